@@ -1,0 +1,10 @@
+namespace PetHouse.Engine.Resources;
+
+/// <summary>The loaders of the engine's own resource types (textures, vector art, sounds, fonts).</summary>
+internal static class BuiltInLoaders
+{
+    public static void RegisterAll(ResourceLibrary library)
+    {
+        // Each module adds its loader here.
+    }
+}
