@@ -119,10 +119,12 @@ public sealed class VectorArt
         if (target.Kind == RasterTargetKind.Whole)
             return PicturePainter.Paint(picture, ViewBox.Min, ViewBox, scale, variant.Tint, trim: false);
 
-        // Draw only around the element (found once, finely), then cut to the exact pixels it covers.
+        // Draw only around the element (found once, finely), then cut to the exact pixels it covers. The margin is
+        // generous on purpose: Skia anti-aliases a path that touches the edge of the surface a little differently,
+        // and pieces drawn apart must match the whole picture.
         var bounds = MeasureBounds(target);
         if (bounds is not Rect b) return RasterImage.Empty(ViewBox.Min, scale);
-        float margin = 0.5f + 1f / scale;
+        float margin = 2f + 8f / scale;
         var area = new Rect(b.X - margin, b.Y - margin, b.Width + 2 * margin, b.Height + 2 * margin);
         return PicturePainter.Paint(picture, ViewBox.Min, area, scale, variant.Tint, trim: true);
     }
