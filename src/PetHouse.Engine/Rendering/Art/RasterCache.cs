@@ -33,6 +33,10 @@ public sealed class RasterCache
         _memory = new ByteBudgetCache<string, RasterImage>(memoryBudgetBytes, image => image.ByteSize, StringComparer.Ordinal);
     }
 
+    /// <summary>A cache in a data folder's <c>cache/raster</c>, where the game keeps its drawn art.</summary>
+    public static RasterCache InDataFolder(string dataFolder, long memoryBudgetBytes = DefaultMemoryBudget) =>
+        new(Path.Combine(dataFolder, "cache", "raster"), memoryBudgetBytes);
+
     public string? Folder { get; }
     public long MemoryBudget => _memory.Budget;
     public long MemoryBytes => _memory.Bytes;
