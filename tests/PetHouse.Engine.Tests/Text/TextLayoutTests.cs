@@ -140,14 +140,17 @@ public class TextLayoutTests
         Assert.Equal(layout.Ascent + layout.Descent + (lines - 1) * layout.LineAdvance, metrics.Height, 3);
     }
 
-    [Fact]
-    public void A_full_stop_never_starts_a_chinese_line()
+    [Theory]
+    [InlineData("我的小狗。", "我的小狗", "狗。")]   // Chinese breaks anywhere, but not before "。"
+    [InlineData("aaaa bb !", "aaaa bb", "bb !")]    // a French "!" after a space stays with its word
+    public void Closing_punctuation_never_starts_a_line(string text, string fitsOnALine, string secondLine)
     {
-        float wrap = TextLayout.Measure("我的小狗", Regular, 20).Width + 0.5f;
+        float wrap = TextLayout.Measure(fitsOnALine, Regular, 20).Width + 0.5f;
 
-        var layout = TextLayout.Create("我的小狗。", Regular, 20, wrap);
+        var layout = TextLayout.Create(text, Regular, 20, wrap);
 
-        Assert.Equal("狗。", layout.Text.Substring(layout.Lines[1].Start, layout.Lines[1].Length));
+        Assert.Equal(2, layout.Lines.Count);
+        Assert.Equal(secondLine, layout.Text.Substring(layout.Lines[1].Start, layout.Lines[1].Length));
     }
 
     [Fact]

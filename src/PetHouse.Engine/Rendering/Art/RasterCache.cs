@@ -42,7 +42,7 @@ public sealed class RasterCache
     public long MemoryBytes => _memory.Bytes;
     public int MemoryCount => _memory.Count;
 
-    /// <summary>When the folder grows past this, the files written longest ago go first (checked once a run).</summary>
+    /// <summary>When the folder grows past this, the files used longest ago go first (checked once a run).</summary>
     public long DiskBudget { get; }
 
     public RasterCacheStats Stats => new(_memoryHits, _diskHits, _rasterized, _damaged);
@@ -124,7 +124,10 @@ public sealed class RasterCache
         {
             _damaged++;
             Log.Warning($"raster cache file {Path.GetFileName(file)} is damaged; drawing it again");
+            return null;
         }
+        try { File.SetLastWriteTimeUtc(file, DateTime.UtcNow); } // what is read stays longest when the folder is pruned
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* only bookkeeping */ }
         return image;
     }
 

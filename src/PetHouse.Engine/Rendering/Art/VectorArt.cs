@@ -14,7 +14,7 @@ namespace PetHouse.Engine.Rendering.Art;
 /// </summary>
 public sealed class VectorArt
 {
-    private const int MaxPictures = 96;
+    private const int MaxPictures = 256;
     private const float ProbeScale = 8f;
     private const int RoughProbePixels = 256;
 
