@@ -105,6 +105,13 @@ public sealed class AnimationClip
     public AnimationClip Member<T>(string path, Type componentType, string member, params Key<T>[] keys) =>
         Add(new ClipCurve<T>(CurveBinding.Member(path, componentType, member), new Curve<T>(keys)));
 
+    /// <summary>As <see cref="Member{T}(string, string?, string, Key{T}[])"/>, with keys written as (time, value) pairs.</summary>
+    public AnimationClip Member<T>(string path, string? componentTypeName, string member, params (float Time, T Value)[] keys) =>
+        Member(path, componentTypeName, member, Array.ConvertAll(keys, k => new Key<T>(k.Time, k.Value)));
+
+    public AnimationClip Member<T>(string path, Type componentType, string member, params (float Time, T Value)[] keys) =>
+        Member(path, componentType, member, Array.ConvertAll(keys, k => new Key<T>(k.Time, k.Value)));
+
     /// <summary>The "Color" member of the renderer (or whatever component has one) at <paramref name="path"/>.</summary>
     public AnimationClip Color(string path, params Key<Color>[] keys) => Member(path, (string?)null, "Color", keys);
 

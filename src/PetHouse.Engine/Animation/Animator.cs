@@ -135,27 +135,28 @@ public sealed class Animator : Component, ILiveItem
     {
         var controller = Prepared();
         if (controller == null) return -1;
-        return Checked(controller, controller.IndexOf(name), name, type);
+        return Checked(controller, controller.IndexOf(name), name, 0, type);
     }
 
     private int Lookup(int hash, AnimatorParameterType type)
     {
         var controller = Prepared();
         if (controller == null) return -1;
-        return Checked(controller, controller.IndexOf(hash), "#" + hash, type);
+        return Checked(controller, controller.IndexOf(hash), null, hash, type);
     }
 
-    private int Checked(AnimatorController controller, int index, string name, AnimatorParameterType type)
+    private int Checked(AnimatorController controller, int index, string? name, int hash, AnimatorParameterType type)
     {
         if (index < 0)
         {
+            name ??= "#" + hash;
             controller.ReportOnce("param:" + name, $"{Name} uses the unknown parameter {name}; ignored");
             return -1;
         }
         var parameter = controller.Parameters[index];
         if (parameter.Type != type)
         {
-            controller.ReportOnce("type:" + name + type, $"{Name} uses {parameter.Name} ({parameter.Type}) as a {type}; ignored");
+            controller.ReportOnce("type:" + parameter.Name + type, $"{Name} uses {parameter.Name} ({parameter.Type}) as a {type}; ignored");
             return -1;
         }
         return index;
@@ -237,11 +238,12 @@ public sealed class Animator : Component, ILiveItem
         var transition = FindTransition(controller, state, from, fresh);
         if (transition != null)
         {
-            // A state left on the frame it was entered never played; otherwise this frame's events of it still happen.
-            if (!fresh && state.Clip != null)
+            // The state being left still shows this frame's pose and sends its events (so a clip that ends as it
+            // is left leaves its end pose behind), unless it is left on the very frame it was entered.
+            if (!fresh)
             {
                 int entries = _entries;
-                _bindings.FireEvents(state.Clip, GameObject, from, _time, state.Clip.WrapMode, false);
+                Sample(state, from, false);
                 if (entries != _entries || !IsShown) return;
             }
             Consume(controller, transition);
