@@ -244,7 +244,7 @@ public sealed class Animator : Component, ILiveItem
             {
                 int entries = _entries;
                 Sample(state, from, false);
-                if (entries != _entries || !IsShown) return;
+                if (entries != _entries || !GameObject.ActiveInHierarchy) return;
             }
             Consume(controller, transition);
             var next = transition.Destination ?? controller.DefaultState ?? state;
@@ -278,13 +278,17 @@ public sealed class Animator : Component, ILiveItem
     {
         float length = state.Length;
         float fromNorm = from / length, toNorm = _time / length;
-        foreach (var t in controller.AnyStateTransitions)
+        // Indexed loops: these lists are walked by every animator every frame.
+        var any = controller.AnyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (t.Destination == state && !t.CanTransitionToSelf) continue;
             if (Passes(controller, t, fromNorm, toNorm, fresh)) return t;
         }
-        foreach (var t in state.Transitions)
-            if (Passes(controller, t, fromNorm, toNorm, fresh)) return t;
+        var own = state.Transitions;
+        for (int i = 0; i < own.Count; i++)
+            if (Passes(controller, own[i], fromNorm, toNorm, fresh)) return own[i];
         return null;
     }
 
