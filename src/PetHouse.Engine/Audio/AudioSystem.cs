@@ -4,7 +4,8 @@ using PetHouse.Engine.Core;
 
 /// <summary>
 /// Sources, the master volume and the microphone of one runtime. It keeps every sounding voice, moves each one on
-/// by real time × pitch once per frame (so sound goes on at time scale 0), ends voices that reach the end of a
+/// by real time × pitch once per frame (so sound goes on at time scale 0, and through a stall that frame time
+/// leaves out), ends voices that reach the end of a
 /// clip that does not loop, and tells the backend what changed. What plays can be read back as samples and as a
 /// spectrum, computed here from the clips themselves, so every host gives the same numbers.
 /// </summary>
@@ -19,6 +20,7 @@ public sealed class AudioSystem
     private readonly SignalTap _tap;
     private float _masterVolume = 1f;
     private int _nextVoiceId = 1;
+    private double _lastRealtime;
 
     internal AudioSystem(GameRuntime runtime, IAudioBackend backend)
     {
@@ -182,7 +184,10 @@ public sealed class AudioSystem
     internal void Update()
     {
         Microphones.Collect();
-        float dt = _runtime.Time.UnscaledDeltaTime;
+        // Real time, not clamped like frame time: a sound card does not wait while the game stalls.
+        double now = _runtime.Time.RealtimeSinceStartup;
+        float dt = (float)Math.Max(0.0, now - _lastRealtime);
+        _lastRealtime = now;
         _walk.Clear();
         _walk.AddRange(_voices);
         foreach (var voice in _walk)
@@ -211,7 +216,7 @@ public sealed class AudioSystem
         var clip = voice.Clip;
         double frames = seconds * (double)voice.Pitch * clip.Frequency;
         double position = voice.Position + frames;
-        voice.Played = Math.Min(voice.Played + frames, clip.Samples);
+        voice.Played += frames;
         voice.Unwrapped += frames;
         if (position >= clip.Samples)
         {

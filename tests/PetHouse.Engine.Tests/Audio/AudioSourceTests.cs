@@ -30,6 +30,18 @@ public class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_long_stall_moves_the_sound_on_by_all_of_it_not_by_the_capped_frame_time()
+    {
+        var source = _kit.Source("zvuk", Silence("long", 10f));
+        source.Play();
+
+        _kit.Runtime.Tick(1.5);
+
+        Assert.Equal(1f / 3f, Time.UnscaledDeltaTime, 4);
+        Assert.Equal(1.5f, source.Time, 3);
+    }
+
+    [Fact]
     public void A_sound_that_does_not_loop_stops_at_the_end_of_its_clip()
     {
         var source = _kit.Source("klik", Silence("half", 0.5f));

@@ -133,6 +133,24 @@ public class MixTests : IDisposable
     }
 
     [Fact]
+    public void A_short_loop_fills_a_long_read_with_its_repeats()
+    {
+        var ramp = Clip("ramp", 100, 44100, i => i / 100f);
+        var source = _kit.Source("petlja", ramp, s => s.Loop = true);
+        source.Play();
+        _kit.Step(10); // 7350 frames: 73 and a half times round
+
+        var samples = new float[1000];
+        source.GetOutputData(samples, 0);
+
+        for (int i = 0; i < samples.Length; i++)
+        {
+            int frame = ((7350 - (samples.Length - 1 - i)) % 100 + 100) % 100;
+            Assert.Equal(frame / 100f, samples[i], 3);
+        }
+    }
+
+    [Fact]
     public void A_source_hears_itself_before_its_group_and_master_but_not_when_muted()
     {
         // Listening to the microphone: the group is at -80 dB so the room stays quiet, but the level is measured.
