@@ -18,7 +18,7 @@ public class AudioSourceTests : IDisposable
     [InlineData(1f, 0.25f, 60, 1.0f)] // nor does slow motion slow it down
     public void Position_follows_real_time_times_pitch(float pitch, float timeScale, int frames, float expectedSeconds)
     {
-        var source = _kit.Source("zvuk", Silence("long", 10f), s => s.Pitch = pitch);
+        var source = _kit.Source("speaker", Silence("long", 10f), s => s.Pitch = pitch);
         Time.TimeScale = timeScale;
 
         source.Play();
@@ -32,7 +32,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void A_long_stall_moves_the_sound_on_by_all_of_it_not_by_the_capped_frame_time()
     {
-        var source = _kit.Source("zvuk", Silence("long", 10f));
+        var source = _kit.Source("speaker", Silence("long", 10f));
         source.Play();
 
         _kit.Runtime.Tick(1.5);
@@ -44,7 +44,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void A_sound_that_does_not_loop_stops_at_the_end_of_its_clip()
     {
-        var source = _kit.Source("klik", Silence("half", 0.5f));
+        var source = _kit.Source("click", Silence("half", 0.5f));
 
         source.Play();
         _kit.Step(29);
@@ -61,7 +61,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void A_looping_sound_wraps_round_to_the_start()
     {
-        var source = _kit.Source("petlja", Silence("half", 0.5f), s => s.Loop = true);
+        var source = _kit.Source("loop", Silence("half", 0.5f), s => s.Loop = true);
 
         source.Play();
         _kit.Step(39); // 0.65 s into a 0.5 s loop
@@ -75,7 +75,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void Play_restarts_a_playing_sound_and_resumes_a_paused_one()
     {
-        var source = _kit.Source("muzika", Silence("song", 10f));
+        var source = _kit.Source("music", Silence("song", 10f));
         source.Play();
         _kit.Step(30);
 
@@ -101,7 +101,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void A_delayed_play_counts_as_playing_and_reaches_the_backend_when_the_delay_is_over()
     {
-        var source = _kit.Source("kasnije", Silence("s", 2f));
+        var source = _kit.Source("later", Silence("s", 2f));
         Time.TimeScale = 0f;
 
         source.Play(0.5f);
@@ -120,7 +120,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void Setting_the_time_moves_a_playing_sound_and_cues_a_stopped_one()
     {
-        var source = _kit.Source("skok", Silence("s", 2f));
+        var source = _kit.Source("jump", Silence("s", 2f));
 
         source.Time = 1.5f;
         source.Play();
@@ -142,7 +142,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void One_shots_sound_over_the_main_sound_without_counting_as_playing()
     {
-        var source = _kit.Source("dugme", Silence("loop", 1f), s =>
+        var source = _kit.Source("button", Silence("loop", 1f), s =>
         {
             s.Loop = true;
             s.Volume = 0.8f;
@@ -167,7 +167,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void Stop_ends_the_one_shots_too()
     {
-        var source = _kit.Source("dugme", Silence("main", 1f));
+        var source = _kit.Source("button", Silence("main", 1f));
         source.Play();
         source.PlayOneShot(Silence("shot", 1f));
 
@@ -189,8 +189,8 @@ public class AudioSourceTests : IDisposable
     [MemberData(nameof(Silencers))]
     public void Hiding_or_destroying_the_source_stops_everything_it_plays(string how, Action<AudioSource> silence)
     {
-        var parent = new GameObject("soba");
-        var source = new GameObject("zvucnik", parent.Transform).AddComponent<AudioSource>(s =>
+        var parent = new GameObject("room");
+        var source = new GameObject("speaker", parent.Transform).AddComponent<AudioSource>(s =>
         {
             s.Clip = Silence("loop", 1f);
             s.Loop = true;
@@ -208,7 +208,7 @@ public class AudioSourceTests : IDisposable
     [Fact]
     public void Play_on_show_starts_each_time_the_object_is_shown()
     {
-        var go = new GameObject("muzika");
+        var go = new GameObject("music");
         go.SetActive(false);
         var source = go.AddComponent<AudioSource>(s =>
         {
@@ -231,9 +231,9 @@ public class AudioSourceTests : IDisposable
     public void An_inactive_source_or_one_without_a_clip_logs_and_plays_nothing()
     {
         using var log = new LogCapture();
-        var hidden = _kit.Source("skriven", Silence("s", 1f));
+        var hidden = _kit.Source("hidden", Silence("s", 1f));
         hidden.GameObject.SetActive(false);
-        var empty = _kit.Source("prazan", null);
+        var empty = _kit.Source("empty", null);
 
         hidden.Play();
         empty.Play();
@@ -241,14 +241,14 @@ public class AudioSourceTests : IDisposable
         empty.PlayOneShot(null);
 
         Assert.Empty(_kit.Backend.Requests);
-        Assert.True(log.Contains("skriven"));
-        Assert.Single(log.Lines, l => l.Message.Contains("prazan")); // said once, not at every tap
+        Assert.True(log.Contains("hidden"));
+        Assert.Single(log.Lines, l => l.Message.Contains("empty")); // said once, not at every tap
     }
 
     [Fact]
     public void Changing_the_clip_stops_the_old_one()
     {
-        var source = _kit.Source("zamena", Silence("a", 1f));
+        var source = _kit.Source("swap", Silence("a", 1f));
         source.Play();
 
         source.Clip = Silence("b", 1f);

@@ -134,17 +134,17 @@ public class ClipDecodingTests
     public void Resources_load_wav_by_path_without_extension_and_a_missing_one_is_null()
     {
         string root = Path.Combine(Path.GetTempPath(), "pethouse-audio-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(root, "Zvuci"));
+        Directory.CreateDirectory(Path.Combine(root, "Sounds"));
         try
         {
-            File.WriteAllBytes(Path.Combine(root, "Zvuci", "klik.wav"), Wav(1, 16, 1, 8000, Encode(Ramp, 1, 16)));
+            File.WriteAllBytes(Path.Combine(root, "Sounds", "click.wav"), Wav(1, 16, 1, 8000, Encode(Ramp, 1, 16)));
             using var runtime = new GameRuntime(new RuntimeOptions { ResourceRoot = root });
 
-            var clip = runtime.Resources.Load<AudioClip>("Zvuci/klik");
-            var missing = runtime.Resources.Load<AudioClip>("Zvuci/nema");
+            var clip = runtime.Resources.Load<AudioClip>("Sounds/click");
+            var missing = runtime.Resources.Load<AudioClip>("Sounds/none");
 
             Assert.NotNull(clip);
-            Assert.Equal("klik", clip.Name);
+            Assert.Equal("click", clip.Name);
             Assert.Equal(Ramp.Length, clip.Samples);
             Assert.Null(missing);
         }

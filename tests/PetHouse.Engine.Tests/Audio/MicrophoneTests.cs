@@ -104,7 +104,7 @@ public class MicrophoneTests : IDisposable
         Assert.Equal(Counting(1, 300), data);
 
         // The recording plays back like any clip, faster at a higher pitch.
-        var source = _kit.Source("govor", clip, s => s.Pitch = 1.4f);
+        var source = _kit.Source("playback", clip, s => s.Pitch = 1.4f);
         source.Play();
         _kit.Step(6);
         Assert.Equal(0.14f, source.Time, 3);
@@ -158,9 +158,9 @@ public class MicrophoneTests : IDisposable
     {
         _kit.Backend.AddMicrophone("Mic");
         var mixer = new AudioMixer();
-        var group = mixer.AddGroup("Pricanje");
-        mixer.ExposeVolume("PricanjeVolume", group, -80f);
-        var source = _kit.Source("slusanje", null, s =>
+        var group = mixer.AddGroup("Voice");
+        mixer.ExposeVolume("VoiceVolume", group, -80f);
+        var source = _kit.Source("listener", null, s =>
         {
             s.Loop = true;
             s.Volume = 0.8f;

@@ -25,10 +25,10 @@ public class MixTests : IDisposable
     [Fact]
     public void Mute_volume_pitch_and_group_changes_reach_the_backend_at_the_end_of_the_frame()
     {
-        var mixer = new AudioMixer("Glavni");
-        var group = mixer.AddGroup("Pricanje");
-        mixer.ExposeVolume("PricanjeVolume", group);
-        var source = _kit.Source("slusanje", Silence("s", 5f), s =>
+        var mixer = new AudioMixer("Main");
+        var group = mixer.AddGroup("Voice");
+        mixer.ExposeVolume("VoiceVolume", group);
+        var source = _kit.Source("listener", Silence("s", 5f), s =>
         {
             s.OutputGroup = group;
             s.Volume = 0.8f;
@@ -41,7 +41,7 @@ public class MixTests : IDisposable
         _kit.Step();
         source.Mute = false;
         source.Pitch = 1.4f;
-        mixer.SetFloat("PricanjeVolume", -6f);
+        mixer.SetFloat("VoiceVolume", -6f);
         _kit.Step();
         _kit.Step();
 
@@ -51,7 +51,7 @@ public class MixTests : IDisposable
         Assert.False(changes[1].Muted);
         Assert.Equal(1.4f, changes[1].Pitch);
         Assert.Equal(0.8f * 0.501f, changes[1].Volume, 3);
-        Assert.All(changes, c => Assert.Equal("slusanje", c.SourceName));
+        Assert.All(changes, c => Assert.Equal("listener", c.SourceName));
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public class MixTests : IDisposable
     public void Pitch_reads_the_clip_faster_and_nothing_before_the_start_is_heard()
     {
         var ramp = Clip("ramp", 44100, 44100, i => i / 44100f);
-        var source = _kit.Source("brzo", ramp, s => s.Pitch = 2f);
+        var source = _kit.Source("fast", ramp, s => s.Pitch = 2f);
         source.Play();
         _kit.Step(1); // 1470 frames in
 
@@ -136,7 +136,7 @@ public class MixTests : IDisposable
     public void A_short_loop_fills_a_long_read_with_its_repeats()
     {
         var ramp = Clip("ramp", 100, 44100, i => i / 100f);
-        var source = _kit.Source("petlja", ramp, s => s.Loop = true);
+        var source = _kit.Source("loop", ramp, s => s.Loop = true);
         source.Play();
         _kit.Step(10); // 7350 frames: 73 and a half times round
 
@@ -155,8 +155,8 @@ public class MixTests : IDisposable
     {
         // Listening to the microphone: the group is at -80 dB so the room stays quiet, but the level is measured.
         var mixer = new AudioMixer();
-        var group = mixer.AddGroup("Pricanje");
-        mixer.ExposeVolume("PricanjeVolume", group, -80f);
+        var group = mixer.AddGroup("Voice");
+        mixer.ExposeVolume("VoiceVolume", group, -80f);
         var source = _kit.Source("mic", Sine("voice", 441, 0.5f), s =>
         {
             s.OutputGroup = group;
@@ -170,7 +170,7 @@ public class MixTests : IDisposable
         Assert.Equal(0.4f, own, 2);
         Assert.Equal(0f, heard);
 
-        mixer.SetFloat("PricanjeVolume", 0f);
+        mixer.SetFloat("VoiceVolume", 0f);
         AudioOut.MasterVolume = 0f;
         Assert.Equal(0f, PeakOf(AudioOut.GetOutputData));
         AudioOut.MasterVolume = 1f;
@@ -212,7 +212,7 @@ public class MixTests : IDisposable
     public void The_spectrum_peaks_in_the_bin_of_a_sine_at_half_its_amplitude(int bins, int bin, FftWindow window)
     {
         double hz = bin * 44100.0 / (2 * bins);
-        _kit.Source("ton", Sine("ton", hz, 0.6f)).Play();
+        _kit.Source("tone", Sine("tone", hz, 0.6f)).Play();
         _kit.Step(30);
 
         var spectrum = new float[bins];
@@ -231,7 +231,7 @@ public class MixTests : IDisposable
     [InlineData(16384)]
     public void A_spectrum_size_that_is_not_a_power_of_two_from_64_to_8192_is_a_log_line_and_zeros(int size)
     {
-        _kit.Source("ton", Sine("ton", 441, 0.6f)).Play();
+        _kit.Source("tone", Sine("tone", 441, 0.6f)).Play();
         _kit.Step(30);
         var spectrum = Enumerable.Repeat(1f, size).ToArray();
         using var log = new LogCapture();
