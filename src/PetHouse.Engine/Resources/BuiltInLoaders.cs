@@ -6,5 +6,6 @@ internal static class BuiltInLoaders
     public static void RegisterAll(ResourceLibrary library)
     {
         // Each module adds its loader here.
+        library.Register(new[] { ".png", ".jpg", ".jpeg" }, (path, file) => Rendering.Texture2D.Decode(File.ReadAllBytes(file), path));
     }
 }
