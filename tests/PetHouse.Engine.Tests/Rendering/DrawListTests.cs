@@ -26,9 +26,9 @@ public class DrawListTests
         SortingLayers.Add("Front");
         w.Rendering.SortingLayers.Insert("Back", 0);
         w.Camera();
-        foreach (var spec in renderers.Split(' '))
+        foreach (var entry in renderers.Split(' '))
         {
-            var parts = spec.Split(':');
+            var parts = entry.Split(':');
             w.SpriteAt(parts[0], new Vector3(0, 0, float.Parse(parts[3])), r =>
             {
                 r.SortingLayerName = parts[1];

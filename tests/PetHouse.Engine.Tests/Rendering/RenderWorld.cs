@@ -50,7 +50,11 @@ internal sealed class RenderWorld : IDisposable
         });
     }
 
-    public void Dispose() => Runtime.Dispose();
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        if (Directory.Exists(Runtime.DataFolder)) Directory.Delete(Runtime.DataFolder, recursive: true);
+    }
 }
 
 internal static class Near
