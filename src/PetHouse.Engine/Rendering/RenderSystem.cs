@@ -59,7 +59,7 @@ public sealed class RenderSystem
     /// <summary>Renderers that are enabled on active objects.</summary>
     public int RendererCount => _renderers.Count(r => r != null);
 
-    /// <summary>Every enabled camera on an active object, by depth (then creation order).</summary>
+    /// <summary>Every enabled camera on an active object, by depth (then creation order); a fresh array each time.</summary>
     public IReadOnlyList<Camera> Cameras
     {
         get
@@ -68,7 +68,7 @@ public sealed class RenderSystem
             foreach (var camera in _cameras)
                 if (camera != null) _sortedCameras.Add(camera);
             SortByDepth(_sortedCameras);
-            return _sortedCameras;
+            return _sortedCameras.ToArray();
         }
     }
 
