@@ -9,5 +9,6 @@ internal static class BuiltInLoaders
     {
         // Each module adds its loader here.
         library.Register<AudioClip>(new[] { ".wav", ".ogg" }, (path, file) => AudioClip.Decode(Path.GetFileName(path), File.ReadAllBytes(file)));
+        library.Register(new[] { ".png", ".jpg", ".jpeg" }, (path, file) => Rendering.Texture2D.Decode(File.ReadAllBytes(file), path));
     }
 }
