@@ -37,12 +37,17 @@ public sealed class RenderSystem
     {
         _runtime = runtime;
         SortingLayers = new SortingLayerRegistry();
+        TextMeasurer = new Text.ShapedTextMeasurer(() => DefaultFont);
+        Sprite.ElementBounds ??= (art, id) => art.GetBounds(id);
     }
 
     public SortingLayerRegistry SortingLayers { get; }
 
-    /// <summary>Measures texts for their bounds; the host plugs in its real shaper.</summary>
-    public ITextMeasurer TextMeasurer { get; set; } = new AverageGlyphMeasurer();
+    /// <summary>Measures texts for their bounds: the real shaper, with the default font for texts that name none.</summary>
+    public ITextMeasurer TextMeasurer { get; set; }
+
+    /// <summary>The font of texts that name none (the game sets it when it starts).</summary>
+    public Text.Font? DefaultFont { get; set; }
 
     /// <summary>Reads back what the host drew; the default answers clear pixels, as a headless host has nothing drawn.</summary>
     public IPixelReadback PixelReadback { get; set; } = new ClearPixelReadback();

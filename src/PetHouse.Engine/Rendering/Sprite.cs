@@ -55,6 +55,14 @@ public sealed class Sprite
             name ?? elementId ?? System.IO.Path.GetFileNameWithoutExtension(art.Path));
 
     public string Name { get; set; }
+
+    /// <summary>Colour changes of vector art (gradient stops swapped, a tint): fur dye and decor colours.</summary>
+    public ArtVariant? Variant { get; private init; }
+
+    /// <summary>The same sprite in other colours.</summary>
+    public Sprite WithVariant(ArtVariant? variant) =>
+        new(Texture, Art, ElementId, Rect, Pivot, PixelsPerUnit, Border, Name) { Variant = variant };
+
     public Texture2D? Texture { get; }
     public VectorArt? Art { get; }
     public string? ElementId { get; }

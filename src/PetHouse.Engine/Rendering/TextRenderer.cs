@@ -47,6 +47,18 @@ public sealed class TextRenderer : Renderer
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A line round every glyph (the HUD's counters and titles); null for none.</summary>
+    public Color? OutlineColor { get; set; }
+
+    /// <summary>How far the outline reaches past the glyph, in world units (0: a tenth of the size).</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>A soft copy of the text under it; null for none.</summary>
+    public Color? ShadowColor { get; set; }
+
+    /// <summary>Where the shadow falls, in world units (y up).</summary>
+    public Vector2 ShadowOffset { get; set; } = new(0f, -0.03f);
+
     /// <summary>The measured size of the text block, in world units.</summary>
     public TextMetrics Metrics => Data.Metrics;
 
