@@ -20,6 +20,9 @@ public sealed class Simulation2D
 {
     private const float FarAway = 100_000f;
 
+    /// <summary>Somewhat less than the engine's cap on how far a body travels in one step.</summary>
+    private static readonly float MaxSweep = nkast.Aether.Physics2D.Settings.MaxTranslation * 0.9f;
+
     private readonly GameRuntime _runtime;
     private readonly World _world;
     private readonly BodyHandle _ground;
@@ -366,7 +369,14 @@ public sealed class Simulation2D
         // Only a turn by code resets the body's angle; a move alone keeps its whole turns.
         body.SetTransform(position.XY().ToAether(), turned ? angle : body.Rotation);
         if (body.BodyType == BodyType.Dynamic) body.Awake = true;
+        else WakeTouching(body); // a sleeping body must notice that its floor moved away
         MarkSynced(handle);
+    }
+
+    private static void WakeTouching(Body body)
+    {
+        for (var edge = body.ContactList; edge != null; edge = edge.Next)
+            if (edge.Other is { BodyType: BodyType.Dynamic } other) other.Awake = true;
     }
 
     private static void MarkSynced(BodyHandle handle)
@@ -389,7 +399,12 @@ public sealed class Simulation2D
                 handle.VelocityBeforeMove = body.LinearVelocity.ToNumerics();
                 handle.AngularVelocityBeforeMove = body.AngularVelocity;
                 if (handle.MoveTarget is Vector2 target)
-                    body.LinearVelocity = ((target - body.Position.ToNumerics()) / dt).ToAether();
+                {
+                    Vector2 delta = target - body.Position.ToNumerics();
+                    // The engine caps a step's travel; a longer move is a jump.
+                    if (delta.Length() > MaxSweep) body.SetTransform(target.ToAether(), body.Rotation);
+                    else body.LinearVelocity = (delta / dt).ToAether();
+                }
                 if (handle.MoveAngle is float angle)
                     body.AngularVelocity = Plane2D.Wrap(angle - body.Rotation) / dt;
                 body.Awake = true;
@@ -409,6 +424,7 @@ public sealed class Simulation2D
         var body = follower.Body;
         Vector2 target = follower.Frame!.Position.XY();
         float angle = Plane2D.ZAngle(follower.Frame.Rotation);
+        if (Vector2.Distance(target, body.Position.ToNumerics()) > MaxSweep) body.SetTransform(target.ToAether(), body.Rotation);
         var velocity = (target - body.Position.ToNumerics()) / dt;
         float spin = Plane2D.Wrap(angle - body.Rotation) / dt;
         body.LinearVelocity = velocity.ToAether();
