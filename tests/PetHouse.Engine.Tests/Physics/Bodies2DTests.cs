@@ -222,4 +222,22 @@ public sealed class Bodies2DTests : Physics2DFixture
         Assert.Equal(0.2f, ball.Transform.LocalPosition.X, 4);
         Assert.Equal(5f, ball.Transform.Position.Z);
     }
+
+    [Fact]
+    public void CopiesOfABodySimulateOnTheirOwn()
+    {
+        var template = Ball("Ball", new Vector2(0f, 0f));
+        template.GetComponent<Rigidbody2D>()!.GravityScale = 0f;
+        template.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(1f, 0f);
+        Steps(5);
+
+        var copy = GameObject.Instantiate(template, new Vector3(0f, 5f, 0f), Quaternion.Identity);
+        copy.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0f, 1f);
+        Steps(10);
+
+        Assert.Equal(2, Simulation.BodyCount);
+        Assert.True(Vector2.Distance(new Vector2(0.3f, 0f), XY(template)) < 1e-4f, $"template at {XY(template)}");
+        Assert.True(Vector2.Distance(new Vector2(0f, 5.2f), XY(copy)) < 1e-4f, $"copy at {XY(copy)}");
+        Assert.Same(copy.GetComponent<CircleCollider2D>(), World2D.OverlapPoint(XY(copy)));
+    }
 }
