@@ -1,19 +1,195 @@
+using System.Numerics;
+using System.Text;
+using PetHouse.Engine.Core;
+using SkiaSharp;
+using Svg.Skia;
+
 namespace PetHouse.Engine.Rendering.Art;
 
-/// <summary>A packaged SVG picture, drawn at whatever size it takes on screen.</summary>
+/// <summary>
+/// A packaged SVG picture, drawn at whatever size it takes on screen. Art units are the SVG's own user units
+/// (y down, as in the file). Any element with an id can be drawn alone, keeping its transforms and the
+/// document's gradients and filters; every group with an id is also a bone of the picture's <see cref="Rig"/>.
+/// Drawing never throws: an unknown id or a broken file is a log line and an empty image.
+/// </summary>
 public sealed class VectorArt
 {
+    private const int MaxPictures = 96;
+    private const float ProbeScale = 8f;
+    private const int RoughProbePixels = 256;
+
+    private readonly SvgTree? _tree;
+    private readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Rect?> _bounds = new(StringComparer.Ordinal);
+    private Rig? _rig;
+
+    /// <summary>An art with nothing drawn in it, of a given size.</summary>
     public VectorArt(string path, float width, float height)
     {
         Path = path;
-        Width = width;
-        Height = height;
+        ViewBox = new Rect(0, 0, width, height);
+        ContentHash = "empty";
     }
+
+    private VectorArt(string path, SvgTree tree)
+    {
+        Path = path;
+        _tree = tree;
+        ViewBox = tree.ViewBox;
+        ContentHash = tree.ContentHash;
+    }
+
+    /// <summary>Reads an SVG file's bytes; a file that is not an SVG is a log line and null.</summary>
+    public static VectorArt? FromBytes(string path, byte[] bytes)
+    {
+        var tree = SvgTree.Parse(path, bytes);
+        return tree == null ? null : new VectorArt(path, tree);
+    }
+
+    public static VectorArt? FromSvg(string path, string svg) => FromBytes(path, Encoding.UTF8.GetBytes(svg));
 
     /// <summary>The resource path it was loaded from.</summary>
     public string Path { get; }
 
     /// <summary>Size in the SVG's own units (its view box).</summary>
-    public float Width { get; }
-    public float Height { get; }
+    public float Width => ViewBox.Width;
+    public float Height => ViewBox.Height;
+
+    /// <summary>The view box: the area that <see cref="Rasterize(float, ArtVariant?)"/> draws.</summary>
+    public Rect ViewBox { get; }
+
+    /// <summary>A short hash of the file's content.</summary>
+    public string ContentHash { get; }
+
+    /// <summary>Ids of the elements that draw something, in document order (templates in defs included).</summary>
+    public IReadOnlyList<string> ElementIds => _tree?.DrawableIds ?? Array.Empty<string>();
+
+    public bool HasElement(string id) => _tree?.Contains(id) == true;
+
+    /// <summary>The value of an attribute of the element with an id, or null.</summary>
+    public string? GetAttribute(string id, string attribute) => _tree?.GetAttribute(id, attribute);
+
+    /// <summary>The element's <c>data-pivot</c> point in art units, or null when it has none.</summary>
+    public Vector2? GetPivot(string id) => _tree?.GetPivot(id);
+
+    /// <summary>
+    /// The area an element covers when drawn, strokes included, in art units (found by drawing its edges finely, to
+    /// an eighth of a unit); null for an unknown id or an element that draws nothing. A template in defs is
+    /// measured where a plain reference to it would draw it.
+    /// </summary>
+    public Rect? GetBounds(string id)
+    {
+        if (!HasElement(id)) return null;
+        return MeasureBounds(RasterTarget.Element(id));
+    }
+
+    /// <summary>The area the whole drawing covers, which may reach past the view box.</summary>
+    public Rect? DrawingBounds => MeasureBounds(RasterTarget.Whole);
+
+    /// <summary>The picture's bones, pivots and pieces, for drawing it in parts.</summary>
+    public Rig Rig => _rig ??= new Rig(this, _tree);
+
+    /// <summary>Draws the view box at a scale (pixels per art unit).</summary>
+    public RasterImage Rasterize(float scale, ArtVariant? variant = null) =>
+        Render(RasterTarget.Whole, scale, variant ?? ArtVariant.None);
+
+    /// <summary>
+    /// Draws one element at a scale, with its transforms and the document's defs; the image is cut to what it
+    /// draws and <see cref="RasterImage.Bounds"/> tells where that lies in art units.
+    /// </summary>
+    public RasterImage Rasterize(string elementId, float scale, ArtVariant? variant = null)
+    {
+        if (!HasElement(elementId))
+        {
+            Log.Warning($"vector art {Path} has no element {elementId}");
+            return RasterImage.Empty(Vector2.Zero, scale);
+        }
+        return Render(RasterTarget.Element(elementId), scale, variant ?? ArtVariant.None);
+    }
+
+    internal RasterImage Render(RasterTarget target, float scale, ArtVariant variant)
+    {
+        if (!(scale > 0) || float.IsInfinity(scale))
+        {
+            Log.Warning($"vector art {Path} asked to draw at scale {scale}");
+            return RasterImage.Empty(ViewBox.Min, 1f);
+        }
+        var picture = GetPicture(target, variant.WithoutTint());
+        if (picture == null) return RasterImage.Empty(ViewBox.Min, scale);
+        if (target.Kind == RasterTargetKind.Whole)
+            return PicturePainter.Paint(picture, ViewBox.Min, ViewBox, scale, variant.Tint, trim: false);
+
+        // Draw only around the element (found once, finely), then cut to the exact pixels it covers.
+        var bounds = MeasureBounds(target);
+        if (bounds is not Rect b) return RasterImage.Empty(ViewBox.Min, scale);
+        float margin = 0.5f + 1f / scale;
+        var area = new Rect(b.X - margin, b.Y - margin, b.Width + 2 * margin, b.Height + 2 * margin);
+        return PicturePainter.Paint(picture, ViewBox.Min, area, scale, variant.Tint, trim: true);
+    }
+
+    internal Rect? MeasureBounds(RasterTarget target)
+    {
+        if (_bounds.TryGetValue(target.Key, out var known)) return known;
+        Rect? result = null;
+        var picture = GetPicture(target, ArtVariant.None);
+        if (picture != null)
+        {
+            // First roughly, over the view box and a quarter beyond it (a floor's lines run off the edges); then
+            // each edge finely, in a thin strip about where the rough pass found it. Anti-aliasing marks any pixel
+            // a shape touches at all, so the true edge lies within the rough pixel.
+            var box = ViewBox;
+            var area = new Rect(box.X - box.Width / 4, box.Y - box.Height / 4, box.Width * 1.5f, box.Height * 1.5f);
+            float rough = RoughProbePixels / MathF.Max(area.Width, area.Height);
+            var found = PicturePainter.Paint(picture, ViewBox.Min, area, rough, null, trim: true);
+            if (!found.IsEmpty)
+            {
+                var b = found.Bounds;
+                float px = 1f / rough;
+                float tall = b.Height + 2 * px, wide = b.Width + 2 * px;
+                Rect Edge(Rect strip)
+                {
+                    var e = PicturePainter.Paint(picture, ViewBox.Min, strip, ProbeScale, null, trim: true);
+                    return e.IsEmpty ? b : e.Bounds;
+                }
+                float left = Edge(new Rect(b.X - px, b.Y - px, 3 * px, tall)).X;
+                float right = Edge(new Rect(b.XMax - 2 * px, b.Y - px, 3 * px, tall)).XMax;
+                float top = Edge(new Rect(b.X - px, b.Y - px, wide, 3 * px)).Y;
+                float bottom = Edge(new Rect(b.X - px, b.YMax - 2 * px, wide, 3 * px)).YMax;
+                result = Rect.FromMinMax(new Vector2(left, top), new Vector2(right, bottom));
+            }
+        }
+        _bounds[target.Key] = result;
+        return result;
+    }
+
+    private SKPicture? GetPicture(RasterTarget target, ArtVariant variant)
+    {
+        if (_tree == null) return null;
+        string key = target.Key + "|" + variant.Key;
+        if (!_pictures.TryGetValue(key, out var svg))
+        {
+            if (_pictures.Count >= MaxPictures) _pictures.Clear(); // variants come and go; start afresh rather than grow
+            svg = Load(_tree.BuildXml(target, variant));
+            _pictures[key] = svg;
+        }
+        return svg?.Picture;
+    }
+
+    private SKSvg? Load(string xml)
+    {
+        var svg = new SKSvg();
+        try
+        {
+            if (svg.FromSvg(xml) != null) return svg;
+            Log.Error($"vector art {Path} could not be drawn");
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error($"vector art {Path} could not be drawn: {e.Message}");
+        }
+        svg.Dispose();
+        return null;
+    }
+
+    public override string ToString() => $"{Path} ({Width} x {Height})";
 }
