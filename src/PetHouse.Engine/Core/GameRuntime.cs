@@ -155,6 +155,7 @@ public sealed class GameRuntime : IDisposable
             Audio.Update();
             Rendering.Prepare();
             draw?.Invoke();
+            Rendering.FinishFrame();
             Routines.Resume(RoutineScheduler.Phase.EndOfFrame);
             Destruction.RunDue();
             Scenes.AdvanceBackgroundLoads();

@@ -27,9 +27,12 @@ internal sealed class Lifecycle
 
     /// <summary>After a scene is built: first every active flag, so look-ups see the whole scene, then each
     /// object's components are created and shown in hierarchy order.</summary>
-    public void AwakenScene(Scene scene)
+    public void AwakenScene(Scene scene) => Awaken(scene.AllObjects().ToList());
+
+    public void AwakenTree(GameObject root) => Awaken(Scene.Walk(root).ToList());
+
+    private void Awaken(List<GameObject> all)
     {
-        var all = scene.AllObjects().ToList();
         foreach (var go in all) go.SetActiveInHierarchyFlag(go.ComputeActiveInHierarchy());
         foreach (var go in all)
         {

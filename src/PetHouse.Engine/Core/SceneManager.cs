@@ -12,6 +12,7 @@ public sealed class SceneManager
     private readonly List<BackgroundLoad> _backgroundLoads = new();
     private SceneDefinition? _pendingLoad;
     private Scene? _building;
+    private readonly List<GameObject> _keptWhileBuilding = new();
 
     internal SceneManager(GameRuntime runtime)
     {
@@ -137,6 +138,9 @@ public sealed class SceneManager
         scene.IsLoaded = true;
         Active = scene;
         _runtime.Lifecycle.AwakenScene(scene);
+        // Objects kept across loads from inside the build still need their first life-cycle calls.
+        foreach (var kept in _keptWhileBuilding) _runtime.Lifecycle.AwakenTree(kept);
+        _keptWhileBuilding.Clear();
         Log.Info($"scene {definition.Name} ({definition.BuildIndex}) loaded");
         Loaded?.Invoke(scene);
     }
@@ -144,6 +148,7 @@ public sealed class SceneManager
     internal void MoveToKept(GameObject root)
     {
         if (root.Scene == Kept) return;
+        if (root.Scene.IsBeingBuilt) _keptWhileBuilding.Add(root);
         root.Scene.RemoveRoot(root);
         root.MoveToScene(Kept);
         Kept.AddRoot(root);

@@ -1,5 +1,6 @@
 namespace PetHouse.Engine.Resources;
 
+using PetHouse.Engine.Audio;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
 
@@ -8,7 +9,8 @@ internal static class BuiltInLoaders
 {
     public static void RegisterAll(ResourceLibrary library)
     {
-        // Each module adds its loader here.
+        library.Register<AudioClip>(new[] { ".wav", ".ogg" }, (path, file) => AudioClip.Decode(Path.GetFileName(path), File.ReadAllBytes(file)));
+        library.Register(new[] { ".png", ".jpg", ".jpeg" }, (path, file) => Rendering.Texture2D.Decode(File.ReadAllBytes(file), path));
         library.Register(new[] { ".svg" }, (path, file) => VectorArt.FromBytes(path, File.ReadAllBytes(file)));
         library.Register(new[] { ".ttf", ".otf" }, (path, file) => Font.Load(library, path, file));
     }

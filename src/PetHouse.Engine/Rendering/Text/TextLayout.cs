@@ -6,9 +6,6 @@ namespace PetHouse.Engine.Rendering.Text;
 
 public enum TextAlign { Left, Center, Right }
 
-/// <summary>The size a text takes: the widest line, the height of all lines, and how many lines there are (pixels).</summary>
-public readonly record struct TextMetrics(float Width, float Height, int LineCount);
-
 /// <summary>Glyphs of one face on one line: positions from the line's start, y from the baseline (y down).</summary>
 public sealed class GlyphRun
 {

@@ -1,0 +1,192 @@
+using System.Numerics;
+using System.Globalization;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Input;
+
+namespace PetHouse.Engine.Hosting;
+
+/// <summary>What a script drives: the desktop window and the headless host both offer it.</summary>
+public interface IScriptHost
+{
+    GameRuntime Runtime { get; }
+    Vector2? ScreenPositionOf(string name);
+    bool CaptureScreenshot(string path);
+    void MoveClock(TimeSpan by);
+}
+
+/// <summary>
+/// Plays a script as a player would, one step a line, and one frame at a time so that it runs the same in the
+/// window and headless: the host calls <see cref="BeforeFrame"/> before each frame. Steps:
+/// <c>wait SECONDS</c>, <c>frames N</c>, <c>tap NAME</c>, <c>drag NAME DX DY</c> (design pixels, y up),
+/// <c>key KEY</c>, <c>type TEXT</c>, <c>clock +HOURS</c>, <c>shot FILE</c>; <c>#</c> starts a comment.
+/// A step that cannot be done (a tap on a name no active object has) ends the script with exit code 3.
+/// </summary>
+public sealed class ScriptRunner
+{
+    public const int FailedStepExitCode = 3;
+
+    private readonly IScriptHost _host;
+    private readonly IEnumerator<bool> _steps;
+
+    public ScriptRunner(IEnumerable<string> lines, IScriptHost host)
+    {
+        _host = host;
+        _steps = Run(lines.ToList()).GetEnumerator();
+    }
+
+    public static ScriptRunner FromFile(string path, IScriptHost host) => new(File.ReadAllLines(path), host);
+
+    public bool IsFinished { get; private set; }
+
+    /// <summary>0 when every step was done, <see cref="FailedStepExitCode"/> when one could not be.</summary>
+    public int ExitCode { get; private set; }
+
+    public string? Failure { get; private set; }
+
+    /// <summary>Feeds the coming frame's input; returns false once the script is over.</summary>
+    public bool BeforeFrame()
+    {
+        if (IsFinished) return false;
+        if (!_steps.MoveNext()) IsFinished = true;
+        return !IsFinished;
+    }
+
+    private InputState InputState => _host.Runtime.Input;
+
+    private IEnumerable<bool> Run(List<string> lines)
+    {
+        for (int n = 0; n < lines.Count; n++)
+        {
+            string line = lines[n].Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            string[] words = line.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);
+            string verb = words[0].ToLowerInvariant();
+            string rest = words.Length > 1 ? words[1].Trim() : "";
+            Log.Info($"script line {n + 1}: {line}");
+
+            IEnumerable<bool>? step = verb switch
+            {
+                "wait" when TryFloat(rest, out float seconds) => Wait(seconds),
+                "frames" when int.TryParse(rest, out int frames) && frames >= 0 => Frames(frames),
+                "tap" when rest.Length > 0 => Tap(rest),
+                "drag" => Drag(rest),
+                "key" when ParseKey(rest) is Key key => PressKey(key),
+                "type" => TypeText(rest),
+                "clock" when TryFloat(rest.TrimStart('+'), out float hours) => MoveClock(hours),
+                "shot" when rest.Length > 0 => Shot(rest),
+                _ => null,
+            };
+            if (step == null)
+            {
+                Fail($"line {n + 1}: cannot read \"{line}\"");
+                yield break;
+            }
+            foreach (bool frame in step)
+            {
+                if (Failure != null) yield break;
+                yield return frame;
+            }
+            if (Failure != null) yield break;
+        }
+    }
+
+    private void Fail(string why)
+    {
+        Failure = why;
+        ExitCode = FailedStepExitCode;
+        IsFinished = true;
+        Log.Error("script stopped: " + why);
+    }
+
+    private IEnumerable<bool> Wait(float seconds)
+    {
+        double until = _host.Runtime.Time.RealtimeSinceStartup + seconds;
+        while (_host.Runtime.Time.RealtimeSinceStartup + 1e-9 < until) yield return true;
+    }
+
+    private static IEnumerable<bool> Frames(int count)
+    {
+        for (int i = 0; i < count; i++) yield return true;
+    }
+
+    private IEnumerable<bool> Tap(string name)
+    {
+        if (_host.ScreenPositionOf(name) is not Vector2 at)
+        {
+            Fail($"tap {name}: no active object of that name is on the screen");
+            yield break;
+        }
+        InputState.FingerDown(0, at);
+        yield return true;
+        InputState.FingerUp(0, at);
+        yield return true;
+    }
+
+    private IEnumerable<bool> Drag(string arguments)
+    {
+        string[] parts = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < 3 || !TryFloat(parts[^2], out float dx) || !TryFloat(parts[^1], out float dy))
+        {
+            Fail($"drag {arguments}: expected NAME DX DY");
+            yield break;
+        }
+        string name = string.Join(' ', parts[..^2]);
+        if (_host.ScreenPositionOf(name) is not Vector2 from)
+        {
+            Fail($"drag {name}: no active object of that name is on the screen");
+            yield break;
+        }
+        var to = from + new Vector2(dx, dy) * (_host.Runtime.Screen.Height / 720f);
+        InputState.FingerDown(0, from);
+        yield return true;
+        const int moves = 8;
+        for (int i = 1; i <= moves; i++)
+        {
+            InputState.FingerMove(0, Vector2.Lerp(from, to, i / (float)moves));
+            yield return true;
+        }
+        InputState.FingerUp(0, to);
+        yield return true;
+    }
+
+    private IEnumerable<bool> PressKey(Key key)
+    {
+        InputState.KeyDown(key);
+        yield return true;
+        InputState.KeyUp(key);
+        yield return true;
+    }
+
+    private IEnumerable<bool> TypeText(string text)
+    {
+        InputState.TypeText(text);
+        yield return true;
+    }
+
+    private IEnumerable<bool> MoveClock(float hours)
+    {
+        _host.MoveClock(TimeSpan.FromHours(hours));
+        yield return true;
+    }
+
+    private IEnumerable<bool> Shot(string path)
+    {
+        if (!_host.CaptureScreenshot(path))
+        {
+            Fail($"shot {path}: the screenshot could not be taken");
+            yield break;
+        }
+        yield return true;
+    }
+
+    private static bool TryFloat(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>A key by its name ("Escape", "back", "z", "7", "left").</summary>
+    public static Key? ParseKey(string name)
+    {
+        name = name.Trim();
+        if (name.Length == 1 && char.IsDigit(name[0])) return Key.Alpha0 + (name[0] - '0');
+        return Enum.TryParse<Key>(name, ignoreCase: true, out var key) && key != Key.None ? key : null;
+    }
+}

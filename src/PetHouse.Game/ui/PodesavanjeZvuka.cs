@@ -1,0 +1,14 @@
+namespace PetHouse.Game.Ui;
+
+/// <summary>The sound switch every scene applies at its start: "MuzikaOn" 1 is sound on, anything else off.</summary>
+public static class PodesavanjeZvuka
+{
+    public static void Primeni(int muzikaOn)
+    {
+        bool on = muzikaOn == 1;
+        PetHouse.Engine.Audio.AudioOut.MasterVolume = on ? 1f : 0f;
+        Shell.Konstante.muzika = on;
+    }
+
+    public static void PrimeniSacuvano() => Primeni(Shell.PlayerPrefs.GetInt("MuzikaOn", 1));
+}
