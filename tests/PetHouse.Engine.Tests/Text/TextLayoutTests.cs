@@ -1,3 +1,4 @@
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Text;
 using static PetHouse.Engine.Tests.Art.PackagedResources;
 

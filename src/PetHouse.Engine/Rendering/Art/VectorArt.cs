@@ -64,7 +64,8 @@ public sealed class VectorArt
     /// <summary>Ids of the elements that draw something, in document order (templates in defs included).</summary>
     public IReadOnlyList<string> ElementIds => _tree?.DrawableIds ?? Array.Empty<string>();
 
-    public bool HasElement(string id) => _tree?.Contains(id) == true;
+    /// <summary>True when an element with the id draws something (gradients and filters do not count).</summary>
+    public bool HasElement(string id) => _tree?.IsDrawable(id) == true;
 
     /// <summary>The value of an attribute of the element with an id, or null.</summary>
     public string? GetAttribute(string id, string attribute) => _tree?.GetAttribute(id, attribute);
