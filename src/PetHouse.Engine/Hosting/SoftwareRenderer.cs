@@ -21,7 +21,7 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
 {
     private const int MaxRasterSide = 4096;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKSamplingOptions Blocky = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
     private readonly RasterCache _rasters;
