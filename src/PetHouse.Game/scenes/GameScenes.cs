@@ -15,7 +15,7 @@ public static class GameScenes
 
     public static IEnumerable<SceneDefinition> All()
     {
-        yield return new SceneDefinition(2, "GlavnaScena", BuildLivingRoom);
+        yield return new SceneDefinition(2, "GlavnaScena", FirstLook.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>
@@ -24,16 +24,5 @@ public static class GameScenes
         runtime.MakeCurrent();
         runtime.Scenes.Register(All());
         runtime.Rendering.DefaultFont = runtime.Resources.Load<Font>(DefaultFontPath);
-    }
-
-    // A plain view of the living room until the house's own scene is built.
-    private static void BuildLivingRoom(Scene scene)
-    {
-        var camera = new GameObject("HudCamera") { Tag = Camera.MainCameraTag };
-        camera.AddComponent<Camera>(c => c.OrthographicSize = 3.6f);
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        var art = Assets.Load<VectorArt>("Art/living-room");
-        if (art != null)
-            new GameObject("Soba").AddComponent<SpriteRenderer>(r => r.Sprite = Sprite.Create(art));
     }
 }

@@ -69,6 +69,15 @@ public sealed class RasterCache
     public RasterImage Get(RigLayer layer, float scale, ArtVariant? variant = null) =>
         Get(layer.Bone.Rig.Art, layer.Target, scale, variant);
 
+    /// <summary>What a vector sprite shows (its rig layer, its element or the whole art), in the sprite's colours.</summary>
+    public RasterImage Get(Sprite sprite, float scale)
+    {
+        if (sprite.Art == null) return RasterImage.Empty(System.Numerics.Vector2.Zero, scale);
+        if (sprite.Layer != null) return Get(sprite.Layer, scale, sprite.Variant);
+        if (sprite.ElementId != null) return Get(sprite.Art, sprite.ElementId, scale, sprite.Variant);
+        return Get(sprite.Art, scale, sprite.Variant);
+    }
+
     /// <summary>Forgets what is held in memory (the files stay).</summary>
     public void ClearMemory() => _memory.Clear();
 
