@@ -1,21 +1,24 @@
-using PetHouse.Engine.Rendering;
-using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
-using PetHouse.Engine.Resources;
+using PetHouse.Game.Shell;
 
 namespace PetHouse.Game.Scenes;
 
 /// <summary>The game's scenes by build index, and what every run sets up before the first one loads.</summary>
 public static class GameScenes
 {
-    /// <summary>The scene a run starts in.</summary>
-    public const int FirstScene = 2;
+    /// <summary>The scene a run starts in: the first scene, with the bridge and the timed loader.</summary>
+    public const int FirstScene = 0;
+
+    public const int MainScene = 2;
 
     public const string DefaultFontPath = "Fonts/NotoSans-Bold";
 
     public static IEnumerable<SceneDefinition> All()
     {
-        yield return new SceneDefinition(2, "GlavnaScena", FirstLook.Build);
+        yield return new SceneDefinition(0, "PrvaScena", PrvaScenaObjekti.Build);
+        yield return new SceneDefinition(1, "MedjuScena", MedjuScenaObjekti.Build);
+        yield return new SceneDefinition(MainScene, "GlavnaScena", FirstLook.Build);
+        yield return new SceneDefinition(16, "IntroScena", IntroObjekti.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>

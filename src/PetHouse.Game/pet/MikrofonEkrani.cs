@@ -2,7 +2,9 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Ui;
 
-namespace PetHouse.Game.Shell;
+using PetHouse.Game.Shell;
+
+namespace PetHouse.Game.Pet;
 
 /// <summary>
 /// What the three microphone screens of the first scene share: the press-and-release rule on their buttons,
