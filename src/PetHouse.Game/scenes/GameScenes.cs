@@ -1,7 +1,4 @@
-using PetHouse.Engine.Rendering;
-using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
-using PetHouse.Engine.Resources;
 
 namespace PetHouse.Game.Scenes;
 

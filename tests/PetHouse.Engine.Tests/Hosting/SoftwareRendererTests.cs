@@ -205,6 +205,28 @@ public class SoftwareRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_draws_into_its_render_texture_first_and_a_quad_shows_that_texture()
+    {
+        var target = new RenderTexture(20, 20);
+        MakeCamera("into the texture", depth: 5f, c =>
+        {
+            c.TargetTexture = target;
+            c.BackgroundColor = Blue;
+            c.CullingMask = 1 << 4;
+        });
+        MakeCamera(setup: c => c.CullingMask = ~(1 << 4));
+        SpriteAt("seen by the texture", Vector3.Zero, Plain(Red)).GameObject.Layer = 4;
+        var material = new Material("screen") { MainTexture = target };
+        var quad = new GameObject("screen").AddComponent<QuadRenderer>(q => q.Size = Vector2.One);
+        quad.SharedMaterial = material;
+        Draw();
+
+        Close(Red, At(100, 50));          // the middle of the quad shows the middle of the texture
+        Close(Blue, At(78, 50));          // its edge, the texture's clear colour
+        Close(Backdrop, At(60, 50));      // and the view itself never saw the red sprite
+    }
+
+    [Fact]
     public void Reads_and_screenshots_give_back_what_was_drawn()
     {
         MakeCamera();
