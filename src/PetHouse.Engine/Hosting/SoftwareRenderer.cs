@@ -111,7 +111,7 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
                     canvas.SetMatrix(quad.Matrix);
                     canvas.ClipPath(path, SKClipOperation.Intersect, antialias: true);
                 }
-                DrawSprite(canvas, command, quad, tint, PatchOfWhole);
+                DrawSprite(canvas, command, quad, tint, null);
                 break;
             case DrawKind.Sliced:
             case DrawKind.Tiled:
@@ -135,10 +135,8 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
         }
     }
 
-    private static readonly List<SpritePatch> PatchOfWhole = new() { new SpritePatch(new Rect(0, 0, 0, 0), new Rect(0, 0, 1, 1)) };
-
-    // Draws a sprite's picture over the quad, or the given patches of it (whole-quad patch: an empty local rect).
-    private void DrawSprite(SKCanvas canvas, in DrawCommand command, QuadMap quad, Color tint, List<SpritePatch> patches)
+    // Draws a sprite's picture over the whole quad, or the given patches of it.
+    private void DrawSprite(SKCanvas canvas, in DrawCommand command, QuadMap quad, Color tint, List<SpritePatch>? patches)
     {
         var sprite = command.Sprite!;
         bool stretched = command.Kind is DrawKind.Sprite or DrawKind.Filled;
@@ -147,13 +145,16 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
         using var paint = TintPaint(tint);
         canvas.SetMatrix(SKMatrix.Concat(quad.Matrix, Flip(command.FlipX, command.FlipY)));
         var sampling = blocky ? Blocky : Smooth;
+        if (patches == null)
+        {
+            DrawPart(canvas, image, pictureRect, new SKRect(0f, 0f, 1f, 1f), sampling, paint);
+            return;
+        }
         foreach (var patch in patches)
         {
             // Where the patch goes, in quad fractions from the top left, and what it shows, in picture pixels.
-            var destination = patch.Local.Width <= 0f
-                ? new SKRect(0f, 0f, 1f, 1f)
-                : new SKRect(patch.Local.X / command.Size.X, 1f - patch.Local.YMax / command.Size.Y,
-                    patch.Local.XMax / command.Size.X, 1f - patch.Local.Y / command.Size.Y);
+            var destination = new SKRect(patch.Local.X / command.Size.X, 1f - patch.Local.YMax / command.Size.Y,
+                patch.Local.XMax / command.Size.X, 1f - patch.Local.Y / command.Size.Y);
             var source = new SKRect(
                 pictureRect.Left + patch.Source.X * pictureRect.Width,
                 pictureRect.Top + (1f - patch.Source.YMax) * pictureRect.Height,

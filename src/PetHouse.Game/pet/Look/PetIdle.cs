@@ -12,6 +12,9 @@ public sealed class PetIdle : Component
     public const float BlinkSeconds = 0.18f;
     public const float TiltSeconds = 1.6f;
 
+    /// <summary>How long the swaying takes to start from the drawn pose.</summary>
+    public const float WakeSeconds = 0.8f;
+
     /// <summary>How far an eye closes in a blink: its height shrinks to this fraction, a line.</summary>
     public const float ClosedEye = 0.08f;
 
@@ -54,23 +57,30 @@ public sealed class PetIdle : Component
 
     private void Pose(float t)
     {
+        // The swaying eases in from the rest pose, so the first frame shows the pet as drawn.
+        float lively = t >= WakeSeconds ? 1f : Smooth(t / WakeSeconds);
+
         float breath = MathF.Sin(MathF.Tau * t / BreathSeconds);
         _body?.Set(0f, new Vector2(1f - 0.012f * breath, 1f + 0.022f * breath));
 
-        _tail?.Set(11f * MathF.Sin(MathF.Tau * 1.4f * t) + 3f, Vector2.One);
+        _tail?.Set(lively * (11f * MathF.Sin(MathF.Tau * 1.4f * t) + 3f), Vector2.One);
 
         // The ears hang from the head: they swing a little behind its movement, each in its own time.
-        float sway = MathF.Sin(MathF.Tau * 0.45f * t);
-        _earLeft?.Set(2.5f * sway + 1.5f * MathF.Sin(MathF.Tau * 1.4f * t + 0.8f), Vector2.One);
-        _earRight?.Set(-2.5f * MathF.Sin(MathF.Tau * 0.45f * t + 0.9f) - 1.5f * MathF.Sin(MathF.Tau * 1.4f * t + 1.9f), Vector2.One);
+        float left = 2.5f * MathF.Sin(MathF.Tau * 0.45f * t) + 1.5f * MathF.Sin(MathF.Tau * 1.4f * t + 0.8f);
+        float right = -2.5f * MathF.Sin(MathF.Tau * 0.45f * t + 0.9f) - 1.5f * MathF.Sin(MathF.Tau * 1.4f * t + 1.9f);
+        _earLeft?.Set(lively * left, Vector2.One);
+        _earRight?.Set(lively * right, Vector2.One);
 
-        _head?.Set(_tiltDegrees * Bump(t - _tiltAt, TiltSeconds) + 1.2f * MathF.Sin(MathF.Tau * t / BreathSeconds + 1f), Vector2.One);
+        float nod = 1.2f * MathF.Sin(MathF.Tau * t / BreathSeconds + 1f);
+        _head?.Set(_tiltDegrees * Bump(t - _tiltAt, TiltSeconds) + lively * nod, Vector2.One);
 
         float open = 1f - (1f - ClosedEye) * Blink(t);
         var eye = new Vector2(1f, open);
         _eyeLeft?.Set(0f, eye);
         _eyeRight?.Set(0f, eye);
     }
+
+    private static float Smooth(float x) => x * x * (3f - 2f * x);
 
     /// <summary>How closed the eyes are at <paramref name="t"/>: 0 open, 1 shut (a quick close and open).</summary>
     private float Blink(float t)

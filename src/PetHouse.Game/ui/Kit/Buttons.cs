@@ -8,7 +8,7 @@ namespace PetHouse.Game.Ui.Kit;
 /// <summary>
 /// Buttons: an object named as the screen's click handler knows it, with a flat collider for the click ray and
 /// an animator whose flag "dugmePritisnuto" squashes it to 0.9 while held. Screens set the flag by name on a
-/// press and clear it on release; the button's pictures hang below it, so they squash with it.
+/// press and clear it on release. Pictures beyond the button's own (a fill, an icon) hang below it and squash with it.
 /// </summary>
 public static class Buttons
 {
@@ -36,14 +36,20 @@ public static class Buttons
     }
 
     /// <summary>
-    /// A round button drawn by one element of an art (the HUD's buttons), centred on <paramref name="designCentre"/>;
-    /// the picture is a child named after the element.
+    /// A round button drawn by one element of an art (the HUD's buttons) on the button's own object, turning and
+    /// squashing about <paramref name="designCentre"/>; further pictures go on children.
     /// </summary>
     public static GameObject Round(string name, VectorArt art, string elementId, Vector2 designCentre, Transform? parent = null,
         int order = 0, float designDiameter = RoundDiameter)
     {
         var button = Create(name, designCentre, new Vector2(designDiameter), parent);
-        ArtSprites.ElementObject(elementId, art, elementId, button.Transform, order, designCentre);
+        var sprite = ArtSprites.Element(art, elementId, designCentre);
+        if (sprite != null)
+            button.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = sprite;
+                r.SortingOrder = order;
+            });
         return button;
     }
 
