@@ -7,6 +7,7 @@ using SkiaSharp;
 //   ArtPreview render IN.svg OUT.png [SCALE] [ID] [--on #RRGGBB]
 //                                                     draw the whole picture (or one element by id) to a PNG,
 //                                                     optionally on a plain colour to judge its edges
+//   ArtPreview all DIR OUTDIR [SCALE]                 draw every SVG under a folder, one PNG each, same names
 //   ArtPreview ids IN.svg                             list the ids that draw something, with their bounds
 //   ArtPreview letters FONT.ttf SIZE "TEXT"           print the text's outline as SVG path data, baseline at y 0
 string? background = null;
@@ -20,6 +21,7 @@ string command = args.Length > 0 ? args[0] : "";
 return command switch
 {
     "render" when args.Length >= 3 => Render(args[1], args[2], args.Length > 3 ? ParseFloat(args[3]) : 1f, args.Length > 4 ? args[4] : null, background),
+    "all" when args.Length >= 3 => All(args[1], args[2], args.Length > 3 ? ParseFloat(args[3]) : 1f, background),
     "ids" when args.Length >= 2 => Ids(args[1]),
     "letters" when args.Length >= 4 => Letters(args[1], ParseFloat(args[2]), args[3]),
     _ => Usage(),
@@ -27,7 +29,7 @@ return command switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("ArtPreview render IN.svg OUT.png [SCALE] [ID] | ids IN.svg | letters FONT.ttf SIZE TEXT");
+    Console.Error.WriteLine("ArtPreview render IN.svg OUT.png [SCALE] [ID] [--on COLOUR] | all DIR OUTDIR [SCALE] | ids IN.svg | letters FONT.ttf SIZE TEXT");
     return 2;
 }
 
@@ -67,13 +69,28 @@ static int Render(string input, string output, float scale, string? id, string? 
     return 0;
 }
 
+static int All(string folder, string output, float scale, string? background)
+{
+    int failures = 0;
+    foreach (var svg in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+    {
+        // Splash/0.svg becomes Splash-0.png, so pictures of different folders never overwrite each other.
+        string name = Path.ChangeExtension(Path.GetRelativePath(folder, svg), ".png").Replace(Path.DirectorySeparatorChar, '-');
+        Directory.CreateDirectory(output);
+        if (Render(svg, Path.Combine(output, name), scale, null, background) != 0) failures++;
+    }
+    return failures == 0 ? 0 : 1;
+}
+
 static int Ids(string input)
 {
     var art = Load(input);
     if (art == null) return 1;
     Console.WriteLine($"{input}: {art}");
     foreach (var id in art.ElementIds)
-        Console.WriteLine($"  {id}: {(art.GetBounds(id) is Rect b ? b.ToString() : "draws nothing")}");
+        Console.WriteLine(art.GetBounds(id) is Rect b
+            ? FormattableString.Invariant($"  {id}: x {b.X:0.#}, y {b.Y:0.#}, {b.Width:0.#} x {b.Height:0.#}")
+            : $"  {id}: draws nothing");
     return 0;
 }
 
