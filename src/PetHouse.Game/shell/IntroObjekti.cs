@@ -14,6 +14,10 @@ public static class IntroObjekti
 {
     public const string Art = "Art/Start/intro";
 
+    /// <summary>Where the pet stands on the garden path, and how big it is there (the house is behind it).</summary>
+    public static readonly Vector2 DesignFeet = new(640f, 668f);
+    public const float PetScale = 0.68f;
+
     public static void Build(Scene scene)
     {
         var camera = SceneCameras.Hud(overRoom: false);
@@ -32,6 +36,7 @@ public static class IntroObjekti
         controller.AddAnyStateTransition(prosireni).WhenEqual(IntroScena.Parametar, 2);
 
         var pet = PetPuppet.Build(root.Transform);
+        if (pet != null) pet.Transform.LocalScale = new Vector3(PetScale, PetScale, 1f);
         var animator = pet?.AddComponent<Animator>(a => a.Controller = controller);
 
         var introZvuk = Zvuk(root.Transform, "IntroZvuk", "Zvuci/intro");
@@ -50,7 +55,7 @@ public static class IntroObjekti
     // The pet comes up the path from the right with a little hop in each step, then stands.
     private static AnimationClip Dolazak()
     {
-        var stoji = Design.ToWorld(PetPuppet.DesignFeet);
+        var stoji = Design.ToWorld(DesignFeet);
         var pocetak = stoji + new Vector3(8f, 0f, 0f);
         var keys = new List<Key<Vector3>>();
         const int koraka = 8;
@@ -64,15 +69,15 @@ public static class IntroObjekti
         return new AnimationClip("dolazak", 4f, WrapMode.Once).LocalPosition("", keys.ToArray());
     }
 
-    // A happy wave of the right paw, twice.
+    // A happy wave: the paw goes up beside the head and waves twice (negative z turns the arm outwards).
     private static AnimationClip Mahanje() => new AnimationClip("mahanje", 2.4f, WrapMode.Once)
         .LocalEulerAngles("body/arm-right",
             new Key<Vector3>(0f, Vector3.Zero),
-            new Key<Vector3>(0.4f, new Vector3(0f, 0f, 70f)),
-            new Key<Vector3>(0.8f, new Vector3(0f, 0f, 40f)),
-            new Key<Vector3>(1.2f, new Vector3(0f, 0f, 70f)),
-            new Key<Vector3>(1.6f, new Vector3(0f, 0f, 40f)),
-            new Key<Vector3>(2.0f, new Vector3(0f, 0f, 70f)),
+            new Key<Vector3>(0.4f, new Vector3(0f, 0f, -95f)),
+            new Key<Vector3>(0.8f, new Vector3(0f, 0f, -65f)),
+            new Key<Vector3>(1.2f, new Vector3(0f, 0f, -100f)),
+            new Key<Vector3>(1.6f, new Vector3(0f, 0f, -65f)),
+            new Key<Vector3>(2.0f, new Vector3(0f, 0f, -95f)),
             new Key<Vector3>(2.4f, Vector3.Zero));
 
     private static AudioSource Zvuk(Transform parent, string name, string clip) =>

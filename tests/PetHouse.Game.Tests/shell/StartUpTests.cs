@@ -138,16 +138,14 @@ public class StartUpTests : GameTest
     [Fact]
     public void Only_the_first_in_between_loading_shows_the_first_splash()
     {
-        var loaded = new List<string>();
-        RegisterLoaderScenes(loaded);
-        using var log = new LogCapture();
+        RegisterLoaderScenes(new List<string>());
+        string SplashShown() => GameObject.Find("Splash")!.GetComponent<SpriteRenderer>()!.Sprite!.Art!.Path;
+
         Konstante.randomSplash = 3;
         Runtime.Scenes.Load(1);
-        Assert.False(Konstante.prviPutNePodesavajSplash);
-        Assert.True(log.Contains("Splash/0") || !log.Contains("Splash/3"));
-        Assert.False(log.Contains("Splash/3"));
+        Assert.Equal("Splash/0", SplashShown());
         Runtime.Scenes.Load(1);
-        Assert.True(log.Contains("Splash/3") || PetHouse.Engine.Resources.Assets.Exists<PetHouse.Engine.Rendering.Art.VectorArt>("Splash/3"));
+        Assert.Equal("Splash/3", SplashShown());
     }
 
     [Theory]
