@@ -56,8 +56,8 @@ public static class Tunes
         {
             var (chord, root, fifth) = HouseBars[bar];
             double at = bar * 4;
-            s.Add(at, Bass(N.Hz(root), s.Len(1.8)), 0.45);
-            s.Add(at + 2, Bass(N.Hz(fifth), s.Len(1.8)), 0.4);
+            s.Add(at, Bass(N.Hz(root), s.Len(1.8)), 0.32);
+            s.Add(at + 2, Bass(N.Hz(fifth), s.Len(1.8)), 0.28);
             foreach (int note in chord)
             {
                 s.Add(at + 1, Marimba(N.Hz(note), s.Len(0.9)), 0.1);
@@ -106,7 +106,7 @@ public static class Tunes
             var (chord, root, fifth) = ShopBars[bar];
             double at = bar * 4;
             for (int beat = 0; beat < 4; beat++)
-                s.Add(at + beat, Bass(N.Hz(beat % 2 == 0 ? root : fifth), s.Len(0.8)), beat == 0 ? 0.45 : 0.35);
+                s.Add(at + beat, Bass(N.Hz(beat % 2 == 0 ? root : fifth), s.Len(0.8)), beat == 0 ? 0.3 : 0.22);
             foreach (int note in chord) s.Add(at, Pad(N.Hz(note), s.Len(4.3)), 0.07);
         }
         AddShaker(s, "tune_shop", 32, 0.04);
