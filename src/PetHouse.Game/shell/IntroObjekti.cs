@@ -39,8 +39,8 @@ public static class IntroObjekti
         if (pet != null) pet.Transform.LocalScale = new Vector3(PetScale, PetScale, 1f);
         var animator = pet?.AddComponent<Animator>(a => a.Controller = controller);
 
-        var introZvuk = Zvuk(root.Transform, "IntroZvuk", "Zvuci/intro");
-        var maseRukama = Zvuk(root.Transform, "MaseRukama", "Zvuci/mahanje");
+        var introZvuk = Zvuk(root.Transform, "IntroZvuk", "Zvuci/pet_cheer");
+        var maseRukama = Zvuk(root.Transform, "MaseRukama", "Zvuci/happy_bark");
         root.AddComponent<IntroScena>(i =>
         {
             i.animatorIntro = animator;

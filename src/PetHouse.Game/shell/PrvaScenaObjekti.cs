@@ -103,8 +103,8 @@ public static class PrvaScenaObjekti
     {
         var go = new GameObject("ZvukDugme", parent);
         return go.AddComponent<PetHouse.Engine.Audio.AudioSource>(s =>
-            s.Clip = PetHouse.Engine.Resources.Assets.Exists<PetHouse.Engine.Audio.AudioClip>("Zvuci/klik")
-                ? PetHouse.Engine.Resources.Assets.Load<PetHouse.Engine.Audio.AudioClip>("Zvuci/klik") : null);
+            s.Clip = PetHouse.Engine.Resources.Assets.Exists<PetHouse.Engine.Audio.AudioClip>("Zvuci/click")
+                ? PetHouse.Engine.Resources.Assets.Load<PetHouse.Engine.Audio.AudioClip>("Zvuci/click") : null);
     }
 
     /// <summary>The age screen: built whole, kept hidden by the first-scene controller.</summary>
