@@ -35,6 +35,12 @@ public static class XmlTekstovi
         return language == Jezici.Arapski ? ArabicShaper.Shape(text) : text;
     }
 
+    /// <summary>
+    /// The inner text of entry <paramref name="i"/> in the current language, never shaped: for code that writes the
+    /// plain texts first and shapes them in a pass of its own (a text shaped twice may come out reordered).
+    /// </summary>
+    public static string Unos(string folder, int i) => Entry(folder, Jezici.Trenutni, i).InnerText;
+
     /// <summary>As <see cref="Tekst"/>, with every line feed turned into a space (after shaping).</summary>
     public static string TekstBezEntera(string folder, int i) => Tekst(folder, i).Replace('\n', ' ');
 

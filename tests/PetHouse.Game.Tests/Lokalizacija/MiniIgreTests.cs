@@ -1,0 +1,267 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Text;
+using PetHouse.Game.Ui;
+using PetHouse.Game.Ui.Lokalizacija;
+
+namespace PetHouse.Game.Tests.Lokalizacija;
+
+/// <summary>The scene localisers of the mini-games, the coloring book and the jigsaw scenes.</summary>
+public class MiniIgreTests : LokalizacijaTest
+{
+    /// <summary>Every member: its folder, how many entries its table has, and whether it applies each time it is shown.</summary>
+    public static TheoryData<Type, string, int, bool> Clanovi => new()
+    {
+        { typeof(XMLJump), XmlTekstovi.MiniIgrice, 15, false },
+        { typeof(XMLMini), XmlTekstovi.MiniIgrice, 11, false },
+        { typeof(XMLSpikes), XmlTekstovi.MiniIgrice, 12, false },
+        { typeof(XMLMiniTapTheColor), XmlTekstovi.MiniIgrice, 12, false },
+        { typeof(XMLWatchOut), XmlTekstovi.MiniIgrice, 14, false },
+        { typeof(xmlParserMajmuni), XmlTekstovi.MiniIgrice, 13, false },
+        { typeof(xmlParserRedHands), XmlTekstovi.MiniIgrice, 54, false },
+        { typeof(xmlSnake), XmlTekstovi.MiniIgrice, 11, false },
+        { typeof(xmlParserSmash), XmlTekstovi.MiniIgrice, 13, false },
+        { typeof(xmlParserCatchTheChicken), XmlTekstovi.MiniIgrice, 13, false },
+        { typeof(IksOksXML), XmlTekstovi.MiniIgrice, 9, false },
+        { typeof(xmlParserConnect), XmlTekstovi.MiniIgrice, 9, true },
+        { typeof(xmlParserColoringPages), XmlTekstovi.MiniIgrice, 12, false },
+        { typeof(xmlParserColoringPages2), XmlTekstovi.Interfejs, 31, false },
+        { typeof(xmlParserColoringPages3), XmlTekstovi.ImenaItema, 2, false },
+        { typeof(xmlParserSubscribeColoring), XmlTekstovi.Subscription, 11, true },
+        { typeof(xmlParserPrvaScena), XmlTekstovi.MiniIgrice, 18, true },
+        { typeof(xmlParserDrugaScena), XmlTekstovi.MiniIgrice, 28, true },
+    };
+
+    /// <summary>A member on its own object over the given text objects, started as a scene load starts it.</summary>
+    private LokalizatorMiniIgre Clan(Type type, TextRenderer?[] tekstovi, Action<LokalizatorMiniIgre>? postavi = null)
+    {
+        var go = new GameObject(type.Name);
+        go.SetActive(false);
+        var clan = (LokalizatorMiniIgre)go.AddComponent(type);
+        clan.Tekstovi = tekstovi;
+        postavi?.Invoke(clan);
+        go.SetActive(true);
+        Step();
+        return clan;
+    }
+
+    private T Clan<T>(TextRenderer?[] tekstovi, Action<T>? postavi = null) where T : LokalizatorMiniIgre =>
+        (T)Clan(typeof(T), tekstovi, c => postavi?.Invoke((T)c));
+
+    private static int DuzinaTabele(Type type) => ((LokalizatorMiniIgre)Activator.CreateInstance(type)!).brojkeZaTekstove.Length;
+
+    [Theory]
+    [MemberData(nameof(Clanovi))]
+    public void Every_member_shows_its_tables_entries_of_its_folder_each_at_its_entrys_scale(Type type, string folder, int entries, bool _)
+    {
+        Assert.Equal(entries, DuzinaTabele(type));
+        var tekstovi = Tekstovi(entries);
+
+        var clan = Clan(type, tekstovi);
+
+        for (int k = 0; k < entries; k++)
+        {
+            int unos = clan.brojkeZaTekstove[k];
+            Assert.Equal(Engleski(folder, unos), tekstovi[k]!.Text);
+            Assert.Equal(Uniformno(Skala(folder, unos)), tekstovi[k]!.Transform.LocalScale);
+        }
+        Assert.NotNull(clan.aset);
+        Assert.EndsWith(folder + Jezici.Engleski, clan.aset!.Path);
+    }
+
+    [Theory]
+    [MemberData(nameof(Clanovi))]
+    public void Start_members_apply_once_per_scene_load_and_enable_members_each_time_they_are_shown(Type type, string folder, int entries, bool naPrikaz)
+    {
+        var tekstovi = Tekstovi(entries);
+        var clan = Clan(type, tekstovi);
+        foreach (var t in tekstovi) t!.Text = IzScene;
+
+        Pokazi(clan.GameObject);
+        Step();
+
+        Assert.Equal(naPrikaz ? Engleski(folder, clan.brojkeZaTekstove[0]) : IzScene, tekstovi[0]!.Text);
+    }
+
+    [Fact]
+    public void The_jump_game_shows_its_fifteen_entries_in_table_order()
+    {
+        int[] expected = { 0, 1, 2, 3, 9, 10, 11, 12, 54, 27, 68, 70, 71, 28, 7 };
+        var tekstovi = Tekstovi(15);
+
+        Clan<XMLJump>(tekstovi);
+
+        Assert.Equal(expected.Select(i => Engleski(XmlTekstovi.MiniIgrice, i)), tekstovi.Select(t => t!.Text));
+        Assert.Equal(expected.Select(i => Uniformno(Skala(XmlTekstovi.MiniIgrice, i))), tekstovi.Select(t => t!.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void Tic_tac_toe_shows_one_entry_on_two_objects_where_its_table_repeats_it()
+    {
+        var tekstovi = Tekstovi(9);
+
+        Clan<IksOksXML>(tekstovi);
+
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 22), tekstovi[4]!.Text);
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 22), tekstovi[5]!.Text);
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 24), tekstovi[6]!.Text);
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 24), tekstovi[7]!.Text);
+    }
+
+    [Fact]
+    public void Thai_gives_every_object_the_thai_font_and_material_and_another_language_gives_the_standard_ones_back()
+    {
+        var obican = new Font("scene standard");
+        var tai = new Font("scene thai");
+        var obicanMat = new Material("standard text");
+        var taiMat = new Material("thai text");
+        var tekstovi = Tekstovi(15);
+        Jezik(Jezici.Tajlandski);
+
+        var clan = Clan<XMLJump>(tekstovi, c =>
+        {
+            c.ObicanFont = obican;
+            c.ObicanFontMaterijal = obicanMat;
+            c.taiFont = tai;
+            c.taiMaterijal = taiMat;
+        });
+
+        Assert.All(tekstovi, t => Assert.Same(tai, t!.Font));
+        Assert.All(tekstovi, t => Assert.Same(taiMat, t!.SharedMaterial));
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 0), tekstovi[0]!.Text); // no Thai file yet: the English texts
+
+        Jezik("Francuski");
+        clan.PromeniJezik();
+
+        Assert.All(tekstovi, t => Assert.Same(obican, t!.Font));
+        Assert.All(tekstovi, t => Assert.Same(obicanMat, t!.SharedMaterial));
+    }
+
+    [Fact]
+    public void Arabic_shapes_every_text_in_a_second_pass_and_keeps_the_scales_plain()
+    {
+        var tekstovi = Tekstovi(15);
+        Jezik(Jezici.Arapski);
+
+        var clan = Clan<XMLJump>(tekstovi);
+
+        for (int k = 0; k < 15; k++)
+        {
+            int unos = clan.brojkeZaTekstove[k];
+            Assert.Equal(ArabicShaper.Shape(Engleski(XmlTekstovi.MiniIgrice, unos)), tekstovi[k]!.Text);
+            Assert.Equal(Uniformno(Skala(XmlTekstovi.MiniIgrice, unos)), tekstovi[k]!.Transform.LocalScale);
+        }
+        // "Tap to start!" moves its "!" when shaped and moves it back when shaped twice: one pass only.
+        Assert.Equal("!Tap to start", tekstovi[14]!.Text);
+    }
+
+    [Fact]
+    public void A_language_without_a_file_shows_the_english_texts_and_the_lookup_says_so()
+    {
+        using var log = new LogCapture();
+        var tekstovi = Tekstovi(15);
+        Jezik("Francuski");
+
+        Clan<XMLJump>(tekstovi);
+
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 0), tekstovi[0]!.Text);
+        Assert.True(log.Contains("showing the English text"));
+        Assert.Equal(0, Runtime.ErrorCount);
+    }
+
+    [Fact]
+    public void An_arcade_member_with_an_empty_slot_changes_no_text_but_the_coloring_book_fills_the_others()
+    {
+        var arkada = Tekstovi(15);
+        arkada[3] = null;
+        var bojanka = Tekstovi(12);
+        bojanka[3] = null;
+        Jezik(Jezici.Tajlandski);
+
+        Clan<XMLJump>(arkada);
+        Clan<xmlParserColoringPages>(bojanka);
+
+        Assert.All(arkada.OfType<TextRenderer>(), t => Assert.Equal(IzScene, t.Text));
+        Assert.All(arkada.Take(3), t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name)); // the font pass got that far
+        Assert.All(arkada.Skip(4), t => Assert.Null(t!.Font));
+        Assert.All(bojanka.OfType<TextRenderer>(), t => Assert.NotEqual(IzScene, t.Text));
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 62), bojanka[11]!.Text);
+    }
+
+    [Fact]
+    public void Objects_past_the_jump_games_table_stop_the_texts_there_and_the_arabic_pass_never_runs()
+    {
+        var tekstovi = Tekstovi(16);
+        Jezik(Jezici.Arapski);
+
+        Clan<XMLJump>(tekstovi);
+
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 7), tekstovi[14]!.Text); // written, but not shaped
+        Assert.Equal(IzScene, tekstovi[15]!.Text);
+        Assert.All(tekstovi, t => Assert.Equal(FontPar.StandardniFont, t!.Font?.Name));
+    }
+
+    [Fact]
+    public void A_table_longer_than_the_objects_stops_at_the_font_and_a_shorter_one_leaves_the_extra_objects_alone()
+    {
+        var malo = Tekstovi(5);
+        var mnogo = Tekstovi(11);
+        Jezik(Jezici.Tajlandski);
+
+        Clan<IksOksXML>(malo);
+        Clan<IksOksXML>(mnogo);
+
+        Assert.All(malo, t => Assert.Equal(IzScene, t!.Text));
+        Assert.All(malo, t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name));
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 25), mnogo[8]!.Text);
+        Assert.All(mnogo.Skip(9), t => Assert.Equal(IzScene, t!.Text));
+        Assert.All(mnogo.Skip(9), t => Assert.Null(t!.Font));
+    }
+
+    [Fact]
+    public void An_entry_that_does_not_exist_leaves_the_texts_before_it_changed_and_the_rest_as_they_were()
+    {
+        var tekstovi = Tekstovi(12);
+        Jezik(Jezici.Arapski);
+
+        var clan = Clan<xmlParserColoringPages>(tekstovi, c => c.brojkeZaTekstove[4] = 5000);
+
+        for (int k = 0; k < 4; k++)
+            Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, clan.brojkeZaTekstove[k]), tekstovi[k]!.Text); // not shaped
+        Assert.All(tekstovi.Skip(4), t => Assert.Equal(IzScene, t!.Text));
+        Assert.All(tekstovi.Skip(4), t => Assert.Equal(Vector3.One, t!.Transform.LocalScale));
+        Assert.All(tekstovi, t => Assert.Equal(FontPar.StandardniFont, t!.Font?.Name));
+        Assert.Equal(0, Runtime.ErrorCount); // logged, not thrown into the frame
+    }
+
+    [Fact]
+    public void The_lookups_read_their_own_folders_whatever_their_apply_reads()
+    {
+        var bojanka2 = Clan<xmlParserColoringPages2>(Tekstovi(31));
+        var slagalica = Clan<xmlParserDrugaScena>(Tekstovi(28));
+        var pretplata = Clan<xmlParserSubscribeColoring>(Tekstovi(11));
+        var kokoske = Clan<xmlParserCatchTheChicken>(Tekstovi(13));
+
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 30), bojanka2.VratiMiTekstBojanka(30));
+        Assert.Equal(Skala(XmlTekstovi.MiniIgrice, 16), bojanka2.VratiMiVelicinu(16));
+        Assert.Equal(Engleski(XmlTekstovi.Puzzle, 3), slagalica.VratiMiTekst(3));
+        Assert.Equal(Engleski(XmlTekstovi.Subscription, 2), pretplata.VratiMiTekst(2));
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 48), kokoske.VratiTextCatchTheChicken(48));
+        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 81), xmlParserConnect.VratiMiTekst(81));
+    }
+
+    [Fact]
+    public void The_font_and_arabic_passes_run_on_their_own_over_the_same_walk()
+    {
+        var tekstovi = Tekstovi(12);
+        tekstovi[2] = null;
+        var clan = Clan<xmlParserColoringPages>(tekstovi);
+
+        clan.PromeniFontZaTai();
+        Assert.All(tekstovi.OfType<TextRenderer>(), t => Assert.Equal(FontPar.TajlandskiFont, t.Font?.Name));
+        clan.VartiObicanFont();
+        Assert.All(tekstovi.OfType<TextRenderer>(), t => Assert.Equal(FontPar.StandardniFont, t.Font?.Name));
+        string plain = tekstovi[0]!.Text;
+        clan.SrediArapskiObicni();
+        Assert.Equal(ArabicShaper.Shape(plain), tekstovi[0]!.Text);
+    }
+}
