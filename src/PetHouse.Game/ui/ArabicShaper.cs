@@ -7,7 +7,8 @@ namespace PetHouse.Game.Ui;
 /// out left to right: vowel marks removed, digits turned into Arabic-Indic digits, letters joined into their
 /// presentation forms (with the lam-alef ligatures), and each line reversed into display order, with runs of
 /// digits and Latin letters kept left to right inside it. Text that is already in display form (it holds
-/// presentation forms and no plain letters) comes back unchanged, so shaping twice is harmless.
+/// presentation forms and no plain letters) comes back unchanged, and text without Arabic letters only has its
+/// digits changed, so shaping twice is harmless.
 /// </summary>
 public static class ArabicShaper
 {
@@ -51,6 +52,8 @@ public static class ArabicShaper
     public static string Shape(string text)
     {
         if (string.IsNullOrEmpty(text) || IsAlreadyShaped(text)) return text;
+        // Without Arabic letters there is nothing to join or turn round (an English fallback, a bare number).
+        if (!text.Any(Forms.ContainsKey)) return Prepare(text);
         var lines = text.Split('\n');
         for (int i = 0; i < lines.Length; i++) lines[i] = ToDisplayOrder(Join(Prepare(lines[i])));
         return string.Join('\n', lines);

@@ -150,8 +150,8 @@ public class MiniIgreTests : LokalizacijaTest
             Assert.Equal(ArabicShaper.Shape(Engleski(XmlTekstovi.MiniIgrice, unos)), tekstovi[k]!.Text);
             Assert.Equal(Uniformno(Skala(XmlTekstovi.MiniIgrice, unos)), tekstovi[k]!.Transform.LocalScale);
         }
-        // "Tap to start!" moves its "!" when shaped and moves it back when shaped twice: one pass only.
-        Assert.Equal("!Tap to start", tekstovi[14]!.Text);
+        // An English stand-in text has no Arabic letters to turn round: it stays readable.
+        Assert.Equal("Tap to start!", tekstovi[14]!.Text);
     }
 
     [Fact]

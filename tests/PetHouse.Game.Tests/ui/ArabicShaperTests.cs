@@ -45,11 +45,19 @@ public class ArabicShaperTests
     [Theory]
     [InlineData("مرحبا بك في البيت")]
     [InlineData("اضغط ### للعب")]
+    [InlineData("Tap to start!")]
+    [InlineData("999999")]
     public void Shaping_twice_changes_nothing(string text)
     {
         string once = ArabicShaper.Shape(text);
         Assert.Equal(once, ArabicShaper.Shape(once));
     }
+
+    [Theory]
+    [InlineData("Tap to start!", "Tap to start!")]
+    [InlineData("999999", "\u0669\u0669\u0669\u0669\u0669\u0669")]
+    public void Text_without_arabic_letters_keeps_its_order(string text, string shaped) =>
+        Assert.Equal(shaped, ArabicShaper.Shape(text));
 
     [Fact]
     public void Mirrored_brackets_face_the_right_way_and_placeholders_survive()
