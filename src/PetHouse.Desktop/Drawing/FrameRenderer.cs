@@ -235,6 +235,9 @@ internal sealed class FrameRenderer : IDisposable
         if (gpuRaster == null) return null;
         var b = image.Bounds;
         if (b.Width <= 0 || b.Height <= 0) return null;
+        // A whole-art sprite's rect counts from the view box's corner (a picture whose origin is between the pet's
+        // feet starts at negative art units); an element's rect is where the element lies in the art.
+        if (sprite.ElementId == null) rect = rect with { X = rect.X + art.ViewBox.X, Y = rect.Y + art.ViewBox.Y };
         // Art units run y down: the sprite's bottom (fy = 0) is the rect's YMax.
         return new Picture(gpuRaster, SamplerState.LinearClamp,
             (rect.X - b.X) / b.Width, rect.Width / b.Width,
