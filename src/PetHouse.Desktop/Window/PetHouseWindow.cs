@@ -113,6 +113,8 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
 
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => _input.OnTextInput(e.Character);
+        Window.KeyDown += (_, e) => _input.OnKeyDown(e.Key);
+        Window.KeyUp += (_, e) => _input.OnKeyUp(e.Key);
         OnResized();
         _clock.Start();
     }
@@ -132,7 +134,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         if (_runtime.IsPaused) return;
 
         FitView();
-        _input.Update(_runtime.Input, _view, IsActive);
+        _input.Update(_runtime.Input, _view);
         if (_script != null && !_script.BeforeFrame())
         {
             Finish(_script.ExitCode);
@@ -240,6 +242,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     {
         base.OnDeactivated(sender, args);
         if (_runtime == null || _runtime.IsPaused || _finished) return;
+        _input.ReleaseAll(_runtime.Input, _view);
         _runtime.SetPaused(true);
         _audio?.SetSuspended(true);
     }

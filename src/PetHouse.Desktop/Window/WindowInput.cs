@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
 using PetHouse.Engine.Input;
@@ -12,64 +11,99 @@ namespace PetHouse.Desktop.Window;
 /// Turns the window's mouse, touch screen, keyboard and typed text into the engine's input, once per frame:
 /// the left mouse button is finger 0, touch points are fingers too (the first takes 0 while the mouse is up),
 /// positions are game-view pixels (origin bottom left, y up), and presses outside the game view are ignored.
-/// The arrow keys tilt the simulated accelerometer while they are held.
+/// Keys arrive as the window's key events, so a tap shorter than a frame still counts; the arrow keys tilt the
+/// simulated accelerometer while they are held.
 /// </summary>
 internal sealed class WindowInput
 {
     private const float Tilt = 0.5f;
     private const int MouseFinger = 0;
 
-    private static readonly (Keys Key, EngineKey Engine)[] KeyMap = BuildKeyMap();
+    private static readonly Dictionary<Keys, EngineKey> KeyMap = BuildKeyMap();
 
     private readonly Dictionary<int, int> _touchFingers = new(); // touch id → finger id
     private readonly List<char> _typed = new();
-    private KeyboardState _lastKeys;
+    private readonly List<(bool Down, Keys Key)> _keyEvents = new();
+    private readonly HashSet<Keys> _held = new();
+    private readonly List<(bool Down, int X, int Y)> _buttons = new();
     private bool _mouseDown;
     private bool _mouseWasPressed;
 
-    /// <summary>Typed characters, from the window's text input event (any thread that raises it: the game's).</summary>
+    public WindowInput() => SdlMouseButtons.Install();
+
+    /// <summary>Typed characters, from the window's text input event; its control characters are left out.</summary>
     public void OnTextInput(char character)
     {
+        if (char.IsControl(character)) return;
         lock (_typed) _typed.Add(character);
     }
 
-    public void Update(InputState input, ViewArea view, bool focused)
+    /// <summary>A key went down (again, when it repeats).</summary>
+    public void OnKeyDown(Keys key)
+    {
+        lock (_keyEvents) _keyEvents.Add((true, key));
+    }
+
+    public void OnKeyUp(Keys key)
+    {
+        lock (_keyEvents) _keyEvents.Add((false, key));
+    }
+
+    public void Update(InputState input, ViewArea view)
     {
         Touches(input, view);
-        Mouse(input, view, focused);
-        Keyboard(input, focused);
-        Text(input);
+        Mouse(input, view);
+        Keyboard(input);
+    }
+
+    /// <summary>The window lost focus: whatever was held is let go, as nothing tells of its release now.</summary>
+    public void ReleaseAll(InputState input, ViewArea view)
+    {
+        foreach (var key in _held)
+            if (KeyMap.TryGetValue(key, out var engine)) input.KeyUp(engine);
+        _held.Clear();
+        input.Acceleration = new Vector3(0f, 0f, -1f);
+        if (_mouseDown)
+        {
+            var state = Microsoft.Xna.Framework.Input.Mouse.GetState();
+            input.FingerUp(MouseFinger, GameViewLayout.ToGameViewClamped(view, state.X, state.Y));
+            _mouseDown = false;
+        }
     }
 
     // ---- mouse: finger 0 ----
 
-    private void Mouse(InputState input, ViewArea view, bool focused)
+    private void Mouse(InputState input, ViewArea view)
     {
         var state = Microsoft.Xna.Framework.Input.Mouse.GetState();
-        bool pressed = state.LeftButton == ButtonState.Pressed;
-        bool began = pressed && !_mouseWasPressed;
-        _mouseWasPressed = pressed;
-
-        if (_mouseDown)
+        _buttons.Clear();
+        if (SdlMouseButtons.Available) SdlMouseButtons.Drain(_buttons);
+        else
         {
-            var at = GameViewLayout.ToGameViewClamped(view, state.X, state.Y);
-            if (pressed) input.FingerMove(MouseFinger, at);
-            else
+            bool pressed = state.LeftButton == ButtonState.Pressed;
+            if (pressed != _mouseWasPressed) _buttons.Add((pressed, state.X, state.Y));
+            _mouseWasPressed = pressed;
+        }
+
+        foreach (var (down, x, y) in _buttons)
+        {
+            if (down)
             {
-                input.FingerUp(MouseFinger, at);
+                // While fingers are on a touch screen, the mouse the system makes up from them is left alone.
+                if (_mouseDown || _touchFingers.Count > 0) continue;
+                if (GameViewLayout.ToGameView(view, x, y) is not Vector2 at) continue;
+                input.FingerDown(MouseFinger, at);
+                _mouseDown = true;
+            }
+            else if (_mouseDown)
+            {
+                input.FingerUp(MouseFinger, GameViewLayout.ToGameViewClamped(view, x, y));
                 _mouseDown = false;
             }
-            return;
         }
-        // While fingers are on a touch screen, the mouse the system makes up from them is left alone.
-        if (_touchFingers.Count > 0 || !focused) return;
-        if (GameViewLayout.ToGameView(view, state.X, state.Y) is not Vector2 position) return;
-        if (began)
-        {
-            input.FingerDown(MouseFinger, position);
-            _mouseDown = true;
-        }
-        else if (!pressed) input.PointerMoved(position);
+
+        if (_mouseDown) input.FingerMove(MouseFinger, GameViewLayout.ToGameViewClamped(view, state.X, state.Y));
+        else if (GameViewLayout.ToGameView(view, state.X, state.Y) is Vector2 over) input.PointerMoved(over);
     }
 
     // ---- touch screens: more fingers ----
@@ -115,65 +149,64 @@ internal sealed class WindowInput
             if (!_touchFingers.ContainsValue(id)) return id;
     }
 
-    // ---- keys and tilt ----
+    // ---- keys, typed text and tilt ----
 
-    private void Keyboard(InputState input, bool focused)
+    private void Keyboard(InputState input)
     {
-        var keys = focused ? Microsoft.Xna.Framework.Input.Keyboard.GetState() : default;
-        foreach (var (key, engine) in KeyMap)
+        (bool Down, Keys Key)[] events;
+        lock (_keyEvents)
         {
-            bool now = keys.IsKeyDown(key), before = _lastKeys.IsKeyDown(key);
-            if (now == before) continue;
-            // While a text field takes the typing, Backspace deletes a letter (typed text) instead of going back.
-            if (engine == EngineKey.Backspace && input.TextEntryActive) continue;
-            if (now) input.KeyDown(engine);
-            else input.KeyUp(engine);
+            events = _keyEvents.ToArray();
+            _keyEvents.Clear();
         }
-        _lastKeys = keys;
+        var text = new System.Text.StringBuilder();
+        lock (_typed)
+        {
+            foreach (char c in _typed) text.Append(c);
+            _typed.Clear();
+        }
 
-        float x = (keys.IsKeyDown(Keys.Right) ? Tilt : 0f) - (keys.IsKeyDown(Keys.Left) ? Tilt : 0f);
-        float y = (keys.IsKeyDown(Keys.Up) ? Tilt : 0f) - (keys.IsKeyDown(Keys.Down) ? Tilt : 0f);
+        foreach (var (down, key) in events)
+        {
+            KeyMap.TryGetValue(key, out var engine);
+            if (down)
+            {
+                // In a text field Backspace and Enter type (repeats too); Backspace then does not go back.
+                if (input.TextEntryActive && key == Keys.Back) text.Append('\b');
+                if (input.TextEntryActive && key == Keys.Enter) text.Append('\n');
+                if (!_held.Add(key) || engine == EngineKey.None) continue;
+                if (engine == EngineKey.Backspace && input.TextEntryActive) continue;
+                input.KeyDown(engine);
+            }
+            else if (_held.Remove(key) && engine != EngineKey.None)
+                input.KeyUp(engine);
+        }
+        if (text.Length > 0) input.TypeText(text.ToString());
+
+        float x = (_held.Contains(Keys.Right) ? Tilt : 0f) - (_held.Contains(Keys.Left) ? Tilt : 0f);
+        float y = (_held.Contains(Keys.Up) ? Tilt : 0f) - (_held.Contains(Keys.Down) ? Tilt : 0f);
         input.Acceleration = new Vector3(x, y, -1f);
     }
 
-    private void Text(InputState input)
+    private static Dictionary<Keys, EngineKey> BuildKeyMap()
     {
-        char[] typed;
-        lock (_typed)
-        {
-            if (_typed.Count == 0) return;
-            typed = _typed.ToArray();
-            _typed.Clear();
-        }
-        var text = new System.Text.StringBuilder();
-        foreach (char c in typed)
-        {
-            if (!char.IsControl(c)) text.Append(c);
-            else if (input.TextEntryActive && c == '\b') text.Append('\b');
-            else if (input.TextEntryActive && c is '\r' or '\n') text.Append('\n');
-        }
-        if (text.Length > 0) input.TypeText(text.ToString());
-    }
-
-    private static (Keys, EngineKey)[] BuildKeyMap()
-    {
-        var map = new List<(Keys, EngineKey)>();
-        for (int i = 0; i < 26; i++) map.Add((Keys.A + i, EngineKey.A + i));
+        var map = new Dictionary<Keys, EngineKey>();
+        for (int i = 0; i < 26; i++) map[Keys.A + i] = EngineKey.A + i;
         for (int i = 0; i < 10; i++)
         {
-            map.Add((Keys.D0 + i, EngineKey.Alpha0 + i));
-            map.Add((Keys.NumPad0 + i, EngineKey.Alpha0 + i));
+            map[Keys.D0 + i] = EngineKey.Alpha0 + i;
+            map[Keys.NumPad0 + i] = EngineKey.Alpha0 + i;
         }
-        for (int i = 0; i < 12; i++) map.Add((Keys.F1 + i, EngineKey.F1 + i));
-        map.Add((Keys.Space, EngineKey.Space));
-        map.Add((Keys.Enter, EngineKey.Enter));
-        map.Add((Keys.Escape, EngineKey.Escape));
-        map.Add((Keys.Back, EngineKey.Backspace));
-        map.Add((Keys.Tab, EngineKey.Tab));
-        map.Add((Keys.Left, EngineKey.Left));
-        map.Add((Keys.Right, EngineKey.Right));
-        map.Add((Keys.Up, EngineKey.Up));
-        map.Add((Keys.Down, EngineKey.Down));
-        return map.ToArray();
+        for (int i = 0; i < 12; i++) map[Keys.F1 + i] = EngineKey.F1 + i;
+        map[Keys.Space] = EngineKey.Space;
+        map[Keys.Enter] = EngineKey.Enter;
+        map[Keys.Escape] = EngineKey.Escape;
+        map[Keys.Back] = EngineKey.Backspace;
+        map[Keys.Tab] = EngineKey.Tab;
+        map[Keys.Left] = EngineKey.Left;
+        map[Keys.Right] = EngineKey.Right;
+        map[Keys.Up] = EngineKey.Up;
+        map[Keys.Down] = EngineKey.Down;
+        return map;
     }
 }
