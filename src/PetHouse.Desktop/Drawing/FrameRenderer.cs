@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
@@ -90,6 +91,14 @@ internal sealed class FrameRenderer : IDisposable
     public RenderTarget2D? GameView { get; private set; }
 
     public int DrawCalls => _batch.DrawCalls;
+
+    /// <summary>Time spent getting vector art's pictures (drawn now, or read from the cache on disk).</summary>
+    public TimeSpan ArtTime { get; private set; }
+
+    /// <summary>Time spent getting texts' pictures.</summary>
+    public TimeSpan TextTime { get; private set; }
+
+    public RasterCacheStats ArtStats => _rasters.Stats;
 
     /// <summary>Keeps the game view at the size the runtime draws at.</summary>
     public void EnsureGameView(int width, int height)
@@ -225,10 +234,12 @@ internal sealed class FrameRenderer : IDisposable
         var slot = _spriteRasters.GetOrCreateValue(sprite);
         if (slot.Image == null || slot.Scale != quantized)
         {
+            long started = Stopwatch.GetTimestamp();
             slot.Image = sprite.ElementId != null
                 ? _rasters.Get(art, sprite.ElementId, quantized, sprite.Variant)
                 : _rasters.Get(art, quantized, sprite.Variant);
             slot.Scale = quantized;
+            ArtTime += Stopwatch.GetElapsedTime(started);
         }
         var image = slot.Image;
         var gpuRaster = Textures.ForRaster(image);
@@ -343,7 +354,9 @@ internal sealed class FrameRenderer : IDisposable
             ShadowColor = renderer?.ShadowColor,
             ShadowOffset = renderer != null ? new Vector2(renderer.ShadowOffset.X, -renderer.ShadowOffset.Y) * perUnit : Vector2.Zero,
         };
+        long started = Stopwatch.GetTimestamp();
         var image = _text.Render(data.Text, style);
+        TextTime += Stopwatch.GetElapsedTime(started);
         var texture = Textures.ForRaster(image);
         if (texture == null) return;
 

@@ -272,7 +272,14 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _ended = true;
         if (_options.Screenshot != null) _readback?.SavePng(_options.Screenshot);
         _runtime.Quit();
-        if (_options.Stats) _stats.Print();
+        if (_options.Stats && _renderer != null)
+        {
+            var art = _renderer.ArtStats;
+            _stats.Print(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"art: {art.Rasterized} pictures drawn, {art.DiskHits} read from the cache folder, {art.MemoryHits} from memory, " +
+                $"{_renderer.ArtTime.TotalMilliseconds:F0} ms in all; texts {_renderer.TextTime.TotalMilliseconds:F0} ms; " +
+                $"{_renderer.DrawCalls} draw calls in the last frame"));
+        }
     }
 
     protected override void Dispose(bool disposing)

@@ -82,5 +82,5 @@ internal sealed class RunStats
         return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
-    public void Print() => Log.Info(Report());
+    public void Print(string? drawing = null) => Log.Info(Report() + (drawing != null ? "; " + drawing : ""));
 }
