@@ -10,7 +10,7 @@ namespace PetHouse.Desktop.Window;
 internal sealed class FramePacer
 {
     private const double Target = 1.0 / 60.0;
-    private const double TooFast = 1.0 / 75.0;
+    private const double TooFast = 1.0 / 66.0;
     private const int Probe = 30;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();

@@ -125,7 +125,6 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     {
         base.Update(gameTime);
         if (_finished || _runtime == null || _renderer == null) return;
-        _stats.BeginWork();
         double now = _clock.Elapsed.TotalSeconds;
         double delta = double.IsNaN(_lastTick) ? 1.0 / 60.0 : now - _lastTick;
         _lastTick = now;
@@ -140,6 +139,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             Finish(_script.ExitCode);
             return;
         }
+        _stats.BeginWork();
         try
         {
             _runtime.Tick(delta, () => _renderer.Draw(_runtime.Rendering.Frame));

@@ -16,19 +16,33 @@ internal sealed class RunStats
     private readonly Stopwatch _watch = new();
     private double _lastPresent = double.NaN;
 
+    private bool _working;
+
     public TimeSpan? FirstFrame { get; private set; }
 
-    public void BeginWork() => _watch.Restart();
+    /// <summary>A game frame starts (its update, then its drawing).</summary>
+    public void BeginWork()
+    {
+        _watch.Restart();
+        _working = true;
+    }
 
-    public void EndWork() => _work.Add(_watch.Elapsed.TotalMilliseconds);
+    /// <summary>The frame is drawn and about to be shown; a showing with no game frame behind it does not count.</summary>
+    public void EndWork()
+    {
+        if (!_working) return;
+        _working = false;
+        _work.Add(_watch.Elapsed.TotalMilliseconds);
+        FirstFrame ??= SinceProcessStart();
+    }
 
     /// <summary>A frame reached the screen.</summary>
     public void Presented()
     {
+        if (_work.Count == 0) return;
         double now = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency * 1000.0;
         if (!double.IsNaN(_lastPresent)) _intervals.Add(now - _lastPresent);
         _lastPresent = now;
-        FirstFrame ??= SinceProcessStart();
     }
 
     public static TimeSpan SinceProcessStart()
@@ -65,7 +79,7 @@ internal sealed class RunStats
         var steady = _work.Skip(Math.Min(60, _work.Count / 2)).ToList();
         var steadyIntervals = _intervals.Skip(Math.Min(60, _intervals.Count / 2)).ToList();
         return string.Create(CultureInfo.InvariantCulture,
-            $"stats: first frame {first} after the process started; {_work.Count} frames; " +
+            $"stats: first game frame drawn {first} after the process started; {_work.Count} frames; " +
             $"work per frame (after the first second) mean {Mean(steady):F2} ms, p95 {Percentile(steady, 0.95):F2} ms, max {Max(steady):F2} ms; " +
             $"first frame's work {(_work.Count > 0 ? _work[0] : 0):F0} ms; " +
             $"frame interval mean {Mean(steadyIntervals):F2} ms ({(Mean(steadyIntervals) > 0 ? 1000 / Mean(steadyIntervals) : 0):F1} fps); " +
