@@ -98,6 +98,8 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         string? runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
         if (Directory.Exists("/dev/snd") || File.Exists("/dev/dsp") ||
             !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER")) ||
+            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS")) || // OpenAL told where to play
+            File.Exists("/etc/openal/alsoft.conf") ||
             (!string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) ||
                 File.Exists(Path.Combine(runtime, "pipewire-0")))))
             return true;
