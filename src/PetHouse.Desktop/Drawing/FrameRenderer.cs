@@ -42,10 +42,12 @@ internal sealed class FrameRenderer : IDisposable
     private Matrix4x4 _viewProjection;
     private Vector2 _viewportSize;
 
+    // The picture a sprite was last drawn with. Held weakly: the raster cache and the GPU copies decide how long
+    // pictures stay in memory, not the many sprites a scene may keep around.
     private sealed class SpriteRaster
     {
         public float Scale;
-        public RasterImage? Image;
+        public readonly WeakReference<RasterImage?> Image = new(null);
     }
 
     /// <summary>Where one picture's pixels are and how a point of the sprite finds them.</summary>
@@ -232,16 +234,16 @@ internal sealed class FrameRenderer : IDisposable
         float quantized = RasterCache.QuantizeScale(scale);
 
         var slot = _spriteRasters.GetOrCreateValue(sprite);
-        if (slot.Image == null || slot.Scale != quantized)
+        if (!slot.Image.TryGetTarget(out var image) || image == null || slot.Scale != quantized)
         {
             long started = Stopwatch.GetTimestamp();
-            slot.Image = sprite.ElementId != null
+            image = sprite.ElementId != null
                 ? _rasters.Get(art, sprite.ElementId, quantized, sprite.Variant)
                 : _rasters.Get(art, quantized, sprite.Variant);
+            slot.Image.SetTarget(image);
             slot.Scale = quantized;
             ArtTime += Stopwatch.GetElapsedTime(started);
         }
-        var image = slot.Image;
         var gpuRaster = Textures.ForRaster(image);
         if (gpuRaster == null) return null;
         var b = image.Bounds;
