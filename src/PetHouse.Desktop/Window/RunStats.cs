@@ -20,9 +20,13 @@ internal sealed class RunStats
 
     public TimeSpan? FirstFrame { get; private set; }
 
-    /// <summary>A game frame starts (its update, then its drawing).</summary>
+    /// <summary>
+    /// A game frame starts (its update, then its drawing). The window runs one update before it first draws, so
+    /// the first sample holds two frames' work.
+    /// </summary>
     public void BeginWork()
     {
+        if (_working) return;
         _watch.Restart();
         _working = true;
     }
