@@ -138,9 +138,27 @@ internal sealed class Lifecycle
         FixedSteps.Remove(c);
     }
 
-    public void RunUpdates() => Updates.ForEach(c => Guard(c, c.OnUpdate, "OnUpdate"));
-    public void RunLateUpdates() => LateUpdates.ForEach(c => Guard(c, c.OnLateUpdate, "OnLateUpdate"));
-    public void RunFixedSteps() => FixedSteps.ForEach(c => Guard(c, c.OnFixedStep, "OnFixedStep"));
+    // The three update walks run every frame for every live component: no delegate is made per call.
+    public void RunUpdates() => Updates.ForEach(this, static (lc, c) =>
+    {
+        try { c.OnUpdate(); } catch (Exception e) { lc.Failed(c, "OnUpdate", e); }
+    });
+
+    public void RunLateUpdates() => LateUpdates.ForEach(this, static (lc, c) =>
+    {
+        try { c.OnLateUpdate(); } catch (Exception e) { lc.Failed(c, "OnLateUpdate", e); }
+    });
+
+    public void RunFixedSteps() => FixedSteps.ForEach(this, static (lc, c) =>
+    {
+        try { c.OnFixedStep(); } catch (Exception e) { lc.Failed(c, "OnFixedStep", e); }
+    });
+
+    private void Failed(Component c, string what, Exception e)
+    {
+        Log.Error($"{what} of {c} failed: {e}");
+        _runtime.CountError();
+    }
 
     public void BroadcastPause(bool paused)
     {
@@ -223,7 +241,7 @@ internal sealed class UpdateList
         if (!_walking) Compact();
     }
 
-    public void ForEach(Action<Component> action)
+    public void ForEach<TState>(TState state, Action<TState, Component> action)
     {
         _walking = true;
         try
@@ -232,7 +250,7 @@ internal sealed class UpdateList
             for (int i = 0; i < count; i++)
             {
                 var c = _items[i];
-                if (c != null) action(c);
+                if (c != null) action(state, c);
             }
         }
         finally

@@ -137,16 +137,26 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
     /// <summary>Where on the screen (pixels, origin bottom left) a tap reaches the active object of that name.</summary>
     public Vector2? ScreenPositionOf(string name) => ScreenPositions.Of(Runtime, name);
 
-    /// <summary>A headless run has no pixels: a screenshot is reported in the log and counts as done.</summary>
+    /// <summary>
+    /// Draws the last frame with the software renderer and writes it as a PNG of the game view's size (folders
+    /// made as needed); false, and a log line, when the file cannot be written.
+    /// </summary>
     public bool CaptureScreenshot(string path)
     {
-        Log.Info($"screenshot {path}: a headless run draws no pixels; the frame has {LastFrame.Passes.Count} camera passes");
-        return true;
+        _pictures ??= new SoftwareRenderer();
+        _pictures.Draw(LastFrame);
+        return _pictures.SavePng(path);
     }
+
+    private SoftwareRenderer? _pictures;
 
     void IScriptHost.MoveClock(TimeSpan by) => MoveClock(by);
 
-    public void Dispose() => Runtime.Dispose();
+    public void Dispose()
+    {
+        _pictures?.Dispose();
+        Runtime.Dispose();
+    }
 }
 
 /// <summary>Finds where an object shows on the screen, for taps driven by scripts and tests.</summary>

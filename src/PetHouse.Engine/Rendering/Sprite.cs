@@ -7,8 +7,10 @@ using PetHouse.Engine.Rendering.Art;
 
 /// <summary>
 /// A picture to put on a quad: a pixel region of a <see cref="Texture2D"/>, or a piece of vector art (the whole
-/// art or one element by id). <see cref="Rect"/> is in pixels for a texture (origin bottom left) and in art units
-/// for vector art; <see cref="PixelsPerUnit"/> turns it into world units. Sprites do not change once made.
+/// art, one element by id, or one layer of its rig). <see cref="Rect"/> is in pixels for a texture (origin bottom
+/// left) and in art units for vector art (from the view box's corner for the whole art, in the file's own
+/// coordinates for an element or a layer); <see cref="PixelsPerUnit"/> turns it into world units. Sprites do not
+/// change once made.
 /// </summary>
 public sealed class Sprite
 {
@@ -54,6 +56,22 @@ public sealed class Sprite
         new(null, art, elementId, rect, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit, border,
             name ?? elementId ?? System.IO.Path.GetFileNameWithoutExtension(art.Path));
 
+    /// <summary>
+    /// One layer of a rig, pivoted on its bone's pivot: put it on the bone's object and it turns with the bone.
+    /// </summary>
+    public static Sprite Create(RigLayer layer, float pixelsPerUnit = 100f, string? name = null)
+    {
+        Vector2 at = layer.Bone.Pivot;
+        Rect rect = layer.Bounds ?? new Rect(at.X, at.Y, 0f, 0f);
+        var pivot = new Vector2(
+            rect.Width > 0f ? (at.X - rect.X) / rect.Width : 0.5f,
+            rect.Height > 0f ? (rect.YMax - at.Y) / rect.Height : 0.5f);
+        return new Sprite(null, layer.Bone.Rig.Art, null, rect, pivot, pixelsPerUnit, default, name ?? layer.ToString())
+        {
+            Layer = layer,
+        };
+    }
+
     public string Name { get; set; }
 
     /// <summary>Colour changes of vector art (gradient stops swapped, a tint): fur dye and decor colours.</summary>
@@ -61,11 +79,14 @@ public sealed class Sprite
 
     /// <summary>The same sprite in other colours.</summary>
     public Sprite WithVariant(ArtVariant? variant) =>
-        new(Texture, Art, ElementId, Rect, Pivot, PixelsPerUnit, Border, Name) { Variant = variant };
+        new(Texture, Art, ElementId, Rect, Pivot, PixelsPerUnit, Border, Name) { Variant = variant, Layer = Layer };
 
     public Texture2D? Texture { get; }
     public VectorArt? Art { get; }
     public string? ElementId { get; }
+
+    /// <summary>The rig layer it shows, for a sprite of one layer of a rigged picture; null otherwise.</summary>
+    public RigLayer? Layer { get; private init; }
     public Rect Rect { get; }
 
     /// <summary>The point the sprite turns about and is placed by, as a fraction of its size (0, 0 = bottom left).</summary>

@@ -11,6 +11,9 @@ namespace PetHouse.Engine.Rendering.Art;
 /// </summary>
 internal static class PicturePainter
 {
+    /// <summary>The largest picture drawn at all (8192 x 8192): beyond it a scale is surely a mistake.</summary>
+    public const long MaxPixels = 8192L * 8192;
+
     /// <summary>
     /// Draws the part of <paramref name="picture"/> inside <paramref name="area"/> (art units) at a scale, with
     /// an optional tint multiplied over it. <paramref name="origin"/> is the art point at the picture's (0, 0).
@@ -24,6 +27,11 @@ internal static class PicturePainter
         int y1 = (int)MathF.Ceiling((area.YMax - origin.Y) * scale - 1e-3f);
         int width = Math.Max(0, x1 - x0), height = Math.Max(0, y1 - y0);
         if (width == 0 || height == 0) return RasterImage.Empty(area.Min, scale);
+        if ((long)width * height > MaxPixels)
+        {
+            Log.Error($"refusing to draw a {width} x {height} picture (scale {scale})");
+            return RasterImage.Empty(area.Min, scale);
+        }
 
         var pixels = new byte[width * height * 4];
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -31,7 +39,11 @@ internal static class PicturePainter
         try
         {
             using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), width * 4);
-            if (surface == null) throw new InvalidOperationException("could not make a drawing surface");
+            if (surface == null)
+            {
+                Log.Error($"could not make a {width} x {height} drawing surface");
+                return RasterImage.Empty(area.Min, scale);
+            }
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(-x0, -y0);

@@ -33,12 +33,16 @@ public sealed class RasterCache
         _memory = new ByteBudgetCache<string, RasterImage>(memoryBudgetBytes, image => image.ByteSize, StringComparer.Ordinal);
     }
 
+    /// <summary>A cache in a data folder's <c>cache/raster</c>, where the game keeps its drawn art.</summary>
+    public static RasterCache InDataFolder(string dataFolder, long memoryBudgetBytes = DefaultMemoryBudget) =>
+        new(Path.Combine(dataFolder, "cache", "raster"), memoryBudgetBytes);
+
     public string? Folder { get; }
     public long MemoryBudget => _memory.Budget;
     public long MemoryBytes => _memory.Bytes;
     public int MemoryCount => _memory.Count;
 
-    /// <summary>When the folder grows past this, the files written longest ago go first (checked once a run).</summary>
+    /// <summary>When the folder grows past this, the files used longest ago go first (checked once a run).</summary>
     public long DiskBudget { get; }
 
     public RasterCacheStats Stats => new(_memoryHits, _diskHits, _rasterized, _damaged);
@@ -64,6 +68,15 @@ public sealed class RasterCache
     /// <summary>One layer of a rig.</summary>
     public RasterImage Get(RigLayer layer, float scale, ArtVariant? variant = null) =>
         Get(layer.Bone.Rig.Art, layer.Target, scale, variant);
+
+    /// <summary>What a vector sprite shows (its rig layer, its element or the whole art), in the sprite's colours.</summary>
+    public RasterImage Get(Sprite sprite, float scale)
+    {
+        if (sprite.Art == null) return RasterImage.Empty(System.Numerics.Vector2.Zero, scale);
+        if (sprite.Layer != null) return Get(sprite.Layer, scale, sprite.Variant);
+        if (sprite.ElementId != null) return Get(sprite.Art, sprite.ElementId, scale, sprite.Variant);
+        return Get(sprite.Art, scale, sprite.Variant);
+    }
 
     /// <summary>Forgets what is held in memory (the files stay).</summary>
     public void ClearMemory() => _memory.Clear();
@@ -120,7 +133,10 @@ public sealed class RasterCache
         {
             _damaged++;
             Log.Warning($"raster cache file {Path.GetFileName(file)} is damaged; drawing it again");
+            return null;
         }
+        try { File.SetLastWriteTimeUtc(file, DateTime.UtcNow); } // what is read stays longest when the folder is pruned
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* only bookkeeping */ }
         return image;
     }
 

@@ -14,8 +14,7 @@ namespace PetHouse.Engine.Rendering.Art;
 /// </summary>
 internal sealed class SvgTree
 {
-    public const string SvgNamespace = "http://www.w3.org/2000/svg";
-    private static readonly XNamespace Svg = SvgNamespace;
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly XNamespace XLink = "http://www.w3.org/1999/xlink";
 
     // Elements that draw where they stand; everything else (defs, gradients, filters, clip paths...) draws only
@@ -32,6 +31,7 @@ internal sealed class SvgTree
     private readonly XElement _root;
     private readonly Dictionary<XElement, int> _order = new();
     private readonly Dictionary<string, XElement> _byId = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _drawable;
 
     private SvgTree(XElement root, Rect viewBox, string hash)
     {
@@ -47,6 +47,7 @@ internal sealed class SvgTree
         }
         DrawableIds = _byId.Where(p => Rendering.Contains(p.Value.Name.LocalName) && p.Value != root)
             .OrderBy(p => _order[p.Value]).Select(p => p.Key).ToArray();
+        _drawable = new HashSet<string>(DrawableIds, StringComparer.Ordinal);
         AnalyseBones();
     }
 
@@ -99,7 +100,8 @@ internal sealed class SvgTree
         return new Rect(0, 0, 300, 150);
     }
 
-    public bool Contains(string id) => _byId.ContainsKey(id);
+    /// <summary>True for an element with the id that draws something (not a gradient, filter or clip path).</summary>
+    public bool IsDrawable(string id) => _drawable.Contains(id);
 
     public string? GetAttribute(string id, string attribute) =>
         _byId.TryGetValue(id, out var e) ? (string?)e.Attribute(attribute) : null;
@@ -110,9 +112,6 @@ internal sealed class SvgTree
         var p = ParseNumbers(GetAttribute(id, "data-pivot"));
         return p.Length == 2 ? new Vector2(p[0], p[1]) : null;
     }
-
-    /// <summary>True for an element that only draws through references (inside defs, a symbol, a pattern...).</summary>
-    public bool IsTemplate(string id) => _byId.TryGetValue(id, out var e) && !IsRendered(e);
 
     private bool IsRendered(XElement e)
     {

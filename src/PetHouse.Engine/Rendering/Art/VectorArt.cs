@@ -14,7 +14,7 @@ namespace PetHouse.Engine.Rendering.Art;
 /// </summary>
 public sealed class VectorArt
 {
-    private const int MaxPictures = 96;
+    private const int MaxPictures = 256;
     private const float ProbeScale = 8f;
     private const int RoughProbePixels = 256;
 
@@ -64,7 +64,8 @@ public sealed class VectorArt
     /// <summary>Ids of the elements that draw something, in document order (templates in defs included).</summary>
     public IReadOnlyList<string> ElementIds => _tree?.DrawableIds ?? Array.Empty<string>();
 
-    public bool HasElement(string id) => _tree?.Contains(id) == true;
+    /// <summary>True when an element with the id draws something (gradients and filters do not count).</summary>
+    public bool HasElement(string id) => _tree?.IsDrawable(id) == true;
 
     /// <summary>The value of an attribute of the element with an id, or null.</summary>
     public string? GetAttribute(string id, string attribute) => _tree?.GetAttribute(id, attribute);
@@ -119,10 +120,12 @@ public sealed class VectorArt
         if (target.Kind == RasterTargetKind.Whole)
             return PicturePainter.Paint(picture, ViewBox.Min, ViewBox, scale, variant.Tint, trim: false);
 
-        // Draw only around the element (found once, finely), then cut to the exact pixels it covers.
+        // Draw only around the element (found once, finely), then cut to the exact pixels it covers. The margin is
+        // generous on purpose: Skia anti-aliases a path that touches the edge of the surface a little differently,
+        // and pieces drawn apart must match the whole picture.
         var bounds = MeasureBounds(target);
         if (bounds is not Rect b) return RasterImage.Empty(ViewBox.Min, scale);
-        float margin = 0.5f + 1f / scale;
+        float margin = 2f + 8f / scale;
         var area = new Rect(b.X - margin, b.Y - margin, b.Width + 2 * margin, b.Height + 2 * margin);
         return PicturePainter.Paint(picture, ViewBox.Min, area, scale, variant.Tint, trim: true);
     }

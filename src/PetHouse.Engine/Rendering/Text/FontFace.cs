@@ -20,6 +20,7 @@ public sealed class FontFace
     private readonly Dictionary<int, bool> _coverage = new();
     private readonly SKFont _lookup;
     private HbFont? _shaper;
+    private bool _unshapeable;
 
     private FontFace(string name, SKTypeface typeface)
     {
@@ -30,9 +31,10 @@ public sealed class FontFace
         UnitsPerEm = Math.Max(1, typeface.UnitsPerEm);
         _lookup = new SKFont(typeface, UnitsPerEm);
         var m = _lookup.Metrics;
-        Ascent = -m.Ascent / UnitsPerEm;
-        Descent = m.Descent / UnitsPerEm;
-        Leading = m.Leading / UnitsPerEm;
+        bool measured = m.Descent - m.Ascent > 0;
+        Ascent = measured ? -m.Ascent / UnitsPerEm : 0.8f; // a face with no data still gets lines of a sane height
+        Descent = measured ? m.Descent / UnitsPerEm : 0.2f;
+        Leading = measured ? m.Leading / UnitsPerEm : 0f;
     }
 
     /// <summary>The file's name without its extension ("NotoSans-Bold").</summary>
@@ -74,7 +76,13 @@ public sealed class FontFace
     {
         get
         {
-            lock (Gate) return _system ??= new FontFace("system", SKTypeface.CreateDefault());
+            lock (Gate)
+            {
+                if (_system != null) return _system;
+                _system = new FontFace("system", SKTypeface.CreateDefault());
+                if (_system.Typeface.GlyphCount == 0) Log.Warning("the system offers no font; text without a packaged font shows boxes");
+                return _system;
+            }
         }
     }
 
@@ -101,6 +109,13 @@ public sealed class FontFace
         buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         var shaper = GetShaper();
+        if (shaper == null)
+        {
+            // No font data to shape with: a box of half an em for each character, counted as missing.
+            for (int i = start; i < start + length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+                output.Add(new ShapedGlyph(this, 0, i, UnitsPerEm / 2, 0, 0));
+            return;
+        }
         lock (shaper) shaper.Shape(buffer);
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
@@ -111,12 +126,17 @@ public sealed class FontFace
         }
     }
 
-    private HbFont GetShaper()
+    private HbFont? GetShaper()
     {
         lock (_coverage)
         {
-            if (_shaper != null) return _shaper;
+            if (_shaper != null || _unshapeable) return _shaper;
             var stream = Typeface.OpenStream(out int index);
+            if (stream == null)
+            {
+                _unshapeable = true;
+                return null;
+            }
             using var blob = stream.ToHarfBuzzBlob(); // the blob owns the stream from here
             using var face = new HbFace(blob, index) { Index = index, UnitsPerEm = UnitsPerEm };
             var font = new HbFont(face);

@@ -21,7 +21,7 @@ internal static class LineBreaks
             char after = text[at];
             bool allowed;
             if (TextLayout.IsSpace(after)) allowed = false; // break after the last of the spaces
-            else if (TextLayout.IsSpace(before)) allowed = true;
+            else if (TextLayout.IsSpace(before)) allowed = !NoBreakBefore.Contains(after); // "Bonjour !" keeps its "!"
             else
             {
                 int b = CodePointBefore(text, at), a = char.ConvertToUtf32(text, at);

@@ -56,13 +56,22 @@ public sealed class TextRasterizer
         if (layout.Lines.Count == 0 || boxHeight <= 0) return RasterImage.Empty(Vector2.Zero, 1f);
 
         int width = (int)MathF.Ceiling(boxWidth + 2 * margin), height = (int)MathF.Ceiling(boxHeight + 2 * margin);
+        if ((long)width * height > PicturePainter.MaxPixels)
+        {
+            Log.Error($"refusing to draw a text of {width} x {height} pixels");
+            return RasterImage.Empty(Vector2.Zero, 1f);
+        }
         var pixels = new byte[width * height * 4];
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
             using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), width * 4);
-            if (surface == null) throw new InvalidOperationException("could not make a drawing surface");
+            if (surface == null)
+            {
+                Log.Error($"could not make a {width} x {height} drawing surface for text");
+                return RasterImage.Empty(Vector2.Zero, 1f);
+            }
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(margin, margin);

@@ -1,0 +1,63 @@
+using System.Text;
+using System.Xml;
+using PetHouse.Engine.Resources;
+using PetHouse.Game.Ui;
+
+namespace PetHouse.Game.Tests.Texts;
+
+/// <summary>One line of a text inventory: the entry's number, what it is for, where it is shown, its English text.</summary>
+public sealed record InventoryLine(int Index, string Meaning, string Where, string Text);
+
+/// <summary>
+/// The packaged text inventories (Resources/Texts/*.tsv) and the English resources made from them, read the way
+/// the game reads them: the document's first node is the root, every child node an entry.
+/// </summary>
+public static class TextInventory
+{
+    /// <summary>Inventory name and the lookup folder its resource lives in.</summary>
+    public static readonly (string Name, string Folder)[] Folders =
+    {
+        ("Interfejs", XmlTekstovi.Interfejs),
+        ("Items", XmlTekstovi.Items),
+        ("Misije", XmlTekstovi.Misije),
+        ("MiniIgrice", XmlTekstovi.MiniIgrice),
+        ("ImenaItema", XmlTekstovi.ImenaItema),
+        ("Subscription", XmlTekstovi.Subscription),
+        ("Puzzle", XmlTekstovi.Puzzle),
+        ("Notifikacije", XmlTekstovi.Notifikacije),
+    };
+
+    public static TheoryData<string> Names()
+    {
+        var data = new TheoryData<string>();
+        foreach (var (name, _) in Folders) data.Add(name);
+        return data;
+    }
+
+    public static string FolderOf(string name) => Folders.Single(f => f.Name == name).Folder;
+
+    public static string InventoryPath(string name) => Path.Combine(ResourceLibrary.DefaultRoot, "Texts", name + ".tsv");
+
+    public static string EnglishPath(string folder) => Path.Combine(ResourceLibrary.DefaultRoot, folder + Jezici.Engleski + ".xml");
+
+    /// <summary>The raw lines of an inventory, split into columns; the text keeps its "\n" escapes.</summary>
+    public static string[][] Columns(string name) =>
+        File.ReadAllLines(InventoryPath(name), Encoding.UTF8).Select(line => line.Split('\t')).ToArray();
+
+    public static IReadOnlyList<InventoryLine> Lines(string name) =>
+        Columns(name).Select(c => new InventoryLine(int.Parse(c[0]), c[1], c[2], Unescape(c[3]))).ToList();
+
+    /// <summary>The entries of a folder's English resource, parsed as the game parses it.</summary>
+    public static XmlNodeList Entries(string folder)
+    {
+        var document = new XmlDocument { PreserveWhitespace = false, XmlResolver = null };
+        using var reader = XmlReader.Create(EnglishPath(folder), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+        document.Load(reader);
+        Assert.NotNull(document.FirstChild);
+        Assert.IsType<XmlElement>(document.FirstChild);
+        return document.FirstChild!.ChildNodes;
+    }
+
+    private static string Unescape(string text) =>
+        new StringBuilder(text).Replace("\\\\", "\u0001").Replace("\\n", "\n").Replace("\u0001", "\\").ToString();
+}
