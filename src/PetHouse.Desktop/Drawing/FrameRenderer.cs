@@ -237,9 +237,7 @@ internal sealed class FrameRenderer : IDisposable
         if (!slot.Image.TryGetTarget(out var image) || image == null || slot.Scale != quantized)
         {
             long started = Stopwatch.GetTimestamp();
-            image = sprite.ElementId != null
-                ? _rasters.Get(art, sprite.ElementId, quantized, sprite.Variant)
-                : _rasters.Get(art, quantized, sprite.Variant);
+            image = _rasters.Get(sprite, quantized); // its rig layer, its element or the whole art, in its colours
             slot.Image.SetTarget(image);
             slot.Scale = quantized;
             ArtTime += Stopwatch.GetElapsedTime(started);
@@ -249,8 +247,9 @@ internal sealed class FrameRenderer : IDisposable
         var b = image.Bounds;
         if (b.Width <= 0 || b.Height <= 0) return null;
         // A whole-art sprite's rect counts from the view box's corner (a picture whose origin is between the pet's
-        // feet starts at negative art units); an element's rect is where the element lies in the art.
-        if (sprite.ElementId == null) rect = rect with { X = rect.X + art.ViewBox.X, Y = rect.Y + art.ViewBox.Y };
+        // feet starts at negative art units); an element's or a rig layer's is where it lies in the file.
+        if (sprite.ElementId == null && sprite.Layer == null)
+            rect = rect with { X = rect.X + art.ViewBox.X, Y = rect.Y + art.ViewBox.Y };
         // Art units run y down: the sprite's bottom (fy = 0) is the rect's YMax.
         return new Picture(gpuRaster, SamplerState.LinearClamp,
             (rect.X - b.X) / b.Width, rect.Width / b.Width,
