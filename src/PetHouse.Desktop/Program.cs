@@ -1,5 +1,8 @@
+using PetHouse.Desktop.Drawing;
 using PetHouse.Desktop.Window;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Engine.Resources;
 using PetHouse.Engine.Storage;
 
 namespace PetHouse.Desktop;
@@ -35,11 +38,26 @@ internal static class Program
             return FailedExitCode;
         }
 
+        var bounds = ArtBoundsFile.Open(Path.Combine(dataFolder, "cache", "raster", ArtBoundsFile.FileName));
+        VectorArt.BoundsStore = bounds;
+        try
+        {
+            return Run(options, dataFolder, bounds);
+        }
+        finally
+        {
+            bounds.Save();
+        }
+    }
+
+    private static int Run(LaunchOptions options, string dataFolder, ArtBoundsFile bounds)
+    {
         if (options.Headless) return HeadlessRun.Run(options, dataFolder);
 
         try
         {
-            using var window = new PetHouseWindow(options, dataFolder);
+            var warmup = Warmup.Start(ResourceLibrary.DefaultRoot);
+            using var window = new PetHouseWindow(options, dataFolder, warmup, bounds);
             window.Run();
             return window.ExitCode;
         }

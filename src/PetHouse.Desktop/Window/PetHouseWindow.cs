@@ -52,9 +52,14 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     private bool _resizing;
     private int _errors;
 
-    public PetHouseWindow(LaunchOptions options, string dataFolder)
+    private readonly Task _warmup;
+    private readonly ArtBoundsFile? _bounds;
+
+    public PetHouseWindow(LaunchOptions options, string dataFolder, Task? warmup = null, ArtBoundsFile? bounds = null)
     {
         _options = options;
+        _warmup = warmup ?? Task.CompletedTask;
+        _bounds = bounds;
         _dataFolder = dataFolder;
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -108,6 +113,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _runtime.Rendering.PixelReadback = _readback;
         _screenBatch = new QuadBatch(GraphicsDevice);
 
+        _warmup.Wait(); // the fonts and art code are the game's alone from here
         GameStart.Begin(_runtime, _options.Scene);
         if (_options.Script != null) _script = ScriptRunner.FromFile(_options.Script, this);
 
@@ -245,6 +251,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _input.ReleaseAll(_runtime.Input, _view);
         _runtime.SetPaused(true);
         _audio?.SetSuspended(true);
+        _bounds?.Save();
     }
 
     // ---- the end ----
@@ -272,6 +279,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _ended = true;
         if (_options.Screenshot != null) _readback?.SavePng(_options.Screenshot);
         _runtime.Quit();
+        _bounds?.Save();
         if (_options.Stats && _renderer != null)
         {
             var art = _renderer.ArtStats;
