@@ -4,8 +4,8 @@ namespace PetHouse.Desktop.Window;
 
 /// <summary>
 /// Holds the game near 60 frames a second where waiting for the display does not (a virtual display, a driver
-/// that ignores vsync): if the first frames come much faster than that, each later frame waits out the rest of
-/// its sixtieth of a second. With a working vsync at 60 Hz it never waits.
+/// that ignores vsync): once frames are seen coming much faster than that, each later frame waits out the rest of
+/// its sixtieth of a second. With a working vsync at 60 Hz it never waits. Once pacing, it stays so.
 /// </summary>
 internal sealed class FramePacer
 {
@@ -25,13 +25,15 @@ internal sealed class FramePacer
     public void Presented()
     {
         double now = _clock.Elapsed.TotalSeconds;
-        if (_pacing == null && !double.IsNaN(_last))
+        if (_pacing != true && !double.IsNaN(_last))
         {
+            // Judged again every so many frames until it is found too fast: start-up frames are slow anyway.
             _intervals.Add(now - _last);
             if (_intervals.Count == Probe)
             {
                 _intervals.Sort();
                 _pacing = _intervals[Probe / 2] < TooFast;
+                _intervals.Clear();
                 _deadline = now;
             }
         }
