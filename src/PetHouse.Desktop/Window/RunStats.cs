@@ -87,7 +87,7 @@ internal sealed class RunStats
             $"work per frame (after the first second) mean {Mean(steady):F2} ms, p95 {Percentile(steady, 0.95):F2} ms, max {Max(steady):F2} ms; " +
             $"first frame's work {(_work.Count > 0 ? _work[0] : 0):F0} ms; " +
             $"frame interval mean {Mean(steadyIntervals):F2} ms ({(Mean(steadyIntervals) > 0 ? 1000 / Mean(steadyIntervals) : 0):F1} fps); " +
-            $"memory {resident:F0} MB resident, {peak:F0} MB at most");
+            $"memory {resident:F0} MB resident, {peak:F0} MB at most, {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F0} MB of it managed");
     }
 
     private static double Mean(List<double> values) => values.Count == 0 ? 0 : values.Average();
