@@ -117,6 +117,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         GameStart.Begin(_runtime, _options.Scene);
         if (_options.Script != null) _script = ScriptRunner.FromFile(_options.Script, this);
 
+        SdlMouseButtons.Install();
         Window.ClientSizeChanged += (_, _) => OnResized();
         Window.TextInput += (_, e) => _input.OnTextInput(e.Character);
         Window.KeyDown += (_, e) => _input.OnKeyDown(e.Key);

@@ -22,12 +22,13 @@ internal static unsafe class SdlMouseButtons
     /// <summary>True once the event watch is in place.</summary>
     public static bool Available => _installed;
 
+    /// <summary>Sets the watch up; call it once the window exists, so the SDL found is the one the window runs on.</summary>
     public static void Install()
     {
         if (_installed) return;
         try
         {
-            if (!TryLoad(out nint library) || !NativeLibrary.TryGetExport(library, "SDL_AddEventWatch", out nint add))
+            if (!TryFindRunning(out nint library) || !NativeLibrary.TryGetExport(library, "SDL_AddEventWatch", out nint add))
             {
                 Log.Info("mouse: SDL's event watch is not available; reading the button once a frame");
                 return;
@@ -53,12 +54,26 @@ internal static unsafe class SdlMouseButtons
         }
     }
 
-    // SDL's library is already loaded by MonoGame; loading it by name again finds the same one.
-    private static bool TryLoad(out nint library)
+    // The SDL that MonoGame started: its own copy beside the game first, then the system's; a copy whose video is
+    // not running is another library than the window's, and a watch there would never hear a thing.
+    private static bool TryFindRunning(out nint library)
     {
-        if (NativeLibrary.TryLoad("libSDL2-2.0.so.0", out library)) return true;
-        string beside = Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", "libSDL2-2.0.so.0");
-        return NativeLibrary.TryLoad(beside, out library) || NativeLibrary.TryLoad("SDL2", out library);
+        const uint Video = 0x20;
+        string[] candidates =
+        {
+            Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", "libSDL2-2.0.so.0"),
+            Path.Combine(AppContext.BaseDirectory, "libSDL2-2.0.so.0"),
+            "libSDL2-2.0.so.0",
+        };
+        foreach (string candidate in candidates)
+        {
+            if (!NativeLibrary.TryLoad(candidate, out library)) continue;
+            if (NativeLibrary.TryGetExport(library, "SDL_WasInit", out nint wasInit) &&
+                ((delegate* unmanaged[Cdecl]<uint, uint>)wasInit)(Video) != 0)
+                return true;
+        }
+        library = 0;
+        return false;
     }
 
     // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), button, state, clicks, padding, x, y.

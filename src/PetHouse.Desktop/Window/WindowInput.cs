@@ -29,8 +29,6 @@ internal sealed class WindowInput
     private bool _mouseDown;
     private bool _mouseWasPressed;
 
-    public WindowInput() => SdlMouseButtons.Install();
-
     /// <summary>Typed characters, from the window's text input event; its control characters are left out.</summary>
     public void OnTextInput(char character)
     {
