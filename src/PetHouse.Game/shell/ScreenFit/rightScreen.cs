@@ -1,0 +1,17 @@
+using PetHouse.Engine.Rendering;
+
+namespace PetHouse.Game.Shell.ScreenFit;
+
+/// <summary>Pins its object to the right edge of the screen. Runs whenever it becomes active.</summary>
+public sealed class rightScreen : Component
+{
+    public Camera? mainCamera;
+    public float xPoz;
+
+    protected override void OnShown()
+    {
+        if (!FitPoints.Has(this, mainCamera, nameof(mainCamera))) return;
+        xPoz = FitPoints.RightEdge(mainCamera);
+        FitPoints.SetWorldX(Transform, xPoz);
+    }
+}
