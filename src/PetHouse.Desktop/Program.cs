@@ -1,9 +1,70 @@
+using PetHouse.Desktop.Drawing;
+using PetHouse.Desktop.Window;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Engine.Resources;
+using PetHouse.Engine.Storage;
+
 namespace PetHouse.Desktop;
 
-/// <summary>The entry point; the window and the game loop come later.</summary>
+/// <summary>The entry point: reads the command line, then runs the game in its window or headless.</summary>
 internal static class Program
 {
-    private static void Main()
+    private const int FailedExitCode = 1;
+
+    private static int Main(string[] args)
     {
+        var options = CommandLine.Parse(args, out string? error);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"PetHouse: {error}");
+            Console.Error.WriteLine("Try --help for the options.");
+            return CommandLine.UsageExitCode;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.HelpText);
+            return 0;
+        }
+
+        string dataFolder = options.DataFolder ?? DataFolder.Default();
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"PetHouse: the data folder {dataFolder} cannot be made: {e.Message}");
+            return FailedExitCode;
+        }
+
+        var bounds = ArtBoundsFile.Open(Path.Combine(dataFolder, "cache", "raster", ArtBoundsFile.FileName));
+        VectorArt.BoundsStore = bounds;
+        try
+        {
+            return Run(options, dataFolder, bounds);
+        }
+        finally
+        {
+            bounds.Save();
+        }
+    }
+
+    private static int Run(LaunchOptions options, string dataFolder, ArtBoundsFile bounds)
+    {
+        if (options.Headless) return HeadlessRun.Run(options, dataFolder);
+
+        try
+        {
+            var warmup = Warmup.Start(ResourceLibrary.DefaultRoot);
+            using var window = new PetHouseWindow(options, dataFolder, warmup, bounds);
+            window.Run();
+            return window.ExitCode;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error($"the game window could not run: {e.GetType().Name}: {e.Message}");
+            return FailedExitCode;
+        }
     }
 }

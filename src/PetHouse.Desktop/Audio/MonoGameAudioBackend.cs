@@ -33,7 +33,9 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
     private readonly HashSet<AudioVoice> _voices = new();
     private readonly Dictionary<string, Capture> _captures = new(StringComparer.Ordinal);
     private readonly HashSet<AudioClip> _unplayable = new();
+    private readonly List<SoundEffectInstance> _held = new();
     private bool _silent;
+    private bool _suspended;
     private int _faults;
     private int _frames;
 
@@ -68,6 +70,12 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
 
     public MonoGameAudioBackend()
     {
+        if (!DeviceMayExist(out string why))
+        {
+            _silent = true;
+            Log.Warning($"no audio device ({why}); the game runs without sound");
+            return;
+        }
         try
         {
             SoundEffect.Initialize();
@@ -77,6 +85,26 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         {
             GoSilent(e);
         }
+    }
+
+    /// <summary>
+    /// Whether the system could have a sound device at all: a sound card, or a sound server to talk to. Without
+    /// one, OpenAL is not even started, as it would only fill the console with the sound libraries' complaints.
+    /// </summary>
+    private static bool DeviceMayExist(out string why)
+    {
+        why = "";
+        if (!OperatingSystem.IsLinux()) return true;
+        string? runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (Directory.Exists("/dev/snd") || File.Exists("/dev/dsp") ||
+            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER")) ||
+            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS")) || // OpenAL told where to play
+            File.Exists("/etc/openal/alsoft.conf") ||
+            (!string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) ||
+                File.Exists(Path.Combine(runtime, "pipewire-0")))))
+            return true;
+        why = "no sound card and no sound server";
+        return false;
     }
 
     /// <summary>True when there is no audio device and every call does nothing.</summary>
@@ -162,8 +190,48 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
 
     public void SetMasterVolume(float volume)
     {
+        MasterVolume = Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f);
         if (_silent) return;
-        Guard(() => SoundEffect.MasterVolume = Math.Clamp(volume, 0f, 1f), "set the master volume");
+        Guard(() =>
+        {
+            SoundEffect.MasterVolume = MasterVolume;
+            // An instance takes the master volume in when its own volume is set: streamed ones would keep the old one.
+            foreach (var voice in _voices) Change(voice);
+        }, "set the master volume");
+    }
+
+    /// <summary>The master volume last asked for (0 to 1).</summary>
+    public float MasterVolume { get; private set; } = 1f;
+
+    /// <summary>
+    /// Holds every sounding voice while the app is away (paused), and lets the same ones go on when it is back;
+    /// voices that were already paused stay paused.
+    /// </summary>
+    public void SetSuspended(bool suspended)
+    {
+        if (_silent || suspended == _suspended) return;
+        _suspended = suspended;
+        Guard(() =>
+        {
+            if (suspended)
+            {
+                _held.Clear();
+                foreach (var voice in _voices)
+                {
+                    if (voice.BackendData is not Voice state) continue;
+                    var instance = (SoundEffectInstance?)state.Stream ?? state.Instance;
+                    if (instance is not { State: SoundState.Playing }) continue;
+                    instance.Pause();
+                    _held.Add(instance);
+                }
+            }
+            else
+            {
+                foreach (var instance in _held)
+                    if (!instance.IsDisposed && instance.State == SoundState.Paused) instance.Resume();
+                _held.Clear();
+            }
+        }, suspended ? "hold the sounds" : "let the sounds go on");
     }
 
     public void Update()

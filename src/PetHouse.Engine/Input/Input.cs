@@ -47,6 +47,12 @@ public sealed class InputState
     /// <summary>The mouse pointer (touch 0's last place); pixels, origin bottom left.</summary>
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>
+    /// Set while a text field takes the typing: a desktop host then sends Backspace as a typed "\b" rather than as
+    /// the Back key, so deleting a letter does not close the screen.
+    /// </summary>
+    public bool TextEntryActive { get; set; }
+
     // ---- host side ----
 
     public void FingerDown(int id, Vector2 position) => _fingerEvents.Add((id, position, true));

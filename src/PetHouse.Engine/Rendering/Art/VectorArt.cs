@@ -130,9 +130,19 @@ public sealed class VectorArt
         return PicturePainter.Paint(picture, ViewBox.Min, area, scale, variant.Tint, trim: true);
     }
 
+    /// <summary>Keeps measured bounds between runs (the desktop sets one beside its raster cache); null keeps them in memory only.</summary>
+    public static IArtBoundsStore? BoundsStore { get; set; }
+
     internal Rect? MeasureBounds(RasterTarget target)
     {
         if (_bounds.TryGetValue(target.Key, out var known)) return known;
+        var store = BoundsStore;
+        string storeKey = ContentHash + "|" + target.Key;
+        if (store != null && store.TryGet(storeKey, out var stored))
+        {
+            _bounds[target.Key] = stored;
+            return stored;
+        }
         Rect? result = null;
         var picture = GetPicture(target, ArtVariant.None);
         if (picture != null)
@@ -162,6 +172,7 @@ public sealed class VectorArt
             }
         }
         _bounds[target.Key] = result;
+        if (picture != null) store?.Put(storeKey, result);
         return result;
     }
 

@@ -1,0 +1,478 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Graphics;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Engine.Rendering.Text;
+using Color = PetHouse.Engine.Core.Color;
+using EngineTexture2D = PetHouse.Engine.Rendering.Texture2D;
+using Texture2D = Microsoft.Xna.Framework.Graphics.Texture2D;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace PetHouse.Desktop.Drawing;
+
+/// <summary>
+/// Draws the engine's frame description with the GPU: each pass into its target (the game view, or the render
+/// target of a render texture), clipped to the pass's viewport and cleared as the pass says, then its commands in
+/// the order given (already back to front), each as textured triangles placed by its world matrix and seen
+/// through the pass's view-projection, so orthographic and perspective cameras both work. Vector art and text are
+/// rasterised at the size they have on screen, so they stay sharp at any window size.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    // Art is never drawn larger than this many pixels across, however far a camera zooms in.
+    private const float MaxRasterPixels = 4096f;
+
+    private readonly GraphicsDevice _device;
+    private readonly QuadBatch _batch;
+    private readonly RasterCache _rasters;
+    private readonly TextRasterizer _text;
+    private readonly Func<Font?> _defaultFont;
+    private readonly ConditionalWeakTable<Sprite, SpriteRaster> _spriteRasters = new();
+    private readonly SpritePatch[] _patches = new SpritePatch[9];
+    private readonly List<SpritePatch> _tiles = new();
+    private readonly Vector2[] _fillPoints = new Vector2[7];
+    private readonly Vector3[] _fanPositions = new Vector3[7];
+    private readonly Vector2[] _fanUvs = new Vector2[7];
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+
+    // The pass being drawn.
+    private Matrix4x4 _viewProjection;
+    private Vector2 _viewportSize;
+
+    // The picture a sprite was last drawn with. Held weakly: the raster cache and the GPU copies decide how long
+    // pictures stay in memory, not the many sprites a scene may keep around.
+    private sealed class SpriteRaster
+    {
+        public float Scale;
+        public readonly WeakReference<RasterImage?> Image = new(null);
+    }
+
+    /// <summary>Where one picture's pixels are and how a point of the sprite finds them.</summary>
+    private readonly struct Picture
+    {
+        public readonly Texture2D Texture;
+        public readonly SamplerState Sampler;
+        // Sprite fractions (origin bottom left) map to texture coordinates as u = U0 + fx * Du, v = V0 + fy * Dv.
+        public readonly float U0, Du, V0, Dv;
+
+        public Picture(Texture2D texture, SamplerState sampler, float u0, float du, float v0, float dv)
+        {
+            Texture = texture;
+            Sampler = sampler;
+            U0 = u0;
+            Du = du;
+            V0 = v0;
+            Dv = dv;
+        }
+
+        public Vector2 Uv(float fx, float fy) => new(U0 + fx * Du, V0 + fy * Dv);
+
+        // The sprite fractions that fall inside the texture (a raster may cover a little less than the sprite).
+        public float FxMin => Du > 0 ? -U0 / Du : (1 - U0) / Du;
+        public float FxMax => Du > 0 ? (1 - U0) / Du : -U0 / Du;
+        public float FyMin => Dv > 0 ? -V0 / Dv : (1 - V0) / Dv;
+        public float FyMax => Dv > 0 ? (1 - V0) / Dv : -V0 / Dv;
+    }
+
+    public FrameRenderer(GraphicsDevice device, RasterCache rasters, TextRasterizer text, Func<Font?> defaultFont, long gpuRasterBudget)
+    {
+        _device = device;
+        _rasters = rasters;
+        _text = text;
+        _defaultFont = defaultFont;
+        _batch = new QuadBatch(device);
+        Textures = new GpuTextures(device, gpuRasterBudget);
+    }
+
+    public GpuTextures Textures { get; }
+
+    /// <summary>The game view: everything the cameras draw to the screen lands here first.</summary>
+    public RenderTarget2D? GameView { get; private set; }
+
+    public int DrawCalls => _batch.DrawCalls;
+
+    /// <summary>Time spent getting vector art's pictures (drawn now, or read from the cache on disk).</summary>
+    public TimeSpan ArtTime { get; private set; }
+
+    /// <summary>Time spent getting texts' pictures.</summary>
+    public TimeSpan TextTime { get; private set; }
+
+    public RasterCacheStats ArtStats => _rasters.Stats;
+
+    /// <summary>Keeps the game view at the size the runtime draws at.</summary>
+    public void EnsureGameView(int width, int height)
+    {
+        if (GameView != null && GameView.Width == width && GameView.Height == height) return;
+        GameView?.Dispose();
+        GameView = new RenderTarget2D(_device, Math.Max(1, width), Math.Max(1, height), false, SurfaceFormat.Color,
+            DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+    }
+
+    /// <summary>Draws one frame; the device's render target is the game view afterwards.</summary>
+    public void Draw(FrameDrawList frame)
+    {
+        EnsureGameView(frame.ScreenWidth, frame.ScreenHeight);
+        Textures.BeginFrame();
+        _batch.ResetStats();
+        _device.SetRenderTarget(GameView);
+        _device.Clear(XnaColor.Black);
+        foreach (var pass in frame.Passes) DrawPass(pass);
+        _device.SetRenderTarget(null);
+    }
+
+    private void DrawPass(RenderPass pass)
+    {
+        RenderTarget2D target = pass.Target != null ? Textures.ForRenderTexture(pass.Target) : GameView!;
+        _device.SetRenderTarget(target);
+        var viewport = ToViewport(pass.Viewport, target.Width, target.Height);
+        if (viewport.Width <= 0 || viewport.Height <= 0) return;
+        _device.Viewport = viewport;
+        _viewportSize = new Vector2(viewport.Width, viewport.Height);
+
+        if (pass.ClearMode == CameraClearMode.SolidColor)
+        {
+            // A quad over the whole viewport rather than a device clear, which would ignore the viewport.
+            _batch.Begin(Matrix4x4.Identity, BlendState.Opaque);
+            _batch.Quad(Textures.White, SamplerState.PointClamp,
+                new Vector3(-1, -1, 0.5f), new Vector3(1, -1, 0.5f), new Vector3(1, 1, 0.5f), new Vector3(-1, 1, 0.5f),
+                Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero, Premultiply(pass.ClearColor));
+            _batch.Flush();
+        }
+
+        _viewProjection = pass.ViewProjection;
+        _batch.Begin(_viewProjection, BlendState.AlphaBlend);
+        for (int i = 0; i < pass.Count; i++)
+        {
+            ref readonly var command = ref pass.Get(i);
+            try
+            {
+                DrawCommand(command);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Report(command.Renderer?.ToString() ?? "?", $"could not be drawn: {e.Message}");
+            }
+        }
+        _batch.Flush();
+    }
+
+    // Pass viewports count from the bottom left; the device's from the top left of its target.
+    internal static Viewport ToViewport(Rect rect, int targetWidth, int targetHeight)
+    {
+        int x0 = Math.Clamp((int)MathF.Round(rect.X), 0, targetWidth);
+        int y0 = Math.Clamp((int)MathF.Round(rect.Y), 0, targetHeight);
+        int x1 = Math.Clamp((int)MathF.Round(rect.XMax), 0, targetWidth);
+        int y1 = Math.Clamp((int)MathF.Round(rect.YMax), 0, targetHeight);
+        return new Viewport(x0, targetHeight - y1, x1 - x0, y1 - y0);
+    }
+
+    private void DrawCommand(in DrawCommand command)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Sprite:
+                if (SpritePicture(command, sliced: false) is Picture whole)
+                    Piece(command, whole, 0, 0, command.Size.X, command.Size.Y, 0, 0, 1, 1);
+                break;
+            case DrawKind.Sliced:
+                if (command.Sprite != null && SpritePicture(command, sliced: true) is Picture sliced)
+                {
+                    int n = SpriteGeometry.Slice(command.Sprite, command.Size, _patches);
+                    for (int k = 0; k < n; k++) Patch(command, sliced, _patches[k]);
+                }
+                break;
+            case DrawKind.Tiled:
+                if (command.Sprite != null && SpritePicture(command, sliced: true) is Picture tiled)
+                {
+                    _tiles.Clear();
+                    SpriteGeometry.Tile(command.Sprite, command.Size, _tiles);
+                    foreach (var patch in _tiles) Patch(command, tiled, patch);
+                }
+                break;
+            case DrawKind.Filled:
+                if (SpritePicture(command, sliced: false) is Picture filled) Filled(command, filled);
+                break;
+            case DrawKind.Text:
+                Text(command);
+                break;
+            case DrawKind.Quad:
+                Quad(command);
+                break;
+        }
+    }
+
+    // ---- sprites ----
+
+    private Picture? SpritePicture(in DrawCommand command, bool sliced)
+    {
+        var sprite = command.Sprite;
+        if (sprite == null) return null;
+        if (sprite.Texture is EngineTexture2D texture)
+        {
+            var gpu = Textures.ForTexture(texture);
+            if (gpu == null) return null;
+            var r = sprite.Rect;
+            float tw = texture.Width, th = texture.Height;
+            // Engine textures count rows from the bottom; the GPU copy from the top.
+            return new Picture(gpu, Sampler(texture, clamp: true), r.X / tw, r.Width / tw, 1f - r.Y / th, -r.Height / th);
+        }
+        if (sprite.Art is not VectorArt art) return null;
+
+        var (perX, perY) = PixelsPerLocalUnit(command);
+        var rect = sprite.Rect;
+        if (rect.Width <= 0 || rect.Height <= 0) return null;
+        // Pixels per art unit: a stretched sprite spreads its art over the quad; sliced and tiled ones keep the
+        // art's own size per world unit at the borders.
+        float scale = sliced
+            ? MathF.Max(perX, perY) / sprite.PixelsPerUnit
+            : MathF.Max(perX * command.Size.X / rect.Width, perY * command.Size.Y / rect.Height);
+        if (!(scale > 0) || float.IsInfinity(scale)) scale = 1f;
+        scale = MathF.Min(scale, MaxRasterPixels / MathF.Max(rect.Width, rect.Height));
+        float quantized = RasterCache.QuantizeScale(scale);
+
+        var slot = _spriteRasters.GetOrCreateValue(sprite);
+        if (!slot.Image.TryGetTarget(out var image) || image == null || slot.Scale != quantized)
+        {
+            long started = Stopwatch.GetTimestamp();
+            image = _rasters.Get(sprite, quantized); // its rig layer, its element or the whole art, in its colours
+            slot.Image.SetTarget(image);
+            slot.Scale = quantized;
+            ArtTime += Stopwatch.GetElapsedTime(started);
+        }
+        var gpuRaster = Textures.ForRaster(image);
+        if (gpuRaster == null) return null;
+        var b = image.Bounds;
+        if (b.Width <= 0 || b.Height <= 0) return null;
+        // A whole-art sprite's rect counts from the view box's corner (a picture whose origin is between the pet's
+        // feet starts at negative art units); an element's or a rig layer's is where it lies in the file.
+        if (sprite.ElementId == null && sprite.Layer == null)
+            rect = rect with { X = rect.X + art.ViewBox.X, Y = rect.Y + art.ViewBox.Y };
+        // Art units run y down: the sprite's bottom (fy = 0) is the rect's YMax.
+        return new Picture(gpuRaster, SamplerState.LinearClamp,
+            (rect.X - b.X) / b.Width, rect.Width / b.Width,
+            (rect.YMax - b.Y) / b.Height, -rect.Height / b.Height);
+    }
+
+    private void Patch(in DrawCommand command, in Picture picture, SpritePatch patch)
+    {
+        var l = patch.Local;
+        var s = patch.Source;
+        Piece(command, picture, l.X, l.Y, l.XMax, l.YMax, s.X, s.Y, s.XMax, s.YMax);
+    }
+
+    /// <summary>
+    /// Part of a quad (x, y from its bottom-left corner, world units) showing part of the sprite (fractions, origin
+    /// bottom left); the part of it that the picture does not cover is left out rather than smeared.
+    /// </summary>
+    private void Piece(in DrawCommand command, in Picture picture, float x0, float y0, float x1, float y1,
+        float fx0, float fy0, float fx1, float fy1)
+    {
+        if (!Clip(ref x0, ref x1, ref fx0, ref fx1, picture.FxMin, picture.FxMax)) return;
+        if (!Clip(ref y0, ref y1, ref fy0, ref fy1, picture.FyMin, picture.FyMax)) return;
+        var size = command.Size;
+        if (command.FlipX) { x0 = size.X - x0; x1 = size.X - x1; }
+        if (command.FlipY) { y0 = size.Y - y0; y1 = size.Y - y1; }
+        var world = command.World;
+        var o = command.Offset;
+        _batch.Quad(picture.Texture, picture.Sampler,
+            Vector3.Transform(new Vector3(o.X + x0, o.Y + y0, 0), world),
+            Vector3.Transform(new Vector3(o.X + x1, o.Y + y0, 0), world),
+            Vector3.Transform(new Vector3(o.X + x1, o.Y + y1, 0), world),
+            Vector3.Transform(new Vector3(o.X + x0, o.Y + y1, 0), world),
+            picture.Uv(fx0, fy0), picture.Uv(fx1, fy0), picture.Uv(fx1, fy1), picture.Uv(fx0, fy1),
+            Premultiply(Tint(command)));
+    }
+
+    // Cuts the span [a0, a1] (showing fractions [f0, f1]) to the fractions in [min, max].
+    private static bool Clip(ref float a0, ref float a1, ref float f0, ref float f1, float min, float max)
+    {
+        const float Slack = 1e-4f;
+        float span = f1 - f0;
+        if (span <= 0) return false;
+        if (f0 < min - Slack)
+        {
+            a0 += (a1 - a0) * (min - f0) / span;
+            f0 = min;
+        }
+        if (f1 > max + Slack)
+        {
+            a1 -= (a1 - a0) * (f1 - max) / (f1 - f0);
+            f1 = max;
+        }
+        return f1 > f0 && a1 != a0;
+    }
+
+    private void Filled(in DrawCommand command, in Picture picture)
+    {
+        int n = SpriteGeometry.FillPolygon(command.Fill, _fillPoints);
+        if (n < 3) return;
+        var world = command.World;
+        for (int k = 0; k < n; k++)
+        {
+            var p = _fillPoints[k];
+            _fanPositions[k] = Vector3.Transform(new Vector3(command.Offset + p * command.Size, 0), world);
+            _fanUvs[k] = picture.Uv(p.X, p.Y);
+        }
+        _batch.Fan(picture.Texture, picture.Sampler, _fanPositions.AsSpan(0, n), _fanUvs.AsSpan(0, n), Premultiply(Tint(command)));
+    }
+
+    // ---- texts ----
+
+    private void Text(in DrawCommand command)
+    {
+        var data = command.Text;
+        if (data == null || data.FontSize <= 0 || command.Size.X <= 0 || command.Size.Y <= 0) return;
+        var font = data.Font ?? _defaultFont();
+        if (font == null)
+        {
+            Report("text", "there is no font to draw texts with");
+            return;
+        }
+        var (_, perY) = PixelsPerLocalUnit(command);
+        if (!(perY > 0) || float.IsInfinity(perY)) return;
+        // Sizes go in steps (about 4 %), so a text that pulses or zooms is drawn a few times, not every frame.
+        float pixelSize = RasterCache.QuantizeScale(MathF.Min(data.FontSize * perY, 1024f));
+        float perUnit = pixelSize / data.FontSize;
+        var renderer = command.Renderer as TextRenderer;
+        var tint = Tint(command);
+        var style = new TextStyle(font, pixelSize)
+        {
+            // The fill keeps its hue in the picture; its opacity (and fades) is applied when drawing.
+            Color = new Color(tint.R, tint.G, tint.B, 1f),
+            Align = data.Alignment switch
+            {
+                TextAlignment.Center => TextAlign.Center,
+                TextAlignment.Right => TextAlign.Right,
+                _ => TextAlign.Left,
+            },
+            WrapWidth = data.WrapWidth * perUnit,
+            LineSpacing = data.LineSpacing,
+            OutlineColor = renderer?.OutlineColor,
+            OutlineWidth = (renderer?.OutlineWidth ?? 0f) * perUnit,
+            ShadowColor = renderer?.ShadowColor,
+            ShadowOffset = renderer != null ? new Vector2(renderer.ShadowOffset.X, -renderer.ShadowOffset.Y) * perUnit : Vector2.Zero,
+        };
+        long started = Stopwatch.GetTimestamp();
+        var image = _text.Render(data.Text, style);
+        TextTime += Stopwatch.GetElapsedTime(started);
+        var texture = Textures.ForRaster(image);
+        if (texture == null) return;
+
+        // The picture's box (its bounds less the margin round it) lines up with the measured quad by alignment.
+        var b = image.Bounds;
+        float boxWidth = (b.Width + 2 * b.X) / perUnit;
+        var size = command.Size;
+        float shift = style.Align switch
+        {
+            TextAlign.Center => (size.X - boxWidth) / 2f,
+            TextAlign.Right => size.X - boxWidth,
+            _ => 0f,
+        };
+        float x0 = command.Offset.X + shift + b.X / perUnit, x1 = x0 + b.Width / perUnit;
+        float y1 = command.Offset.Y + size.Y - b.Y / perUnit, y0 = y1 - b.Height / perUnit;
+        var world = command.World;
+        var fade = Premultiply(new Color(1, 1, 1, tint.A));
+        _batch.Quad(texture, SamplerState.LinearClamp,
+            Vector3.Transform(new Vector3(x0, y0, 0), world),
+            Vector3.Transform(new Vector3(x1, y0, 0), world),
+            Vector3.Transform(new Vector3(x1, y1, 0), world),
+            Vector3.Transform(new Vector3(x0, y1, 0), world),
+            new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0), new Vector2(0, 0), fade);
+    }
+
+    // ---- plain quads ----
+
+    private void Quad(in DrawCommand command)
+    {
+        var material = command.Material;
+        var main = material?.MainTexture;
+        Texture2D? texture;
+        SamplerState sampler;
+        switch (main)
+        {
+            case EngineTexture2D t:
+                texture = Textures.ForTexture(t);
+                sampler = Sampler(t, clamp: false);
+                break;
+            case RenderTexture rt:
+                texture = Textures.ForRenderTexture(rt);
+                sampler = Sampler(rt, clamp: false);
+                break;
+            default:
+                texture = Textures.White;
+                sampler = SamplerState.PointClamp;
+                main = null;
+                break;
+        }
+        if (texture == null) return;
+        Vector2 scale = Vector2.One, offset = Vector2.Zero;
+        if (main != null && material != null)
+        {
+            scale = material.MainTextureScale;
+            offset = material.MainTextureOffset;
+        }
+        // Texture coordinates count from the bottom left; the GPU copies (and render targets) from the top left.
+        var picture = new Picture(texture, sampler, offset.X, scale.X, 1f - offset.Y, -scale.Y);
+        var o = command.Offset;
+        var s = command.Size;
+        var world = command.World;
+        _batch.Quad(texture, sampler,
+            Vector3.Transform(new Vector3(o.X, o.Y, 0), world),
+            Vector3.Transform(new Vector3(o.X + s.X, o.Y, 0), world),
+            Vector3.Transform(new Vector3(o.X + s.X, o.Y + s.Y, 0), world),
+            Vector3.Transform(new Vector3(o.X, o.Y + s.Y, 0), world),
+            picture.Uv(0, 0), picture.Uv(1, 0), picture.Uv(1, 1), picture.Uv(0, 1),
+            Premultiply(Tint(command)));
+    }
+
+    // ---- helpers ----
+
+    private static Color Tint(in DrawCommand command) =>
+        command.Material is Material m && m.HasColor(Material.ColorProperty) ? command.Color * m.Color : command.Color;
+
+    internal static XnaColor Premultiply(Color c)
+    {
+        float a = Math.Clamp(c.A, 0f, 1f);
+        return new XnaColor(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);
+    }
+
+    private static SamplerState Sampler(PetHouse.Engine.Rendering.Texture texture, bool clamp)
+    {
+        bool point = texture.FilterMode == FilterMode.Point;
+        if (clamp || texture.WrapMode == TextureWrapMode.Clamp) return point ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        return point ? SamplerState.PointWrap : SamplerState.LinearWrap;
+    }
+
+    /// <summary>Screen pixels per unit of the quad's local x and y, in the pass being drawn.</summary>
+    private (float PerX, float PerY) PixelsPerLocalUnit(in DrawCommand command)
+    {
+        var size = command.Size;
+        if (size.X <= 0 || size.Y <= 0) return (0, 0);
+        if (ToPixels(command.WorldCorner(0)) is not Vector2 p0 || ToPixels(command.WorldCorner(1)) is not Vector2 p1 ||
+            ToPixels(command.WorldCorner(3)) is not Vector2 p3)
+            return (0, 0);
+        return (Vector2.Distance(p0, p1) / size.X, Vector2.Distance(p0, p3) / size.Y);
+    }
+
+    private Vector2? ToPixels(Vector3 world)
+    {
+        var clip = Vector4.Transform(new Vector4(world, 1f), _viewProjection);
+        if (clip.W <= 1e-6f) return null;
+        return new Vector2((clip.X / clip.W + 1f) * 0.5f * _viewportSize.X, (clip.Y / clip.W + 1f) * 0.5f * _viewportSize.Y);
+    }
+
+    private void Report(string what, string problem)
+    {
+        if (_reported.Add(what + problem)) Log.Warning($"{what}: {problem}");
+    }
+
+    public void Dispose()
+    {
+        GameView?.Dispose();
+        Textures.Dispose();
+        _batch.Dispose();
+    }
+}

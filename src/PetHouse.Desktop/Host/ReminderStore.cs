@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using PetHouse.Engine.Core;
+
+namespace PetHouse.Desktop.Host;
+
+/// <summary>A reminder the game asked for: its text and when it comes due (UTC).</summary>
+public sealed record Reminder(int Id, string Text, DateTime DueUtc);
+
+/// <summary>
+/// The reminders waiting to be shown, kept in one JSON file (id → text and due time in UTC) so they outlast the
+/// process. Every change rewrites the whole file beside it and renames it into place, so a crash leaves the old
+/// file or the new one, never half of one. A file that cannot be read is moved aside and the store starts empty.
+/// </summary>
+public sealed class ReminderStore
+{
+    public const string FileName = "reminders.json";
+
+    private readonly SortedDictionary<int, Reminder> _reminders = new();
+
+    public ReminderStore(string file)
+    {
+        File = file;
+        Load();
+    }
+
+    public string File { get; }
+
+    public IReadOnlyCollection<Reminder> All => _reminders.Values;
+
+    /// <summary>The earliest due time, or null when nothing waits.</summary>
+    public DateTime? NextDue => _reminders.Count == 0 ? null : _reminders.Values.Min(r => r.DueUtc);
+
+    /// <summary>Keeps a reminder; one with the same id is replaced.</summary>
+    public void Set(Reminder reminder)
+    {
+        _reminders[reminder.Id] = reminder with { DueUtc = DateTime.SpecifyKind(reminder.DueUtc, DateTimeKind.Utc) };
+        Save();
+    }
+
+    /// <summary>Removes and answers the reminders due at <paramref name="nowUtc"/>, earliest first.</summary>
+    public IReadOnlyList<Reminder> TakeDue(DateTime nowUtc)
+    {
+        var due = _reminders.Values.Where(r => r.DueUtc <= nowUtc).OrderBy(r => r.DueUtc).ToList();
+        if (due.Count == 0) return due;
+        foreach (var reminder in due) _reminders.Remove(reminder.Id);
+        Save();
+        return due;
+    }
+
+    public void Clear()
+    {
+        if (_reminders.Count == 0 && !System.IO.File.Exists(File)) return;
+        _reminders.Clear();
+        Save();
+    }
+
+    private void Load()
+    {
+        if (!System.IO.File.Exists(File)) return;
+        try
+        {
+            var root = JsonNode.Parse(System.IO.File.ReadAllText(File)) as JsonObject
+                ?? throw new JsonException("the file is not a JSON object");
+            foreach (var (key, value) in root)
+            {
+                if (!int.TryParse(key, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || value is not JsonObject entry)
+                    throw new JsonException($"entry \"{key}\" is not a reminder");
+                string text = entry["text"]?.GetValue<string>() ?? throw new JsonException($"reminder {key} has no text");
+                string dueText = entry["dueUtc"]?.GetValue<string>() ?? throw new JsonException($"reminder {key} has no due time");
+                if (!DateTime.TryParse(dueText, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var due))
+                    throw new JsonException($"reminder {key} has a due time that is not a date: {dueText}");
+                _reminders[id] = new Reminder(id, text, DateTime.SpecifyKind(due, DateTimeKind.Utc));
+            }
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            _reminders.Clear();
+            MoveAside(e.Message);
+        }
+    }
+
+    private void MoveAside(string why)
+    {
+        string aside = File + ".damaged";
+        try
+        {
+            System.IO.File.Move(File, aside, overwrite: true);
+            Log.Warning($"the reminders file was damaged ({why}); it was moved to {aside} and the reminders start empty");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the reminders file was damaged ({why}) and could not be moved aside: {e.Message}");
+        }
+    }
+
+    private void Save()
+    {
+        var root = new JsonObject();
+        foreach (var reminder in _reminders.Values)
+            root[reminder.Id.ToString(CultureInfo.InvariantCulture)] = new JsonObject
+            {
+                ["text"] = reminder.Text,
+                ["dueUtc"] = reminder.DueUtc.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture),
+            };
+        string temporary = File + ".tmp";
+        try
+        {
+            string? folder = Path.GetDirectoryName(File);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            System.IO.File.WriteAllText(temporary, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            System.IO.File.Move(temporary, File, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the reminders could not be saved to {File}: {e.Message}");
+        }
+    }
+}

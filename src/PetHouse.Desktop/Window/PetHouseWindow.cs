@@ -1,0 +1,313 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input.Touch;
+using PetHouse.Desktop.Audio;
+using PetHouse.Desktop.Drawing;
+using PetHouse.Desktop.Host;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Hosting;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Engine.Rendering.Text;
+using PetHouse.Engine.Resources;
+using Matrix4x4 = System.Numerics.Matrix4x4;
+using Vector2 = System.Numerics.Vector2;
+using Vector3 = System.Numerics.Vector3;
+using Color = Microsoft.Xna.Framework.Color;
+
+namespace PetHouse.Desktop.Window;
+
+/// <summary>
+/// The game in a desktop window. Each frame: the window's input goes to the runtime, the runtime runs one frame
+/// with the real time since the last one and draws it into the game view, and the game view is shown in the
+/// letterboxed area of the window with any toast over it. Losing focus pauses the game (no frames run, sound
+/// waits); closing the window, or the game asking to quit, ends it with the store saved.
+/// </summary>
+internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
+{
+    private const long RasterMemoryBudget = 48L * 1024 * 1024;
+    private const long GpuRasterBudget = 160L * 1024 * 1024;
+    private const int MaxReportedErrors = 5;
+
+    private readonly LaunchOptions _options;
+    private readonly string _dataFolder;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly WindowInput _input = new();
+    private readonly RunStats _stats = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Stopwatch _clock = new();
+
+    private GameRuntime? _runtime;
+    private MonoGameAudioBackend? _audio;
+    private DesktopHostActivity? _host;
+    private FrameRenderer? _renderer;
+    private GpuPixelReadback? _readback;
+    private ToastOverlay? _toasts;
+    private QuadBatch? _screenBatch;
+    private ScriptRunner? _script;
+    private ViewArea _view;
+    private int _frames;
+    private double _lastTick = double.NaN;
+    private bool _finished;
+    private bool _resizing;
+    private int _errors;
+
+    private readonly Task _warmup;
+    private readonly ArtBoundsFile? _bounds;
+
+    public PetHouseWindow(LaunchOptions options, string dataFolder, Task? warmup = null, ArtBoundsFile? bounds = null)
+    {
+        _options = options;
+        _warmup = warmup ?? Task.CompletedTask;
+        _bounds = bounds;
+        _dataFolder = dataFolder;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            SynchronizeWithVerticalRetrace = true,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferMultiSampling = false,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Pet House";
+    }
+
+    public int ExitCode { get; private set; }
+
+    public GameRuntime Runtime => _runtime ?? throw new InvalidOperationException("the game has not started yet");
+
+    protected override void LoadContent()
+    {
+        base.LoadContent();
+        _audio = new MonoGameAudioBackend();
+        var audio = _audio;
+        _toasts = new ToastOverlay(() => _runtime?.Rendering.DefaultFont, TextRasterizer.Shared);
+        var launcher = new SystemProcessLauncher();
+        _host = new DesktopHostActivity(new DesktopHostOptions
+        {
+            DataFolder = _dataFolder,
+            Browser = new XdgBrowser(launcher),
+            Notifier = new NotifySendNotifier(launcher),
+            Toasts = _toasts,
+            Microphones = () => audio.MicrophoneDevices,
+            Links = WebLinks.Load(ResourceLibrary.DefaultRoot),
+        });
+
+        _view = GameViewLayout.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height, ScreenOrientation.Landscape);
+        _runtime = new GameRuntime(new RuntimeOptions
+        {
+            DataFolder = _dataFolder,
+            Seed = _options.Seed,
+            Host = _host,
+            Audio = _audio,
+            ScreenWidth = _view.Width,
+            ScreenHeight = _view.Height,
+        });
+        var rasters = new RasterCache(Path.Combine(_dataFolder, "cache", "raster"), RasterMemoryBudget);
+        var runtime = _runtime;
+        _renderer = new FrameRenderer(GraphicsDevice, rasters, TextRasterizer.Shared, () => runtime.Rendering.DefaultFont, GpuRasterBudget);
+        _readback = new GpuPixelReadback(_renderer);
+        _runtime.Rendering.PixelReadback = _readback;
+        _screenBatch = new QuadBatch(GraphicsDevice);
+
+        _warmup.Wait(); // the fonts and art code are the game's alone from here
+        GameStart.Begin(_runtime, _options.Scene);
+        if (_options.Script != null) _script = ScriptRunner.FromFile(_options.Script, this);
+
+        SdlMouseButtons.Install();
+        Window.ClientSizeChanged += (_, _) => OnResized();
+        Window.TextInput += (_, e) => _input.OnTextInput(e.Character);
+        Window.KeyDown += (_, e) => _input.OnKeyDown(e.Key);
+        Window.KeyUp += (_, e) => _input.OnKeyUp(e.Key);
+        OnResized();
+        _clock.Start();
+    }
+
+    // ---- the frame ----
+
+    protected override void Update(GameTime gameTime)
+    {
+        base.Update(gameTime);
+        if (_finished || _runtime == null || _renderer == null) return;
+        double now = _clock.Elapsed.TotalSeconds;
+        double delta = double.IsNaN(_lastTick) ? 1.0 / 60.0 : now - _lastTick;
+        _lastTick = now;
+
+        _host!.Poll();
+        if (_runtime.IsPaused) return;
+
+        FitView();
+        _input.Update(_runtime.Input, _view);
+        if (_script != null && !_script.BeforeFrame())
+        {
+            Finish(_script.ExitCode);
+            return;
+        }
+        _stats.BeginWork();
+        try
+        {
+            _runtime.Tick(delta, () => _renderer.Draw(_runtime.Rendering.Frame));
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            if (++_errors <= MaxReportedErrors) Log.Error($"frame {_runtime.Time.FrameCount} failed: {e}");
+        }
+        _frames++;
+
+        if (_runtime.QuitRequested) Finish(0);
+        else if (_options.Frames is int frames && _frames >= frames) Finish(0);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var device = GraphicsDevice;
+        device.SetRenderTarget(null);
+        var bounds = new Viewport(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        device.Viewport = bounds;
+        device.Clear(Color.Black);
+        if (_renderer?.GameView is RenderTarget2D view && _screenBatch != null)
+        {
+            var toClip = WindowToClip(bounds.Width, bounds.Height);
+            _screenBatch.Begin(toClip, BlendState.Opaque);
+            float x0 = _view.X, y0 = _view.Y, x1 = _view.Right, y1 = _view.Bottom;
+            _screenBatch.Quad(view, SamplerState.LinearClamp,
+                new Vector3(x0, y0, 0), new Vector3(x1, y0, 0), new Vector3(x1, y1, 0), new Vector3(x0, y1, 0),
+                new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 1), Color.White);
+            _screenBatch.Flush();
+            _toasts?.Draw(_screenBatch, _renderer.Textures, _view, toClip);
+        }
+        _stats.EndWork();
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _stats.Presented();
+        _pacer.Presented();
+    }
+
+    // Window pixels (origin top left) to clip space.
+    private static Matrix4x4 WindowToClip(int width, int height) => new(
+        2f / width, 0, 0, 0,
+        0, -2f / height, 0, 0,
+        0, 0, 0, 0,
+        -1, 1, 0.5f, 1);
+
+    // ---- window size and orientation ----
+
+    private void OnResized()
+    {
+        if (_resizing) return;
+        var client = Window.ClientBounds;
+        if (client.Width <= 0 || client.Height <= 0) return; // minimised
+        _resizing = true;
+        try
+        {
+            if (_graphics.PreferredBackBufferWidth != client.Width || _graphics.PreferredBackBufferHeight != client.Height)
+            {
+                _graphics.PreferredBackBufferWidth = client.Width;
+                _graphics.PreferredBackBufferHeight = client.Height;
+                _graphics.ApplyChanges();
+            }
+            TouchPanel.DisplayWidth = client.Width;
+            TouchPanel.DisplayHeight = client.Height;
+        }
+        finally
+        {
+            _resizing = false;
+        }
+        FitView();
+    }
+
+    /// <summary>Keeps the game view fitted to the window and the active scene's orientation, and the runtime told its size.</summary>
+    private void FitView()
+    {
+        if (_runtime == null) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        var orientation = _runtime.Scenes.Active?.Orientation ?? ScreenOrientation.Landscape;
+        _view = GameViewLayout.Fit(pp.BackBufferWidth, pp.BackBufferHeight, orientation);
+        if (_runtime.Screen.Width != _view.Width || _runtime.Screen.Height != _view.Height)
+            _runtime.Screen.Resize(_view.Width, _view.Height);
+    }
+
+    // ---- focus ----
+
+    protected override void OnActivated(object? sender, EventArgs args)
+    {
+        base.OnActivated(sender, args);
+        if (_runtime == null || !_runtime.IsPaused) return;
+        _runtime.SetPaused(false);
+        _audio?.SetSuspended(false);
+        _lastTick = double.NaN; // the time away is not one long frame
+    }
+
+    protected override void OnDeactivated(object? sender, EventArgs args)
+    {
+        base.OnDeactivated(sender, args);
+        if (_runtime == null || _runtime.IsPaused || _finished) return;
+        _input.ReleaseAll(_runtime.Input, _view);
+        _runtime.SetPaused(true);
+        _audio?.SetSuspended(true);
+        _bounds?.Save();
+    }
+
+    // ---- the end ----
+
+    private void Finish(int exitCode)
+    {
+        if (_finished) return;
+        _finished = true;
+        ExitCode = exitCode;
+        End();
+        Exit();
+    }
+
+    protected override void OnExiting(object? sender, ExitingEventArgs args)
+    {
+        End();
+        base.OnExiting(sender, args);
+    }
+
+    private bool _ended;
+
+    private void End()
+    {
+        if (_ended || _runtime == null) return;
+        _ended = true;
+        if (_options.Screenshot != null) _readback?.SavePng(_options.Screenshot);
+        _runtime.Quit();
+        _bounds?.Save();
+        if (_options.Stats && _renderer != null)
+        {
+            var art = _renderer.ArtStats;
+            _stats.Print(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"art: {art.Rasterized} pictures drawn, {art.DiskHits} read from the cache folder, {art.MemoryHits} from memory, " +
+                $"{_renderer.ArtTime.TotalMilliseconds:F0} ms in all; texts {_renderer.TextTime.TotalMilliseconds:F0} ms; " +
+                $"{_renderer.DrawCalls} draw calls in the last frame"));
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _runtime?.Dispose();
+            _renderer?.Dispose();
+            _screenBatch?.Dispose();
+            _audio?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    // ---- what scripts drive ----
+
+    public Vector2? ScreenPositionOf(string name) => ScreenPositions.Of(Runtime, name);
+
+    public bool CaptureScreenshot(string path) => _readback?.SavePng(Path.GetFullPath(path)) == true;
+
+    public void MoveClock(TimeSpan by) => Runtime.Clock.Move(by);
+}
