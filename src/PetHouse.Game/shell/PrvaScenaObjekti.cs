@@ -29,6 +29,7 @@ public static class PrvaScenaObjekti
         // The timed loader: bar, then the continue button in its place.
         var lazni = Objects.At("LoaderLazni", new Vector2(640f, 360f), prva.Transform);
         var bar = loaderArt != null ? Bar(loaderArt, lazni.Transform, PunBar) : null;
+        var barGroup = bar?.Parent?.GameObject; // track and fill: the bridge hides both for the continue button
         var cont = loaderArt != null
             ? Buttons.Round("ContinueDugme", loaderArt, "continue-button", Centre(loaderArt, "continue-button"), lazni.Transform, order: 10, designDiameter: 170f)
             : Buttons.Create("ContinueDugme", new Vector2(640f, 600f), new Vector2(170f, 170f), lazni.Transform);
@@ -52,7 +53,7 @@ public static class PrvaScenaObjekti
         {
             k.xmlObjekat = xmlObjekat;
             k.loaderLazni = lazni;
-            k.loaderBar = bar?.GameObject;
+            k.loaderBar = barGroup;
             k.continueDugme = cont;
             k.loader = ulaz;
             k.mikrofonEkranAndroid = mikrofon1;
@@ -81,11 +82,13 @@ public static class PrvaScenaObjekti
     }
 
     /// <summary>
-    /// A bar that fills from its left end: the object "loader_bar" sits at the track's left end and its x scale
-    /// runs from 0 to <paramref name="full"/>; the fill picture below it is shrunk so that full scale is full width.
+    /// A bar that fills from its left end, in a group "LoaderBar" with its track: the object "loader_bar" sits at
+    /// the track's left end and its x scale runs from 0 to <paramref name="full"/>; the fill picture below it is
+    /// shrunk so that full scale is full width.
     /// </summary>
     public static Transform Bar(VectorArt art, Transform parent, float full)
     {
+        parent = Objects.At("LoaderBar", new Vector2(640f, 360f), parent).Transform;
         ArtSprites.ElementObject("BarTrack", art, "bar-track", parent, order: 1);
         var rect = art.GetBounds("bar-fill") ?? new Rect(190f, 620f, 900f, 56f);
         var left = new Vector2(rect.X, rect.Center.Y);
