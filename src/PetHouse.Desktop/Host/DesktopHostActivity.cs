@@ -162,7 +162,7 @@ public sealed class DesktopHostActivity : IHostActivity
         else if (StorageActions.Contains(action))
             Send(BridgeObject, "ImaPermisiju", Storage);
         else if (action == "NemaNetToast")
-            _options.Toasts.Show("No internet connection.");
+            Log.Info("host action NemaNetToast: the desktop has no offline notice to show");
     }
 
     // ---- reminders ----
