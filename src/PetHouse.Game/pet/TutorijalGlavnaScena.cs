@@ -15,6 +15,13 @@ public sealed class TutorijalGlavnaScena : Component
 
     protected override void OnCreated() => tutorijalGlavnaSkripta = this;
 
+    // Steps the missions panel calls.
+    public void OtvorioMisijeTutorijal() { }
+
+    public void UzeoDijamanteTutorijal() { }
+
+    public void ZatvorioMisijeTutorijal() { }
+
     protected override void OnDestroyed()
     {
         if (tutorijalGlavnaSkripta == this) tutorijalGlavnaSkripta = null;
