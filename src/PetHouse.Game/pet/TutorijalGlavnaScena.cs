@@ -15,6 +15,9 @@ public sealed class TutorijalGlavnaScena : Component
 
     protected override void OnCreated() => tutorijalGlavnaSkripta = this;
 
+    /// <summary>The mini-games menu was reached: the tutorial's last step.</summary>
+    public void ZavrsioMiniGamesTutorijal() { }
+
     protected override void OnDestroyed()
     {
         if (tutorijalGlavnaSkripta == this) tutorijalGlavnaSkripta = null;
