@@ -1,0 +1,12 @@
+using PetHouse.Game.Ui.Dijalozi;
+
+namespace PetHouse.Game.Shell.Dijalozi;
+
+/// <summary>The first camera-permission notice (slot 34): it only informs; neither button asks the host for anything.</summary>
+public sealed class kamerijaPermisija1 : ObrazacDijaloga
+{
+    public const string DugmeX = "xDugme";
+    public const string DugmeOk = "OKDugme";
+
+    protected override void NaDugme(string ime) { }
+}
