@@ -1,12 +1,7 @@
-using PetHouse.Game.Ui.Dijalozi;
-
 namespace PetHouse.Game.Shell.Dijalozi;
 
-/// <summary>The no-connection notice: it only informs; OK or the cross close it, Back does not.</summary>
-public sealed class CheckInternetConncetion : ObrazacDijaloga
+/// <summary>The no-connection notice. It does not count as an open dialog, so the rooms keep their Back key.</summary>
+public sealed class CheckInternetConncetion : ObavestenjeDijalog
 {
-    public const string DugmeX = "xDugme";
-    public const string DugmeOk = "OKDugme";
-
-    protected override void NaDugme(string ime) { }
+    public CheckInternetConncetion() => opcije = OpcijeObavestenja(oznacava: false);
 }

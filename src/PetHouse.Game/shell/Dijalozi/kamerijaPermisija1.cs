@@ -1,12 +1,9 @@
-using PetHouse.Game.Ui.Dijalozi;
-
 namespace PetHouse.Game.Shell.Dijalozi;
 
 /// <summary>The first camera-permission notice (slot 34): it only informs; neither button asks the host for anything.</summary>
-public sealed class kamerijaPermisija1 : ObrazacDijaloga
+public sealed class kamerijaPermisija1 : ObavestenjeDijalog
 {
-    public const string DugmeX = "xDugme";
-    public const string DugmeOk = "OKDugme";
+    public kamerijaPermisija1() => opcije = OpcijeObavestenja(oznacava: true);
 
-    protected override void NaDugme(string ime) { }
+    protected override void PriOk() => Log.Info("kamerijaPermisija1: OK");
 }
