@@ -1,5 +1,6 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Ui.Dijalozi;
 using PetHouse.Game.Ui.Dijalozi.Zajednicki;
 
 namespace PetHouse.Game.Shell.Dijalozi;
@@ -81,7 +82,7 @@ public sealed class SoftwareCheck : Component
     private IEnumerator SakrijPosle()
     {
         yield return Wait.RealSeconds(CekanjeSkrivanja);
-        if (!SadrzajDijaloga.Ruter(this, kontrolaProtoka, Ui.Dijalozi.ObrazacDijaloga.PorukaSakrijSve)) GameObject.SetActive(false);
+        if (!SadrzajDijaloga.Ruter(this, kontrolaProtoka, ObrazacDijaloga.PorukaSakrijSve)) GameObject.SetActive(false);
     }
 
     private void PostaviSpusten(bool spusten)
