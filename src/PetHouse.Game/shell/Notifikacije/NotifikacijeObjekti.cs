@@ -27,6 +27,9 @@ public static class NotifikacijeObjekti
     public const float OtvaranjeSekunde = 0.3f;
     public const float ZatvaranjeSekunde = 0.3f;
 
+    /// <summary>The dialog stands this far in front of the HUD (world z), so its backdrop takes the taps meant for the HUD.</summary>
+    public const float Z = -1f;
+
     /// <summary>The card turns and scales about its middle.</summary>
     public static readonly Vector2 SredinaKartice = new(640f, 362f);
 
@@ -43,13 +46,15 @@ public static class NotifikacijeObjekti
 
     /// <summary>
     /// The permission dialog for slot 17, built hidden on the HUD layer: the caller puts it in the dialog list.
-    /// The buttons stand a little nearer the camera than the dimmed backdrop, which catches every other tap.
+    /// The dimmed backdrop stands in front of the HUD and catches every tap but those on the buttons, which stand
+    /// a little nearer the camera still.
     /// </summary>
     public static notifPermisijaDijalog PermisijaDijalog(Transform? parent, Camera? hudCamera, KontrolaZvuka? kojiZvuk,
         Component? kontrolaProtoka)
     {
         var root = new GameObject(DijalogIme, parent) { Layer = SceneCameras.HudLayer };
         root.SetActive(false);
+        root.Transform.Position = new Vector3(0f, 0f, Z);
         var art = ArtSprites.Load(Art);
 
         var pozadina = Objects.At(PozadinaIme, new Vector2(Design.Width / 2f, Design.Height / 2f), root.Transform);
