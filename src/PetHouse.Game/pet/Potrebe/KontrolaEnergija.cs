@@ -153,10 +153,9 @@ public sealed class KontrolaEnergija : Component
         OnAppPause(true);
     }
 
-    // Leaving the main scene (for a mini-game) or closing it: the next start catches up from here.
+    // Leaving the main scene (for a mini-game) or closing it: the next start catches up from here. Destroying
+    // the object hides it first, and a hidden component has stopped counting, so its leave time stays the hiding's.
     protected override void OnHidden() => SacuvajPriOdlasku();
-
-    protected override void OnDestroyed() => SacuvajPriOdlasku();
 
     private void SacuvajPriOdlasku()
     {
@@ -656,6 +655,7 @@ public sealed class KontrolaEnergija : Component
 
     private void DodajIskustvo(int poeni)
     {
+        if (poeni <= 0) return; // nothing earned: the level badge does not play its points animation for it
         if (!Pozovi<IPrimaIskustvo>(levelKontroler, "PovecajPoene", poeni, l => l.PovecajPoene(poeni)))
             Log.Warning($"{poeni} experience points are lost: there is no level keeper");
     }
