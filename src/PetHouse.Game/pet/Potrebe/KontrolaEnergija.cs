@@ -256,7 +256,7 @@ public sealed class KontrolaEnergija : Component
         bool posleIgre = Konstante.odigraoMiniIgricu;
         bool posleBojanke = Konstante.igraoBojankice;
 
-        // The pet eats in a mini-game's stead: its time there costs the fullness below, not the clock.
+        // Time in a mini-game or the coloring book is paid for in fullness below, by the fun it earned, not by the clock.
         if (!posleIgre && !posleBojanke)
             energijaKuhinjaSoba = Umanji(energijaKuhinjaSoba, sekunde / Period(sekundeZaSmanjenjeKuhinja));
 
