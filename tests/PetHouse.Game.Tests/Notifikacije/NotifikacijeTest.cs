@@ -110,10 +110,12 @@ public abstract class NotifikacijeTest : GameTest
     protected int Otkazivanja() => Host.CallsTo(KontrolaNotifikacija.OtkaziPoruka).Count();
 
     /// <summary>What a host that keeps reminders by id and drops them all on a cancel still holds.</summary>
-    protected Dictionary<int, Podsetnik> KodHosta()
+    protected Dictionary<int, Podsetnik> KodHosta() => KodHosta(Host.Calls);
+
+    public static Dictionary<int, Podsetnik> KodHosta(IEnumerable<HostCall> calls)
     {
         var held = new Dictionary<int, Podsetnik>();
-        foreach (var call in Host.Calls)
+        foreach (var call in calls)
         {
             if (call.Method == KontrolaNotifikacija.OtkaziPoruka) held.Clear();
             else if (call.Method == KontrolaNotifikacija.HostMetoda)
@@ -125,7 +127,7 @@ public abstract class NotifikacijeTest : GameTest
         return held;
     }
 
-    private static Podsetnik AsPodsetnik(HostCall call)
+    public static Podsetnik AsPodsetnik(HostCall call)
     {
         Assert.Equal(3, call.Arguments.Length);
         Assert.IsType<string>(call.Arguments[0]);

@@ -7,6 +7,7 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Notifikacije;
 using PetHouse.Game.Tests.Texts;
 using PetHouse.Game.Ui;
+using PetHouse.Game.Ui.Dijalozi;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Zvuk;
 
@@ -90,9 +91,9 @@ public class PermisijaDijalogTests : GameTest
 
         Otvori();
 
-        Assert.True(Svira(notifPermisijaDijalog.ZvukOtvaranje));
+        Assert.True(Svira(ObrazacDijaloga.ZvukOtvaranja));
         Assert.True(Konstante.dialogActive);
-        Assert.True(_dijalog.animator!.GetBool(notifPermisijaDijalog.Otvoren));
+        Assert.True(_dijalog.animator!.GetBool(ObrazacDijaloga.OpenFlag));
         Assert.False(_dijalog.blokirajKlik);
         string pitanje = TextInventory.Entries(XmlTekstovi.Notifikacije)[NotifikacijeObjekti.TekstPitanje]!.InnerText;
         Assert.Equal(pitanje, _dijalog.pitanjeText!.Text);
@@ -108,10 +109,10 @@ public class PermisijaDijalogTests : GameTest
 
         Tapni(dugme);
 
-        Assert.True(Svira(notifPermisijaDijalog.ZvukKlik));
-        Assert.True(Svira(notifPermisijaDijalog.ZvukZatvaranje));
+        Assert.True(Svira(ObrazacDijaloga.ZvukKlika));
+        Assert.True(Svira(ObrazacDijaloga.ZvukZatvaranja));
         Assert.True(_dijalog.blokirajKlik);
-        Assert.False(_dijalog.animator!.GetBool(notifPermisijaDijalog.Otvoren));
+        Assert.False(_dijalog.animator!.GetBool(ObrazacDijaloga.OpenFlag));
         Assert.Equal(zapamceno ? notifPermisijaDijalog.Potvrdjeno : "", PlayerPrefs.GetString(notifPermisijaDijalog.Kljuc, ""));
         Assert.Equal(zapamceno, PlayerPrefs.HasKey(notifPermisijaDijalog.Kljuc));
 
@@ -132,8 +133,8 @@ public class PermisijaDijalogTests : GameTest
 
         Tapni(notifPermisijaDijalog.OkDugme);
 
-        Assert.True(Svira(notifPermisijaDijalog.ZvukKlik));
-        Assert.False(Svira(notifPermisijaDijalog.ZvukZatvaranje));
+        Assert.True(Svira(ObrazacDijaloga.ZvukKlika));
+        Assert.False(Svira(ObrazacDijaloga.ZvukZatvaranja));
         StepSeconds(1);
         Assert.Equal(1, _ruter.sakrio);
     }
@@ -145,7 +146,7 @@ public class PermisijaDijalogTests : GameTest
         _zvuci.ZaustaviSveZvuke();
 
         TapniPrazno();
-        Assert.True(Svira(notifPermisijaDijalog.ZvukKlik));
+        Assert.True(Svira(ObrazacDijaloga.ZvukKlika));
 
         Runtime.Input.KeyDown(Key.Back);
         Step();

@@ -1,3 +1,4 @@
+using PetHouse.Game.Pet.Potrebe;
 using PetHouse.Game.Ui;
 
 namespace PetHouse.Game.Shell.Notifikacije;
@@ -9,7 +10,7 @@ namespace PetHouse.Game.Shell.Notifikacije;
 /// leaves. Reminders of an earlier leave are withdrawn from the host as soon as the player is back, and as soon as
 /// reminders are switched off, so none of them comes while the game runs or after the player said no.
 /// </summary>
-public sealed class KontrolaNotifikacija : Component
+public sealed class KontrolaNotifikacija : Component, IPlaniraPodsetnike
 {
     // Reminder ids, as the host knows them.
     public const int IdVece = 107;
@@ -52,7 +53,7 @@ public sealed class KontrolaNotifikacija : Component
     public const int PrviSat = 9;
     public const int PoslednjiSat = 21;
 
-    /// <summary>The need meters (scene data); found in the scene when not set.</summary>
+    /// <summary>The need meters (scene data; <see cref="MeraciKontroleEnergije"/> reads the controller); found in the scene when not set.</summary>
     public INeedMeters? kontrolEnergija;
 
     // The snapshot taken at each scheduling.
@@ -168,7 +169,7 @@ public sealed class KontrolaNotifikacija : Component
 
     private bool UzmiSnimak()
     {
-        var merac = kontrolEnergija ?? GameObject.FindFirst<INeedMeters>();
+        var merac = kontrolEnergija ?? MeraciKontroleEnergije.Nadji();
         if (merac == null)
         {
             Log.Warning("no need meters to read; only the evening and the week-later reminders are scheduled");

@@ -2,6 +2,7 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
+using PetHouse.Game.Ui.Dijalozi;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Zvuk;
 
@@ -27,8 +28,8 @@ public static class NotifikacijeObjekti
     public const float OtvaranjeSekunde = 0.3f;
     public const float ZatvaranjeSekunde = 0.3f;
 
-    /// <summary>The dialog stands this far in front of the HUD (world z), so its backdrop takes the taps meant for the HUD.</summary>
-    public const float Z = -1f;
+    /// <summary>The dialog stands as far in front of the HUD as the other dialogs, so its backdrop takes the taps meant for the HUD.</summary>
+    public const float Z = -2f;
 
     /// <summary>The card turns and scales about its middle.</summary>
     public static readonly Vector2 SredinaKartice = new(640f, 362f);
@@ -73,7 +74,13 @@ public static class NotifikacijeObjekti
         var pitanje = Texts.Create(PitanjeIme, "", new Vector2(640f, 386f), 34f, Mastilo, parent: kartica.Transform, order: 43);
         pitanje.WrapWidth = Design.ToWorldLength(420f);
 
-        var animator = root.AddComponent<Animator>(a => a.Controller = Kontroler);
+        // A dialog over a paused game still opens and closes.
+        var animator = root.AddComponent<Animator>(a =>
+        {
+            a.Controller = Kontroler;
+            a.UseUnscaledTime = true;
+        });
+        GradnjaDijaloga.NaSloj(root);
         return root.AddComponent<notifPermisijaDijalog>(d =>
         {
             d.HudCamera = hudCamera;
@@ -99,15 +106,15 @@ public static class NotifikacijeObjekti
     {
         var nista = new Vector3(0f, 0f, 1f);
         var controller = new AnimatorController("notification prompt");
-        controller.AddBool(notifPermisijaDijalog.Otvoren);
-        controller.AddBool("closeDijalog");
+        controller.AddBool(ObrazacDijaloga.OpenFlag);
+        controller.AddBool(ObrazacDijaloga.CloseFlag);
         var skriven = controller.AddState("Skriven", new AnimationClip("notifSkriven").LocalScale(KarticaIme, (0f, nista)));
         var otvaranje = controller.AddState("Otvaranje", new AnimationClip("notifOtvaranje").LocalScale(KarticaIme,
             (0f, nista), (OtvaranjeSekunde * 0.7f, new Vector3(1.08f, 1.08f, 1f)), (OtvaranjeSekunde, Vector3.One)));
         var zatvaranje = controller.AddState("Zatvaranje", ZatvaranjeKlip);
-        skriven.AddTransition(otvaranje).WhenTrue(notifPermisijaDijalog.Otvoren);
-        otvaranje.AddTransition(zatvaranje).WhenFalse(notifPermisijaDijalog.Otvoren);
-        zatvaranje.AddTransition(otvaranje).WhenTrue(notifPermisijaDijalog.Otvoren);
+        skriven.AddTransition(otvaranje).WhenTrue(ObrazacDijaloga.OpenFlag);
+        otvaranje.AddTransition(zatvaranje).WhenFalse(ObrazacDijaloga.OpenFlag);
+        zatvaranje.AddTransition(otvaranje).WhenTrue(ObrazacDijaloga.OpenFlag);
         return controller;
     }
 
