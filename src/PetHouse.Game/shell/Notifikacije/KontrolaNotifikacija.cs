@@ -139,8 +139,8 @@ public sealed class KontrolaNotifikacija : Component, IPlaniraPodsetnike
         var most = GameObject.Find(Komunikacija.ObjectName);
         try
         {
-            if (most != null) most.SendMessage(OtkaziPoruka);
-            else GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
+            // The bridge forwards it to the host; an object of its name that does not take it is passed by.
+            if (most == null || !most.SendMessage(OtkaziPoruka)) GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
         }
         catch (Exception e)
         {
