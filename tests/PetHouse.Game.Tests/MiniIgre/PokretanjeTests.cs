@@ -28,6 +28,7 @@ public class PokretanjeTests : MeniTest
         Assert.NotNull(GameObject.Find("IgraPocela"));
         Assert.True(Konstante.izMiniIgrica);
         Assert.True(Konstante.odigraoMiniIgricu);
+        Assert.True(Konstante.poceoMiniIgricu);
         Assert.False(Konstante.moguNotifikacije);
         Assert.InRange(Konstante.randomSplash, 0, 4);
         Assert.InRange(Konstante.vremePaljenjaMiniIgrice, 0.05f, Time.Elapsed);

@@ -1,9 +1,12 @@
+using PetHouse.Engine.Hosting;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.MiniIgre;
 using PetHouse.Game.Shell.ScreenFit;
+using PetHouse.Game.Ui.Dijalozi;
+using PetHouse.Game.Ui.Kit;
 
 namespace PetHouse.Game.Tests.MiniIgre;
 
@@ -144,5 +147,21 @@ public class RasporedTests : MeniTest
         Ekran.ProverioDonwload("iiiiiii");
 
         Assert.All(Drzac.Children, box => Assert.False(KutijaMiniIgre.Marker(box.GameObject)!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_house_dialogs_draw_over_the_menu()
+    {
+        Otvori();
+        var tacka = Design.ToScreen(new Vector2(560f, 250f), 1280, 720); // the tic-tac-toe icon's lilac
+        using var slika = new SoftwareRenderer();
+        slika.Draw(Runtime.Rendering.Frame);
+        Assert.True(slika.GetPixel((int)tacka.X, (int)tacka.Y).G < 180);
+
+        GradnjaDijaloga.Napravi(new OpisDijaloga("ToTiredDijalog")).Koren.SetActive(true);
+        StepSeconds(1);
+        slika.Draw(Runtime.Rendering.Frame);
+
+        Assert.True(slika.GetPixel((int)tacka.X, (int)tacka.Y).G > 220); // the dialog's cream paper
     }
 }

@@ -1,3 +1,4 @@
+using PetHouse.Engine.Animation;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
@@ -45,7 +46,7 @@ public static class KutijaMiniIgre
 
         var box = new GameObject(MiniGamesEkran.PrefiksKutije, roditelj) { Layer = roditelj.GameObject.Layer };
         box.AddComponent<BoxCollider>(c => c.Size = new Vector3(Velicina, 0f));
-        box.AddComponent<PetHouse.Engine.Animation.Animator>(a => a.Controller = Buttons.PressController);
+        box.AddComponent<Animator>(a => a.Controller = Buttons.PressController);
 
         var lice = Dete(ImeLica, box.Transform);
         Dete("Ikonica", lice.Transform, MestoIkonice).AddComponent<SpriteRenderer>(r => r.SortingOrder = RedIkonice);

@@ -4,6 +4,7 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Pet;
 using PetHouse.Game.Shell.ScreenFit;
+using PetHouse.Game.Ui;
 using PetHouse.Game.Ui.Zvuk;
 
 namespace PetHouse.Game.Shell.MiniIgre;
@@ -288,6 +289,7 @@ public sealed class MiniGamesEkran : Component
 
         Konstante.vremePaljenjaMiniIgrice = Time.Elapsed;
         Konstante.odigraoMiniIgricu = true;
+        Konstante.poceoMiniIgricu = true;
         Konstante.randomSplash = GameRandom.Range(0, 5);
         Konstante.izMiniIgrica = true;
 
@@ -297,7 +299,7 @@ public sealed class MiniGamesEkran : Component
 
     private static void Uskoro()
     {
-        string tekst = Ui.XmlTekstovi.Tekst(Ui.XmlTekstovi.Interfejs, TekstUskoro);
+        string tekst = XmlTekstovi.Tekst(XmlTekstovi.Interfejs, TekstUskoro);
         if (Komunikacija.instance is { } most) most.Toastuj(tekst);
         else Log.Info("no bridge for the toast: " + tekst);
     }

@@ -77,7 +77,8 @@ public static class MiniGamesPanel
     /// <summary>Builds the panel hidden, linked to the router and the sound table.</summary>
     public static DeloviMiniIgara Napravi(Component? ruter, KontrolaZvuka? zvuk, Transform? roditelj = null)
     {
-        var panel = new GameObject(Ime, roditelj) { Layer = SceneCameras.HudLayer };
+        // Built at the world's origin, where design points are panel points, then moved out of the rooms' way.
+        var panel = new GameObject(Ime) { Layer = SceneCameras.HudLayer };
         panel.SetActive(false);
         var koren = panel.Transform;
 
@@ -105,8 +106,8 @@ public static class MiniGamesPanel
             e.minigamesHeader = zaglavlje;
         });
 
-        // Built around the world's origin, then moved out of the rooms' way.
         koren.Position = Polozaj;
+        if (roditelj != null) koren.SetParent(roditelj, keepWorldPosition: true);
         return new DeloviMiniIgara(panel, ekran, kamera) { CoinsTekst = koini, Lokalizacija = lokalizacija };
     }
 
