@@ -24,6 +24,9 @@ public static class MisijeObjekti
     public const string ColumnName = "SliderHolder";
     public const string ContentName = "Sadrzaj";
 
+    /// <summary>Sorting order of a row's lowest piece: above the panel's own art.</summary>
+    private const int RowOrder = 50;
+
     /// <summary>Design units in one unit of the mission column.</summary>
     public const float RowUnit = 3.8f;
 
@@ -64,9 +67,10 @@ public static class MisijeObjekti
             ArtSprites.ElementObject("Tabla", art, "clipboard", panel.Transform, order: 41);
             Buttons.Round("xDugmeMisije", art, "close-button", new Vector2(1060f, 74f), panel.Transform, order: 45);
         }
-        var hint = Texts.Create("HintTekst", Tekst(XmlTekstovi.Interfejs, HintText), new Vector2(262f, 560f), 26f, Color.White,
+        // Under the board, inside the part of the panel that a 4:3 screen still shows.
+        var hint = Texts.Create("HintTekst", Tekst(XmlTekstovi.Interfejs, HintText), new Vector2(272f, 562f), 24f, Color.White,
             parent: panel.Transform, order: 42, outline: Color.FromHex("#5B45B0"), outlineDesignWidth: 4f);
-        hint.WrapWidth = Design.ToWorldLength(260f);
+        hint.WrapWidth = Design.ToWorldLength(210f);
 
         var column = Objects.At(ColumnName, ColumnAt, panel.Transform);
         column.Transform.LocalScale = new Vector3(RowUnit / Design.UnitsPerWorldUnit, RowUnit / Design.UnitsPerWorldUnit, 1f);
@@ -100,12 +104,13 @@ public static class MisijeObjekti
         var art = ArtSprites.Load(RowArt);
 
         // The row: a fixed left cap, a body that stretches to the right, a cap that follows the right edge.
-        Part("LevoSenka", art, "row-cap-left-shadow", content, new Vector2(-61.95f, -1.6f), new Vector2(1f, 0.5f), 0);
-        Part("Levo", art, "row-cap-left", content, new Vector2(-61.95f, 0f), new Vector2(1f, 0.5f), 2);
+        // Shadows only touch, as overlapping shades would show darker seams; the caps overlap the body a little.
+        Part("LevoSenka", art, "row-cap-left-shadow", content, new Vector2(RowLeft, -1.6f), new Vector2(1f, 0.5f), 0);
+        Part("Levo", art, "row-cap-left", content, new Vector2(RowLeft + CapOverlap, 0f), new Vector2(1f, 0.5f), 2);
         var bodyShadow = Part("PozadinaSenka", art, "row-body-shadow", content, new Vector2(0f, -1.6f), new Vector2(0.5f, 0.5f), 0);
         var body = Part("Pozadina", art, "row-body", content, Vector2.Zero, new Vector2(0.5f, 0.5f), 1);
-        var rightShadow = Part("DesnoSenka", art, "row-cap-right-shadow", content, new Vector2(0f, -1.6f), new Vector2(0f, 0.5f), 0);
-        var right = Part("Desno", art, "row-cap-right", content, Vector2.Zero, new Vector2(0f, 0.5f), 2);
+        var rightShadow = Part("DesnoSenka", art, "row-cap-right-shadow", content, new Vector2(0f, -1.6f), CapPivot(art, "row-cap-right-shadow", RightGap), 0);
+        var right = Part("Desno", art, "row-cap-right", content, Vector2.Zero, CapPivot(art, "row-cap-right", RightGap - CapOverlap), 2);
         var gloss = Part("SredinaGore", art, "row-gloss", content, new Vector2(0f, 12.6f), new Vector2(0.5f, 0.5f), 3);
         var band = Part("SredinaDole", art, "row-band", content, new Vector2(0f, -10.5f), new Vector2(0.5f, 0.5f), 3);
 
@@ -121,18 +126,20 @@ public static class MisijeObjekti
                 f.FillMethod = FillMethod.Horizontal;
                 f.FillOrigin = (int)OriginHorizontal.Right;
                 f.FillAmount = 1f;
-                f.SortingOrder = 5;
+                f.SortingOrder = RowOrder + 5;
             });
         var ratio = RowText("Odnos", content.Transform, new Vector2(-36f, -8.5f), 17f, Ink, TextAnchor.MiddleCenter, 7);
         var ratio2 = RowText("OdnosSenka", content.Transform, new Vector2(-36f, -8.8f), 17f, Color.White, TextAnchor.MiddleCenter, 6);
 
         // The reward: its label over the diamond and the count.
+        // Its parts stand right of the reward's point, clear of a long name on a narrow screen.
         var reward = Child("DesnoNagrada", content.Transform, Vector2.Zero);
-        var rewardText = RowText("Nagrada", reward.Transform, new Vector2(0f, 8f), 17f, Ink, TextAnchor.MiddleCenter, 6);
-        var rewardText2 = RowText("NagradaSenka", reward.Transform, new Vector2(0f, 7.7f), 17f, Shadow, TextAnchor.MiddleCenter, 5);
-        Part("Dijamant", art, "gem", reward, new Vector2(-5.5f, -4f), new Vector2(0.5f, 0.5f), 6);
-        var count = RowText("BrojDijamanata", reward.Transform, new Vector2(0.5f, -4f), 24f, Color.FromHex("#1F73A8"), TextAnchor.MiddleLeft, 7);
-        var count2 = RowText("BrojDijamanataSenka", reward.Transform, new Vector2(0.5f, -4.4f), 24f, Color.White, TextAnchor.MiddleLeft, 6);
+        const float r = 8f;
+        var rewardText = RowText("Nagrada", reward.Transform, new Vector2(r, 8f), 17f, Ink, TextAnchor.MiddleCenter, 6);
+        var rewardText2 = RowText("NagradaSenka", reward.Transform, new Vector2(r, 7.7f), 17f, Shadow, TextAnchor.MiddleCenter, 5);
+        Part("Dijamant", art, "gem", reward, new Vector2(r - 5.5f, -4f), new Vector2(0.5f, 0.5f), 6);
+        var count = RowText("BrojDijamanata", reward.Transform, new Vector2(r + 0.5f, -4f), 24f, Color.FromHex("#1F73A8"), TextAnchor.MiddleLeft, 7);
+        var count2 = RowText("BrojDijamanataSenka", reward.Transform, new Vector2(r + 0.5f, -4.4f), 24f, Color.White, TextAnchor.MiddleLeft, 6);
 
         // The right-hand end: the collect button when the reward waits, an hourglass while the mission runs.
         var rightEnd = Child("DugmeDesno", content.Transform, Vector2.Zero);
@@ -145,7 +152,7 @@ public static class MisijeObjekti
             collect.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = collectSprite;
-                r.SortingOrder = 7;
+                r.SortingOrder = RowOrder + 7;
             });
         var collectText = RowText("Pokupi", collect.Transform, new Vector2(0f, 2.6f), 19f, Color.White, TextAnchor.MiddleCenter, 10,
             GreenInk, 3.5f);
@@ -197,7 +204,7 @@ public static class MisijeObjekti
     {
         var art = ArtSprites.Load(RowArt);
         var badge = art != null
-            ? ArtSprites.ElementObject("MisijeBadge", art, "badge", parent, order: 30, designPivot: designAt)?.GameObject
+            ? ArtSprites.ElementObject("MisijeBadge", art, "badge", parent, order: 30)?.GameObject
             : null;
         badge ??= Objects.At("MisijeBadge", designAt, parent);
         badge.Transform.Position = Design.ToWorld(designAt, parent.Position.Z);
@@ -228,6 +235,31 @@ public static class MisijeObjekti
 
     // ---- pieces in the column's units ----
 
+    /// <summary>Where the stretched body begins: it keeps this left end on every screen.</summary>
+    private const float RowLeft = -63.95f;
+
+    /// <summary>How far the body ends right of the right caps' point, on any screen from 4:3 to 16:9 (within 0.05).</summary>
+    private const float RightGap = 0.62f;
+
+    private const float CapOverlap = 1f;
+
+    /// <summary>Design units left out at the left and right of a piece (the art runs on past them).</summary>
+    private static readonly Dictionary<string, (float Left, float Right)> Trim = new()
+    {
+        ["row-body"] = (2f, 2f),
+        ["row-body-shadow"] = (2f, 2f),
+        ["row-cap-left-shadow"] = (0f, 2f),
+        ["row-cap-right-shadow"] = (2f, 0f),
+    };
+
+    /// <summary>A right cap's pivot that puts its left edge <paramref name="gap"/> units right of its point.</summary>
+    private static Vector2 CapPivot(VectorArt? art, string elementId, float gap)
+    {
+        float trimmed = Trim.TryGetValue(elementId, out var t) ? t.Left + t.Right : 0f;
+        float width = art?.GetBounds(elementId) is Rect r ? (r.Width - trimmed) / RowUnit : 1f;
+        return new Vector2(-gap / width, 0.5f);
+    }
+
     private static GameObject Child(string name, Transform parent, Vector2 at)
     {
         var go = new GameObject(name, parent) { Layer = parent.GameObject.Layer };
@@ -244,18 +276,21 @@ public static class MisijeObjekti
         return Child(name, parent.Transform, at).AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = sprite;
-            r.SortingOrder = 50 + order;
+            r.SortingOrder = RowOrder + order;
         });
     }
 
     private static Sprite? RowSprite(VectorArt? art, string elementId, Vector2? pivot, Vector2? designPivot = null)
     {
         if (art == null) return null;
-        if (art.GetBounds(elementId) is not Rect rect)
+        if (art.GetBounds(elementId) is not Rect bounds)
         {
             Log.Error($"the art {art.Path} has no element {elementId} to draw");
             return null;
         }
+        // Pieces that meet a stretched neighbour are drawn a little short of their shape, so their edge there is solid.
+        var (left, right) = Trim.TryGetValue(elementId, out var t) ? t : (0f, 0f);
+        var rect = new Rect(bounds.X + left, bounds.Y, bounds.Width - left - right, bounds.Height);
         var p = pivot ?? (designPivot is { } d ? new Vector2((d.X - rect.X) / rect.Width, (rect.YMax - d.Y) / rect.Height) : new Vector2(0.5f, 0.5f));
         return Sprite.CreateFromArt(art, elementId, rect, p, RowUnit, name: elementId);
     }
@@ -272,7 +307,7 @@ public static class MisijeObjekti
             t.Color = color;
             t.OutlineColor = outline;
             t.OutlineWidth = outlineDesign / RowUnit;
-            t.SortingOrder = 50 + order;
+            t.SortingOrder = RowOrder + order;
         });
     }
 
