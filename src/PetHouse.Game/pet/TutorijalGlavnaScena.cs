@@ -15,12 +15,12 @@ public sealed class TutorijalGlavnaScena : Component
 
     protected override void OnCreated() => tutorijalGlavnaSkripta = this;
 
-    // Steps the missions panel calls.
-    public void OtvorioMisijeTutorijal() { }
+    // Steps the missions panel calls; for now each only notes its step (its hands and blockers come with the room steps).
+    public void OtvorioMisijeTutorijal() => stanjeTutorijala = 23;
 
-    public void UzeoDijamanteTutorijal() { }
+    public void UzeoDijamanteTutorijal() => stanjeTutorijala = 24;
 
-    public void ZatvorioMisijeTutorijal() { }
+    public void ZatvorioMisijeTutorijal() => stanjeTutorijala = 26;
 
     protected override void OnDestroyed()
     {
