@@ -98,6 +98,11 @@ public sealed class KontrolaZadataka : Component
     public void DodajDugme(int n)
     {
         if (achCounter == null || n < 0 || n >= achCounter.UkupanBrojMisija()) return;
+        if (sliderHolder is not { IsAlive: true })
+        {
+            Log.Warning("the missions panel has no column for its buttons");
+            return;
+        }
         var dugme = MisijeObjekti.MissionButton(sliderHolder);
         dugme.Name = ImeDugmeta + Broj(n);
         var e = achCounter.VratiElementeMisije3(n);

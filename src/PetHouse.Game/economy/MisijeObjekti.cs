@@ -105,19 +105,19 @@ public static class MisijeObjekti
 
         // The row: a fixed left cap, a body that stretches to the right, a cap that follows the right edge.
         // Shadows only touch, as overlapping shades would show darker seams; the caps overlap the body a little.
-        Part("LevoSenka", art, "row-cap-left-shadow", content, new Vector2(RowLeft, -1.6f), new Vector2(1f, 0.5f), 0);
-        Part("Levo", art, "row-cap-left", content, new Vector2(RowLeft + CapOverlap, 0f), new Vector2(1f, 0.5f), 2);
-        var bodyShadow = Part("PozadinaSenka", art, "row-body-shadow", content, new Vector2(0f, -1.6f), new Vector2(0.5f, 0.5f), 0);
-        var body = Part("Pozadina", art, "row-body", content, Vector2.Zero, new Vector2(0.5f, 0.5f), 1);
-        var rightShadow = Part("DesnoSenka", art, "row-cap-right-shadow", content, new Vector2(0f, -1.6f), CapPivot(art, "row-cap-right-shadow", RightGap), 0);
-        var right = Part("Desno", art, "row-cap-right", content, Vector2.Zero, CapPivot(art, "row-cap-right", RightGap - CapOverlap), 2);
-        var gloss = Part("SredinaGore", art, "row-gloss", content, new Vector2(0f, 12.6f), new Vector2(0.5f, 0.5f), 3);
-        var band = Part("SredinaDole", art, "row-band", content, new Vector2(0f, -10.5f), new Vector2(0.5f, 0.5f), 3);
+        Piece("LevoSenka", art, "row-cap-left-shadow", content, new Vector2(RowLeft, -1.6f), new Vector2(1f, 0.5f), 0);
+        Piece("Levo", art, "row-cap-left", content, new Vector2(RowLeft + CapOverlap, 0f), new Vector2(1f, 0.5f), 2);
+        var bodyShadow = Piece("PozadinaSenka", art, "row-body-shadow", content, new Vector2(0f, -1.6f), new Vector2(0.5f, 0.5f), 0);
+        var body = Piece("Pozadina", art, "row-body", content, Vector2.Zero, new Vector2(0.5f, 0.5f), 1);
+        var rightShadow = Piece("DesnoSenka", art, "row-cap-right-shadow", content, new Vector2(0f, -1.6f), CapPivot(art, "row-cap-right-shadow", RightGap), 0);
+        var right = Piece("Desno", art, "row-cap-right", content, Vector2.Zero, CapPivot(art, "row-cap-right", RightGap - CapOverlap), 2);
+        var gloss = Piece("SredinaGore", art, "row-gloss", content, new Vector2(0f, 12.6f), new Vector2(0.5f, 0.5f), 3);
+        var band = Piece("SredinaDole", art, "row-band", content, new Vector2(0f, -10.5f), new Vector2(0.5f, 0.5f), 3);
 
         // Name and progress on the left.
         var name = RowText("ImeMisije", content.Transform, new Vector2(-58f, 12.3f), 20f, Ink, TextAnchor.UpperLeft, 6);
         var name2 = RowText("ImeMisijeSenka", content.Transform, new Vector2(-58f, 12.0f), 20f, Shadow, TextAnchor.UpperLeft, 5);
-        Part("Traka", art, "bar-track", content, new Vector2(-36f, -8.5f), new Vector2(0.5f, 0.5f), 4);
+        Piece("Traka", art, "bar-track", content, new Vector2(-36f, -8.5f), new Vector2(0.5f, 0.5f), 4);
         FilledImage? rest = null;
         if (RowSprite(art, "bar-rest", new Vector2(0.5f, 0.5f)) is { } restSprite)
             rest = Child("TrakaOstatak", content.Transform, new Vector2(-36f, -8.5f)).AddComponent<FilledImage>(f =>
@@ -137,14 +137,14 @@ public static class MisijeObjekti
         const float r = 8f;
         var rewardText = RowText("Nagrada", reward.Transform, new Vector2(r, 8f), 17f, Ink, TextAnchor.MiddleCenter, 6);
         var rewardText2 = RowText("NagradaSenka", reward.Transform, new Vector2(r, 7.7f), 17f, Shadow, TextAnchor.MiddleCenter, 5);
-        Part("Dijamant", art, "gem", reward, new Vector2(r - 5.5f, -4f), new Vector2(0.5f, 0.5f), 6);
+        Piece("Dijamant", art, "gem", reward, new Vector2(r - 5.5f, -4f), new Vector2(0.5f, 0.5f), 6);
         var count = RowText("BrojDijamanata", reward.Transform, new Vector2(r + 0.5f, -4f), 24f, Color.FromHex("#1F73A8"), TextAnchor.MiddleLeft, 7);
         var count2 = RowText("BrojDijamanataSenka", reward.Transform, new Vector2(r + 0.5f, -4.4f), 24f, Color.White, TextAnchor.MiddleLeft, 6);
 
         // The right-hand end: the collect button when the reward waits, an hourglass while the mission runs.
         var rightEnd = Child("DugmeDesno", content.Transform, Vector2.Zero);
         var ready = Child("NagradaSpremna", rightEnd.Transform, Vector2.Zero);
-        Part("Iskre", art, "collect-sparkles", ready, Vector2.Zero, null, 8, new Vector2(480f, 400f));
+        Piece("Iskre", art, "collect-sparkles", ready, Vector2.Zero, null, 8, new Vector2(480f, 400f));
         var collect = Child("CollectDugme", ready.Transform, Vector2.Zero);
         collect.AddComponent<BoxCollider>(c => c.Size = new Vector3(104f / RowUnit, 84f / RowUnit, 0f));
         collect.AddComponent<Animator>(a => a.Controller = CollectController);
@@ -157,12 +157,12 @@ public static class MisijeObjekti
         var collectText = RowText("Pokupi", collect.Transform, new Vector2(0f, 2.6f), 19f, Color.White, TextAnchor.MiddleCenter, 10,
             GreenInk, 3.5f);
         var collectText2 = RowText("PokupiSenka", collect.Transform, new Vector2(0f, 2.1f), 19f, Shadow, TextAnchor.MiddleCenter, 9);
-        Part("MaliDijamant", art, "collect-gem", collect, new Vector2(-2.6f, -4.6f), null, 10, new Vector2(480f, 416f));
+        Piece("MaliDijamant", art, "collect-gem", collect, new Vector2(-2.6f, -4.6f), null, 10, new Vector2(480f, 416f));
         var small = RowText("BrojNaDugmetu", collect.Transform, new Vector2(0.4f, -4.6f), 17f, Color.White, TextAnchor.MiddleLeft, 10,
             GreenInk, 3f);
         var small2 = RowText("BrojNaDugmetuSenka", collect.Transform, new Vector2(0.4f, -5.0f), 17f, Shadow, TextAnchor.MiddleLeft, 9);
         var waiting = Child("UToku", rightEnd.Transform, Vector2.Zero);
-        Part("Pescanik", art, "waiting", waiting, Vector2.Zero, null, 7, new Vector2(640f, 400f));
+        Piece("Pescanik", art, "waiting", waiting, Vector2.Zero, null, 7, new Vector2(640f, 400f));
 
         root.AddComponent<Animator>(a => a.Controller = RowController);
         root.AddComponent<PodesiDugmeZaMisije>(v =>
@@ -268,7 +268,7 @@ public static class MisijeObjekti
     }
 
     /// <summary>A sprite of the row art at a point of the row, with a pivot given in the sprite (0..1) or as a design point of the art.</summary>
-    private static SpriteRenderer? Part(string name, VectorArt? art, string elementId, GameObject parent, Vector2 at, Vector2? pivot,
+    private static SpriteRenderer? Piece(string name, VectorArt? art, string elementId, GameObject parent, Vector2 at, Vector2? pivot,
         int order, Vector2? designPivot = null)
     {
         var sprite = RowSprite(art, elementId, pivot, designPivot);

@@ -247,6 +247,8 @@ public class MisijaEkranTests
     public void The_counter_is_kept_across_scene_loads_and_built_only_once()
     {
         using var kuca = new MisijeKuca();
+        kuca.Podesi();
+        kuca.OtvoriMisije(); // the scene goes with its panel open
         kuca.Runtime.Scenes.Register(new SceneDefinition(5, "Igra", _ => new GameObject("Nesto")));
         kuca.Runtime.Scenes.Load(5);
         kuca.Host.Step();
@@ -256,5 +258,9 @@ public class MisijaEkranTests
         Assert.Same(kuca.Brojac, brojac);
         Assert.Same(brojac, MisijeObjekti.BuildCounter());
         Assert.Equal(TabelaMisija.Redovi.Length, brojac!.UkupanBrojMisija());
+        Assert.Equal(0, kuca.Runtime.ErrorCount);
+        // A mini-game's report still counts on a mission in play.
+        brojac.IspunjenZadatak(Prva - 1, 3, Prva - 1);
+        Assert.True(brojac.DaLiJeIspunjenaMisija(Prva));
     }
 }
