@@ -1,4 +1,5 @@
-using PetHouse.Game.Pet;
+using PetHouse.Game.Pet.Potrebe;
+using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Dijalozi;
 using PetHouse.Game.Ui.Dijalozi.Zajednicki;
 
@@ -53,9 +54,13 @@ public class QuitTests : ZajednickiTest
         Assert.Same(energije, quit.energije);
         Prikazi(quit, 2);
 
+        Assert.False(PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
         Tapni(QuitDiajalog.DugmeDa);
         StepSeconds(1);
         Assert.True(Runtime.QuitRequested);
         Assert.Equal(!saMetrima, log.Contains("no need meters"));
+        // The safe quit kept the leave time and whether the pet was left asleep.
+        Assert.Equal(saMetrima, PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
+        Assert.Equal(saMetrima ? "ne" : "", PlayerPrefs.GetString(KontrolaEnergija.KljucSpava, ""));
     }
 }

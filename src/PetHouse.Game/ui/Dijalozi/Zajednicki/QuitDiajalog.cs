@@ -1,4 +1,4 @@
-using PetHouse.Game.Pet;
+using PetHouse.Game.Pet.Potrebe;
 
 namespace PetHouse.Game.Ui.Dijalozi.Zajednicki;
 

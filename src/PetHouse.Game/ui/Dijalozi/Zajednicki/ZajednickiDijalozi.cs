@@ -1,6 +1,6 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
-using PetHouse.Game.Pet;
+using PetHouse.Game.Pet.Potrebe;
 using S = PetHouse.Game.Ui.Dijalozi.Zajednicki.SadrzajDijaloga;
 
 namespace PetHouse.Game.Ui.Dijalozi.Zajednicki;
