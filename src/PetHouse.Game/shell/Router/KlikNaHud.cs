@@ -7,8 +7,8 @@ namespace PetHouse.Game.Shell.Router;
 
 /// <summary>
 /// The house's HUD buttons until the rooms take their own taps: a tap (released on the button pressed) stops the
-/// sounds, clicks and asks the router for the button's screen. In a main room with no dialog open and no
-/// tutorial running, the Back key asks for the quit dialog.
+/// sounds, clicks and asks the router for the button's screen. In a main room outside the tutorial the Back key
+/// sends an advertisement away, or else, with no dialog open, asks for the quit dialog.
 /// </summary>
 public sealed class KlikNaHud : Component
 {
@@ -51,8 +51,8 @@ public sealed class KlikNaHud : Component
     private static void NaTasterNazad(KontrolaProtokaKrozEkrane ruter)
     {
         bool uSobi = ruter.ZajednickoZaSobe is { ActiveInHierarchy: true };
-        if (!uSobi || Konstante.dialogActive || TutorijalGlavnaScena.tutorijalAktivan) return;
+        if (!uSobi || TutorijalGlavnaScena.tutorijalAktivan) return;
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
-        else ruter.UpaliQuitDijalog();
+        else if (!Konstante.dialogActive) ruter.UpaliQuitDijalog();
     }
 }
