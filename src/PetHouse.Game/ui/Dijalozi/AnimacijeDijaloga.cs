@@ -52,13 +52,16 @@ public static class AnimacijeDijaloga
         return clip;
     }
 
-    /// <summary>The closing: a small swell, then down to nothing by half its length; the backdrop clears with it.</summary>
+    /// <summary>
+    /// The closing: a small swell, then down to nothing a few frames before half its length, when the close wait
+    /// ends and the dialog is hidden; the backdrop clears with it.
+    /// </summary>
     public static AnimationClip Zatvaranje(Color zatamnjenje)
     {
-        float pola = TrajanjeZatvaranja / 2f;
+        float nestao = TrajanjeZatvaranja / 2f - 0.04f;
         var clip = new AnimationClip("closeDijalog", TrajanjeZatvaranja);
-        clip.LocalScale(GradnjaDijaloga.PutTela, Skala(0f, 1f), Skala(0.07f, 1.06f), Skala(pola, 0f), Skala(TrajanjeZatvaranja, 0f));
-        clip.Color(GradnjaDijaloga.PutPozadine, (0f, zatamnjenje), (pola, zatamnjenje.WithAlpha(0f)));
+        clip.LocalScale(GradnjaDijaloga.PutTela, Skala(0f, 1f), Skala(0.07f, 1.06f), Skala(nestao, 0f), Skala(TrajanjeZatvaranja, 0f));
+        clip.Color(GradnjaDijaloga.PutPozadine, (0f, zatamnjenje), (nestao, zatamnjenje.WithAlpha(0f)));
         return clip;
     }
 

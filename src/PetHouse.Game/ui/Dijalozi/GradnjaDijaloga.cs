@@ -10,7 +10,10 @@ namespace PetHouse.Game.Ui.Dijalozi;
 /// <summary>What a dialog is, as its builder is asked for it. Sizes are in world units.</summary>
 public sealed record OpisDijaloga(string Ime)
 {
-    /// <summary>The frame's half-width and half-height (the inner rectangle, where the pieces meet).</summary>
+    /// <summary>
+    /// The frame's half-width and half-height (the inner rectangle, where the pieces meet): the opening unfolds
+    /// the frame to it. A dialog that lays its frame out at a fixed size on opening gives the same size here.
+    /// </summary>
     public Vector2 PolaVelicine { get; init; } = new(2.6f, 1.3f);
 
     /// <summary>The title on the ribbon; null for a dialog without one.</summary>
@@ -195,9 +198,9 @@ public static class GradnjaDijaloga
     public static GameObject Dugme(DeloviDijaloga dijalog, string ime, string slika, Vector2 mesto)
     {
         var art = ArtSprites.Load(Art);
-        GameObject dugme;
-        if (art != null) dugme = Dugme(art, ime, slika, dijalog.Telo.Transform, RedSadrzaja);
-        else dugme = Buttons.Create(ime, Vector2.Zero, new Vector2(PrecnikDugmeta), dijalog.Telo.Transform);
+        var dugme = art != null
+            ? Dugme(art, ime, slika, dijalog.Telo.Transform, RedSadrzaja)
+            : Buttons.Create(ime, Vector2.Zero, new Vector2(PrecnikDugmeta), dijalog.Telo.Transform);
         dugme.Transform.LocalPosition = new Vector3(mesto, 0f);
         NaSloj(dugme);
         return dugme;
@@ -309,6 +312,8 @@ public static class GradnjaDijaloga
     private static GameObject Dugme(VectorArt art, string ime, string slika, Transform roditelj, int red)
     {
         var dugme = Buttons.Create(ime, Vector2.Zero, new Vector2(PrecnikDugmeta), roditelj);
+        // Pressed looks run on real time too, like the dialog itself.
+        if (dugme.GetComponent<Animator>() is { } pritisak) pritisak.UseUnscaledTime = true;
         if (ArtSprites.Element(art, slika, art.GetPivot(slika)) is { } sprite)
             dugme.AddComponent<SpriteRenderer>(r =>
             {
