@@ -22,6 +22,8 @@ public static class GlavnaScena
         SceneCameras.Room();
         var hudKamera = SceneCameras.Hud();
         var zvuk = ZvuciScena.Napravi();
+        // Before the router: the balances must be read before the start decisions may add a reward to them.
+        var balans = BalansObjekti.Build();
         var (ruter, klikovi) = RuterObjekti.Napravi(hudKamera, zvuk);
         var veze = new VezeDijaloga(hudKamera, zvuk, ruter);
 
@@ -32,7 +34,6 @@ public static class GlavnaScena
         tutorijal.SetActive(false);
         tutorijal.AddComponent<TutorijalGlavnaScena>();
 
-        var balans = BalansObjekti.Build();
         BalansObjekti.DriveCounters(balans, sobe.Zajednicko.Koini, sobe.Zajednicko.Dijamanti);
         var xml = new GameObject("xmlParser").AddComponent<xmlParserText>();
         MisijeObjekti.BuildCounter();

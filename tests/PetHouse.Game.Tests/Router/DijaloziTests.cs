@@ -72,11 +72,14 @@ public class DijaloziTests : KucaTest
     [Theory]
     [InlineData(true, 200, "+200")]
     [InlineData(false, 5, "+5")]
-    public void The_reward_shows_the_icon_of_its_kind_and_the_amount_in_both_texts(bool koin, int iznos, string tekst)
+    public void The_reward_grants_its_amount_and_shows_the_icon_of_its_kind_and_the_amount_in_both_texts(bool koin, int iznos, string tekst)
     {
         Ruter.PodesiRewardDijalog(!koin, 999);
+        int koini = Konstante.brojKoina, dijamanti = Konstante.brojDijamanata;
         Ruter.PodesiRewardDijalog(koin, iznos);
 
+        Assert.Equal(koin ? koini + iznos : koini, Konstante.brojKoina);
+        Assert.Equal(koin ? dijamanti : dijamanti + iznos, Konstante.brojDijamanata);
         Assert.Equal(new[] { Slotovi.Reward }, DijaloziPrikazani);
         Assert.Equal(koin, Ruter.rewardObjekti[0]!.ActiveSelf);
         Assert.Equal(!koin, Ruter.rewardObjekti[1]!.ActiveSelf);
@@ -85,13 +88,16 @@ public class DijaloziTests : KucaTest
     }
 
     [Fact]
-    public void The_level_up_bonus_comes_over_no_panel_with_every_sound_stopped()
+    public void The_level_up_bonus_pays_500_coins_each_time_over_no_panel_with_every_sound_stopped()
     {
         Ruter.UpaliLevelUp();
         PustiZvuke();
 
+        int koini = Konstante.brojKoina;
+        Ruter.UpaliBonusDijalog();
         Ruter.UpaliBonusDijalog();
 
+        Assert.Equal(koini + 2 * KontrolaProtokaKrozEkrane.BonusZaLevel, Konstante.brojKoina);
         Assert.Empty(PaneliPrikazani);
         Assert.Equal(new[] { Slotovi.Thanks }, DijaloziPrikazani);
         Assert.False(Zvuk(Muzika).IsPlaying);

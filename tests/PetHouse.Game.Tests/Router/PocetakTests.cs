@@ -1,3 +1,4 @@
+using PetHouse.Game.Economy;
 using PetHouse.Game.Pet;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
@@ -40,10 +41,15 @@ public class PocetakTests : KucaTest
     [InlineData(40 * 24, true)]
     public void The_welcome_back_reward_of_200_coins_comes_after_seven_whole_days_away(int satiOdsustva, bool nagrada)
     {
+        // The balance saved when the player left; the process-wide mirror still holds an older one.
+        PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, 5000);
         ClockSource.Advance(TimeSpan.FromHours(satiOdsustva));
         Udji();
 
         Assert.Equal(nagrada ? new[] { Slotovi.Reward } : Array.Empty<int>(), DijaloziPrikazani);
+        int ocekivano = nagrada ? 5200 : 5000;
+        Assert.Equal(ocekivano, Konstante.brojKoina);
+        Assert.Equal(ocekivano, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina));
         if (!nagrada) return;
         Assert.Equal("+200", Ruter.rewardText!.Text);
         Assert.True(Ruter.rewardObjekti[0]!.ActiveSelf);
@@ -111,6 +117,7 @@ public class PocetakTests : KucaTest
 
         Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
         Assert.Equal("+200", Ruter.rewardText!.Text);
+        Assert.Equal(1 + 200, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina));
         Assert.False(Konstante.imaUpdate);
     }
 
