@@ -1,10 +1,11 @@
 using System.Globalization;
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Pet.Potrebe;
 
 namespace PetHouse.Game.Pet;
 
 /// <summary>A room button of the HUD: an active and an inactive look, and the bar of its need with its per-cent labels.</summary>
-public sealed class DugmeSoba : Component
+public sealed class DugmeSoba : Component, IPokazujePotrebu
 {
     public TextRenderer? energijaText, energijaText1;
     public GameObject? AktivnoDugme, NeAktivnoDugme;
