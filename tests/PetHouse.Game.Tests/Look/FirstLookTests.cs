@@ -167,6 +167,7 @@ public class FirstLookTests
     {
         using var room = new LivingRoom();
         string file = Path.Combine(room.Folder, "first-look.png");
+        room.Host.StepSeconds(3); // the need bars fill up to their meters
         Assert.True(room.Host.CaptureScreenshot(file));
         var shot = Texture2D.Decode(File.ReadAllBytes(file))!;
         var target = Texture2D.Decode(File.ReadAllBytes(LivingRoom.TargetThumbnail()))!;
@@ -205,7 +206,8 @@ public class FirstLookTests
         foreach (var (name, _, _, amount, _) in FirstLook.NeedButtons)
         {
             var fill = room.Get(name).Transform.Find("Ispuna")!.GameObject.GetComponent<FilledImage>()!;
-            Assert.Equal((FillMethod.Vertical, (int)OriginVertical.Bottom, amount), (fill.FillMethod, fill.FillOrigin, fill.FillAmount));
+            Assert.Equal((FillMethod.Vertical, (int)OriginVertical.Bottom), (fill.FillMethod, fill.FillOrigin));
+            Assert.Equal(amount, fill.FillAmount, 0.03f); // the need meters drive the bars now
         }
     }
 }
