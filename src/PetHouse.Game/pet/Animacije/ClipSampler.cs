@@ -11,10 +11,13 @@ namespace PetHouse.Game.Pet.Animacije;
 /// </summary>
 public static class ClipSampler
 {
-    public const float KeysPerSecond = 30f;
+    public const float KeysPerSecond = 60f;
 
-    // How far a dropped key may be from the line that replaces it: world units, degrees, scale, alpha.
+    // How far a dropped key may be from the line that replaces it: world units, degrees, scale.
     private const float PositionTolerance = 0.0004f, AngleTolerance = 0.05f, ScaleTolerance = 0.0008f;
+
+    // A change this big from one sample to the next is a cut (an eye shut under its arc), kept as a step, not a slide.
+    private const float PositionJump = 0.3f, AngleJump = 45f, ScaleJump = 0.35f;
 
     public static AnimationClip Build(string name, float length, bool loop, PetRest rest, Action<float, PetPose> pose)
     {
@@ -43,9 +46,9 @@ public static class ClipSampler
             string path = rest.PathOf(bone);
             Vector3 at = rest.RestOf(bone);
             var track = bones[b];
-            clip.LocalPosition(path, Simplify(times, i => at + new Vector3(track[i].Move / 100f, 0f), PositionTolerance));
-            clip.LocalEulerAngles(path, Simplify(times, i => new Vector3(0f, 0f, track[i].Angle), AngleTolerance));
-            clip.LocalScale(path, Simplify(times, i => new Vector3(track[i].Scale, 1f), ScaleTolerance));
+            clip.LocalPosition(path, Simplify(times, i => at + new Vector3(track[i].Move / 100f, 0f), PositionTolerance, PositionJump));
+            clip.LocalEulerAngles(path, Simplify(times, i => new Vector3(0f, 0f, track[i].Angle), AngleTolerance, AngleJump));
+            clip.LocalScale(path, Simplify(times, i => new Vector3(track[i].Scale, 1f), ScaleTolerance, ScaleJump));
         }
         for (int e = 0; e < effects.Length; e++)
         {
@@ -54,9 +57,9 @@ public static class ClipSampler
             Vector3 at = rest.RestOf(effect);
             var track = effects[e];
             clip.Active(path, Flags(times, track));
-            clip.LocalPosition(path, Simplify(times, i => at + new Vector3(track[i].Move / 100f, 0f), PositionTolerance));
-            clip.LocalEulerAngles(path, Simplify(times, i => new Vector3(0f, 0f, track[i].Angle), AngleTolerance));
-            clip.LocalScale(path, Simplify(times, i => new Vector3(track[i].Scale, track[i].Scale, 1f), ScaleTolerance));
+            clip.LocalPosition(path, Simplify(times, i => at + new Vector3(track[i].Move / 100f, 0f), PositionTolerance, PositionJump));
+            clip.LocalEulerAngles(path, Simplify(times, i => new Vector3(0f, 0f, track[i].Angle), AngleTolerance, AngleJump));
+            clip.LocalScale(path, Simplify(times, i => new Vector3(track[i].Scale, track[i].Scale, 1f), ScaleTolerance, ScaleJump));
             clip.Color(path, SimplifyColor(times, track));
         }
         return clip;
@@ -72,12 +75,15 @@ public static class ClipSampler
 
     private static Key<Color>[] SimplifyColor(float[] times, EffectPose[] track)
     {
-        var alphas = Simplify(times, i => new Vector3(track[i].Alpha, 0f, 0f), 0.01f);
+        var alphas = Simplify(times, i => new Vector3(track[i].Alpha, 0f, 0f), 0.01f, 2f);
         return Array.ConvertAll(alphas, k => new Key<Color>(k.Time, new Color(1f, 1f, 1f, k.Value.X)));
     }
 
-    /// <summary>Keeps the first and last samples and every sample the straight line between kept ones misses.</summary>
-    private static Key<Vector3>[] Simplify(float[] times, Func<int, Vector3> value, float tolerance)
+    /// <summary>
+    /// Keeps the first and last samples and every sample the straight line between kept ones misses; a jump
+    /// bigger than <paramref name="jump"/> between two samples becomes a step at the later one.
+    /// </summary>
+    private static Key<Vector3>[] Simplify(float[] times, Func<int, Vector3> value, float tolerance, float jump)
     {
         int n = times.Length;
         var values = new Vector3[n];
@@ -85,13 +91,22 @@ public static class ClipSampler
 
         var keys = new List<Key<Vector3>> { new(times[0], values[0]) };
         int anchor = 0;
-        for (int end = 2; end < n; end++)
+        for (int end = 1; end < n; end++)
         {
-            if (Fits(times, values, anchor, end, tolerance)) continue;
+            if (!Same(values[end - 1], values[end], jump))
+            {
+                // Hold the value before the cut right up to it, then the new one.
+                if (anchor != end - 1) keys.Add(new Key<Vector3>(times[end - 1], values[end - 1]));
+                keys[^1] = keys[^1] with { Step = true };
+                anchor = end;
+                keys.Add(new Key<Vector3>(times[end], values[end]));
+                continue;
+            }
+            if (end - anchor < 2 || Fits(times, values, anchor, end, tolerance)) continue;
             anchor = end - 1;
             keys.Add(new Key<Vector3>(times[anchor], values[anchor]));
         }
-        if (n > 1 && !(keys.Count == 1 && Fits(times, values, 0, n - 1, tolerance) && Same(values[0], values[n - 1], tolerance)))
+        if (anchor != n - 1 && !(keys.Count == 1 && Same(values[0], values[n - 1], tolerance)))
             keys.Add(new Key<Vector3>(times[n - 1], values[n - 1]));
         return keys.ToArray();
     }

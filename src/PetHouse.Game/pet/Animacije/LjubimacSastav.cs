@@ -73,6 +73,7 @@ public static class LjubimacSastav
 
         var rig = RigObjects.Build(PetPuppet.ObjectName, art, Vector2.Zero, poza.Transform, osnovniRed);
         rig.Transform.LocalPosition = Vector3.Zero;
+        var senka = OdvojiSenku(rig, poza.Transform);
 
         var efekti = Assets.Load<VectorArt>(ArtEfekata);
         if (efekti == null) Log.Warning($"the pet's effects {ArtEfekata} are missing; it animates without them");
@@ -92,7 +93,11 @@ public static class LjubimacSastav
             a.Controller = StanjaPsa.Napravi(niz);
             a.KeepStateWhenHidden = true;
         });
-        var mikser = rig.AddComponent<PozaPsa>(m => m.animator = animator);
+        var mikser = rig.AddComponent<PozaPsa>(m =>
+        {
+            m.animator = animator;
+            m.senka = senka;
+        });
         mikser.Povezi(rest);
 
         var kontrola = model.AddComponent<KontrolaAnimacija>(k =>
@@ -106,6 +111,21 @@ public static class LjubimacSastav
         });
         slojevi.Osvezi();
         return new Ljubimac(model, pozicija, skala, rotacija, poza, rig, kontrola, animator, slojevi, slusanje, zvezdice, muve, usta.Transform);
+    }
+
+    // The shadow under the feet is the rig root's own drawing; it moves to an object of its own beside the rig,
+    // so it stays on the floor when the pet jumps and only shrinks.
+    private static Transform? OdvojiSenku(GameObject rig, Transform roditelj)
+    {
+        if (rig.GetComponent<SpriteRenderer>() is not { } crtez) return null;
+        var senka = Objekat("Senka", roditelj, Vector3.Zero);
+        senka.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = crtez.Sprite;
+            r.SortingOrder = crtez.SortingOrder;
+        });
+        crtez.Enabled = false;
+        return senka.Transform;
     }
 
     private static Transform Cvor(string ime, Transform roditelj)

@@ -120,7 +120,7 @@ public static partial class PetClips
         const float L = 1.6f;
         Alive(p, t, L, wag: 3f, wagPeriod: 0.8f, tail: 10f, ears: 0.5f);
         p.Turn(Head, -9f + 2f * Wave(t, L)).Look(-7f, 0f);
-        p.Mouth(0.5f, 0.8f);
+        p.Face(MouthSad);
         p.ArmIn(ArmL, -60f + 10f * Wave(t, 0.4f));
         Frown(p, 1f);
         p.EarsUp(-10f);
@@ -198,6 +198,7 @@ public static partial class PetClips
         float down = Ramp(t, 0.75f, 1f);
         Lying(p, down);
         if (yawn > 0.4f || down > 0.5f) p.ShutEyes();
+        if (down > 0.6f) p.HideMouth();
         else p.Eyes(0.5f);
     }
 
@@ -208,7 +209,7 @@ public static partial class PetClips
         float b = Wave(t, L / 2f);
         p.Scale(Body, 1f + 0.015f * b, 1f + 0.03f * b).Move(Head, 0f, 1.5f * b);
         p.ShutEyes();
-        p.Mouth(0.9f + 0.1f * b);
+        p.HideMouth();
         p.EarUp(EarL, 5f * Bump(t, 3f, 0.3f));
         p.Turn(Tail, 3f * Wave(t, L));
         RiseLoop(p, Z1, t, L, 0f, 2.4f, 40f, 90f, 0.9f);
@@ -221,7 +222,9 @@ public static partial class PetClips
         Sleep(t % 4f, p);
         float up = Hold(t, 0.3f, 0.35f, 1.7f, 0.4f);
         p.Turn(Head, 8f * up).Move(Head, 0f, 6f * up);
-        p.Mouth(1f + 0.25f * up * MathF.Abs(Wave(t, 0.3f)), 1f);
+        // Mumbling in its sleep: the mouth opens a crack now and then.
+        p[Mouth] = BonePose.Rest;
+        p.Mouth(MathF.Max(PetPose.Closed, 0.45f * up * MathF.Abs(Wave(t, 0.3f))), 0.8f);
         if (Hold(t, 0.6f, 0.1f, 1.4f, 0.1f) > 0.5f) p.Reopen(EyeL, ShutL, 0.45f);
         p.EarUp(EarR, 12f * Bump(t, 1f, 0.3f));
         p.Move(LegL, 0f, 12f * Bump(t, 1.5f, 0.25f));
@@ -252,7 +255,7 @@ public static partial class PetClips
         if (down > 0.4f) p.ShutEyes();
         else p.Eyes(0.4f);
         p.Move(Head, 0f, -5f * (1f - down)).EarsUp(-14f * (1f - down));
-        p.Mouth(0.8f, 0.9f);
+        p.Face(MouthSad);
         Worried(p, 0.8f);
         Tear(p, TearL, t, 1.9f, 1f);
     }
@@ -317,7 +320,7 @@ public static partial class PetClips
         p.Turn(Head, 7f * sad * Wave(t, 0.45f) * (1f - Ramp(t, 1.5f, 0.3f)));
         p.Eyes(1f - 0.2f * sad);
         Worried(p, 1.3f * sad);
-        p.Mouth(1f - 0.4f * sad, 1f - 0.2f * sad);
+        if (sad > 0.3f) p.Face(MouthSad);
         p.Squash(Root, 0.04f * sad);
         Tear(p, TearL, t, 0.5f, 1.4f);
         Tear(p, TearR, t, 0.7f, 1.3f);
@@ -329,7 +332,7 @@ public static partial class PetClips
         Alive(p, t, L, wag: 8f, wagPeriod: 0.67f);
         p.HappyEyes();
         p.Turn(Root, 3f * Wave(t, L)).Turn(Head, 5f + 2f * Wave(t, L, 0.25f));
-        p.Mouth(1.15f, 1.05f);
+        p.HideMouth();
     }
 
     private static void HoldStill(float t, PetPose p)
@@ -338,7 +341,7 @@ public static partial class PetClips
         Alive(p, t, L, breath: 0.3f, wag: 0f, tail: 12f, ears: 0.2f);
         p.Eyes(1.15f).Look(7f, 2f);
         Worried(p, 1.2f);
-        p.Mouth(1.05f, 0.65f);
+        p.Face(MouthO, 0.8f);
         p.Turn(Root, 0.8f * Wave(t, 0.1f));
         p.ArmIn(ArmL, 12f).ArmIn(ArmR, 12f);
         Rise(p, Sweat, t, 0.1f, 1.4f, 0f, -30f);

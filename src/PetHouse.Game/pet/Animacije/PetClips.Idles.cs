@@ -67,14 +67,14 @@ public static partial class PetClips
     {
         const float L = 3f;
         Alive(p, t, L, wag: 3f, wagPeriod: 0.5f, tail: 22f, ears: 0.5f);
-        p.LegIn(LegL, 5f).LegIn(LegR, 5f);
-        p.Move(LegL, 0f, 7f * MathF.Max(0f, Wave(t, 0.5f))).Move(LegR, 0f, 7f * MathF.Max(0f, Wave(t, 0.5f, 0.5f)));
-        p.Lift(2.5f * MathF.Abs(Wave(t, 0.5f)));
-        p.Turn(Body, 3f * Wave(t, 1f));
-        p.ArmIn(ArmL, 20f).ArmIn(ArmR, 20f);
+        p.LegIn(LegL, 13f).LegIn(LegR, 13f).Move(LegL, -6f, 0f).Move(LegR, 6f, 0f);
+        p.Move(LegL, 0f, 10f * MathF.Max(0f, Wave(t, 0.5f))).Move(LegR, 0f, 10f * MathF.Max(0f, Wave(t, 0.5f, 0.5f)));
+        p.Lift(3f * MathF.Abs(Wave(t, 0.5f))).Squash(Root, 0.03f);
+        p.Turn(Body, 4f * Wave(t, 1f)).Turn(Head, -3f * Wave(t, 1f));
+        p.ArmIn(ArmL, 32f).ArmIn(ArmR, 32f).Move(ArmL, 0f, -6f).Move(ArmR, 0f, -6f);
         p.Look(5f * Wave(t, 1.5f), -2f);
         Worried(p, 1f);
-        p.Mouth(0.75f, 0.8f);
+        p.Face(MouthWavy);
         p.EarsUp(-8f);
         Rise(p, Sweat, t, 0.4f, 2.2f, 0f, -40f);
         Blinks(p, t, 2.6f);
@@ -92,7 +92,8 @@ public static partial class PetClips
         p.EarUp(EarL, 10f * a - 4f).EarUp(EarR, 10f * b - 4f);
         p.Eyes(0.7f);
         Worried(p, 1.2f);
-        p.Mouth(1.2f, 0.65f);
+        p.Face(MouthWavy);
+        p.LegIn(LegL, 8f).LegIn(LegR, 8f);
         Rise(p, Sweat, t, 0.2f, 1.8f, 0f, -40f);
         Rise(p, Sweat, t, 2.1f, 1.8f, 0f, -40f);
     }
@@ -103,10 +104,11 @@ public static partial class PetClips
         Alive(p, t, L, wag: 4f, wagPeriod: 2f, tail: 14f, ears: 0.6f);
         p.Look(0f, -6f).Move(Head, 0f, -4f).Turn(Head, 3f * Wave(t, L));
         p.ArmIn(ArmL, 34f + 7f * Wave(t, 0.5f)).ArmIn(ArmR, 34f + 7f * Wave(t, 0.5f, 0.5f));
-        p.Mouth(0.8f, 0.9f);
+        p.Face(MouthSad);
         Worried(p, 0.8f);
         p.EarsUp(-10f);
         p.Squash(Root, 0.02f);
+        Thought(p, t, 0.3f, L - 0.3f);
         Blinks(p, t, 2.8f);
     }
 
@@ -133,8 +135,9 @@ public static partial class PetClips
         p.Look(0f, -6f + 4f * Bump(t, 0.85f, 0.8f));
         float sigh = Bump(t, 2.5f, 1.4f);
         p.Lift(-6f * sigh).Move(Head, 0f, -6f * sigh).Eyes(1f - 0.4f * sigh);
-        p.Mouth(0.75f + 0.35f * Bump(t, 0.9f, 0.5f), 0.9f);
+        p.Face(rumble > 0.3f ? MouthWavy : MouthSad, 1f + 0.2f * rumble);
         Worried(p, 1f);
+        Thought(p, t, 2.4f, L - 0.2f);
         Blinks(p, t, 0.4f, 4.1f);
     }
 
@@ -162,7 +165,7 @@ public static partial class PetClips
         p.Lift(-4f).Squash(Body, 0.02f + 0.02f * droop);
         p.EarsUp(-12f - 4f * droop + 8f * jerk);
         p.ArmIn(ArmL, -4f).ArmIn(ArmR, -4f);
-        p.Mouth(0.85f);
+        p.HideMouth();
     }
 
     private static void TiredYawn(float t, PetPose p)
@@ -191,7 +194,15 @@ public static partial class PetClips
         p.Squash(Body, -0.05f * Bump(t, 1.8f, 0.6f) + 0.05f * Bump(t, 2.2f, 1f)).Lift(-5f * sigh);
         p.EarsUp(-14f - 4f * sigh);
         p.Turn(Tail, 14f * Bump(t, 3.1f, 0.5f));
-        p.Mouth(0.7f, 0.85f);
+        p.Face(MouthWavy, 0.9f);
+    }
+
+    /// <summary>The thought of a bone over a hungry pet's head: it puffs up, bobs, and goes.</summary>
+    private static void Thought(PetPose p, float t, float start, float end)
+    {
+        float k = Hold(t, start, 0.3f, end, 0.3f);
+        if (k <= 0.02f) return;
+        p.Show(ThinkBone, 0f, 6f * Wave(t, 1f), 0.8f + 0.6f * k, k);
     }
 
     /// <summary>
@@ -216,11 +227,11 @@ public static partial class PetClips
                 break;
             case 2:
                 Alive(p, t, L, breath: 0.6f, wag: 1f, wagPeriod: 2f, tail: 18f, ears: 0.3f);
-                p.Eyes(0.5f).EarsUp(-12f).Lift(-4f);
+                p.Eyes(0.5f).EarsUp(-12f).Lift(-4f).HideMouth();
                 break;
             default:
                 Alive(p, t, L, breath: 0.8f, wag: 0f, ears: 0.4f);
-                p.Eyes(0.6f).EarsUp(-12f).Mouth(0.75f, 0.85f);
+                p.Eyes(0.6f).EarsUp(-12f).Face(MouthWavy, 0.9f);
                 break;
         }
     }

@@ -78,7 +78,7 @@ public static partial class PetClips
         p.Turn(Head, 7f * away * ouch + 3f * away * Spring(t, 0.75f, 0.35f, 5f));
         p.Move(Head, 0f, -3f * ouch).Squash(Root, 0.05f * Bump(t, 0f, 0.3f));
         Frown(p, ouch);
-        p.Mouth(1f - 0.3f * ouch, 1f + 0.12f * ouch);
+        if (ouch > 0.3f) p.Face(MouthWavy);
         p.EarsUp(-8f * ouch);
         Blinks(p, t, 0.95f, 1.2f);
     }
@@ -108,7 +108,7 @@ public static partial class PetClips
         float ouch = Hold(t, 0.02f, 0.03f, 0.4f, 0.1f);
         if (ouch > 0.4f) p.ShutEyes();
         Frown(p, ouch);
-        p.Mouth(1f + 0.35f * ouch, 1f - 0.25f * ouch);
+        if (ouch > 0.3f) p.Face(MouthO, 1f + 0.2f * ouch);
         Blinks(p, t, 0.9f);
     }
 
@@ -303,7 +303,8 @@ public static partial class PetClips
         float look = Ramp(t, 0.2f, 0.5f) - Ramp(t, 1f, 0.7f) * 2f + Ramp(t, 1.7f, 0.3f);
         p.Look(-7f * look, 4f).Turn(Head, 7f * look);
         float ooh = Hold(t, 0.2f, 0.3f, 1.9f, 0.2f);
-        p.Mouth(1f + 0.35f * ooh, 1f - 0.3f * ooh).Eyes(1f + 0.08f * ooh);
+        if (ooh > 0.3f) p.Face(MouthO, 0.8f + 0.3f * ooh);
+        p.Eyes(1f + 0.08f * ooh);
         p.EarsUp(14f * ooh);
         Jump(p, t, 2f, height: 35f, air: 0.4f);
         if (t > 2.1f && t < 2.9f) p.HappyEyes();
@@ -324,7 +325,8 @@ public static partial class PetClips
         p.Turn(Root, 5f * floating * Wave(t, 1.8f) + 40f * Bump(t, 3.2f, 0.6f) * Wave(t, 0.15f));
         p.LegIn(LegL, floating * (-8f + 10f * Wave(t, 0.7f))).LegIn(LegR, floating * (-8f + 10f * Wave(t, 0.7f, 0.5f)));
         p.ArmIn(ArmL, -45f * puff).ArmIn(ArmR, -45f * puff);
-        p.Mouth(1f - 0.45f * puff, 1f - 0.35f * puff).Eyes(1f + 0.1f * puff);
+        if (puff > 0.3f) p.Face(MouthO, 0.6f + 0.2f * puff);
+        p.Eyes(1f + 0.1f * puff);
         p.EarsUp(18f * puff);
         p.Squash(Root, 0.16f * Bump(t, 3.75f, 0.3f));
         if (t > 3.8f && t < 4.3f) p.Eyes(0.6f);
@@ -337,7 +339,7 @@ public static partial class PetClips
         p.Turn(Head, -10f).Move(Head, 0f, 3f);
         p.EarUp(EarL, 30f + 4f * Wave(t, 1f)).EarUp(EarR, -4f);
         p.Look(5f, 4f).Eyes(1.08f);
-        p.Mouth(0.8f, 0.9f);
+        p.HideMouth();
         Blinks(p, t, 1.5f);
     }
 
@@ -349,6 +351,6 @@ public static partial class PetClips
         p.Turn(Body, 1.5f * Wave(t, 1f));
         p.EarsUp(6f + 4f * Wave(t, 0.5f));
         p.ArmIn(ArmR, -20f - 10f * Wave(t, 0.5f));
-        p.Eyes(1.05f);
+        p.Eyes(1.05f).Mouth(0.45f);
     }
 }

@@ -1,7 +1,11 @@
 namespace PetHouse.Game.Pet.Animacije;
 
-/// <summary>The bones of dog.svg that the clips move. "Left" bones are the pet's own left: on the screen's right.</summary>
-public enum PetBone { Root, Body, Head, Tail, LegL, LegR, ArmL, ArmR, EarL, EarR, EyeL, EyeR, Brows, Mouth, Nose, Collar }
+/// <summary>
+/// The bones of dog.svg that the clips move, and <see cref="Smile"/>, the head's upper layer (the line from the
+/// nose to the mouth), which the sad and surprised faces hide. "Left" bones are the pet's own left: on the
+/// screen's right.
+/// </summary>
+public enum PetBone { Root, Body, Head, Tail, LegL, LegR, ArmL, ArmR, EarL, EarR, EyeL, EyeR, Brows, Mouth, Nose, Collar, Smile }
 
 /// <summary>
 /// The little pictures the clips show and hide on the pet: closed and happy eyes, tears, sleep letters, hearts,
@@ -12,6 +16,7 @@ public enum PetEffect
     ShutL, ShutR, HappyL, HappyR, TearL, TearR,
     Z1, Z2, Z3, Heart1, Heart2, Heart3,
     Spark1, Spark2, Spark3, Spark4, Drop1, Drop2, Drop3, Drop4, Sweat, Tongue,
+    MouthSad, MouthWavy, MouthO, ThinkBone,
 }
 
 /// <summary>How one bone sits at one moment, relative to its rest: turned, scaled about its pivot, moved.</summary>
@@ -120,6 +125,23 @@ public sealed class PetPose
 
     /// <summary>Smiling closed eyes (^ ^).</summary>
     public PetPose HappyEyes() => Close(PetBone.EyeL, PetEffect.HappyL).Close(PetBone.EyeR, PetEffect.HappyR);
+
+    /// <summary>The drawn open mouth and the nose-to-mouth line give way to another mouth.</summary>
+    public PetPose Face(PetEffect mouth, float size = 1f)
+    {
+        HideMouth();
+        this[PetBone.Smile].Scale = new Vector2(1f, Closed);
+        return Show(mouth, 0f, 0f, size);
+    }
+
+    /// <summary>A closed, calm smile: the open mouth goes, the line under the nose stays.</summary>
+    public PetPose HideMouth()
+    {
+        ref var m = ref this[PetBone.Mouth];
+        m.Scale = new Vector2(m.Scale.X, Closed);
+        this[PetEffect.Tongue].Shown = false;
+        return this;
+    }
 
     /// <summary>One eye closed under the arc <paramref name="arc"/>.</summary>
     public PetPose Close(PetBone eye, PetEffect arc)

@@ -32,6 +32,7 @@ public sealed class PetRest
         (PetBone.Nose, "nose", PetBone.Head),
         (PetBone.EarL, "ear-left", PetBone.Head),
         (PetBone.EarR, "ear-right", PetBone.Head),
+        (PetBone.Smile, "head-1", PetBone.Head),
     };
 
     /// <summary>
@@ -46,9 +47,9 @@ public sealed class PetRest
         new(PetEffect.HappyR, "fx-happy-right", PetBone.Head, new(-54f, -342f), "eye-happy", 105),
         new(PetEffect.TearL, "fx-tear-left", PetBone.Head, new(66f, -298f), "tear", 145),
         new(PetEffect.TearR, "fx-tear-right", PetBone.Head, new(-66f, -298f), "tear", 145),
-        new(PetEffect.Z1, "fx-z-1", PetBone.Head, new(150f, -440f), "z", 180),
-        new(PetEffect.Z2, "fx-z-2", PetBone.Head, new(150f, -440f), "z", 180),
-        new(PetEffect.Z3, "fx-z-3", PetBone.Head, new(150f, -440f), "z", 180),
+        new(PetEffect.Z1, "fx-z-1", PetBone.Head, new(70f, -450f), "z", 180),
+        new(PetEffect.Z2, "fx-z-2", PetBone.Head, new(70f, -450f), "z", 180),
+        new(PetEffect.Z3, "fx-z-3", PetBone.Head, new(70f, -450f), "z", 180),
         new(PetEffect.Heart1, "fx-heart-1", PetBone.Root, new(-60f, -430f), "heart", 180),
         new(PetEffect.Heart2, "fx-heart-2", PetBone.Root, new(70f, -450f), "heart", 180),
         new(PetEffect.Heart3, "fx-heart-3", PetBone.Root, new(0f, -470f), "heart", 180),
@@ -62,6 +63,10 @@ public sealed class PetRest
         new(PetEffect.Drop4, "fx-drop-4", PetBone.Root, new(120f, -200f), "drop", 180),
         new(PetEffect.Sweat, "fx-sweat", PetBone.Head, new(-118f, -392f), "sweat", 175),
         new(PetEffect.Tongue, "fx-tongue", PetBone.Mouth, new(0f, -236f), "tongue-out", 125),
+        new(PetEffect.MouthSad, "fx-mouth-sad", PetBone.Head, new(0f, -270f), "mouth-sad", 135),
+        new(PetEffect.MouthWavy, "fx-mouth-wavy", PetBone.Head, new(0f, -270f), "mouth-wavy", 135),
+        new(PetEffect.MouthO, "fx-mouth-o", PetBone.Head, new(0f, -270f), "mouth-o", 135),
+        new(PetEffect.ThinkBone, "fx-think-bone", PetBone.Root, new(190f, -500f), "think-bone", 180),
     };
 
     private readonly string[] _bonePaths = new string[PetPose.BoneCount];
@@ -78,6 +83,7 @@ public sealed class PetRest
         var rest = new PetRest();
         foreach (var (bone, id, parent) in BoneIds)
         {
+            // A missing bone, or a layer object such as "head-1", sits on its parent's pivot.
             var found = id.Length == 0 ? rig.Root : rig.Find(id);
             rest._pivots[(int)bone] = found?.Pivot ?? (parent is PetBone p ? rest._pivots[(int)p] : Vector2.Zero);
             rest._bonePaths[(int)bone] = parent is PetBone up && up != PetBone.Root ? rest._bonePaths[(int)up] + "/" + id : id;

@@ -15,6 +15,9 @@ public sealed class PozaPsa : Component
 
     public Animator? animator;
 
+    /// <summary>The shadow on the floor: it follows the pet sideways and shrinks as the pet goes up.</summary>
+    public Transform? senka;
+
     private Transform?[] _bones = [];
     private Vector3[] _pos = [], _scale = [];
     private Quaternion[] _rot = [];
@@ -68,6 +71,7 @@ public sealed class PozaPsa : Component
         }
         FollowFinger(dt);
         Talk(dt);
+        Shadow();
         Remember();
     }
 
@@ -113,7 +117,16 @@ public sealed class PozaPsa : Component
         _mouth = GameMath.Lerp(_mouth, target, 1f - MathF.Exp(-25f * dt));
         if (_mouth < 0.001f || _bones[(int)PetBone.Mouth] is not { } mouth) return;
         var s = mouth.LocalScale;
-        mouth.LocalScale = new Vector3(s.X * (1f + 0.1f * _mouth), s.Y * (1f + 0.9f * _mouth), s.Z);
+        mouth.LocalScale = new Vector3(s.X * (1f + 0.1f * _mouth), s.Y * (1f + 1.6f * _mouth), s.Z);
+    }
+
+    private void Shadow()
+    {
+        if (senka == null) return;
+        var at = Transform.LocalPosition;
+        float k = 1f - 0.45f * Motion.Clamp01(at.Y / 2f);
+        senka.LocalPosition = new Vector3(at.X, 0f, 0f);
+        senka.LocalScale = new Vector3(k * Transform.LocalScale.X, k, 1f);
     }
 
     private void Remember()
