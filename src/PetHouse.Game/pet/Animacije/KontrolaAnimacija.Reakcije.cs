@@ -160,9 +160,12 @@ public sealed partial class KontrolaAnimacija
         StopCekanje();
         StopirajMazenje();
         ResetujIdleBrojace();
-        PustiAnimacijuBre(GameRandom.Range(0, 100) >= 50 ? 28 : 27);
+        PustiAnimacijuBre(PosleMazenja(GameRandom.Range(0, 100)));
         IzvestajMisija.Prijavi(2);
     }
+
+    /// <summary>The reaction to a long stroke for a draw from 0 to 99: even odds of 27 and 28.</summary>
+    public static int PosleMazenja(int izvuceno) => izvuceno >= 50 ? 28 : 27;
 
     // ---- the living room's buttons and walks ----
 
@@ -236,9 +239,11 @@ public sealed partial class KontrolaAnimacija
         yield return Wait.Seconds(duzina);
         StopCekanje();
         ResetujIdleBrojace();
-        int izvuceno = GameRandom.Range(0, 100);
-        PustiAnimacijuBre(izvuceno <= 32 ? 35 : izvuceno <= 65 ? 36 : 37);
+        PustiAnimacijuBre(PosleJela(GameRandom.Range(0, 100)));
     }
+
+    /// <summary>The after-meal reaction for a draw from 0 to 99: 35, 36 or 37, with 33, 33 and 34 chances in 100.</summary>
+    public static int PosleJela(int izvuceno) => izvuceno <= 32 ? 35 : izvuceno <= 65 ? 36 : 37;
 
     // ---- the bathroom and the bath ----
 

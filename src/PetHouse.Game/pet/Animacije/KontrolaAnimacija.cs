@@ -103,11 +103,9 @@ public sealed partial class KontrolaAnimacija : Component
         // A 0 written over a 0 (or one the state machine never saw) changes nothing: start the state over by hand.
         if (ispocetka && vecTu) avatarAnimator!.Play(StanjaPsa.ImeStanja(zapis.brojka_animacije));
 
-        if (zapis.vraca_se_u_idle)
-        {
-            StopRoutine(nameof(Cekaj));
-            StartRoutine(Cekaj(duzina_animacije));
-        }
+        // The wait of the animation before ends here; only one that returns starts its own.
+        StopRoutine(nameof(Cekaj));
+        if (zapis.vraca_se_u_idle) StartRoutine(Cekaj(duzina_animacije));
         StopRoutine(nameof(PustiZvukSaKashnjenjem));
         if (zapis.ima_zvuk)
         {
