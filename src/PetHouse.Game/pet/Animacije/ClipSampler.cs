@@ -19,6 +19,9 @@ public static class ClipSampler
     // A change this big from one sample to the next is a cut (an eye shut under its arc), kept as a step, not a slide.
     private const float PositionJump = 0.3f, AngleJump = 45f, ScaleJump = 0.35f;
 
+    // The most samples one straight line may stand in for.
+    private const int MaxSpan = 30;
+
     public static AnimationClip Build(string name, float length, bool loop, PetRest rest, Action<float, PetPose> pose)
     {
         int samples = Math.Max(2, (int)MathF.Ceiling(length * KeysPerSecond) + 1);
@@ -89,6 +92,8 @@ public static class ClipSampler
         var values = new Vector3[n];
         for (int i = 0; i < n; i++) values[i] = value(i);
 
+        if (Constant(values, tolerance)) return [new Key<Vector3>(times[0], values[0])];
+
         var keys = new List<Key<Vector3>> { new(times[0], values[0]) };
         int anchor = 0;
         for (int end = 1; end < n; end++)
@@ -102,13 +107,21 @@ public static class ClipSampler
                 keys.Add(new Key<Vector3>(times[end], values[end]));
                 continue;
             }
-            if (end - anchor < 2 || Fits(times, values, anchor, end, tolerance)) continue;
+            // Segments stay short, so the check costs a few samples and a long still stretch a key now and then.
+            if (end - anchor < 2 || (end - anchor <= MaxSpan && Fits(times, values, anchor, end, tolerance))) continue;
             anchor = end - 1;
             keys.Add(new Key<Vector3>(times[anchor], values[anchor]));
         }
         if (anchor != n - 1 && !(keys.Count == 1 && Same(values[0], values[n - 1], tolerance)))
             keys.Add(new Key<Vector3>(times[n - 1], values[n - 1]));
         return keys.ToArray();
+    }
+
+    private static bool Constant(Vector3[] values, float tolerance)
+    {
+        for (int i = 1; i < values.Length; i++)
+            if (!Same(values[0], values[i], tolerance)) return false;
+        return true;
     }
 
     private static bool Fits(float[] times, Vector3[] values, int from, int to, float tolerance)

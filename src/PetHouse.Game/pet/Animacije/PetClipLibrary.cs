@@ -1,16 +1,16 @@
-using System.Runtime.CompilerServices;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering.Art;
 
 namespace PetHouse.Game.Pet.Animacije;
 
 /// <summary>
-/// The pet's clips built for one rig of dog.svg, once: every pet of that art shares them (clips keep no playing
-/// state), along with the rest layout they were built against.
+/// The pet's clips built for one drawing of dog.svg, once: every pet of that art shares them, in every game of
+/// the process (clips keep no playing state and name their bones by path), along with the rest layout they were
+/// built against.
 /// </summary>
 public sealed class PetClipLibrary
 {
-    private static readonly ConditionalWeakTable<Rig, PetClipLibrary> Built = new();
+    private static readonly Dictionary<string, PetClipLibrary> Built = new();
 
     private PetClipLibrary(Rig rig)
     {
@@ -21,7 +21,15 @@ public sealed class PetClipLibrary
         Clips = clips;
     }
 
-    public static PetClipLibrary For(Rig rig) => Built.GetValue(rig, static r => new PetClipLibrary(r));
+    public static PetClipLibrary For(Rig rig)
+    {
+        lock (Built)
+        {
+            string key = rig.Art.ContentHash;
+            if (!Built.TryGetValue(key, out var library)) Built[key] = library = new PetClipLibrary(rig);
+            return library;
+        }
+    }
 
     public PetRest Rest { get; }
 
