@@ -1,4 +1,5 @@
 using PetHouse.Engine.Animation;
+using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
@@ -325,6 +326,22 @@ public class PetLibraryTests : GameTest
         Assert.False(pet.Zvezdice.ActiveSelf);
         Assert.Same(pet.Kontrola.zvezdice, pet.Zvezdice);
         Assert.Same(pet.Kontrola.objekatZaSlushanje, pet.Slusanje);
+    }
+
+    [Theory]
+    [InlineData(694f, 260f, LjubimacSastav.LevoOkoKol)]
+    [InlineData(586f, 260f, LjubimacSastav.DesnoOkoKol)]
+    [InlineData(640f, 352f, LjubimacSastav.UstaKol)]
+    [InlineData(640f, 180f, LjubimacSastav.GlavaKol)]
+    [InlineData(540f, 300f, LjubimacSastav.GlavaKol)]
+    [InlineData(640f, 480f, LjubimacSastav.StomakKol)]
+    [InlineData(640f, 650f, null)]
+    public void The_click_ray_names_the_part_of_the_pet_under_the_finger(float x, float y, string? part)
+    {
+        Build();
+        var at = Design.ToWorld(x, y, Design.CameraZ);
+        bool hit = Raycasts.Cast(new Ray(at, Vector3.UnitZ), out var found, 30f);
+        Assert.Equal(part, hit ? found.GameObject!.Name : null);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using PetHouse.Engine.Animation;
+using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
@@ -26,8 +27,9 @@ public sealed record Ljubimac(
 ///           Ljubimac    the rig of dog.svg: Animator, PozaPsa, SlojeviPotreba; bones by their ids
 /// </code>
 /// On the bones: the effects the clips show, the need layers (mud, lids), the flies, the dizzy stars, the
-/// listening object by the ear, a mouth point for the head-follow, and empty hooks for clothes. The nodes start
-/// at the living room's pose.
+/// listening object by the ear, a mouth point for the head-follow, empty hooks for clothes, and the colliders the
+/// rooms' click ray names (head, belly, eyes, mouth; the eyes and mouth a hair nearer, so they win over the head).
+/// The nodes start at the living room's pose.
 /// </summary>
 public static class LjubimacSastav
 {
@@ -86,6 +88,7 @@ public static class LjubimacSastav
         var slusanje = DodajSlusanje(rig, rest, efekti, osnovniRed);
         var usta = Objekat(ImeUsta, Kost(rig, rest, PetBone.Mouth), Design.ToWorldOffset(new Vector2(0f, -236f) - rest.PivotOf(PetBone.Mouth)));
         DodajKuke(rig, rest);
+        DodajKolajdere(rig, rest);
 
         var niz = KatalogAnimacija.Napravi(biblioteka.Clips);
         var animator = rig.AddComponent<Animator>(a =>
@@ -225,6 +228,23 @@ public static class LjubimacSastav
         znak.AddComponent<ZnakSlusanja>();
         slusanje.SetActive(false);
         return slusanje;
+    }
+
+    /// <summary>The names the rooms' click ray finds on the pet.</summary>
+    public const string GlavaKol = "GlavaKol", StomakKol = "StomakKol", LevoOkoKol = "LevoOkoKol", DesnoOkoKol = "DesnoOkoKol", UstaKol = "UstaKol";
+
+    private static void DodajKolajdere(GameObject rig, PetRest rest)
+    {
+        void Kol(string ime, PetBone kost, Vector2 centar, Vector2 velicina, float blize = 0f)
+        {
+            var go = Objekat(ime, Kost(rig, rest, kost), Design.ToWorldOffset(centar - rest.PivotOf(kost)) + new Vector3(0f, 0f, -blize));
+            go.AddComponent<BoxCollider>(c => c.Size = new Vector3(Design.ToWorldLength(velicina.X), Design.ToWorldLength(velicina.Y), 0f));
+        }
+        Kol(GlavaKol, PetBone.Head, new Vector2(0f, -340f), new Vector2(260f, 230f));
+        Kol(StomakKol, PetBone.Body, new Vector2(0f, -122f), new Vector2(150f, 136f));
+        Kol(LevoOkoKol, PetBone.EyeL, new Vector2(54f, -338f), new Vector2(64f, 72f), 0.01f);
+        Kol(DesnoOkoKol, PetBone.EyeR, new Vector2(-54f, -338f), new Vector2(64f, 72f), 0.01f);
+        Kol(UstaKol, PetBone.Mouth, new Vector2(0f, -244f), new Vector2(72f, 56f), 0.01f);
     }
 
     private static void DodajKuke(GameObject rig, PetRest rest)
