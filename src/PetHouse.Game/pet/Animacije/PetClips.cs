@@ -106,7 +106,7 @@ public static partial class PetClips
         float x = (t - start) / duration;
         if (x <= 0f || x >= 1f) return;
         float s = MathF.Sin(MathF.PI * x);
-        p.Show(fx, dx, dy, 0.2f + 0.9f * s, 1f, 90f * x);
+        p.Show(fx, dx, dy, 0.3f + 1.3f * s, 1f, 90f * x);
     }
 
     /// <summary>A drop falling from its place under gravity, fading at the end.</summary>
