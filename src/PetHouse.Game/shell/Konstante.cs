@@ -51,6 +51,9 @@ public static class Konstante
     // ---- facts passed between screens and scenes ----
 
     public static bool izMiniIgrica;
+
+    /// <summary>A mini-game was started and has not been counted by the need meters yet.</summary>
+    public static bool poceoMiniIgricu;
     public static bool odigraoMiniIgricu;
     public static bool igraoBojankice;
     public static float vremePaljenjaMiniIgrice;

@@ -1,5 +1,6 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Audio;
+using PetHouse.Game.Pet;
 using PetHouse.Game.Pet.Animacije;
 using PetHouse.Game.Ui.Zvuk;
 
@@ -114,7 +115,7 @@ public class PetControllerFixture : GameTest
 }
 
 /// <summary>Stands in for the mission counter on "AchCounter": records every report.</summary>
-public sealed class MissionLog : Component
+public sealed class MissionLog : Component, PetHouse.Game.Pet.Potrebe.IBeleziMisije
 {
     public readonly List<(int Mission, int Amount, int Task)> Reports = new();
 

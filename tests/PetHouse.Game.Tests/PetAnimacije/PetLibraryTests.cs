@@ -3,6 +3,7 @@ using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
+using PetHouse.Game.Pet;
 using PetHouse.Game.Pet.Animacije;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Kit;

@@ -1,3 +1,4 @@
+using PetHouse.Game.Pet;
 using PetHouse.Game.Pet.Animacije;
 using PetHouse.Game.Shell;
 

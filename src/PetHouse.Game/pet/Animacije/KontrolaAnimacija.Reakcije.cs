@@ -1,6 +1,7 @@
+using PetHouse.Game.Pet.Animacije;
 using PetHouse.Game.Shell;
 
-namespace PetHouse.Game.Pet.Animacije;
+namespace PetHouse.Game.Pet;
 
 // The reactions: each user action on the pet ends in one of these. Each tidies up what the pet was doing (in
 // the order it lists), plays its animation, and some queue a second one or report a mission.

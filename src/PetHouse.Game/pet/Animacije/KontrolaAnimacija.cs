@@ -1,8 +1,9 @@
 using PetHouse.Engine.Animation;
+using PetHouse.Game.Pet.Animacije;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Zvuk;
 
-namespace PetHouse.Game.Pet.Animacije;
+namespace PetHouse.Game.Pet;
 
 /// <summary>
 /// The one way the rest of the game moves the pet. It plays animations by their number in
