@@ -202,7 +202,7 @@ public class PetLibraryTests : GameTest
     public void With_the_meter_fed_mud_comes_in_two_steps_and_the_flies_with_the_second(float cleanliness, bool light, bool heavy, bool flies)
     {
         var pet = Build();
-        pet.Slojevi.cistoca = cleanliness;
+        pet.Slojevi.cistocaIz = () => cleanliness;
         Step();
         Assert.All(pet.Slojevi.mrlje, go => Assert.Equal(light, go.ActiveSelf));
         Assert.All(pet.Slojevi.mrljeJake, go => Assert.Equal(heavy, go.ActiveSelf));

@@ -6,7 +6,8 @@ namespace PetHouse.Game.Pet.Animacije;
 /// Shows the pet's needs on its body: mud on the belly and feet of a dirty pet, on its face too and flies round
 /// it when it is very dirty, and droopy lids over the eyes of a tired pet that is awake.
 /// <para>
-/// How dirty comes from <see cref="cistoca"/> (the cleanliness meter, 0 to 25) when the need meters feed it:
+/// How dirty comes from <see cref="cistoca"/> (the cleanliness meter, 0 to 25) when the need meters feed it
+/// (or <see cref="cistocaIz"/> reads it):
 /// below <see cref="Prljav"/> dirty, below <see cref="VeomaPrljav"/> very dirty. Without it (-1) the dirty flag
 /// alone decides, and shows everything. The flies are only switched when their rule changes, so a room that
 /// hides them for a while (the toilet) keeps them hidden until then.
@@ -33,6 +34,9 @@ public sealed class SlojeviPotreba : Component
     /// <summary>The cleanliness meter when known, 0 to 25; -1 when only the flag is known.</summary>
     public float cistoca = -1f;
 
+    /// <summary>Where to read the cleanliness meter each frame (the need meters), in place of <see cref="cistoca"/>.</summary>
+    public Func<float>? cistocaIz;
+
     private bool? _muveBile;
 
     protected override void OnUpdate() => Osvezi();
@@ -40,6 +44,7 @@ public sealed class SlojeviPotreba : Component
     /// <summary>Puts every layer in step with the needs now.</summary>
     public void Osvezi()
     {
+        if (cistocaIz != null) cistoca = cistocaIz();
         bool prljav = cistoca >= 0f ? cistoca < Prljav : Konstante.prljavJe;
         bool veomaPrljav = cistoca >= 0f ? cistoca < VeomaPrljav : Konstante.prljavJe;
         Postavi(mrlje, prljav);
