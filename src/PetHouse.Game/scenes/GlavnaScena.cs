@@ -31,8 +31,8 @@ public static class GlavnaScena
         var (ruter, klikovi) = RuterObjekti.Napravi(hudKamera, zvuk);
         var veze = new VezeDijaloga(hudKamera, zvuk, ruter);
 
-        var sobe = SobeObjekti.Napravi();
-        var animacije = new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
+        var sobe = SobeObjekti.Napravi(zvuk);
+        var animacije = sobe.Ljubimac?.Kontrola ?? new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
         var bubbles = SobeObjekti.Bubbles(animacije);
         var tutorijal = new GameObject("Tutorijal");
         tutorijal.SetActive(false);
@@ -45,6 +45,13 @@ public static class GlavnaScena
         var miniIgre = MiniGamesPanel.Napravi(ruter, zvuk);
         BalansObjekti.DriveCounters(balans, miniIgre.CoinsTekst, null);
         var energije = PotrebeNaHudu(sobe.Zajednicko);
+        if (sobe.Ljubimac is { } pas)
+        {
+            // The need meters own the flies and the dirt; the pet's layers read the meters.
+            energije.muve = pas.Muve;
+            pas.Slojevi.upravljajMuvama = false;
+            pas.Slojevi.cistocaIz = () => energije.trenutnaVrednostCistoce;
+        }
         var notif = NotifikacijeObjekti.Kontrola(null, new MeraciKontroleEnergije(energije));
         energije.kontrolaNotif = notif.GameObject;
         var notifDijalog = NotifikacijeObjekti.PermisijaDijalog(null, hudKamera, zvuk, ruter);
