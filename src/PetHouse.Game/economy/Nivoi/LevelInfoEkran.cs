@@ -45,8 +45,12 @@ public sealed class LevelInfoEkran : Component
     public TextRenderer? ime_karaktera_tekst, ime_karaktera_tekst_iza;
     public TextRenderer? textRodjenjePande, textRodjenjePandeIza;
 
-    /// <summary>Shown while the keyboard is open for the name (may be absent).</summary>
+    /// <summary>Shown, blinking after the name, while the keyboard is open for it (may be absent).</summary>
     public GameObject? kursor;
+
+    /// <summary>Shows the current level after <see cref="oznakaNivoa"/> (may be absent).</summary>
+    public TextRenderer? tekstNivoa;
+    public string oznakaNivoa = "";
 
     // ---- state ----
 
@@ -70,6 +74,7 @@ public sealed class LevelInfoEkran : Component
         PrikaziIme(PlayerPrefs.GetString(KljucImena, PodrazumevanoIme));
         date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTekstovi.Tekst(XmlTekstovi.Interfejs, TekstRodjendana);
         PodesiTekstRodjenjeLjubimca();
+        if (tekstNivoa != null) tekstNivoa.Text = oznakaNivoa + " " + Konstante.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         kursor?.SetActive(false);
     }
 
@@ -93,6 +98,7 @@ public sealed class LevelInfoEkran : Component
             }
             if (!keyboard.active) kursor?.SetActive(false);
         }
+        if (kursor != null && kursor.ActiveSelf) Trepni(kursor);
 
         if (!Input.GetKeyUp(Key.Back)) return;
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
@@ -150,6 +156,18 @@ public sealed class LevelInfoEkran : Component
         blokirajKlik = false;
         if (animator != null && animator.IsAlive) animator.Rebind();
         Otvoren(true);
+    }
+
+    // The caret stands after the name's last letter and blinks twice a second.
+    private void Trepni(GameObject k)
+    {
+        if (ime_karaktera_tekst != null)
+        {
+            var okvir = ime_karaktera_tekst.Bounds;
+            var mesto = ime_karaktera_tekst.Transform.Position;
+            k.Transform.Position = new Vector3(okvir.Max.X + 0.06f, mesto.Y, mesto.Z);
+        }
+        if (k.GetComponent<Renderer>() is { } r) r.Enabled = Time.UnscaledElapsed % 1f < 0.5f;
     }
 
     private void PrikaziIme(string ime)
