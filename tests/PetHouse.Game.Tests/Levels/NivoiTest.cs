@@ -79,11 +79,12 @@ public abstract class NivoiTest : GameTest
 
     public void UtisajSve() => Zvuk.ZaustaviSveZvuke();
 
-    /// <summary>The sounds that start during the next frames, in the order they start.</summary>
-    public List<int> ZvuciTokom(double sekundi)
+    /// <summary>The sounds that start during <paramref name="radnja"/> and the next frames, in the order they start.</summary>
+    public List<int> ZvuciTokom(double sekundi, Action? radnja = null)
     {
         var pocetni = new List<int>();
         var svirali = Enumerable.Range(0, BrojZvukova).Select(Svira).ToArray();
+        radnja?.Invoke();
         for (int korak = 0; korak < (int)Math.Ceiling(sekundi / Frame); korak++)
         {
             Step();
