@@ -11,7 +11,7 @@ public class GameTest : IDisposable
 {
     public const double Frame = 1.0 / 60.0;
 
-    public GameTest(DateTime? utcStart = null, TimeZoneInfo? zone = null, string? dataFolder = null)
+    public GameTest(DateTime? utcStart = null, TimeZoneInfo? zone = null, string? dataFolder = null, string? resourceRoot = null)
     {
         Log.WriteToStandardError = false;
         StaticState.Reset();
@@ -25,6 +25,7 @@ public class GameTest : IDisposable
             Seed = 7,
             Clock = ClockSource,
             Host = Host,
+            ResourceRoot = resourceRoot ?? PetHouse.Engine.Resources.ResourceLibrary.DefaultRoot,
         });
         Host.FrameSource = () => Runtime.Time.FrameCount;
     }

@@ -191,6 +191,9 @@ public sealed class Komunikacija : Component
         loader?.SetActive(true);
     }
 
+    /// <summary>Withdraws every reminder scheduled with the host (the reminder scheduler and the settings send it).</summary>
+    public void OtkaziNotifikacije() => PozoviHost("OtkaziNotifikacije");
+
     /// <summary>Calls a host method with one text argument.</summary>
     public void PozoviEclipse(string imeFunkcije, string parametar) => PozoviHost(imeFunkcije, parametar);
 
@@ -226,7 +229,6 @@ public sealed class Komunikacija : Component
     public void DefaultShareSlike(string putanja) { }
     public void PodesiTekstZaShare(string tekst) { }
     public void OsveziGaleriju(string putanja) { }
-    public void OtkaziNotifikacije() { }
     public void PozoviGoogleInvite() { }
     public void OtvoriExternuIgru(string paket) { }
     public void ProveriDownload(string tekst) { }

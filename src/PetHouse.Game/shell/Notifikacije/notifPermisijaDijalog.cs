@@ -1,32 +1,62 @@
-using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
-using PetHouse.Game.Ui.Zvuk;
+using PetHouse.Game.Ui;
+using PetHouse.Game.Ui.Dijalozi;
 
 namespace PetHouse.Game.Shell.Notifikacije;
 
-/// <summary>The one-time prompt that asks the player to allow reminders (dialog slot 17).</summary>
-public sealed class notifPermisijaDijalog : Component
+/// <summary>
+/// The one-time prompt that asks the player to allow reminders (dialog slot 17). OK remembers the answer, so the
+/// router never offers it again; the cross only closes. It has no frame of its own to lay out, every tap clicks
+/// (even while it closes), only "openDijalog" goes at close, and the Back key does nothing here.
+/// </summary>
+public sealed class notifPermisijaDijalog : ObrazacDijaloga
 {
     public const string Kljuc = "NotifDijalogPrikazan";
+    public const string Potvrdjeno = "sss";
+    public const string OkDugme = "OKDugme";
+    public const string XDugme = "xDugme";
 
-    public Camera? HudCamera;
-    public KontrolaZvuka? kojiZvuk;
+    /// <summary>The question on the card, written in the current language each time the dialog shows.</summary>
+    public TextRenderer? pitanjeText;
 
-    /// <summary>The screen router; the dialog asks it to hide all dialogs when it has closed.</summary>
-    public Component? kontrolaProtoka;
-
-    public Animator? animator;
-    public AnimationClip? clip;
-    public bool blokirajKlik;
-    public string rez2dKamera = "";
-    public string pom = "";
-
-    public IEnumerator zatvoriDijalog(string ishod)
+    public notifPermisijaDijalog()
     {
-        yield break;
+        opcije = OpcijeDijaloga.Pune with
+        {
+            OkvirNaOtvaranju = null,
+            KapijaKlika = false,
+            ZastavicaZatvaranja = false,
+            ResetujZatvaranjeNaOtvaranju = false,
+        };
     }
 
-    public void KlikNa2DObjekat(string ime) { }
+    protected override void PriOtvaranju()
+    {
+        if (pitanjeText != null) pitanjeText.Text = Pitanje();
+    }
 
-    public string RaycastFunct2DCamera(Vector2 tacka) => "";
+    protected override bool NaTasterNazad() => true;
+
+    protected override void NaDugme(string ime)
+    {
+        if (ime == XDugme) ZatvoriDijalog();
+        else if (ime == OkDugme)
+        {
+            PlayerPrefs.SetString(Kljuc, Potvrdjeno);
+            ZatvoriDijalog();
+        }
+    }
+
+    private static string Pitanje()
+    {
+        try
+        {
+            return XmlTekstovi.Tekst(XmlTekstovi.Notifikacije, NotifikacijeObjekti.TekstPitanje);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"the reminder prompt has no question text: {e.Message}");
+            return "";
+        }
+    }
 }
