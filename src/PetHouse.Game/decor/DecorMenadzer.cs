@@ -116,14 +116,14 @@ public abstract class DecorMenadzer<TTip> : Component, IDecorMenadzer where TTip
     /// <summary>Makes one element the category's only element in use (nothing is saved or shown).</summary>
     public void SetActiveProp(int categoryIndex, int elementIndex)
     {
-        if (Kategorija(categoryIndex) is not { } c) return;
+        if (KategorijaNa(categoryIndex) is not { } c) return;
         for (int i = 0; i < c.elements.Count; i++) c.elements[i].active = i == elementIndex;
     }
 
     /// <summary>Makes the category's element on preview the one in use and saves the choice.</summary>
     public void SetActiveDataForCategory(int categoryIndex)
     {
-        if (Kategorija(categoryIndex) == null) return;
+        if (KategorijaNa(categoryIndex) == null) return;
         int e = getCurrentElementIndex(categoryIndex);
         PlayerPrefs.SetInt(KljucAktivnog + categoryIndex.ToString(CultureInfo.InvariantCulture), e);
         SetActiveProp(categoryIndex, e);
@@ -258,15 +258,15 @@ public abstract class DecorMenadzer<TTip> : Component, IDecorMenadzer where TTip
 
     // ---- helpers ----
 
-    private Category? Kategorija(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
+    private Category? KategorijaNa(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
 
-    private Element? ElementNa(int c, int e) => Kategorija(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
+    private Element? ElementNa(int c, int e) => KategorijaNa(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
 
     private Element? Trenutni() => ElementNa(currentCategoryIndex, getCurrentElementIndex(currentCategoryIndex));
 
     private int PrviSa(int c, Func<Element, bool> uslov)
     {
-        if (Kategorija(c) is not { } k) return BezElementa;
+        if (KategorijaNa(c) is not { } k) return BezElementa;
         int i = k.elements.FindIndex(e => uslov(e));
         return i < 0 ? BezElementa : i;
     }
@@ -274,7 +274,7 @@ public abstract class DecorMenadzer<TTip> : Component, IDecorMenadzer where TTip
     private List<int> Indeksi(int c, Func<Element, bool> uslov)
     {
         var lista = new List<int>();
-        if (Kategorija(c) is not { } k) return lista;
+        if (KategorijaNa(c) is not { } k) return lista;
         for (int i = 0; i < k.elements.Count; i++)
             if (uslov(k.elements[i])) lista.Add(i);
         return lista;

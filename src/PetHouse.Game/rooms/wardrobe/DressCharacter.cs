@@ -121,7 +121,7 @@ public sealed class DressCharacter : Component
     }
 
     /// <summary>Categories 0 to 5 are their own kinds; every later one is the animal costumes' kind.</summary>
-    public int ReturnGlobalType(int category) => Math.Clamp(category, 0, 6);
+    public int ReturnGlobalType(int category) => category is >= 0 and <= 5 ? category : 6;
 
     /// <summary>Shows the rooms' wardrobe badge while there are new clothes, with their number.</summary>
     public void SetNewElementsBadgeMainInterface()
@@ -140,7 +140,7 @@ public sealed class DressCharacter : Component
     public List<int> getUnseenElements(int c)
     {
         var lista = new List<int>();
-        if (Kategorija(c) is not { } k) return lista;
+        if (KategorijaNa(c) is not { } k) return lista;
         for (int i = 0; i < k.elements.Count; i++)
             if (JeNov(k.elements[i])) lista.Add(i);
         return lista;
@@ -154,14 +154,14 @@ public sealed class DressCharacter : Component
 
     public void SetActiveProp(int c, int e)
     {
-        if (Kategorija(c) is not { } k) return;
+        if (KategorijaNa(c) is not { } k) return;
         for (int i = 0; i < k.elements.Count; i++) k.elements[i].active = i == e;
     }
 
     /// <summary>Saves the element in use of a category (the costume rules come with the wardrobe's work).</summary>
     public void SetActiveDataForCategory(int c)
     {
-        if (Kategorija(c) == null) return;
+        if (KategorijaNa(c) == null) return;
         PlayerPrefs.SetInt(KljucAktivnog + c.ToString(CultureInfo.InvariantCulture), getCurrentElementIndex(c));
     }
 
@@ -256,9 +256,9 @@ public sealed class DressCharacter : Component
 
     // ---- helpers ----
 
-    private Category? Kategorija(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
+    private Category? KategorijaNa(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
 
-    private Element? ElementNa(int c, int e) => Kategorija(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
+    private Element? ElementNa(int c, int e) => KategorijaNa(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
 
     private Element? Trenutni() => ElementNa(currentCategoryIndex, getCurrentElementIndex(currentCategoryIndex));
 
@@ -266,7 +266,7 @@ public sealed class DressCharacter : Component
     private int PrviSa(int c, Func<Element, bool> uslov)
     {
         int nista = c < 3 ? BezElementa : 0;
-        if (Kategorija(c) is not { } k) return nista;
+        if (KategorijaNa(c) is not { } k) return nista;
         int i = k.elements.FindIndex(e => uslov(e));
         return i < 0 ? nista : i;
     }
