@@ -111,8 +111,10 @@ public sealed class BlokerTutorijala : Component
 
     private void Iskljuci()
     {
-        foreach (var deo in new[] { levo, desno, dole, gore })
-            if (deo != null) deo.Enabled = false;
+        Postavi(levo, null);
+        Postavi(desno, null);
+        Postavi(dole, null);
+        Postavi(gore, null);
     }
 
     private void NemaCilja(Meta meta)

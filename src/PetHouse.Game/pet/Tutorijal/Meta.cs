@@ -12,7 +12,8 @@ public sealed class Meta
 {
     public const char Pocetak = '*';
 
-    // A name search walks the scene; one that found nothing waits this many frames before it looks again.
+    // A search by the start of a name walks the scene; one that found nothing waits this many frames before it
+    // looks again. A whole name is a quick look-up, made every time.
     private const int PauzaTrazenja = 10;
 
     private readonly string[] _imena;
@@ -57,10 +58,11 @@ public sealed class Meta
     {
         if (_nadjeni[i] is { IsAlive: true, ActiveInHierarchy: true } go && Odgovara(go.Name, _imena[i])) return go;
         _nadjeni[i] = null;
+        string ime = _imena[i];
+        if (!ime.EndsWith(Pocetak)) return _nadjeni[i] = GameObject.Find(ime);
         int frame = Time.FrameCount;
         if (frame < _sledeceTrazenje[i]) return null;
-        string ime = _imena[i];
-        _nadjeni[i] = ime.EndsWith(Pocetak) ? PrviSaPocetkom(ime[..^1]) : GameObject.Find(ime);
+        _nadjeni[i] = PrviSaPocetkom(ime[..^1]);
         if (_nadjeni[i] == null) _sledeceTrazenje[i] = frame + PauzaTrazenja;
         return _nadjeni[i];
     }

@@ -49,7 +49,7 @@ public static class TutorijalObjekti
     /// </summary>
     public static readonly (string[] Imena, Vector2? Smer)[] Ruke =
     {
-        (new[] { LjubimacSastav.GlavaKol }, new Vector2(-0.5f, 1f)),    // 0: stroke the pet's head, from above
+        (new[] { LjubimacSastav.GlavaKol }, new Vector2(-1f, 0.8f)),    // 0: stroke the pet's head, from above
         (new[] { "KuhinjaSobaDugme" }, null),                           // 1: to the kitchen
         (new[] { "Hrana*" }, null),                                     // 2: the food on the plate
         (new[] { "KupatiloSobaDugme" }, null),                          // 3: to the bathroom
