@@ -18,6 +18,9 @@ public static class PoklonObjekti
     public const string Telo = "TeloKutije", Poklopac = "Poklopac", Senka = "SenkaKutije", Iskrice = "Iskrice";
     public const string KlipLeta = "SantaLeti";
 
+    /// <summary>The lid rides on the box's body.</summary>
+    public const string PutPoklopca = Telo + "/" + Poklopac;
+
     /// <summary>The box's lid sits on the box's top edge, this many design units up.</summary>
     public const float VisinaKutije = 96f;
 
@@ -137,8 +140,8 @@ public static class PoklonObjekti
         var klip = new AnimationClip("viri", KutijaKontrola.Trajanje);
         var gore = Design.ToWorldOffset(new Vector2(0f, -VisinaKutije)) + new Vector3(0f, 0.22f, 0f);
         var dole = Design.ToWorldOffset(new Vector2(0f, -VisinaKutije));
-        klip.LocalPosition(Poklopac, (0f, dole), (0.18f, gore), (0.3f, dole), (0.42f, gore * 0.5f + dole * 0.5f), (0.52f, dole));
-        klip.LocalEulerAngles(Poklopac, (0f, Vector3.Zero), (0.18f, Z(-10f)), (0.3f, Vector3.Zero), (0.42f, Z(6f)), (0.52f, Vector3.Zero));
+        klip.LocalPosition(PutPoklopca, (0f, dole), (0.18f, gore), (0.3f, dole), (0.42f, gore * 0.5f + dole * 0.5f), (0.52f, dole));
+        klip.LocalEulerAngles(PutPoklopca, (0f, Vector3.Zero), (0.18f, Z(-10f)), (0.3f, Vector3.Zero), (0.42f, Z(6f)), (0.52f, Vector3.Zero));
         klip.LocalScale(Telo, (0f, Jedan), (0.16f, new(1.05f, 0.95f, 1f)), (0.3f, Jedan));
         return OstaloMiruje(klip, poklopac: false, telo: false);
     }
@@ -150,7 +153,7 @@ public static class PoklonObjekti
         klip.LocalScale(Telo, (0f, Jedan), (0.12f, new(1.2f, 0.8f, 1f)), (0.22f, new(0.9f, 1.14f, 1f)), (0.4f, Jedan), (0.68f, new(1.16f, 0.84f, 1f)), (0.82f, Jedan));
         klip.LocalEulerAngles(Telo, (0f, Vector3.Zero), (0.18f, Vector3.Zero), (0.62f, Z(360f)));
         var dole = Design.ToWorldOffset(new Vector2(0f, -VisinaKutije));
-        klip.LocalPosition(Poklopac, (0f, dole), (0.3f, dole), (0.48f, dole + new Vector3(0f, 0.45f, 0f)), (0.7f, dole));
+        klip.LocalPosition(PutPoklopca, (0f, dole), (0.3f, dole), (0.48f, dole + new Vector3(0f, 0.45f, 0f)), (0.7f, dole));
         klip.LocalScale(Senka, (0f, Jedan), (0.4f, new(0.6f, 0.6f, 1f)), (0.68f, Jedan));
         klip.Active(Iskrice, (0f, false), (0.42f, true), (1.2f, false));
         klip.LocalScale(Iskrice, (0.42f, new(0.4f, 0.4f, 1f)), (0.6f, new(1.15f, 1.15f, 1f)), (0.8f, Jedan));
@@ -170,8 +173,8 @@ public static class PoklonObjekti
         if (okret) klip.LocalEulerAngles(Telo, (0f, Vector3.Zero));
         if (poklopac)
         {
-            klip.LocalPosition(Poklopac, (0f, Design.ToWorldOffset(new Vector2(0f, -VisinaKutije))));
-            klip.LocalEulerAngles(Poklopac, (0f, Vector3.Zero));
+            klip.LocalPosition(PutPoklopca, (0f, Design.ToWorldOffset(new Vector2(0f, -VisinaKutije))));
+            klip.LocalEulerAngles(PutPoklopca, (0f, Vector3.Zero));
         }
         if (senka) klip.LocalScale(Senka, (0f, Jedan));
         if (iskrice) klip.Active(Iskrice, (0f, false));
