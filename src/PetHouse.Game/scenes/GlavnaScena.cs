@@ -1,4 +1,7 @@
+using PetHouse.Game.Decor;
 using PetHouse.Game.Economy;
+using PetHouse.Game.Economy.Nivoi;
+using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Pet;
 using PetHouse.Game.Pet.Potrebe;
 using PetHouse.Game.Shell.Dijalozi;
@@ -44,7 +47,11 @@ public static class GlavnaScena
         var misije = MisijeObjekti.BuildScreen(null, hudKamera, zvuk, ruter.GameObject, balans, xml);
         var miniIgre = MiniGamesPanel.Napravi(ruter, zvuk);
         BalansObjekti.DriveCounters(balans, miniIgre.CoinsTekst, null);
+        var decor = DecorObjekti.Napravi();
+        var nivoi = NivoiObjekti.Napravi(hudKamera, zvuk, ruter, sobe.Zajednicko.Zajednicko.Transform.Find("LevelDugme")?.GameObject,
+            balans, new Katalozi(decor.Dnevna, decor.Kuhinja, decor.Kupatilo, decor.Spavaca, GarderobaObjekti.Napravi()), animacije);
         var energije = PotrebeNaHudu(sobe.Zajednicko);
+        energije.levelKontroler = nivoi.Kontroler.GameObject;
         if (sobe.Ljubimac is { } pas)
         {
             // The need meters own the flies and the dirt; the pet's layers read the meters.
@@ -69,6 +76,9 @@ public static class GlavnaScena
         {
             [Paneli.MiniGames] = miniIgre.Panel,
             [Paneli.Misije] = misije.Panel,
+            [Paneli.LevelUp] = nivoi.LevelUp,
+            [Paneli.LevelUpNovi] = nivoi.LevelUpMax,
+            [Paneli.LevelInfo] = nivoi.LevelInfo,
         });
         RuterObjekti.RegistarDijaloga(ruter, veze, new Dictionary<int, GameObject>
         {
