@@ -28,13 +28,13 @@ public static class NagradeDijaloziObjekti
         var (dijalog, d) = GradnjaDijaloga.Napravi<RewardDijalog>(Opis(nameof(RewardDijalog), TekstRewardNaslov, pola, RewardDijalog.XDugme, roditelj), veze);
         Naslov(d, TekstRewardNaslov);
         var karta = ArtSprites.Load(KartaArt);
-        var novcic = Slika("Novcic", karta, "novcic", d.Telo.Transform, new Vector2(-1.05f, 0.05f), Red, 1.5f);
-        var dijamant = Slika("Dijamant", karta, "dijamant", d.Telo.Transform, new Vector2(-1.05f, 0.05f), Red, 1.45f);
+        var novcic = Slika("Novcic", karta, "novcic", d.Telo.Transform, new Vector2(-1.2f, 0.05f), Red, 1.45f);
+        var dijamant = Slika("Dijamant", karta, "dijamant", d.Telo.Transform, new Vector2(-1.2f, 0.05f), Red, 1.4f);
         dijamant.SetActive(false);
         // The amount: a soft shadow under the gold face; the router writes "+" and the amount into both.
-        var senka = Tekst("RewardText2", "", d.Telo.Transform, new Vector2(0.5f, -0.01f), 96f, GradnjaDijaloga.Zatamnjenje.WithAlpha(0.3f), Red,
+        var senka = Tekst("RewardText2", "", d.Telo.Transform, new Vector2(0.5f, -0.01f), 92f, GradnjaDijaloga.Zatamnjenje.WithAlpha(0.3f), Red,
             sidro: TextAnchor.MiddleCenter);
-        var tekst = Tekst("RewardText", "", d.Telo.Transform, new Vector2(0.5f, 0.05f), 96f, Zlato, Red + 1, ZlatoIvica, 9f);
+        var tekst = Tekst("RewardText", "", d.Telo.Transform, new Vector2(0.5f, 0.05f), 92f, Zlato, Red + 1, ZlatoIvica, 9f);
         Pilula(d, RewardDijalog.ColectDugme, "kvacica", TekstRewardDugme, new Vector2(0f, DnoDugmadi(pola)));
         dijalog.clip = d.Zatvaranje;
         GradnjaDijaloga.NaSloj(d.Koren);
@@ -43,11 +43,11 @@ public static class NagradeDijaloziObjekti
 
     public static RewardGlavnaDijalog RewardIgre(VezeDijaloga veze, Transform? roditelj)
     {
-        var pola = new Vector2(2.5f, 1.0f);
+        var pola = new Vector2(2.7f, 1.0f);
         var d = GradnjaDijaloga.Napravi(Opis(nameof(RewardGlavnaDijalog), TekstIgreNaslov, pola, RewardGlavnaDijalog.XDugme, roditelj));
         Naslov(d, TekstIgreNaslov);
-        Slika("Pehar", ArtSprites.Load(DeloviArt), "pehar", d.Telo.Transform, new Vector2(-1.55f, -0.02f), RedSlike, 1.55f);
-        var poruka = GradnjaDijaloga.Tekst(d, "Poruka", "", new Vector2(0.55f, 0.02f), 34f);
+        Slika("Pehar", ArtSprites.Load(DeloviArt), "pehar", d.Telo.Transform, new Vector2(-1.85f, -0.02f), RedSlike, 1.3f);
+        var poruka = GradnjaDijaloga.Tekst(d, "Poruka", "", new Vector2(0.55f, 0.02f), 33f);
         PoUnosu(d.Koren, poruka, TekstIgre, "message");
         GradnjaDijaloga.NaSloj(d.Koren);
         return d.Koren.AddComponent<RewardGlavnaDijalog>(r =>
@@ -60,20 +60,20 @@ public static class NagradeDijaloziObjekti
 
     public static LockedUntilLevelDijalog Locked(VezeDijaloga veze, Transform? roditelj)
     {
-        var pola = new Vector2(2.6f, 1.15f);
+        var pola = new Vector2(2.9f, 1.15f);
         var (dijalog, d) = GradnjaDijaloga.Napravi<LockedUntilLevelDijalog>(
             Opis(nameof(LockedUntilLevelDijalog), TekstLockedNaslov, pola, LockedUntilLevelDijalog.XDugme, roditelj), veze);
         Naslov(d, TekstLockedNaslov);
         var delovi = ArtSprites.Load(DeloviArt);
-        Slika("Katanac", delovi, "katanac", d.Telo.Transform, new Vector2(-1.65f, 0.05f), RedSlike, 1.6f);
-        var poruka = GradnjaDijaloga.Tekst(d, "Poruka", "", new Vector2(0.55f, 0.36f), 31f);
+        Slika("Katanac", delovi, "katanac", d.Telo.Transform, new Vector2(-2.0f, 0.02f), RedSlike, 1.3f);
+        var poruka = GradnjaDijaloga.Tekst(d, "Poruka", "", new Vector2(0.55f, 0.38f), 31f);
         PoUnosu(d.Koren, poruka, TekstLocked, "message");
 
         // The early price: a coin and the number, written by the screen that opens the dialog.
-        Slika("Novcic", ArtSprites.Load(KartaArt), "novcic", d.Telo.Transform, new Vector2(0.02f, -0.55f), Red, 0.62f);
-        var senka = Tekst("CenaSenka", "", d.Telo.Transform, new Vector2(0.42f, -0.6f), 54f, GradnjaDijaloga.Zatamnjenje.WithAlpha(0.3f), Red,
+        Slika("Novcic", ArtSprites.Load(KartaArt), "novcic", d.Telo.Transform, new Vector2(0.12f, -0.57f), Red, 0.62f);
+        var senka = Tekst("CenaSenka", "", d.Telo.Transform, new Vector2(0.52f, -0.62f), 54f, GradnjaDijaloga.Zatamnjenje.WithAlpha(0.3f), Red,
             sidro: TextAnchor.MiddleLeft);
-        var cena = Tekst("Cena", "", d.Telo.Transform, new Vector2(0.42f, -0.55f), 54f, Zlato, Red + 1, ZlatoIvica, 7f, TextAnchor.MiddleLeft);
+        var cena = Tekst("Cena", "", d.Telo.Transform, new Vector2(0.52f, -0.57f), 54f, Zlato, Red + 1, ZlatoIvica, 7f, TextAnchor.MiddleLeft);
         dijalog.cenaText = cena;
         dijalog.cenaText2 = senka;
 
