@@ -23,4 +23,7 @@ public sealed class Zadaci
 
     /// <summary>One of the three missions in play (run time only).</summary>
     public bool aktivnaMisija;
+
+    /// <summary>Whether its report can come on this device; a mission that cannot is not brought into play.</summary>
+    public DostupnostMisije dostupnost;
 }

@@ -45,8 +45,8 @@ public sealed class TutorijalGlavnaScena : Component
     public void PrikazaoLevelUpTutorijal() { }
     public void SklonioLevelUpTutorijal() { }
     public void ZatvorioEarlyBirdDijalogTutorijal() { }
-    public void OtvorioMisijeTutorijal() { }
-    public void UzeoDijamanteTutorijal() { }
-    public void ZatvorioMisijeTutorijal() { }
+    public void OtvorioMisijeTutorijal() => stanjeTutorijala = 23;
+    public void UzeoDijamanteTutorijal() => stanjeTutorijala = 24;
+    public void ZatvorioMisijeTutorijal() => stanjeTutorijala = 26;
     public void ZavrsioMiniGamesTutorijal() { }
 }

@@ -17,7 +17,7 @@ public static class GameScenes
     {
         yield return new SceneDefinition(0, "PrvaScena", PrvaScenaObjekti.Build);
         yield return new SceneDefinition(1, "MedjuScena", MedjuScenaObjekti.Build);
-        yield return new SceneDefinition(MainScene, "GlavnaScena", FirstLook.Build);
+        yield return new SceneDefinition(MainScene, "GlavnaScena", GlavnaScena.Build);
         yield return new SceneDefinition(16, "IntroScena", IntroObjekti.Build);
     }
 

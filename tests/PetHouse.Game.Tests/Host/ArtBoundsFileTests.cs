@@ -18,6 +18,7 @@ public class ArtBoundsFileTests : IDisposable
     public void Bounds_measured_in_one_run_are_read_in_the_next_instead_of_measured()
     {
         var first = ArtBoundsFile.Open(File);
+        VectorArt.ForgetMeasuredBounds();
         VectorArt.BoundsStore = first;
         var measured = VectorArt.FromSvg("Art/box", Svg)!.GetBounds("box");
         first.Save();
@@ -25,6 +26,7 @@ public class ArtBoundsFileTests : IDisposable
 
         // The next run reads what the file says; a changed value shows that nothing was measured.
         System.IO.File.WriteAllText(File, System.IO.File.ReadAllText(File).Replace("[10,20,30,40]", "[1,2,3,4]"));
+        VectorArt.ForgetMeasuredBounds();
         VectorArt.BoundsStore = ArtBoundsFile.Open(File);
         Assert.Equal(new Rect(1, 2, 3, 4), VectorArt.FromSvg("Art/box", Svg)!.GetBounds("box"));
 
@@ -44,6 +46,7 @@ public class ArtBoundsFileTests : IDisposable
         using var log = new LogCapture();
 
         var store = ArtBoundsFile.Open(File);
+        VectorArt.ForgetMeasuredBounds();
         VectorArt.BoundsStore = store;
 
         Assert.True(log.Contains("could not be read"));

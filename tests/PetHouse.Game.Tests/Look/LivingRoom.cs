@@ -25,6 +25,9 @@ public sealed class LivingRoom : IDisposable
             TimeZone = TimeZoneInfo.Utc,
         });
         GameScenes.Configure(Host.Runtime);
+        // The balances of a first start, which the bridge of the first scene writes in a real run.
+        PetHouse.Game.Shell.PlayerPrefs.SetInt("brojKoina", 999999);
+        PetHouse.Game.Shell.PlayerPrefs.SetInt("brojDijamanata", 999999);
         Host.Runtime.Scenes.Load(GameScenes.MainScene);
         Host.Step();
     }

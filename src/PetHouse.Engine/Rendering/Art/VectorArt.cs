@@ -133,14 +133,27 @@ public sealed class VectorArt
     /// <summary>Keeps measured bounds between runs (the desktop sets one beside its raster cache); null keeps them in memory only.</summary>
     public static IArtBoundsStore? BoundsStore { get; set; }
 
+    // Bounds depend only on the file's content and the element, so every load of the same file in this process
+    // shares them (each runtime loads its own copy of an art).
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Rect?> ProcessBounds = new();
+
+    /// <summary>Forgets the bounds this process has measured (a tool that edits art while it runs; tests).</summary>
+    public static void ForgetMeasuredBounds() => ProcessBounds.Clear();
+
     internal Rect? MeasureBounds(RasterTarget target)
     {
         if (_bounds.TryGetValue(target.Key, out var known)) return known;
-        var store = BoundsStore;
         string storeKey = ContentHash + "|" + target.Key;
+        if (ProcessBounds.TryGetValue(storeKey, out var shared))
+        {
+            _bounds[target.Key] = shared;
+            return shared;
+        }
+        var store = BoundsStore;
         if (store != null && store.TryGet(storeKey, out var stored))
         {
             _bounds[target.Key] = stored;
+            ProcessBounds[storeKey] = stored;
             return stored;
         }
         Rect? result = null;
@@ -172,7 +185,11 @@ public sealed class VectorArt
             }
         }
         _bounds[target.Key] = result;
-        if (picture != null) store?.Put(storeKey, result);
+        if (picture != null)
+        {
+            ProcessBounds[storeKey] = result;
+            store?.Put(storeKey, result);
+        }
         return result;
     }
 
