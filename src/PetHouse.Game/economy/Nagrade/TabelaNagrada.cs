@@ -5,7 +5,7 @@ namespace PetHouse.Game.Economy.Nagrade;
 /// <summary>
 /// The reward table: thirty days of the calendar (entries 0 to 29), growing over the month from a little coin
 /// and a snack to the big chest of day 29, then the contents of the chest dialog's four chests (entries 30 to 33).
-/// Items are the reward-only elements of the rooms and the wardrobe; icon numbers are the card's icon lists
+/// Items are the reward-only elements of the rooms and the wardrobe (the last of their categories); icon numbers are the card's icon lists
 /// (<see cref="IkonaHrane"/>, <see cref="IkonaItema"/>).
 /// </summary>
 public static class TabelaNagrada
@@ -49,7 +49,7 @@ public static class TabelaNagrada
             /* 13 */ [N(420), I(Prostirka, Soba.kupatilo, 4, 9)],                          // Rainbow Bath Mat
             /* 14 */ [N(450), D(8), I(Posteljina, Soba.spavaca, 6, 9)],                    // Dino Bedding
             /* 15 */ [N(480), H(TipHrane.Meals, 1, 3), H(TipHrane.Veggies, 1, 3)],
-            /* 16 */ [N(500), D(10), I(Sesir, Soba.dressup, 0, 24)],                       // Space Helmet
+            /* 16 */ [N(500), D(10), I(Kostim, Soba.dressup, 3, 48)],                      // the last boys' outfit
             /* 17 */ [N(520), H(TipHrane.FastFood, 1, 3), D(5)],
             /* 18 */ [N(550), I(Tapet, Soba.dnevna, 5, 14), D(10)],                        // Checkered Wallpaper
             /* 19 */ [N(580), D(10), H(TipHrane.Sweets, 2, 4)],
@@ -62,14 +62,14 @@ public static class TabelaNagrada
             /* 26 */ [N(900), H(TipHrane.Sweets, 3, 5), D(10)],
             /* 27 */ [N(950), D(15), I(Konzola, Soba.dnevna, 1, 9)],                       // Rocket Console
             /* 28 */ [N(1000), D(15), I(Lampa, Soba.spavaca, 0, 7), H(TipHrane.FastFood, 2, 5)], // Candle Lamp
-            /* 29 */ [N(1500), D(25), I(Kostim, Soba.dressup, 6, 19), I(Sesir, Soba.dressup, 0, 21), H(TipHrane.Sweets, 4, 5)], // Bee Costume, Tiara
+            /* 29 */ [N(1500), D(25), I(Kostim, Soba.dressup, 6, 19), I(Kostim, Soba.dressup, 5, 29), H(TipHrane.Sweets, 4, 5)], // Bee Costume, the last girls' outfit
         ];
         List<Karta[]> kovcezi =
         [
-            /* small */ [N(500), D(10), H(TipHrane.Fruits, 3, 3), I(Oko, Soba.dressup, 1, 18)],          // Rainbow Eyes
-            /* big */ [N(1000), D(20), H(TipHrane.Meals, 3, 4), I(Sesir, Soba.dressup, 0, 25), I(Tepih, Soba.dnevna, 4, 10)], // Knight Helmet, Fluffy Rug
-            /* super */ [N(2000), D(40), I(Kostim, Soba.dressup, 4, 18), I(Stolnjak, Soba.kuhinja, 4, 10), H(TipHrane.Sweets, 5, 6)], // Cactus Costume, Heart Tablecloth
-            /* mega */ [N(3500), D(60), I(Kostim, Soba.dressup, 6, 18), I(Kada, Soba.kupatilo, 1, 13), I(Posteljina, Soba.spavaca, 6, 8), H(TipHrane.Drinks, 3, 6)], // Dragon Costume, Shell Bathtub, Dotted Bedding
+            /* small */ [N(500), D(10), H(TipHrane.Fruits, 3, 3), I(Tapet, Soba.kuhinja, 5, 11)],         // the kitchen's last wall
+            /* big */ [N(1000), D(20), H(TipHrane.Meals, 3, 4), I(Tepih, Soba.spavaca, 4, 9), I(Slika, Soba.dnevna, 0, 9)], // the bedroom's last rug, the living room's last picture console
+            /* super */ [N(2000), D(40), I(Tapet, Soba.kupatilo, 5, 11), I(Posteljina, Soba.spavaca, 1, 7), H(TipHrane.Sweets, 5, 6)], // the bathroom's last wall, the bedroom's last bed
+            /* mega */ [N(3500), D(60), I(Tapet, Soba.spavaca, 5, 11), H(TipHrane.Drinks, 3, 6), H(TipHrane.Meals, 4, 6)], // the bedroom's last wall
         ];
 
         var tabela = new List<Nagrade>(BrojUnosa);
