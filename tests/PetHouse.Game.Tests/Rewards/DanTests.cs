@@ -37,6 +37,21 @@ public sealed class DanTests : NagradeTest
         Assert.True(DugmeNagrade.GetComponent<Animator>()!.GetBool(K.ZastavicaDugmeta));
     }
 
+    [Fact]
+    public void The_HUD_button_keeps_its_glow_while_the_room_is_hidden_behind_the_panel()
+    {
+        var hud = new GameObject("Hud");
+        DugmeNagrade.Transform.SetParent(hud.Transform, false);
+        PonudiDan(2);
+        Step();
+        hud.SetActive(false);
+        Step();
+        hud.SetActive(true);
+        Step();
+        Assert.True(DugmePrikazano);
+        Assert.True(DugmeNagrade.GetComponent<Animator>()!.GetBool(K.ZastavicaDugmeta));
+    }
+
     // Hours since the last claim of day 4: what the next check makes of it.
     [Theory]
     [InlineData(23.99, false, 4)]

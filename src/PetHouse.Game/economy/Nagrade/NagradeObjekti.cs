@@ -74,7 +74,12 @@ public static class NagradeObjekti
     {
         var art = ArtSprites.Load(DeloviArt);
         var dugme = Buttons.Create(DugmeNagradeIme, designAt, new Vector2(Buttons.RoundDiameter), parent);
-        if (dugme.GetComponent<PetHouse.Engine.Animation.Animator>() is { } animator) animator.Controller = AnimacijeNagrada.DugmeNagrade();
+        if (dugme.GetComponent<PetHouse.Engine.Animation.Animator>() is { } animator)
+        {
+            animator.Controller = AnimacijeNagrada.DugmeNagrade();
+            // The glow outlives the HUD being hidden behind a panel: the room comes back without a new check.
+            animator.KeepStateWhenHidden = true;
+        }
         var sjaj = Slika(AnimacijeNagrada.SjajDugmeta, art, "sjaj-dugmeta", dugme.Transform, Vector2.Zero, order - 1);
         sjaj.SetActive(false);
         if (Sprajt(art, "dugme-nagrada") is { } slika)

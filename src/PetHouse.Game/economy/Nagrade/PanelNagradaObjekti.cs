@@ -21,6 +21,7 @@ public static class PanelNagradaObjekti
     public static readonly Vector2 MestoPrsta = new(712f, 552f);
     public static readonly Vector2 MestoZnacke = new(1046f, 404f);
     public static readonly Vector2 MestoZatvori = new(1064f, 58f);
+    public static readonly Vector2 MestoOblacica = new(334f, 435f);
 
     /// <summary>The tap area over the chest and the card.</summary>
     public static readonly Rect PovrsinaOtvaranja = new(410f, 240f, 460f, 420f);
@@ -79,9 +80,9 @@ public static class PanelNagradaObjekti
         var broj = Texts.Create("BrojKarata", "0", MestoZnacke, 34f, Color.White, parent: gomila.Transform, order: RedGomile + 2,
             outline: Koral, outlineDesignWidth: 5f);
 
-        var oblacic = Objects.At("Oblacic", new Vector2(300f, 435f), t);
+        var oblacic = Objects.At("Oblacic", MestoOblacica, t);
         if (art != null) ArtSprites.ElementObject("Slika", art, "oblacic", oblacic.Transform, RedOblacica);
-        var poruka = Texts.Create("Poruka", "", new Vector2(300f, 435f), 27f, Mastilo, parent: oblacic.Transform, order: RedOblacica + 1);
+        var poruka = Texts.Create("Poruka", "", MestoOblacica, 27f, Mastilo, parent: oblacic.Transform, order: RedOblacica + 1);
         PoUnosu(panel, poruka, TekstOblacica, "bubble");
         oblacic.SetActive(false);
 
