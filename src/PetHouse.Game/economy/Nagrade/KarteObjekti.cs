@@ -1,5 +1,4 @@
 using PetHouse.Engine.Animation;
-using PetHouse.Engine.Rendering;
 using PetHouse.Game.Ui.Kit;
 using static PetHouse.Game.Economy.Nagrade.SlikeNagrada;
 

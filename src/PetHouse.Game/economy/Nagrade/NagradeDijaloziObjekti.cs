@@ -1,6 +1,5 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
-using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Ui.Dijalozi;
 using PetHouse.Game.Ui.Kit;

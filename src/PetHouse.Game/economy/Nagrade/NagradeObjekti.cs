@@ -1,4 +1,3 @@
-using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Rooms.Wardrobe;
