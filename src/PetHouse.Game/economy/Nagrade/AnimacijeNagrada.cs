@@ -11,7 +11,7 @@ namespace PetHouse.Game.Economy.Nagrade;
 /// </summary>
 public static class AnimacijeNagrada
 {
-    public const float TrajanjePojave = 0.55f;
+    public const float TrajanjePojave = 0.67f;
     public const float TrajanjeOdlaska = 0.25f;
     public const float TrajanjeOtvaranja = 0.5f;
 
@@ -24,11 +24,12 @@ public static class AnimacijeNagrada
         var k = new AnimatorController("reward card");
         k.AddBool(DialyRewardEkran.ZastavicaKarte, true);
 
+        // Out of sight while the lid flies open, then up out of the chest, back first, and over to its face.
         var pojava = new AnimationClip("pojava", TrajanjePojave)
-            .LocalPosition("", K(0f, 0f, -1.1f), K(0.2f, 0f, 0.12f), K(0.45f, 0f, -0.02f), K(TrajanjePojave, 0f, 0f))
-            .LocalScale("", S(0f, 0.3f, 0.3f), S(0.2f, 1f, 1f), S(0.32f, 0f, 1.05f), S(0.46f, 1.08f, 1.08f), S(TrajanjePojave, 1f, 1f))
-            .Active(KartaPoledjina, new Key<bool>(0f, true), new Key<bool>(0.32f, false))
-            .Active(KartaPrednja, new Key<bool>(0f, false), new Key<bool>(0.32f, true));
+            .LocalPosition("", K(0f, 0f, -1.1f), K(0.12f, 0f, -1.1f), K(0.32f, 0f, 0.12f), K(0.57f, 0f, -0.02f), K(TrajanjePojave, 0f, 0f))
+            .LocalScale("", S(0f, 0f, 0f), S(0.12f, 0.3f, 0.3f), S(0.32f, 1f, 1f), S(0.44f, 0f, 1.05f), S(0.58f, 1.08f, 1.08f), S(TrajanjePojave, 1f, 1f))
+            .Active(KartaPoledjina, new Key<bool>(0f, true), new Key<bool>(0.44f, false))
+            .Active(KartaPrednja, new Key<bool>(0f, false), new Key<bool>(0.44f, true));
         var prikazana = new AnimationClip("prikazana", 1.6f, WrapMode.Loop)
             .LocalPosition("", K(0f, 0f, 0f), K(0.8f, 0f, 0.05f), K(1.6f, 0f, 0f))
             .LocalScale("", S(0f, 1f, 1f))
