@@ -1,3 +1,4 @@
+using System.Globalization;
 using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Game.Decor;
@@ -8,6 +9,8 @@ namespace PetHouse.Game.Decor;
 /// </summary>
 public sealed class ElementsToUnlockInterface : Component
 {
+    public const string ImeRutera = "KontrolaProtokaKrozEkrane";
+
     /// <summary>One icon per element kind, 0 to 30; exactly one is shown.</summary>
     public List<GameObject?> icons = new();
 
@@ -16,13 +19,36 @@ public sealed class ElementsToUnlockInterface : Component
     /// <summary>The kind shown; decides where a tap leads.</summary>
     public int trenutnoAktivan;
 
-    public void SetElement(int iconIndex, string elementName) { }
+    public void SetElement(int iconIndex, string elementName)
+    {
+        for (int i = 0; i < icons.Count; i++)
+            if (icons[i] is { IsAlive: true } ikona) ikona.SetActive(i == iconIndex);
+        if (iconIndex < 0 || iconIndex >= icons.Count || icons[iconIndex] == null)
+            Log.Warning($"the unlock entry {Name} has no icon {iconIndex}");
+        if (textt != null) textt.Text = elementName;
+        if (textt2 != null) textt2.Text = elementName;
+        trenutnoAktivan = iconIndex;
+    }
 
-    public void KliknutoNaTebe() { }
+    /// <summary>Opens the screen that sells the kind shown: the wardrobe, or one of the four rooms' decor screens.</summary>
+    public void KliknutoNaTebe()
+    {
+        Log.Info("KliknutoNaTebe " + trenutnoAktivan.ToString(CultureInfo.InvariantCulture));
+        switch (trenutnoAktivan)
+        {
+            case <= 6: KliknutoNaDressUpModela(); break;
+            case <= 11: KliknutoNaDressUpDnevna(); break;
+            case <= 16: KliknutoNaDressUpKuhinja(); break;
+            case <= 21: KliknutoNaDressUpKupatilo(); break;
+            default: KliknutoNaDressUpSpavaca(); break;
+        }
+    }
 
-    public void KliknutoNaDressUpModela() { }
-    public void KliknutoNaDressUpDnevna() { }
-    public void KliknutoNaDressUpKuhinja() { }
-    public void KliknutoNaDressUpKupatilo() { }
-    public void KliknutoNaDressUpSpavaca() { }
+    public void KliknutoNaDressUpModela() => Ruter("UpaliDressUpSobu");
+    public void KliknutoNaDressUpDnevna() => Ruter("UpaliDecorSobuDnevnu");
+    public void KliknutoNaDressUpKuhinja() => Ruter("UpaliDecorSobuKuhinju");
+    public void KliknutoNaDressUpKupatilo() => Ruter("UpaliDecorSobuKupatilo");
+    public void KliknutoNaDressUpSpavaca() => Ruter("UpaliDecorSobuSpavacu");
+
+    private static void Ruter(string operacija) => GameObject.Find(ImeRutera)?.SendMessage(operacija);
 }

@@ -18,6 +18,8 @@ public static class GameScenes
         yield return new SceneDefinition(0, "PrvaScena", PrvaScenaObjekti.Build);
         yield return new SceneDefinition(1, "MedjuScena", MedjuScenaObjekti.Build);
         yield return new SceneDefinition(MainScene, "GlavnaScena", GlavnaScena.Build);
+        yield return new SceneDefinition(PetHouse.Game.Coloring.BojankaObjekti.BuildIndex, PetHouse.Game.Coloring.BojankaObjekti.SceneName,
+            PetHouse.Game.Coloring.BojankaObjekti.Build);
         yield return new SceneDefinition(16, "IntroScena", IntroObjekti.Build);
     }
 

@@ -1,5 +1,9 @@
 using PetHouse.Game.Economy;
 using PetHouse.Game.Pet;
+using PetHouse.Game.Pet.Potrebe;
+using PetHouse.Game.Shell.Dijalozi;
+using PetHouse.Game.Economy.Dijalozi;
+using PetHouse.Game.Ui.Dijalozi.Zajednicki;
 using PetHouse.Game.Shell.MiniIgre;
 using PetHouse.Game.Shell.Notifikacije;
 using PetHouse.Game.Shell.Router;
@@ -27,8 +31,8 @@ public static class GlavnaScena
         var (ruter, klikovi) = RuterObjekti.Napravi(hudKamera, zvuk);
         var veze = new VezeDijaloga(hudKamera, zvuk, ruter);
 
-        var sobe = SobeObjekti.Napravi();
-        var animacije = new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
+        var sobe = SobeObjekti.Napravi(zvuk);
+        var animacije = sobe.Ljubimac?.Kontrola ?? new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
         var bubbles = SobeObjekti.Bubbles(animacije);
         var tutorijal = new GameObject("Tutorijal");
         tutorijal.SetActive(false);
@@ -40,7 +44,16 @@ public static class GlavnaScena
         var misije = MisijeObjekti.BuildScreen(null, hudKamera, zvuk, ruter.GameObject, balans, xml);
         var miniIgre = MiniGamesPanel.Napravi(ruter, zvuk);
         BalansObjekti.DriveCounters(balans, miniIgre.CoinsTekst, null);
-        NotifikacijeObjekti.Kontrola();
+        var energije = PotrebeNaHudu(sobe.Zajednicko);
+        if (sobe.Ljubimac is { } pas)
+        {
+            // The need meters own the flies and the dirt; the pet's layers read the meters.
+            energije.muve = pas.Muve;
+            pas.Slojevi.upravljajMuvama = false;
+            pas.Slojevi.cistocaIz = () => energije.trenutnaVrednostCistoce;
+        }
+        var notif = NotifikacijeObjekti.Kontrola(null, new MeraciKontroleEnergije(energije));
+        energije.kontrolaNotif = notif.GameObject;
         var notifDijalog = NotifikacijeObjekti.PermisijaDijalog(null, hudKamera, zvuk, ruter);
 
         ruter.ekrani3d = sobe.Ekrani3D;
@@ -60,6 +73,30 @@ public static class GlavnaScena
         RuterObjekti.RegistarDijaloga(ruter, veze, new Dictionary<int, GameObject>
         {
             [Slotovi.NotifPermisija] = notifDijalog.GameObject,
+            [ZajednickiDijalozi.SlotRate1] = ZajednickiDijalozi.Rate1(veze).GameObject,
+            [ZajednickiDijalozi.SlotRate2] = ZajednickiDijalozi.Rate2(veze).GameObject,
+            [ZajednickiDijalozi.SlotNoviRate] = ZajednickiDijalozi.NoviRate(veze).GameObject,
+            [ZajednickiDijalozi.SlotToTired] = ZajednickiDijalozi.ToTired(veze).GameObject,
+            [ZajednickiDijalozi.SlotThanks] = ZajednickiDijalozi.Thanks(veze).GameObject,
+            [ZajednickiDijalozi.SlotQuit] = ZajednickiDijalozi.Quit(veze, energije).GameObject,
+            [DijaloziNovca.SlotNotEnoughCoins] = DijaloziNovca.NotEnoughCoins(veze).GameObject,
+            [DijaloziNovca.SlotWatchVideo] = DijaloziNovca.WatchVideo(veze).GameObject,
+            [DijaloziObavestenja.SlotVolume] = DijaloziObavestenja.Volume(veze).GameObject,
+            [DijaloziObavestenja.SlotUpdate] = DijaloziObavestenja.Update(veze).GameObject,
+            [DijaloziObavestenja.SlotKamera1] = DijaloziObavestenja.KameraPermisija1(veze).GameObject,
+            [DijaloziObavestenja.SlotKamera2] = DijaloziObavestenja.KameraPermisija2(veze).GameObject,
         }, sobe.Sve3D);
     }
+
+    /// <summary>The need meters, showing each need on its room button (fun, food, bath, sleep, left to right).</summary>
+    private static KontrolaEnergija PotrebeNaHudu(DeloviHuda hud) =>
+        new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>(e =>
+        {
+            var dugmad = hud.DugmadSoba;
+            if (dugmad.Count < 4) return;
+            e.dnevnaDugme = dugmad[0].GameObject;
+            e.kuhinjaDugme = dugmad[1].GameObject;
+            e.kupatiloDugme = dugmad[2].GameObject;
+            e.spavacaDugme = dugmad[3].GameObject;
+        });
 }

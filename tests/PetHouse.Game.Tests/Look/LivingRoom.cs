@@ -28,6 +28,13 @@ public sealed class LivingRoom : IDisposable
         // The balances of a first start, which the bridge of the first scene writes in a real run.
         PetHouse.Game.Shell.PlayerPrefs.SetInt("brojKoina", 999999);
         PetHouse.Game.Shell.PlayerPrefs.SetInt("brojDijamanata", 999999);
+        // The needs as the target picture shows them: fun and sleep nearly full, food half, the bath low.
+        PetHouse.Game.Shell.PlayerPrefs.SetInt("EnergijaSobaIgra", 86);
+        PetHouse.Game.Shell.PlayerPrefs.SetInt("EnergijaKuhinja", 48);
+        PetHouse.Game.Shell.PlayerPrefs.SetInt("EnergijaKupatilo", 10);
+        PetHouse.Game.Shell.PlayerPrefs.SetInt("trenutnaVrednostCistoce", 5);
+        PetHouse.Game.Shell.PlayerPrefs.SetInt("trenutnaVrednostCistoceZuba", 5);
+        PetHouse.Game.Shell.PlayerPrefs.SetFloat("EnergijaSpavacaSoba", 86f);
         Host.Runtime.Scenes.Load(GameScenes.MainScene);
         Host.Step();
     }

@@ -11,7 +11,6 @@ public class BojankaTests : KucaTest
 
     public BojankaTests()
     {
-        Runtime.Scenes.Register(new SceneDefinition(BojankaObjekti.BuildIndex, BojankaObjekti.SceneName, BojankaObjekti.Build));
         Runtime.Scenes.Loaded += s => _scene.Add(s.Name);
         Udji();
         Ruter.UpaliBojanku();

@@ -63,7 +63,8 @@ public class DijaloziTests : KucaTest
         Assert.Equal(new[] { slot }, DijaloziPrikazani);
         Assert.False(_bubble.ActiveSelf);
         Assert.Equal(!sviZvuci, Zvuk(Muzika).IsPlaying);
-        Assert.True(Konstante.dialogActive);
+        // The update dialog slides in on its own and leaves the flag alone; every other dialog sets it.
+        Assert.Equal(slot != Slotovi.Update, Konstante.dialogActive);
         // The room underneath is not touched.
         VidiSobu(Sobe.Kuhinja, Sobe.Kuhinja);
         Assert.True(Zajednicko);

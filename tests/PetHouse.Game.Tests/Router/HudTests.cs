@@ -1,3 +1,4 @@
+using PetHouse.Game.Ui.Dijalozi.Zajednicki;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet;
@@ -84,16 +85,16 @@ public class HudTests : IDisposable
     public void The_back_key_in_a_room_opens_the_quit_dialog_whose_close_button_hides_it()
     {
         _kuca.Host.Key(Key.Back);
-        Assert.True(Vidljiv("UskoroQuitDiajalog"));
+        Assert.True(Vidljiv("QuitDiajalog"));
         Assert.True(Konstante.dialogActive);
-        _kuca.Host.StepSeconds(1); // the dialog pops up
+        _kuca.Host.StepSeconds(1.6); // the dialog pops up and takes taps after its opening block
         // A tap on the room behind the dialog reaches nothing there.
         _kuca.Host.Tap("KuhinjaSobaDugme");
         Assert.Equal(Sobe.Dnevna, Konstante.kojaSoba);
 
-        Assert.True(_kuca.Host.Tap("xDugmeUskoroQuitDiajalog"));
+        Assert.True(_kuca.Host.Tap(QuitDiajalog.DugmeX));
         _kuca.Host.StepSeconds(1);
-        Assert.False(Vidljiv("UskoroQuitDiajalog"));
+        Assert.False(Vidljiv("QuitDiajalog"));
         Assert.False(Konstante.dialogActive);
         Assert.True(Vidljiv("DnevnaSobaHUD"));
     }
@@ -103,12 +104,12 @@ public class HudTests : IDisposable
     {
         Assert.True(_kuca.Host.Tap("SettingsDugme"));
         _kuca.Host.Key(Key.Back);
-        Assert.False(Vidljiv("UskoroQuitDiajalog"));
+        Assert.False(Vidljiv("QuitDiajalog"));
 
         Assert.True(_kuca.Host.Tap("xDugmeUskoroSettingsEkran"));
         TutorijalGlavnaScena.tutorijalAktivan = true;
         _kuca.Host.Key(Key.Back);
-        Assert.False(Vidljiv("UskoroQuitDiajalog"));
+        Assert.False(Vidljiv("QuitDiajalog"));
     }
 
     private bool Vidljiv(string ime)

@@ -86,7 +86,6 @@ public class PaneliTests : KucaTest
     [Fact]
     public void The_coloring_book_loads_its_scene_directly_and_leaves_the_time_it_began()
     {
-        Runtime.Scenes.Register(new SceneDefinition(KontrolaProtokaKrozEkrane.ScenaBojanke, "Bojanka", _ => { }));
         var ucitane = new List<int>();
         Runtime.Scenes.Loaded += s => ucitane.Add(s.BuildIndex);
         StepSeconds(2);
@@ -98,15 +97,6 @@ public class PaneliTests : KucaTest
         Assert.Equal(new[] { KontrolaProtokaKrozEkrane.ScenaBojanke }, ucitane);
         Assert.True(Konstante.igraoBojankice);
         Assert.Equal(sada, Konstante.vremePaljenjaBojankice, 3);
-    }
-
-    [Fact]
-    public void Without_the_coloring_book_in_the_game_the_house_stays()
-    {
-        Ruter.UpaliBojanku();
-        Step();
-        Assert.Equal(GameScenesMain, Runtime.Scenes.Active.BuildIndex);
-        VidiSobu(Sobe.Dnevna, Sobe.Dnevna);
     }
 
     private const int GameScenesMain = Scenes.GameScenes.MainScene;

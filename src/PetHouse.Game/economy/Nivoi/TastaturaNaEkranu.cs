@@ -1,8 +1,11 @@
+using PetHouse.Engine.Input;
+
 namespace PetHouse.Game.Economy.Nivoi;
 
 /// <summary>
-/// A keyboard opened for one line of text. On the desktop it is the real keyboard: what is typed while it is open
-/// edits <see cref="text"/>; Enter closes it.
+/// A keyboard opened for one line of text. On the desktop it is the real keyboard: while it is open the game
+/// takes the typing (Backspace deletes a letter instead of going back), each frame's typed text edits
+/// <see cref="text"/>, and Enter closes it.
 /// </summary>
 public sealed class TastaturaNaEkranu
 {
@@ -12,7 +15,36 @@ public sealed class TastaturaNaEkranu
     public string text = "";
     public bool active;
 
-    public static TastaturaNaEkranu Open(string text) => new() { text = text, active = true };
+    public static TastaturaNaEkranu Open(string text)
+    {
+        GameRuntime.Current.Input.TextEntryActive = true;
+        return new TastaturaNaEkranu { text = text, active = true };
+    }
 
-    public void Close() => active = false;
+    /// <summary>Takes this frame's typing; false once the keyboard is closed.</summary>
+    public bool Citaj()
+    {
+        if (!active) return false;
+        foreach (char c in Input.TypedText)
+        {
+            if (c == '\b')
+            {
+                if (text.Length > 0) text = text[..^1];
+            }
+            else if (c is '\n' or '\r')
+            {
+                Close();
+                break;
+            }
+            else if (!char.IsControl(c)) text += c;
+        }
+        return true;
+    }
+
+    public void Close()
+    {
+        if (!active) return;
+        active = false;
+        GameRuntime.Current.Input.TextEntryActive = false;
+    }
 }

@@ -14,6 +14,15 @@ public sealed record DeloviHuda(GameObject Zajednicko, TextRenderer? Koini, Text
 /// </summary>
 public static class HudObjekti
 {
+    /// <summary>The light fill of the need buttons, tinted by how full the need is.</summary>
+    public const string SvetlaIspuna = "need-fill-plain";
+
+    /// <summary>A need's colour from empty to full: red while low, gold around half, green when nearly full.</summary>
+    public static readonly Color[] BojePotrebe =
+    {
+        Color.FromHex("#EE5A62"), Color.FromHex("#EE5A62"), Color.FromHex("#FFC93A"), Color.FromHex("#5CC46A"), Color.FromHex("#5CC46A"),
+    };
+
     public const string ImeZajednickog = "ZajednickoZaSobe";
 
     private static readonly Color Mastilo = Color.FromHex("#4A2410");
@@ -37,10 +46,14 @@ public static class HudObjekti
             var centar = new Vector2(x, FirstLook.NeedButtonsY);
             var dugme = Buttons.Round(ime, art, posuda, centar, t);
             FilledImage? bar = null;
-            if (ArtSprites.Element(art, ispuna, Vector2.Zero) is { } boja)
+            if (ArtSprites.Element(art, SvetlaIspuna, Vector2.Zero) is { } boja)
                 bar = Bars.Create("Ispuna", boja, centar, koliko, FillMethod.Vertical, (int)OriginVertical.Bottom, dugme.Transform, order: 1);
             ArtSprites.ElementObject(posuda + "-icon", art, posuda + "-icon", dugme.Transform, order: 2, designPivot: centar);
-            dugmad.Add(dugme.AddComponent<DugmeSoba>(d => d.progressFillImage = bar));
+            dugmad.Add(dugme.AddComponent<DugmeSoba>(d =>
+            {
+                d.progressFillImage = bar;
+                d.gradColor = BojePotrebe;
+            }));
         }
         return new DeloviHuda(koren, koini, dijamanti, dugmad);
     }

@@ -1,3 +1,4 @@
+using PetHouse.Game.Pet.Animacije;
 using PetHouse.Game.Pet.Look;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Router;
@@ -20,7 +21,7 @@ public sealed record OpisSobe(int Indeks, string Ime, string? Art)
 
 /// <summary>What the rooms' builder made.</summary>
 public sealed record DeloviSoba(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD Hud, GameObject Sve3D, DeloviHuda Zajednicko,
-    IReadOnlyList<OpisSobe> Uskoro);
+    IReadOnlyList<OpisSobe> Uskoro, Ljubimac? Ljubimac);
 
 /// <summary>
 /// The house's rooms: the 3D switcher with one set per room index and the shared objects (the pet), and the HUD
@@ -50,7 +51,7 @@ public static class SobeObjekti
         new(Sobe.Kupanje, "KupanjeSoba", "Art/Rooms/bath"),
     };
 
-    public static DeloviSoba Napravi()
+    public static DeloviSoba Napravi(PetHouse.Game.Ui.Zvuk.KontrolaZvuka? zvuk = null)
     {
         var koren3D = new GameObject(Ime3D);
         var ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
@@ -77,11 +78,11 @@ public static class SobeObjekti
 
         // The pet stands in every room view but the decor screens.
         var sve3D = new GameObject(ImeSve3D, koren3D.Transform);
-        PetPuppet.Build(sve3D.Transform);
+        var ljubimac = LjubimacSastav.Napravi(sve3D.Transform, zvuk, sve3D);
         ekrani3D.sve3D = sve3D;
 
         var zajednicko = HudObjekti.Zajednicko(hudArt, korenHuda.Transform);
-        return new DeloviSoba(ekrani3D, hud, sve3D, zajednicko, uskoro);
+        return new DeloviSoba(ekrani3D, hud, sve3D, zajednicko, uskoro, ljubimac);
     }
 
     /// <summary>The pet's speech bubbles' keeper; the bubbles themselves come with the tutorial.</summary>

@@ -9,5 +9,10 @@ public static class GarderobaObjekti
 
     /// <param name="bedz">The new-clothes badge on the rooms' wardrobe button, and its count text, if the HUD has them.</param>
     public static DressCharacter Napravi(GameObject? bedz = null, TextRenderer? brojNaBedzu = null, Transform? roditelj = null) =>
-        new GameObject(ImeObjekta, roditelj).AddComponent<DressCharacter>();
+        new GameObject(ImeObjekta, roditelj).AddComponent<DressCharacter>(d =>
+        {
+            d.catArray = DressCharacter.Katalog();
+            d.MainDressUpBadge = bedz;
+            d.newElementsCountBadge = brojNaBedzu;
+        });
 }
