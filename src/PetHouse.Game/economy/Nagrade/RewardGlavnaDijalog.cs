@@ -26,12 +26,12 @@ public sealed class RewardGlavnaDijalog : Component
 
     protected override void OnShown()
     {
-        Konstante.dialogActive = true;
+        ObrazacDijaloga.DijalogPrikazan(this);
         if (animator is { IsAlive: true } && animator.HasParameter(ObrazacDijaloga.OpenFlag)) animator.SetBool(ObrazacDijaloga.OpenFlag, true);
         PustiZvuk(ZvukOtvaranja);
     }
 
-    protected override void OnHidden() => Konstante.dialogActive = false;
+    protected override void OnHidden() => ObrazacDijaloga.DijalogSkriven(this);
 
     protected override void OnUpdate()
     {
