@@ -1,13 +1,16 @@
-// Turns the text inventories into the English text resources.
+// Turns the text inventories and their translations into the text resources of every language.
 //
-//   dotnet run tools/texts/gen.cs            writes every Engleski.xml that differs from its inventory
+//   dotnet run tools/texts/gen.cs            writes every resource that differs from its inventory
 //   dotnet run tools/texts/gen.cs -- --check  only reports stale files (exit code 1 when one is)
 //
 // An inventory is src/PetHouse.Game/Resources/Texts/<Folder>.tsv, one line per entry in entry order:
 //   index <TAB> meaning <TAB> where it is used <TAB> English text
-// In the text, "\n" is a line break and "\\" a backslash. The resource gets one element per line, in order,
+// A translation is src/PetHouse.Game/Resources/Texts/<Language>/<Folder>.tsv (Language one of the game's names,
+// "Francuski", "Kineski", ...), one line per entry of the inventory, in the same order:
+//   index <TAB> text
+// In a text, "\n" is a line break and "\\" a backslash. The resource gets one element per line, in order,
 // whose first attribute is the text's scale: the game looks entries up by position, so nothing may stand
-// before the root and nothing but entries inside it.
+// before the root and nothing but entries inside it. A translation must have every entry of its inventory.
 
 using System.Globalization;
 using System.Text;
@@ -68,6 +71,46 @@ foreach (var (inventory, resource) in folders)
     Console.WriteLine($"{resource}/Engleski.xml: {entries.Count} entries written");
 }
 
+// The translations: each must match its inventory entry for entry.
+string texts = Path.Combine(resources, "Texts");
+foreach (string languageFolder in Directory.EnumerateDirectories(texts).Order(StringComparer.Ordinal))
+{
+    string language = Path.GetFileName(languageFolder);
+    foreach (var (inventory, resource) in folders)
+    {
+        string tsv = Path.Combine(languageFolder, inventory + ".tsv");
+        if (!File.Exists(tsv))
+        {
+            Console.Error.WriteLine($"{language}: no translation of {inventory}");
+            failed++;
+            continue;
+        }
+        List<string> entries;
+        try
+        {
+            int expected = ReadInventory(Path.Combine(texts, inventory + ".tsv")).Count;
+            entries = ReadTranslation(tsv, expected);
+        }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            Console.Error.WriteLine($"{tsv}: {e.Message}");
+            failed++;
+            continue;
+        }
+        string xml = Path.Combine(resources, resource, language + ".xml");
+        string text = Render(entries);
+        if (File.Exists(xml) && File.ReadAllText(xml) == text) continue;
+        stale++;
+        if (checkOnly)
+        {
+            Console.WriteLine($"{resource}/{language}.xml: stale, regenerate it");
+            continue;
+        }
+        File.WriteAllText(xml, text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+        Console.WriteLine($"{resource}/{language}.xml: {entries.Count} entries written");
+    }
+}
+
 if (failed > 0) return 2;
 return checkOnly && stale > 0 ? 1 : 0;
 
@@ -102,6 +145,25 @@ static List<string> ReadInventory(string path)
     return texts;
 }
 
+// The texts of a translation, which must have exactly the inventory's entries.
+static List<string> ReadTranslation(string path, int expected)
+{
+    var texts = new List<string>();
+    var lines = File.ReadAllLines(path, Encoding.UTF8);
+    if (lines.Length != expected)
+        throw new FormatException($"has {lines.Length} entries; its inventory has {expected}");
+    for (int n = 0; n < lines.Length; n++)
+    {
+        int tab = lines[n].IndexOf('\t');
+        if (tab < 0 || !int.TryParse(lines[n][..tab], NumberStyles.None, CultureInfo.InvariantCulture, out int index) || index != n)
+            throw new FormatException($"line {n + 1} is not \"{n}<TAB>text\"");
+        string text = Unescape(lines[n][(tab + 1)..]);
+        if (text.Trim().Length == 0) throw new FormatException($"entry {n} has no text");
+        texts.Add(text);
+    }
+    return texts;
+}
+
 static string Unescape(string text)
 {
     var result = new StringBuilder(text.Length);
@@ -127,13 +189,28 @@ static string Render(List<string> entries)
     return xml.ToString();
 }
 
-// Long lines are drawn smaller so they stay inside the box their screen gives them. Always written with a
-// '.' decimal point: the game reads the scale with the invariant culture.
+// Long lines are drawn smaller so they stay inside the box their screen gives them. A line's length is what it
+// takes on screen: Chinese, Japanese and Korean characters count twice, Thai and other combining marks not at
+// all. Always written with a '.' decimal point: the game reads the scale with the invariant culture.
 static string Scale(string text)
 {
-    int longest = text.Split('\n').Max(line => line.Length);
+    int longest = text.Split('\n').Max(Width);
     float scale = longest <= 20 ? 1f : longest <= 28 ? 0.8f : 0.7f;
     return scale.ToString(CultureInfo.InvariantCulture);
+}
+
+static int Width(string line)
+{
+    int width = 0;
+    foreach (char c in line)
+    {
+        var category = CharUnicodeInfo.GetUnicodeCategory(c);
+        if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format) continue;
+        bool wide = c is (>= '\u1100' and <= '\u115F') or (>= '\u2E80' and <= '\uA4CF') or (>= '\uAC00' and <= '\uD7A3')
+            or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF60') or (>= '\uFFE0' and <= '\uFFE6');
+        width += wide ? 2 : 1;
+    }
+    return width;
 }
 
 static string Escape(string text) =>

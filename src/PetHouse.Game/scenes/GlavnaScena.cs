@@ -1,4 +1,8 @@
+using PetHouse.Game.Decor;
 using PetHouse.Game.Economy;
+using PetHouse.Game.Economy.Nagrade;
+using PetHouse.Game.Economy.Nivoi;
+using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Pet;
 using PetHouse.Game.Pet.Potrebe;
 using PetHouse.Game.Shell.Dijalozi;
@@ -44,7 +48,19 @@ public static class GlavnaScena
         var misije = MisijeObjekti.BuildScreen(null, hudKamera, zvuk, ruter.GameObject, balans, xml);
         var miniIgre = MiniGamesPanel.Napravi(ruter, zvuk);
         BalansObjekti.DriveCounters(balans, miniIgre.CoinsTekst, null);
+        var decor = DecorObjekti.Napravi();
+        var garderoba = GarderobaObjekti.Napravi();
+        var nivoi = NivoiObjekti.Napravi(hudKamera, zvuk, ruter, sobe.Zajednicko.Zajednicko.Transform.Find("LevelDugme")?.GameObject,
+            balans, new Katalozi(decor.Dnevna, decor.Kuhinja, decor.Kupatilo, decor.Spavaca, garderoba), animacije);
+        var dugmeNagrade = NagradeObjekti.HudDugme(sobe.Hud.sobe2D[Sobe.Dnevna]?.Transform, DugmeDnevneNagrade);
+        var dnevneNagrade = NagradeObjekti.DnevneNagrade(null, hudKamera, zvuk, ruter, balans, dugmeNagrade);
+        dnevneNagrade.PoveziMenadzere(decor, garderoba);
+        ruter.kontrolaNagrada = dnevneNagrade.Kontrola;
+        klikovi.akcije[NagradeObjekti.DugmeNagradeIme] = r => r.UpaliDnevneNagradeEkran();
+        var nagrada = NagradeObjekti.RewardDijalog(veze, null);
+        nagrada.Povezi(ruter);
         var energije = PotrebeNaHudu(sobe.Zajednicko);
+        energije.levelKontroler = nivoi.Kontroler.GameObject;
         if (sobe.Ljubimac is { } pas)
         {
             // The need meters own the flies and the dirt; the pet's layers read the meters.
@@ -69,10 +85,17 @@ public static class GlavnaScena
         {
             [Paneli.MiniGames] = miniIgre.Panel,
             [Paneli.Misije] = misije.Panel,
+            [Paneli.LevelUp] = nivoi.LevelUp,
+            [Paneli.LevelUpNovi] = nivoi.LevelUpMax,
+            [Paneli.LevelInfo] = nivoi.LevelInfo,
+            [Paneli.DnevneNagrade] = dnevneNagrade.Panel,
         });
         RuterObjekti.RegistarDijaloga(ruter, veze, new Dictionary<int, GameObject>
         {
             [Slotovi.NotifPermisija] = notifDijalog.GameObject,
+            [Slotovi.Reward] = nagrada.Dijalog.GameObject,
+            [Slotovi.RewardGames] = NagradeObjekti.RewardGlavnaDijalog(veze, null).GameObject,
+            [Slotovi.LockedUntilLevel] = NagradeObjekti.LockedUntilLevelDijalog(veze, null).GameObject,
             [ZajednickiDijalozi.SlotRate1] = ZajednickiDijalozi.Rate1(veze).GameObject,
             [ZajednickiDijalozi.SlotRate2] = ZajednickiDijalozi.Rate2(veze).GameObject,
             [ZajednickiDijalozi.SlotNoviRate] = ZajednickiDijalozi.NoviRate(veze).GameObject,
@@ -87,6 +110,9 @@ public static class GlavnaScena
             [DijaloziObavestenja.SlotKamera2] = DijaloziObavestenja.KameraPermisija2(veze).GameObject,
         }, sobe.Sve3D);
     }
+
+    /// <summary>The daily reward's button on the living room's HUD, under the level badge.</summary>
+    private static readonly Vector2 DugmeDnevneNagrade = new(64f, 178f);
 
     /// <summary>The need meters, showing each need on its room button (fun, food, bath, sleep, left to right).</summary>
     private static KontrolaEnergija PotrebeNaHudu(DeloviHuda hud) =>

@@ -23,7 +23,7 @@ public class FirstLookTests
         // The numbers are texts written over the art, not part of it.
         Assert.Equal("999999", room.Get("KoiniTekst").GetComponent<TextRenderer>()!.Text);
         Assert.Equal("999999", room.Get("DijamantiTekst").GetComponent<TextRenderer>()!.Text);
-        Assert.Equal("7", room.Get("LevelTekst").GetComponent<TextRenderer>()!.Text);
+        Assert.Equal("1", room.Get("LevelTekst").GetComponent<TextRenderer>()!.Text); // a new player's level
         Assert.Equal("3", room.Get("DressUpBroj").GetComponent<TextRenderer>()!.Text);
     }
 

@@ -24,7 +24,7 @@ public class HudTests : IDisposable
         { "SpavacaSobaDugme", "SpavacaSobaHUD", "xDugmeSpavacaSoba" },
         { "DressUpDugme", "DressUpSobaHUD", "xDugmeDressUpSoba" },
         { "SettingsDugme", "UskoroSettingsEkran", "xDugmeUskoroSettingsEkran" },
-        { "LevelDugme", "UskoroLevelInfoEkran", "xDugmeUskoroLevelInfoEkran" },
+        { "LevelDugme", PetHouse.Game.Economy.Nivoi.NivoiObjekti.ImeLevelInfo, PetHouse.Game.Economy.Nivoi.LevelInfoEkran.DugmeZatvori },
     };
 
     [Theory]
@@ -34,9 +34,11 @@ public class HudTests : IDisposable
         Assert.True(_kuca.Host.Tap(dugme));
         Assert.True(Vidljiv(ekran));
         Assert.False(Vidljiv("DnevnaSobaHUD"));
+        _kuca.Host.StepSeconds(1); // a panel that pops up takes taps once it has opened
         Assert.Equal(zatvori, _kuca.ClickRayAt(_kuca.Host.ScreenPositionOf(zatvori)!.Value));
 
         Assert.True(_kuca.Host.Tap(zatvori));
+        _kuca.Host.StepSeconds(1); // and closes with its animation
         Assert.False(Vidljiv(ekran));
         Assert.True(Vidljiv("DnevnaSobaHUD"));
         Assert.True(Vidljiv("DnevnaSoba3D"));

@@ -1,7 +1,11 @@
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dijalozi;
+using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Zvuk;
+using static PetHouse.Game.Economy.Nagrade.SlikeNagrada;
 
 namespace PetHouse.Game.Economy.Nagrade;
 
@@ -9,6 +13,16 @@ namespace PetHouse.Game.Economy.Nagrade;
 public sealed record DeloviDnevnihNagrada(KontrolaDnevnihNagrada Kontrola, DialyRewardEkran Ekran)
 {
     public GameObject Panel => Ekran.GameObject;
+
+    /// <summary>Hands the controller the managers that reward items go to.</summary>
+    public void PoveziMenadzere(DecorMenadzeri? decor, DressCharacter? garderoba)
+    {
+        Kontrola.dnevnaKontrola = decor?.Dnevna;
+        Kontrola.kuhinjaKontrola = decor?.Kuhinja;
+        Kontrola.kupatiloKontrola = decor?.Kupatilo;
+        Kontrola.spavacaKontrola = decor?.Spavaca;
+        Kontrola.dressKontrola = garderoba;
+    }
 }
 
 /// <summary>What the reward dialog's builder makes: the dialog and the icons and texts the router fills in.</summary>
@@ -33,8 +47,9 @@ public static class NagradeObjekti
     public const string SablonKarteIme = "CardsWrap";
 
     /// <summary>
-    /// The controller and its panel (hidden, for panel 23). <paramref name="dugmeNagrade"/> is the HUD button the
-    /// controller shows on a day with a reward; the managers are linked by the scene afterwards.
+    /// The controller with the reward table, and its panel (hidden, for panel 23). <paramref name="dugmeNagrade"/>
+    /// is the HUD button (<see cref="HudDugme"/>) the controller shows on a day with a reward; the managers are
+    /// linked with <see cref="DeloviDnevnihNagrada.PoveziMenadzere"/>.
     /// </summary>
     public static DeloviDnevnihNagrada DnevneNagrade(Transform? panelParent, Camera? hudCamera, KontrolaZvuka? zvuk, Component? ruter,
         CoinsKontroler? coins, GameObject? dugmeNagrade)
@@ -43,58 +58,73 @@ public static class NagradeObjekti
         {
             k.kontrolaNovcica = coins;
             k.DugmeNagrade = dugmeNagrade;
+            k.spisakNagrada = TabelaNagrada.Napravi();
         });
-        var panel = new GameObject(DialyRewardEkran.ObjectName, panelParent);
-        panel.SetActive(false);
-        var ekran = panel.AddComponent<DialyRewardEkran>(e =>
-        {
-            e.HudCamera = hudCamera;
-            e.kojiZvuk = zvuk;
-            e.kontrolaProtoka = ruter;
-            e.kontrolaNagrada = kontrola;
-        });
+        var ekran = PanelNagradaObjekti.Napravi(panelParent, hudCamera, zvuk, ruter, kontrola);
         kontrola.dilayRewardEkran = ekran;
         return new DeloviDnevnihNagrada(kontrola, ekran);
     }
 
-    /// <summary>The HUD's daily-reward button "DnevnaNagradaDugme" at a design point, hidden until a reward waits.</summary>
-    public static GameObject HudDugme(Transform? parent, Vector2 designAt)
+    /// <summary>
+    /// The HUD's daily-reward button "DnevnaNagradaDugme" at a design point, in the hand of the HUD's round buttons,
+    /// glowing while "menjaBoju" is set; hidden until a reward waits. Its tap is the HUD's (the router opens panel 23).
+    /// </summary>
+    public static GameObject HudDugme(Transform? parent, Vector2 designAt, int order = 0)
     {
-        var dugme = new GameObject(DugmeNagradeIme, parent);
+        var art = ArtSprites.Load(DeloviArt);
+        var dugme = Buttons.Create(DugmeNagradeIme, designAt, new Vector2(Buttons.RoundDiameter), parent);
+        if (dugme.GetComponent<PetHouse.Engine.Animation.Animator>() is { } animator)
+        {
+            animator.Controller = AnimacijeNagrada.DugmeNagrade();
+            // The glow outlives the HUD being hidden behind a panel: the room comes back without a new check.
+            animator.KeepStateWhenHidden = true;
+        }
+        var sjaj = Slika(AnimacijeNagrada.SjajDugmeta, art, "sjaj-dugmeta", dugme.Transform, Vector2.Zero, order - 1);
+        sjaj.SetActive(false);
+        if (Sprajt(art, "dugme-nagrada") is { } slika)
+            dugme.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = slika;
+                r.SortingOrder = order;
+            });
         dugme.SetActive(false);
         return dugme;
     }
 
-    /// <summary>One reward card, its face empty.</summary>
-    public static PodesiKartu Karta(Transform? parent) => new GameObject(SablonKarteIme, parent).AddComponent<PodesiKartu>();
+    /// <summary>One reward card (what the packaged "Karte/CardsWrap" holds), its face empty.</summary>
+    public static PodesiKartu Karta(Transform? parent) => KarteObjekti.Napravi(parent);
 
-    /// <summary>The reward dialog for slot 6.</summary>
-    public static DeloviRewardDijaloga RewardDijalog(VezeDijaloga veze, Transform? parent)
-    {
-        var (dijalog, delovi) = GradnjaDijaloga.Napravi<RewardDijalog>(new OpisDijaloga("RewardDijalog") { Roditelj = parent }, veze);
-        var novcic = new GameObject("Novcic", delovi.Telo.Transform);
-        var dijamant = new GameObject("Dijamant", delovi.Telo.Transform);
-        var tekst = GradnjaDijaloga.Tekst(delovi, "RewardText", "", Vector2.Zero);
-        var tekst2 = GradnjaDijaloga.Tekst(delovi, "RewardText2", "", Vector2.Zero);
-        return new DeloviRewardDijaloga(dijalog, novcic, dijamant, tekst, tekst2);
-    }
+    /// <summary>The reward dialog for slot 6; hand its icons and texts to the router with <see cref="DeloviRewardDijaloga.Povezi"/>.</summary>
+    public static DeloviRewardDijaloga RewardDijalog(VezeDijaloga veze, Transform? parent) => NagradeDijaloziObjekti.Reward(veze, parent);
 
     /// <summary>The games reward notice for slot 11.</summary>
-    public static RewardGlavnaDijalog RewardGlavnaDijalog(VezeDijaloga veze, Transform? parent)
-    {
-        var go = new GameObject("RewardGlavnaDijalog", parent);
-        go.SetActive(false);
-        return go.AddComponent<RewardGlavnaDijalog>(d =>
-        {
-            d.HudCamera = veze.HudCamera;
-            d.kojiZvuk = veze.Zvuk;
-        });
-    }
+    public static RewardGlavnaDijalog RewardGlavnaDijalog(VezeDijaloga veze, Transform? parent) => NagradeDijaloziObjekti.RewardIgre(veze, parent);
 
-    /// <summary>The locked-until-level dialog for slot 4; the five early-buying screens are linked by the scene afterwards.</summary>
-    public static LockedUntilLevelDijalog LockedUntilLevelDijalog(VezeDijaloga veze, Transform? parent)
+    /// <summary>The locked-until-level dialog for slot 4; link the five early-buying screens with <see cref="PoveziLockedDijalog"/>.</summary>
+    public static LockedUntilLevelDijalog LockedUntilLevelDijalog(VezeDijaloga veze, Transform? parent) => NagradeDijaloziObjekti.Locked(veze, parent);
+
+    /// <summary>
+    /// Links the locked-until-level dialog and the screens that open it: the dialog asks them to buy early, in this
+    /// order, and they write the early price into the dialog's two price texts.
+    /// </summary>
+    public static void PoveziLockedDijalog(LockedUntilLevelDijalog dijalog, DecorDnevnaInterfejs? dnevna, DecorKuhinjaInterfejs? kuhinja,
+        DecorKupatiloInterfejs? kupatilo, DecorSpavacaInterfejs? spavaca, DressUpSoba? dressUp)
     {
-        var (dijalog, _) = GradnjaDijaloga.Napravi<LockedUntilLevelDijalog>(new OpisDijaloga("LockedUntilLevelDijalog") { Roditelj = parent }, veze);
-        return dijalog;
+        dijalog.decorDnevna = dnevna;
+        dijalog.decorKuhinja = kuhinja;
+        dijalog.decorKupatilo = kupatilo;
+        dijalog.decorSpavaca = spavaca;
+        dijalog.decorDressUp = dressUp;
+        foreach (var decor in new DecorInterfejs?[] { dnevna, kuhinja, kupatilo, spavaca })
+            if (decor != null)
+            {
+                decor.SkupljaCenaTxt = dijalog.cenaText;
+                decor.SkupljaCenaTxt2 = dijalog.cenaText2;
+            }
+        if (dressUp != null)
+        {
+            dressUp.SkupljaCenaTxt = dijalog.cenaText;
+            dressUp.SkupljaCenaTxt2 = dijalog.cenaText2;
+        }
     }
 }

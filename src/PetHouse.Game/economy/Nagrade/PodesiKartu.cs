@@ -1,3 +1,4 @@
+using System.Globalization;
 using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Game.Economy.Nagrade;
@@ -20,11 +21,36 @@ public sealed class PodesiKartu : Component
     /// <summary>The amount of a coin or diamond card.</summary>
     public TextRenderer? dobitak;
 
-    public void PodesiNovcicIliDijamant(bool coin) { }
+    /// <summary>Coin (true) or diamond (false) icon; the other one goes.</summary>
+    public void PodesiNovcicIliDijamant(bool coin)
+    {
+        Postavi(novcicIco, coin);
+        Postavi(dijamantIco, !coin);
+    }
 
-    public void PodesiDobitak(int amount) { }
+    /// <summary>Shows the amount, in plain decimal.</summary>
+    public void PodesiDobitak(int amount)
+    {
+        if (dobitak == null) return;
+        dobitak.GameObject.SetActive(true);
+        dobitak.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
 
-    public void PodesiIkonicuHrane(int i) { }
+    public void PodesiIkonicuHrane(int i) => PokaziIkonicu(ikoniceHrane, i, "food");
 
-    public void PodesiIkonicuItem(int i) { }
+    public void PodesiIkonicuItem(int i) => PokaziIkonicu(ikoniceItemi, i, "item");
+
+    // A food or item card has no amount: only the one icon of its list shows.
+    private void PokaziIkonicu(List<GameObject?> ikonice, int i, string vrsta)
+    {
+        if (dobitak != null) dobitak.GameObject.SetActive(false);
+        for (int k = 0; k < ikonice.Count; k++) Postavi(ikonice[k], false);
+        if (i >= 0 && i < ikonice.Count && ikonice[i] != null) Postavi(ikonice[i], true);
+        else Log.Warning($"{Name}: no {vrsta} icon {i} (the card has {ikonice.Count}); the card shows none");
+    }
+
+    private static void Postavi(GameObject? objekat, bool aktivan)
+    {
+        if (objekat is { IsAlive: true }) objekat.SetActive(aktivan);
+    }
 }

@@ -40,6 +40,27 @@ public abstract class ObrazacDijaloga : Component
     // hidden, so the hidden one must not clear the flag while this list still holds a dialog.
     private static readonly List<ObrazacDijaloga> Prikazani = new();
 
+    // Dialogs outside the pattern that also hold the "a dialog is open" flag while they are shown.
+    private static readonly List<Component> DrugiPrikazani = new();
+
+    /// <summary>A dialog outside the pattern was shown: the flag holds until every shown dialog is hidden.</summary>
+    public static void DijalogPrikazan(Component dijalog)
+    {
+        if (!DrugiPrikazani.Contains(dijalog)) DrugiPrikazani.Add(dijalog);
+        Konstante.dialogActive = true;
+    }
+
+    /// <summary>A dialog outside the pattern was hidden: the flag clears only when no other dialog is still shown.</summary>
+    public static void DijalogSkriven(Component dijalog)
+    {
+        DrugiPrikazani.Remove(dijalog);
+        Konstante.dialogActive = NekiJePrikazan();
+    }
+
+    private static bool NekiJePrikazan() =>
+        Prikazani.Exists(d => d.IsAlive && d.IsActiveAndEnabled && d.opcije.OznacavaDijalog) ||
+        DrugiPrikazani.Exists(d => d.IsAlive && d.IsActiveAndEnabled);
+
     private Klik? _zrak;
 
     // ---- links set by the scene ----
@@ -117,7 +138,7 @@ public abstract class ObrazacDijaloga : Component
     {
         Prikazani.Remove(this);
         if (opcije.OznacavaDijalog)
-            Konstante.dialogActive = Prikazani.Exists(d => d.IsAlive && d.IsActiveAndEnabled && d.opcije.OznacavaDijalog);
+            Konstante.dialogActive = NekiJePrikazan();
         PriSkrivanju();
     }
 
