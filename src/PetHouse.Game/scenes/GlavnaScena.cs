@@ -5,6 +5,8 @@ using PetHouse.Game.Economy.Nivoi;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Pet;
 using PetHouse.Game.Pet.Potrebe;
+using PetHouse.Game.Pet.Bubbles;
+using PetHouse.Game.Pet.Tutorijal;
 using PetHouse.Game.Shell.Dijalozi;
 using PetHouse.Game.Economy.Dijalozi;
 using PetHouse.Game.Ui.Dijalozi.Zajednicki;
@@ -27,7 +29,7 @@ public static class GlavnaScena
 {
     public static void Build(Scene scene)
     {
-        SceneCameras.Room();
+        var sobnaKamera = SceneCameras.Room();
         var hudKamera = SceneCameras.Hud();
         var zvuk = ZvuciScena.Napravi();
         // Before the router: the balances must be read before the start decisions may add a reward to them.
@@ -37,10 +39,7 @@ public static class GlavnaScena
 
         var sobe = SobeObjekti.Napravi(zvuk);
         var animacije = sobe.Ljubimac?.Kontrola ?? new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
-        var bubbles = SobeObjekti.Bubbles(animacije);
-        var tutorijal = new GameObject("Tutorijal");
-        tutorijal.SetActive(false);
-        tutorijal.AddComponent<TutorijalGlavnaScena>();
+        var bubbles = BubblesObjekti.Napravi(animacije, hudKamera);
 
         BalansObjekti.DriveCounters(balans, sobe.Zajednicko.Koini, sobe.Zajednicko.Dijamanti);
         var xml = new GameObject("xmlParser").AddComponent<xmlParserText>();
@@ -61,6 +60,7 @@ public static class GlavnaScena
         nagrada.Povezi(ruter);
         var energije = PotrebeNaHudu(sobe.Zajednicko);
         energije.levelKontroler = nivoi.Kontroler.GameObject;
+        var tutorijal = TutorijalObjekti.Napravi(new VezeTutorijala(hudKamera, sobnaKamera, sobe.Sve3D, ruter, energije, nivoi.Kontroler)).GameObject;
         if (sobe.Ljubimac is { } pas)
         {
             // The need meters own the flies and the dirt; the pet's layers read the meters.
