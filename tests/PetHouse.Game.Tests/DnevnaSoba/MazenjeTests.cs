@@ -133,4 +133,18 @@ public class MazenjeTests : IDisposable
         Assert.False(_kuca.Soba.IsInvoking("ProveriMazenje"));
         Assert.DoesNotContain(_kuca.Animacije.trenutnaAnimacija, new[] { 25, 26 });
     }
+
+    [Fact]
+    public void Leaving_the_room_mid_petting_ends_it_and_the_next_press_starts_afresh()
+    {
+        var stomak = Stomak;
+        Drzi(stomak, 1);
+        _kuca.Ruter.UpaliMisijeEkran();
+        Assert.False(Konstante.mazisAvatara);
+        _kuca.Pusti(stomak);
+
+        _kuca.Ruter.UpaliPrethodnuSobu();
+        _kuca.Tapni(_kuca.NaPodu(0.1f));
+        Assert.True(_kuca.Soba.poceoHodanje);
+    }
 }

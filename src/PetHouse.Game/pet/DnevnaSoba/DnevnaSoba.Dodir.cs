@@ -1,5 +1,4 @@
 using PetHouse.Engine.Animation;
-using PetHouse.Engine.Input;
 using PetHouse.Game.Pet.Animacije;
 using PetHouse.Game.Shell;
 

@@ -131,11 +131,22 @@ public sealed partial class DnevnaSoba : Component
             if (AktivnoDugmeZaSobu is { ActiveSelf: true }) AktivnoDugmeZaSobu.SetActive(false);
             StopRoutine(nameof(ProveriDaLiDaUpalisPointer));
             SakrijPointere();
+            ZaboraviDodir();
         }
         catch (Exception e) when (e is InvalidOperationException or NullReferenceException or ArgumentException)
         {
             Log.Info("DnevnaSoba: hiding the room stopped early: " + e.Message);
         }
+    }
+
+    // Hiding ends the room's timers, so a touch that began here is over: its release lands elsewhere, and a
+    // petting under way must not go on feeding the needs' petting bonus.
+    private void ZaboraviDodir()
+    {
+        PoceoStomak = PoceoGlava = klikNaStomak = klikNaGlavu = false;
+        PoceoSwipePrazno = pratiGlavom = drziPristisnuto = false;
+        rez2dKamera = rez3dKamera = pom = "";
+        mazisCupavca = Konstante.mazisAvatara = false;
     }
 
     protected override void OnUpdate()
