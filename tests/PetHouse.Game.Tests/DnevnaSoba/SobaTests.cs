@@ -162,6 +162,28 @@ public class SobaTests
     }
 
     [Fact]
+    public void During_the_tutorial_the_kitchen_button_and_the_start_of_petting_put_the_speech_bubbles_away()
+    {
+        using var kuca = new DnevnaKuca();
+        TutorijalGlavnaScena.tutorijalAktivan = true;
+        var bubble = new GameObject("Bubble0");
+        kuca.Ruter.kontrolaBubbles!.bubbles.Add(bubble);
+
+        var stomak = kuca.Na(Pet.Animacije.LjubimacSastav.StomakKol);
+        kuca.Pritisni(stomak);
+        for (int i = 0; i < 30; i++) kuca.Pomeri(stomak + new Vector2(i % 7 * 2f, 0f));
+        Assert.True(Konstante.mazisAvatara);
+        Assert.False(bubble.ActiveSelf);
+        kuca.Pusti(stomak);
+
+        kuca.Ruter.UpaliBubble(0);
+        Assert.True(bubble.ActiveSelf);
+        kuca.Tapni("KuhinjaSobaDugme");
+        Assert.False(bubble.ActiveSelf);
+        Assert.Equal(Sobe.Kuhinja, Konstante.kojaSoba);
+    }
+
+    [Fact]
     public void The_screenshot_button_sounds_the_shutter_and_asks_the_screenshot_taker()
     {
         using var kuca = new DnevnaKuca();
