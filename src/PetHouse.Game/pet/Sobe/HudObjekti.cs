@@ -40,21 +40,7 @@ public static class HudObjekti
         var dijamanti = Brojac("Dijamanti", art, "diamond-counter", new Vector2(504f, 52f), t);
         Buttons.Round("SettingsDugme", art, "settings", new Vector2(1216f, 62f), t);
 
-        var dugmad = new List<DugmeSoba>();
-        foreach (var (ime, posuda, ispuna, koliko, x) in FirstLook.NeedButtons)
-        {
-            var centar = new Vector2(x, FirstLook.NeedButtonsY);
-            var dugme = Buttons.Round(ime, art, posuda, centar, t);
-            FilledImage? bar = null;
-            if (ArtSprites.Element(art, SvetlaIspuna, Vector2.Zero) is { } boja)
-                bar = Bars.Create("Ispuna", boja, centar, koliko, FillMethod.Vertical, (int)OriginVertical.Bottom, dugme.Transform, order: 1);
-            ArtSprites.ElementObject(posuda + "-icon", art, posuda + "-icon", dugme.Transform, order: 2, designPivot: centar);
-            dugmad.Add(dugme.AddComponent<DugmeSoba>(d =>
-            {
-                d.progressFillImage = bar;
-                d.gradColor = BojePotrebe;
-            }));
-        }
+        var dugmad = DugmadSobaObjekti.Red(art, t, BojePotrebe);
         return new DeloviHuda(koren, koini, dijamanti, dugmad);
     }
 

@@ -21,7 +21,7 @@ public sealed record OpisSobe(int Indeks, string Ime, string? Art)
 
 /// <summary>What the rooms' builder made.</summary>
 public sealed record DeloviSoba(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD Hud, GameObject Sve3D, DeloviHuda Zajednicko,
-    IReadOnlyList<OpisSobe> Uskoro, Ljubimac? Ljubimac);
+    IReadOnlyList<OpisSobe> Uskoro, Ljubimac? Ljubimac, DeloviDnevneSobe Dnevna);
 
 /// <summary>
 /// The house's rooms: the 3D switcher with one set per room index and the shared objects (the pet), and the HUD
@@ -62,12 +62,19 @@ public static class SobeObjekti
         var sobe3D = new GameObject?[Sobe.Broj];
         var sobe2D = new GameObject?[Sobe.Broj];
         var uskoro = new List<OpisSobe>();
+        DeloviDnevneSobe? dnevna = null;
         foreach (var soba in Sve)
         {
-            sobe3D[soba.Indeks] = Set(soba, koren3D.Transform);
-            if (soba.Indeks == Sobe.Dnevna) sobe2D[soba.Indeks] = HudObjekti.DnevnaSoba(hudArt, soba.ImeHuda, korenHuda.Transform);
+            if (soba.Indeks == Sobe.Dnevna)
+            {
+                dnevna = DnevnaSobaObjekti.Napravi(koren3D.Transform, korenHuda.Transform, soba.Ime3D, soba.ImeHuda);
+                sobe3D[soba.Indeks] = dnevna.Set;
+                sobe2D[soba.Indeks] = dnevna.Hud;
+                dnevna.Set.SetActive(false);
+            }
             else
             {
+                sobe3D[soba.Indeks] = Set(soba, koren3D.Transform);
                 sobe2D[soba.Indeks] = UskoroObjekti.HudSloj(soba.ImeHuda, soba.ImeZatvaranja, korenHuda.Transform);
                 uskoro.Add(soba);
             }
@@ -82,7 +89,7 @@ public static class SobeObjekti
         ekrani3D.sve3D = sve3D;
 
         var zajednicko = HudObjekti.Zajednicko(hudArt, korenHuda.Transform);
-        return new DeloviSoba(ekrani3D, hud, sve3D, zajednicko, uskoro, ljubimac);
+        return new DeloviSoba(ekrani3D, hud, sve3D, zajednicko, uskoro, ljubimac, dnevna!);
     }
 
     /// <summary>The pet's speech bubbles' keeper; the bubbles themselves come with the tutorial.</summary>
