@@ -219,6 +219,23 @@ public class SobaTests : SpavacaTest
     }
 
     [Fact]
+    public void The_bedroom_decor_screen_shows_the_room_without_running_it()
+    {
+        Ostavi(spava: false, 40f);
+        UdjiUSpavacu();
+
+        Ruter.UpaliDecorSobuSpavacu();
+        Step();
+        Assert.True(Delovi.Set.ActiveInHierarchy);
+        Assert.False(USpavacoj);
+
+        Dodirni(SpavacaSoba.Lampa);
+        Assert.False(Konstante.spavaAvatar);
+        Assert.False(Tamno);
+        Assert.Equal(SpavacaSoba.Ne, Sacuvano);
+    }
+
+    [Fact]
     public void Back_in_the_awake_bedroom_asks_for_the_quit_dialog_once_and_not_during_the_tutorial()
     {
         Ostavi(spava: false, 60f);

@@ -113,7 +113,7 @@ public abstract class SpavacaTest : GameTest
 
     public int Animacija => Ljubimac.trenutnaAnimacija;
 
-    public bool USpavacoj => Delovi.Set.ActiveInHierarchy;
+    public bool USpavacoj => Delovi.Hud.ActiveInHierarchy;
 
     public AudioSource Zvuk(int indeks) => Ruter.kojiZvuk!.sviZvuci[indeks].clip!;
 

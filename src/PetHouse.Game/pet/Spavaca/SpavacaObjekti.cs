@@ -13,7 +13,7 @@ using PetHouse.Game.Ui.Zvuk;
 
 namespace PetHouse.Game.Pet.Spavaca;
 
-/// <summary>The bedroom as its builder made it: the 3D set with the room's component, and its HUD layer.</summary>
+/// <summary>The bedroom as its builder made it: the 3D set, and its HUD layer, which carries the room's component.</summary>
 public sealed record DeloviSpavace(GameObject Set, GameObject Hud, SpavacaSoba Soba, Pokrivac Pokrivac);
 
 /// <summary>What the bedroom is linked to in the house.</summary>
@@ -77,17 +77,19 @@ public static class SpavacaObjekti
     /// <summary>The 3D set and the HUD layer, both hidden; the room's component still needs <see cref="Povezi"/>.</summary>
     public static DeloviSpavace Napravi(Transform? roditelj3D = null, Transform? roditeljHuda = null)
     {
+        // The room's component goes on its HUD layer, which only the bedroom shows: the 3D set is also the
+        // backdrop of the bedroom's decor screen, which must not run the bedroom.
+        var hud = new GameObject(ImeHuda, roditeljHuda) { Layer = SceneCameras.HudLayer };
+        hud.SetActive(false);
+        var soba = hud.AddComponent<SpavacaSoba>();
+        NapraviHud(hud.Transform, soba);
+
         var set = new GameObject(ImeSeta, roditelj3D);
         set.SetActive(false);
-        var soba = set.AddComponent<SpavacaSoba>();
         var art = ArtSprites.Load(Art);
         var pokrivac = new GameObject("PratiPokrivac", set.Transform).AddComponent<Pokrivac>();
         if (art != null) NapraviSobu(art, set.Transform, soba, pokrivac);
         foreach (var (ime, mesto) in Kolajderi) Kolajder(ime, mesto, set.Transform);
-
-        var hud = new GameObject(ImeHuda, roditeljHuda) { Layer = SceneCameras.HudLayer };
-        hud.SetActive(false);
-        NapraviHud(hud.Transform, soba);
         return new DeloviSpavace(set, hud, soba, pokrivac);
     }
 
@@ -107,7 +109,7 @@ public static class SpavacaObjekti
         soba.logicSpavaca = veze.Decor;
         soba.zajednickiKlikovi = veze.ZajednickiKlikovi;
         delovi.Pokrivac.animacije = veze.Animacije;
-        if (veze.Energije != null) veze.Energije.spavacaSoba = delovi.Set;
+        if (veze.Energije != null) veze.Energije.spavacaSoba = soba.GameObject;
         TajmerObjekti.Povezi(dijalozi, soba, veze);
     }
 

@@ -11,7 +11,7 @@ using PetHouse.Game.Ui.Zvuk;
 namespace PetHouse.Game.Pet.Spavaca;
 
 /// <summary>
-/// The bedroom (room 3), on the room's 3D set: the pet on its bed, the lamp, falling asleep and waking. The pet
+/// The bedroom (room 3), on the room's HUD layer (shown exactly while the bedroom is): the pet on its bed, the lamp, falling asleep and waking. The pet
 /// sleeps while <c>Konstante.spavaAvatar</c> is set; the saved "OstavljenDaSpava" carries the sleep across room
 /// changes and restarts. While it sleeps the room is dark, the sleep stars float, the sleep timer covers the room
 /// and only the timer's own buttons pass. The sleep meter and its rise belong to the need meters; they wake the
