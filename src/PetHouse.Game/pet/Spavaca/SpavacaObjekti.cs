@@ -116,10 +116,11 @@ public static class SpavacaObjekti
     /// <summary>
     /// Puts the bedroom into a built house in place of its stand-ins: the room's set and HUD layer in the router's
     /// switchers, the two timer dialogs in slots 24 and 25, every link made. For a house whose builder does not
-    /// make the bedroom itself.
+    /// make the bedroom itself; at the end of the house's build, or into a loaded house. The room camera defaults
+    /// to the scene's main camera, which a house still being built cannot look up yet: pass it there.
     /// </summary>
     public static (DeloviSpavace Soba, DijaloziSpavanja Tajmer) Ugradi(KontrolaProtokaKrozEkrane ruter, KontrolaEnergija? energije,
-        VezeDijaloga veze, Component? zajednickiKlikovi = null)
+        VezeDijaloga veze, Component? zajednickiKlikovi = null, Camera? sobnaKamera = null)
     {
         var ekrani3D = ruter.ekrani3d;
         var hudEkrani = ruter.hudEkrani;
@@ -137,7 +138,7 @@ public static class SpavacaObjekti
             Energije = energije,
             Animacije = ruter.animacije,
             HudKamera = veze.HudCamera,
-            SobnaKamera = Camera.Main,
+            SobnaKamera = sobnaKamera ?? Camera.Main,
             Zvuk = ruter.kojiZvuk,
             Balans = ruter.coinsKontroler,
             Dugme = ruter.ZajednickoZaSobe?.Transform.Find(DugmeSpavace)?.GetComponent<DugmeSoba>(),

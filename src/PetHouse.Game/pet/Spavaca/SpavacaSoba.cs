@@ -361,6 +361,7 @@ public sealed class SpavacaSoba : Component, IBudiLjubimca
     // A HUD name counts as a button unless it is empty or a tutorial blocker.
     private static bool JeDugme(string ime) => ime.Length > 0 && !ime.Contains(Bloker);
 
+    // Awake, the room's taps; asleep (once the loop has begun) with no timer over the room, the ways back to it.
     private void Pusteno3D(string ime)
     {
         if (!OnemoguciKlik && !Konstante.zabranaKlika) KlikNa3DObjekat(ime);
@@ -385,11 +386,7 @@ public sealed class SpavacaSoba : Component, IBudiLjubimca
     /// </summary>
     private void KlikNaUspavanu(string ime)
     {
-        if (ime == Lampa)
-        {
-            Ambijent(false);
-            ProbudiLampom();
-        }
+        if (ime == Lampa) ProbudiLampom();
         else if (ime == Krevet || ime is LjubimacSastav.GlavaKol or LjubimacSastav.StomakKol or LjubimacSastav.LevoOkoKol
                      or LjubimacSastav.DesnoOkoKol or LjubimacSastav.UstaKol)
             UkljuciTajmer(true);
@@ -422,7 +419,6 @@ public sealed class SpavacaSoba : Component, IBudiLjubimca
                 else ruter?.UpaliSlikanjeKameromSobu();
                 break;
             case DugmeSnimanje:
-                OtvoriZatvoriOpcije(false);
                 GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.PozoviSnimanje();
                 break;
             case DugmeKoini: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaCoinsIzSpavaceSobe"); ruter?.UpaliShopZaCoins(); break;
