@@ -7,6 +7,7 @@ using PetHouse.Game.Pet;
 using PetHouse.Game.Pet.Potrebe;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Pet.Tutorijal;
+using PetHouse.Game.Pet.Spavaca;
 using PetHouse.Game.Shell.Dijalozi;
 using PetHouse.Game.Economy.Dijalozi;
 using PetHouse.Game.Ui.Dijalozi.Zajednicki;
@@ -109,6 +110,11 @@ public static class GlavnaScena
             [DijaloziObavestenja.SlotKamera1] = DijaloziObavestenja.KameraPermisija1(veze).GameObject,
             [DijaloziObavestenja.SlotKamera2] = DijaloziObavestenja.KameraPermisija2(veze).GameObject,
         }, sobe.Sve3D);
+
+        // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
+        DnevnaSobaObjekti.Povezi(sobe.Dnevna, new VezeDnevneSobe(hudKamera, sobnaKamera, ruter, zvuk, sobe.Ljubimac,
+            sobe.Zajednicko.DugmadSoba.Count > 0 ? sobe.Zajednicko.DugmadSoba[0] : null) { Decor = decor.Dnevna, Garderoba = garderoba });
+        SpavacaObjekti.Ugradi(ruter, energije, veze, klikovi, sobnaKamera);
     }
 
     /// <summary>The daily reward's button on the living room's HUD, under the level badge.</summary>

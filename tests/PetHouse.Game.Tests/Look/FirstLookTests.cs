@@ -97,8 +97,9 @@ public class FirstLookTests
         Assert.Equal(slow.Keys.Order(), fast.Keys.Order());
         foreach (var (bone, (rotation, scale)) in slow)
         {
-            // A clip change lands on a frame, so the two may differ by about one slow frame's motion, never more.
-            Assert.True(Rotations.Angle(rotation, fast[bone].Rotation) < 3f, $"{bone} turned differently: {Rotations.Angle(rotation, fast[bone].Rotation)}");
+            // A clip change (the room's greeting restarts the idle) lands on a frame, so the two may differ by
+            // about one slow frame's motion, never more.
+            Assert.True(Rotations.Angle(rotation, fast[bone].Rotation) < 5f, $"{bone} turned differently: {Rotations.Angle(rotation, fast[bone].Rotation)}");
             Assert.True(Vector3.Distance(scale, fast[bone].Scale) < 0.01f, $"{bone} scaled {scale} against {fast[bone].Scale}");
         }
         // Something moved at all: the pose is not simply the rest pose in both runs.

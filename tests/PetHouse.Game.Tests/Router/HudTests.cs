@@ -21,7 +21,7 @@ public class HudTests : IDisposable
     {
         { "KuhinjaSobaDugme", "KuhinjaSobaHUD", "xDugmeKuhinjaSoba" },
         { "KupatiloSobaDugme", "KupatiloSobaHUD", "xDugmeKupatiloSoba" },
-        { "SpavacaSobaDugme", "SpavacaSobaHUD", "xDugmeSpavacaSoba" },
+        { "SpavacaSobaDugme", "SpavacaSobaHUD", "DnevnaSobaDugme" }, // the bedroom is left by a room button
         { "DressUpDugme", "DressUpSobaHUD", "xDugmeDressUpSoba" },
         { "SettingsDugme", "UskoroSettingsEkran", "xDugmeUskoroSettingsEkran" },
         { "LevelDugme", PetHouse.Game.Economy.Nivoi.NivoiObjekti.ImeLevelInfo, PetHouse.Game.Economy.Nivoi.LevelInfoEkran.DugmeZatvori },

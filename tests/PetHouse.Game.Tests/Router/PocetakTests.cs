@@ -162,10 +162,12 @@ public class PocetakTests : KucaTest
         Udji();
 
         VidiSobu(Sobe.Spavaca, Sobe.Spavaca);
-        Assert.True(Konstante.spavaAvatar);
         Assert.Equal(Sobe.Spavaca, Konstante.kojaSoba);
         Assert.Empty(DijaloziPrikazani);
         Assert.False(Ruter.Tutorijal!.ActiveSelf);
+        // Ten days of sleep fill the energy: the bedroom wakes the pet, and waking saves that it is awake.
+        Assert.False(Konstante.spavaAvatar);
+        Assert.Equal("ne", PlayerPrefs.GetString(KontrolaProtokaKrozEkrane.KljucSpava));
     }
 
     [Theory]

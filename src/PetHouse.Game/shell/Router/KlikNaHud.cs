@@ -39,6 +39,8 @@ public sealed class KlikNaHud : Component
     protected override void OnUpdate()
     {
         if (kontrolaProtoka is not { IsAlive: true } ruter) return;
+        // The living room handles its own taps and Back key.
+        if (ruter.hudEkrani?.sobe2D.Count > Sobe.Dnevna && ruter.hudEkrani.sobe2D[Sobe.Dnevna] is { ActiveInHierarchy: true }) return;
         if (Input.GetKeyUp(Key.Back)) NaTasterNazad(ruter);
 
         _klik ??= new Klik(() => HudCamera);
