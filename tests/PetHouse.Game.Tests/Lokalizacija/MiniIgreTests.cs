@@ -1,4 +1,5 @@
 using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Resources;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Ui;
 using PetHouse.Game.Ui.Lokalizacija;
@@ -158,6 +159,9 @@ public class MiniIgreTests : LokalizacijaTest
     public void A_language_without_a_file_shows_the_english_texts_and_the_lookup_says_so()
     {
         using var log = new LogCapture();
+        // French ships its texts: this runtime reads every file but the French ones, so there is one to miss.
+        Runtime.Resources.Register<TextAsset>(new[] { ".xml", ".txt", ".json", ".bytes", ".csv" }, (path, file) =>
+            path.EndsWith("Francuski", StringComparison.Ordinal) ? null : new TextAsset(path, File.ReadAllBytes(file)));
         var tekstovi = Tekstovi(15);
         Jezik("Francuski");
 
