@@ -51,7 +51,7 @@ public class EkranTests : LokalizacijaTest
         parser.GameObject.SetActive(false);
         Jezik(Jezici.Arapski);
         parser.GameObject.SetActive(true);
-        Assert.Equal(ArabicShaper.Shape(Engleski(Interfejs, 0)), prvi.Text);
+        Assert.Equal(ArabicShaper.Shape(Unos(Jezici.Arapski, Interfejs, 0)), prvi.Text);
         Assert.Equal(Jezici.Arapski, parser.trenutniJezik);
 
         prvi.Text = IzScene;
@@ -96,13 +96,13 @@ public class EkranTests : LokalizacijaTest
 
         Assert.Equal("Hello, pet!", samoFont.Text);
         Assert.Equal(FontPar.TajlandskiFont, samoFont.Font?.Name);
-        Assert.Equal(Engleski(Interfejs, 1), pun.Text);
+        Assert.Equal(Unos(Jezici.Tajlandski, Interfejs, 1), pun.Text);
         Assert.Equal(new Vector3(2f), pun.Transform.LocalScale); // UI texts keep their size
 
         Jezik(Jezici.Arapski);
         ui.PromeniJezik();
         Assert.Equal(ArabicShaper.Shape("Hello, pet!"), samoFont.Text);
-        Assert.Equal(ArabicShaper.Shape(Engleski(Interfejs, 1)), pun.Text);
+        Assert.Equal(ArabicShaper.Shape(Unos(Jezici.Arapski, Interfejs, 1)), pun.Text);
     }
 
     [Fact]
@@ -113,8 +113,8 @@ public class EkranTests : LokalizacijaTest
         var parser = Parser(0, 1, 99999, 3);
 
         var texts = parser.texts.Select(r => r.textTransform!).ToArray();
-        Assert.Equal(Engleski(Interfejs, 0), texts[0].Text); // written but never shaped
-        Assert.Equal(Engleski(Interfejs, 1), texts[1].Text);
+        Assert.Equal(Unos(Jezici.Arapski, Interfejs, 0), texts[0].Text); // written but never shaped
+        Assert.Equal(Unos(Jezici.Arapski, Interfejs, 1), texts[1].Text);
         Assert.Equal(IzScene, texts[2].Text);
         Assert.Equal(IzScene, texts[3].Text);
         Assert.Equal(1f, parser.texts[3].textScale);
@@ -126,7 +126,7 @@ public class EkranTests : LokalizacijaTest
         parser.GameObject.SetActive(false);
         Jezik(Jezici.Engleski);
         parser.GameObject.SetActive(true);
-        Assert.Equal(Engleski(Interfejs, 0), texts[0].Text);
+        Assert.Equal(Unos(Jezici.Arapski, Interfejs, 0), texts[0].Text);
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public class EkranTests : LokalizacijaTest
         Assert.Equal(IzScene, tekst.Text);
 
         parser.PromeniJezik();
-        Assert.Equal(ArabicShaper.Shape(Engleski(Interfejs, 0)), tekst.Text);
+        Assert.Equal(ArabicShaper.Shape(Unos(Jezici.Arapski, Interfejs, 0)), tekst.Text);
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public class EkranTests : LokalizacijaTest
         tekst.Text = IzScene;
         Pokazi(parser.GameObject);
 
-        Assert.Equal(ArabicShaper.Shape(Engleski(Interfejs, 0)), tekst.Text);
+        Assert.Equal(ArabicShaper.Shape(Unos(Jezici.Arapski, Interfejs, 0)), tekst.Text);
         Assert.Equal(Jezici.Arapski, parser.trenutniJezik);
     }
 
@@ -200,7 +200,7 @@ public class EkranTests : LokalizacijaTest
 
         Jezik(Jezici.Arapski);
         dane.PromeniJezik();
-        Assert.Equal(ArabicShaper.Shape(day.Replace("1", "3")), labels[5].Text);
+        Assert.Equal(ArabicShaper.Shape(Unos(Jezici.Arapski, Interfejs, LokalizujDane.UnosDana).Replace("1", "3")), labels[5].Text);
         Assert.Contains('\u0663', labels[5].Text); // the day number in Arabic-Indic digits
     }
 

@@ -52,8 +52,11 @@ public abstract class LokalizacijaTest : GameTest
     /// <summary>The English text of an entry, as the file holds it.</summary>
     protected static string Engleski(string folder, int i) => TextInventory.Entries(folder)[i]!.InnerText;
 
-    protected static float Skala(string folder, int i) =>
-        float.Parse(TextInventory.Entries(folder)[i]!.Attributes![0].Value, CultureInfo.InvariantCulture);
+    /// <summary>The text of an entry in a language's own file.</summary>
+    protected static string Unos(string jezik, string folder, int i) => TextInventory.Entries(folder, jezik)[i]!.InnerText;
+
+    protected static float Skala(string folder, int i, string jezik = Jezici.Engleski) =>
+        float.Parse(TextInventory.Entries(folder, jezik)[i]!.Attributes![0].Value, CultureInfo.InvariantCulture);
 
     protected static Vector3 Uniformno(float s) => new(s, s, s);
 }

@@ -128,7 +128,7 @@ public class MiniIgreTests : LokalizacijaTest
 
         Assert.All(tekstovi, t => Assert.Same(tai, t!.Font));
         Assert.All(tekstovi, t => Assert.Same(taiMat, t!.SharedMaterial));
-        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 0), tekstovi[0]!.Text); // no Thai file yet: the English texts
+        Assert.Equal(Unos(Jezici.Tajlandski, XmlTekstovi.MiniIgrice, 0), tekstovi[0]!.Text);
 
         Jezik("Francuski");
         clan.PromeniJezik();
@@ -148,11 +148,9 @@ public class MiniIgreTests : LokalizacijaTest
         for (int k = 0; k < 15; k++)
         {
             int unos = clan.brojkeZaTekstove[k];
-            Assert.Equal(ArabicShaper.Shape(Engleski(XmlTekstovi.MiniIgrice, unos)), tekstovi[k]!.Text);
-            Assert.Equal(Uniformno(Skala(XmlTekstovi.MiniIgrice, unos)), tekstovi[k]!.Transform.LocalScale);
+            Assert.Equal(ArabicShaper.Shape(Unos(Jezici.Arapski, XmlTekstovi.MiniIgrice, unos)), tekstovi[k]!.Text);
+            Assert.Equal(Uniformno(Skala(XmlTekstovi.MiniIgrice, unos, Jezici.Arapski)), tekstovi[k]!.Transform.LocalScale);
         }
-        // An English stand-in text has no Arabic letters to turn round: it stays readable.
-        Assert.Equal("Tap to start!", tekstovi[14]!.Text);
     }
 
     [Fact]
@@ -188,7 +186,7 @@ public class MiniIgreTests : LokalizacijaTest
         Assert.All(arkada.Take(3), t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name)); // the font pass got that far
         Assert.All(arkada.Skip(4), t => Assert.Null(t!.Font));
         Assert.All(bojanka.OfType<TextRenderer>(), t => Assert.NotEqual(IzScene, t.Text));
-        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 62), bojanka[11]!.Text);
+        Assert.Equal(Unos(Jezici.Tajlandski, XmlTekstovi.MiniIgrice, 62), bojanka[11]!.Text);
     }
 
     [Fact]
@@ -199,7 +197,7 @@ public class MiniIgreTests : LokalizacijaTest
 
         Clan<XMLJump>(tekstovi);
 
-        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 7), tekstovi[14]!.Text); // written, but not shaped
+        Assert.Equal(Unos(Jezici.Arapski, XmlTekstovi.MiniIgrice, 7), tekstovi[14]!.Text); // written, but not shaped
         Assert.Equal(IzScene, tekstovi[15]!.Text);
         Assert.All(tekstovi, t => Assert.Equal(FontPar.StandardniFont, t!.Font?.Name));
     }
@@ -216,7 +214,7 @@ public class MiniIgreTests : LokalizacijaTest
 
         Assert.All(malo, t => Assert.Equal(IzScene, t!.Text));
         Assert.All(malo, t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name));
-        Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, 25), mnogo[8]!.Text);
+        Assert.Equal(Unos(Jezici.Tajlandski, XmlTekstovi.MiniIgrice, 25), mnogo[8]!.Text);
         Assert.All(mnogo.Skip(9), t => Assert.Equal(IzScene, t!.Text));
         Assert.All(mnogo.Skip(9), t => Assert.Null(t!.Font));
     }
@@ -230,7 +228,7 @@ public class MiniIgreTests : LokalizacijaTest
         var clan = Clan<xmlParserColoringPages>(tekstovi, c => c.brojkeZaTekstove[4] = 5000);
 
         for (int k = 0; k < 4; k++)
-            Assert.Equal(Engleski(XmlTekstovi.MiniIgrice, clan.brojkeZaTekstove[k]), tekstovi[k]!.Text); // not shaped
+            Assert.Equal(Unos(Jezici.Arapski, XmlTekstovi.MiniIgrice, clan.brojkeZaTekstove[k]), tekstovi[k]!.Text); // not shaped
         Assert.All(tekstovi.Skip(4), t => Assert.Equal(IzScene, t!.Text));
         Assert.All(tekstovi.Skip(4), t => Assert.Equal(Vector3.One, t!.Transform.LocalScale));
         Assert.All(tekstovi, t => Assert.Equal(FontPar.StandardniFont, t!.Font?.Name));

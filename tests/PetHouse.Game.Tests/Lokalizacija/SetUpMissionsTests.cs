@@ -27,7 +27,7 @@ public class SetUpMissionsTests : LokalizacijaTest
         Step();
 
         Assert.Same(manager, LevelManager.THIS);
-        var expected = Unosi.Select(i => Engleski(XmlTekstovi.MiniIgrice, i))
+        var expected = Unosi.Select(i => Unos(jezik, XmlTekstovi.MiniIgrice, i))
             .Select(t => jezik == Jezici.Arapski ? ArabicShaper.Shape(t) : t);
         Assert.Equal(expected, manager.targetDiscriptions.Take(8));
         Assert.Equal(new[] { "slot 8", "slot 9" }, manager.targetDiscriptions.Skip(8));
@@ -41,7 +41,7 @@ public class SetUpMissionsTests : LokalizacijaTest
 
         xmlParserConnect.SetUpMissions();
 
-        Assert.Equal(Unosi.Take(5).Select(i => Engleski(XmlTekstovi.MiniIgrice, i)), manager.targetDiscriptions);
+        Assert.Equal(Unosi.Take(5).Select(i => Unos(Jezici.Arapski, XmlTekstovi.MiniIgrice, i)), manager.targetDiscriptions);
         Assert.Equal(0, Runtime.ErrorCount);
     }
 

@@ -38,7 +38,9 @@ public static class TextInventory
 
     public static string InventoryPath(string name) => Path.Combine(ResourceLibrary.DefaultRoot, "Texts", name + ".tsv");
 
-    public static string EnglishPath(string folder) => Path.Combine(ResourceLibrary.DefaultRoot, folder + Jezici.Engleski + ".xml");
+    public static string EnglishPath(string folder) => LanguagePath(folder, Jezici.Engleski);
+
+    public static string LanguagePath(string folder, string language) => Path.Combine(ResourceLibrary.DefaultRoot, folder + language + ".xml");
 
     /// <summary>The raw lines of an inventory, split into columns; the text keeps its "\n" escapes.</summary>
     public static string[][] Columns(string name) =>
@@ -47,14 +49,14 @@ public static class TextInventory
     public static IReadOnlyList<InventoryLine> Lines(string name) =>
         Columns(name).Select(c => new InventoryLine(int.Parse(c[0]), c[1], c[2], Unescape(c[3]))).ToList();
 
-    /// <summary>The entries of a folder's English resource, parsed as the game parses it.</summary>
-    public static XmlNodeList Entries(string folder)
+    /// <summary>The entries of a folder's resource in one language (English unless told), parsed as the game parses it.</summary>
+    public static XmlNodeList Entries(string folder, string language = Jezici.Engleski)
     {
         var document = new XmlDocument { PreserveWhitespace = false, XmlResolver = null };
-        using var reader = XmlReader.Create(EnglishPath(folder), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+        using var reader = XmlReader.Create(LanguagePath(folder, language), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
         document.Load(reader);
-        Assert.NotNull(document.FirstChild);
-        Assert.IsType<XmlElement>(document.FirstChild);
+        // The lookup takes the first node as the root, so a declaration or comment in front would hide the entries.
+        Assert.True(document.FirstChild is XmlElement, $"{language} {folder}: the first node is not the root element");
         return document.FirstChild!.ChildNodes;
     }
 
