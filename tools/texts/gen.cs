@@ -12,8 +12,13 @@
 // whose first attribute is the text's scale: the game looks entries up by position, so nothing may stand
 // before the root and nothing but entries inside it. A translation must have every entry of its inventory.
 
+#:project ../../src/PetHouse.Engine/PetHouse.Engine.csproj
+
 using System.Globalization;
 using System.Text;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering.Text;
+using PetHouse.Engine.Resources;
 
 var folders = new (string Inventory, string Resource)[]
 {
@@ -36,15 +41,18 @@ if (root == null)
 }
 
 string resources = Path.Combine(root, "src", "PetHouse.Game", "Resources");
+Log.WriteToStandardError = false;
+var measure = new Measure(new ResourceLibrary(resources).Load<Font>("Fonts/NotoSans-Bold"));
+var english = new Dictionary<string, EnglishTexts>();
 int stale = 0, failed = 0;
 foreach (var (inventory, resource) in folders)
 {
     string tsv = Path.Combine(resources, "Texts", inventory + ".tsv");
     string xml = Path.Combine(resources, resource, "Engleski.xml");
-    List<string> entries;
+    List<(string Where, string Text)> lines;
     try
     {
-        entries = ReadInventory(tsv);
+        lines = ReadInventory(tsv);
     }
     catch (Exception e) when (e is FormatException or IOException)
     {
@@ -53,7 +61,9 @@ foreach (var (inventory, resource) in folders)
         continue;
     }
 
-    string text = Render(entries);
+    var entries = lines.Select(l => l.Text).ToList();
+    english[inventory] = new EnglishTexts(lines, measure);
+    string text = Render(entries, null);
     bool upToDate = File.Exists(xml) && File.ReadAllText(xml) == text;
     if (upToDate)
     {
@@ -85,11 +95,11 @@ foreach (string languageFolder in Directory.EnumerateDirectories(texts).Order(St
             failed++;
             continue;
         }
+        if (!english.TryGetValue(inventory, out var source)) continue; // its inventory is broken: reported above
         List<string> entries;
         try
         {
-            int expected = ReadInventory(Path.Combine(texts, inventory + ".tsv")).Count;
-            entries = ReadTranslation(tsv, expected);
+            entries = ReadTranslation(tsv, source.Count);
         }
         catch (Exception e) when (e is FormatException or IOException)
         {
@@ -98,7 +108,7 @@ foreach (string languageFolder in Directory.EnumerateDirectories(texts).Order(St
             continue;
         }
         string xml = Path.Combine(resources, resource, language + ".xml");
-        string text = Render(entries);
+        string text = Render(entries, source);
         if (File.Exists(xml) && File.ReadAllText(xml) == text) continue;
         stale++;
         if (checkOnly)
@@ -122,9 +132,9 @@ static string? FindRepositoryRoot(string start)
 }
 
 // The texts of an inventory in entry order, with their line breaks restored.
-static List<string> ReadInventory(string path)
+static List<(string Where, string Text)> ReadInventory(string path)
 {
-    var texts = new List<string>();
+    var texts = new List<(string, string)>();
     var lines = File.ReadAllLines(path, Encoding.UTF8);
     for (int n = 0; n < lines.Length; n++)
     {
@@ -140,7 +150,7 @@ static List<string> ReadInventory(string path)
             throw new FormatException($"entry {n} has no text");
         if (text.Contains("TODO", StringComparison.OrdinalIgnoreCase))
             throw new FormatException($"entry {n} still says TODO");
-        texts.Add(text);
+        texts.Add((columns[2], text));
     }
     return texts;
 }
@@ -179,39 +189,92 @@ static string Unescape(string text)
     return result.ToString();
 }
 
-static string Render(List<string> entries)
+static string Render(List<string> entries, EnglishTexts? english)
 {
     var xml = new StringBuilder();
     xml.Append("<texts>\n");
-    foreach (string text in entries)
-        xml.Append("  <t s=\"").Append(Scale(text)).Append("\">").Append(Escape(text)).Append("</t>\n");
+    for (int i = 0; i < entries.Count; i++)
+    {
+        float scale = english == null ? EnglishTexts.EnglishScale(entries[i]) : english.ScaleFor(i, entries[i]);
+        xml.Append("  <t s=\"").Append(scale.ToString(CultureInfo.InvariantCulture)).Append("\">").Append(Escape(entries[i])).Append("</t>\n");
+    }
     xml.Append("</texts>\n");
     return xml.ToString();
 }
 
-// Long lines are drawn smaller so they stay inside the box their screen gives them. A line's length is what it
-// takes on screen: Chinese, Japanese and Korean characters count twice, Thai and other combining marks not at
-// all. Always written with a '.' decimal point: the game reads the scale with the invariant culture.
-static string Scale(string text)
-{
-    int longest = text.Split('\n').Max(Width);
-    float scale = longest <= 20 ? 1f : longest <= 28 ? 0.8f : 0.7f;
-    return scale.ToString(CultureInfo.InvariantCulture);
-}
-
-static int Width(string line)
-{
-    int width = 0;
-    foreach (char c in line)
-    {
-        var category = CharUnicodeInfo.GetUnicodeCategory(c);
-        if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format) continue;
-        bool wide = c is (>= '\u1100' and <= '\u115F') or (>= '\u2E80' and <= '\uA4CF') or (>= '\uAC00' and <= '\uD7A3')
-            or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF60') or (>= '\uFFE0' and <= '\uFFE6');
-        width += wide ? 2 : 1;
-    }
-    return width;
-}
-
 static string Escape(string text) =>
     text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
+
+// Widths of lines as the game sets them: the bold face with its fallbacks for Thai, Arabic and the CJK scripts.
+sealed class Measure(Font? font)
+{
+    public const float Size = 100f;
+
+    private readonly Font _font = font ?? throw new InvalidOperationException("the game's bold font is missing from the resources");
+
+    public float LongestLine(string text) => text.Split('\n').Max(line => TextLayout.Measure(line, _font, Size).Width);
+}
+
+// The English texts of one inventory and the room each place gives them. A translation goes where its English
+// text goes, so it may be as wide as the widest English text drawn in the same kind of place (entries whose
+// "where" names the same objects, whatever their numbers: the pet's bubbles, the item cards), with a little
+// slack, and is never shrunk while it is short enough for any button. Scales are rounded down to a twentieth.
+sealed class EnglishTexts
+{
+    private const float Slack = 1.05f, ShortEms = 6f, Smallest = 0.5f;
+
+    private readonly Measure _measure;
+    private readonly float[] _scales;
+    private readonly float[] _room;
+
+    public EnglishTexts(List<(string Where, string Text)> lines, Measure measure)
+    {
+        _measure = measure;
+        _scales = lines.Select(l => EnglishScale(l.Text)).ToArray();
+        float[] drawn = lines.Select((l, i) => measure.LongestLine(l.Text) * _scales[i]).ToArray();
+        var widest = new Dictionary<string, float>();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            string place = Place(lines[i].Where);
+            widest[place] = MathF.Max(widest.GetValueOrDefault(place), drawn[i]);
+        }
+        _room = lines.Select((l, i) => MathF.Max(widest[Place(l.Where)] * Slack, ShortEms * Measure.Size * _scales[i])).ToArray();
+    }
+
+    // English long lines are drawn smaller so they stay inside the box their screen gives them. A line's length is
+    // what it takes on screen: Chinese, Japanese and Korean characters count twice, Thai and other combining marks
+    // not at all. Always written with a '.' decimal point: the game reads the scale with the invariant culture.
+    public int Count => _scales.Length;
+
+    public static float EnglishScale(string text)
+    {
+        int longest = text.Split('\n').Max(Width);
+        return longest <= 20 ? 1f : longest <= 28 ? 0.8f : 0.7f;
+    }
+
+    public float ScaleFor(int index, string translation)
+    {
+        float width = _measure.LongestLine(translation);
+        float scale = width <= 0 ? _scales[index] : MathF.Min(_scales[index], _room[index] / width);
+        return MathF.Max(Smallest, MathF.Floor(scale * 20f + 1e-4f) / 20f);
+    }
+
+    // "KontrolaBubbles bubble 4, main tutorial step 8" and "... bubble 5, ..." are one kind of place.
+    private static string Place(string where) =>
+        string.Join(' ', new string(where.Split(',')[0].Where(c => !char.IsDigit(c)).ToArray())
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    private static int Width(string line)
+    {
+        int width = 0;
+        foreach (char c in line)
+        {
+            var category = CharUnicodeInfo.GetUnicodeCategory(c);
+            if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format) continue;
+            bool wide = c is (>= '\u1100' and <= '\u115F') or (>= '\u2E80' and <= '\uA4CF') or (>= '\uAC00' and <= '\uD7A3')
+                or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF60') or (>= '\uFFE0' and <= '\uFFE6');
+            width += wide ? 2 : 1;
+        }
+        return width;
+    }
+}

@@ -166,6 +166,18 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void A_fallback_face_with_tall_metrics_keeps_the_font_line_height_and_still_fits_its_marks()
+    {
+        var latin = TextLayout.Create("one\ntwo\nthree", Regular, 20);
+        var arabic = TextLayout.Create(ArabicDisplayOrder + "\n" + ArabicDisplayOrder + "\n" + ArabicDisplayOrder, Regular, 20);
+
+        Assert.Equal(latin.LineAdvance, arabic.LineAdvance, 3);
+        // The block grows only by the extra reach of the first and last lines.
+        Assert.True(arabic.Ascent >= latin.Ascent && arabic.Descent >= latin.Descent);
+        Assert.Equal(arabic.Ascent + arabic.Descent + 2 * arabic.LineAdvance, arabic.Height, 3);
+    }
+
+    [Fact]
     public void Empty_text_has_no_lines_and_a_character_no_face_has_is_counted_not_thrown()
     {
         Assert.Equal(new TextMetrics(0, 0, 0), TextLayout.Measure("", Regular, 20));

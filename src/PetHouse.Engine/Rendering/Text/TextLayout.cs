@@ -169,9 +169,10 @@ public sealed class TextLayout
             Ascent = _facesUsed.Max(f => f.Ascent) * size;
             Descent = _facesUsed.Max(f => f.Descent) * size;
             var face = _layout.Font.Face;
-            // Lines are as tall as the font's own, or as the tallest face used when a fallback reaches further.
-            float natural = MathF.Max((face.Ascent + face.Descent + face.Leading) * size, Ascent + Descent);
-            LineAdvance = natural * _layout.LineSpacing;
+            // Lines step by the font's own line height, whatever fallback faces they use: a face whose metrics
+            // leave room for stacked marks (Arabic's reach twice an em) would otherwise spread a paragraph far
+            // past the box it was set for. The block's first ascent and last descent still make room for them.
+            LineAdvance = (face.Ascent + face.Descent + face.Leading) * size * _layout.LineSpacing;
             return _lines.Select((l, i) => new TextLine(l.Start, l.Length, l.Width, Ascent + i * LineAdvance, l.Runs)).ToList();
         }
 

@@ -120,6 +120,8 @@ public sealed class TextRasterizer
                     Subpixel = true,
                     Hinting = SKFontHinting.None, // HarfBuzz placed the glyphs unhinted; draw them the same way
                     LinearMetrics = true,
+                    // A bold text whose fallback face has no bold (the CJK one) is thickened so it keeps its weight.
+                    Embolden = layout.Font.Face.IsBold && !run.Face.IsBold,
                 };
                 var buffer = builder.AllocatePositionedRun(font, run.Glyphs.Length);
                 buffer.SetGlyphs(run.Glyphs);
