@@ -23,7 +23,8 @@ namespace PetHouse.Desktop.Drawing;
 internal sealed class FrameRenderer : IDisposable
 {
     // Art is never drawn larger than this many pixels across, however far a camera zooms in.
-    private const float MaxRasterPixels = 4096f;
+    // Under the GPU's largest texture, with room for the strokes and soft edges an element draws past its box.
+    private const float MaxRasterPixels = GpuTextures.MaxSize - 256f;
 
     private readonly GraphicsDevice _device;
     private readonly QuadBatch _batch;
@@ -230,8 +231,11 @@ internal sealed class FrameRenderer : IDisposable
             ? MathF.Max(perX, perY) / sprite.PixelsPerUnit
             : MathF.Max(perX * command.Size.X / rect.Width, perY * command.Size.Y / rect.Height);
         if (!(scale > 0) || float.IsInfinity(scale)) scale = 1f;
-        scale = MathF.Min(scale, MaxRasterPixels / MathF.Max(rect.Width, rect.Height));
+        float longest = MathF.Max(rect.Width, rect.Height);
+        scale = MathF.Min(scale, MaxRasterPixels / longest);
         float quantized = RasterCache.QuantizeScale(scale);
+        // Steps round up, which could carry a picture at the cap past the largest texture the GPU takes.
+        if (quantized * longest > MaxRasterPixels) quantized = RasterCache.QuantizeScaleDown(scale);
 
         var slot = _spriteRasters.GetOrCreateValue(sprite);
         if (!slot.Image.TryGetTarget(out var image) || image == null || slot.Scale != quantized)

@@ -17,7 +17,7 @@ internal sealed class GpuTextures : IDisposable
 {
     private const int SweepEveryFrames = 60;
     private const int KeepUnusedFrames = 300;
-    private const int MaxSize = 4096;
+    public const int MaxSize = 4096;
 
     private readonly GraphicsDevice _device;
     private readonly long _rasterBudget;

@@ -98,14 +98,17 @@ public sealed class RasterCacheTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, 1f)]
-    [InlineData(2f, 2f)]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(1.01f, 1.0442737f)]
-    [InlineData(1.04f, 1.0442737f)]
-    [InlineData(1.05f, 1.0905077f)]
-    public void Scales_round_up_to_sixteen_steps_an_octave(float asked, float drawn) =>
-        Assert.Equal(drawn, RasterCache.QuantizeScale(asked), 5);
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(2f, 2f, 2f)]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(1.01f, 1.0442737f, 1f)]
+    [InlineData(1.04f, 1.0442737f, 1f)]
+    [InlineData(1.05f, 1.0905077f, 1.0442737f)]
+    public void Scales_round_to_sixteen_steps_an_octave_up_or_for_a_capped_picture_down(float asked, float up, float down)
+    {
+        Assert.Equal(up, RasterCache.QuantizeScale(asked), 5);
+        Assert.Equal(down, RasterCache.QuantizeScaleDown(asked), 5);
+    }
 
     [Fact]
     public void Nearby_scales_share_one_picture_drawn_at_the_rounded_scale()

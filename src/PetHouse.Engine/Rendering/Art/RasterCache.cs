@@ -50,6 +50,10 @@ public sealed class RasterCache
     /// <summary>The scale a picture is really drawn at: <paramref name="scale"/> rounded up to the next step.</summary>
     public static float QuantizeScale(float scale) => (float)Math.Pow(2, ScaleStep(scale) / (double)StepsPerOctave);
 
+    /// <summary><paramref name="scale"/> rounded down to the step under it, for a picture that must stay under a size.</summary>
+    public static float QuantizeScaleDown(float scale) =>
+        (float)Math.Pow(2, Math.Floor(Math.Log2(Math.Clamp(scale, 1e-3f, 1e3f)) * StepsPerOctave + 1e-4) / StepsPerOctave);
+
     private static int ScaleStep(float scale) =>
         (int)Math.Ceiling(Math.Log2(Math.Clamp(scale, 1e-3f, 1e3f)) * StepsPerOctave - 1e-4);
 

@@ -313,6 +313,8 @@ public static class NivoiObjekti
     // ---- panel 3 ----
 
     /// <summary>Panel 3, hidden: the dialogs' frame with the pet's name, its rename button and its birthday.</summary>
+    private const float SirinaRodjenja = 284f, SirinaNivoa = 170f;
+
     public static GameObject LevelInfoPanel(Camera hudKamera, KontrolaZvuka? zvuk, Component? ruter, xmlParser? xml)
     {
         var delovi = GradnjaDijaloga.Napravi(new OpisDijaloga(ImeLevelInfo)
@@ -336,9 +338,10 @@ public static class NivoiObjekti
         imeIza = Texts.Create("ImeIza", "", new Vector2(590f, 294f), 42f, Senka, parent: telo, order: red + 1);
         ime = Texts.Create("Ime", "", new Vector2(590f, 290f), 42f, Mastilo, parent: telo, order: red + 2);
         Texts.Create("Savet", Tekst(TekstPromeniIme), new Vector2(590f, 362f), 22f, Color.FromHex("#9A5120"), parent: telo, order: red + 1);
-        var rodjenjeIza = Texts.Create("RodjenjeIza", "", new Vector2(414f, 455f), 28f, Senka, TextAnchor.MiddleLeft, telo, red + 1);
-        var rodjenje = Texts.Create("Rodjenje", "", new Vector2(414f, 452f), 28f, Mastilo, TextAnchor.MiddleLeft, telo, red + 2);
-        var nivo = Texts.Create("Nivo", "", new Vector2(776f, 452f), 28f, Mastilo, TextAnchor.MiddleLeft, telo, red + 2);
+        // The birthday runs up to the paw and the level to the frame, whatever the language makes of their labels.
+        var rodjenjeIza = UklopiSirinu.U(Texts.Create("RodjenjeIza", "", new Vector2(414f, 455f), 28f, Senka, TextAnchor.MiddleLeft, telo, red + 1), SirinaRodjenja);
+        var rodjenje = UklopiSirinu.U(Texts.Create("Rodjenje", "", new Vector2(414f, 452f), 28f, Mastilo, TextAnchor.MiddleLeft, telo, red + 2), SirinaRodjenja);
+        var nivo = UklopiSirinu.U(Texts.Create("Nivo", "", new Vector2(776f, 452f), 28f, Mastilo, TextAnchor.MiddleLeft, telo, red + 2), SirinaNivoa);
         var kursor = Objects.At("Kursor", new Vector2(700f, 290f), telo);
         kursor.AddComponent<QuadRenderer>(q =>
         {

@@ -227,6 +227,9 @@ public static class GradnjaDijaloga
     /// The frame under <paramref name="roditelj"/>: its root with <see cref="PodesavanjeDijaloga2"/>, the nine pieces
     /// named as its fields, and the title holder with the ribbon and the text.
     /// </summary>
+    // The words of a title stay on the ribbon's face, inside its folds.
+    private const float SirinaNaslova = 250f;
+
     public static PodesavanjeDijaloga2 NapraviOkvir(VectorArt? art, Transform roditelj, string? naslov, out TextRenderer? tekst)
     {
         var koren = Dete("Okvir", roditelj);
@@ -268,8 +271,8 @@ public static class GradnjaDijaloga
                         r.SortingOrder = RedTrake;
                     });
             }
-            tekst = Texts.Create("NaslovTekst", naslov, Vector2.Zero, 34f, Color.White, parent: nosac.Transform, order: RedNaslova,
-                outline: TamnaKoral, outlineDesignWidth: 5f);
+            tekst = UklopiSirinu.U(Texts.Create("NaslovTekst", naslov, Vector2.Zero, 34f, Color.White, parent: nosac.Transform, order: RedNaslova,
+                outline: TamnaKoral, outlineDesignWidth: 5f), SirinaNaslova);
             tekst.Transform.LocalPosition = new Vector3(0f, VisinaTeksta, 0f);
         }
         return okvir;
