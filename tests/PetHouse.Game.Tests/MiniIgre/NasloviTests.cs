@@ -58,6 +58,25 @@ public class NasloviTests : MeniTest
         Assert.Equal("Rompecabezas", Naslovi(1)[0]);
     }
 
+    [Fact]
+    public void The_menu_title_and_header_follow_a_language_chosen_while_the_menu_was_closed()
+    {
+        Otvori();
+        var naslov = GameObject.Find("MiniGamesNaslov")!.GetComponent<TextRenderer>()!;
+        Assert.Equal("Mini Games", naslov.Text);
+        Zatvori();
+
+        PlayerPrefs.SetString("jezik", "Francuski");
+        Otvori();
+
+        Assert.Equal(Tekst("Francuski", MiniGamesPanel.TekstNaslova), naslov.Text);
+        Assert.Equal(Tekst("Francuski", MiniGamesPanel.TekstZaglavlja),
+            Ekran.minigamesHeader!.GetComponentInChildren<TextRenderer>(includeInactive: true)!.Text);
+    }
+
+    private static string Tekst(string jezik, int unos) =>
+        PetHouse.Game.Tests.Texts.TextInventory.Entries(PetHouse.Game.Ui.XmlTekstovi.Interfejs, jezik)[unos]!.InnerText;
+
     // Icon files present by position: only an unbroken run of at least 20 from position 0 counts as complete.
     [Theory]
     [InlineData(19, -1, false)]

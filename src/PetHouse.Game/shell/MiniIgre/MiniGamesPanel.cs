@@ -4,6 +4,7 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Ui;
 using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Lokalizacija;
 using PetHouse.Game.Ui.Zvuk;
 
 namespace PetHouse.Game.Shell.MiniIgre;
@@ -90,9 +91,14 @@ public static class MiniGamesPanel
         var kretanje = Dete("SliderKretanje", koren);
         var drzac = Dete("SliderHolder", kretanje.Transform);
         var lokalizacija = drzac.AddComponent<MiniIgreLokalizacija>();
-        var zaglavlje = Zaglavlje(art, kretanje.Transform);
+        var zaglavlje = Zaglavlje(art, kretanje.Transform, out var tekstZaglavlja);
 
-        var vrh = Vrh(art, koren, out var koini);
+        var vrh = Vrh(art, koren, out var koini, out var naslov);
+
+        // The title and the header follow the language the next time the menu opens, as the boxes' titles do.
+        var tekstovi = panel.AddComponent<xmlParser>();
+        tekstovi.texts.Add(new xmlParser.Texts { description = "title", textTransform = naslov, xmlIndex = TekstNaslova });
+        tekstovi.texts.Add(new xmlParser.Texts { description = "header", textTransform = tekstZaglavlja, xmlIndex = TekstZaglavlja });
 
         var ekran = panel.AddComponent<MiniGamesEkran>(e =>
         {
@@ -129,7 +135,7 @@ public static class MiniGamesPanel
 
     // The awning across the top: its collider keeps taps off the boxes beneath, and it carries the title,
     // the close button and the coin counter. Built while the panel stands at the origin, so world is panel space.
-    private static GameObject Vrh(VectorArt? art, Transform koren, out TextRenderer? koini)
+    private static GameObject Vrh(VectorArt? art, Transform koren, out TextRenderer? koini, out TextRenderer naslov)
     {
         var vrh = Dete("MiniGamesVrh", koren, new Vector3(0f, 0f, ZVrha));
         if (art != null && ArtSprites.Element(art, "vrh", Vector2.Zero) is { } tenda && art.GetBounds("vrh") is Rect granice)
@@ -149,7 +155,7 @@ public static class MiniGamesPanel
         }
         else Log.Warning($"the menu art {Art} has no awning");
 
-        var naslov = Texts.Create("MiniGamesNaslov", Tekst(TekstNaslova), new Vector2(640f, 56f), 44f, Belo,
+        naslov = Texts.Create("MiniGamesNaslov", Tekst(TekstNaslova), new Vector2(640f, 56f), 44f, Belo,
             parent: vrh.Transform, order: RedTeksta, outline: SmedjaIvica, outlineDesignWidth: 5f);
         NaZ(naslov.GameObject, ZDugmica);
 
@@ -175,12 +181,12 @@ public static class MiniGamesPanel
     }
 
     // The header of the sibling apps' section: a ribbon that scrolls with the grid.
-    private static GameObject Zaglavlje(VectorArt? art, Transform kretanje)
+    private static GameObject Zaglavlje(VectorArt? art, Transform kretanje, out TextRenderer tekst)
     {
         var zaglavlje = Dete("MiniGamesHeader", kretanje, new Vector3(0f, VisinaZaglavlja, -4f));
         if (art != null && ArtSprites.Element(art, "zaglavlje") is { } traka)
             zaglavlje.AddComponent<SpriteRenderer>(r => r.Sprite = traka);
-        var tekst = Texts.Create("MiniGamesHeaderTekst", Tekst(TekstZaglavlja), Vector2.Zero, 36f, Belo,
+        tekst = Texts.Create("MiniGamesHeaderTekst", Tekst(TekstZaglavlja), Vector2.Zero, 36f, Belo,
             parent: zaglavlje.Transform, order: 1, outline: SmedjaIvica, outlineDesignWidth: 4f);
         tekst.Transform.LocalPosition = new Vector3(0f, 0.04f, 0f);
         return zaglavlje;
