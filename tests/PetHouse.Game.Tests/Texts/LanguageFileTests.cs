@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Xml;
+using PetHouse.Engine.Rendering.Text;
+using PetHouse.Engine.Resources;
 using PetHouse.Game.Ui;
 
 namespace PetHouse.Game.Tests.Texts;
@@ -42,5 +44,31 @@ public class LanguageFileTests
                     $"{where} breaks its lines differently from English: {entry.InnerText}");
             }
         }
+    }
+
+    // Every character of every text has a face in the game's chains (the bold one and the regular one), so no
+    // language ever shows a box; Arabic is checked as the game draws it, in its joined forms.
+    [Theory]
+    [MemberData(nameof(TextInventory.Names), MemberType = typeof(TextInventory))]
+    public void Every_character_of_every_language_has_a_face_to_draw_it(string name)
+    {
+        var library = new ResourceLibrary(ResourceLibrary.DefaultRoot);
+        var fonts = new[] { "Fonts/NotoSans-Bold", "Fonts/NotoSans-Regular" }
+            .Select(path => library.Load<Font>(path) ?? throw new InvalidOperationException("no font " + path)).ToArray();
+        string folder = TextInventory.FolderOf(name);
+
+        var missing = new List<string>();
+        foreach (string language in Jezici.ImenaLok)
+        {
+            XmlNodeList entries = TextInventory.Entries(folder, language);
+            for (int i = 0; i < entries.Count; i++)
+            {
+                string text = entries[i]!.InnerText;
+                if (language == Jezici.Arapski) text = ArabicShaper.Shape(text);
+                foreach (var font in fonts.Where(f => !f.CanShow(text)))
+                    missing.Add($"{language} {name} entry {i} in {font.Name}: {text}");
+            }
+        }
+        Assert.True(missing.Count == 0, string.Join("\n", missing.Take(20)));
     }
 }
