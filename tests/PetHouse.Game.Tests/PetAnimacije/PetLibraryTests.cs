@@ -128,25 +128,25 @@ public class PetLibraryTests : GameTest
         var library = PetClipLibrary.For(art.Rig);
         var rest = library.Rest;
         var pose = new PetPose();
-        foreach (var spec in PetClips.All.Where(s => s.Number is 0 or 21 or 45 or 66))
+        foreach (var opis in PetClips.All.Where(s => s.Number is 0 or 21 or 45 or 66))
         {
-            var clip = library.Clips[spec.Number];
+            var clip = library.Clips[opis.Number];
             var target = RigCopy(art);
-            for (float t = 0.013f; t < spec.Length; t += spec.Length / 37f)
+            for (float t = 0.013f; t < opis.Length; t += opis.Length / 37f)
             {
                 clip.SampleOnto(target, t);
                 pose.Reset();
-                spec.Pose(t, pose);
+                opis.Pose(t, pose);
                 foreach (var bone in new[] { PetBone.Head, PetBone.Body, PetBone.Tail, PetBone.ArmL, PetBone.EarR, PetBone.Root })
                 {
                     string path = rest.PathOf(bone);
                     var tr = path.Length == 0 ? target.Transform : target.Transform.Find(path)!;
                     var expected = rest.RestOf(bone) + new Vector3(pose[bone].Move / 100f, 0f);
                     // Between two samples a straight line stands in for the curve: close, not exact.
-                    Assert.True(Vector3.Distance(expected, tr.LocalPosition) < 0.02f, $"{spec.Number} {bone} at {t}");
+                    Assert.True(Vector3.Distance(expected, tr.LocalPosition) < 0.02f, $"{opis.Number} {bone} at {t}");
                     float angle = Rotations.ToEuler(tr.LocalRotation).Z;
                     float delta = MathF.Abs(((angle - pose[bone].Angle) % 360f + 540f) % 360f - 180f);
-                    Assert.True(delta < 2.5f, $"{spec.Number} {bone} at {t}: {angle} for {pose[bone].Angle}");
+                    Assert.True(delta < 2.5f, $"{opis.Number} {bone} at {t}: {angle} for {pose[bone].Angle}");
                 }
             }
         }

@@ -16,8 +16,8 @@ public sealed class PetClipLibrary
     {
         Rest = PetRest.From(rig);
         var clips = new Dictionary<int, AnimationClip>();
-        foreach (var spec in PetClips.All)
-            clips[spec.Number] = ClipSampler.Build($"{spec.Number} {spec.Label}", spec.Length, spec.Loop, Rest, spec.Pose);
+        foreach (var opis in PetClips.All)
+            clips[opis.Number] = ClipSampler.Build($"{opis.Number} {opis.Label}", opis.Length, opis.Loop, Rest, opis.Pose);
         Clips = clips;
     }
 
