@@ -25,8 +25,6 @@ if (args.Length == 0)
 string output = Path.GetFullPath(args[0]);
 Directory.CreateDirectory(output);
 string[] languages = args.Length > 1 ? args[1..] : Jezici.ImenaLok;
-string resources = Path.GetFullPath(Path.Combine(AppContext.GetData("EntryPointFileDirectoryPath") as string ?? ".", "../../src/PetHouse.Game/Resources"));
-if (!Directory.Exists(resources)) resources = PetHouse.Engine.Resources.ResourceLibrary.DefaultRoot;
 
 Log.WriteToStandardError = false;
 int failed = 0;
@@ -36,7 +34,6 @@ foreach (string language in languages)
     using (var host = new HeadlessHost(new HeadlessOptions
     {
         DataFolder = data,
-        ResourceRoot = resources,
         Seed = 1,
         Host = new RecordingHostActivity(),
         TimeZone = TimeZoneInfo.Utc,
