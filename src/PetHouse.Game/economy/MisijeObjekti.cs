@@ -71,6 +71,7 @@ public static class MisijeObjekti
         var hint = Texts.Create("HintTekst", Tekst(XmlTekstovi.Interfejs, HintText), new Vector2(272f, 562f), 24f, Color.White,
             parent: panel.Transform, order: 42, outline: Color.FromHex("#5B45B0"), outlineDesignWidth: 4f);
         hint.WrapWidth = Design.ToWorldLength(210f);
+        UklopiSirinu.U(hint, 186f); // a long line would run under the mission cards
 
         var column = Objects.At(ColumnName, ColumnAt, panel.Transform);
         column.Transform.LocalScale = new Vector3(RowUnit / Design.UnitsPerWorldUnit, RowUnit / Design.UnitsPerWorldUnit, 1f);

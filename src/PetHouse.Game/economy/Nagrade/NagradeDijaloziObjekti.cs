@@ -111,6 +111,7 @@ public static class NagradeDijaloziObjekti
             });
         Slika("Ikona", delovi, ikona, dugme.Transform, new Vector2(-0.92f, 0.02f), Red + 2, skalaIkone);
         var rec = Tekst("Rec", "", dugme.Transform, new Vector2(0.22f, 0.03f), 40f, Color.White, Red + 2, Color.FromHex("#2C7F43"), 6f);
+        UklopiSirinu.U(rec, Ui.Dijalozi.Zajednicki.SadrzajDijaloga.SirinaReci - 8f); // it sits a little further left, nearer the icon
         PoUnosu(d.Koren, rec, unos, ime);
         return dugme;
     }

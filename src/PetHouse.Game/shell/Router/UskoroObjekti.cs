@@ -20,7 +20,11 @@ public static class UskoroObjekti
     private static readonly Color Pozadina = Color.FromHex("#8B6CE0");
 
     /// <summary>Half the plate's size in world units.</summary>
-    public static readonly Vector2 PolaPloce = new(1.75f, 0.75f);
+    public static readonly Vector2 PolaPloce = new(PolaPloceX, 0.75f);
+
+    // The words stay inside the plate's frame.
+    private const float SirinaTeksta = PolaPloceX * 2f * Design.UnitsPerWorldUnit - 70f;
+    private const float PolaPloceX = 1.75f;
 
     /// <summary>Where a room's plate stands (design units): on the left, clear of the pet and the HUD.</summary>
     public static readonly Vector2 MestoUSobi = new(236f, 300f);
@@ -63,7 +67,7 @@ public static class UskoroObjekti
         var napravljen = GradnjaDijaloga.Napravi<UskoroDijalog>(
             new OpisDijaloga(ime) { ImeDugmetaX = x, PolaVelicine = PolaPloce, Roditelj = roditelj },
             veze, (d, _) => d.dugmad.Add(x));
-        GradnjaDijaloga.Tekst(napravljen.Delovi, ImeTeksta, Tekst, Vector2.Zero);
+        UklopiSirinu.U(GradnjaDijaloga.Tekst(napravljen.Delovi, ImeTeksta, Tekst, Vector2.Zero), SirinaTeksta);
         return napravljen;
     }
 
@@ -74,7 +78,7 @@ public static class UskoroObjekti
         var art = ArtSprites.Load(GradnjaDijaloga.Art);
         var okvir = GradnjaDijaloga.NapraviOkvir(art, ploca.Transform, null, out _);
         okvir.PodesiEkranPosleAnimacije(PolaPloce.X, PolaPloce.Y);
-        Texts.Create(ImeTeksta, Tekst, mesto, 34f, GradnjaDijaloga.Mastilo, parent: ploca.Transform, order: GradnjaDijaloga.RedSadrzaja);
+        UklopiSirinu.U(Texts.Create(ImeTeksta, Tekst, mesto, 34f, GradnjaDijaloga.Mastilo, parent: ploca.Transform, order: GradnjaDijaloga.RedSadrzaja), SirinaTeksta);
 
         var uglu = okvir.goreDesno ?? ploca.Transform;
         var dugme = Buttons.Create(imeDugmeta, Vector2.Zero, new Vector2(GradnjaDijaloga.PrecnikDugmeta), uglu);

@@ -23,6 +23,9 @@ public static class SadrzajDijaloga
     public const string SlikaPilule = "pilula";
     public static readonly Vector2 VelicinaPilule = new(290f, 92f);
 
+    /// <summary>The room a pill's word has beside its icon, in design units.</summary>
+    public const float SirinaReci = 160f;
+
     // Pictures sit under the texts and the buttons.
     public const int RedSlike = GradnjaDijaloga.RedSadrzaja - 2;
 
@@ -115,6 +118,7 @@ public static class SadrzajDijaloga
         var rec = Texts.Create("Rec", Unos(unos), Vector2.Zero, 40f, Color.White, parent: dugme.Transform, order: GradnjaDijaloga.RedSadrzaja + 2,
             outline: Color.FromHex("#2C7F43"), outlineDesignWidth: 6f);
         rec.Transform.LocalPosition = new Vector3(0.26f, 0.03f, 0f);
+        UklopiSirinu.U(rec, SirinaReci); // between the icon and the pill's round end, in any language
         Veži(dijalog, rec, unos, ime);
         GradnjaDijaloga.NaSloj(dugme);
         return (dugme, rec);
