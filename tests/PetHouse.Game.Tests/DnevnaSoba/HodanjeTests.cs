@@ -29,7 +29,7 @@ public class HodanjeTests
         float sporo = PosleSestDesetinki(1.0 / 30, cilj);
         float brzo = PosleSestDesetinki(1.0 / 120, cilj);
 
-        // 0.1 room units a second, in the tapped side's direction; the frames differ by at most one step.
+        // 0.1 room units a second, towards the tap; the frames differ by at most one step.
         Assert.InRange(MathF.Abs(sporo), 0.055f, 0.065f);
         Assert.InRange(MathF.Abs(brzo), 0.055f, 0.065f);
         Assert.Equal(MathF.Sign(cilj), MathF.Sign(sporo));
@@ -70,17 +70,21 @@ public class HodanjeTests
         Assert.Equal(0f, X(kuca));
     }
 
-    [Fact]
-    public void The_way_follows_the_tapped_side_so_a_pet_beyond_the_target_walks_on_to_the_edge()
+    [Theory]
+    [InlineData(0.1f, 0.05f)]
+    [InlineData(-0.1f, -0.03f)]
+    public void A_pet_standing_past_the_tapped_spot_turns_round_and_walks_back_to_it(float stoji, float cilj)
     {
         using var kuca = new DnevnaKuca();
-        kuca.Pozicija.Position = kuca.Pozicija.Position with { X = 0.1f };
-        kuca.Tapni(kuca.NaPodu(0.05f));
-        Assert.Equal(DnevnaSoba.BrzinaHoda, kuca.Soba.speed);
+        kuca.Pozicija.Position = kuca.Pozicija.Position with { X = stoji };
+        kuca.Tapni(kuca.NaPodu(cilj));
+        float smer = MathF.Sign(cilj - stoji);
+        Assert.Equal(smer * DnevnaSoba.BrzinaHoda, kuca.Soba.speed);
+        Assert.Equal(smer, kuca.Pas.Skala.LocalScale.X);
 
-        kuca.StepSeconds(0.7);
+        kuca.StepSeconds(MathF.Abs(cilj - stoji) / DnevnaSoba.BrzinaHoda + 0.2);
         Assert.False(kuca.Soba.poceoHodanje);
-        Assert.Equal(new Vector3(DnevnaSoba.VracanjeSaIvice, 0.279f, 0.19f), kuca.Pozicija.LocalPosition);
+        Assert.InRange(X(kuca), cilj - DnevnaSoba.TacnostCilja, cilj + DnevnaSoba.TacnostCilja);
     }
 
     [Fact]

@@ -51,7 +51,9 @@ public sealed partial class DnevnaSoba
         if (!(tacka.X >= -SirinaStaze && tacka.X <= SirinaStaze && tacka.Y <= VrhStaze)) return;
 
         if (Rotacija is { } rotacija) rotacija.LocalEulerAngles = RotacijaHoda;
-        bool desno = pozKlikaHodanje > 0f;
+        // Towards the tap from where the pet stands: a pet already past the spot turns round rather than
+        // walking away from the finger to the edge.
+        bool desno = pozKlikaHodanje > (Pozicija?.Position.X ?? 0f);
         speed = desno ? BrzinaHoda : -BrzinaHoda;
         if (Skala is { } skala) skala.LocalScale = new Vector3(desno ? 1f : -1f, 1f, 1f);
         if (poceoHodanje) return;
