@@ -133,14 +133,11 @@ public abstract class DecorMenadzer<TTip> : Component, IDecorMenadzer where TTip
 
     public bool IsCurrentElementSelected() => Trenutni() is { active: true };
 
-    public bool IsCurrentElementLocked() =>
-        Trenutni() is { } e && Konstante.level < e.unlockAtLvl && e.price >= 0 && !e.bought;
+    public bool IsCurrentElementLocked() => Trenutni() is { } e && StanjeProdaje.Zakljucan(e.bought, e.price, e.unlockAtLvl);
 
-    public bool IsCurrentElementSelect() =>
-        Trenutni() is { } e && (e.bought || (e.unlockAtLvl != 0 && Konstante.level >= e.unlockAtLvl && e.price <= 0));
+    public bool IsCurrentElementSelect() => Trenutni() is { } e && StanjeProdaje.ZaIzbor(e.bought, e.price, e.unlockAtLvl);
 
-    public bool IsCurrentElementBuyable() =>
-        Trenutni() is { } e && e.price > 0 && !e.bought && e.unlockAtLvl != 0 && Konstante.level >= e.unlockAtLvl;
+    public bool IsCurrentElementBuyable() => Trenutni() is { } e && StanjeProdaje.ZaKupovinu(e.bought, e.price, e.unlockAtLvl);
 
     /// <summary>The price of the element on preview; before its level, the early price.</summary>
     public int getCurrentElementPrice() => Trenutni() is { } e ? RanaCena.Izracunaj(e.price, e.unlockAtLvl) : 0;
