@@ -32,7 +32,8 @@ public sealed class UklopiSirinu : Component
         float dozvoljeno = Design.ToWorldLength(sirina);
         float k = siroka > dozvoljeno && siroka > 0f ? dozvoljeno / siroka : 1f;
         _postavljena = _svojaVelicina * k;
-        Transform.LocalScale = _postavljena.Value;
+        // Only a real change is written, so a text that fits leaves its transform alone from frame to frame.
+        if (Transform.LocalScale != _postavljena.Value) Transform.LocalScale = _postavljena.Value;
     }
 
     /// <summary>Gives <paramref name="tekst"/> a width to stay in.</summary>
