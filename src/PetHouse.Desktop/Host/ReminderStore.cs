@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Storage;
 
 namespace PetHouse.Desktop.Host;
 
@@ -74,7 +76,8 @@ public sealed class ReminderStore
                 _reminders[id] = new Reminder(id, text, DateTime.SpecifyKind(due, DateTimeKind.Utc));
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        // ArgumentException: the same id twice.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             _reminders.Clear();
             MoveAside(e.Message);
@@ -107,10 +110,7 @@ public sealed class ReminderStore
         string temporary = File + ".tmp";
         try
         {
-            string? folder = Path.GetDirectoryName(File);
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            System.IO.File.WriteAllText(temporary, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            System.IO.File.Move(temporary, File, overwrite: true);
+            DurableFile.Replace(File, temporary, Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -88,15 +88,7 @@ public sealed class KeyValueStore
         if (_path == null || !_dirty) return;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            string temporary = _path + ".tmp";
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                byte[] bytes = Serialize();
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, _path, overwrite: true);
+            DurableFile.Replace(_path, _path + ".tmp", Serialize());
             _dirty = false;
             if (SaveFailure != null) Log.Info($"saving {_path} works again");
             SaveFailure = null;
