@@ -53,7 +53,8 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int value) => Set(key, StoredKind.Int, value);
     public void SetFloat(string key, float value) => Set(key, StoredKind.Float, value);
-    public void SetString(string key, string value) => Set(key, StoredKind.Text, value ?? "");
+    // Half an emoji could not be written as JSON: it is kept as U+FFFD.
+    public void SetString(string key, string value) => Set(key, StoredKind.Text, TextElements.WithoutLoneSurrogates(value ?? ""));
 
     public void DeleteKey(string key) { if (_values.Remove(key)) _dirty = true; }
 
@@ -66,7 +67,7 @@ public sealed class KeyValueStore
 
     private void Set(string key, StoredKind kind, object value)
     {
-        _values[key] = (kind, value);
+        _values[TextElements.WithoutLoneSurrogates(key)] = (kind, value);
         _dirty = true;
     }
 

@@ -23,6 +23,7 @@ public class StoreTests : IDisposable
         store.SetInt("brojKoina", 999999);
         store.SetFloat("ukupnoVreme", 0.1f + 0.2f);
         store.SetString("jezik", "Srpski ćirilica Ђ");
+        store.SetString("ime", "Rex🐶\uD83D");
         store.SetInt("gone", 1);
         store.DeleteKey("gone");
         store.Save();
@@ -31,8 +32,9 @@ public class StoreTests : IDisposable
         Assert.Equal(999999, again.GetInt("brojKoina"));
         Assert.Equal(0.1f + 0.2f, again.GetFloat("ukupnoVreme"));
         Assert.Equal("Srpski ćirilica Ђ", again.GetString("jezik"));
+        Assert.Equal("Rex🐶\uFFFD", again.GetString("ime")); // half an emoji never stops a save
         Assert.False(again.HasKey("gone"));
-        Assert.Equal(3, again.Count);
+        Assert.Equal(4, again.Count);
     }
 
     [Theory]
