@@ -103,8 +103,8 @@ internal sealed class ArtBoundsFile : IArtBoundsStore
                 _known[key] = new Rect(n[0], n[1], n[2], n[3]);
             }
         }
-        // ArgumentException: the same key twice.
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or IOException or UnauthorizedAccessException)
+        // Only a cache: whatever a damaged file raises (the same key twice is an ArgumentException) means measuring again.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             _known.Clear();
             MoveAside(e.Message);

@@ -20,6 +20,7 @@ public sealed class ReminderStore
     public const string FileName = "reminders.json";
 
     private readonly SortedDictionary<int, Reminder> _reminders = new();
+    private bool _saveFailing;
 
     public ReminderStore(string file)
     {
@@ -111,10 +112,13 @@ public sealed class ReminderStore
         try
         {
             DurableFile.Replace(File, temporary, Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
+            _saveFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"the reminders could not be saved to {File}: {e.Message}");
+            // Once while it goes on failing (a read-only data folder), not at every reminder.
+            if (!_saveFailing) Log.Warning($"the reminders could not be saved to {File}: {e.Message}");
+            _saveFailing = true;
         }
     }
 }

@@ -114,6 +114,22 @@ public class ReminderTests : HostFixture
         Assert.Single(new ReminderStore(RemindersFile).All);
     }
 
+    [Fact]
+    public void Reminders_that_cannot_be_saved_are_one_log_line_and_stay_in_memory()
+    {
+        Directory.CreateDirectory(RemindersFile); // where the file should be
+        using var log = new LogCapture();
+        var store = new ReminderStore(RemindersFile);
+
+        for (int id = 1; id <= 3; id++) store.Set(new Reminder(id, "Feed me", Start.AddHours(id)));
+
+        Assert.Single(log.Lines, l => l.Message.Contains("could not be saved"));
+        Assert.Equal(3, store.All.Count);
+        Directory.Delete(RemindersFile);
+        store.Set(new Reminder(4, "Wash me", Start.AddHours(4)));
+        Assert.Equal(4, new ReminderStore(RemindersFile).All.Count);
+    }
+
     [Theory]
     [InlineData("soon", 60)]
     [InlineData(118, "an hour")]
