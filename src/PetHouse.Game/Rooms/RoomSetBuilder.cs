@@ -53,7 +53,7 @@ public static class RoomSetBuilder
         new(RoomIndex.Kupanje, "KupanjeSoba", "Art/Rooms/bath"),
     };
 
-    public static RoomSetParts Napravi(PetHouse.Game.Ui.Sound.KontrolaZvuka? zvuk = null)
+    public static RoomSetParts Build(PetHouse.Game.Ui.Sound.KontrolaZvuka? zvuk = null)
     {
         var koren3D = new GameObject(Ime3D);
         var ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
@@ -69,7 +69,7 @@ public static class RoomSetBuilder
         {
             if (soba.Indeks == RoomIndex.Dnevna)
             {
-                dnevna = LivingRoomBuilder.Napravi(koren3D.Transform, korenHuda.Transform, soba.Ime3D, soba.ImeHuda);
+                dnevna = LivingRoomBuilder.Build(koren3D.Transform, korenHuda.Transform, soba.Ime3D, soba.ImeHuda);
                 sobe3D[soba.Indeks] = dnevna.Set;
                 sobe2D[soba.Indeks] = dnevna.Hud;
                 dnevna.Set.SetActive(false);
@@ -87,7 +87,7 @@ public static class RoomSetBuilder
 
         // The pet stands in every room view but the decor screens.
         var sve3D = new GameObject(ImeSve3D, koren3D.Transform);
-        var ljubimac = PetBuilder.Napravi(sve3D.Transform, zvuk, sve3D);
+        var ljubimac = PetBuilder.Build(sve3D.Transform, zvuk, sve3D);
         ekrani3D.sve3D = sve3D;
 
         var zajednicko = HudBuilder.Zajednicko(hudArt, korenHuda.Transform);
@@ -102,7 +102,7 @@ public static class RoomSetBuilder
     /// What the stand-in rooms' close buttons do: a main room goes back to the living room, a view to the room it
     /// was opened from.
     /// </summary>
-    public static void PoveziZatvaranje(RoomSetParts sobe, HudClicks klikovi)
+    public static void LinkClosing(RoomSetParts sobe, HudClicks klikovi)
     {
         foreach (var soba in sobe.Uskoro)
             klikovi.akcije[soba.ImeZatvaranja] = soba.Glavna ? r => r.UpaliSobuDnevnu() : r => r.UpaliPrethodnuSobu();

@@ -36,40 +36,40 @@ public static class HouseScene
     {
         var sobnaKamera = SceneCameras.Room();
         var hudKamera = SceneCameras.Hud();
-        var zvuk = SceneSounds.Napravi();
+        var zvuk = SceneSounds.Build();
         // Before the router: the balances must be read before the start decisions may add a reward to them.
         var balans = BalancesBuilder.Build();
-        var (ruter, klikovi) = RouterBuilder.Napravi(hudKamera, zvuk);
+        var (ruter, klikovi) = RouterBuilder.Build(hudKamera, zvuk);
         var veze = new DialogLinks(hudKamera, zvuk, ruter);
 
-        var sobe = RoomSetBuilder.Napravi(zvuk);
+        var sobe = RoomSetBuilder.Build(zvuk);
         var hud = sobe.Zajednicko;
         var animacije = sobe.Pet?.Kontrola ?? new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
-        var bubbles = BubblesBuilder.Napravi(animacije, hudKamera);
+        var bubbles = BubblesBuilder.Build(animacije, hudKamera);
 
         BalancesBuilder.DriveCounters(balans, hud.Koini, hud.Dijamanti);
         var xml = new GameObject("xmlParser").AddComponent<xmlParserText>();
         MissionsBuilder.BuildCounter();
         var misije = MissionsBuilder.BuildScreen(parent: null, hudKamera, zvuk, ruter, balans, xml);
-        var miniIgre = MinigamesMenuBuilder.Napravi(ruter, zvuk);
+        var miniIgre = MinigamesMenuBuilder.Build(ruter, zvuk);
         BalancesBuilder.DriveCounters(balans, miniIgre.CoinsTekst, null);
-        var decor = DecorBuilder.Napravi();
-        var garderoba = WardrobeBuilder.Napravi();
+        var decor = DecorBuilder.Build();
+        var garderoba = WardrobeBuilder.Build();
         var levelDugme = Links.Require(hud.Zajednicko.Transform.Find("LevelDugme")?.GameObject, "the level badge \"LevelDugme\"");
-        var nivoi = LevelsBuilder.Napravi(hudKamera, zvuk, ruter, levelDugme, balans,
+        var nivoi = LevelsBuilder.Build(hudKamera, zvuk, ruter, levelDugme, balans,
             new UnlockCatalogues(decor.Dnevna, decor.Kuhinja, decor.Kupatilo, decor.Spavaca, garderoba), animacije);
         var dnevnaHud = Links.Require(sobe.Hud.sobe2D[RoomIndex.Dnevna], "the living room's HUD layer");
         var dugmeNagrade = RewardsBuilder.HudDugme(dnevnaHud.Transform, DugmeDnevneNagrade);
         var dnevneNagrade = RewardsBuilder.DnevneNagrade(panelParent: null, hudKamera, zvuk, ruter, balans, dugmeNagrade);
-        dnevneNagrade.PoveziMenadzere(decor, garderoba);
+        dnevneNagrade.LinkManagers(decor, garderoba);
         klikovi.akcije[RewardsBuilder.DugmeNagradeIme] = r => r.UpaliDnevneNagradeEkran();
         var nagrada = RewardsBuilder.RewardDijalog(veze, parent: null);
-        nagrada.Povezi(ruter);
+        nagrada.Link(ruter);
 
         var dugmad = RoomButtons(hud);
         var energije = NeedMeters(dugmad);
         energije.levelKontroler = nivoi.Kontroler.GameObject;
-        var tutorijal = TutorialBuilder.Napravi(new TutorialLinks(hudKamera, sobnaKamera, sobe.Sve3D, ruter, energije, nivoi.Kontroler)).GameObject;
+        var tutorijal = TutorialBuilder.Build(new TutorialLinks(hudKamera, sobnaKamera, sobe.Sve3D, ruter, energije, nivoi.Kontroler)).GameObject;
         if (sobe.Pet is { } pas)
         {
             // The need meters own the flies and the dirt; the pet's layers read the meters.
@@ -81,10 +81,10 @@ public static class HouseScene
         energije.kontrolaNotif = notif.GameObject;
         var notifDijalog = RemindersBuilder.PermisijaDijalog(parent: null, hudKamera, zvuk, ruter);
 
-        RouterBuilder.Povezi(ruter, new RouterLinks(Links.Require(sobe.Ekrani3D, "the room sets' switcher"), sobe.Hud,
+        RouterBuilder.Link(ruter, new RouterLinks(Links.Require(sobe.Ekrani3D, "the room sets' switcher"), sobe.Hud,
             hud.Zajednicko, animacije, bubbles, balans, misije.Controller, dnevneNagrade.Kontrola, tutorijal));
-        RoomSetBuilder.PoveziZatvaranje(sobe, klikovi);
-        RouterBuilder.RegistarPanela(ruter, klikovi, new Dictionary<int, GameObject>
+        RoomSetBuilder.LinkClosing(sobe, klikovi);
+        RouterBuilder.RegisterPanels(ruter, klikovi, new Dictionary<int, GameObject>
         {
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
@@ -93,7 +93,7 @@ public static class HouseScene
             [PanelIndex.LevelInfo] = nivoi.LevelInfo,
             [PanelIndex.DnevneNagrade] = dnevneNagrade.Panel,
         });
-        RouterBuilder.RegistarDijaloga(ruter, veze, new Dictionary<int, GameObject>
+        RouterBuilder.RegisterDialogs(ruter, veze, new Dictionary<int, GameObject>
         {
             [Slotovi.NotifPermisija] = notifDijalog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
@@ -114,9 +114,9 @@ public static class HouseScene
         }, sobe.Sve3D);
 
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
-        LivingRoomBuilder.Povezi(sobe.Dnevna, new LivingRoomLinks(hudKamera, sobnaKamera, ruter, zvuk, sobe.Pet,
+        LivingRoomBuilder.Link(sobe.Dnevna, new LivingRoomLinks(hudKamera, sobnaKamera, ruter, zvuk, sobe.Pet,
             dugmad.Dnevna, decor.Dnevna, garderoba));
-        BedroomBuilder.Ugradi(new BedroomLinks(ruter, energije, animacije, hudKamera, sobnaKamera, zvuk, balans,
+        BedroomBuilder.Install(new BedroomLinks(ruter, energije, animacije, hudKamera, sobnaKamera, zvuk, balans,
             dugmad.Spavaca, decor.Spavaca, klikovi), veze);
     }
 

@@ -18,7 +18,7 @@ public static class CoinDialogs
     public static NotEnoughCoinsDijalog NotEnoughCoins(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = S.ObicnaVelicina;
-        var (dijalog, d) = DialogBuilder.Napravi<NotEnoughCoinsDijalog>(
+        var (dijalog, d) = DialogBuilder.Build<NotEnoughCoinsDijalog>(
             S.Opis(nameof(NotEnoughCoinsDijalog), TekstNotEnoughNaslov, pola, NotEnoughCoinsDijalog.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstNotEnoughNaslov);
         S.Slika(d, S.Novac, "kasica", S.MestoSlike);
@@ -30,7 +30,7 @@ public static class CoinDialogs
     public static WatchVideoForCoins WatchVideo(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = new Vector2(2.9f, 1.45f);
-        var (dijalog, d) = DialogBuilder.Napravi<WatchVideoForCoins>(
+        var (dijalog, d) = DialogBuilder.Build<WatchVideoForCoins>(
             S.Opis(nameof(WatchVideoForCoins), TekstVideoNaslov, pola, WatchVideoForCoins.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstVideoNaslov);
         S.Slika(d, S.Novac, "video-novcici", new Vector2(-1.85f, 0.05f));

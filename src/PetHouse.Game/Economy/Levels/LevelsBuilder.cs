@@ -74,7 +74,7 @@ public static class LevelsBuilder
     /// Everything at once. <paramref name="levelDugme"/> is the HUD's level badge (its text "LevelTekst" becomes
     /// the level number); the router is asked by operation name.
     /// </summary>
-    public static LevelParts Napravi(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, GameObject? levelDugme,
+    public static LevelParts Build(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, GameObject? levelDugme,
         CoinsKontroler? balans, UnlockCatalogues katalozi, IPetAttention? animacije = null, xmlParser? xml = null, IPettingRoom? dnevnaSoba = null)
     {
         var kontroler = Kontroler(levelDugme, ruter, dnevnaSoba);
@@ -320,7 +320,7 @@ public static class LevelsBuilder
 
     public static GameObject LevelInfoPanel(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, xmlParser? xml)
     {
-        var delovi = DialogBuilder.Napravi(new DialogDescription(ImeLevelInfo)
+        var delovi = DialogBuilder.Build(new DialogDescription(ImeLevelInfo)
         {
             Naslov = Tekst(TekstMojLjubimac),
             ImeDugmetaX = LevelInfoEkran.DugmeZatvori,

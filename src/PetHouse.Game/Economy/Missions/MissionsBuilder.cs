@@ -47,7 +47,7 @@ public static class MissionsBuilder
     public static AchCounter BuildCounter()
     {
         if (GameObject.Find(AchCounter.ObjectName)?.GetComponent<AchCounter>() is { } existing) return existing;
-        return new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Napravi());
+        return new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Build());
     }
 
     /// <summary>

@@ -129,7 +129,7 @@ public sealed class MiniGamesEkran : Component
         float y = 0.88f;
         for (int i = 0; i < broj; i++)
         {
-            var box = MinigameBox.Napravi(sliderHolder);
+            var box = MinigameBox.Build(sliderHolder);
             box.Name = PrefiksKutije + Konstante.nizSortiranjeMiniIgre[i];
             box.Transform.LocalScale = Vector3.One;
             if (i == Konstante.ukupanBrojMiniIgrica)

@@ -77,7 +77,7 @@ public static class MinigamesMenuBuilder
     private static readonly Color Mastilo = Color.FromHex("#4A2410");
 
     /// <summary>Builds the panel hidden, linked to the router and the sound table.</summary>
-    public static MinigamesMenuParts Napravi(IScreenRouter? ruter, KontrolaZvuka? zvuk, Transform? roditelj = null)
+    public static MinigamesMenuParts Build(IScreenRouter? ruter, KontrolaZvuka? zvuk, Transform? roditelj = null)
     {
         // Built at the world's origin, where design points are panel points, then moved out of the rooms' way.
         var panel = new GameObject(Ime) { Layer = SceneCameras.HudLayer };

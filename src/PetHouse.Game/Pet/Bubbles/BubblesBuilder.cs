@@ -34,7 +34,7 @@ public static class BubblesBuilder
     public static string ImeBubbla(int i) => "Bubble" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The bubbles and their keeper, on the object "KontrolaBubbles".</summary>
-    public static KontrolaBubbles Napravi(KontrolaAnimacija? animacije, Camera? hudKamera = null)
+    public static KontrolaBubbles Build(KontrolaAnimacija? animacije, Camera? hudKamera = null)
     {
         var koren = new GameObject(ImeKorena) { Layer = SceneCameras.HudLayer };
         var kontrola = koren.AddComponent<KontrolaBubbles>(b => b.animacije = animacije);

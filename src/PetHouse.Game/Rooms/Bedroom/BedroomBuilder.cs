@@ -31,7 +31,7 @@ public sealed record BedroomLinks(KontrolaProtokaKrozEkrane Ruter, KontrolaEnerg
 /// drawers, rug, the window with its day and night skies, the bed with its pillow and folded blanket, the lamp),
 /// the blanket and the footboard over the lying pet, the night over everything and the sleep stars above it, and
 /// the colliders the room's taps name. Its HUD layer has the options menu and the wardrobe. The sleep timer and
-/// its dialogs come from <see cref="SleepTimerBuilder"/>; <see cref="Ugradi"/> puts the lot into a built house.
+/// its dialogs come from <see cref="SleepTimerBuilder"/>; <see cref="Install"/> puts the lot into a built house.
 /// </summary>
 public static class BedroomBuilder
 {
@@ -65,8 +65,8 @@ public static class BedroomBuilder
     // The room's colliders stand behind the pet, so a tap on the pet in front of the bed is the pet's.
     private const float DubinaNamestaja = 0.5f;
 
-    /// <summary>The 3D set and the HUD layer, both hidden; the room's component still needs <see cref="Povezi"/>.</summary>
-    public static BedroomParts Napravi(Transform? roditelj3D = null, Transform? roditeljHuda = null)
+    /// <summary>The 3D set and the HUD layer, both hidden; the room's component still needs <see cref="Link"/>.</summary>
+    public static BedroomParts Build(Transform? roditelj3D = null, Transform? roditeljHuda = null)
     {
         // The room's component goes on its HUD layer, which only the bedroom shows: the 3D set is also the
         // backdrop of the bedroom's decor screen, which must not run the bedroom.
@@ -85,7 +85,7 @@ public static class BedroomBuilder
     }
 
     /// <summary>Links the room and its timer dialogs to the house.</summary>
-    public static void Povezi(BedroomParts delovi, SleepDialogs dijalozi, BedroomLinks veze)
+    public static void Link(BedroomParts delovi, SleepDialogs dijalozi, BedroomLinks veze)
     {
         var soba = delovi.Soba;
         soba.Model = veze.Animacije.Transform;
@@ -101,7 +101,7 @@ public static class BedroomBuilder
         soba.zajednickiKlikovi = veze.ZajednickiKlikovi;
         delovi.Blanket.animacije = veze.Animacije;
         veze.Energije.spavacaSoba = soba.GameObject;
-        SleepTimerBuilder.Povezi(dijalozi, soba, veze);
+        SleepTimerBuilder.Link(dijalozi, soba, veze);
     }
 
     /// <summary>
@@ -109,21 +109,21 @@ public static class BedroomBuilder
     /// switchers, the two timer dialogs in slots 24 and 25, every link made. At the end of the house's build, or
     /// into a loaded house.
     /// </summary>
-    public static (BedroomParts Soba, SleepDialogs Tajmer) Ugradi(BedroomLinks veze, DialogLinks dijaloziVeze)
+    public static (BedroomParts Soba, SleepDialogs Tajmer) Install(BedroomLinks veze, DialogLinks dijaloziVeze)
     {
         var ruter = veze.Ruter;
         var ekrani3D = ruter.ekrani3d;
         var hudEkrani = ruter.hudEkrani;
-        var delovi = Napravi(ekrani3D?.Transform, hudEkrani?.Transform);
+        var delovi = Build(ekrani3D?.Transform, hudEkrani?.Transform);
         Zameni(ekrani3D?.sobe3D, RoomIndex.Spavaca, delovi.Set);
         Zameni(hudEkrani?.sobe2D, RoomIndex.Spavaca, delovi.Hud);
 
         var registar = ruter.dijalozi;
-        var dijalozi = SleepTimerBuilder.Napravi(dijaloziVeze, registar?.Transform);
+        var dijalozi = SleepTimerBuilder.Build(dijaloziVeze, registar?.Transform);
         Zameni(registar?.dijaloziSvi, Slotovi.SleepTajmer, dijalozi.Normal.GameObject);
         Zameni(registar?.dijaloziSvi, Slotovi.SleepTajmerBezDijamanata, dijalozi.BezDijamanata.GameObject);
 
-        Povezi(delovi, dijalozi, veze);
+        Link(delovi, dijalozi, veze);
         return (delovi, dijalozi);
     }
 

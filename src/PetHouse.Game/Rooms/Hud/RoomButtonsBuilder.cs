@@ -33,14 +33,14 @@ public static class RoomButtonsBuilder
     /// <summary>The four room buttons of the HUD's middle row, left to right (fun, food, bath, sleep), where hud.svg has them.</summary>
     public static List<DugmeSoba> Red(VectorArt? hudArt, Transform roditelj, NeedGradient? boje = null) =>
         RoomButtonsBuilder.NeedButtons
-            .Select(d => Napravi(d.Name, hudArt, d.Dish + "-icon", new Vector2(d.X, RoomButtonsBuilder.NeedButtonsY), roditelj, boje))
+            .Select(d => Build(d.Name, hudArt, d.Dish + "-icon", new Vector2(d.X, RoomButtonsBuilder.NeedButtonsY), roditelj, boje))
             .ToList();
 
     /// <summary>
     /// The button <paramref name="ime"/> at a design point, with hud.svg's icon <paramref name="ikonica"/> (an
     /// element drawn about that same point), built inactive and empty until the meters and the rooms say more.
     /// </summary>
-    public static DugmeSoba Napravi(string ime, VectorArt? hudArt, string ikonica, Vector2 centar, Transform roditelj,
+    public static DugmeSoba Build(string ime, VectorArt? hudArt, string ikonica, Vector2 centar, Transform roditelj,
         NeedGradient? boje = null)
     {
         var dugme = Buttons.Create(ime, centar, new Vector2(Buttons.RoundDiameter), roditelj);

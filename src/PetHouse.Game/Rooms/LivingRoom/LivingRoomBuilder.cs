@@ -34,7 +34,7 @@ public sealed record LivingRoomLinks(Camera HudCamera, Camera MainCamera, Kontro
 ///                       options menu (decor, screenshot) and the wardrobe on the right
 /// </code>
 /// Both are built hidden: the screen router shows them. The shared HUD (level, balances, settings, the four room
-/// buttons) is not here; <see cref="Povezi"/> links the room to it and to the pet once the house has them.
+/// buttons) is not here; <see cref="Link"/> links the room to it and to the pet once the house has them.
 /// </summary>
 public static class LivingRoomBuilder
 {
@@ -64,7 +64,7 @@ public static class LivingRoomBuilder
     // Sorting orders in the room: the picture, the looks laid over it, the hints; the pet draws above them all.
     private const int RedSlike = 0, RedPrekoSlike = 1, RedPlatna = 2, RedPointera = 5;
 
-    public static LivingRoomParts Napravi(Transform? roditelj3D = null, Transform? roditeljHuda = null,
+    public static LivingRoomParts Build(Transform? roditelj3D = null, Transform? roditeljHuda = null,
         string imeSeta = ImeSeta, string imeHuda = ImeHuda)
     {
         var set = new GameObject(imeSeta, roditelj3D);
@@ -81,7 +81,7 @@ public static class LivingRoomBuilder
     }
 
     /// <summary>Links the room to the cameras, the router, the sounds, the pet and its room button.</summary>
-    public static void Povezi(LivingRoomParts delovi, LivingRoomLinks veze)
+    public static void Link(LivingRoomParts delovi, LivingRoomLinks veze)
     {
         var s = delovi.Soba;
         s.HudCamera = veze.HudCamera;

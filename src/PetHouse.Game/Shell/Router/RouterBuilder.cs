@@ -63,7 +63,7 @@ public static class RouterBuilder
     public static string Uskoro(string ime) => "Uskoro" + ime;
 
     /// <summary>The router's object with the router and, until the rooms take their own taps, the HUD's tap handler.</summary>
-    public static (KontrolaProtokaKrozEkrane Ruter, HudClicks Klikovi) Napravi(Camera? hudKamera, KontrolaZvuka? zvuk)
+    public static (KontrolaProtokaKrozEkrane Ruter, HudClicks Klikovi) Build(Camera? hudKamera, KontrolaZvuka? zvuk)
     {
         var go = new GameObject(KontrolaProtokaKrozEkrane.ObjectName);
         var ruter = go.AddComponent<KontrolaProtokaKrozEkrane>(r => r.kojiZvuk = zvuk);
@@ -78,7 +78,7 @@ public static class RouterBuilder
     }
 
     /// <summary>Links the router to the pieces of the house it switches and asks; every link is needed.</summary>
-    public static void Povezi(KontrolaProtokaKrozEkrane ruter, RouterLinks veze)
+    public static void Link(KontrolaProtokaKrozEkrane ruter, RouterLinks veze)
     {
         ruter.ekrani3d = veze.Ekrani3D;
         ruter.hudEkrani = veze.HudEkrani;
@@ -95,7 +95,7 @@ public static class RouterBuilder
     /// The panel registry, linked to the router: the given panels in their numbers, a stand-in for every other
     /// panel that has an opener (its close button goes back to the room), empty entries for the rest.
     /// </summary>
-    public static KontrolaFullScreenEkrana RegistarPanela(KontrolaProtokaKrozEkrane ruter, HudClicks klikovi, IReadOnlyDictionary<int, GameObject> gotovi)
+    public static KontrolaFullScreenEkrana RegisterPanels(KontrolaProtokaKrozEkrane ruter, HudClicks klikovi, IReadOnlyDictionary<int, GameObject> gotovi)
     {
         var go = new GameObject(ImePanela) { Layer = SceneCameras.HudLayer };
         var registar = go.AddComponent<KontrolaFullScreenEkrana>();
@@ -118,7 +118,7 @@ public static class RouterBuilder
     /// The dialog registry, linked to the router: the given dialogs in their slots, a stand-in for every other
     /// slot that has an opener (the reward's shows its icons and amount), empty entries for the rest.
     /// </summary>
-    public static KontrolaDijaloga RegistarDijaloga(KontrolaProtokaKrozEkrane ruter, DialogLinks veze, IReadOnlyDictionary<int, GameObject> gotovi,
+    public static KontrolaDijaloga RegisterDialogs(KontrolaProtokaKrozEkrane ruter, DialogLinks veze, IReadOnlyDictionary<int, GameObject> gotovi,
         GameObject? sve3D)
     {
         var go = new GameObject(ImeDijaloga) { Layer = SceneCameras.HudLayer };

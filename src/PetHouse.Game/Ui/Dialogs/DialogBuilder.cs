@@ -128,10 +128,10 @@ public static class DialogBuilder
     };
 
     /// <summary>Builds a dialog with its pattern component <typeparamref name="T"/> linked to the scene; <paramref name="podesi"/> runs before it wakes.</summary>
-    public static (T Dijalog, DialogParts Delovi) Napravi<T>(DialogDescription opis, DialogLinks veze, Action<T, DialogParts>? podesi = null)
+    public static (T Dijalog, DialogParts Delovi) Build<T>(DialogDescription opis, DialogLinks veze, Action<T, DialogParts>? podesi = null)
         where T : DialogPattern, new()
     {
-        var delovi = Napravi(opis);
+        var delovi = Build(opis);
         var dijalog = delovi.Koren.AddComponent<T>(d =>
         {
             d.HudCamera = veze.HudCamera;
@@ -146,7 +146,7 @@ public static class DialogBuilder
     }
 
     /// <summary>Builds the objects of a dialog, hidden, without a dialog component.</summary>
-    public static DialogParts Napravi(DialogDescription opis)
+    public static DialogParts Build(DialogDescription opis)
     {
         var art = ArtSprites.Load(Art);
         var koren = new GameObject(opis.Ime, opis.Roditelj) { Layer = SceneCameras.HudLayer };
@@ -165,7 +165,7 @@ public static class DialogBuilder
         pozadina.AddComponent<PodesiPozadinuDijaloga>();
 
         var telo = Dete(PutTela, koren.Transform);
-        var okvir = NapraviOkvir(art, telo.Transform, opis.Naslov, out var naslov);
+        var okvir = BuildFrame(art, telo.Transform, opis.Naslov, out var naslov);
         okvir.PodesiEkranPosleAnimacije(opis.PolaVelicine.X, opis.PolaVelicine.Y);
 
         var otvaranje = DialogAnimations.Otvaranje(opis.PolaVelicine, Zatamnjenje);
@@ -231,7 +231,7 @@ public static class DialogBuilder
     // The words of a title stay on the ribbon's face, inside its folds.
     private const float SirinaNaslova = 250f;
 
-    public static PodesavanjeDijaloga2 NapraviOkvir(VectorArt? art, Transform roditelj, string? naslov, out TextRenderer? tekst)
+    public static PodesavanjeDijaloga2 BuildFrame(VectorArt? art, Transform roditelj, string? naslov, out TextRenderer? tekst)
     {
         var koren = Dete("Okvir", roditelj);
         var okvir = koren.AddComponent<PodesavanjeDijaloga2>();

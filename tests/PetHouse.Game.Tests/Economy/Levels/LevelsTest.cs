@@ -43,8 +43,8 @@ public abstract class LevelsTest : GameTest
         Ruter = new GameObject(ElementsToUnlockInterface.ImeRutera).AddComponent<HouseRouterStandIn>();
         Pet = new GameObject("KontrolaAnimacija").AddComponent<PetStandIn>();
         Balans = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
-        Decor = DecorBuilder.Napravi();
-        Garderoba = WardrobeBuilder.Napravi();
+        Decor = DecorBuilder.Build();
+        Garderoba = WardrobeBuilder.Build();
 
         if (saBedzom)
         {
@@ -53,7 +53,7 @@ public abstract class LevelsTest : GameTest
             Bedz = Buttons.Round("LevelDugme", art, "level-badge", new Vector2(64f, 62f), hud);
             PetHouse.Game.Ui.Kit.Texts.Create("LevelTekst", "7", new Vector2(63f, 58.5f), 41f, Color.White, parent: Bedz.Transform, order: 5);
         }
-        Delovi = LevelsBuilder.Napravi(Kamera, Zvuk, Ruter, Bedz, Balans,
+        Delovi = LevelsBuilder.Build(Kamera, Zvuk, Ruter, Bedz, Balans,
             new UnlockCatalogues(Decor.Dnevna, Decor.Kuhinja, Decor.Kupatilo, Decor.Spavaca, Garderoba), Pet);
         Ruter.LevelUp = Delovi.LevelUp;
         Ruter.LevelUpMax = Delovi.LevelUpMax;

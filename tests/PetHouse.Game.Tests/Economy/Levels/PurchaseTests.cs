@@ -33,7 +33,7 @@ public class PurchaseTests : GameTest
         var novac = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
         _cena = PetHouse.Game.Ui.Kit.Texts.Create("SkupljaCena", "", Vector2.Zero, 20f, Color.White);
         _cena2 = PetHouse.Game.Ui.Kit.Texts.Create("SkupljaCena2", "", Vector2.Zero, 20f, Color.White);
-        _soba = DecorBuilder.Napravi().Spavaca;
+        _soba = DecorBuilder.Build().Spavaca;
         _ekran = new GameObject("DecorSpavacaInterfejs").AddComponent<DecorSpavacaInterfejs>(e =>
         {
             e.logicScript = _soba;
@@ -43,7 +43,7 @@ public class PurchaseTests : GameTest
             e.SkupljaCenaTxt = _cena;
             e.SkupljaCenaTxt2 = _cena2;
         });
-        _garderoba = WardrobeBuilder.Napravi();
+        _garderoba = WardrobeBuilder.Build();
         _garderobaEkran = new GameObject("DressUpSoba").AddComponent<DressUpSoba>(e =>
         {
             e.logicScript = _garderoba;

@@ -29,12 +29,12 @@ public class MissionTableTests : GameTest
         return d;
     }
 
-    private static AchCounter Brojac() => new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Napravi());
+    private static AchCounter Brojac() => new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Build());
 
     [Fact]
     public void The_table_has_a_row_for_each_mission_from_minus_1_to_99_in_entry_order_named_by_its_entry()
     {
-        var spisak = MissionTable.Napravi();
+        var spisak = MissionTable.Build();
 
         Assert.Equal(Enumerable.Range(-1, 101), MissionTable.Redovi.Select(r => r.Misija));
         // ...and the list of reports below names each of them once.

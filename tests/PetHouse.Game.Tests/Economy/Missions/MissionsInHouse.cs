@@ -74,7 +74,7 @@ public sealed class MissionsInHouse : IDisposable
     {
         SceneCameras.Room();
         var hud = SceneCameras.Hud();
-        Zvuk = SceneSounds.Napravi();
+        Zvuk = SceneSounds.Build();
         var xml = new GameObject("xmlParser").AddComponent<xmlParserText>();
         Router = new GameObject("KontrolaProtokaKrozEkrane").AddComponent<RouterStandIn>();
         var hudRoot = Objects.Root("Hud", SceneCameras.HudLayer).Transform;

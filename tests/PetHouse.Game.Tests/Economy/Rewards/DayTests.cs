@@ -174,7 +174,7 @@ public sealed class DayTests : RewardsTest
     [Fact]
     public void A_shorter_table_ends_the_calendar_at_its_own_last_entry()
     {
-        Kalendar.spisakNagrada = DailyRewardTable.Napravi().Take(10).ToList();
+        Kalendar.spisakNagrada = DailyRewardTable.Build().Take(10).ToList();
         PonudiDan(9);
         Assert.Equal(9, Kalendar.PoslednjiDan);
         Kalendar.PokupiNagradu();

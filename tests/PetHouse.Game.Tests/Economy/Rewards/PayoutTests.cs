@@ -83,7 +83,7 @@ public sealed class PayoutTests : RewardsTest
     [Fact]
     public void Without_managers_or_a_balance_keeper_a_grant_still_pays_what_it_can()
     {
-        Nagrade.PoveziMenadzere(null, null);
+        Nagrade.LinkManagers(null, null);
         Kalendar.kontrolaNovcica = null;
         int k0 = Konstante.brojKoina;
         Kalendar.DodajDnevnuNagradu(29);

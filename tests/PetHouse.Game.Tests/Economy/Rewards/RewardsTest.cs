@@ -67,9 +67,9 @@ public abstract class RewardsTest : GameTest
     {
         DugmeNagrade = RewardsBuilder.HudDugme(null, new Vector2(64f, 180f));
         Nagrade = RewardsBuilder.DnevneNagrade(null, Camera, Zvuk, Ruter, Coins, DugmeNagrade);
-        Decor = DecorBuilder.Napravi();
-        Garderoba = WardrobeBuilder.Napravi();
-        Nagrade.PoveziMenadzere(Decor, Garderoba);
+        Decor = DecorBuilder.Build();
+        Garderoba = WardrobeBuilder.Build();
+        Nagrade.LinkManagers(Decor, Garderoba);
         Panels.ekraniFullScreen.Add(Nagrade.Panel);
         Step();
     }

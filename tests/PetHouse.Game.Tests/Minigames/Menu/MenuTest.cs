@@ -35,7 +35,7 @@ public class MenuTest : GameTest
         var zvuk = new GameObject("KontrolaZvuka");
         var klik = new GameObject("klik", zvuk.Transform).AddComponent<AudioSource>(s => s.Clip = AudioClip.Create("klik", 22050, 1, 22050));
         Zvuk = zvuk.AddComponent<KontrolaZvuka>(z => z.sviZvuci.Add(new Zvuci { ime_animacije = "klik", clip = klik }));
-        Delovi = MinigamesMenuBuilder.Napravi(Ruter, Zvuk);
+        Delovi = MinigamesMenuBuilder.Build(Ruter, Zvuk);
     }
 
     public TrialRouter Ruter { get; }

@@ -157,7 +157,7 @@ public class ScheduleTests : MenuTest
         slika.Draw(Runtime.Rendering.Frame);
         Assert.True(slika.GetPixel((int)tacka.X, (int)tacka.Y).G < 180);
 
-        DialogBuilder.Napravi(new DialogDescription("ToTiredDijalog")).Koren.SetActive(true);
+        DialogBuilder.Build(new DialogDescription("ToTiredDijalog")).Koren.SetActive(true);
         StepSeconds(1);
         slika.Draw(Runtime.Rendering.Frame);
 

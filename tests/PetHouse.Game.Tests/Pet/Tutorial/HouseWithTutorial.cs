@@ -107,9 +107,9 @@ public sealed class HouseWithTutorial : IDisposable
         var sobna = scene.AllObjects().First(go => go.Name == SceneCameras.RoomName).GetComponent<Camera>();
         if (ruter.kontrolaBubbles != null) GameObject.DestroyImmediate(ruter.kontrolaBubbles.GameObject);
         if (ruter.Tutorijal != null) GameObject.DestroyImmediate(ruter.Tutorijal);
-        Bubbles = BubblesBuilder.Napravi(ruter.animacije, hud);
+        Bubbles = BubblesBuilder.Build(ruter.animacije, hud);
         ruter.kontrolaBubbles = Bubbles;
-        Tutorijal = TutorialBuilder.Napravi(new TutorialLinks(hud, sobna, ruter.ekrani3d?.sve3D, ruter));
+        Tutorijal = TutorialBuilder.Build(new TutorialLinks(hud, sobna, ruter.ekrani3d?.sve3D, ruter));
         ruter.Tutorijal = Tutorijal.GameObject;
     }
 

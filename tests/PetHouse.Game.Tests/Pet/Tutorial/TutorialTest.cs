@@ -23,7 +23,7 @@ public abstract class TutorialTest : GameTest
     protected TutorialTest(int sirina = 1280, int visina = 720)
     {
         Runtime.Screen.Resize(sirina, visina);
-        Runtime.Scenes.Register(new SceneDefinition(5, "tutorijal", Napravi));
+        Runtime.Scenes.Register(new SceneDefinition(5, "tutorijal", Build));
         Runtime.Scenes.Load(5);
     }
 
@@ -39,7 +39,7 @@ public abstract class TutorialTest : GameTest
     public LevelKontroler Level { get; private set; } = null!;
     public TutorijalGlavnaScena Tutorijal { get; private set; } = null!;
 
-    private void Napravi(Scene scene)
+    private void Build(Scene scene)
     {
         Soba = SceneCameras.Room();
         Hud = SceneCameras.Hud();
@@ -50,12 +50,12 @@ public abstract class TutorialTest : GameTest
         Glava = Kolajder("GlavaKol", GlavaNa, new Vector2(260f, 230f), Sve3D.Transform);
         Kolajder("StomakKol", StomakNa, new Vector2(150f, 136f), Sve3D.Transform);
         Vrata = Kolajder("Vrata", VrataNa, new Vector2(160f, 300f), null);
-        Ruter = RouterBuilder.Napravi(Hud, null).Ruter;
-        Bubbles = BubblesBuilder.Napravi(null, Hud);
+        Ruter = RouterBuilder.Build(Hud, null).Ruter;
+        Bubbles = BubblesBuilder.Build(null, Hud);
         Ruter.kontrolaBubbles = Bubbles;
         Energije = new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>();
         Level = LevelsBuilder.Kontroler(null, Ruter);
-        Tutorijal = TutorialBuilder.Napravi(new TutorialLinks(Hud, Soba, Sve3D, Ruter, Energije, Level));
+        Tutorijal = TutorialBuilder.Build(new TutorialLinks(Hud, Soba, Sve3D, Ruter, Energije, Level));
     }
 
     /// <summary>What the router does on a first start: the flag is on and the tutorial's object is shown.</summary>

@@ -61,7 +61,7 @@ public abstract class BedroomTest : GameTest
         var hud = GameObject.Find("HudCamera")!.GetComponent<Camera>()!;
         var veze = new DialogLinks(hud, Ruter.kojiZvuk, Ruter);
         var dugme = Ruter.ZajednickoZaSobe!.Transform.Find(BedroomBuilder.DugmeSpavace)!.GetComponent<DugmeSoba>()!;
-        (Delovi, Tajmer) = BedroomBuilder.Ugradi(new BedroomLinks(Ruter, Energije, Ruter.animacije!, hud, Camera.Main!, Ruter.kojiZvuk!,
+        (Delovi, Tajmer) = BedroomBuilder.Install(new BedroomLinks(Ruter, Energije, Ruter.animacije!, hud, Camera.Main!, Ruter.kojiZvuk!,
             Ruter.coinsKontroler!, dugme, GameObject.FindFirst<DecorSpavaca>()!, Ruter.GetComponent<HudClicks>()!), veze);
 
         Bridge = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecord>();

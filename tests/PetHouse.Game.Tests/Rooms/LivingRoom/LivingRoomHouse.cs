@@ -49,7 +49,7 @@ public sealed class LivingRoomHouse : IDisposable
 
         Kamera3D = SceneCameras.Room();
         HudKamera = SceneCameras.Hud();
-        Zvuk = SceneSounds.Napravi();
+        Zvuk = SceneSounds.Build();
         Ruter = new GameObject(KontrolaProtokaKrozEkrane.ObjectName).AddComponent<KontrolaProtokaKrozEkrane>(r => r.kojiZvuk = Zvuk);
         Missions = new GameObject(MissionReports.ImeObjekta).AddComponent<MissionsStandIn>();
         Bridge = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecordStandIn>();
@@ -58,7 +58,7 @@ public sealed class LivingRoomHouse : IDisposable
         Ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
         var korenHuda = new GameObject("Hud") { Layer = SceneCameras.HudLayer };
         EkraniHud = korenHuda.AddComponent<KontrolaEkranaHUD>();
-        Dnevna = LivingRoomBuilder.Napravi(koren3D.Transform, korenHuda.Transform);
+        Dnevna = LivingRoomBuilder.Build(koren3D.Transform, korenHuda.Transform);
         Ekrani3D.sobe3D.Add(Dnevna.Set);
         EkraniHud.sobe2D.Add(Dnevna.Hud);
         for (int i = 1; i < RoomIndex.Broj; i++)
@@ -67,7 +67,7 @@ public sealed class LivingRoomHouse : IDisposable
             EkraniHud.sobe2D.Add(Skriven("Soba" + i + "HUD", korenHuda.Transform));
         }
         Sve3D = new GameObject("Sve3D", koren3D.Transform);
-        Pas = PetBuilder.Napravi(Sve3D.Transform, Zvuk, Sve3D) ?? throw new InvalidOperationException("the pet's art is missing");
+        Pas = PetBuilder.Build(Sve3D.Transform, Zvuk, Sve3D) ?? throw new InvalidOperationException("the pet's art is missing");
         Ekrani3D.sve3D = Sve3D;
 
         Zajednicko = new GameObject(HudBuilder.ImeZajednickog, korenHuda.Transform) { Layer = SceneCameras.HudLayer };
@@ -84,11 +84,11 @@ public sealed class LivingRoomHouse : IDisposable
         Ruter.kontrolaBubbles = RoomSetBuilder.Bubbles(Pas.Kontrola);
         var klikovi = new GameObject("KlikoviStandIn").AddComponent<HudClicks>();
         klikovi.Enabled = false;
-        RouterBuilder.RegistarPanela(Ruter, klikovi, new Dictionary<int, GameObject>());
-        RouterBuilder.RegistarDijaloga(Ruter, new DialogLinks(HudKamera, Zvuk, Ruter), new Dictionary<int, GameObject>(), Sve3D);
+        RouterBuilder.RegisterPanels(Ruter, klikovi, new Dictionary<int, GameObject>());
+        RouterBuilder.RegisterDialogs(Ruter, new DialogLinks(HudKamera, Zvuk, Ruter), new Dictionary<int, GameObject>(), Sve3D);
 
-        var decor = DecorBuilder.Napravi();
-        LivingRoomBuilder.Povezi(Dnevna, new LivingRoomLinks(HudKamera, Kamera3D, Ruter, Zvuk, Pas, DugmadSoba[0], decor.Dnevna, WardrobeBuilder.Napravi()));
+        var decor = DecorBuilder.Build();
+        LivingRoomBuilder.Link(Dnevna, new LivingRoomLinks(HudKamera, Kamera3D, Ruter, Zvuk, Pas, DugmadSoba[0], decor.Dnevna, WardrobeBuilder.Build()));
         // The first frame shows the living room; the next ones let the pet's first idle settle.
         Host.Step(3);
     }

@@ -45,7 +45,7 @@ public abstract class DialogTest : GameTest
     protected TrialDialog Dijalog(string ime, DialogOptions? opcije = null, string? x = "xDugme" + "Proba", Vector2? pola = null,
         bool dugmad = true)
     {
-        var (dijalog, delovi) = DialogBuilder.Napravi<TrialDialog>(
+        var (dijalog, delovi) = DialogBuilder.Build<TrialDialog>(
             new DialogDescription(ime) { Naslov = "Proba", ImeDugmetaX = x, PolaVelicine = pola ?? new Vector2(2.6f, 1.3f) }, Veze,
             (d, _) => d.opcije = opcije ?? DialogOptions.Pune);
         if (dugmad)

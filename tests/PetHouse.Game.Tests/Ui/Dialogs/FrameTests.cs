@@ -13,7 +13,7 @@ public class FrameTests : GameTest
     public FrameTests()
     {
         _art = ArtSprites.Load(DialogBuilder.Art)!;
-        _okvir = DialogBuilder.NapraviOkvir(_art, new GameObject("Dijalog").Transform, "Naslov", out _);
+        _okvir = DialogBuilder.BuildFrame(_art, new GameObject("Dijalog").Transform, "Naslov", out _);
         Step();
     }
 

@@ -10,7 +10,7 @@ public class HouseSoundTableTests : GameTest
     public HouseSoundTableTests()
     {
         var room = new GameObject("GlavnaScena");
-        _table = SceneSounds.Napravi(room.Transform);
+        _table = SceneSounds.Build(room.Transform);
         Step();
     }
 

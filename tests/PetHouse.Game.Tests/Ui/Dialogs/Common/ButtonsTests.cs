@@ -41,7 +41,7 @@ public class ButtonsTests : CommonDialogTest
     public void A_button_does_its_one_thing_and_what_follows_a_close_comes_once_the_dialog_is_hidden(string ime, string dugme, string ishod)
     {
         var most = AddBridge();
-        var dijalog = Napravi(ime);
+        var dijalog = Build(ime);
         Prikazi(dijalog, 2);
 
         Tapni(dugme);

@@ -14,7 +14,7 @@ namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 public abstract class CommonDialogTest : DialogTest
 {
     /// <summary>Every dialog of this work by its component's name, with its slot and its builder.</summary>
-    public static readonly Dictionary<string, (int Slot, Func<DialogLinks, Component> Napravi)> Katalog = new()
+    public static readonly Dictionary<string, (int Slot, Func<DialogLinks, Component> Build)> Katalog = new()
     {
         [nameof(Rate1Dijalog)] = (CommonDialogs.SlotRate1, v => CommonDialogs.Rate1(v)),
         [nameof(Rate2Dijalog)] = (CommonDialogs.SlotRate2, v => CommonDialogs.Rate2(v)),
@@ -43,13 +43,13 @@ public abstract class CommonDialogTest : DialogTest
     public RouterOperations Operacije { get; }
 
     /// <summary>Builds the named dialog into its slot.</summary>
-    protected Component Napravi(string ime)
+    protected Component Build(string ime)
     {
         var (slot, napravi) = Katalog[ime];
         return USlot(slot, napravi(Veze));
     }
 
-    protected T Napravi<T>() where T : Component => (T)Napravi(typeof(T).Name);
+    protected T Build<T>() where T : Component => (T)Build(typeof(T).Name);
 
     /// <summary>Puts a built dialog into a slot of the registry.</summary>
     protected T USlot<T>(int slot, T dijalog) where T : Component

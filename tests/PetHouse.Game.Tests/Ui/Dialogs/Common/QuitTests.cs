@@ -10,7 +10,7 @@ public class QuitTests : CommonDialogTest
     [Fact]
     public void For_its_first_one_and_a_half_seconds_taps_and_Back_do_nothing_not_even_click()
     {
-        var quit = Napravi<QuitDiajalog>();
+        var quit = Build<QuitDiajalog>();
         Registar.PrikaziDijalog(CommonDialogs.SlotQuit);
         StepSeconds(1.3);
         UtisajSve();
@@ -33,7 +33,7 @@ public class QuitTests : CommonDialogTest
     [Fact]
     public void Back_after_the_block_closes_without_quitting()
     {
-        var quit = Napravi<QuitDiajalog>();
+        var quit = Build<QuitDiajalog>();
         Prikazi(quit, 2);
         Nazad();
         StepSeconds(1);

@@ -16,7 +16,7 @@ public class ThanksTests : CommonDialogTest
         using var log = new LogCapture();
         TutorijalGlavnaScena.tutorijalAktivan = true;
         new GameObject("Tutorijal").AddComponent<TutorijalGlavnaScena>();
-        var thanks = Napravi<ThanksDijalog>();
+        var thanks = Build<ThanksDijalog>();
         Prikazi(thanks);
         Assert.Equal("+" + ThanksDijalog.Bonus, thanks.GetComponentsInChildren<TextRenderer>().Single(t => t.Name == "Bonus").Text);
 
@@ -41,7 +41,7 @@ public class ThanksTests : CommonDialogTest
     [Fact]
     public void Outside_the_tutorial_Back_closes_it_into_the_living_room()
     {
-        var thanks = Napravi<ThanksDijalog>();
+        var thanks = Build<ThanksDijalog>();
         Prikazi(thanks);
         Nazad();
         StepSeconds(1);
@@ -54,7 +54,7 @@ public class ThanksTests : CommonDialogTest
     {
         using var log = new LogCapture();
         TutorijalGlavnaScena.tutorijalAktivan = true;
-        var thanks = Napravi<ThanksDijalog>();
+        var thanks = Build<ThanksDijalog>();
         Prikazi(thanks);
         Tapni(ThanksDijalog.DugmeX);
         StepSeconds(1);

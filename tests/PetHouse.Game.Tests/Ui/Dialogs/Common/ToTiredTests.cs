@@ -19,7 +19,7 @@ public class ToTiredTests : CommonDialogTest
     public void It_shows_the_count_of_the_third_potion_and_writes_the_counts_back_unchanged_when_hidden(int[]? sacuvano, string prikazano, int[] posle)
     {
         if (sacuvano != null) ArrayPrefs.SetIntArray(ToTiredDijalog.KljucPotiona, sacuvano);
-        var dijalog = Napravi<ToTiredDijalog>();
+        var dijalog = Build<ToTiredDijalog>();
         Prikazi(dijalog);
         Assert.Equal(prikazano, dijalog.brojPotionaText!.Text);
 
@@ -33,7 +33,7 @@ public class ToTiredTests : CommonDialogTest
     [Fact]
     public void The_count_is_read_again_at_every_showing()
     {
-        var dijalog = Napravi<ToTiredDijalog>();
+        var dijalog = Build<ToTiredDijalog>();
         ArrayPrefs.SetIntArray(ToTiredDijalog.KljucPotiona, new[] { 0, 0, 3, 0 });
         Prikazi(dijalog);
         Assert.Equal("3", dijalog.brojPotionaText!.Text);
@@ -48,7 +48,7 @@ public class ToTiredTests : CommonDialogTest
     [Fact]
     public void Only_the_cross_clicks_the_potion_button_goes_quietly_to_the_bedroom()
     {
-        var dijalog = Napravi<ToTiredDijalog>();
+        var dijalog = Build<ToTiredDijalog>();
         Prikazi(dijalog);
         UtisajSve();
         Tapni(ToTiredDijalog.DugmePotion);
