@@ -11,6 +11,7 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms;
 using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Rooms.Hud;
+using PetHouse.Game.Rooms.Kitchen;
 using PetHouse.Game.Rooms.LivingRoom;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell.Notifications;
@@ -81,6 +82,9 @@ public static class HouseScene
         energije.kontrolaNotif = notif.GameObject;
         var notifDijalog = RemindersBuilder.PermisijaDijalog(parent: null, hudKamera, zvuk, ruter);
 
+        var prodavnica = FoodShopBuilder.Build(zvuk, ruter, balans);
+        BalancesBuilder.DriveCounters(balans, prodavnica.Koini, null);
+
         RouterBuilder.Link(ruter, new RouterLinks(Links.Require(sobe.Ekrani3D, "the room sets' switcher"), sobe.Hud,
             hud.Zajednicko, animacije, bubbles, balans, misije.Controller, dnevneNagrade.Kontrola, tutorijal));
         RoomSetBuilder.LinkClosing(sobe, klikovi);
@@ -92,6 +96,7 @@ public static class HouseScene
             [PanelIndex.LevelUpNovi] = nivoi.LevelUpMax,
             [PanelIndex.LevelInfo] = nivoi.LevelInfo,
             [PanelIndex.DnevneNagrade] = dnevneNagrade.Panel,
+            [PanelIndex.FoodShop] = prodavnica.Panel,
         });
         RouterBuilder.RegisterDialogs(ruter, veze, new Dictionary<int, GameObject>
         {
@@ -116,6 +121,9 @@ public static class HouseScene
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
         LivingRoomBuilder.Link(sobe.Dnevna, new LivingRoomLinks(hudKamera, sobnaKamera, ruter, zvuk, sobe.Pet,
             dugmad.Dnevna, decor.Dnevna, garderoba));
+        if (sobe.Pet is { } ljubimac)
+            KitchenBuilder.Install(ruter, new KitchenLinks(ruter, energije, ljubimac, hudKamera, sobnaKamera, zvuk, dugmad.Kuhinja,
+                decor.Kuhinja, prodavnica.Prodavnica, klikovi));
         BedroomBuilder.Install(new BedroomLinks(ruter, energije, animacije, hudKamera, sobnaKamera, zvuk, balans,
             dugmad.Spavaca, decor.Spavaca, klikovi), veze);
     }

@@ -210,7 +210,7 @@ public static class BedroomBuilder
 
     // The options button, and under it the menu: its first child's first child carries the clips that unfold
     // and fold the three buttons; closed, they are hidden, so nothing taps them.
-    private static GameObject Opcije(VectorArt art, Transform hud)
+    public static GameObject Opcije(VectorArt art, Transform hud)
     {
         var dugme = Buttons.Round(SpavacaSoba.DugmeOpcije, art, "opcije", MestoOpcija, hud);
         var meni = new GameObject("Meni", dugme.Transform) { Layer = SceneCameras.HudLayer };

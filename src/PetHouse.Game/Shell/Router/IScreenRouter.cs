@@ -24,4 +24,17 @@ public interface IScreenRouter
     void UpaliRate2Dijalog();
     void UgasiSveDijaloge();
     void UgasiSveDijalogeIzKrpelja();
+    void UpaliSobuKuhinju();
+    void UpaliSobuKupatilo();
+    void SalonSoba();
+    void UpaliQuitDijalog();
+    void UgasiSveBubblove();
+    void UpaliLevelInfo();
+    void UpaliSettings();
+    void UpaliSlikanjeKameromSobu();
+    void UpaliShopZaDijamante();
+    void UpaliShopZaPremium();
+    void UpaliFrizider(int ekran);
+    void UpaliDnevneNagradeEkran();
+    void UpaliMisijeEkran();
 }

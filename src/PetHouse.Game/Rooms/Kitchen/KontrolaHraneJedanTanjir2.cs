@@ -1,0 +1,174 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Pet.Tutorial;
+namespace PetHouse.Game.Rooms.Kitchen;
+
+/// <summary>
+/// The kitchen's plate: one owned food at a time with its count, arrows to step through the others, and the
+/// empty plate (whose button leads to the food shop) when nothing is owned. Eating takes a piece off the saved
+/// stock at once; the list is rebuilt from the store each time the plate is shown and after each meal.
+/// </summary>
+public sealed class KontrolaHraneJedanTanjir2 : Component
+{
+    public const float KasnjenjePonovnogPrikaza = 0.3f;
+
+    // ---- links set in the scene ----
+
+    public Transform? slotZaHranu, prazanSlot;
+
+    /// <summary>The 48 food objects: entry 8 × category + index.</summary>
+    public List<Transform?> sveHrane = new();
+
+    public TextRenderer? brojHranaText;
+    public GameObject? strelice, prazanTanjir;
+
+    // ---- state ----
+
+    public int[] brojHranaDrinks = new int[8], brojHranaFast = new int[8], brojHranaFruits = new int[8],
+        brojHranaMeals = new int[8], brojHranaSweet = new int[8], brojHranaVeggies = new int[8];
+
+    public List<ListaHrani> listaHrane = new();
+    public int indeksTrenutneHrane;
+    public bool prviPut = true;
+
+    /// <summary>The six count arrays in category order.</summary>
+    public int[][] Nizovi => [brojHranaDrinks, brojHranaFast, brojHranaFruits, brojHranaMeals, brojHranaSweet, brojHranaVeggies];
+
+    protected override void OnShown()
+    {
+        indeksTrenutneHrane = 0;
+        NapuniListuSaHranom();
+    }
+
+    protected override void OnHidden() => OdParentujHranu();
+
+    public void NapuniListuSaHranom()
+    {
+        listaHrane.Clear();
+        brojHranaDrinks = Foods.ReadStock(Foods.Drinks);
+        brojHranaFast = Foods.ReadStock(Foods.FastFood);
+        brojHranaFruits = Foods.ReadStock(Foods.Fruits);
+        brojHranaMeals = Foods.ReadStock(Foods.Meals);
+        brojHranaSweet = Foods.ReadStock(Foods.Sweets);
+        brojHranaVeggies = Foods.ReadStock(Foods.Veggies);
+
+        // The tutorial's first meal: one burger on the house, saved only when it is eaten.
+        if (TutorijalGlavnaScena.tutorijalAktivan && prviPut)
+        {
+            prviPut = false;
+            brojHranaFast[1] = 1;
+        }
+
+        var nizovi = Nizovi;
+        for (int k = 0; k < nizovi.Length; k++)
+            for (int i = 0; i < nizovi[k].Length; i++)
+                if (nizovi[k][i] >= 1 && Foods.PerCategory * k + i < sveHrane.Count && sveHrane[Foods.PerCategory * k + i] is { } hrana)
+                    listaHrane.Add(new ListaHrani(hrana, nizovi[k][i]));
+
+        if (listaHrane.Count == 0)
+        {
+            indeksTrenutneHrane = 0;
+            prazanTanjir?.SetActive(true);
+            Log.Info("Nemas hranu");
+            PostaviHranuNaTanjir();
+        }
+        else
+        {
+            if (indeksTrenutneHrane >= listaHrane.Count) indeksTrenutneHrane = 0;
+            PostaviHranuNaTanjir();
+            prazanTanjir?.SetActive(false);
+        }
+        strelice?.SetActive(listaHrane.Count > 1);
+    }
+
+    public void PostaviHranuNaTanjir()
+    {
+        if (listaHrane.Count == 0)
+        {
+            indeksTrenutneHrane = 0;
+            if (brojHranaText != null) brojHranaText.Text = "0";
+            return;
+        }
+        var stavka = listaHrane[indeksTrenutneHrane];
+        if (brojHranaText != null) brojHranaText.Text = stavka.kolicina.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (slotZaHranu == null) return;
+        stavka.hrana.SetParent(slotZaHranu, false);
+        var prva = slotZaHranu.GetChild(0);
+        prva.LocalPosition = Vector3.Zero;
+        prva.GameObject.SetActive(true);
+    }
+
+    public void OdParentujHranu()
+    {
+        if (slotZaHranu is not { ChildCount: > 0 }) return;
+        // The plate holds one food; park them all, so a stray second never shows.
+        while (slotZaHranu.ChildCount > 0)
+        {
+            var hrana = slotZaHranu.GetChild(0);
+            hrana.GameObject.SetActive(false);
+            hrana.SetParent(prazanSlot, false);
+        }
+    }
+
+    public void StrelicaLevo()
+    {
+        if (listaHrane.Count == 0) return;
+        indeksTrenutneHrane--;
+        if (indeksTrenutneHrane < 0) indeksTrenutneHrane = listaHrane.Count - 1;
+        OdParentujHranu();
+        PostaviHranuNaTanjir();
+    }
+
+    public void StrelicaDesno()
+    {
+        if (listaHrane.Count == 0) return;
+        indeksTrenutneHrane++;
+        if (indeksTrenutneHrane > listaHrane.Count - 1) indeksTrenutneHrane = 0;
+        OdParentujHranu();
+        PostaviHranuNaTanjir();
+    }
+
+    public int NadjiIndeksHraneUNizu(string ime)
+    {
+        int i = listaHrane.FindIndex(s => s.hrana.GameObject.Name == ime);
+        return i < 0 ? 0 : i;
+    }
+
+    /// <summary>One piece of the named food was eaten: off the stock, saved at once, the plate refilled.</summary>
+    public void PojeoHranu(string kojaHrana)
+    {
+        if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PojeoHranuTutorijal();
+        Log.Info("PojeoHranu: " + kojaHrana);
+        if (Foods.TryParse(kojaHrana, out int kategorija, out int indeks))
+        {
+            var niz = Nizovi[kategorija];
+            niz[indeks]--;
+            if (niz[indeks] <= 0)
+            {
+                niz[indeks] = Math.Max(niz[indeks], 0);
+                indeksTrenutneHrane = 0;
+                OdParentujHranu();
+            }
+            Foods.WriteStock(kategorija, niz);
+        }
+        StopRoutine(nameof(PostaviHranuNaTanjirSaKasnjenjm));
+        StartRoutine(PostaviHranuNaTanjirSaKasnjenjm());
+    }
+
+    public IEnumerator PostaviHranuNaTanjirSaKasnjenjm()
+    {
+        NapuniListuSaHranom();
+        yield return Wait.Seconds(KasnjenjePonovnogPrikaza);
+        PostaviHranuNaTanjir();
+    }
+
+    public void StampajListu()
+    {
+        for (int i = 0; i < listaHrane.Count; i++)
+            Log.Info("Li: " + i + " : " + listaHrane[i].hrana.GameObject.Name + " kol: " + listaHrane[i].kolicina);
+    }
+
+    public void StampajNiz(IReadOnlyList<Transform?> niz)
+    {
+        for (int i = 0; i < niz.Count; i++) Log.Info("El: " + i + " : " + niz[i]?.GameObject.Name);
+    }
+}
