@@ -136,8 +136,8 @@ public static class KitchenBuilder
         tanjir.prazanTanjir = prazan;
 
         // The munch's sparkle over the pet's mouth, hiding itself.
-        var efekat = Objects.At("EfekatHrana", new Vector2(640f, 330f), hud);
-        if (art != null) Slika("EfekatSlika", art, "efekat", new Vector2(640f, 330f), efekat.Transform, RedBroja);
+        var efekat = Objects.At("EfekatHrana", new Vector2(640f, 170f), hud);
+        if (art != null) Slika("EfekatSlika", art, "efekat", new Vector2(640f, 170f), efekat.Transform, RedBroja);
         efekat.AddComponent<UgasiGameObjekatNaVreme>(u => u.vreme = 0.8f);
         efekat.SetActive(false);
         soba.efekatHrana = efekat;

@@ -13,7 +13,7 @@ namespace PetHouse.Game.Tests.Shell.Router;
 public abstract class HouseTest : GameTest
 {
     // Two sounds of the house's table: one tied to the pet's animations and the house music, which is not.
-    public const int ZvukLjubimca = 30, Muzika = 72;
+    public const int ZvukLjubimca = 30, Muzika = 73;
 
     private KontrolaProtokaKrozEkrane? _ruter;
 

@@ -20,7 +20,7 @@ public class HudTests : IDisposable
     // The button tapped in the living room, what it shows, that screen's close button.
     public static TheoryData<string, string, string> Dugmad => new()
     {
-        { "KuhinjaSobaDugme", "KuhinjaSobaHUD", "xDugmeKuhinjaSoba" },
+        { "KuhinjaSobaDugme", "KuhinjaSobaHUD", "DnevnaSobaDugme" }, // the kitchen too
         { "KupatiloSobaDugme", "KupatiloSobaHUD", "xDugmeKupatiloSoba" },
         { "SpavacaSobaDugme", "SpavacaSobaHUD", "DnevnaSobaDugme" }, // the bedroom is left by a room button
         { "DressUpDugme", "DressUpSobaHUD", "xDugmeDressUpSoba" },
@@ -47,15 +47,15 @@ public class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_kitchen_button_shows_the_kitchen_placeholder_with_the_pet_and_the_shared_hud()
+    public void The_kitchen_button_shows_the_kitchen_with_the_pet_its_plate_and_the_shared_hud()
     {
         Assert.True(_kuca.Host.Tap("KuhinjaSobaDugme"));
         Assert.True(Vidljiv("KuhinjaSoba3D"));
         Assert.True(Vidljiv("Ljubimac"));
         Assert.True(Vidljiv("SettingsDugme"));
         Assert.False(Vidljiv("MiniGamesDugme"));
-        Assert.Equal(XmlTexts.Tekst(XmlTexts.Interfejs, ComingSoonBuilder.TekstUskoro),
-            _kuca.Get("KuhinjaSobaHUD").GetComponentInChildren<TextRenderer>()!.Text);
+        Assert.True(Vidljiv("Tanjir"));
+        Assert.Null(_kuca.Get("KuhinjaSobaHUD").Transform.Find("UskoroPloca"));
 
         // The need buttons stay, so the living room is one tap away too.
         Assert.True(_kuca.Host.Tap("DnevnaSobaDugme"));

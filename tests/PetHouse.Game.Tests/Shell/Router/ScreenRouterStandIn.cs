@@ -27,4 +27,17 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliRate2Dijalog() => Next?.UpaliRate2Dijalog();
     public virtual void UgasiSveDijaloge() => Next?.UgasiSveDijaloge();
     public virtual void UgasiSveDijalogeIzKrpelja() => Next?.UgasiSveDijalogeIzKrpelja();
+    public virtual void UpaliSobuKuhinju() => Next?.UpaliSobuKuhinju();
+    public virtual void UpaliSobuKupatilo() => Next?.UpaliSobuKupatilo();
+    public virtual void SalonSoba() => Next?.SalonSoba();
+    public virtual void UpaliQuitDijalog() => Next?.UpaliQuitDijalog();
+    public virtual void UgasiSveBubblove() => Next?.UgasiSveBubblove();
+    public virtual void UpaliLevelInfo() => Next?.UpaliLevelInfo();
+    public virtual void UpaliSettings() => Next?.UpaliSettings();
+    public virtual void UpaliSlikanjeKameromSobu() => Next?.UpaliSlikanjeKameromSobu();
+    public virtual void UpaliShopZaDijamante() => Next?.UpaliShopZaDijamante();
+    public virtual void UpaliShopZaPremium() => Next?.UpaliShopZaPremium();
+    public virtual void UpaliDnevneNagradeEkran() => Next?.UpaliDnevneNagradeEkran();
+    public virtual void UpaliMisijeEkran() => Next?.UpaliMisijeEkran();
+    public virtual void UpaliFrizider(int ekran) => Next?.UpaliFrizider(ekran);
 }

@@ -1,0 +1,113 @@
+using PetHouse.Game.Rooms.Kitchen;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+namespace PetHouse.Game.Tests.Rooms.Kitchen;
+
+/// <summary>Feeding on the plate: the eat rule, a meal's effects on the meters and the stock, and a food taken away.</summary>
+public class FeedingTests : KitchenTest
+{
+    [Theory]
+    [InlineData(50, 30, "HranaFast0", true)]
+    [InlineData(99, 6, "HranaFast0", true)]
+    [InlineData(100, 30, "HranaFast0", false)]
+    [InlineData(50, 5, "HranaFast0", false)]
+    [InlineData(100, 0, "HranaPotions2", true)]
+    public void The_eat_rule_wants_a_pet_not_full_and_not_bursting_and_always_takes_a_potion(int sitost, int kupatilo, string hrana, bool jede)
+    {
+        Udji();
+        Energije.energijaKuhinjaSoba = sitost;
+        Energije.energijaKupatiloSoba = kupatilo;
+        Soba.hranaJedna = new GameObject(hrana).Transform;
+
+        Assert.Equal(jede, Soba.ProveriDaLiHoceiMozeDaJede());
+    }
+
+    [Fact]
+    public void A_meal_on_the_mouth_fills_the_pet_takes_a_piece_off_the_saved_stock_and_lowers_the_care_meters()
+    {
+        Sacuvaj(Foods.Meals, 0, 0, 0, 0, 0, 0, 0, 2);
+        UKuhinju();
+        Energije.energijaKuhinjaSoba = 20;
+        Energije.energijaKupatiloSoba = 30;
+        int zubi = (int)Energije.trenutnaVrednostCistoceZuba;
+
+        Nahrani("HranaMeals7");
+        StepSeconds(0.5);
+
+        Assert.Equal(80, Energije.energijaKuhinjaSoba);
+        Assert.Equal(28, Energije.energijaKupatiloSoba);
+        Assert.Equal(zubi - 2, (int)Energije.trenutnaVrednostCistoceZuba);
+        Assert.Equal(new[] { 0, 0, 0, 0, 0, 0, 0, 1 }, ArrayPrefs.GetIntArray("brojHranaMeals", 0, 8));
+        // The same food is back on the plate with its new count.
+        Assert.Equal("1", Tanjir.brojHranaText!.Text);
+        Assert.True(Tanjir.slotZaHranu!.GetChild(0).GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(0.9f, false)]
+    public void A_food_let_go_within_reach_of_the_mouth_is_eaten_and_one_further_away_goes_back(float odUsta, bool pojeden)
+    {
+        Sacuvaj(Foods.Fruits, 3);
+        UKuhinju();
+        Energije.energijaKuhinjaSoba = 40;
+        Energije.energijaKupatiloSoba = 30;
+        var start = GameObject.Find("HranaFruits0")!.Transform.Position;
+
+        Nahrani("HranaFruits0", odUsta);
+
+        Assert.Equal(pojeden ? 50 : 40, Energije.energijaKuhinjaSoba);
+        Assert.Equal(pojeden ? 2 : 3, ArrayPrefs.GetIntArray("brojHranaFruits", 0, 8)[0]);
+        Assert.Equal(start, GameObject.Find("HranaFruits0")?.Transform.Position ?? start);
+    }
+
+    [Fact]
+    public void The_last_piece_eaten_leaves_the_empty_plate_that_leads_to_the_shop()
+    {
+        Sacuvaj(Foods.Sweets, 1);
+        UKuhinju();
+        Energije.energijaKuhinjaSoba = 40;
+        Energije.energijaKupatiloSoba = 30;
+
+        Nahrani("HranaSweet0");
+        StepSeconds(0.5);
+        Assert.True(Tanjir.prazanTanjir!.ActiveSelf);
+
+        Dodirni(KuhinjaSoba.DugmePrazanTanjir);
+        Assert.True(Prodavnica.GameObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [MemberData(nameof(Obroci))]
+    public void Each_meal_reports_its_missions(int kategorija, int indeks, (int, int)[] misije) =>
+        Assert.Equal(misije, KuhinjaSoba.MisijeObroka(kategorija, indeks).ToArray());
+
+    public static TheoryData<int, int, (int, int)[]> Obroci => new()
+    {
+        { Foods.FastFood, 0, [(13, 13), (43, 43), (58, 1)] },
+        { Foods.FastFood, 1, [(87, 1)] },
+        { Foods.FastFood, 3, [(64, 64)] },
+        { Foods.Drinks, 1, [(87, 3)] },
+        { Foods.Sweets, 0, [(87, 2)] },
+        { Foods.Fruits, 5, [(85, 85)] },
+        { Foods.Veggies, 7, [(73, 2)] },
+        { Foods.Meals, 7, [] },
+        { Foods.Drinks, 0, [] },
+    };
+
+    [Fact]
+    public void The_arrows_wrap_around_the_owned_foods()
+    {
+        Sacuvaj(Foods.Drinks, 1, 0, 2);
+        Sacuvaj(Foods.Veggies, 0, 0, 0, 0, 0, 0, 0, 4);
+        UKuhinju();
+        string Na() => Tanjir.slotZaHranu!.GetChild(0).GameObject.Name;
+
+        Assert.Equal("HranaDrinks0", Na());
+        Dodirni(KuhinjaSoba.DugmeLevo);
+        Assert.Equal("HranaVeggies7", Na());
+        Assert.Equal("4", Tanjir.brojHranaText!.Text);
+        Dodirni(KuhinjaSoba.DugmeDesno);
+        Assert.Equal("HranaDrinks0", Na());
+    }
+}
