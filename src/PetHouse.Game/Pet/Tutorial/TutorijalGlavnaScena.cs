@@ -2,6 +2,7 @@ using PetHouse.Engine.Input;
 using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 
@@ -17,10 +18,10 @@ namespace PetHouse.Game.Pet.Tutorial;
 public sealed class TutorijalGlavnaScena : Component
 {
     /// <summary>The tutorial runs (set by the bridge at start when "PrviPut" is absent, cleared at its end).</summary>
-    public static bool tutorijalAktivan;
+    public static bool tutorijalAktivan { get => GameState.Current.TutorialActive; set => GameState.Current.TutorialActive = value; }
 
     /// <summary>The running tutorial; every caller goes through it.</summary>
-    public static TutorijalGlavnaScena? tutorijalGlavnaSkripta;
+    public static TutorijalGlavnaScena? tutorijalGlavnaSkripta { get => GameState.Current.Tutorial; set => GameState.Current.Tutorial = value; }
 
     /// <summary>No hand, or no blocker of a list.</summary>
     public const int Nista = -1;

@@ -16,10 +16,10 @@ public sealed class Komunikacija : Component
 {
     public const string ObjectName = "Komunikacija";
 
-    public static Komunikacija? instance;
+    public static Komunikacija? instance { get => GameState.Current.Bridge; set => GameState.Current.Bridge = value; }
 
     /// <summary>The main scene has been entered once in this process.</summary>
-    public static bool inicijalnoProsao;
+    public static bool inicijalnoProsao { get => GameState.Current.BridgeEnteredOnce; set => GameState.Current.BridgeEnteredOnce = value; }
 
     public bool poceoUcitavanjeScene;
     public bool pauza;

@@ -27,7 +27,7 @@ public static class PlayerPrefs
     private const string Separator = "###";
 
     /// <summary>The registry, in order of first write; it starts empty in every process.</summary>
-    public static readonly List<PrefsPodatak> listaItemaPrefs = new();
+    public static List<PrefsPodatak> listaItemaPrefs => GameState.Current.PrefsRegistry;
 
     private static KeyValueStore Store => App.Store;
 

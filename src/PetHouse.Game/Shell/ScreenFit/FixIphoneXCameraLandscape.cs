@@ -15,10 +15,11 @@ public sealed class FixIphoneXCameraLandscape : Component
     internal const float WidestUncut = 1.79f;
 
     /// <summary>A landscape camera has been pillarboxed; stays set until the process ends.</summary>
-    public static bool pomerioKameru_Landscape;
+    public static bool pomerioKameru_Landscape { get => GameState.Current.LandscapeCut; set => GameState.Current.LandscapeCut = value; }
 
     /// <summary>The screen size the first landscape fix of the process saw.</summary>
-    public static int width, height;
+    public static int width { get => GameState.Current.LandscapeWidth; set => GameState.Current.LandscapeWidth = value; }
+    public static int height { get => GameState.Current.LandscapeHeight; set => GameState.Current.LandscapeHeight = value; }
 
     public bool enableFix = true;
 

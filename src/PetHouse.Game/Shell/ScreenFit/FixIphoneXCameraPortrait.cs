@@ -15,7 +15,7 @@ public sealed class FixIphoneXCameraPortrait : Component
     internal const float TallestUncut = 0.55f;
 
     /// <summary>A portrait camera has been letterboxed; stays set until the process ends.</summary>
-    public static bool pomerioKameru_Portrait;
+    public static bool pomerioKameru_Portrait { get => GameState.Current.PortraitCut; set => GameState.Current.PortraitCut = value; }
 
     /// <summary>The camera to cut; its own camera when the scene gives none.</summary>
     public Camera? camera;

@@ -13,7 +13,7 @@ public sealed class MedjuScenaLoader : Component
     public const float PunBar = 11.6f;
 
     /// <summary>The build index scene 1 loads next; it keeps its last value for the process.</summary>
-    public static int sceneForLoadMedjuscena = 2;
+    public static int sceneForLoadMedjuscena { get => GameState.Current.NextLoaderScene; set => GameState.Current.NextLoaderScene = value; }
 
     public SpriteRenderer? splash;
     public SpriteRenderer? logo;

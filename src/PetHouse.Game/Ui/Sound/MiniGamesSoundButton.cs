@@ -1,3 +1,4 @@
+using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 
 namespace PetHouse.Game.Ui.Sound;
@@ -11,7 +12,7 @@ public sealed class MiniGamesSoundButton : Component
     public const string Kljuc = "MuzikaOn";
 
     /// <summary>The object of the most recently started mute button; gone with its scene.</summary>
-    public static GameObject? soundButtonInstance;
+    public static GameObject? soundButtonInstance { get => GameState.Current.MiniGamesSoundButton; set => GameState.Current.MiniGamesSoundButton = value; }
 
     public GameObject? SoundOFFLabel;
 

@@ -36,7 +36,6 @@ public sealed class MissionsInHouse : IDisposable
     public MissionsInHouse(Action? preLoad = null, int width = 1280, int height = 720)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-econ-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(new HeadlessOptions
         {

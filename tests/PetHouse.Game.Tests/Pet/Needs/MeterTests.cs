@@ -63,7 +63,7 @@ public class MeterTests : NeedsTest
     [Fact]
     public void Stale_flags_from_an_earlier_scene_are_put_right_at_the_start()
     {
-        foreach (var name in FlagNames) typeof(Konstante).GetField(name)!.SetValue(null, true);
+        foreach (var name in FlagNames) typeof(Konstante).GetProperty(name)!.SetValue(null, true);
         Flies.SetActive(true);
         Fleas.SetActive(true);
         Ticks.SetActive(true);

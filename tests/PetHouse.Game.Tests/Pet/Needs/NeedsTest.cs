@@ -113,7 +113,7 @@ public abstract class NeedsTest : GameTest
     public static readonly string[] FlagNames =
         { "smorenJe", "gladanJe", "pishkiMuSe", "umoranJe", "prljavJe", "prljaviZubi", "imaBuve", "imaKrpelje" };
 
-    protected static bool Flag(string name) => (bool)typeof(Konstante).GetField(name)!.GetValue(null)!;
+    protected static bool Flag(string name) => (bool)typeof(Konstante).GetProperty(name)!.GetValue(null)!;
 
     protected static string[] FlagsSet() => FlagNames.Where(Flag).ToArray();
 

@@ -22,7 +22,6 @@ public sealed class HouseWithTutorial : IDisposable
     public HouseWithTutorial(bool prviPut = true, int sirina = 1280, int visina = 720)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
         Lines = new LogCapture();
         Host = new HeadlessHost(new HeadlessOptions

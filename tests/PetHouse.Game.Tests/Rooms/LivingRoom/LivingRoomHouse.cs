@@ -30,7 +30,6 @@ public sealed class LivingRoomHouse : IDisposable
     public LivingRoomHouse(double frame = 1.0 / 60, DateTime? utcStart = null, Action? preUlaska = null)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-dnevna-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(new HeadlessOptions
         {

@@ -15,7 +15,6 @@ public sealed class LivingRoomScene : IDisposable
     public LivingRoomScene(double frameDelta = 1.0 / 60.0, int seed = 7)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-look-" + Guid.NewGuid().ToString("N"));
         Lines = new LogCapture();
         Host = new HeadlessHost(new HeadlessOptions

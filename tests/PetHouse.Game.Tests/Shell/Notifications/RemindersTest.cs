@@ -71,7 +71,7 @@ public abstract class RemindersTest : GameTest
 
     protected RemindersTest(string? resourceRoot = null) : base(zone: Zona, resourceRoot: resourceRoot)
     {
-        XmlTexts.Zaboravi(); // parsed texts are kept per process; these tests may bring their own
+        XmlTexts.Zaboravi(); // parsed texts are kept per game; these tests may bring their own
         Konstante.moguNotifikacije = true;
         Meraci = new GameObject("KontrolaEnergija").AddComponent<TestMeters>();
         Kontrola = RemindersBuilder.Kontrola(kontrolEnergija: Meraci);

@@ -22,7 +22,6 @@ public class StartRoadTests : IDisposable
     /// <summary>One run of the game on the shared data folder, with a host that answers the start like a desktop.</summary>
     private HeadlessHost Start(List<string> scenes)
     {
-        StaticState.Reset();
         var activity = new RecordingHostActivity();
         activity.On("PokrenutZentorZaPaljenjeIgre", (_, back) =>
         {

@@ -16,7 +16,7 @@ public abstract class LocalisationTest : GameTest
     /// <summary>What a text object shows before any localiser has written to it.</summary>
     public const string IzScene = "scene text!";
 
-    protected LocalisationTest() => XmlTexts.Zaboravi(); // the lookup logs a missing text once per process
+    protected LocalisationTest() => XmlTexts.Zaboravi(); // the lookup logs a missing text once per game
 
     public override void Dispose()
     {
