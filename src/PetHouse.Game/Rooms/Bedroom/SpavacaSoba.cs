@@ -121,8 +121,9 @@ public sealed class SpavacaSoba : Component, IPetWaker
     protected override void OnStart()
     {
         Sirina = Screen.Width;
-        // The decor manager restores the room's look; it is asked by name until it can do so.
-        if (logicSpavaca is { IsAlive: true }) logicSpavaca.SendMessage("GetActiveData");
+        // The decor manager restores the room's look; it is asked by name until it can do so (until then the
+        // missing receiver is expected).
+        if (logicSpavaca is { IsAlive: true }) logicSpavaca.SendMessage("GetActiveData", null, MessageReceiver.Optional);
     }
 
     protected override void OnShown()

@@ -104,7 +104,8 @@ public sealed partial class DnevnaSoba : Component
 
     protected override void OnStart()
     {
-        logicDnevna?.SendMessage("GetActiveData");
+        // The decor managers cannot restore a room's look yet; until they can, the missing receiver is expected.
+        logicDnevna?.SendMessage("GetActiveData", null, MessageReceiver.Optional);
         Sirina = Screen.Width;
         Visina = Screen.Height;
         MainCamera ??= Camera.Main;
