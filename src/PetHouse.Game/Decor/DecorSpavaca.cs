@@ -1,5 +1,4 @@
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Decor;
 
 /// <summary>The bedroom's decor manager: its catalogue, flags and unlocks.</summary>
