@@ -336,8 +336,8 @@ public sealed class SpavacaSoba : Component, IPetWaker
         {
             animacije?.UgasiSlushanje();
             PozicijaMisPocetna = Input.MousePosition;
-            rez2dKamera = RoomRay.Ime(HudCamera, PozicijaMisPocetna);
-            rez3dKamera = RoomRay.Ime(MainCamera, PozicijaMisPocetna);
+            rez2dKamera = ClickRay.NameShownUnder(HudCamera, PozicijaMisPocetna);
+            rez3dKamera = ClickRay.NameShownUnder(MainCamera, PozicijaMisPocetna);
             if (JeDugme(rez2dKamera))
             {
                 pom = rez2dKamera;
@@ -347,8 +347,8 @@ public sealed class SpavacaSoba : Component, IPetWaker
         else if (Input.GetMouseButtonUp(0))
         {
             PozicijaMisKrajnja = Input.MousePosition;
-            string hud = RoomRay.Ime(HudCamera, PozicijaMisKrajnja);
-            string treceD = RoomRay.Ime(MainCamera, PozicijaMisKrajnja);
+            string hud = ClickRay.NameShownUnder(HudCamera, PozicijaMisKrajnja);
+            string treceD = ClickRay.NameShownUnder(MainCamera, PozicijaMisKrajnja);
             if (!JeDugme(rez2dKamera))
             {
                 if (treceD == rez3dKamera && treceD.Length > 0) Pusteno3D(treceD);

@@ -213,19 +213,4 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
     {
         if (i < objekti.Count && objekti[i] is { IsAlive: true } objekat) objekat.SetActive(prikazan);
     }
-
-    // ---- the click rays ----
-
-    /// <summary>How far along the camera's axis the standard click ray starts, and how long it is.</summary>
-    public const float PomakZraka = 4.71f, DuzinaZraka = 30f;
-
-    /// <summary>The name the standard click ray from <paramref name="kamera"/> finds under a pixel, among what that camera shows; "" for nothing.</summary>
-    public static string Zrak(Camera? kamera, Vector2 piksel)
-    {
-        if (kamera == null) return "";
-        var pocetak = kamera.ScreenToWorldPoint(new Vector3(piksel, PomakZraka));
-        return Physics.Raycast(pocetak, kamera.Transform.Forward, out var hit, DuzinaZraka, kamera.CullingMask) && hit.Transform is { } t
-            ? t.GameObject.Name
-            : "";
-    }
 }

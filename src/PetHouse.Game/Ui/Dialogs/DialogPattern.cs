@@ -92,7 +92,7 @@ public abstract class DialogPattern : Component
     public bool blokirajKlik;
 
     /// <summary>How far the click ray reaches.</summary>
-    public float daljinaZraka = Klik.UobicajenaDaljina;
+    public float daljinaZraka = ClickRay.Reach;
 
     public DialogOptions opcije = DialogOptions.Pune;
 

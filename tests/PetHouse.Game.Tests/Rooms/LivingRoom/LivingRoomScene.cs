@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using PetHouse.Engine.Hosting;
-using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Clicks;
@@ -51,14 +50,9 @@ public sealed class LivingRoomScene : IDisposable
         return GameObject.Find(name) ?? throw new Xunit.Sdk.XunitException($"no active object {name}");
     }
 
-    /// <summary>The name the game's click ray finds under a screen pixel: through the HUD camera, from 4.71 units in, 30 long.</summary>
-    public string? ClickRayAt(Vector2 pixel)
-    {
-        var camera = Get(SceneCameras.HudName).GetComponent<Camera>()!;
-        var ray = camera.ScreenPointToRay(new Vector3(pixel, 0f));
-        var from = new Ray(ray.Origin + ray.Direction * 4.71f, ray.Direction);
-        return Raycasts.Cast(from, out var hit, 30f) ? hit.GameObject!.Name : null;
-    }
+    /// <summary>The name the game's click ray through the HUD camera finds under a screen pixel; null for nothing.</summary>
+    public string? ClickRayAt(Vector2 pixel) =>
+        ClickRay.NameUnder(Get(SceneCameras.HudName).GetComponent<Camera>(), pixel) is { Length: > 0 } name ? name : null;
 
     /// <summary>A design point as a pixel of the 1280 x 720 game view (origin bottom left).</summary>
     public static Vector2 Pixel(Vector2 design) => Design.ToScreen(design, 1280, 720);
