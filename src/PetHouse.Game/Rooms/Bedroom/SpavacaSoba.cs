@@ -120,7 +120,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     protected override void OnStart()
     {
         Sirina = Screen.Width;
-        // The decor manager restores the room's look; it is asked by name until it can do so.
+        // The decor manager restores the room's look before the player sees it.
         if (logicSpavaca is { IsAlive: true }) logicSpavaca.GetActiveData();
     }
 

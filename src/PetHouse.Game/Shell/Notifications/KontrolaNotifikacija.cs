@@ -141,7 +141,7 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
         try
         {
             // The bridge forwards it to the host; an object of its name that does not take it is passed by.
-            if (most == null || !most.SendMessage(OtkaziPoruka)) GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
+            if (most == null || !most.SendMessage(OtkaziPoruka, receiver: MessageReceiver.Optional)) GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
         }
         catch (Exception e)
         {
