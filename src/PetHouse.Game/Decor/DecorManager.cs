@@ -126,7 +126,7 @@ public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip 
     {
         if (KategorijaNa(categoryIndex) == null) return;
         int e = getCurrentElementIndex(categoryIndex);
-        PlayerPrefs.SetInt(KljucAktivnog + categoryIndex.ToString(CultureInfo.InvariantCulture), e);
+        PlayerPrefs.SetInt(SaveKeys.Indexed(KljucAktivnog, categoryIndex), e);
         SetActiveProp(categoryIndex, e);
     }
 
@@ -286,7 +286,7 @@ public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip 
         for (int c = 0; c < catArray.Length; c++)
         {
             var elementi = catArray[c].elements;
-            var zastavice = ArrayPrefs.GetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), false, elementi.Count);
+            var zastavice = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
             for (int i = 0; i < elementi.Count; i++) postavi(elementi[i], i < zastavice.Length && zastavice[i]);
         }
     }
@@ -294,6 +294,6 @@ public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip 
     private void Sacuvaj(string kljuc, Func<Element, bool> zastavica)
     {
         for (int c = 0; c < catArray.Length; c++)
-            ArrayPrefs.SetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), catArray[c].elements.Select(zastavica).ToArray());
+            ArrayPrefs.SetBoolArray(SaveKeys.Indexed(kljuc, c), catArray[c].elements.Select(zastavica).ToArray());
     }
 }

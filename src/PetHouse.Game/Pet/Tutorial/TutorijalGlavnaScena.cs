@@ -58,8 +58,6 @@ public sealed class TutorijalGlavnaScena : Component
     /// <summary>The mission the tutorial reports when the thanks dialog goes, as (mission, amount, subtask).</summary>
     public const int MisijaTutorijala = -1, KolicinaMisije = 1, ZadatakMisije = 1;
 
-    public const string KljucSpavanja = KontrolaProtokaKrozEkrane.KljucSpava;
-
     protected override void OnCreated() => tutorijalGlavnaSkripta = this;
 
     protected override void OnDestroyed()
@@ -170,7 +168,7 @@ public sealed class TutorijalGlavnaScena : Component
     public void KliknuoSkipSleepTutorijal()
     {
         Korak(stanjeTutorijala, Nista, 0, 0);
-        PlayerPrefs.SetString(KljucSpavanja, "ne");
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
         Invoke(nameof(ZavrshioSeSkip), PosleBudjenja);
     }
 

@@ -29,7 +29,6 @@ namespace PetHouse.Game.Rooms.Bedroom;
 /// </summary>
 public sealed class SpavacaSoba : Component, IPetWaker
 {
-    public const string KljucSpava = KontrolaEnergija.KljucSpava;
     public const string Da = "da", Ne = "ne";
 
     // 3D names of the room.
@@ -165,7 +164,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     /// </summary>
     public void ProveriSpavanje()
     {
-        Konstante.spavaAvatar = PlayerPrefs.GetString(KljucSpava) == Da;
+        Konstante.spavaAvatar = PlayerPrefs.GetString(SaveKeys.LeftAsleep) == Da;
         OnemoguciKlik = false;
         float energija = Energija;
 
@@ -177,7 +176,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
             Ambijent(true);
             Konstante.spavaAvatar = false;
             // Awake now: a "da" left behind would put it back to sleep the next time the room is shown.
-            PlayerPrefs.SetString(KljucSpava, Ne);
+            PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
             UgasenoSvetlo = true;
             animacije?.NaspavaoSe();
             UgasiBublove();
@@ -237,7 +236,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     public IEnumerator Zaspi()
     {
         Ambijent(true);
-        PlayerPrefs.SetString(KljucSpava, Da);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, Da);
         UgasenoSvetlo = true;
         Konstante.spavaAvatar = true;
         OnemoguciKlik = true;
@@ -290,7 +289,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
         StopRoutine(nameof(Zaspi));
         Ambijent(false);
         UgasenoSvetlo = false;
-        PlayerPrefs.SetString(KljucSpava, Ne);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
         reakcija(spavao);
         zvuci?.ZaustaviJedanZvuk(ZvukHrkanja);
         zvuci?.ZaustaviJedanZvuk(ZvukUspavanke);
@@ -307,7 +306,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
         UgasiBublove();
         zvezdiceSpavanje?.SetActive(false);
         Konstante.spavaAvatar = false;
-        PlayerPrefs.SetString(KljucSpava, Ne);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
         zvuci?.ZaustaviJedanZvuk(ZvukHrkanja);
         zvuci?.ZaustaviJedanZvuk(ZvukUspavanke);
     }

@@ -25,7 +25,7 @@ public static class Languages
     {
         get
         {
-            string stored = Shell.Prefs.PlayerPrefs.GetString("jezik", Engleski);
+            string stored = Shell.Prefs.PlayerPrefs.GetString(Shell.Prefs.SaveKeys.Language, Engleski);
             return JeJezik(stored) ? stored : Engleski;
         }
     }

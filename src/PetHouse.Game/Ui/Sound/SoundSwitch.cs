@@ -13,5 +13,5 @@ public static class SoundSwitch
         Shell.Konstante.muzika = on;
     }
 
-    public static void PrimeniSacuvano() => Primeni(Shell.Prefs.PlayerPrefs.GetInt("MuzikaOn", 1));
+    public static void PrimeniSacuvano() => Primeni(Shell.Prefs.PlayerPrefs.GetInt(Shell.Prefs.SaveKeys.SoundOn, 1));
 }

@@ -65,7 +65,7 @@ public class RateTests : CommonDialogTest
         BridgeRecord();
         var dijalog = Napravi(ime);
         Prikazi(dijalog, 1.5);
-        PlayerPrefs.SetString("jezik", "Francuski");
+        PlayerPrefs.SetString(SaveKeys.Language, "Francuski");
 
         Tapni(dugme);
         var poziv = Assert.Single(PoziviHosta("RazneFunkcije"));
