@@ -16,7 +16,6 @@ using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Localisation;
-
 if (args.Length == 0)
 {
     Console.Error.WriteLine("usage: dotnet run tools/LanguageTour/tour.cs -- OUTPUT_FOLDER [LANGUAGE ...]");

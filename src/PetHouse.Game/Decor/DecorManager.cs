@@ -4,7 +4,6 @@ using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Decor;
 
 /// <summary>
@@ -13,7 +12,7 @@ namespace PetHouse.Game.Decor;
 /// flags and the list of what a level unlocks. Each room fills it with its own data and keys.
 /// </summary>
 /// <typeparam name="TTip">The room's kinds of category.</typeparam>
-public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip : struct, Enum
+public abstract class DecorManager<TTip> : Component, IDecorManager where TTip : struct, Enum
 {
     /// <summary>The index that means no element.</summary>
     public const int BezElementa = 1000;
@@ -128,6 +127,28 @@ public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip 
         int e = getCurrentElementIndex(categoryIndex);
         PlayerPrefs.SetInt(SaveKeys.Indexed(KljucAktivnog, categoryIndex), e);
         SetActiveProp(categoryIndex, e);
+    }
+
+    /// <summary>
+    /// Restores the room's look as saved: the element in use of every category (the catalogue's own when nothing
+    /// is saved), then the badge. A saved index outside its category keeps the catalogue's element, with a log line.
+    /// The rooms call it once when they start.
+    /// </summary>
+    public void GetActiveData()
+    {
+        for (int c = 0; c < catArray.Length; c++)
+        {
+            int izKataloga = getActiveElementIndex(c);
+            string kljuc = KljucAktivnog + c.ToString(CultureInfo.InvariantCulture);
+            int e = PlayerPrefs.GetInt(kljuc, izKataloga);
+            if (e < 0 || e >= catArray[c].elements.Count)
+            {
+                if (e != izKataloga) Log.Warning($"{kljuc} holds {e}, outside the category's {catArray[c].elements.Count} elements; the default is kept");
+                e = izKataloga;
+            }
+            if (e >= 0 && e < catArray[c].elements.Count) SetActiveProp(c, e);
+        }
+        SetNewElementsBadgeMainInterface();
     }
 
     // ---- the buy button's questions, on the element on preview ----

@@ -3,11 +3,9 @@ using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Rooms.LivingRoom;
-using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms;
 
 /// <summary>One room of the house as its builder lays it out: its index, its objects' base name and its art.</summary>
@@ -25,7 +23,7 @@ public sealed record RoomLayout(int Indeks, string Ime, string? Art)
 
 /// <summary>What the rooms' builder made.</summary>
 public sealed record RoomSetParts(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD Hud, GameObject Sve3D, HudParts Zajednicko,
-    IReadOnlyList<RoomLayout> Uskoro, PetParts? PetParts, LivingRoomParts Dnevna);
+    IReadOnlyList<RoomLayout> Uskoro, PetParts? Pet, LivingRoomParts Dnevna);
 
 /// <summary>
 /// The house's rooms: the 3D switcher with one set per room index and the shared objects (the pet), and the HUD
@@ -40,7 +38,7 @@ public static class RoomSetBuilder
 
     public static readonly RoomLayout[] Sve =
     {
-        new(RoomIndex.Dnevna, "DnevnaSoba", FirstLook.RoomArt),
+        new(RoomIndex.Dnevna, "DnevnaSoba", LivingRoomBuilder.ArtSobe),
         new(RoomIndex.Kuhinja, "KuhinjaSoba", "Art/Rooms/kitchen"),
         new(RoomIndex.Kupatilo, "KupatiloSoba", "Art/Rooms/bathroom"),
         new(RoomIndex.Spavaca, "SpavacaSoba", "Art/Rooms/bedroom"),
@@ -61,7 +59,7 @@ public static class RoomSetBuilder
         var ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
         var korenHuda = new GameObject(ImeHuda) { Layer = SceneCameras.HudLayer };
         var hud = korenHuda.AddComponent<KontrolaEkranaHUD>();
-        var hudArt = ArtSprites.Load(FirstLook.HudArt);
+        var hudArt = ArtSprites.Load(HudBuilder.Art);
 
         var sobe3D = new GameObject?[RoomIndex.Broj];
         var sobe2D = new GameObject?[RoomIndex.Broj];

@@ -1,9 +1,8 @@
 using PetHouse.Engine.Rendering;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
-using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
+using PetHouse.Game.Ui.Kit;
 namespace PetHouse.Game.Economy.Balances;
 
 /// <summary>Builds the two coin dialogs of the house, hidden, for the router's slots.</summary>

@@ -2,7 +2,6 @@ using System.Globalization;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Economy.Balances;
 
 /// <summary>

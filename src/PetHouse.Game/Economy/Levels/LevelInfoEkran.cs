@@ -5,9 +5,9 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>
@@ -33,7 +33,7 @@ public sealed class LevelInfoEkran : Component
     public Camera? HudCamera;
 
     /// <summary>The screen router; asked by operation name.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     public KontrolaZvuka? kojiZvuk;
     public xmlParser? xmlParser;
@@ -150,7 +150,7 @@ public sealed class LevelInfoEkran : Component
         Otvoren(false);
         // The panel's animator runs on real time, and so does the wait for it.
         yield return Wait.RealSeconds((clip?.Length ?? 0f) / 2f);
-        Ruter("UpaliPrethodnuSobu");
+        kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
         if (!GameObject.ActiveInHierarchy) yield break;
         // Still here: the router kept it. It comes back and takes taps, so the close can be tried again.
         blokirajKlik = false;
@@ -181,9 +181,4 @@ public sealed class LevelInfoEkran : Component
         if (animator != null && animator.IsAlive && animator.HasParameter(OtvorenFlag)) animator.SetBool(OtvorenFlag, otvoren);
     }
 
-    private void Ruter(string operacija)
-    {
-        if (kontrolaProtoka != null && kontrolaProtoka.IsAlive) kontrolaProtoka.SendMessage(operacija);
-        else Log.Warning($"no screen router for {operacija}");
-    }
 }

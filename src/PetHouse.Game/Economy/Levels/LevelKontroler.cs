@@ -8,7 +8,7 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>
@@ -41,7 +41,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     public TextRenderer? levelNumberTextIspred;
 
     /// <summary>The screen router; asked by operation name.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     public FilledImage? progressFillImage;
 
@@ -58,7 +58,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     public bool PointsAddedAnimationRunning;
 
     /// <summary>The living room, whose petting a level-up ends; asked by operation name, may be absent.</summary>
-    public Component? dnevnaScript;
+    public IPettingRoom? dnevnaScript;
 
     /// <summary>The HUD badge's animator, with the flag "AnimacijaAktivna".</summary>
     public Animator? levelAnim;
@@ -163,14 +163,14 @@ public sealed class LevelKontroler : Component, IExperienceSink
         PlayerPrefs.SetInt(SaveKeys.LevelPoints, 0);
         OdnosTemp = 0f;
         if (progressFillImage != null) progressFillImage.FillAmount = 0f;
-        if (dnevnaScript != null && dnevnaScript.IsAlive) dnevnaScript.SendMessage("PrekiniMazenjeZbogLevelUp");
+        if (dnevnaScript is Component { IsAlive: true }) dnevnaScript.PrekiniMazenjeZbogLevelUp();
 
         if (Konstante.level > Konstante.maksimalniLevel)
         {
-            Ruter("UpaliLevelUpNovi");
+            kontrolaProtoka.Call(r => r.UpaliLevelUpNovi());
             return;
         }
-        Ruter("UpaliLevelUp");
+        kontrolaProtoka.Call(r => r.UpaliLevelUp());
         if (Konstante.level <= 5 && !TutorijalGlavnaScena.tutorijalAktivan) PrijaviMisiju();
     }
 
@@ -204,11 +204,6 @@ public sealed class LevelKontroler : Component, IExperienceSink
         if (levelAnim != null && levelAnim.IsAlive && levelAnim.HasParameter(AnimacijaAktivna)) levelAnim.SetBool(AnimacijaAktivna, aktivna);
     }
 
-    private void Ruter(string operacija)
-    {
-        if (kontrolaProtoka != null && kontrolaProtoka.IsAlive) kontrolaProtoka.SendMessage(operacija);
-        else Log.Warning($"no screen router for {operacija}");
-    }
 
     private static void PrijaviMisiju()
     {

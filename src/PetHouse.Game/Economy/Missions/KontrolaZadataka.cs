@@ -3,7 +3,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Economy.Missions;
 
 /// <summary>

@@ -2,7 +2,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Ui.Kit;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>

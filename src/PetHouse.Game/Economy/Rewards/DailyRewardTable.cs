@@ -1,6 +1,4 @@
 using System.Globalization;
-using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>

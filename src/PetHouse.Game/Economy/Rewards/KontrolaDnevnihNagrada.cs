@@ -4,7 +4,6 @@ using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -17,7 +16,7 @@ namespace PetHouse.Game.Economy.Rewards;
 /// survives the app being closed at any point.
 /// </para>
 /// </summary>
-public sealed class KontrolaDnevnihNagrada : Component
+public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
 {
     public const string ObjectName = "KontrolaDnevnihNagrada";
 
@@ -338,7 +337,7 @@ public sealed class KontrolaDnevnihNagrada : Component
         }
     }
 
-    private static void Otkljucaj(IDecorMenadzer? menadzer, Items item)
+    private static void Otkljucaj(IDecorManager? menadzer, Items item)
     {
         if (menadzer != null) menadzer.SetItemsUnlocked(item.brojKategorijeItema, item.brojItema);
         else Log.Warning($"daily rewards: no {item.kojaSoba} decor manager to hand a reward item to");

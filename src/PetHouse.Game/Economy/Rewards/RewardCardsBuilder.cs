@@ -1,7 +1,6 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Game.Ui.Kit;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>

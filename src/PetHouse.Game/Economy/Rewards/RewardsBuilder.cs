@@ -11,7 +11,6 @@ using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>What the daily-reward builder makes: the controller, the panel for the router's list (panel 23).</summary>
@@ -56,7 +55,7 @@ public static class RewardsBuilder
     /// is the HUD button (<see cref="HudDugme"/>) the controller shows on a day with a reward; the managers are
     /// linked with <see cref="DailyRewardParts.PoveziMenadzere"/>.
     /// </summary>
-    public static DailyRewardParts DnevneNagrade(Transform? panelParent, Camera? hudCamera, KontrolaZvuka? zvuk, Component? ruter,
+    public static DailyRewardParts DnevneNagrade(Transform? panelParent, Camera? hudCamera, KontrolaZvuka? zvuk, IScreenRouter? ruter,
         CoinsKontroler? coins, GameObject? dugmeNagrade)
     {
         var kontrola = new GameObject(KontrolaDnevnihNagrada.ObjectName).AddComponent<KontrolaDnevnihNagrada>(k =>

@@ -1,7 +1,6 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Minigames.Menu;
 
 /// <summary>

@@ -7,7 +7,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>What <see cref="PetBuilder.Napravi"/> made, for the room that links to it.</summary>
@@ -24,7 +23,7 @@ public sealed record PetParts(
 ///     Skala             scale node (x of -1 turns the pet)
 ///       Rotacija        rotation node
 ///         Pose2D        draws the rig upright where the nodes say (see Pose2D)
-///           PetParts    the rig of dog.svg: Animator, PetPoser, NeedLayers; bones by their ids
+///           Ljubimac    the rig of dog.svg: Animator, PetPoser, NeedLayers; bones by their ids
 /// </code>
 /// On the bones: the effects the clips show, the need layers (mud, lids), the flies, the dizzy stars, the
 /// listening object by the ear, a mouth point for the head-follow, empty hooks for clothes, and the colliders the

@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>

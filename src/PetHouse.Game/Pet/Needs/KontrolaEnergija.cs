@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Pet.Needs;
 
 /// <summary>
@@ -549,7 +548,7 @@ public sealed class KontrolaEnergija : Component
         if (energijaSpavacaSoba >= Puno && Konstante.spavaAvatar)
         {
             PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
-            if (!Pozovi<IPetWaker>(spavacaSoba, "ProbudiAvataraKadJeEnergijaPuna", null, s => s.ProbudiAvataraKadJeEnergijaPuna()))
+            if (!CallLinked<IPetWaker>(spavacaSoba, "ProbudiAvataraKadJeEnergijaPuna", s => s.ProbudiAvataraKadJeEnergijaPuna()))
                 Log.Warning("the pet's energy is full but there is no bedroom to wake it");
         }
     }
@@ -624,7 +623,7 @@ public sealed class KontrolaEnergija : Component
 
     private static void Traka(GameObject? dugme, float vrednost)
     {
-        if (dugme != null) Pozovi<INeedDisplay>(dugme, "PodesiProgress", vrednost, d => d.PodesiProgress(vrednost));
+        if (dugme != null) CallLinked<INeedDisplay>(dugme, "PodesiProgress", d => d.PodesiProgress(vrednost));
     }
 
     // ---- the developers' keys ----
@@ -644,19 +643,19 @@ public sealed class KontrolaEnergija : Component
     private void DodajIskustvo(int poeni)
     {
         if (poeni <= 0) return; // nothing earned: the level badge does not play its points animation for it
-        if (!Pozovi<IExperienceSink>(levelKontroler, "PovecajPoene", poeni, l => l.PovecajPoene(poeni)))
+        if (!CallLinked<IExperienceSink>(levelKontroler, "PovecajPoene", l => l.PovecajPoene(poeni)))
             Log.Warning($"{poeni} experience points are lost: there is no level keeper");
     }
 
     private void ZakaziPodsetnike()
     {
-        if (!Pozovi<IReminderPlanner>(kontrolaNotif, "ZakaziSveNotifikacije", null, p => p.ZakaziSveNotifikacije()))
+        if (!CallLinked<IReminderPlanner>(kontrolaNotif, "ZakaziSveNotifikacije", p => p.ZakaziSveNotifikacije()))
             Log.Info("no reminder scheduler: the reminders are not planned");
     }
 
     private void ObrisiPodsetnike()
     {
-        if (!Pozovi<IReminderPlanner>(kontrolaNotif, "ObrishiStareNotifikacije", null, p => p.ObrishiStareNotifikacije()))
+        if (!CallLinked<IReminderPlanner>(kontrolaNotif, "ObrishiStareNotifikacije", p => p.ObrishiStareNotifikacije()))
             Log.Info("no reminder scheduler: the old reminders are not cancelled");
     }
 
@@ -669,20 +668,17 @@ public sealed class KontrolaEnergija : Component
         else Log.Warning($"mission {misija} is not reported: AchCounter takes no reports");
     }
 
-    /// <summary>
-    /// Calls a neighbour through its interface (on the linked object, or else the first shown one that has it),
-    /// otherwise sends the operation to the linked object by name. False when nobody took it.
-    /// </summary>
-    private static bool Pozovi<T>(GameObject? veza, string metoda, object? argument, Action<T> poziv) where T : class
+    /// <summary>Calls the linked neighbour through its interface. False, with a warning, when the link is missing or
+    /// the object linked does not take the call: a wiring mistake shows in the log instead of being papered over.</summary>
+    private static bool CallLinked<T>(GameObject? veza, string metoda, Action<T> poziv) where T : class
     {
-        if (veza != null && !veza.IsAlive) veza = null;
-        T? cilj = veza != null ? veza.GetComponent<T>() : GameObject.FindFirst<T>();
-        if (cilj != null)
+        if (veza is { IsAlive: true } && veza.GetComponent<T>() is { } cilj)
         {
             poziv(cilj);
             return true;
         }
-        return veza != null && veza.SendMessage(metoda, argument);
+        if (veza is { IsAlive: true }) Log.Warning($"{metoda}: {veza.Name} has no {typeof(T).Name}");
+        return false;
     }
 
     private static int Period(int sekunde) => Math.Max(1, sekunde);

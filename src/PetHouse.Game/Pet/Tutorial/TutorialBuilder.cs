@@ -8,7 +8,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Tutorial;
 
 /// <summary>What the tutorial is linked to in the house; whatever is missing is looked up when it starts.</summary>

@@ -4,7 +4,6 @@ using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Pet.Tutorial;
 
 /// <summary>

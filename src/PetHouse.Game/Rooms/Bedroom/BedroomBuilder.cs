@@ -8,37 +8,23 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Rooms.Hud;
-using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>The bedroom as its builder made it: the 3D set, and its HUD layer, which carries the room's component.</summary>
 public sealed record BedroomParts(GameObject Set, GameObject Hud, SpavacaSoba Soba, Blanket Blanket);
 
 /// <summary>What the bedroom is linked to in the house.</summary>
-public sealed record BedroomLinks(KontrolaProtokaKrozEkrane Ruter)
-{
-    public KontrolaEnergija? Energije { get; init; }
-    public KontrolaAnimacija? Animacije { get; init; }
-    public Camera? HudKamera { get; init; }
-    public Camera? SobnaKamera { get; init; }
-    public KontrolaZvuka? Zvuk { get; init; }
-    public CoinsKontroler? Balans { get; init; }
-
-    /// <summary>The bedroom's need button on the shared HUD.</summary>
-    public DugmeSoba? Dugme { get; init; }
-
-    public DecorSpavaca? Decor { get; init; }
-
-    /// <summary>The house's shared HUD tap handler, which stands down while the bedroom is shown.</summary>
-    public Component? ZajednickiKlikovi { get; init; }
-}
+/// <param name="Dugme">The bedroom's need button on the shared HUD.</param>
+/// <param name="ZajednickiKlikovi">The house's shared HUD tap handler, which stands down while the bedroom is shown.</param>
+public sealed record BedroomLinks(KontrolaProtokaKrozEkrane Ruter, KontrolaEnergija Energije, KontrolaAnimacija Animacije,
+    Camera HudKamera, Camera SobnaKamera, KontrolaZvuka Zvuk, CoinsKontroler Balans, DugmeSoba Dugme, DecorSpavaca Decor,
+    Component ZajednickiKlikovi);
 
 /// <summary>
 /// Builds the bedroom from Art/Bedroom/soba: the room behind the pet (wardrobe, shelf with toys, chest of
@@ -102,7 +88,7 @@ public static class BedroomBuilder
     public static void Povezi(BedroomParts delovi, SleepDialogs dijalozi, BedroomLinks veze)
     {
         var soba = delovi.Soba;
-        soba.Model = veze.Animacije?.Transform;
+        soba.Model = veze.Animacije.Transform;
         soba.animacije = veze.Animacije;
         soba.HudCamera = veze.HudKamera;
         soba.MainCamera = veze.SobnaKamera;
@@ -114,19 +100,18 @@ public static class BedroomBuilder
         soba.logicSpavaca = veze.Decor;
         soba.zajednickiKlikovi = veze.ZajednickiKlikovi;
         delovi.Blanket.animacije = veze.Animacije;
-        if (veze.Energije != null) veze.Energije.spavacaSoba = soba.GameObject;
+        veze.Energije.spavacaSoba = soba.GameObject;
         SleepTimerBuilder.Povezi(dijalozi, soba, veze);
     }
 
     /// <summary>
     /// Puts the bedroom into a built house in place of its stand-ins: the room's set and HUD layer in the router's
-    /// switchers, the two timer dialogs in slots 24 and 25, every link made. For a house whose builder does not
-    /// make the bedroom itself; at the end of the house's build, or into a loaded house. The room camera defaults
-    /// to the scene's main camera, which a house still being built cannot look up yet: pass it there.
+    /// switchers, the two timer dialogs in slots 24 and 25, every link made. At the end of the house's build, or
+    /// into a loaded house.
     /// </summary>
-    public static (BedroomParts Soba, SleepDialogs Tajmer) Ugradi(KontrolaProtokaKrozEkrane ruter, KontrolaEnergija? energije,
-        DialogLinks veze, Component? zajednickiKlikovi = null, Camera? sobnaKamera = null)
+    public static (BedroomParts Soba, SleepDialogs Tajmer) Ugradi(BedroomLinks veze, DialogLinks dijaloziVeze)
     {
+        var ruter = veze.Ruter;
         var ekrani3D = ruter.ekrani3d;
         var hudEkrani = ruter.hudEkrani;
         var delovi = Napravi(ekrani3D?.Transform, hudEkrani?.Transform);
@@ -134,21 +119,11 @@ public static class BedroomBuilder
         Zameni(hudEkrani?.sobe2D, RoomIndex.Spavaca, delovi.Hud);
 
         var registar = ruter.dijalozi;
-        var dijalozi = SleepTimerBuilder.Napravi(veze, registar?.Transform);
+        var dijalozi = SleepTimerBuilder.Napravi(dijaloziVeze, registar?.Transform);
         Zameni(registar?.dijaloziSvi, Slotovi.SleepTajmer, dijalozi.Normal.GameObject);
         Zameni(registar?.dijaloziSvi, Slotovi.SleepTajmerBezDijamanata, dijalozi.BezDijamanata.GameObject);
 
-        Povezi(delovi, dijalozi, new BedroomLinks(ruter)
-        {
-            Energije = energije,
-            Animacije = ruter.animacije,
-            HudKamera = veze.HudCamera,
-            SobnaKamera = sobnaKamera ?? Camera.Main,
-            Zvuk = ruter.kojiZvuk,
-            Balans = ruter.coinsKontroler,
-            Dugme = ruter.ZajednickoZaSobe?.Transform.Find(DugmeSpavace)?.GetComponent<DugmeSoba>(),
-            ZajednickiKlikovi = zajednickiKlikovi,
-        });
+        Povezi(delovi, dijalozi, veze);
         return (delovi, dijalozi);
     }
 
@@ -230,7 +205,7 @@ public static class BedroomBuilder
         var art = ArtSprites.Load(ArtHuda);
         if (art != null) soba.OptionsDugme = Opcije(art, hud);
         // The wardrobe button is the living room's own, from the house's HUD art.
-        if (ArtSprites.Load(FirstLook.HudArt) is { } kucniHud) Buttons.Round(SpavacaSoba.DugmeDressUp, kucniHud, "dress-up", new Vector2(1216f, 650f), hud);
+        if (ArtSprites.Load(HudBuilder.Art) is { } kucniHud) Buttons.Round(SpavacaSoba.DugmeDressUp, kucniHud, "dress-up", new Vector2(1216f, 650f), hud);
     }
 
     // The options button, and under it the menu: its first child's first child carries the clips that unfold

@@ -4,7 +4,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>

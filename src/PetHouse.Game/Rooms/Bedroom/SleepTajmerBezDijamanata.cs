@@ -3,7 +3,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>

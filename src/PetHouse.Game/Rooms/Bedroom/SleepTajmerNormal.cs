@@ -7,8 +7,7 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
-using PetHouse.Game.Ui.Dialogs.Common;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
@@ -153,7 +152,7 @@ public sealed class SleepTajmerNormal : DialogPattern
         dugmeX?.SetActive(true);
         kojiZvuk?.ZaustaviJedanZvuk(ZvukBudjenja);
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.KliknuoSkipSleepTutorijal();
-        Ui.Dialogs.Common.DialogContent.Ruter(this, kontrolaProtoka, PorukaSamoSakrij);
+        kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja());
     }
 
     private void PokreniBljesak()

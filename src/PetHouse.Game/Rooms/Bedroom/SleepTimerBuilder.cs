@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>The sleep timer and its two dialogs, as the builder made them.</summary>

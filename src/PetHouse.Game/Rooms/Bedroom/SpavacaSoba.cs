@@ -12,7 +12,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
@@ -121,7 +120,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     {
         Sirina = Screen.Width;
         // The decor manager restores the room's look; it is asked by name until it can do so.
-        if (logicSpavaca is { IsAlive: true }) logicSpavaca.SendMessage("GetActiveData");
+        if (logicSpavaca is { IsAlive: true }) logicSpavaca.GetActiveData();
     }
 
     protected override void OnShown()

@@ -2,7 +2,6 @@ using PetHouse.Engine.Input;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 // Petting: a finger held on the belly or the head and moving over the pet. A check runs 0.3 s after the press and

@@ -2,7 +2,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 // The touches: what a press began on decides what its release does.

@@ -2,6 +2,7 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Decor;
+using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms.Hud;
@@ -12,7 +13,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 /// <summary>
@@ -26,7 +26,7 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 /// Waits are routines and repeating calls by name, so stopping a name stops every copy of it.
 /// </para>
 /// </summary>
-public sealed partial class DnevnaSoba : Component
+public sealed partial class DnevnaSoba : Component, IPettingRoom
 {
     public const string ImeObjektaKanvasa = "Kanvasi", ImeKonzole = "KonzoleGames", DeoImenaProzora = "prozor";
     public const int ZvukKlika = 0, ZvukSlikanja = 81, ZvukProzora = 91, ZvukIgranja = 30, ZvukHodanja = 31;
@@ -103,7 +103,7 @@ public sealed partial class DnevnaSoba : Component
 
     protected override void OnStart()
     {
-        logicDnevna?.SendMessage("GetActiveData");
+        if (logicDnevna is { IsAlive: true }) logicDnevna.GetActiveData();
         Sirina = Screen.Width;
         Visina = Screen.Height;
         MainCamera ??= Camera.Main;

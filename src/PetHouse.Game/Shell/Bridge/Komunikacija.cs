@@ -2,7 +2,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Shell.Bridge;
 
 /// <summary>

@@ -2,7 +2,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Shell.Notifications;
 
 /// <summary>

@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Shell.Notifications;
 
 /// <summary>

@@ -3,6 +3,7 @@ using PetHouse.Engine.Resources;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Economy.Missions;
+using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Pet.Tutorial;
@@ -13,7 +14,6 @@ using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Shell.Router;
 
 /// <summary>
@@ -22,7 +22,7 @@ namespace PetHouse.Game.Shell.Router;
 /// the house. It keeps no state of its own: the current main room is <c>Konstante.kojaSoba</c>, which only the
 /// main rooms write, so a view or a panel always returns to the main room it was opened from.
 /// </summary>
-public sealed class KontrolaProtokaKrozEkrane : Component
+public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
 {
     public const string ObjectName = "KontrolaProtokaKrozEkrane";
 
@@ -37,11 +37,8 @@ public sealed class KontrolaProtokaKrozEkrane : Component
     public KontrolaZvuka? kojiZvuk;
     public CoinsKontroler? coinsKontroler;
 
-    /// <summary>
-    /// The daily rewards. Their controller is not in the game yet, so it is asked by message
-    /// (<see cref="PorukaDnevneNagrade"/>) on every entry into the living room.
-    /// </summary>
-    public Component? kontrolaNagrada;
+    /// <summary>The daily rewards, asked to refresh their state on every entry into the living room.</summary>
+    public IDailyRewards? kontrolaNagrada;
 
     public KontrolaZadataka? kontrolaMisija;
 
@@ -57,7 +54,6 @@ public sealed class KontrolaProtokaKrozEkrane : Component
     /// <summary>The reward dialog's icons: entry 0 the coin, entry 1 the diamond.</summary>
     public List<GameObject?> rewardObjekti = new();
 
-    public const string PorukaDnevneNagrade = "PodesiDnevneNagrade";
 
     // ---- main rooms: they alone write Konstante.kojaSoba ----
 
@@ -356,7 +352,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component
         ZajednickoZaSobe?.SetActive(true);
         Konstante.kojaSoba = soba;
         PromeniSobu(soba);
-        if (soba == RoomIndex.Dnevna) kontrolaNagrada?.SendMessage(PorukaDnevneNagrade);
+        if (soba == RoomIndex.Dnevna && kontrolaNagrada is Component { IsAlive: true }) kontrolaNagrada.PodesiDnevneNagrade();
     }
 
     // A view over the current room: no panel, the pet quiet (teeth: only its listening), no shared HUD.

@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>

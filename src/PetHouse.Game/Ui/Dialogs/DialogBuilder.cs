@@ -3,9 +3,9 @@ using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Ui.Dialogs;
 
 /// <summary>What a dialog is, as its builder is asked for it. Sizes are in world units.</summary>
@@ -64,7 +64,7 @@ public sealed class DialogParts
 }
 
 /// <summary>What every dialog of a scene is linked to.</summary>
-public sealed record DialogLinks(Camera? HudCamera, KontrolaZvuka? Zvuk, Component? Ruter);
+public sealed record DialogLinks(Camera? HudCamera, KontrolaZvuka? Zvuk, IScreenRouter? Ruter);
 
 /// <summary>
 /// Builds dialogs in the hand of the art: the nine-piece frame of Art/Dialog/frame over a dimmed backdrop, a

@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Ui.Kit;
 
 /// <summary>Packaged pictures by path ("Splash/0"): vector art when there is an SVG, else a PNG or JPEG.</summary>

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Input;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>

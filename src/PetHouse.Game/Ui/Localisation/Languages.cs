@@ -1,5 +1,4 @@
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>The 26 language names, in their fixed order: each is the saved "jezik" value and a resource file name.</summary>

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Economy.Rewards;
-
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>Looks texts up for the screens that hold a link to it: interface texts, item names, mission names.</summary>

@@ -1,6 +1,5 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Ui.Sound;
 
 /// <summary>The sound switch every scene applies at its start: "MuzikaOn" 1 is sound on, anything else off.</summary>

@@ -3,7 +3,6 @@ using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Economy.Missions;
-
 namespace PetHouse.Game.Tests.Economy.Balances;
 
 public class BalanceTests

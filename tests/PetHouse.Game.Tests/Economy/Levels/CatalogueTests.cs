@@ -1,11 +1,9 @@
-using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Texts;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 /// <summary>The decor managers' and the wardrobe's catalogues, flags and prices, without the level screens.</summary>
@@ -216,7 +214,7 @@ public class CatalogueTests : GameTest
         _ => _garderoba.catArray[c].elements.Count,
     };
 
-    private IDecorMenadzer Menadzer(string ime) => ime switch
+    private IDecorManager Menadzer(string ime) => ime switch
     {
         nameof(DecorDnevna) => _sobe.Dnevna,
         nameof(DecorKuhinja) => _sobe.Kuhinja,

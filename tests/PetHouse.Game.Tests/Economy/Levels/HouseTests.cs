@@ -8,7 +8,6 @@ using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Rooms.LivingRoom;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 /// <summary>

@@ -3,8 +3,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 public class LevelKontrolerTests : LevelsTest

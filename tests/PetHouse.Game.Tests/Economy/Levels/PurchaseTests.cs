@@ -1,6 +1,5 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Rendering;
-using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Rooms.Bedroom;
@@ -8,7 +7,6 @@ using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 /// <summary>The decor screens' and the wardrobe screen's select button and early purchase, on the element on preview.</summary>
@@ -39,7 +37,7 @@ public class PurchaseTests : GameTest
         _ekran = new GameObject("DecorSpavacaInterfejs").AddComponent<DecorSpavacaInterfejs>(e =>
         {
             e.logicScript = _soba;
-            e.ControlFlow = _ruter.GameObject;
+            e.ControlFlow = _ruter;
             e.ControlCoins = novac.GameObject;
             e.soundScript = _zvuk;
             e.SkupljaCenaTxt = _cena;
@@ -49,7 +47,7 @@ public class PurchaseTests : GameTest
         _garderobaEkran = new GameObject("DressUpSoba").AddComponent<DressUpSoba>(e =>
         {
             e.logicScript = _garderoba;
-            e.ControlFlow = _ruter.GameObject;
+            e.ControlFlow = _ruter;
             e.ControlCoins = novac.GameObject;
             e.soundScript = _zvuk;
             e.SkupljaCenaTxt = _cena;

@@ -6,7 +6,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>The mission counter and the choice of the missions in play, on a small table of every kind.</summary>

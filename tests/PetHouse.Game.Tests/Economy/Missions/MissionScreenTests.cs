@@ -8,9 +8,7 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>The missions panel as the player meets it, with the real mission table (the tutorial not running).</summary>

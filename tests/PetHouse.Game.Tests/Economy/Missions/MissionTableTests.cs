@@ -1,9 +1,7 @@
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>The mission table against every report the game makes: each one lands on a row that its reports can finish.</summary>

@@ -4,19 +4,19 @@ using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>Stands in for the screen router: counts the returns to the room and hides the panels as the router does.</summary>
-public sealed class RouterStandIn : Component
+public sealed class RouterStandIn : ScreenRouterStandIn
 {
     public int povrataje;
     public GameObject? panel;
 
-    public void UpaliPrethodnuSobu()
+    public override void UpaliPrethodnuSobu()
     {
         povrataje++;
         panel?.SetActive(false);
@@ -83,7 +83,7 @@ public sealed class MissionsInHouse : IDisposable
         Balans = BalancesBuilder.Build();
         BalancesBuilder.DriveCounters(Balans, Koini, Dijamanti);
         Brojac = MissionsBuilder.BuildCounter();
-        Ekran = MissionsBuilder.BuildScreen(hudRoot, hud, Zvuk, Router.GameObject, Balans, xml);
+        Ekran = MissionsBuilder.BuildScreen(hudRoot, hud, Zvuk, Router, Balans, xml);
         Router.panel = Ekran.Panel;
         Badge = MissionsBuilder.AddBadge(Ekran.Controller, hudRoot, new Vector2(1180f, 30f));
         MissionsBuilder.Banner(hudRoot);

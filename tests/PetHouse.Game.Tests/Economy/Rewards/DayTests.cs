@@ -3,7 +3,6 @@ using K = PetHouse.Game.Economy.Rewards.KontrolaDnevnihNagrada;
 using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>The calendar's day rule: when a day is offered, when it advances, when the streak breaks, and where it ends.</summary>

@@ -9,7 +9,6 @@ using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>The reward dialog, the games reward notice and the locked-until-level dialog: opening, taps, Back and closing.</summary>
@@ -228,7 +227,7 @@ public sealed class DialogsTests : RewardsTest
         var ekran = new GameObject("DecorDnevnaInterfejs").AddComponent<DecorDnevnaInterfejs>(e =>
         {
             e.logicScript = decor.Dnevna;
-            e.ControlFlow = Ruter.GameObject;
+            e.ControlFlow = Ruter;
             e.ControlCoins = Coins.GameObject;
             e.soundScript = Zvuk;
         });

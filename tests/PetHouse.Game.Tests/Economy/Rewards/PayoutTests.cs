@@ -2,7 +2,6 @@ using K = PetHouse.Game.Economy.Rewards.KontrolaDnevnihNagrada;
 using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>Paying a table entry: coins and diamonds through the balance keeper, food into the kitchen's arrays, items through the managers.</summary>

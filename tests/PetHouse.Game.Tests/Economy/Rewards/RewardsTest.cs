@@ -9,12 +9,11 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>
@@ -37,11 +36,11 @@ public abstract class RewardsTest : GameTest
         }
         Coins = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
         var ruter = new GameObject("KontrolaProtokaKrozEkrane");
-        PanelIndex = ruter.AddComponent<KontrolaFullScreenEkrana>();
+        Panels = ruter.AddComponent<KontrolaFullScreenEkrana>();
         Dijalozi = ruter.AddComponent<KontrolaDijaloga>();
         Ruter = ruter.AddComponent<RouterReward>(r =>
         {
-            r.paneli = PanelIndex;
+            r.paneli = Panels;
             r.dijalozi = Dijalozi;
         });
         Step();
@@ -50,7 +49,7 @@ public abstract class RewardsTest : GameTest
     public Camera Camera { get; }
     public KontrolaZvuka Zvuk { get; }
     public CoinsKontroler Coins { get; }
-    public KontrolaFullScreenEkrana PanelIndex { get; }
+    public KontrolaFullScreenEkrana Panels { get; }
     public KontrolaDijaloga Dijalozi { get; }
     public RouterReward Ruter { get; }
 
@@ -71,7 +70,7 @@ public abstract class RewardsTest : GameTest
         Decor = DecorBuilder.Napravi();
         Garderoba = WardrobeBuilder.Napravi();
         Nagrade.PoveziMenadzere(Decor, Garderoba);
-        PanelIndex.ekraniFullScreen.Add(Nagrade.Panel);
+        Panels.ekraniFullScreen.Add(Nagrade.Panel);
         Step();
     }
 
@@ -92,7 +91,7 @@ public abstract class RewardsTest : GameTest
     /// <summary>Shows the daily-reward panel, as the router does.</summary>
     protected void OtvoriPanel()
     {
-        PanelIndex.UkljuciEkran(0);
+        Panels.UkljuciEkran(0);
         Step();
     }
 
@@ -150,29 +149,29 @@ public abstract class RewardsTest : GameTest
 /// The router as the rewards reach it by name: panels and dialogs by number, hiding all dialogs, and the return
 /// to the room, each call counted.
 /// </summary>
-public sealed class RouterReward : Component
+public sealed class RouterReward : ScreenRouterStandIn
 {
     public KontrolaFullScreenEkrana? paneli;
     public KontrolaDijaloga? dijalozi;
     public readonly List<string> pozivi = new();
 
-    public void UpaliPrethodnuSobu()
+    public override void UpaliPrethodnuSobu()
     {
         pozivi.Add(nameof(UpaliPrethodnuSobu));
         paneli?.UgasiSveEkrane();
     }
 
-    public void UgasiSveDijaloge()
+    public override void UgasiSveDijaloge()
     {
         pozivi.Add(nameof(UgasiSveDijaloge));
         dijalozi?.UgasiDijaloge();
     }
 
-    public void UgasiSveDijalogeIzKrpelja()
+    public override void UgasiSveDijalogeIzKrpelja()
     {
         pozivi.Add(nameof(UgasiSveDijalogeIzKrpelja));
         dijalozi?.UgasiDijalogeIzKrpelja();
     }
 
-    public void UpaliNotEnoughCoinsDijalog() => pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
+    public override void UpaliNotEnoughCoinsDijalog() => pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
 }

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using PetHouse.Engine.Resources;
 using K = PetHouse.Game.Economy.Rewards.KontrolaDnevnihNagrada;
 using PetHouse.Game.Economy.Rewards;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>The reward table as data: its shape, its growth over the month, and that every card can be shown and paid.</summary>

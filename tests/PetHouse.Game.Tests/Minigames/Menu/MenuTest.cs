@@ -6,19 +6,19 @@ using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>Stands in for the screen router: it only notes which operations the menu asked for.</summary>
-public sealed class TrialRouter : Component
+public sealed class TrialRouter : ScreenRouterStandIn
 {
     public readonly List<string> Pozivi = new();
 
-    public void UpaliToTiredDijalog() => Pozivi.Add(nameof(UpaliToTiredDijalog));
-    public void UpaliPrethodnuSobu() => Pozivi.Add(nameof(UpaliPrethodnuSobu));
-    public void UpaliShopZaCoins() => Pozivi.Add(nameof(UpaliShopZaCoins));
+    public override void UpaliToTiredDijalog() => Pozivi.Add(nameof(UpaliToTiredDijalog));
+    public override void UpaliPrethodnuSobu() => Pozivi.Add(nameof(UpaliPrethodnuSobu));
+    public override void UpaliShopZaCoins() => Pozivi.Add(nameof(UpaliShopZaCoins));
 }
 
 /// <summary>

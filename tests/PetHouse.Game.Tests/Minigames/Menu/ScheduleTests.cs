@@ -7,7 +7,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.ScreenFit;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>The grid: which boxes, in what order, where, with which icons, and that it is rebuilt at every showing.</summary>

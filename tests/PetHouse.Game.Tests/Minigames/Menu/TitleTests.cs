@@ -4,7 +4,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Texts;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>The box titles: interface texts, or the catalogue's stored names once its icons are complete; line breaks.</summary>

@@ -3,7 +3,6 @@ using PetHouse.Engine.Audio;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Pet.Animation;
 
 /// <summary>

@@ -7,7 +7,6 @@ using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Animation;
 
 /// <summary>The pet as the rooms get it, built from dog.svg, with its clip library.</summary>

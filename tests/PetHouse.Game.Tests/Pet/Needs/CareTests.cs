@@ -2,7 +2,6 @@ using PetHouse.Engine.Input;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public class CareTests : NeedsTest
@@ -258,17 +257,19 @@ public class CareTests : NeedsTest
     }
 
     [Fact]
-    public void A_level_keeper_that_only_knows_the_operation_by_name_still_gets_its_points()
+    public void A_linked_object_without_the_level_keeper_gets_nothing_and_the_wiring_mistake_is_logged()
     {
         var keeper = new GameObject("LevelKontroler").AddComponent<MessageOnlyLevel>();
         Build(k => { AllPeriods(1000)(k); k.levelKontroler = keeper.GameObject; });
+        using var log = new LogCapture();
 
         Meters.OpraniZubi();
         SetMeter("trenutnaVrednostCistoceZuba", 0);
         Meters.OpraniZubi();
 
-        Assert.Equal(new[] { 25 }, keeper.Points);
+        Assert.Empty(keeper.Points);
         Assert.Empty(Points);
+        Assert.True(log.Contains("PovecajPoene: LevelKontroler has no IExperienceSink"));
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using PetHouse.Engine.Storage;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public class ExitTests : NeedsTest

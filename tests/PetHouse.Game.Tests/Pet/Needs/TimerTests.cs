@@ -1,7 +1,6 @@
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public class TimerTests : NeedsTest

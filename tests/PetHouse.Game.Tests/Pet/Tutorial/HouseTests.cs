@@ -6,7 +6,6 @@ using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>The tutorial in the real house: the first start, a later start, the blockers under real taps, and the end.</summary>

@@ -4,7 +4,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>The step machine: what every step shows, the delayed steps, the touches, the narrow screen and the end.</summary>

@@ -5,7 +5,6 @@ using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Rooms.Bedroom;
 
 /// <summary>Falling asleep by the lamp, sleeping on while the need meters fill the sleep meter, and every way of waking.</summary>
@@ -53,9 +52,9 @@ public class SleepingTests : BedroomTest
 
         Dodirni(SpavacaSoba.Lampa);
         Assert.Equal(SpavacaSoba.Da, Sacuvano);
-        Assert.Equal(new[] { "Sleep" }, BridgeRecord.MestaReklama);
+        Assert.Equal(new[] { "Sleep" }, Bridge.MestaReklama);
         Assert.Empty(Missions.Izvestaji);
-        Assert.DoesNotContain("PoceoSpavanje", BridgeRecord.Dogadjaji);
+        Assert.DoesNotContain("PoceoSpavanje", Bridge.Dogadjaji);
         Assert.False(Zvezdice);
 
         StepSeconds(2.8);
@@ -66,7 +65,7 @@ public class SleepingTests : BedroomTest
         SpavaUMraku();
         Assert.Equal(Spava, Animacija);
         Assert.Equal(new[] { (SpavacaSoba.MisijaSpavanja, 1, SpavacaSoba.ZadatakSpavanja) }, Missions.Izvestaji);
-        Assert.Contains("PoceoSpavanje", BridgeRecord.Dogadjaji);
+        Assert.Contains("PoceoSpavanje", Bridge.Dogadjaji);
         Assert.True(Zvuk(SpavacaSoba.ZvukHrkanja).IsPlaying);
         Assert.True(Zvuk(SpavacaSoba.ZvukUspavanke).IsPlaying);
         Assert.True(Delovi.Blanket.Pokriva);
@@ -102,7 +101,7 @@ public class SleepingTests : BedroomTest
         StepSeconds(60.5);
 
         Assert.Equal(43f, Energije.energijaSpavacaSoba, 0.01f);
-        Assert.Equal(new[] { 1, 1, 1 }, ExperienceLog.Poeni);
+        Assert.Equal(new[] { 1, 1, 1 }, Experience.Poeni);
         SpavaUMraku();
     }
 

@@ -3,7 +3,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Rooms.Bedroom;
 
 /// <summary>The sleep timer's arithmetic: the time left, how it reads, and what waking now costs.</summary>

@@ -1,3 +1,5 @@
+using PetHouse.Game.Rooms.Wardrobe;
+using PetHouse.Game.Decor;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Hosting;
 using PetHouse.Engine.Rendering;
@@ -12,11 +14,9 @@ using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Pet.Needs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>
@@ -52,7 +52,7 @@ public sealed class LivingRoomHouse : IDisposable
         Zvuk = SceneSounds.Napravi();
         Ruter = new GameObject(KontrolaProtokaKrozEkrane.ObjectName).AddComponent<KontrolaProtokaKrozEkrane>(r => r.kojiZvuk = Zvuk);
         Missions = new GameObject(MissionReports.ImeObjekta).AddComponent<MissionsStandIn>();
-        BridgeRecord = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecordStandIn>();
+        Bridge = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecordStandIn>();
 
         var koren3D = new GameObject("Sobe3D");
         Ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
@@ -71,7 +71,7 @@ public sealed class LivingRoomHouse : IDisposable
         Ekrani3D.sve3D = Sve3D;
 
         Zajednicko = new GameObject(HudBuilder.ImeZajednickog, korenHuda.Transform) { Layer = SceneCameras.HudLayer };
-        var hudArt = ArtSprites.Load(FirstLook.HudArt);
+        var hudArt = ArtSprites.Load(HudBuilder.Art);
         Buttons.Round("LevelDugme", hudArt!, "level-badge", new Vector2(64f, 62f), Zajednicko.Transform);
         Buttons.Round("SettingsDugme", hudArt!, "settings", new Vector2(1216f, 62f), Zajednicko.Transform);
         DugmadSoba = RoomButtonsBuilder.Red(hudArt, Zajednicko.Transform, HudBuilder.BojePotrebe);
@@ -87,7 +87,8 @@ public sealed class LivingRoomHouse : IDisposable
         RouterBuilder.RegistarPanela(Ruter, klikovi, new Dictionary<int, GameObject>());
         RouterBuilder.RegistarDijaloga(Ruter, new DialogLinks(HudKamera, Zvuk, Ruter), new Dictionary<int, GameObject>(), Sve3D);
 
-        LivingRoomBuilder.Povezi(Dnevna, new LivingRoomLinks(HudKamera, Kamera3D, Ruter, Zvuk, Pas, DugmadSoba[0]));
+        var decor = DecorBuilder.Napravi();
+        LivingRoomBuilder.Povezi(Dnevna, new LivingRoomLinks(HudKamera, Kamera3D, Ruter, Zvuk, Pas, DugmadSoba[0], decor.Dnevna, WardrobeBuilder.Napravi()));
         // The first frame shows the living room; the next ones let the pet's first idle settle.
         Host.Step(3);
     }
@@ -100,7 +101,7 @@ public sealed class LivingRoomHouse : IDisposable
     public KontrolaZvuka Zvuk { get; }
     public KontrolaProtokaKrozEkrane Ruter { get; }
     public MissionsStandIn Missions { get; }
-    public BridgeRecordStandIn BridgeRecord { get; }
+    public BridgeRecordStandIn Bridge { get; }
     public KontrolaEkrana3D Ekrani3D { get; }
     public KontrolaEkranaHUD EkraniHud { get; }
     public LivingRoomParts Dnevna { get; }

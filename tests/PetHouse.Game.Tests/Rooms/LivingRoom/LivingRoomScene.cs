@@ -6,7 +6,6 @@ using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>The game started headless in the main scene, the living room, stepped once so the first frame is drawn.</summary>

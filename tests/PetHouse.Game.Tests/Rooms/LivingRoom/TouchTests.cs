@@ -5,9 +5,7 @@ using PetHouse.Game.Rooms.LivingRoom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>Taps and swipes in the living room: on the pet's parts, on the room's things and on the HUD.</summary>

@@ -1,6 +1,5 @@
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>The spacing from the previous leave's last reminder, and the day's hours every spaced reminder keeps.</summary>

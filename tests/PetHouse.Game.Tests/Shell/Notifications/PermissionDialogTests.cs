@@ -6,21 +6,21 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Tests.Texts;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>Stands in for the screen router: hiding all dialogs hides the one it was given.</summary>
-public sealed class RouterForTest : Component
+public sealed class RouterForTest : ScreenRouterStandIn
 {
     public GameObject? dijalog;
     public int sakrio;
 
-    public void UgasiSveDijaloge()
+    public override void UgasiSveDijaloge()
     {
         sakrio++;
         dijalog?.SetActive(false);

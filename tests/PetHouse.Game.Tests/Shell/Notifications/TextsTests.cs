@@ -2,7 +2,6 @@ using PetHouse.Engine.Resources;
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>Reminder texts from a resource folder of the test's own: Arabic, a short English file, a failing host.</summary>

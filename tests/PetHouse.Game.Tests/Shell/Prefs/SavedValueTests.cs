@@ -1,5 +1,4 @@
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Shell.Prefs;
 
 public class SavedValueTests : GameTest

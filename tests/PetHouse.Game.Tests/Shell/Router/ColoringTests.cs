@@ -2,7 +2,6 @@ using PetHouse.Game.Coloring;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 /// <summary>The coloring book as far as the house relies on it: entered from the house, it pays videos into the saved balance and sends the player back.</summary>

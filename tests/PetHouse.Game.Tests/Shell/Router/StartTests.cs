@@ -1,10 +1,8 @@
 using PetHouse.Game.Economy.Balances;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 public class StartTests : HouseTest
@@ -16,7 +14,7 @@ public class StartTests : HouseTest
         Udji();
 
         VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
-        Assert.True(Zajednicko && PetParts);
+        Assert.True(Zajednicko && PetShown);
         Assert.Empty(DijaloziPrikazani);
         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
         Assert.True(Konstante.moguNotifikacije);

@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.ScreenFit;
-
 namespace PetHouse.Game.Tests.Shell.ScreenFit;
 
 public class CameraFixTests : ScreenFitTest

@@ -4,7 +4,6 @@ using PetHouse.Engine.Host;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Shell.Startup;
 
 /// <summary>The road from a fresh start to the house, played as a player plays it, through the real scenes.</summary>

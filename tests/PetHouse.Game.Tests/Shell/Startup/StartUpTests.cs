@@ -7,7 +7,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Startup;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Shell.Startup;
 
 public class StartUpTests : GameTest

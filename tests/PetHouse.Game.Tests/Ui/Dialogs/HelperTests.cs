@@ -2,7 +2,6 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs;
 
 public class HelperTests : GameTest

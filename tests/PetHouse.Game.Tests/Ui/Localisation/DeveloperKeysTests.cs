@@ -1,7 +1,6 @@
 using PetHouse.Engine.Input;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Localisation;
 
 /// <summary>The developers' Z and X keys on the localisers.</summary>

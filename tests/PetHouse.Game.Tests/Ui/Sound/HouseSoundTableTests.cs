@@ -1,6 +1,5 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Ui.Sound;
 
 /// <summary>The main scene's table as the builder makes it from the data and the generated sounds.</summary>

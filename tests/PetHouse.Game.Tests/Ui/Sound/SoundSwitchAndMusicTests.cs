@@ -2,7 +2,6 @@ using PetHouse.Engine.Audio;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Ui.Sound;
 
 public class SoundSwitchAndMusicTests : GameTest

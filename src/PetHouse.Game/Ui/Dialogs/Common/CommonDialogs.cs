@@ -1,10 +1,7 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
-using PetHouse.Game.Ui.Kit;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Needs;
-
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>
@@ -17,7 +17,6 @@ public sealed class ToTiredDijalog : DialogPattern
     public const string IshodSpavaca = "sad";
 
     /// <summary>The router's operation that shows the bedroom.</summary>
-    public const string PorukaSpavaca = "UpaliSobuSpavacu";
 
 
     /// <summary>The potion kind whose count is shown.</summary>
@@ -62,6 +61,6 @@ public sealed class ToTiredDijalog : DialogPattern
 
     protected override void PosleZatvaranja(string ishod)
     {
-        if (ishod == IshodSpavaca) DialogContent.Ruter(this, kontrolaProtoka, PorukaSpavaca);
+        if (ishod == IshodSpavaca) kontrolaProtoka.Call(r => r.UpaliSobuSpavacu());
     }
 }

@@ -1,7 +1,6 @@
 using PetHouse.Engine.Animation;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Ui.Dialogs.Notices;
 
 /// <summary>

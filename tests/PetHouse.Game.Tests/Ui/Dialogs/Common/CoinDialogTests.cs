@@ -1,6 +1,6 @@
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The coin dialogs: the way to the coin shop, and the video reward's texts.</summary>
@@ -28,7 +28,7 @@ public class CoinDialogTests : CommonDialogTest
         Assert.True(dijalog.CekanjeZatvaranja > 4 * Frame);
 
         StepSeconds(dijalog.CekanjeZatvaranja);
-        Assert.Equal(new[] { NotEnoughCoinsDijalog.PorukaShop }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliShopZaCoins) }, Operacije.pozivi);
         Assert.Equal(new[] { false }, Operacije.dijalogPrikazan);
         StepSeconds(1);
         Assert.Single(Operacije.pozivi);

@@ -1,10 +1,9 @@
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell.Bridge;
-using PetHouse.Game.Tests.Rooms.Bedroom;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Dialogs.Notices;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>
@@ -38,6 +37,7 @@ public abstract class CommonDialogTest : DialogTest
     protected CommonDialogTest()
     {
         Operacije = Ruter.GameObject.AddComponent<RouterOperations>(r => r.registar = Registar);
+        Ruter.Next = Operacije;
     }
 
     public RouterOperations Operacije { get; }
@@ -69,7 +69,7 @@ public abstract class CommonDialogTest : DialogTest
     protected static bool Prikazan(Component dijalog) => dijalog.GameObject.ActiveSelf;
 
     /// <summary>The game's real host bridge, started, with a recorder of the requests it forwards nowhere.</summary>
-    protected TrialBridge BridgeRecord()
+    protected TrialBridge AddBridge()
     {
         var most = new GameObject(Komunikacija.ObjectName);
         most.AddComponent<Komunikacija>();
@@ -85,7 +85,7 @@ public abstract class CommonDialogTest : DialogTest
 }
 
 /// <summary>The router's operations the common dialogs ask for, by name, next to the two hide-alls.</summary>
-public sealed class RouterOperations : Component
+public sealed class RouterOperations : ScreenRouterStandIn
 {
     public KontrolaDijaloga? registar;
     public readonly List<string> pozivi = new();
@@ -93,15 +93,15 @@ public sealed class RouterOperations : Component
     /// <summary>For each call, whether a dialog was still shown when it came.</summary>
     public readonly List<bool> dijalogPrikazan = new();
 
-    public void UpaliRate2Dijalog()
+    public override void UpaliRate2Dijalog()
     {
         Zapisi(nameof(UpaliRate2Dijalog));
         registar?.PrikaziDijalog(1);
     }
 
-    public void UpaliSobuSpavacu() => Zapisi(nameof(UpaliSobuSpavacu));
-    public void UpaliSobuDnevnu() => Zapisi(nameof(UpaliSobuDnevnu));
-    public void UpaliShopZaCoins() => Zapisi(nameof(UpaliShopZaCoins));
+    public override void UpaliSobuSpavacu() => Zapisi(nameof(UpaliSobuSpavacu));
+    public override void UpaliSobuDnevnu() => Zapisi(nameof(UpaliSobuDnevnu));
+    public override void UpaliShopZaCoins() => Zapisi(nameof(UpaliShopZaCoins));
 
     private void Zapisi(string operacija)
     {

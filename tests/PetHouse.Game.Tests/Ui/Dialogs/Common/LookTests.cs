@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>

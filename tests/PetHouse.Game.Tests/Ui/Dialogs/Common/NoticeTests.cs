@@ -1,6 +1,5 @@
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Notices;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The update dialog's slide and timing, and the camera notices' OK.</summary>

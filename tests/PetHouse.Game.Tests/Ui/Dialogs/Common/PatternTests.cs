@@ -2,7 +2,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Notices;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>How each dialog takes the shared open and close pattern: sounds, the open-dialog flag, the frame, taps and Back.</summary>

@@ -2,7 +2,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The quit dialog: its first 1.5 s ignore the player, then yes quits safely.</summary>

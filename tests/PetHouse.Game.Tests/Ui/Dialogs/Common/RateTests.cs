@@ -1,10 +1,8 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The rate request: step 1's moods turn to step 2, and the rate buttons hand the host the player's language.</summary>
@@ -62,7 +60,7 @@ public class RateTests : CommonDialogTest
     [InlineData("SoftwareCheck", "UpdateDugme")]
     public void Rating_hands_the_host_the_players_language(string ime, string dugme)
     {
-        BridgeRecord();
+        AddBridge();
         var dijalog = Napravi(ime);
         Prikazi(dijalog, 1.5);
         PlayerPrefs.SetString(SaveKeys.Language, "Francuski");

@@ -2,9 +2,9 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The thank-you gift: every close leads to the living room; the tutorial keeps the Back key from closing it.</summary>
@@ -34,7 +34,7 @@ public class ThanksTests : CommonDialogTest
         Tapni(ThanksDijalog.DugmeThanks);
         StepSeconds(1);
         Assert.False(Prikazan(thanks));
-        Assert.Equal(new[] { ThanksDijalog.PorukaDnevna }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuDnevnu) }, Operacije.pozivi);
         Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning);
     }
 
@@ -46,7 +46,7 @@ public class ThanksTests : CommonDialogTest
         Nazad();
         StepSeconds(1);
         Assert.False(Prikazan(thanks));
-        Assert.Equal(new[] { ThanksDijalog.PorukaDnevna }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuDnevnu) }, Operacije.pozivi);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The too-tired dialog shows the third potion count and leaves the counts as they were.</summary>
@@ -55,7 +55,7 @@ public class ToTiredTests : CommonDialogTest
         Assert.False(Svira(DialogPattern.ZvukKlika));
         Assert.True(Svira(DialogPattern.ZvukZatvaranja));
         StepSeconds(1);
-        Assert.Equal(new[] { ToTiredDijalog.PorukaSpavaca }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuSpavacu) }, Operacije.pozivi);
 
         Prikazi(dijalog);
         UtisajSve();
