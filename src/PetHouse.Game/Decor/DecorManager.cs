@@ -84,13 +84,13 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     public TextRenderer? newElementsCountBadge;
     public DressUpLocalization? dressLocalization;
 
-    /// <summary>The saved element in use's key, before the category number ("dnevnaActive").</summary>
+    /// <summary>The saved element in use's key, before the category number (<see cref="SaveKeys.LivingRoomActive"/> for the living room).</summary>
     public abstract string KljucAktivnog { get; }
 
-    /// <summary>The saved seen flags' key, before the category number ("DnevnaSeen").</summary>
+    /// <summary>The saved seen flags' key, before the category number (<see cref="SaveKeys.LivingRoomSeen"/> for the living room).</summary>
     public abstract string KljucVidjenih { get; }
 
-    /// <summary>The saved bought flags' key, before the category number ("boughtDnevna").</summary>
+    /// <summary>The saved bought flags' key, before the category number (<see cref="SaveKeys.LivingRoomBought"/> for the living room).</summary>
     public abstract string KljucKupljenih { get; }
 
     /// <summary>The level-up list's kind of a category of this room.</summary>

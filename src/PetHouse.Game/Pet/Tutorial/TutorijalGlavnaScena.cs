@@ -15,7 +15,7 @@ namespace PetHouse.Game.Pet.Tutorial;
 /// </summary>
 public sealed class TutorijalGlavnaScena : Component
 {
-    /// <summary>The tutorial runs (set by the bridge at start when "PrviPut" is absent, cleared at its end).</summary>
+    /// <summary>The tutorial runs (set by the bridge at start when <see cref="SaveKeys.FirstStart"/> is absent, cleared at its end).</summary>
     public static bool tutorijalAktivan;
 
     /// <summary>The running tutorial; every caller goes through it.</summary>

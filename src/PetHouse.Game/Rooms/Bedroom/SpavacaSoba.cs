@@ -16,7 +16,7 @@ namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
 /// The bedroom (room 3), on the room's HUD layer (shown exactly while the bedroom is): the pet on its bed, the lamp, falling asleep and waking. The pet
-/// sleeps while <c>Konstante.spavaAvatar</c> is set; the saved "OstavljenDaSpava" carries the sleep across room
+/// sleeps while <c>Konstante.spavaAvatar</c> is set; the saved <see cref="SaveKeys.LeftAsleep"/> carries the sleep across room
 /// changes and restarts. While it sleeps the room is dark, the sleep stars float, the sleep timer covers the room
 /// and only the timer's own buttons pass. The sleep meter and its rise belong to the need meters; they wake the
 /// pet through <see cref="ProbudiAvataraKadJeEnergijaPuna"/> when it is full.

@@ -262,7 +262,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     public const int DanaZaNagradu = 7;
     public const int NagradaZaPovratak = 200;
 
-    /// <summary>The app start at which the new rate dialog asks, and what "Sesija" becomes once it has.</summary>
+    /// <summary>The app start at which the new rate dialog asks, and what <see cref="SaveKeys.Session"/> becomes once it has.</summary>
     public const int SesijaZaRate = 4;
     public const int SesijaPosleRate = 5;
 
