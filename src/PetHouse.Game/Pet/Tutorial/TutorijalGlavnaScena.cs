@@ -15,7 +15,7 @@ namespace PetHouse.Game.Pet.Tutorial;
 /// </summary>
 public sealed class TutorijalGlavnaScena : Component
 {
-    /// <summary>The tutorial runs (set by the bridge at start when "PrviPut" is absent, cleared at its end).</summary>
+    /// <summary>The tutorial runs (set by the bridge at start when <see cref="SaveKeys.FirstStart"/> is absent, cleared at its end).</summary>
     public static bool tutorijalAktivan;
 
     /// <summary>The running tutorial; every caller goes through it.</summary>
@@ -56,8 +56,6 @@ public sealed class TutorijalGlavnaScena : Component
 
     /// <summary>The mission the tutorial reports when the thanks dialog goes, as (mission, amount, subtask).</summary>
     public const int MisijaTutorijala = -1, KolicinaMisije = 1, ZadatakMisije = 1;
-
-    public const string KljucSpavanja = KontrolaProtokaKrozEkrane.KljucSpava;
 
     protected override void OnCreated() => tutorijalGlavnaSkripta = this;
 
@@ -169,7 +167,7 @@ public sealed class TutorijalGlavnaScena : Component
     public void KliknuoSkipSleepTutorijal()
     {
         Korak(stanjeTutorijala, Nista, 0, 0);
-        PlayerPrefs.SetString(KljucSpavanja, "ne");
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
         Invoke(nameof(ZavrshioSeSkip), PosleBudjenja);
     }
 

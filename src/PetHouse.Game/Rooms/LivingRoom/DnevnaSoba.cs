@@ -29,7 +29,6 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 public sealed partial class DnevnaSoba : Component, IPettingRoom
 {
     public const string ImeObjektaKanvasa = "Kanvasi", ImeKonzole = "KonzoleGames", DeoImenaProzora = "prozor";
-    public const string KljucSlikeZaKonzolu = "PutanjaSlikeZaKonzolu";
     public const int ZvukKlika = 0, ZvukSlikanja = 81, ZvukProzora = 91, ZvukIgranja = 30, ZvukHodanja = 31;
 
     // ---- links set in the scene ----
@@ -108,7 +107,7 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
         Sirina = Screen.Width;
         Visina = Screen.Height;
         MainCamera ??= Camera.Main;
-        if (matPlatna != null) matPlatna.MainTexture = LivingRoomCanvas.Slika(PlayerPrefs.GetString(KljucSlikeZaKonzolu));
+        if (matPlatna != null) matPlatna.MainTexture = LivingRoomCanvas.Slika(PlayerPrefs.GetString(SaveKeys.ConsolePicture));
     }
 
     protected override void OnShown()

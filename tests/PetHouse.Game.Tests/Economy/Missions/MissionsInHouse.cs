@@ -110,7 +110,7 @@ public sealed class MissionsInHouse : IDisposable
         Runtime.MakeCurrent();
         var z = Brojac.spisakZadataka[n];
         PlayerPrefs.SetInt(z.ime_zadatka, z.brojMisijaKojeTrebaIzvrsiti);
-        PlayerPrefs.SetString(AchCounter.KljucIspunjen + n, AchCounter.Ispunjen);
+        PlayerPrefs.SetString(SaveKeys.MissionDone + n, AchCounter.Ispunjen);
     }
 
     public GameObject? Get(string name)

@@ -36,7 +36,7 @@ public sealed class HouseWithTutorial : IDisposable
         Runtime.MakeCurrent();
         Runtime.Scenes.Register(GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = SaTutorijalom } : d));
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
-        if (!prviPut) PlayerPrefs.SetString("PrviPut", "sad");
+        if (!prviPut) PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
         // The bridge's start-up in the first scene, without the rest of that scene.
         var most = new GameObject(Komunikacija.ObjectName);
         most.SetActive(false);

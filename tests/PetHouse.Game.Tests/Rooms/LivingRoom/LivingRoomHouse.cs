@@ -43,8 +43,8 @@ public sealed class LivingRoomHouse : IDisposable
         Runtime.MakeCurrent();
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
         // A returning player who left just now: no first-entry set-up, no welcome-back reward.
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
         preUlaska?.Invoke();
 
         Kamera3D = SceneCameras.Room();

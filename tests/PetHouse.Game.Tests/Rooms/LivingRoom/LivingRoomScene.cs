@@ -26,15 +26,15 @@ public sealed class LivingRoomScene : IDisposable
         });
         GameScenes.Configure(Host.Runtime);
         // The balances of a first start, which the bridge of the first scene writes in a real run.
-        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("brojKoina", 999999);
-        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("brojDijamanata", 999999);
+        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.Coins, 999999);
+        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.Diamonds, 999999);
         // The needs as the target picture shows them: fun and sleep nearly full, food half, the bath low.
-        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("EnergijaSobaIgra", 86);
-        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("EnergijaKuhinja", 48);
-        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("EnergijaKupatilo", 10);
-        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("trenutnaVrednostCistoce", 5);
-        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("trenutnaVrednostCistoceZuba", 5);
-        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetFloat("EnergijaSpavacaSoba", 86f);
+        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.EnergyLivingRoom, 86);
+        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.EnergyKitchen, 48);
+        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.EnergyBathroom, 10);
+        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.Cleanliness, 5);
+        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.Teeth, 5);
+        PetHouse.Game.Shell.Prefs.PlayerPrefs.SetFloat(SaveKeys.EnergyBedroom, 86f);
         Host.Runtime.Scenes.Load(GameScenes.MainScene);
         Host.Step();
     }

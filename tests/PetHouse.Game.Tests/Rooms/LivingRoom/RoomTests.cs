@@ -290,7 +290,7 @@ public class RoomTests
                 slika.Fill(new Color32(200, 40, 40, 255));
                 File.WriteAllBytes(putanja, slika.EncodeToPng());
             }
-            PlayerPrefs.SetString(DnevnaSoba.KljucSlikeZaKonzolu, putanja);
+            PlayerPrefs.SetString(SaveKeys.ConsolePicture, putanja);
         });
         var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
         Assert.Equal((sirina, visina), (tekstura.Width, tekstura.Height));

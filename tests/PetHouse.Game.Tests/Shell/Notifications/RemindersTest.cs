@@ -43,7 +43,7 @@ public sealed class TestMeters : Component, INeedMeters
             kontrola?.ZakaziSveNotifikacije();
             return;
         }
-        StoredTime.WriteNow(KontrolaNotifikacija.KljucUlaz);
+        StoredTime.WriteNow(SaveKeys.EntryTime);
         Konstante.moguNotifikacije = true;
         if (javljaPovratak) kontrola?.ObrishiStareNotifikacije();
     }

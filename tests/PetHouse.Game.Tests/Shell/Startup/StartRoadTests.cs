@@ -91,7 +91,7 @@ public class StartRoadTests : IDisposable
             StepUntil(host, () => GameObject.Find("ContinueDugme") != null, 8);
             Assert.True(host.Tap("ContinueDugme"));
             StepUntil(host, () => host.Runtime.Scenes.Active.Name == "GlavnaScena", 5);
-            Assert.Equal(2, PlayerPrefs.GetInt("Sesija"));
+            Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.Session));
             Assert.Equal(0, host.Runtime.ErrorCount);
         }
         Assert.Equal(new[] { "PrvaScena", "MedjuScena", "GlavnaScena" }, scenes);
