@@ -33,7 +33,7 @@ public sealed class TutorijalGlavnaScena : Component
     // ---- links set in the scene; missing ones are looked up when the tutorial starts ----
 
     public KontrolaEnergija? energije;
-    public KontrolaProtokaKrozEkrane? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
     public LevelKontroler? levelKont;
 
     /// <summary>The hint hands (0 to 19), the HUD blockers (0 to 16) and the room blockers (0 to 3), by index.</summary>

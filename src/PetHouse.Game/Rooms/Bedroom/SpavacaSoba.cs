@@ -68,7 +68,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     public KontrolaAnimacija? animacije;
     public Camera? HudCamera, MainCamera;
     public DecorSpavaca? logicSpavaca;
-    public KontrolaProtokaKrozEkrane? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
     public KontrolaTajmeraSpavanje? kontrolaTajmeraSpavanje;
 
     /// <summary>The screenshot keeper; asked by message ("Slikaj") so a scene without one only loses the photo.</summary>

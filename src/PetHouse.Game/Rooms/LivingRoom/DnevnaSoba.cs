@@ -49,7 +49,7 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
     public GameObject? AktivnoDugmeZaSobu;
 
     public KontrolaAnimacija? animacije;
-    public KontrolaProtokaKrozEkrane? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     /// <summary>The screenshot taker, asked by its operation's name ("Slikaj").</summary>
     public Component? screenShootKontroler;
