@@ -1,6 +1,5 @@
 using PetHouse.Engine.Host;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Tests;
 
 /// <summary>

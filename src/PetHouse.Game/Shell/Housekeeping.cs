@@ -1,5 +1,4 @@
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Shell;
 
 /// <summary>Keeps its object alive across scene loads.</summary>

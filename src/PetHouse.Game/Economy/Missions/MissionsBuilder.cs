@@ -4,10 +4,10 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Missions;
 
 /// <summary>What the missions screen builder makes: the panel for the router's list, its screen and the controller.</summary>
@@ -52,14 +52,14 @@ public static class MissionsBuilder
     public static AchCounter BuildCounter()
     {
         if (GameObject.Find(AchCounter.ObjectName)?.GetComponent<AchCounter>() is { } existing) return existing;
-        return new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Napravi());
+        return new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Build());
     }
 
     /// <summary>
     /// The missions panel (hidden, for panel 20 of the router) on the HUD layer, and the object
     /// "KontrolaZadatakaMisija" that stays active beside it.
     /// </summary>
-    public static MissionScreen BuildScreen(Transform? parent, Camera? hudCamera, KontrolaZvuka? zvuk, GameObject? router,
+    public static MissionScreen BuildScreen(Transform? parent, Camera? hudCamera, KontrolaZvuka? zvuk, IScreenRouter? router,
         CoinsKontroler? balans, xmlParserText? xml)
     {
         var panel = Objects.At(PanelName, new Vector2(Design.Width / 2f, Design.Height / 2f), parent);

@@ -4,7 +4,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>

@@ -7,8 +7,7 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
-using PetHouse.Game.Ui.Dialogs.Common;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
@@ -128,7 +127,7 @@ public sealed class SleepTajmerNormal : DialogPattern
     /// <summary>The wake: the clock runs down to zero in 3 s, then the meter fills and the pet wakes.</summary>
     public IEnumerator SkipovaoSpavanje()
     {
-        PlayerPrefs.SetString(SpavacaSoba.KljucSpava, SpavacaSoba.Ne);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, SpavacaSoba.Ne);
         vremePunjenjaSec = kontrolaTajmera is { IsAlive: true } t ? t.vremePunjenjaSec : 0f;
         korak = vremePunjenjaSec / TrajanjeBudjenja;
         ceoEkran?.SetActive(false);
@@ -153,7 +152,7 @@ public sealed class SleepTajmerNormal : DialogPattern
         dugmeX?.SetActive(true);
         kojiZvuk?.ZaustaviJedanZvuk(ZvukBudjenja);
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.KliknuoSkipSleepTutorijal();
-        Ui.Dialogs.Common.DialogContent.Ruter(this, kontrolaProtoka, PorukaSamoSakrij);
+        kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja());
     }
 
     private void PokreniBljesak()

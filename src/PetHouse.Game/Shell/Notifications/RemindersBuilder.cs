@@ -3,10 +3,10 @@ using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Shell.Notifications;
 
 /// <summary>
@@ -57,7 +57,7 @@ public static class RemindersBuilder
     /// a little nearer the camera still.
     /// </summary>
     public static notifPermisijaDijalog PermisijaDijalog(Transform? parent, Camera? hudCamera, KontrolaZvuka? kojiZvuk,
-        Component? kontrolaProtoka)
+        IScreenRouter? kontrolaProtoka)
     {
         var root = new GameObject(DijalogIme, parent) { Layer = SceneCameras.HudLayer };
         root.SetActive(false);

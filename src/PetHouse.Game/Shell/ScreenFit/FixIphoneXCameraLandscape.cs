@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Shell.ScreenFit;
 
 /// <summary>
@@ -10,7 +9,6 @@ namespace PetHouse.Game.Shell.ScreenFit;
 /// </summary>
 public sealed class FixIphoneXCameraLandscape : Component
 {
-    public const string CutKey = "pomerioKamerulandscape";
     internal const float DesignAspect = 1.7777778f;
     internal const float WidestUncut = 1.79f;
 
@@ -28,7 +26,7 @@ public sealed class FixIphoneXCameraLandscape : Component
 
     protected override void OnCreated()
     {
-        PlayerPrefs.DeleteKey(CutKey);
+        PlayerPrefs.DeleteKey(SaveKeys.LandscapeCut);
         if (!enableFix) return;
 
         if (!procitao || height <= 0)
@@ -44,7 +42,7 @@ public sealed class FixIphoneXCameraLandscape : Component
 
         float r = a / DesignAspect;
         pomerioKameru_Landscape = true;
-        PlayerPrefs.SetString(CutKey, "asdasd");
+        PlayerPrefs.SetString(SaveKeys.LandscapeCut, "asdasd");
         Log.Info("pillarbox: " + Name);
 
         var camera = GetComponent<Camera>();

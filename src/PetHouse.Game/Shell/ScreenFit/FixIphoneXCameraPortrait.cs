@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Shell.ScreenFit;
 
 /// <summary>
@@ -10,7 +9,6 @@ namespace PetHouse.Game.Shell.ScreenFit;
 /// </summary>
 public sealed class FixIphoneXCameraPortrait : Component
 {
-    public const string CutKey = "pomerioKameruPortrait";
     internal const float DesignAspect = 0.5625f;
     internal const float TallestUncut = 0.55f;
 
@@ -31,14 +29,14 @@ public sealed class FixIphoneXCameraPortrait : Component
 
     public void FixCamera()
     {
-        PlayerPrefs.DeleteKey(CutKey);
+        PlayerPrefs.DeleteKey(SaveKeys.PortraitCut);
         float a = FitPoints.Aspect;
         Log.Info(FormattableString.Invariant($"windowaspect: {a} width : {Screen.Width} height : {Screen.Height}"));
         if (a > TallestUncut) return;
 
         float r = a / DesignAspect;
         pomerioKameru_Portrait = true;
-        PlayerPrefs.SetString(CutKey, "asdasd");
+        PlayerPrefs.SetString(SaveKeys.PortraitCut, "asdasd");
         if (camera == null)
         {
             Log.Warning($"FixIphoneXCameraPortrait on {Name}: no camera to letterbox");

@@ -3,7 +3,6 @@ using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Ui.Kit;
 
 /// <summary>

@@ -41,22 +41,22 @@ public abstract class ScreenLocaliser : Component
     public void PromeniFontZaTai()
     {
         var (font, materijal) = Fontovi.Za(Languages.Tajlandski);
-        LocaliserWalk().Fontovi(font, materijal);
+        Walk().Fontovi(font, materijal);
     }
 
     public void VartiObicanFont()
     {
         var (font, materijal) = Fontovi.Za(Languages.Engleski);
-        LocaliserWalk().Fontovi(font, materijal);
+        Walk().Fontovi(font, materijal);
     }
 
-    public void SrediArapskiObicni() => LocaliserWalk().Oblikuj();
+    public void SrediArapskiObicni() => Walk().Oblikuj();
 
     /// <summary>The two fonts and their materials, the standard ones filled in when the scene gave none.</summary>
     private protected abstract FontPar Fontovi { get; }
 
     /// <summary>The walk over this localiser's records.</summary>
-    private protected abstract LocaliserWalk LocaliserWalk();
+    private protected abstract LocaliserWalk Walk();
 
     /// <summary>Work that must be done before the first apply; false leaves the localiser idle.</summary>
     private protected virtual bool Pripremi() => true;
@@ -91,7 +91,7 @@ public abstract class ScreenLocaliser : Component
     private bool Primeni()
     {
         NajaviJezik(Languages.Trenutni);
-        bool gotovo = LocalisationApply.Primeni(LocaliserWalk(), pathToLocalizationFile, Fontovi, out var procitan);
+        bool gotovo = LocalisationApply.Primeni(Walk(), pathToLocalizationFile, Fontovi, out var procitan);
         aset = procitan;
         return gotovo;
     }

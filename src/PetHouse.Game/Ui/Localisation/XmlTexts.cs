@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Xml;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Economy.Rewards;
-
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>

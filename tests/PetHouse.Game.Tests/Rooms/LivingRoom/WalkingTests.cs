@@ -2,7 +2,6 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Rooms.LivingRoom;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>The floor: a short tap walks the pet, a held press makes it follow the finger, and hints show after a while.</summary>
