@@ -62,4 +62,17 @@ public class CurrentRuntimeTests
         Assert.Equal(0, second.Runtime.Local<Counter>().Value);
         Assert.Equal(5, first.Runtime.Local<Counter>().Value);
     }
+
+    [Fact]
+    public void A_log_capture_hears_the_lines_of_its_own_thread_only()
+    {
+        Log.WriteToStandardError = false;
+        using var log = new LogCapture();
+        var other = new Thread(() => Log.Warning("from the game next door"));
+        other.Start();
+        other.Join();
+        Log.Warning("from this game");
+
+        Assert.Equal(new[] { (LogLevel.Warning, "from this game") }, log.Lines);
+    }
 }
