@@ -34,7 +34,7 @@ public sealed class RuntimeOptions
 public sealed class GameRuntime : IDisposable
 {
     // Per thread: a runtime runs all of its frame on one thread, so several runtimes on several threads (tests
-    // side by side) each see their own, and reading it costs no more than a plain static.
+    // side by side) each see their own; a thread-static read stays cheap enough for every facade call.
     [ThreadStatic] private static GameRuntime? _current;
     private float _physicsBacklog;
     private object?[] _locals = new object?[LocalSlots.Count + 4];
