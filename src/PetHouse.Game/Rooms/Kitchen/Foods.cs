@@ -17,8 +17,7 @@ public static class Foods
         { "HranaDrinks", "HranaFast", "HranaFruits", "HranaMeals", "HranaSweet", "HranaVeggies" };
 
     /// <summary>The owned-count keys by category.</summary>
-    public static readonly string[] StockKeys =
-        { "brojHranaDrinks", "brojHranaFast", "brojHranaFruits", "brojHranaMeals", "brojHranaSweet", "brojHranaVeggies" };
+    public static IReadOnlyList<string> StockKeys => SaveKeys.FoodCounts;
 
     /// <summary>The art's element names by category ("drinks-0" ... "veggies-7"; potions "potions-0" ...).</summary>
     public static readonly string[] ArtNames = { "drinks", "fast", "fruits", "meals", "sweets", "veggies", "potions" };

@@ -252,7 +252,7 @@ public sealed class FrizideriSvi : Component
         else
         {
             Konstante.brojKoina -= cena;
-            PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, Konstante.brojKoina);
+            PlayerPrefs.SetInt(SaveKeys.Coins, Konstante.brojKoina);
             PlayerPrefs.Save();
         }
         InstancirajHranu(indeks);

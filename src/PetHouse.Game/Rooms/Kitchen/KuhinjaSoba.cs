@@ -154,8 +154,8 @@ public sealed class KuhinjaSoba : Component
     private void Pritisak(Vector2 piksel)
     {
         animacije?.UgasiSlushanje();
-        rez2dKamera = RoomRay.Ime(HudCamera, piksel);
-        rez3dKamera = RoomRay.Ime(MainCamera, piksel);
+        rez2dKamera = ClickRay.NameShownUnder(HudCamera, piksel);
+        rez3dKamera = ClickRay.NameShownUnder(MainCamera, piksel);
         if (!JeDugme(rez2dKamera))
         {
             if (rez3dKamera == PetBuilder.StomakKol) PoceoStomak = true;
@@ -177,8 +177,8 @@ public sealed class KuhinjaSoba : Component
 
     private void Otpustanje(Vector2 piksel)
     {
-        string hud = RoomRay.Ime(HudCamera, piksel);
-        string soba = RoomRay.Ime(MainCamera, piksel);
+        string hud = ClickRay.NameShownUnder(HudCamera, piksel);
+        string soba = ClickRay.NameShownUnder(MainCamera, piksel);
         if (poceoHrana)
         {
             poceoHrana = false;

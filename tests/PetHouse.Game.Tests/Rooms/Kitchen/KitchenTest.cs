@@ -15,9 +15,9 @@ public abstract class KitchenTest : GameTest
     protected KitchenTest(string? folder = null) : base(dataFolder: folder)
     {
         GameScenes.Configure(Runtime);
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucVolume, "ssss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        PlayerPrefs.SetString(SaveKeys.VolumeDialogShown, "ssss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
     }
 
     public KontrolaProtokaKrozEkrane Ruter { get; private set; } = null!;
@@ -72,5 +72,5 @@ public abstract class KitchenTest : GameTest
 
     public static void Sacuvaj(int kategorija, params int[] brojevi) => ArrayPrefs.SetIntArray(Foods.StockKeys[kategorija], brojevi);
 
-    public static int Koini { get => Konstante.brojKoina; set { Konstante.brojKoina = value; PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, value); } }
+    public static int Koini { get => Konstante.brojKoina; set { Konstante.brojKoina = value; PlayerPrefs.SetInt(SaveKeys.Coins, value); } }
 }

@@ -30,14 +30,19 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliSobuKuhinju() => Next?.UpaliSobuKuhinju();
     public virtual void UpaliSobuKupatilo() => Next?.UpaliSobuKupatilo();
     public virtual void SalonSoba() => Next?.SalonSoba();
-    public virtual void UpaliQuitDijalog() => Next?.UpaliQuitDijalog();
-    public virtual void UgasiSveBubblove() => Next?.UgasiSveBubblove();
-    public virtual void UpaliLevelInfo() => Next?.UpaliLevelInfo();
     public virtual void UpaliSettings() => Next?.UpaliSettings();
-    public virtual void UpaliSlikanjeKameromSobu() => Next?.UpaliSlikanjeKameromSobu();
+    public virtual void UpaliMiniGames() => Next?.UpaliMiniGames();
+    public virtual void UpaliMisijeEkran() => Next?.UpaliMisijeEkran();
+    public virtual void UpaliLevelInfo() => Next?.UpaliLevelInfo();
+    public virtual void UpaliDnevneNagradeEkran() => Next?.UpaliDnevneNagradeEkran();
+    public virtual void UpaliBojanku() => Next?.UpaliBojanku();
     public virtual void UpaliShopZaDijamante() => Next?.UpaliShopZaDijamante();
     public virtual void UpaliShopZaPremium() => Next?.UpaliShopZaPremium();
-    public virtual void UpaliDnevneNagradeEkran() => Next?.UpaliDnevneNagradeEkran();
-    public virtual void UpaliMisijeEkran() => Next?.UpaliMisijeEkran();
+    public virtual void UpaliSlikanjeKameromSobu() => Next?.UpaliSlikanjeKameromSobu();
+    public virtual void UpaliQuitDijalog() => Next?.UpaliQuitDijalog();
+    public virtual void UpaliSleepTajmerDijalogNormal() => Next?.UpaliSleepTajmerDijalogNormal();
+    public virtual void UpaliSleepTajmerDijalogBezDijamanta() => Next?.UpaliSleepTajmerDijalogBezDijamanta();
+    public virtual void UgasiSveBubblove() => Next?.UgasiSveBubblove();
+    public virtual void UpaliBubble(int i) => Next?.UpaliBubble(i);
     public virtual void UpaliFrizider(int ekran) => Next?.UpaliFrizider(ekran);
 }
