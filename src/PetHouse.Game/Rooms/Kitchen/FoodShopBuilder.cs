@@ -77,15 +77,77 @@ public static class FoodShopBuilder
 
         // Off to its own corner of the world, with its own camera on it.
         panel.Transform.Position = Mesto;
+        var kamera = Kamera(t);
+        shop.HudCamera = kamera;
+        pozicije.HUDCamera = kamera;
+        return new FoodShopParts(panel, shop, kamera, korpa, koini);
+    }
+
+    /// <summary>
+    /// A one-category fridge panel, built hidden, in the shop's hand and place: its eight foods on the two shelves
+    /// with price tags, the arrows to the neighbouring fridges, the close button, the coins and the basket.
+    /// </summary>
+    public static Frizider Fridge(FridgeKind vrsta, KontrolaZvuka? zvuk, IScreenRouter? ruter, CoinsKontroler? balans, Transform? roditelj = null)
+    {
+        var panel = new GameObject(vrsta.Ime, roditelj) { Layer = SceneCameras.HudLayer };
+        panel.SetActive(false);
+        var frizider = panel.AddComponent<Frizider>(f =>
+        {
+            f.Vrsta = vrsta;
+            f.kojiZvuk = zvuk;
+            f.kontrolaProtoka = ruter;
+            f.KontrolerNovcica = balans;
+        });
+        var t = panel.Transform;
+        var art = ArtSprites.Load(Art);
+        if (art != null) Slika("Pozadina", art, "pozadina", new Vector2(640f, 360f), t, RedPozadine);
+        for (int c = 0; c < 4; c++)
+            for (int r = 0; r < 2; r++)
+            {
+                int i = 2 * c + r;
+                var mesto = new Vector2(XKolone + c * RazmakKolona, r == 0 ? GornjaPolica : DonjaPolica);
+                var hrana = KitchenBuilder.Hrana("Hrana" + i, vrsta.Kategorija, i, mesto, t, RedHrane);
+                hrana.SetActive(true);
+                frizider.hraneZaPozicije.Add(hrana.Transform);
+                var cena = Objects.At("Cena" + i, mesto + new Vector2(0f, 78f), hrana.Transform);
+                Texts.Create("CenaSenka", "", mesto + new Vector2(16f, 81f), 28f, Color.FromHex("#FFF8EC"), parent: cena.Transform, order: RedCene + 1);
+                Texts.Create("CenaTekst", "", mesto + new Vector2(16f, 78f), 28f, DialogBuilder.Mastilo, parent: cena.Transform, order: RedCene + 2);
+                if (art != null) Slika("CenaSlika", art, "cena", mesto + new Vector2(0f, 78f), cena.Transform, RedCene);
+                frizider.ceneHolder.Add(cena.Transform);
+            }
+        if (ArtSprites.Load(KitchenBuilder.ArtHuda) is { } hud)
+        {
+            Strelica(Frizider.DugmeLevo, hud, "strelica-levo", new Vector2(110f, 360f), t);
+            Strelica(Frizider.DugmeDesno, hud, "strelica-desno", new Vector2(1216f, 360f), t);
+        }
+        if (ArtSprites.Load(DialogBuilder.Art) is { } okvir)
+        {
+            var x = Buttons.Create(Frizider.DugmeX, new Vector2(1216f, 64f), new Vector2(88f), t);
+            Slika("XSlika", okvir, DialogBuilder.SlikaX, new Vector2(1216f, 64f), x.Transform, RedKorpePrednje);
+        }
+        if (art != null) Slika("KorpaZadnja", art, "korpa-zadnja", MestoKorpe, t, RedKorpeZadnje);
+        frizider.holderZaKupljenuHranu = Objects.At("HolderKorpa", MestoKorpe, t).AddComponent<HolderKorpa>().Transform;
+        if (art != null) Slika("KorpaPrednja", art, "korpa-prednja", MestoKorpe + new Vector2(0f, 40f), t, RedKorpePrednje);
+        panel.Transform.Position = Mesto;
+        frizider.HudCamera = Kamera(t);
+        return frizider;
+    }
+
+    private static void Strelica(string ime, VectorArt art, string element, Vector2 mesto, Transform t)
+    {
+        var dugme = Buttons.Create(ime, mesto, new Vector2(Buttons.RoundDiameter), t);
+        Slika("Slika", art, element, mesto, dugme.Transform, RedKorpePrednje);
+    }
+
+    private static Camera Kamera(Transform panel)
+    {
         var kamera = SceneCameras.Hud(overRoom: true, ImeKamere);
-        kamera.Transform.SetParent(t, false);
+        kamera.Transform.SetParent(panel, false);
         kamera.Transform.LocalPosition = new Vector3(0f, 0f, Ui.Kit.Design.CameraZ);
         kamera.Depth = DubinaKamere;
         kamera.ClearMode = CameraClearMode.SolidColor;
         kamera.GameObject.Layer = SceneCameras.HudLayer;
-        shop.HudCamera = kamera;
-        pozicije.HUDCamera = kamera;
-        return new FoodShopParts(panel, shop, kamera, korpa, koini);
+        return kamera;
     }
 
     private static void Tabovi(FrizideriSvi shop, VectorArt? art, Transform t)

@@ -82,6 +82,11 @@ public static class SaveKeys
         ["brojHranaDrinks", "brojHranaFast", "brojHranaFruits", "brojHranaMeals", "brojHranaSweet", "brojHranaVeggies"]);
     public const string Potions = "kolicinaNamirnicaPotions";
 
+    // The alternative food carousels' own counts, one per food type in its order (the potions above).
+    public static readonly IReadOnlyList<string> CarouselCounts = Array.AsReadOnly(
+        ["kolicinaNamirnicaDrinks", "kolicinaNamirnicaFastFood", "kolicinaNamirnicaFruits", "kolicinaNamirnicaMeals",
+            "kolicinaNamirnicaSweets", "kolicinaNamirnicaVeggies"]);
+
     // Decor of each room, indexed by category: active element, seen flags, bought flags.
     public const string LivingRoomActive = "dnevnaActive";
     public const string LivingRoomSeen = "DnevnaSeen";
