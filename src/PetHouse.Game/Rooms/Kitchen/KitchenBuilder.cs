@@ -27,7 +27,10 @@ public sealed record KitchenLinks(IScreenRouter Ruter, KontrolaEnergija Energije
 /// </summary>
 public static class KitchenBuilder
 {
-    public const string ArtSobe = "Art/Rooms/kitchen", ArtHuda = "Art/Kitchen/hud";
+    public const string ArtSobe = "Art/Rooms/kitchen", ArtHuda = "Art/Kitchen/hud", ArtStola = "Art/Kitchen/room";
+
+    /// <summary>The table stands in front of the pet, which sits behind it (the kitchen's pose puts it higher and larger).</summary>
+    public const int RedStola = 320;
     public const string ImeSeta = "KuhinjaSoba3D", ImeHuda = "KuhinjaSobaHUD";
     public const string DugmeKuhinje = "KuhinjaSobaDugme";
 
@@ -35,15 +38,18 @@ public static class KitchenBuilder
     public const int RedTanjira = 10, RedHrane = 20, RedBroja = 30;
 
     /// <summary>The plate's middle, design units: on the counter at the right, clear of the pet.</summary>
-    public static readonly Vector2 MestoTanjira = new(1010f, 560f);
+    public static readonly Vector2 MestoTanjira = new(1010f, 500f);
 
     public const float RazmakStrelica = 150f, VelicinaHrane = 120f;
 
     // Where the furniture answers a tap, design units (a little generous), behind the pet.
     private static readonly (string Ime, Rect Mesto)[] Kolajderi =
     {
-        (KuhinjaSoba.Frizideri, new Rect(40f, 120f, 250f, 470f)),
-        (KuhinjaSoba.Elementi, new Rect(930f, 300f, 350f, 200f)),
+        (KuhinjaSoba.Frizideri, new Rect(1085f, 145f, 170f, 330f)),
+        (KuhinjaSoba.Elementi, new Rect(855f, 280f, 230f, 190f)),
+        ("prozorKuhinje", new Rect(95f, 85f, 250f, 235f)),
+        ("Stoljnjak", new Rect(300f, 470f, 940f, 150f)),
+        ("NogareStola", new Rect(340f, 620f, 860f, 100f)),
     };
 
     private const float DubinaNamestaja = 0.5f;
@@ -59,6 +65,14 @@ public static class KitchenBuilder
         var set = new GameObject(ImeSeta, roditelj3D);
         set.SetActive(false);
         if (ArtSprites.Load(ArtSobe) is { } art) ArtSprites.Picture("KuhinjaSobaSlika", art, set.Transform);
+        if (ArtSprites.Load(ArtStola) is { } sto)
+        {
+            soba.pozProzora.Add(ArtSprites.ElementObject("ProzorDan", sto, "prozor-dan", set.Transform, 1)?.GameObject);
+            soba.pozProzora.Add(ArtSprites.ElementObject("ProzorNoc", sto, "prozor-noc", set.Transform, 1)?.GameObject);
+            ArtSprites.ElementObject("ProzorOkvir", sto, "prozor-okvir", set.Transform, 2);
+            ArtSprites.ElementObject("NogareSlika", sto, "nogare", set.Transform, RedStola);
+            ArtSprites.ElementObject("StoljnjakSlika", sto, "stoljnjak", set.Transform, RedStola + 1);
+        }
         foreach (var (ime, mesto) in Kolajderi)
         {
             var go = Objects.At(ime, mesto.Center, set.Transform);
@@ -106,7 +120,7 @@ public static class KitchenBuilder
         var tanjir = koren.AddComponent<KontrolaHraneJedanTanjir2>();
         if (art != null) Slika("TanjirSlika", art, "tanjir", MestoTanjira, koren.Transform, RedTanjira);
 
-        var slot = Objects.At("SlotZaHranu", MestoTanjira - new Vector2(0f, 24f), koren.Transform);
+        var slot = Objects.At("SlotZaHranu", MestoTanjira - new Vector2(0f, 44f), koren.Transform);
         var parking = Objects.At("ParkiraneHrane", MestoTanjira, koren.Transform);
         tanjir.slotZaHranu = slot.Transform;
         tanjir.prazanSlot = parking.Transform;
@@ -116,8 +130,10 @@ public static class KitchenBuilder
 
         // The count badge at the plate's upper right.
         var bedz = MestoTanjira + new Vector2(78f, -70f);
-        if (art != null) Slika("BrojHraneBedz", art, "brojac", bedz, koren.Transform, RedBroja);
-        tanjir.brojHranaText = Texts.Create("BrojHranaText", "0", bedz, 30f, Color.White, parent: koren.Transform,
+        var bedzObjekat = Objects.At("BrojHrane", bedz, koren.Transform);
+        if (art != null) Slika("BrojHraneBedz", art, "brojac", bedz, bedzObjekat.Transform, RedBroja);
+        tanjir.brojHranaBedz = bedzObjekat;
+        tanjir.brojHranaText = Texts.Create("BrojHranaText", "0", bedz, 30f, Color.White, parent: bedzObjekat.Transform,
             order: RedBroja + 1, outline: Color.FromHex("#9A5120"), outlineDesignWidth: 4f);
 
         var strelice = new GameObject("Strelice", koren.Transform) { Layer = SceneCameras.HudLayer };

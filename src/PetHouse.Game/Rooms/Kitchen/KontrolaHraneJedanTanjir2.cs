@@ -21,6 +21,9 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
     public TextRenderer? brojHranaText;
     public GameObject? strelice, prazanTanjir;
 
+    /// <summary>The count's badge, shown with a food on the plate (the empty plate needs no zero).</summary>
+    public GameObject? brojHranaBedz;
+
     // ---- state ----
 
     public int[] brojHranaDrinks = new int[8], brojHranaFast = new int[8], brojHranaFruits = new int[8],
@@ -78,6 +81,7 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
             prazanTanjir?.SetActive(false);
         }
         strelice?.SetActive(listaHrane.Count > 1);
+        brojHranaBedz?.SetActive(listaHrane.Count > 0);
     }
 
     public void PostaviHranuNaTanjir()

@@ -12,7 +12,7 @@ namespace PetHouse.Game.Tests.Rooms.Kitchen;
 /// <summary>The house on a fresh runtime, entered by a returning player, with helpers to reach the kitchen and its shop.</summary>
 public abstract class KitchenTest : GameTest
 {
-    protected KitchenTest(string? folder = null) : base(dataFolder: folder)
+    protected KitchenTest(string? folder = null, DateTime? utcStart = null) : base(utcStart, TimeZoneInfo.Utc, dataFolder: folder)
     {
         GameScenes.Configure(Runtime);
         PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
