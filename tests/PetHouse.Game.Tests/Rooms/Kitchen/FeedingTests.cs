@@ -62,6 +62,53 @@ public class FeedingTests : KitchenTest
     }
 
     [Fact]
+    public void Leaving_the_kitchen_mid_drag_puts_the_food_back_and_feeds_nothing()
+    {
+        Sacuvaj(Foods.Veggies, 2);
+        UKuhinju();
+        Energije.energijaKuhinjaSoba = 40;
+        var hrana = GameObject.Find("HranaVeggies0")!.Transform;
+        var start = hrana.Position;
+        var od = PetHouse.Engine.Hosting.ScreenPositions.Of(Runtime, "HranaVeggies0")!.Value;
+        Runtime.Input.FingerDown(0, od);
+        Step();
+        Runtime.Input.FingerMove(0, od + new Vector2(-200f, 200f));
+        Step();
+        Assert.NotEqual(start, hrana.Position);
+
+        Ruter.UpaliSobuDnevnu();
+        Step();
+        Runtime.Input.FingerUp(0, od);
+        Step();
+        Ruter.UpaliSobuKuhinju();
+        Step();
+
+        // Back on the plate where it was, uneaten.
+        Assert.Equal(start, hrana.Position);
+        Assert.True(hrana.GameObject.ActiveInHierarchy);
+        Assert.Equal(40, Energije.energijaKuhinjaSoba);
+        Assert.Equal(2, ArrayPrefs.GetIntArray("brojHranaVeggies", 0, 8)[0]);
+    }
+
+    [Fact]
+    public void The_tutorials_first_meal_is_a_gift_saved_only_when_it_is_eaten()
+    {
+        Udji();
+        PetHouse.Game.Pet.Tutorial.TutorijalGlavnaScena.tutorijalAktivan = true;
+        Ruter.UpaliSobuKuhinju();
+        Step();
+
+        Assert.Equal("HranaFast1", Tanjir.slotZaHranu!.GetChild(0).GameObject.Name);
+        Assert.Equal("1", Tanjir.brojHranaText!.Text);
+        Assert.False(PlayerPrefs.HasKey("brojHranaFast"));
+
+        Tanjir.PojeoHranu("HranaFast1");
+        StepSeconds(0.5);
+        Assert.Equal(new int[8], ArrayPrefs.GetIntArray("brojHranaFast", 0, 8));
+        Assert.True(Tanjir.prazanTanjir!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_last_piece_eaten_leaves_the_empty_plate_that_leads_to_the_shop()
     {
         Sacuvaj(Foods.Sweets, 1);

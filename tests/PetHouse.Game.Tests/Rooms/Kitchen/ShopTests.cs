@@ -80,6 +80,27 @@ public class ShopTests : KitchenTest
     }
 
     [Fact]
+    public void The_basket_keeps_the_fifty_newest_copies_and_starts_empty_on_the_next_visit()
+    {
+        UShop();
+        Koini = 1000;
+        var korpa = Prodavnica.holderZaKupljenuHranu!;
+        Prodavnica.KupiHranu(0);
+        var prva = korpa.GetChild(0).GameObject;
+        for (int i = 1; i < 51; i++) Prodavnica.KupiHranu(0);
+        Step();
+
+        Assert.Equal(50, korpa.ChildCount);
+        Assert.False(prva.IsAlive);
+        Assert.Equal(51, ArrayPrefs.GetIntArray("brojHranaDrinks", 0, 8)[0]);
+
+        Dodirni(FrizideriSvi.DugmeX);
+        Dodirni(KuhinjaSoba.DugmePotions);
+        Step();
+        Assert.Equal(0, korpa.ChildCount);
+    }
+
+    [Fact]
     public void A_press_that_wanders_off_is_a_scroll_and_buys_nothing()
     {
         UShop();
