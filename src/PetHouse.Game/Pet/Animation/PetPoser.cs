@@ -91,13 +91,18 @@ public sealed class PetPoser : Component
         _stateTime = time;
     }
 
-    // The head-follow poses (12 to 15): the floats hold the finger's offset from the mouth.
+    // The head-follow poses (12 to 15) and the food-follow poses of the kitchen (32, 38): the floats hold the
+    // finger's offset from the mouth. The kitchen writes its across offset the other way round, so the food
+    // poses read it mirrored and the head still turns towards the food.
     private void FollowFinger(float dt)
     {
         var target = Vector2.Zero;
         int value = animator?.GetInteger(KontrolaAnimacija.ParametarAnimacije) ?? 0;
-        if (value is >= 12 and <= 15 && animator != null)
-            target = new Vector2(animator.GetFloat(PetStates.GlavaVodoravno), animator.GetFloat(PetStates.GlavaUspravno));
+        if (value is (>= 12 and <= 15) or 32 or 38 && animator != null)
+        {
+            float across = animator.GetFloat(PetStates.GlavaVodoravno);
+            target = new Vector2(value is 32 or 38 ? -across : across, animator.GetFloat(PetStates.GlavaUspravno));
+        }
         _gaze = Vector2.Lerp(_gaze, target, 1f - MathF.Exp(-10f * dt));
         if (_gaze.LengthSquared() < 1e-6f) return;
 

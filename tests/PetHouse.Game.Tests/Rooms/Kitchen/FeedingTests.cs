@@ -108,6 +108,29 @@ public class FeedingTests : KitchenTest
         Assert.True(Tanjir.prazanTanjir!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(-1.2f)]
+    public void The_pets_eyes_follow_a_dragged_food(float strana)
+    {
+        Sacuvaj(Foods.Fruits, 1);
+        UKuhinju();
+        Energije.energijaKuhinjaSoba = 40;
+        Energije.energijaKupatiloSoba = 30;
+        var oko = Soba.Model!.GetComponentsInChildren<Transform>(true).First(t => t.GameObject.Name == "eye-left");
+        StepSeconds(1);
+        float mirno = oko.Position.X;
+
+        var od = PetHouse.Engine.Hosting.ScreenPositions.Of(Runtime, "HranaFruits0")!.Value;
+        var s = Soba.HudCamera!.WorldToScreenPoint(Soba.pozicijaUsta!.Position + new Vector3(strana, 0f, 0f));
+        Runtime.Input.FingerDown(0, od);
+        Step();
+        Runtime.Input.FingerMove(0, new Vector2(s.X, s.Y));
+        StepSeconds(0.5);
+
+        Assert.Equal(MathF.Sign(strana), MathF.Sign(oko.Position.X - mirno));
+    }
+
     [Fact]
     public void The_last_piece_eaten_leaves_the_empty_plate_that_leads_to_the_shop()
     {
