@@ -230,7 +230,7 @@ public sealed class RandomPlayer
             string text = Texts[s.Rng.Next(Texts.Length)];
             Count("type");
             Note(s, $"type \"{Printable(text)}\"");
-            input.TypeText(text);
+            TypeAsKeyboard(s, text);
             Frames(s, 1 + s.Rng.Next(3), s.Errors);
         }
         else if (roll < 0.84) JumpClock(s);
@@ -340,10 +340,33 @@ public sealed class RandomPlayer
         Count(key is Key.Escape or Key.Back ? "back" : "key");
         Note(s, $"key {key}");
         var input = s.Host.Runtime.Input;
-        input.KeyDown(key);
+        // As the window's keyboard does: in a text field Backspace and Enter type, and Backspace is not Back.
+        if (input.TextEntryActive && key == Key.Backspace) input.TypeText("\b");
+        if (input.TextEntryActive && key == Key.Enter) input.TypeText("\n");
+        bool asKey = !(input.TextEntryActive && key == Key.Backspace);
+        if (asKey) input.KeyDown(key);
         Frames(s, 1, s.Errors);
-        input.KeyUp(key);
+        if (asKey) input.KeyUp(key);
         Frames(s, 1, s.Errors);
+    }
+
+    /// <summary>Text as a keyboard sends it: the characters, and the key of each plain letter or digit too.</summary>
+    private static void TypeAsKeyboard(RunState s, string text)
+    {
+        var input = s.Host.Runtime.Input;
+        input.TypeText(text);
+        foreach (char c in text)
+        {
+            Key? key = c switch
+            {
+                >= 'a' and <= 'z' => Key.A + (c - 'a'),
+                >= 'A' and <= 'Z' => Key.A + (c - 'A'),
+                >= '0' and <= '9' => Key.Alpha0 + (c - '0'),
+                ' ' => Key.Space,
+                _ => null,
+            };
+            if (key is Key k) { input.KeyDown(k); input.KeyUp(k); }
+        }
     }
 
     private void JumpClock(RunState s)
@@ -433,7 +456,7 @@ public sealed class RandomPlayer
         var runtime = s.Host.Runtime;
         string before = Signature(s);
         Note(s, "probe: can this screen be left?");
-        for (int round = 0; round < 6 && !s.Broken; round++)
+        for (int round = 0; round < 3 && !s.Broken; round++)
         {
             PressKey(s, Key.Escape);
             Frames(s, 90, errors);
@@ -450,8 +473,57 @@ public sealed class RandomPlayer
             Frames(s, 180, errors);
             if (Left(s, before)) return;
         }
+        // A guided screen (the tutorial) may want one gesture on one thing: try each thing in turn, then strokes,
+        // then drags from each thing onto each other.
+        if (Sweep(s, before, errors)) return;
         if (!s.Broken && !runtime.HasQuit && !runtime.QuitRequested)
             Fail(s, "screen cannot be left", $"in {runtime.Scenes.Active}: nothing changes what can be tapped: {before}");
+    }
+
+    private bool Sweep(RunState s, string before, List<string> errors)
+    {
+        var names = NamedTargets(s).Distinct().ToList();
+        var input = s.Host.Runtime.Input;
+        foreach (string name in names)
+        {
+            if (s.Host.ScreenPositionOf(name) is not Vector2 at) continue;
+            TapAt(s, at, $"probe tap {name}");
+            Frames(s, 40, errors);
+            if (Left(s, before)) return true;
+        }
+        foreach (string name in names)
+        {
+            if (s.Host.ScreenPositionOf(name) is not Vector2 at) continue;
+            Note(s, $"probe stroke {name}");
+            input.FingerDown(0, at);
+            Frames(s, 1, errors);
+            for (int i = 0; i < 90 && !s.Broken; i++)
+            {
+                input.FingerMove(0, at + new Vector2(40f * MathF.Sin(i * 0.3f), 10f * MathF.Cos(i * 0.3f)));
+                Frames(s, 1, errors);
+            }
+            input.FingerUp(0, at);
+            Frames(s, 40, errors);
+            if (Left(s, before)) return true;
+        }
+        foreach (string from in names)
+            foreach (string to in names)
+            {
+                if (from == to || s.Host.ScreenPositionOf(from) is not Vector2 a || s.Host.ScreenPositionOf(to) is not Vector2 b) continue;
+                Note(s, $"probe drag {from} onto {to}");
+                input.FingerDown(0, a);
+                Frames(s, 1, errors);
+                for (int i = 1; i <= 12 && !s.Broken; i++)
+                {
+                    input.FingerMove(0, Vector2.Lerp(a, b, i / 12f));
+                    Frames(s, 1, errors);
+                }
+                Frames(s, 5, errors);
+                input.FingerUp(0, b);
+                Frames(s, 30, errors);
+                if (Left(s, before)) return true;
+            }
+        return false;
     }
 
     private bool Left(RunState s, string before) =>
