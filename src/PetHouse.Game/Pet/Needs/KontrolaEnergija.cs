@@ -332,6 +332,8 @@ public sealed class KontrolaEnergija : Component
         SacuvajEnergijeIvremeIzlaz();
         ZapamtiSpavanje();
         PlayerPrefs.SetFloat(KljucUkupnoVreme, PlayerPrefs.GetFloat(KljucUkupnoVreme, 0f) + (float)Time.RealtimeSinceStartup);
+        // The progress is saved before the reminders are planned, and the game quits whatever the planning does.
+        PlayerPrefs.Save();
         ZakaziPodsetnike();
         PlayerPrefs.Save();
         _izasao = true;
@@ -665,8 +667,16 @@ public sealed class KontrolaEnergija : Component
 
     private void ZakaziPodsetnike()
     {
-        if (!Pozovi<IReminderPlanner>(kontrolaNotif, "ZakaziSveNotifikacije", null, p => p.ZakaziSveNotifikacije()))
-            Log.Info("no reminder scheduler: the reminders are not planned");
+        try
+        {
+            if (!Pozovi<IReminderPlanner>(kontrolaNotif, "ZakaziSveNotifikacije", null, p => p.ZakaziSveNotifikacije()))
+                Log.Info("no reminder scheduler: the reminders are not planned");
+        }
+        catch (Exception e)
+        {
+            // A reminder is a nicety: planning it must never stop a save or a quit.
+            Log.Warning($"the reminders could not be planned: {e.Message}");
+        }
     }
 
     private void ObrisiPodsetnike()

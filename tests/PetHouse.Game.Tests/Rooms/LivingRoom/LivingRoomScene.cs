@@ -12,7 +12,8 @@ namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 /// <summary>The game started headless in the main scene, the living room, stepped once so the first frame is drawn.</summary>
 public sealed class LivingRoomScene : IDisposable
 {
-    public LivingRoomScene(double frameDelta = 1.0 / 60.0, int seed = 7)
+    public LivingRoomScene(double frameDelta = 1.0 / 60.0, int seed = 7, DateTime? utcStart = null, TimeZoneInfo? zone = null,
+        Action? beforeLoad = null, string? resourceRoot = null)
     {
         Log.WriteToStandardError = false;
         StaticState.Reset();
@@ -23,8 +24,9 @@ public sealed class LivingRoomScene : IDisposable
             DataFolder = Folder,
             Seed = seed,
             FrameDelta = frameDelta,
-            StartTime = new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc),
-            TimeZone = TimeZoneInfo.Utc,
+            StartTime = utcStart ?? new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc),
+            TimeZone = zone ?? TimeZoneInfo.Utc,
+            ResourceRoot = resourceRoot ?? PetHouse.Engine.Resources.ResourceLibrary.DefaultRoot,
         });
         GameScenes.Configure(Host.Runtime);
         // The balances of a first start, which the bridge of the first scene writes in a real run.
@@ -37,6 +39,7 @@ public sealed class LivingRoomScene : IDisposable
         PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("trenutnaVrednostCistoce", 5);
         PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt("trenutnaVrednostCistoceZuba", 5);
         PetHouse.Game.Shell.Prefs.PlayerPrefs.SetFloat("EnergijaSpavacaSoba", 86f);
+        beforeLoad?.Invoke();
         Host.Runtime.Scenes.Load(GameScenes.MainScene);
         Host.Step();
     }
