@@ -649,6 +649,7 @@ public sealed class KontrolaEnergija : Component
     private void DeveloperKeys()
     {
         // At most one a frame, in this order; L is kept but does nothing.
+        if (!Ui.Localisation.DeveloperKeys.DebugKeysFree) return; 
         if (Input.GetKeyDown(Key.A)) DodajEnergijuDnevna(5);
         else if (Input.GetKeyDown(Key.L)) { }
         else if (Input.GetKeyDown(Key.S)) DodajEnergijuKuhinja(5);
