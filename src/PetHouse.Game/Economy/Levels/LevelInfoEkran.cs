@@ -93,7 +93,7 @@ public sealed class LevelInfoEkran : Component
         if (OnScreenKeyboard.isSupported && keyboard != null && keyboard.Citaj())
         {
             // A name of 1 to 13 letters is taken at once; an empty or longer one leaves the last one taken.
-            if (keyboard.text.Length is >= 1 and <= NajduzeIme)
+            if (OnScreenKeyboard.Letters(keyboard.text) is >= 1 and <= NajduzeIme)
             {
                 PrikaziIme(keyboard.text);
                 PlayerPrefs.SetString(KljucImena, keyboard.text);
