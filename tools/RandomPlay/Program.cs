@@ -6,6 +6,7 @@ using PetHouse.Tools.RandomPlay;
 int events = 2_000, seed = 1, perRun = 400, probe = 150;
 int? onlyRun = null;
 bool verbose = false;
+string? shots = null;
 for (int i = 0; i < args.Length; i++)
 {
     string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -19,8 +20,9 @@ for (int i = 0; i < args.Length; i++)
             case "--probe-every": probe = int.Parse(Next(), CultureInfo.InvariantCulture); break;
             case "--run": onlyRun = int.Parse(Next(), CultureInfo.InvariantCulture); break;
             case "--verbose": verbose = true; break;
+            case "--shots": shots = Next(); break;
             case "--help":
-                Console.WriteLine("RandomPlay [--events N] [--seed S] [--per-run N] [--probe-every N] [--run R] [--verbose]");
+                Console.WriteLine("RandomPlay [--events N] [--seed S] [--per-run N] [--probe-every N] [--run R] [--verbose] [--shots DIR]");
                 return 0;
             default: throw new ArgumentException($"unknown option {args[i]}");
         }
@@ -39,7 +41,7 @@ if (events < 1 || perRun < 1)
 
 var report = new RandomPlayer(new PlayOptions
 {
-    Events = events, Seed = seed, EventsPerRun = perRun, ProbeEvery = probe, OnlyRun = onlyRun, Verbose = verbose,
+    Events = events, Seed = seed, EventsPerRun = perRun, ProbeEvery = probe, OnlyRun = onlyRun, Verbose = verbose, ShotFolder = shots,
 }).Play();
 
 Console.WriteLine($"random play, seed {seed}: {report.Events} events in {report.Runs} runs, {report.Frames} frames, " +

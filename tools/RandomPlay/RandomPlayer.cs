@@ -18,13 +18,16 @@ public sealed class PlayOptions
     /// <summary>Events in one run, from a start of the game to its quit; the next run often continues its save.</summary>
     public int EventsPerRun { get; init; } = 400;
 
-    /// <summary>Only this run (by its number), to replay a failure.</summary>
+    /// <summary>Stop after this run (by its number), to replay a failure; with verbose, only its log is shown.</summary>
     public int? OnlyRun { get; init; }
 
     /// <summary>Events between two checks that the screen can still be left.</summary>
     public int ProbeEvery { get; init; } = 150;
 
     public bool Verbose { get; init; }
+
+    /// <summary>Where a picture of the screen is written at each failure, when set.</summary>
+    public string? ShotFolder { get; init; }
 }
 
 public sealed record PlayFailure(int Run, int Event, string Kind, string Detail, IReadOnlyList<string> Trail);
@@ -92,7 +95,7 @@ public sealed class RandomPlayer
         var watch = Stopwatch.StartNew();
         string root = Path.Combine(Path.GetTempPath(), "pethouse-randomplay-" + Environment.ProcessId);
         bool quiet = Log.WriteToStandardError;
-        Log.WriteToStandardError = _options.Verbose;
+        Log.WriteToStandardError = _options.Verbose && _options.OnlyRun == null;
         try
         {
             string? lastFolder = null;
@@ -103,16 +106,10 @@ public sealed class RandomPlayer
                 bool fresh = lastFolder == null || rng.NextDouble() < 0.5;
                 string folder = fresh ? Path.Combine(root, "run" + run) : lastFolder!;
                 int events = Math.Min(_options.EventsPerRun, _options.Events - _report.Events);
-                if (_options.OnlyRun is int only && only != run)
-                {
-                    // Keep the random streams of later runs as they are in a full play.
-                    _report.Events += events;
-                    lastFolder = folder;
-                    continue;
-                }
+                // A run may go on from the save of the one before, so a replay plays the runs before it too.
                 PlayRun(run, rng, folder, fresh, events);
                 lastFolder = folder;
-                if (_options.OnlyRun != null) break;
+                if (_options.OnlyRun is int only && run >= only) break;
             }
         }
         finally
@@ -141,6 +138,7 @@ public sealed class RandomPlayer
 
     private void PlayRun(int run, Random rng, string folder, bool fresh, int events)
     {
+        FreshProcess.Reset();
         Directory.CreateDirectory(folder);
         var zone = TimeZoneInfo.FindSystemTimeZoneById(Zones[rng.Next(Zones.Length)]);
         var start = StartTime(rng, zone);
@@ -164,6 +162,7 @@ public sealed class RandomPlayer
         });
         clock.Source = headless.Clock;
         var state = new RunState { Rng = rng, Host = headless, Activity = activity, Run = run, Errors = errors };
+        if (_options.Verbose && _options.OnlyRun == run) Log.WriteToStandardError = true;
         _report.Runs++;
         using (headless)
         {
@@ -541,10 +540,16 @@ public sealed class RandomPlayer
         string firstLine = detail.Split('\n')[0];
         if (_report.Failures.Any(f => f.Run == s.Run && f.Kind == kind && f.Detail.Split('\n')[0] == firstLine)) return;
         _report.Failures.Add(new PlayFailure(s.Run, s.Event, kind, detail, s.Trail.ToList()));
+        if (_options.ShotFolder is string shots && !s.Broken)
+        {
+            string file = Path.Combine(shots, $"run{s.Run}-event{s.Event}.png");
+            if (s.Host.CaptureScreenshot(file)) Note(s, $"screenshot {file}");
+        }
     }
 
     private void Note(RunState s, string line)
     {
+        if (Log.WriteToStandardError) Console.Error.WriteLine($"[play ] [{s.Event}] {line}");
         if (s.Trail.Count == TrailLength) s.Trail.Dequeue();
         s.Trail.Enqueue($"[{s.Event}] {line}");
     }
