@@ -46,7 +46,8 @@ public sealed class CommunicationColoringPages : Component
     /// <summary>Adds coins to the saved balance (a missing one reads as 0) and shows it.</summary>
     public void DodajKoine(int koliko)
     {
-        PlayerPrefs.SetInt(KljucKoina, PlayerPrefs.GetInt(KljucKoina, 0) + koliko);
+        long balance = (long)SavedRange.Int(KljucKoina, 0, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj) + koliko;
+        PlayerPrefs.SetInt(KljucKoina, (int)Math.Clamp(balance, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj));
         PlayerPrefs.Save();
         OsveziKoine();
     }
@@ -55,7 +56,7 @@ public sealed class CommunicationColoringPages : Component
 
     private void OsveziKoine()
     {
-        brojKoina = PlayerPrefs.GetInt(KljucKoina, 0);
+        brojKoina = SavedRange.Int(KljucKoina, 0, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj);
         string tekst = brojKoina.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var t in coinsTexts)
             if (t is { IsAlive: true }) t.Text = tekst;

@@ -44,8 +44,8 @@ public sealed class CoinsKontroler : Component
 
     protected override void OnStart()
     {
-        Konstante.brojKoina = Ogranici(PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj));
-        Konstante.brojDijamanata = Ogranici(PlayerPrefs.GetInt(KljucDijamanata, PodrazumevaniBroj));
+        Konstante.brojKoina = Procitaj(KljucKoina);
+        Konstante.brojDijamanata = Procitaj(KljucDijamanata);
         trenutnoPrikazanBrojKoina = Konstante.brojKoina;
         trenutnoPrikazanBrojDijamanta = Konstante.brojDijamanata;
         IspisiSve("Nije prevucen neki tekst dijamnti");
@@ -65,8 +65,9 @@ public sealed class CoinsKontroler : Component
     {
         // Only the return matters: what was written to the store while the game was away wins.
         if (paused || !pauza) return;
-        trenutnoPrikazanBrojKoina = PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj);
-        trenutnoPrikazanBrojDijamanta = PlayerPrefs.GetInt(KljucDijamanata, PodrazumevaniBroj);
+        // Above the cap is shown for the count down to it; below 0 never is.
+        trenutnoPrikazanBrojKoina = Math.Max(0, PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj));
+        trenutnoPrikazanBrojDijamanta = Math.Max(0, PlayerPrefs.GetInt(KljucDijamanata, PodrazumevaniBroj));
         // The counters keep the value read and count down to the capped balance.
         Konstante.brojKoina = Ogranici(trenutnoPrikazanBrojKoina);
         Konstante.brojDijamanata = Ogranici(trenutnoPrikazanBrojDijamanta);
@@ -119,7 +120,7 @@ public sealed class CoinsKontroler : Component
     /// <summary>Reloads the coin balance from the store and shows it at once (sent as a message by name).</summary>
     public void OsveziBrojKoina()
     {
-        Konstante.brojKoina = Ogranici(PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj));
+        Konstante.brojKoina = Procitaj(KljucKoina);
         trenutnoPrikazanBrojKoina = Konstante.brojKoina;
         Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, null);
     }
@@ -166,7 +167,10 @@ public sealed class CoinsKontroler : Component
         }
     }
 
-    private static int Ogranici(int broj) => Math.Min(broj, MaksimalniBroj);
+    private static int Ogranici(int broj) => Math.Clamp(broj, 0, MaksimalniBroj);
+
+    /// <summary>A saved balance, never below 0 nor above the cap.</summary>
+    private static int Procitaj(string kljuc) => SavedRange.Int(kljuc, PodrazumevaniBroj, 0, MaksimalniBroj);
 
     private static void Sacuvaj(string kljuc, int broj)
     {

@@ -96,8 +96,8 @@ public sealed class LevelKontroler : Component, IExperienceSink
     // Before any component of the scene starts: the rest of the house reads the level from here.
     protected override void OnCreated()
     {
-        Poeni = PlayerPrefs.GetInt(KljucPoena, 0);
-        Konstante.level = PlayerPrefs.GetInt(KljucLevela, 1);
+        Poeni = SavedRange.Int(KljucPoena, 0, 0, int.MaxValue);
+        Konstante.level = SavedRange.Int(KljucLevela, 1, 1, Konstante.maksimalniLevel);
     }
 
     protected override void OnStart()
@@ -162,7 +162,8 @@ public sealed class LevelKontroler : Component, IExperienceSink
         OsveziTekstove();
         string nivo = Konstante.level.ToString(CultureInfo.InvariantCulture);
         GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.LogujFlurryDogadjaj("Dosao Na Nivo " + nivo);
-        PlayerPrefs.SetInt(KljucLevela, Konstante.level);
+        // Past the top level the after-maximum screen comes at each level-up; the save keeps the top level.
+        PlayerPrefs.SetInt(KljucLevela, Math.Min(Konstante.level, Konstante.maksimalniLevel));
         PlayerPrefs.SetInt(KljucPoena, 0);
         OdnosTemp = 0f;
         if (progressFillImage != null) progressFillImage.FillAmount = 0f;

@@ -92,15 +92,16 @@ public sealed class KontrolaEnergija : Component
     protected override void OnCreated()
     {
         Konstante.konacnoVremePovecanjaSpavanja = sekundeZaPovecanjeSpavaca;
-        energijaDnevnaSoba = PlayerPrefs.GetInt(KljucDnevna, PocetnaDnevna);
-        energijaKuhinjaSoba = PlayerPrefs.GetInt(KljucKuhinja, PocetnaKuhinja);
-        energijaKupatiloSoba = PlayerPrefs.GetInt(KljucKupatilo, PocetnaKupatilo);
-        energijaSpavacaSoba = PlayerPrefs.GetFloat(KljucSpavaca, PocetnaSpavaca);
-        energijaKrznoSoba = PlayerPrefs.GetInt(KljucKrzno, PocetnoKrzno);
-        trenutnaVrednostCistoce = PlayerPrefs.GetInt(KljucCistoca, PunaCistoca);
-        trenutnaVrednostCistoceZuba = PlayerPrefs.GetInt(KljucZubi, PuniZubi);
-        trenutnaVrednostBuve = PlayerPrefs.GetInt(KljucBuve, BezBuva);
-        trenutnaVrednostKrpelji = PlayerPrefs.GetInt(KljucKrpelji, BezKrpelja);
+        // Each meter inside its own range, whatever the save holds.
+        energijaDnevnaSoba = SavedRange.Int(KljucDnevna, PocetnaDnevna, 0, Puno);
+        energijaKuhinjaSoba = SavedRange.Int(KljucKuhinja, PocetnaKuhinja, 0, Puno);
+        energijaKupatiloSoba = SavedRange.Int(KljucKupatilo, PocetnaKupatilo, 0, PunoKupatilo);
+        energijaSpavacaSoba = SavedRange.Float(KljucSpavaca, PocetnaSpavaca, 0f, Puno);
+        energijaKrznoSoba = SavedRange.Int(KljucKrzno, PocetnoKrzno, 0, Puno);
+        trenutnaVrednostCistoce = SavedRange.Int(KljucCistoca, PunaCistoca, 0, PunaCistoca);
+        trenutnaVrednostCistoceZuba = SavedRange.Int(KljucZubi, PuniZubi, 0, PuniZubi);
+        trenutnaVrednostBuve = SavedRange.Int(KljucBuve, BezBuva, 0, BezBuva);
+        trenutnaVrednostKrpelji = SavedRange.Int(KljucKrpelji, BezKrpelja, 0, BezKrpelja);
 
         Traka(dnevnaDugme, energijaDnevnaSoba);
         Traka(kuhinjaDugme, energijaKuhinjaSoba);
