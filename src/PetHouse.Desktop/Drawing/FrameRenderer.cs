@@ -154,7 +154,7 @@ internal sealed class FrameRenderer : IDisposable
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                Report(command.Renderer?.ToString() ?? "?", $"could not be drawn: {e.Message}");
+                DrawFailures.Report(command.Renderer, "drawn", e);
             }
         }
         _batch.Flush();

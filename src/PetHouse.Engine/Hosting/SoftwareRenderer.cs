@@ -84,7 +84,7 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                Report($"draw:{command.Renderer.Name}", $"software renderer could not draw {command}: {e.Message}");
+                DrawFailures.Report(command.Renderer, "drawn", e);
             }
             canvas.Restore();
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering.Art;
 
 namespace PetHouse.Engine.Rendering.Text;
@@ -82,7 +83,8 @@ public sealed class TextLayout
     /// <summary>Lays out a text (cached by text, font, size, wrap width and spacing).</summary>
     public static TextLayout Create(string? text, Font font, float size, float wrapWidth = 0, float lineSpacing = 1)
     {
-        text ??= "";
+        // Half an emoji (a lone surrogate) shows as U+FFFD instead of breaking the layout.
+        text = TextElements.WithoutLoneSurrogates(text ?? "");
         size = size > 0 && float.IsFinite(size) ? size : 1;
         wrapWidth = wrapWidth > 0 && float.IsFinite(wrapWidth) ? wrapWidth : 0;
         lineSpacing = lineSpacing > 0 && float.IsFinite(lineSpacing) ? lineSpacing : 1;
