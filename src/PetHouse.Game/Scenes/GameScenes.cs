@@ -30,5 +30,6 @@ public static class GameScenes
         runtime.MakeCurrent();
         runtime.Scenes.Register(All());
         runtime.Rendering.DefaultFont = runtime.Resources.Load<Font>(DefaultFontPath);
+        Shell.Prefs.SaveNotice.Watch(runtime);
     }
 }
