@@ -74,7 +74,7 @@ public sealed class LevelInfoEkran : Component
         blokirajKlik = false;
         Otvoren(true);
         PrikaziIme(PlayerPrefs.GetString(KljucImena, PodrazumevanoIme));
-        date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.Tekst(XmlTexts.Interfejs, TekstRodjendana);
+        date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstRodjendana);
         PodesiTekstRodjenjeLjubimca();
         if (tekstNivoa != null) tekstNivoa.Text = oznakaNivoa + " " + Konstante.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         kursor?.SetActive(false);

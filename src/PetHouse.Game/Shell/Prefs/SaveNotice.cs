@@ -34,7 +34,7 @@ public static class SaveNotice
         string text;
         try
         {
-            text = XmlTexts.Tekst(XmlTexts.Interfejs, Text);
+            text = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, Text);
         }
         catch (Exception e)
         {

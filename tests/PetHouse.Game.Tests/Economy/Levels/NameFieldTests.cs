@@ -59,8 +59,8 @@ public class NameFieldTests : IDisposable
     [Fact]
     public void A_saved_name_with_half_an_emoji_is_edited_without_it()
     {
-        PlayerPrefs.SetString(LevelInfoEkran.KljucImena, "Rex\ud83d");
-        var keyboard = OnScreenKeyboard.Open(PlayerPrefs.GetString(LevelInfoEkran.KljucImena));
+        _kuca.Runtime.MakeCurrent();
+        var keyboard = OnScreenKeyboard.Open("Rex\ud83d");
         Assert.Equal("Rex", keyboard.text);
         keyboard.Close();
     }
