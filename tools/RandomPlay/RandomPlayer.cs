@@ -138,7 +138,6 @@ public sealed class RandomPlayer
 
     private void PlayRun(int run, Random rng, string folder, bool fresh, int events)
     {
-        FreshProcess.Reset();
         Directory.CreateDirectory(folder);
         var zone = TimeZoneInfo.FindSystemTimeZoneById(Zones[rng.Next(Zones.Length)]);
         var start = StartTime(rng, zone);

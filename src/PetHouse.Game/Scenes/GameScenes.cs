@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
 using PetHouse.Game.Shell.Startup;
-
 namespace PetHouse.Game.Scenes;
 
 /// <summary>The game's scenes by build index, and what every run sets up before the first one loads.</summary>

@@ -48,8 +48,6 @@ public class DamagedEnglishTests
         string original = File.ReadAllText(Path.Combine(PetHouse.Engine.Resources.ResourceLibrary.DefaultRoot, Interface));
         if (kind != "missing") resources.Replace(Interface, Damaged(kind, original));
         else resources.Remove(Interface);
-        XmlTexts.Zaboravi();
-        try
         {
             using var kuca = new LivingRoomScene(resourceRoot: resources.Root);
             kuca.Host.Step(30);
@@ -64,10 +62,6 @@ public class DamagedEnglishTests
             kuca.Host.StepSeconds(1.6);
             Assert.NotNull(kuca.Get("QuitDiajalog"));
             Assert.Equal(0, kuca.Runtime.ErrorCount);
-        }
-        finally
-        {
-            XmlTexts.Zaboravi();
         }
     }
 }
@@ -115,18 +109,12 @@ public class BuildFailedTests
     {
         using var resources = new ResourceOverlay();
         resources.Replace("Lokalizacija/Interfejs/Engleski.xml", "");
-        XmlTexts.Zaboravi();
-        try
         {
             using var run = Failing(resources.Root);
             run.Host.Runtime.MakeCurrent();
             var message = PetHouse.Engine.Core.GameObject.Find(PetHouse.Game.Scenes.BuildFailedScreen.ObjectName)!
                 .GetComponentInChildren<PetHouse.Engine.Rendering.TextRenderer>()!;
             Assert.StartsWith("Oops!", message.Text);
-        }
-        finally
-        {
-            XmlTexts.Zaboravi();
         }
     }
 }
@@ -137,7 +125,6 @@ public sealed class HeadlessHostFor : IDisposable
     public HeadlessHostFor(string? resourceRoot = null)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-failed-" + Guid.NewGuid().ToString("N"));
         Lines = new LogCapture();
         Host = new PetHouse.Engine.Hosting.HeadlessHost(new PetHouse.Engine.Hosting.HeadlessOptions

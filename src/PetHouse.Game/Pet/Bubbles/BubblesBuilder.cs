@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>
@@ -35,7 +34,7 @@ public static class BubblesBuilder
     public static string ImeBubbla(int i) => "Bubble" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The bubbles and their keeper, on the object "KontrolaBubbles".</summary>
-    public static KontrolaBubbles Napravi(KontrolaAnimacija? animacije, Camera? hudKamera = null)
+    public static KontrolaBubbles Build(KontrolaAnimacija? animacije, Camera? hudKamera = null)
     {
         var koren = new GameObject(ImeKorena) { Layer = SceneCameras.HudLayer };
         var kontrola = koren.AddComponent<KontrolaBubbles>(b => b.animacije = animacije);

@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Pet.TalkBack;
 
 /// <summary>
@@ -35,7 +34,7 @@ public abstract class FirstSceneMicrophoneScreen : Component
     }
 
     /// <summary>The bridge, looked up before each call: without it the screen still goes on.</summary>
-    protected static Komunikacija? BridgeRecord => GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>();
+    protected static Komunikacija? Bridge => GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>();
 }
 
 /// <summary>The explanation shown before the system asks for the microphone; either button asks.</summary>
@@ -62,7 +61,7 @@ public sealed class MikrofonEkranPrvaScenaAndroid : FirstSceneMicrophoneScreen
 
     private IEnumerator UcitajScenu()
     {
-        BridgeRecord?.PozoviPermisijuMicrophone();
+        Bridge?.PozoviPermisijuMicrophone();
         yield return Wait.Seconds(0.1f);
         yield return Wait.Seconds(0.5f);
         PokreniScenu();
@@ -81,7 +80,7 @@ public sealed class MikrofonEkranPrvaScenaAndroid2 : FirstSceneMicrophoneScreen
 
     private IEnumerator UcitajScenu()
     {
-        BridgeRecord?.GoToSettingsMicrophone();
+        Bridge?.GoToSettingsMicrophone();
         yield return Wait.Seconds(0.1f);
         yield return Wait.Seconds(0.5f);
         PokreniScenu();

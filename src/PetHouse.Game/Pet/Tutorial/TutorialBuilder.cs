@@ -8,7 +8,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Tutorial;
 
 /// <summary>What the tutorial is linked to in the house; whatever is missing is looked up when it starts.</summary>
@@ -107,7 +106,7 @@ public static class TutorialBuilder
     public static string ImeBlokera2D(int i) => (i == 0 ? PropustaSobu : "Bloker2D") + Broj(i);
     public static string ImeBlokera3D(int i) => "Bloker3D" + Broj(i);
 
-    public static TutorijalGlavnaScena Napravi(TutorialLinks? veze = null)
+    public static TutorijalGlavnaScena Build(TutorialLinks? veze = null)
     {
         veze ??= new TutorialLinks();
         var koren = new GameObject(ImeKorena);

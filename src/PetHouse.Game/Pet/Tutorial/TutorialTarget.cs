@@ -1,7 +1,6 @@
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Pet.Tutorial;
 
 /// <summary>

@@ -7,8 +7,7 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
-using PetHouse.Game.Ui.Dialogs.Common;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
@@ -96,7 +95,7 @@ public sealed class SleepTajmerNormal : DialogPattern
     }
 
     /// <summary>The Back key asks whether to quit, except in the tutorial (where nothing else happens this frame).</summary>
-    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(this, kontrolaProtoka, energije);
+    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(kontrolaProtoka, energije);
 
     protected override void NaDugme(string ime)
     {
@@ -128,7 +127,7 @@ public sealed class SleepTajmerNormal : DialogPattern
     /// <summary>The wake: the clock runs down to zero in 3 s, then the meter fills and the pet wakes.</summary>
     public IEnumerator SkipovaoSpavanje()
     {
-        PlayerPrefs.SetString(SpavacaSoba.KljucSpava, SpavacaSoba.Ne);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, SpavacaSoba.Ne);
         vremePunjenjaSec = kontrolaTajmera is { IsAlive: true } t ? t.vremePunjenjaSec : 0f;
         korak = vremePunjenjaSec / TrajanjeBudjenja;
         ceoEkran?.SetActive(false);
@@ -153,7 +152,7 @@ public sealed class SleepTajmerNormal : DialogPattern
         dugmeX?.SetActive(true);
         kojiZvuk?.ZaustaviJedanZvuk(ZvukBudjenja);
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.KliknuoSkipSleepTutorijal();
-        Ui.Dialogs.Common.DialogContent.Ruter(this, kontrolaProtoka, PorukaSamoSakrij);
+        kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja());
     }
 
     private void PokreniBljesak()
@@ -179,11 +178,11 @@ public static class SleepTimerRules
     /// away; otherwise the quit dialog asks first, and its "Yes" saves the sleep and quits. Returns whether taps are
     /// still looked at this frame.
     /// </summary>
-    public static bool TasterNazad(Component dijalog, Component? ruter, KontrolaEnergija? energije)
+    public static bool TasterNazad(IScreenRouter? ruter, KontrolaEnergija? energije)
     {
         if (TutorijalGlavnaScena.tutorijalAktivan) return false;
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.SkloniChartboost));
-        else if (Ui.Dialogs.Common.DialogContent.Ruter(dijalog, ruter, nameof(Shell.Router.KontrolaProtokaKrozEkrane.UpaliQuitDijalog))) { }
+        else if (ruter.Call(r => r.UpaliQuitDijalog())) { }
         else if (energije is { IsAlive: true }) energije.IzlaziIzIgreSigurno(); // no quit dialog to ask with
         else
         {

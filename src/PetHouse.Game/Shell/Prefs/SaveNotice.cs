@@ -13,7 +13,8 @@ public static class SaveNotice
 
     public const string ToastMethod = "ToastujPoruku";
 
-    private static bool _told;
+    // Once per running game.
+    private sealed class Told { public bool Value; }
 
     /// <summary>Listens to the store of a new run for saves that start failing.</summary>
     public static void Watch(GameRuntime runtime)
@@ -29,8 +30,9 @@ public static class SaveNotice
     /// <summary>Shows the notice, the first time only.</summary>
     public static void Tell()
     {
-        if (_told) return;
-        _told = true;
+        var told = GameRuntime.Current.Local<Told>();
+        if (told.Value) return;
+        told.Value = true;
         string text;
         try
         {

@@ -41,8 +41,8 @@ public class NameFieldTests : IDisposable
         Kucaj(new string('\b', 10));
         Kucaj(typed);
 
-        Assert.Equal(name, PlayerPrefs.GetString(LevelInfoEkran.KljucImena));
-        Assert.False(HasLoneSurrogate(PlayerPrefs.GetString(LevelInfoEkran.KljucImena)));
+        Assert.Equal(name, PlayerPrefs.GetString(SaveKeys.PetName));
+        Assert.False(HasLoneSurrogate(PlayerPrefs.GetString(SaveKeys.PetName)));
         _kuca.Host.Step(5); // and the name is drawn
         Assert.Equal(0, _kuca.Runtime.ErrorCount);
     }
@@ -53,7 +53,7 @@ public class NameFieldTests : IDisposable
         OtvoriPolje();
         Kucaj(new string('\b', 10));
         Kucaj("R" + '\ud83d' + "ex" + '\udc36');
-        Assert.Equal("Rex", PlayerPrefs.GetString(LevelInfoEkran.KljucImena));
+        Assert.Equal("Rex", PlayerPrefs.GetString(SaveKeys.PetName));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class NameFieldTests : IDisposable
             _kuca.Host.Step();
         }
 
-        Assert.Equal("Pindroxzasdfm", PlayerPrefs.GetString(LevelInfoEkran.KljucImena));
+        Assert.Equal("Pindroxzasdfm", PlayerPrefs.GetString(SaveKeys.PetName));
         Assert.Equal(language, PlayerPrefs.GetString("jezik", "Engleski"));
         Assert.Equal(fun, meters.energijaDnevnaSoba);
         Assert.Equal(food, meters.energijaKuhinjaSoba);

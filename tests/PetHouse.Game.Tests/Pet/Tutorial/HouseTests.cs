@@ -6,7 +6,6 @@ using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>The tutorial in the real house: the first start, a later start, the blockers under real taps, and the end.</summary>
@@ -16,7 +15,7 @@ public class HouseTests
     public void A_first_start_opens_the_living_room_with_the_hand_on_the_pet_s_head_the_blockers_and_the_first_bubble()
     {
         using var kuca = new HouseWithTutorial();
-        Assert.Equal("sad", PlayerPrefs.GetString("PrviPut"));
+        Assert.Equal("sad", PlayerPrefs.GetString(SaveKeys.FirstStart));
         kuca.Udji();
         kuca.Host.Step(10);
         kuca.Slikaj("tutorijal-pocetak");

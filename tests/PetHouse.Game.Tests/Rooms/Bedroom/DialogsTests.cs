@@ -6,7 +6,6 @@ using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Rooms.Bedroom;
 
 /// <summary>The two sleep timer dialogs as the player uses them.</summary>
@@ -17,7 +16,7 @@ public class DialogsTests : BedroomTest
 
     private void SpavaSa(int dijamanti, float energija)
     {
-        PlayerPrefs.SetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata, dijamanti);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, dijamanti);
         Ostavi(spava: true, energija);
         UdjiUSpavacu();
     }
@@ -31,9 +30,9 @@ public class DialogsTests : BedroomTest
         Dodirni(SleepTajmerNormal.DugmeBudjenja);
 
         Assert.Equal(6, Konstante.brojDijamanata);
-        Assert.Equal(6, PlayerPrefs.GetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata));
+        Assert.Equal(6, PlayerPrefs.GetInt(SaveKeys.Diamonds));
         Assert.Equal(SpavacaSoba.Ne, Sacuvano);
-        Assert.Contains("SkipovaoSpavanje", BridgeRecord.Dogadjaji);
+        Assert.Contains("SkipovaoSpavanje", Bridge.Dogadjaji);
         Assert.True(Zvuk(SleepTajmerNormal.ZvukBudjenja).IsPlaying);
         Assert.False(Normalan.ceoEkran!.ActiveSelf);
         Assert.True(Normalan.skipEfekat!.ActiveSelf);
@@ -49,7 +48,7 @@ public class DialogsTests : BedroomTest
         Budan();
         Assert.Equal(SleepingTests.Naspavan, Animacija);
         Assert.Equal(100f, Energije.energijaSpavacaSoba);
-        Assert.Contains(20, ExperienceLog.Poeni);
+        Assert.Contains(20, Experience.Poeni);
         Assert.False(Zvuk(SleepTajmerNormal.ZvukBudjenja).IsPlaying);
         Assert.Empty(Dijalozi);
     }
@@ -121,7 +120,7 @@ public class DialogsTests : BedroomTest
 
         Assert.True(Runtime.QuitRequested);
         Assert.Equal(SpavacaSoba.Da, Sacuvano);
-        Assert.Equal(55f, PlayerPrefs.GetFloat(PetHouse.Game.Pet.Needs.KontrolaEnergija.KljucSpavaca), 0.1f);
+        Assert.Equal(55f, PlayerPrefs.GetFloat(SaveKeys.EnergyBedroom), 0.1f);
     }
 
     [Fact]
@@ -161,7 +160,7 @@ public class DialogsTests : BedroomTest
         Assert.Equal(new[] { BezDijamanata }, Dijalozi);
         Assert.True(Konstante.dialogActive);
         Assert.False(Konstante.vratiMeNaDijalogSpavanja);
-        Assert.Contains("IdeUShopIzSleepTimerDijaloga", BridgeRecord.Dogadjaji);
+        Assert.Contains("IdeUShopIzSleepTimerDijaloga", Bridge.Dogadjaji);
         SpavaUMraku();
         Assert.True(Zvuk(SpavacaSoba.ZvukHrkanja).IsPlaying);
         Assert.True(Zvuk(SpavacaSoba.ZvukUspavanke).IsPlaying);

@@ -8,10 +8,8 @@ using PetHouse.Game.Rooms.LivingRoom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>The living room as it is shown and hidden, the Back key, its HUD buttons and the options menu.</summary>
@@ -101,7 +99,7 @@ public class RoomTests
 
         kuca.Host.Key(Key.Back);
         Assert.Equal(otvara, kuca.DijalogPrikazan(Slotovi.Quit));
-        Assert.Equal(reklama ? new[] { "SkloniChartboost" } : new string[0], kuca.BridgeRecord.Poruke);
+        Assert.Equal(reklama ? new[] { "SkloniChartboost" } : new string[0], kuca.Bridge.Poruke);
     }
 
     [Fact]
@@ -154,7 +152,7 @@ public class RoomTests
     {
         using var kuca = new LivingRoomHouse();
         kuca.Soba.KlikNaDugme(dugme);
-        Assert.Equal(new[] { poruka }, kuca.BridgeRecord.Poruke);
+        Assert.Equal(new[] { poruka }, kuca.Bridge.Poruke);
         Assert.True(kuca.Dnevna.Hud.ActiveSelf);
     }
 
@@ -292,7 +290,7 @@ public class RoomTests
                 slika.Fill(new Color32(200, 40, 40, 255));
                 File.WriteAllBytes(putanja, slika.EncodeToPng());
             }
-            PlayerPrefs.SetString(DnevnaSoba.KljucSlikeZaKonzolu, putanja);
+            PlayerPrefs.SetString(SaveKeys.ConsolePicture, putanja);
         });
         var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
         Assert.Equal((sirina, visina), (tekstura.Width, tekstura.Height));
@@ -335,7 +333,7 @@ public class RoomTests
                         break;
                     case "empty": File.WriteAllBytes(putanja, Array.Empty<byte>()); break;
                 }
-                PlayerPrefs.SetString(DnevnaSoba.KljucSlikeZaKonzolu, putanja);
+                PlayerPrefs.SetString(SaveKeys.ConsolePicture, putanja);
             });
             var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
             Assert.Equal((LivingRoomCanvas.Velicina, LivingRoomCanvas.Velicina), (tekstura.Width, tekstura.Height));
@@ -348,8 +346,8 @@ public class RoomTests
         }
     }
 
-    private static void Postavi(string polje, bool vrednost) => typeof(Konstante).GetField(polje)!.SetValue(null, vrednost);
-    private static bool Procitaj(string polje) => (bool)typeof(Konstante).GetField(polje)!.GetValue(null)!;
+    private static void Postavi(string polje, bool vrednost) => typeof(Konstante).GetProperty(polje)!.SetValue(null, vrednost);
+    private static bool Procitaj(string polje) => (bool)typeof(Konstante).GetProperty(polje)!.GetValue(null)!;
 }
 
 /// <summary>The screenshot taker, as far as the living room asks it.</summary>

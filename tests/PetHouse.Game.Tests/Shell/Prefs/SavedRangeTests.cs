@@ -1,3 +1,4 @@
+using PetHouse.Game.Shell.Prefs;
 using PetHouse.Engine.Storage;
 using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Pet.Needs;
@@ -39,7 +40,7 @@ public class SavedRangeTests
     {
         using var kuca = new LivingRoomScene(beforeLoad: () =>
         {
-            if (key == KontrolaEnergija.KljucSpavaca) SavedPrefs.SetFloat(key, saved);
+            if (key == SaveKeys.EnergyBedroom) SavedPrefs.SetFloat(key, saved);
             else SavedPrefs.SetInt(key, (int)Math.Clamp(saved, int.MinValue, int.MaxValue));
         });
         kuca.Host.Step(2);
@@ -72,14 +73,14 @@ public class SavedRangeTests
     [Fact]
     public void A_level_up_from_the_top_level_saves_the_top_level_and_never_overflows()
     {
-        using var kuca = new LivingRoomScene(beforeLoad: () => SavedPrefs.SetInt(LevelKontroler.KljucLevela, int.MaxValue));
+        using var kuca = new LivingRoomScene(beforeLoad: () => SavedPrefs.SetInt(SaveKeys.Level, int.MaxValue));
         kuca.Host.Step(2);
         var level = kuca.Get(LevelsBuilder.ImeKontrolera).GetComponent<LevelKontroler>()!;
 
         level.PovecajLevel();
         level.PovecajLevel();
 
-        Assert.Equal(Konstante.maksimalniLevel, SavedPrefs.GetInt(LevelKontroler.KljucLevela));
+        Assert.Equal(Konstante.maksimalniLevel, SavedPrefs.GetInt(SaveKeys.Level));
         Assert.True(Konstante.level > 0);
     }
 

@@ -1,9 +1,7 @@
 using PetHouse.Engine.Rendering;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>
@@ -134,14 +132,6 @@ public static class DialogContent
     }
 
     // ---- reaching out ----
-
-    /// <summary>Asks the router for one of its operations by name; a scene without a router logs it and goes on.</summary>
-    public static bool Ruter(Component dijalog, Component? ruter, string operacija)
-    {
-        if (ruter is { IsAlive: true } && ruter.GameObject.SendMessage(operacija)) return true;
-        Log.Warning($"{dijalog.Name}: no router answered {operacija}");
-        return false;
-    }
 
     /// <summary>Sends a message to the host bridge, when the scene has one; without it the message is dropped.</summary>
     public static bool Komunikaciji(string poruka, string argument)
