@@ -1,4 +1,5 @@
 using PetHouse.Engine.Storage;
+using PetHouse.Game.Shell.Prefs;
 
 namespace PetHouse.Tools.RandomPlay;
 
@@ -10,18 +11,18 @@ public static class SavedRanges
 {
     public static readonly IReadOnlyList<(string Key, double Min, double Max)> Ranges = new (string, double, double)[]
     {
-        ("TrenutniLevel", 1, 51),
-        ("brojKoina", 0, 999_999),
-        ("brojDijamanata", 0, 999_999),
-        ("EnergijaSobaIgra", 0, 100),          // fun
-        ("EnergijaKuhinja", 0, 100),           // fullness
-        ("EnergijaKupatilo", 0, 50),           // toilet
-        ("EnergijaSpavacaSoba", 0, 100),       // energy
-        ("trenutnaVrednostKrzna", 0, 100),     // fur
-        ("trenutnaVrednostCistoce", 0, 25),    // cleanliness
-        ("trenutnaVrednostCistoceZuba", 0, 25),// teeth
-        ("trenutnaVrednostBuve", 0, 50),       // fleas
-        ("trenutnaVrednostKrpelji", 0, 50),    // ticks
+        (SaveKeys.Level, 1, 51),
+        (SaveKeys.Coins, 0, 999_999),
+        (SaveKeys.Diamonds, 0, 999_999),
+        (SaveKeys.EnergyLivingRoom, 0, 100),          // fun
+        (SaveKeys.EnergyKitchen, 0, 100),           // fullness
+        (SaveKeys.EnergyBathroom, 0, 50),           // toilet
+        (SaveKeys.EnergyBedroom, 0, 100),       // energy
+        (SaveKeys.Fur, 0, 100),     // fur
+        (SaveKeys.Cleanliness, 0, 25),    // cleanliness
+        (SaveKeys.Teeth, 0, 25),// teeth
+        (SaveKeys.Fleas, 0, 50),       // fleas
+        (SaveKeys.Ticks, 0, 50),    // ticks
     };
 
     /// <summary>Every value of the store that is out of its range, as one line each.</summary>
