@@ -75,6 +75,14 @@ public sealed class TutorialBlocker : Component
         if (meta == null && tutorijal?.MetaPokazane() is { } hand && hand.Prvi() is { } shown && shown.Layer == GameObject.Layer) meta = hand;
         if (meta == null)
         {
+            // Covering everything leaves the hand's target as the only way on; when that target is nowhere on
+            // screen (a room still to come), covering would lock the game, so every tap goes through instead.
+            if (tutorijal?.MetaPokazane() is { } ruka && ruka.Okvir() == null)
+            {
+                Iskljuci();
+                NemaCilja(ruka);
+                return;
+            }
             Postavi(levo, pogled);
             Postavi(desno, null);
             Postavi(dole, null);

@@ -205,6 +205,9 @@ public sealed class KuhinjaSoba : Component
     public bool ProveriDaLiHoceiMozeDaJede()
     {
         if (hranaJedna != null && Foods.IsPotion(hranaJedna.GameObject.Name)) return true;
+        // The tutorial's blockers leave only the food free, so its meal must always go down: a pet that came to
+        // need the toilet (or got full) while the child dawdled would otherwise lock the child in the kitchen.
+        if (TutorijalGlavnaScena.tutorijalAktivan) return true;
         return energije != null && energije.energijaKuhinjaSoba < PunStomak && energije.energijaKupatiloSoba > NajmanjeKupatila;
     }
 

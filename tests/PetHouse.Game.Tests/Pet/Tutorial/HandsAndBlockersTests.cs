@@ -146,4 +146,18 @@ public class HandsAndBlockersTests : TutorialTest
         Assert.Single(poruke);
         Assert.Contains("DressUpDugme", poruke[0].Message);
     }
+
+    [Fact]
+    public void A_blocker_covering_the_whole_HUD_lets_taps_through_while_the_hands_target_is_nowhere()
+    {
+        Pokreni();
+        Tutorijal.PresaoUKupatiloTutorijal(); // HUD blocker 0 covers the HUD; the hand points at the door
+        Step();
+        Assert.Contains(TutorialBuilder.PropustaSobu, Pogodak(KuhinjaNa, naHudu: true));
+
+        // A bathroom that is not there yet: no door, so the HUD must not be a dead end.
+        Vrata.SetActive(false);
+        Step();
+        Assert.Equal("KuhinjaSobaDugme", Pogodak(KuhinjaNa, naHudu: true));
+    }
 }

@@ -23,6 +23,19 @@ public class FeedingTests : KitchenTest
     }
 
     [Fact]
+    public void During_the_tutorial_the_pet_eats_its_meal_whatever_its_meters_say()
+    {
+        Udji();
+        Energije.energijaKuhinjaSoba = 100;
+        Energije.energijaKupatiloSoba = 2;
+        Soba.hranaJedna = new GameObject("HranaFast1").Transform;
+        Assert.False(Soba.ProveriDaLiHoceiMozeDaJede());
+
+        PetHouse.Game.Pet.Tutorial.TutorijalGlavnaScena.tutorijalAktivan = true;
+        Assert.True(Soba.ProveriDaLiHoceiMozeDaJede());
+    }
+
+    [Fact]
     public void A_meal_on_the_mouth_fills_the_pet_takes_a_piece_off_the_saved_stock_and_lowers_the_care_meters()
     {
         Sacuvaj(Foods.Meals, 0, 0, 0, 0, 0, 0, 0, 2);
