@@ -1,5 +1,6 @@
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
+using PetHouse.Game.Minigames.Flappy;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -21,6 +22,7 @@ public static class GameScenes
         yield return new SceneDefinition(PetHouse.Game.Coloring.ColoringSceneBuilder.BuildIndex, PetHouse.Game.Coloring.ColoringSceneBuilder.SceneName,
             PetHouse.Game.Coloring.ColoringSceneBuilder.Build);
         yield return new SceneDefinition(16, "IntroScena", IntroSceneBuilder.Build);
+        yield return new SceneDefinition(FlappyBuilder.BuildIndex, FlappyBuilder.SceneName, FlappyBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>

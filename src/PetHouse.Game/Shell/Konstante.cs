@@ -61,6 +61,9 @@ public static class Konstante
     public static int brojacPartijaMiniGames;
     public static bool odgledaoVideoMiniIgre;
 
+    /// <summary>A reward video was started from a mini-game; the end screens clear it.</summary>
+    public static bool pustioVideoMiniIgre;
+
     /// <summary>The splash picture ("Splash/" + number) the next loading screen shows.</summary>
     public static int randomSplash;
 
