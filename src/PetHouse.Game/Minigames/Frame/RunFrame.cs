@@ -60,7 +60,7 @@ public static class RunFrame
 
     /// <summary>A mission report; skipped when the mission counter is not in the game.</summary>
     public static void Mission(int mission, int amount, int task) =>
-        GameObject.Find(AchCounter.ObjectName)?.GetComponent<AchCounter>()?.IspunjenZadatak(mission, amount, task);
+        GameObject.Find(AchCounter.ObjectName)?.GetComponent<PetHouse.Game.Pet.Needs.IMissionReporter>()?.IspunjenZadatak(mission, amount, task);
 
     /// <summary>The running scene's name, which ends the end screen's analytics and advertisement texts.</summary>
     public static string SceneName => GameRuntime.Current.Scenes.Active.Name;
