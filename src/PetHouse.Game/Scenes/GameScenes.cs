@@ -1,6 +1,7 @@
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
 using PetHouse.Game.Minigames.Flappy;
+using PetHouse.Game.Minigames.TapTheColor;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -23,6 +24,7 @@ public static class GameScenes
             PetHouse.Game.Coloring.ColoringSceneBuilder.Build);
         yield return new SceneDefinition(16, "IntroScena", IntroSceneBuilder.Build);
         yield return new SceneDefinition(FlappyBuilder.BuildIndex, FlappyBuilder.SceneName, FlappyBuilder.Build);
+        yield return new SceneDefinition(TapTheColorBuilder.BuildIndex, TapTheColorBuilder.SceneName, TapTheColorBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>
