@@ -40,12 +40,12 @@ foreach (string language in languages)
     }))
     {
         // A pet past its intro, born the day before.
-        PlayerPrefs.SetString("jezik", language);
-        PlayerPrefs.SetString("BioIntro", "sss");
-        PlayerPrefs.SetString("PrviPut", "sad");
-        PlayerPrefs.SetString("datumRodjenja", "12/29/2026");
-        PlayerPrefs.SetInt("brojKoina", 1250);
-        PlayerPrefs.SetInt("brojDijamanata", 40);
+        PlayerPrefs.SetString(SaveKeys.Language, language);
+        PlayerPrefs.SetString(SaveKeys.IntroShown, "sss");
+        PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
+        PlayerPrefs.SetString(SaveKeys.BirthDate, "12/29/2026");
+        PlayerPrefs.SetInt(SaveKeys.Coins, 1250);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, 40);
 
         GameScenes.Configure(host.Runtime);
         host.Runtime.Scenes.Load(GameScenes.MainScene);

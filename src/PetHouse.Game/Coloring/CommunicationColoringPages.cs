@@ -45,16 +45,14 @@ public sealed class CommunicationColoringPages : Component
     /// <summary>Adds coins to the saved balance (a missing one reads as 0) and shows it.</summary>
     public void DodajKoine(int koliko)
     {
-        PlayerPrefs.SetInt(KljucKoina, PlayerPrefs.GetInt(KljucKoina, 0) + koliko);
+        PlayerPrefs.SetInt(SaveKeys.Coins, PlayerPrefs.GetInt(SaveKeys.Coins, 0) + koliko);
         PlayerPrefs.Save();
         OsveziKoine();
     }
 
-    public const string KljucKoina = "brojKoina";
-
     private void OsveziKoine()
     {
-        brojKoina = PlayerPrefs.GetInt(KljucKoina, 0);
+        brojKoina = PlayerPrefs.GetInt(SaveKeys.Coins, 0);
         string tekst = brojKoina.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var t in coinsTexts)
             if (t is { IsAlive: true }) t.Text = tekst;

@@ -84,13 +84,13 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     public TextRenderer? newElementsCountBadge;
     public DressUpLocalization? dressLocalization;
 
-    /// <summary>The saved element in use's key, before the category number ("dnevnaActive").</summary>
+    /// <summary>The saved element in use's key, before the category number (<see cref="SaveKeys.LivingRoomActive"/> for the living room).</summary>
     public abstract string KljucAktivnog { get; }
 
-    /// <summary>The saved seen flags' key, before the category number ("DnevnaSeen").</summary>
+    /// <summary>The saved seen flags' key, before the category number (<see cref="SaveKeys.LivingRoomSeen"/> for the living room).</summary>
     public abstract string KljucVidjenih { get; }
 
-    /// <summary>The saved bought flags' key, before the category number ("boughtDnevna").</summary>
+    /// <summary>The saved bought flags' key, before the category number (<see cref="SaveKeys.LivingRoomBought"/> for the living room).</summary>
     public abstract string KljucKupljenih { get; }
 
     /// <summary>The level-up list's kind of a category of this room.</summary>
@@ -125,7 +125,7 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     {
         if (KategorijaNa(categoryIndex) == null) return;
         int e = getCurrentElementIndex(categoryIndex);
-        PlayerPrefs.SetInt(KljucAktivnog + categoryIndex.ToString(CultureInfo.InvariantCulture), e);
+        PlayerPrefs.SetInt(SaveKeys.Indexed(KljucAktivnog, categoryIndex), e);
         SetActiveProp(categoryIndex, e);
     }
 
@@ -307,7 +307,7 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
         for (int c = 0; c < catArray.Length; c++)
         {
             var elementi = catArray[c].elements;
-            var zastavice = ArrayPrefs.GetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), false, elementi.Count);
+            var zastavice = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
             for (int i = 0; i < elementi.Count; i++) postavi(elementi[i], i < zastavice.Length && zastavice[i]);
         }
     }
@@ -315,6 +315,6 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     private void Sacuvaj(string kljuc, Func<Element, bool> zastavica)
     {
         for (int c = 0; c < catArray.Length; c++)
-            ArrayPrefs.SetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), catArray[c].elements.Select(zastavica).ToArray());
+            ArrayPrefs.SetBoolArray(SaveKeys.Indexed(kljuc, c), catArray[c].elements.Select(zastavica).ToArray());
     }
 }

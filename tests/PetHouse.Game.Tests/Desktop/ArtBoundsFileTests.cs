@@ -3,6 +3,8 @@ using PetHouse.Engine.Rendering.Art;
 
 namespace PetHouse.Game.Tests.Desktop;
 
+// The bounds store and the measured bounds are shared by every picture of the process.
+[Collection(ProcessWide.Name)]
 public class ArtBoundsFileTests : IDisposable
 {
     private const string Svg = "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 100 100\">" +

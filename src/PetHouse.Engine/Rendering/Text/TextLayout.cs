@@ -5,8 +5,6 @@ using PetHouse.Engine.Rendering.Art;
 
 namespace PetHouse.Engine.Rendering.Text;
 
-public enum TextAlign { Left, Center, Right }
-
 /// <summary>Glyphs of one face on one line: positions from the line's start, y from the baseline (y down).</summary>
 public sealed class GlyphRun
 {
@@ -129,10 +127,10 @@ public sealed class TextLayout
     public TextMetrics Metrics => new(Width, Height, Lines.Count);
 
     /// <summary>Where a line starts from the left of the box for an alignment.</summary>
-    public float LineOffset(TextLine line, TextAlign align) => align switch
+    public float LineOffset(TextLine line, TextAlignment align) => align switch
     {
-        TextAlign.Center => (BoxWidth - line.Width) / 2f,
-        TextAlign.Right => BoxWidth - line.Width,
+        TextAlignment.Center => (BoxWidth - line.Width) / 2f,
+        TextAlignment.Right => BoxWidth - line.Width,
         _ => 0f,
     };
 

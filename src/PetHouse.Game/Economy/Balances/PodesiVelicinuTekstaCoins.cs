@@ -30,7 +30,7 @@ public sealed class PodesiVelicinuTekstaCoins : Component
 
     protected override void OnShown()
     {
-        trenutnibrojCoina = PlayerPrefs.GetInt(CoinsKontroler.KljucKoina, 100);
+        trenutnibrojCoina = PlayerPrefs.GetInt(SaveKeys.Coins, 100);
         PodesiVelicinuTeksta(BrojKaraktera(trenutnibrojCoina));
     }
 

@@ -17,8 +17,6 @@ namespace PetHouse.Game.Economy.Levels;
 /// </summary>
 public sealed class LevelInfoEkran : Component
 {
-    public const string KljucImena = "imeLjubimca";
-    public const string KljucRodjenja = "datumRodjenja";
     public const string PodrazumevanoIme = "Pindro";
     public const string PodrazumevaniDatum = "14.11.2016.";
     public const int NajduzeIme = 13;
@@ -73,7 +71,7 @@ public sealed class LevelInfoEkran : Component
         kojiZvuk?.PustiZvuk(ZvukOtvaranja);
         blokirajKlik = false;
         Otvoren(true);
-        PrikaziIme(PlayerPrefs.GetString(KljucImena, PodrazumevanoIme));
+        PrikaziIme(PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme));
         date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.Tekst(XmlTexts.Interfejs, TekstRodjendana);
         PodesiTekstRodjenjeLjubimca();
         if (tekstNivoa != null) tekstNivoa.Text = oznakaNivoa + " " + Konstante.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -82,7 +80,7 @@ public sealed class LevelInfoEkran : Component
 
     protected override void OnHidden()
     {
-        if (PlayerPrefs.GetString(KljucImena, PodrazumevanoIme).Length == 0) PlayerPrefs.SetString(KljucImena, PodrazumevanoIme);
+        if (PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme).Length == 0) PlayerPrefs.SetString(SaveKeys.PetName, PodrazumevanoIme);
         UgasiTastaturu();
     }
 
@@ -96,7 +94,7 @@ public sealed class LevelInfoEkran : Component
             if (keyboard.text.Length is >= 1 and <= NajduzeIme)
             {
                 PrikaziIme(keyboard.text);
-                PlayerPrefs.SetString(KljucImena, keyboard.text);
+                PlayerPrefs.SetString(SaveKeys.PetName, keyboard.text);
             }
             if (!keyboard.active) kursor?.SetActive(false);
         }
@@ -126,7 +124,7 @@ public sealed class LevelInfoEkran : Component
     public void UpaliTastaturu()
     {
         keyboard?.Close();
-        keyboard = OnScreenKeyboard.Open(PlayerPrefs.GetString(KljucImena, PodrazumevanoIme));
+        keyboard = OnScreenKeyboard.Open(PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme));
         kursor?.SetActive(true);
     }
 
@@ -138,7 +136,7 @@ public sealed class LevelInfoEkran : Component
 
     public void PodesiTekstRodjenjeLjubimca()
     {
-        string tekst = date + ": " + PlayerPrefs.GetString(KljucRodjenja, PodrazumevaniDatum);
+        string tekst = date + ": " + PlayerPrefs.GetString(SaveKeys.BirthDate, PodrazumevaniDatum);
         if (textRodjenjePande != null) textRodjenjePande.Text = tekst;
         if (textRodjenjePandeIza != null) textRodjenjePandeIza.Text = tekst;
     }

@@ -18,9 +18,6 @@ namespace PetHouse.Game.Economy.Levels;
 /// </summary>
 public sealed class LevelKontroler : Component, IExperienceSink
 {
-    public const string KljucPoena = "TrenutniPoeni";
-    public const string KljucLevela = "TrenutniLevel";
-
     /// <summary>Points per level from level 51 on, where the table ends.</summary>
     public const float PragPosleMaksimuma = 1500f;
 
@@ -96,8 +93,8 @@ public sealed class LevelKontroler : Component, IExperienceSink
     // Before any component of the scene starts: the rest of the house reads the level from here.
     protected override void OnCreated()
     {
-        Poeni = PlayerPrefs.GetInt(KljucPoena, 0);
-        Konstante.level = PlayerPrefs.GetInt(KljucLevela, 1);
+        Poeni = PlayerPrefs.GetInt(SaveKeys.LevelPoints, 0);
+        Konstante.level = PlayerPrefs.GetInt(SaveKeys.Level, 1);
     }
 
     protected override void OnStart()
@@ -122,7 +119,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     {
         if (!PointsAddedAnimationRunning && IsActiveAndEnabled) StartRoutine(PointsAddedAnimation());
         Poeni += broj;
-        PlayerPrefs.SetInt(KljucPoena, Poeni);
+        PlayerPrefs.SetInt(SaveKeys.LevelPoints, Poeni);
     }
 
     /// <summary>The level-up screen's tap: the next level-up may follow.</summary>
@@ -162,8 +159,8 @@ public sealed class LevelKontroler : Component, IExperienceSink
         OsveziTekstove();
         string nivo = Konstante.level.ToString(CultureInfo.InvariantCulture);
         GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.LogujFlurryDogadjaj("Dosao Na Nivo " + nivo);
-        PlayerPrefs.SetInt(KljucLevela, Konstante.level);
-        PlayerPrefs.SetInt(KljucPoena, 0);
+        PlayerPrefs.SetInt(SaveKeys.Level, Konstante.level);
+        PlayerPrefs.SetInt(SaveKeys.LevelPoints, 0);
         OdnosTemp = 0f;
         if (progressFillImage != null) progressFillImage.FillAmount = 0f;
         if (dnevnaScript is Component { IsAlive: true }) dnevnaScript.PrekiniMazenjeZbogLevelUp();

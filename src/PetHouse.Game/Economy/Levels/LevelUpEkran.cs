@@ -22,7 +22,6 @@ public sealed class LevelUpEkran : Component
 {
     public const string ImeLevelUpEkrana = "2LevelUpEkran";
     public const string PrefiksUnosa = "Unlocked";
-    public const string KljucKrzna = "glavnatekstura";
     public const string PutanjaKrzna = "Skinovi/Textura";
 
     /// <summary>Seconds of the reveal, before taps count.</summary>
@@ -156,7 +155,7 @@ public sealed class LevelUpEkran : Component
     private void StaviKrzno()
     {
         if (avatarMat == null) return;
-        string put = PutanjaKrzna + PlayerPrefs.GetInt(KljucKrzna, 2).ToString(CultureInfo.InvariantCulture);
+        string put = PutanjaKrzna + PlayerPrefs.GetInt(SaveKeys.FurTexture, 2).ToString(CultureInfo.InvariantCulture);
         avatarMat.MainTexture = Assets.Exists<Texture>(put) ? Assets.Load<Texture>(put) : null;
     }
 

@@ -41,7 +41,12 @@ public static class MissionsBuilder
     private static readonly Color Shadow = Color.FromHex("#2B2350").WithAlpha(0.25f);
     private static readonly Color GreenInk = Color.FromHex("#2E8A43");
 
-    private static AnimatorController? _row, _collect;
+    // Built once per running game: a controller remembers which warnings it has given, and one game's must not
+    // silence another's.
+    private sealed class Controllers
+    {
+        public AnimatorController? Row, Collect;
+    }
 
     /// <summary>The kept object "AchCounter" with the mission table; one that already exists (from an earlier load) is reused.</summary>
     public static AchCounter BuildCounter()
@@ -329,9 +334,9 @@ public static class MissionsBuilder
 
     // ---- animations ----
 
-    private static AnimatorController RowController => _row ??= BuildRowController();
+    private static AnimatorController RowController => GameRuntime.Current.Local<Controllers>().Row ??= BuildRowController();
 
-    private static AnimatorController CollectController => _collect ??= BuildCollectController();
+    private static AnimatorController CollectController => GameRuntime.Current.Local<Controllers>().Collect ??= BuildCollectController();
 
     private static AnimatorController BuildRowController()
     {

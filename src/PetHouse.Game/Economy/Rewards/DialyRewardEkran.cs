@@ -99,7 +99,7 @@ public sealed class DialyRewardEkran : Component
         {
             float a = Screen.Aspect;
             prozor.PodesiSirinu(a > 1.77f ? SirinaSiroka : a * 636.47644f - 6.513643f);
-            prozor.PomeriSadrzaj(SliderWindow.PolozajZaDan(PlayerPrefs.GetInt(KontrolaDnevnihNagrada.KljucDana, -1)));
+            prozor.PomeriSadrzaj(SliderWindow.PolozajZaDan(PlayerPrefs.GetInt(SaveKeys.RewardDay, -1)));
         }
         anim = AnimatorKovcega();
         ResetujStanja();

@@ -74,8 +74,10 @@ public sealed class MiniIgreLokalizacija : Component
     private static string? SaNeta(int k, int j)
     {
         if (k >= Konstante.sigNizZaMiniIgre.Length) return null;
-        bool mini = PlayerPrefs.GetString("GamesType" + k) == "mini";
-        string kljuc = mini ? "GameNames" + k + j + Konstante.sigNizZaMiniIgre[k] : "GameNamesExt" + k + j;
+        bool mini = PlayerPrefs.GetString(SaveKeys.Indexed(SaveKeys.GamesType, k)) == "mini";
+        string kljuc = mini
+            ? SaveKeys.Indexed(SaveKeys.GameNames, k, j) + Konstante.sigNizZaMiniIgre[k]
+            : SaveKeys.Indexed(SaveKeys.GameNamesExt, k, j);
         return PlayerPrefs.GetString(kljuc);
     }
 

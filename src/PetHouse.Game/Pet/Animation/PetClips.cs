@@ -14,9 +14,9 @@ public sealed record ClipSpec(int Number, string Label, float Length, bool Loop,
 public static partial class PetClips
 {
     /// <summary>Every clip, by number; numbers without a clip of their own fall back to the standard idle.</summary>
-    public static IReadOnlyList<ClipSpec> All => _all ??= Collect();
+    public static IReadOnlyList<ClipSpec> All => LazyAll.Value;
 
-    private static IReadOnlyList<ClipSpec>? _all;
+    private static readonly Lazy<IReadOnlyList<ClipSpec>> LazyAll = new(Collect);
 
     private static IReadOnlyList<ClipSpec> Collect()
     {

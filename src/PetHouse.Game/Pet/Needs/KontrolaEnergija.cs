@@ -13,21 +13,6 @@ namespace PetHouse.Game.Pet.Needs;
 /// </summary>
 public sealed class KontrolaEnergija : Component
 {
-    // ---- saved keys ----
-    public const string KljucDnevna = "EnergijaSobaIgra";
-    public const string KljucKuhinja = "EnergijaKuhinja";
-    public const string KljucKupatilo = "EnergijaKupatilo";
-    public const string KljucSpavaca = "EnergijaSpavacaSoba";
-    public const string KljucKrzno = "trenutnaVrednostKrzna";
-    public const string KljucCistoca = "trenutnaVrednostCistoce";
-    public const string KljucZubi = "trenutnaVrednostCistoceZuba";
-    public const string KljucBuve = "trenutnaVrednostBuve";
-    public const string KljucKrpelji = "trenutnaVrednostKrpelji";
-    public const string KljucIzlaz = "StaroVremeIzlaz";
-    public const string KljucUlaz = "VremeUlazaNotifikacije";
-    public const string KljucSpava = "OstavljenDaSpava";
-    public const string KljucUkupnoVreme = "ukupnoVremeUApplikaciji";
-
     // ---- what a meter reads when its key is absent ----
     public const int PocetnaDnevna = 90, PocetnaKuhinja = 85, PocetnaKupatilo = 49, PocetnoKrzno = 100;
     public const float PocetnaSpavaca = 10f;
@@ -91,15 +76,15 @@ public sealed class KontrolaEnergija : Component
     protected override void OnCreated()
     {
         Konstante.konacnoVremePovecanjaSpavanja = sekundeZaPovecanjeSpavaca;
-        energijaDnevnaSoba = PlayerPrefs.GetInt(KljucDnevna, PocetnaDnevna);
-        energijaKuhinjaSoba = PlayerPrefs.GetInt(KljucKuhinja, PocetnaKuhinja);
-        energijaKupatiloSoba = PlayerPrefs.GetInt(KljucKupatilo, PocetnaKupatilo);
-        energijaSpavacaSoba = PlayerPrefs.GetFloat(KljucSpavaca, PocetnaSpavaca);
-        energijaKrznoSoba = PlayerPrefs.GetInt(KljucKrzno, PocetnoKrzno);
-        trenutnaVrednostCistoce = PlayerPrefs.GetInt(KljucCistoca, PunaCistoca);
-        trenutnaVrednostCistoceZuba = PlayerPrefs.GetInt(KljucZubi, PuniZubi);
-        trenutnaVrednostBuve = PlayerPrefs.GetInt(KljucBuve, BezBuva);
-        trenutnaVrednostKrpelji = PlayerPrefs.GetInt(KljucKrpelji, BezKrpelja);
+        energijaDnevnaSoba = PlayerPrefs.GetInt(SaveKeys.EnergyLivingRoom, PocetnaDnevna);
+        energijaKuhinjaSoba = PlayerPrefs.GetInt(SaveKeys.EnergyKitchen, PocetnaKuhinja);
+        energijaKupatiloSoba = PlayerPrefs.GetInt(SaveKeys.EnergyBathroom, PocetnaKupatilo);
+        energijaSpavacaSoba = PlayerPrefs.GetFloat(SaveKeys.EnergyBedroom, PocetnaSpavaca);
+        energijaKrznoSoba = PlayerPrefs.GetInt(SaveKeys.Fur, PocetnoKrzno);
+        trenutnaVrednostCistoce = PlayerPrefs.GetInt(SaveKeys.Cleanliness, PunaCistoca);
+        trenutnaVrednostCistoceZuba = PlayerPrefs.GetInt(SaveKeys.Teeth, PuniZubi);
+        trenutnaVrednostBuve = PlayerPrefs.GetInt(SaveKeys.Fleas, BezBuva);
+        trenutnaVrednostKrpelji = PlayerPrefs.GetInt(SaveKeys.Ticks, BezKrpelja);
 
         Traka(dnevnaDugme, energijaDnevnaSoba);
         Traka(kuhinjaDugme, energijaKuhinjaSoba);
@@ -250,7 +235,7 @@ public sealed class KontrolaEnergija : Component
     /// <summary>Applies the time since the last leave time, and turns time in a mini-game or the coloring book into fun.</summary>
     public void ProveriPosleVremenskePauze()
     {
-        StoredTime.WriteNow(KljucUlaz);
+        StoredTime.WriteNow(SaveKeys.EntryTime);
         TimeSpan odsustvo = VremeOdsustva();
         long sekunde = (long)odsustvo.TotalSeconds;
         long sati = (long)odsustvo.TotalHours;
@@ -279,7 +264,7 @@ public sealed class KontrolaEnergija : Component
         energijaKupatiloSoba = Umanji(energijaKupatiloSoba, sekunde / Period(sekundeZaSmanjenjeKupatilo));
 
         // An awake pet loses no energy while the app is closed; a sleeping one gains it.
-        if (PlayerPrefs.GetString(KljucSpava, "ne") != "ne")
+        if (PlayerPrefs.GetString(SaveKeys.LeftAsleep, "ne") != "ne")
             DodajEnergijuSpavanje((float)(odsustvo.TotalSeconds / Period(sekundeZaPovecanjeSpavaca)));
 
         long koraciKrzna = sekunde / Period(sekundeZaPovecanjeKrzna);
@@ -299,8 +284,8 @@ public sealed class KontrolaEnergija : Component
     /// <summary>Now less the saved leave time; nothing on the first start, and nothing when the clock was set back.</summary>
     private static TimeSpan VremeOdsustva()
     {
-        if (!PlayerPrefs.HasKey(KljucIzlaz)) return TimeSpan.Zero;
-        TimeSpan odsustvo = StoredTime.Since(KljucIzlaz);
+        if (!PlayerPrefs.HasKey(SaveKeys.LeaveTime)) return TimeSpan.Zero;
+        TimeSpan odsustvo = StoredTime.Since(SaveKeys.LeaveTime);
         if (odsustvo >= TimeSpan.Zero) return odsustvo;
         // Applied as it is, a negative time would fill the meters past their ranges and shorten the fur.
         Log.Info($"the leave time is {-odsustvo} ahead of the clock (the clock was set back): no time away counted");
@@ -311,26 +296,26 @@ public sealed class KontrolaEnergija : Component
 
     public void SacuvajEnergijeIvremeIzlaz()
     {
-        StoredTime.WriteNow(KljucIzlaz);
-        PlayerPrefs.SetInt(KljucDnevna, energijaDnevnaSoba);
-        PlayerPrefs.SetInt(KljucKuhinja, energijaKuhinjaSoba);
-        PlayerPrefs.SetInt(KljucKupatilo, energijaKupatiloSoba);
-        PlayerPrefs.SetFloat(KljucSpavaca, energijaSpavacaSoba);
-        PlayerPrefs.SetInt(KljucKrzno, energijaKrznoSoba);
-        PlayerPrefs.SetInt(KljucCistoca, trenutnaVrednostCistoce);
-        PlayerPrefs.SetInt(KljucZubi, trenutnaVrednostCistoceZuba);
-        PlayerPrefs.SetInt(KljucBuve, trenutnaVrednostBuve);
-        PlayerPrefs.SetInt(KljucKrpelji, trenutnaVrednostKrpelji);
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
+        PlayerPrefs.SetInt(SaveKeys.EnergyLivingRoom, energijaDnevnaSoba);
+        PlayerPrefs.SetInt(SaveKeys.EnergyKitchen, energijaKuhinjaSoba);
+        PlayerPrefs.SetInt(SaveKeys.EnergyBathroom, energijaKupatiloSoba);
+        PlayerPrefs.SetFloat(SaveKeys.EnergyBedroom, energijaSpavacaSoba);
+        PlayerPrefs.SetInt(SaveKeys.Fur, energijaKrznoSoba);
+        PlayerPrefs.SetInt(SaveKeys.Cleanliness, trenutnaVrednostCistoce);
+        PlayerPrefs.SetInt(SaveKeys.Teeth, trenutnaVrednostCistoceZuba);
+        PlayerPrefs.SetInt(SaveKeys.Fleas, trenutnaVrednostBuve);
+        PlayerPrefs.SetInt(SaveKeys.Ticks, trenutnaVrednostKrpelji);
     }
 
-    private static void ZapamtiSpavanje() => PlayerPrefs.SetString(KljucSpava, Konstante.spavaAvatar ? "da" : "ne");
+    private static void ZapamtiSpavanje() => PlayerPrefs.SetString(SaveKeys.LeftAsleep, Konstante.spavaAvatar ? "da" : "ne");
 
     /// <summary>Saves everything, plans the reminders and ends the app.</summary>
     public void IzlaziIzIgreSigurno()
     {
         SacuvajEnergijeIvremeIzlaz();
         ZapamtiSpavanje();
-        PlayerPrefs.SetFloat(KljucUkupnoVreme, PlayerPrefs.GetFloat(KljucUkupnoVreme, 0f) + (float)Time.RealtimeSinceStartup);
+        PlayerPrefs.SetFloat(SaveKeys.TotalTime, PlayerPrefs.GetFloat(SaveKeys.TotalTime, 0f) + (float)Time.RealtimeSinceStartup);
         ZakaziPodsetnike();
         PlayerPrefs.Save();
         _izasao = true;
@@ -562,7 +547,7 @@ public sealed class KontrolaEnergija : Component
         Konstante.umoranJe = energijaSpavacaSoba < 10f;
         if (energijaSpavacaSoba >= Puno && Konstante.spavaAvatar)
         {
-            PlayerPrefs.SetString(KljucSpava, "ne");
+            PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
             if (!CallLinked<IPetWaker>(spavacaSoba, "ProbudiAvataraKadJeEnergijaPuna", s => s.ProbudiAvataraKadJeEnergijaPuna()))
                 Log.Warning("the pet's energy is full but there is no bedroom to wake it");
         }
@@ -578,7 +563,7 @@ public sealed class KontrolaEnergija : Component
     private void OsveziPrljaviZubi()
     {
         Konstante.prljaviZubi = trenutnaVrednostCistoceZuba < 10;
-        PlayerPrefs.SetInt(KljucZubi, trenutnaVrednostCistoceZuba);
+        PlayerPrefs.SetInt(SaveKeys.Teeth, trenutnaVrednostCistoceZuba);
     }
 
     // The rooms show the fleas and ticks while the flags are set; the meters only take them away.

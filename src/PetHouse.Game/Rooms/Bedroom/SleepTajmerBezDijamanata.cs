@@ -22,7 +22,7 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
     public KontrolaEnergija? energije;
 
     /// <summary>The router, for the shop and the way back to the timer.</summary>
-    public KontrolaProtokaKrozEkrane? ruter;
+    public IScreenRouter? ruter;
 
     /// <summary>The bedroom this timer covers: while it is still on screen after the shop was asked for, the shop did not open.</summary>
     public GameObject? soba;
@@ -61,7 +61,7 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
         kojiZvuk?.ZaustaviJedanZvuk(SpavacaSoba.ZvukHrkanja);
         kojiZvuk?.ZaustaviJedanZvuk(SpavacaSoba.ZvukUspavanke);
         Konstante.vratiMeNaDijalogSpavanja = true;
-        if (ruter is not { IsAlive: true } r)
+        if (ruter is not IScreenRouter r || r is Component { IsAlive: false })
         {
             Log.Warning($"{Name}: no router to open the diamond shop");
             NazadNaTajmer();
@@ -86,7 +86,7 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
             kojiZvuk?.PustiLoop(SpavacaSoba.ZvukHrkanja);
             kojiZvuk?.PustiLoop(SpavacaSoba.ZvukUspavanke);
         }
-        if (ruter is not { IsAlive: true } r) return;
+        if (ruter is not IScreenRouter r || r is Component { IsAlive: false }) return;
         if (Konstante.brojDijamanata < Konstante.brojDijamanataZaBudjenje) r.UpaliSleepTajmerDijalogBezDijamanta();
         else r.UpaliSleepTajmerDijalogNormal();
     }

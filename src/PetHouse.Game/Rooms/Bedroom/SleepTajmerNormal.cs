@@ -127,7 +127,7 @@ public sealed class SleepTajmerNormal : DialogPattern
     /// <summary>The wake: the clock runs down to zero in 3 s, then the meter fills and the pet wakes.</summary>
     public IEnumerator SkipovaoSpavanje()
     {
-        PlayerPrefs.SetString(SpavacaSoba.KljucSpava, SpavacaSoba.Ne);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, SpavacaSoba.Ne);
         vremePunjenjaSec = kontrolaTajmera is { IsAlive: true } t ? t.vremePunjenjaSec : 0f;
         korak = vremePunjenjaSec / TrajanjeBudjenja;
         ceoEkran?.SetActive(false);

@@ -65,8 +65,7 @@ public sealed partial class DnevnaSoba
         bool pomerio = Vector2.Distance(piksel, lastPos) >= NajmanjiPomakMazenja;
         lastPos = piksel;
         if (!pomerio || MainCamera == null) return false;
-        var zrak = MainCamera.ScreenPointToRay(new Vector3(piksel, 0f));
-        if (!Physics.Raycast(zrak.Origin, zrak.Direction, out var hit, float.PositiveInfinity, MainCamera.CullingMask)) return false;
+        if (!ClickRay.Cast(MainCamera, piksel, out var hit, ClickRay.NoLimit, MainCamera.CullingMask)) return false;
         string ime = hit.GameObject?.Name ?? "";
         return DeloviZaMazenje.Any(deo => ime.Contains(deo, StringComparison.Ordinal));
     }

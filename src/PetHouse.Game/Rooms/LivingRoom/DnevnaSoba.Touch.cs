@@ -18,8 +18,8 @@ public sealed partial class DnevnaSoba
         animacije?.UgasiSlushanje();
         StopRoutine(nameof(ProveriDaLiDaUpalisPointer));
         PozicijaMisPocetna = piksel;
-        rez2dKamera = Zrak(HudCamera, piksel);
-        rez3dKamera = Zrak(MainCamera, piksel);
+        rez2dKamera = ClickRay.NameShownUnder(HudCamera, piksel);
+        rez3dKamera = ClickRay.NameShownUnder(MainCamera, piksel);
 
         if (JeDugme(rez2dKamera))
         {
@@ -48,8 +48,8 @@ public sealed partial class DnevnaSoba
     private void Otpustanje(Vector2 piksel)
     {
         PozicijaMisKrajnja = piksel;
-        string hud = Zrak(HudCamera, piksel);
-        string soba = Zrak(MainCamera, piksel);
+        string hud = ClickRay.NameShownUnder(HudCamera, piksel);
+        string soba = ClickRay.NameShownUnder(MainCamera, piksel);
         drziPristisnuto = false;
 
         if (JeDugme(rez2dKamera))

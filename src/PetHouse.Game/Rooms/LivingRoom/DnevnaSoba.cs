@@ -29,7 +29,6 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 public sealed partial class DnevnaSoba : Component, IPettingRoom
 {
     public const string ImeObjektaKanvasa = "Kanvasi", ImeKonzole = "KonzoleGames", DeoImenaProzora = "prozor";
-    public const string KljucSlikeZaKonzolu = "PutanjaSlikeZaKonzolu";
     public const int ZvukKlika = 0, ZvukSlikanja = 81, ZvukProzora = 91, ZvukIgranja = 30, ZvukHodanja = 31;
 
     // ---- links set in the scene ----
@@ -50,7 +49,7 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
     public GameObject? AktivnoDugmeZaSobu;
 
     public KontrolaAnimacija? animacije;
-    public KontrolaProtokaKrozEkrane? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     /// <summary>The screenshot taker, asked by its operation's name ("Slikaj").</summary>
     public Component? screenShootKontroler;
@@ -108,7 +107,7 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
         Sirina = Screen.Width;
         Visina = Screen.Height;
         MainCamera ??= Camera.Main;
-        if (matPlatna != null) matPlatna.MainTexture = LivingRoomCanvas.Slika(PlayerPrefs.GetString(KljucSlikeZaKonzolu));
+        if (matPlatna != null) matPlatna.MainTexture = LivingRoomCanvas.Slika(PlayerPrefs.GetString(SaveKeys.ConsolePicture));
     }
 
     protected override void OnShown()
@@ -212,20 +211,5 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
     private static void Prikazi(List<GameObject?> objekti, int i, bool prikazan)
     {
         if (i < objekti.Count && objekti[i] is { IsAlive: true } objekat) objekat.SetActive(prikazan);
-    }
-
-    // ---- the click rays ----
-
-    /// <summary>How far along the camera's axis the standard click ray starts, and how long it is.</summary>
-    public const float PomakZraka = 4.71f, DuzinaZraka = 30f;
-
-    /// <summary>The name the standard click ray from <paramref name="kamera"/> finds under a pixel, among what that camera shows; "" for nothing.</summary>
-    public static string Zrak(Camera? kamera, Vector2 piksel)
-    {
-        if (kamera == null) return "";
-        var pocetak = kamera.ScreenToWorldPoint(new Vector3(piksel, PomakZraka));
-        return Physics.Raycast(pocetak, kamera.Transform.Forward, out var hit, DuzinaZraka, kamera.CullingMask) && hit.Transform is { } t
-            ? t.GameObject.Name
-            : "";
     }
 }

@@ -16,7 +16,8 @@ public sealed class DressUpSoba : Component
     public const int ZvukKlik = 0, ZvukKupljeno = 5, ZvukOdbijeno = 9, ZvukIzabrano = 11, ZvukNovogIzgleda = 67;
 
     /// <summary>The outfit group of the pet's look: boys' (category 3) or girls' (category 5).</summary>
-    public static bool outfitBoys, outfitGirls;
+    public static bool outfitBoys { get => GameState.Current.OutfitBoys; set => GameState.Current.OutfitBoys = value; }
+    public static bool outfitGirls { get => GameState.Current.OutfitGirls; set => GameState.Current.OutfitGirls = value; }
 
     // ---- set in the scene ----
 

@@ -37,11 +37,6 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
     public const string HostMetoda = "NotifikacijaStandardna";
     public const string OtkaziPoruka = "OtkaziNotifikacije";
 
-    // Saved points in time of the spacing rule.
-    public const string KljucZabrana = "ZabranaNotifikacije";
-    public const string KljucPoslednja = "VremeNotifikacije";
-    public const string KljucUlaz = "VremeUlazaNotifikacije";
-
     /// <summary>A need further away than this (in seconds) gets no reminder.</summary>
     public const long NajduzeCekanje = 1_000_000_000;
 
@@ -141,7 +136,7 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
         try
         {
             // The bridge forwards it to the host; an object of its name that does not take it is passed by.
-            if (most == null || !most.SendMessage(OtkaziPoruka)) GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
+            if (most == null || !most.SendMessage(OtkaziPoruka, receiver: MessageReceiver.Optional)) GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
         }
         catch (Exception e)
         {
@@ -298,16 +293,16 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
     {
         var zeljeno = sada.AddSeconds(sekunde);
         DateTime kada, zabrana;
-        if (!PlayerPrefs.HasKey(KljucZabrana))
+        if (!PlayerPrefs.HasKey(SaveKeys.NotificationBan))
         {
             kada = zeljeno;
             zabrana = zeljeno.AddSeconds(Razmak);
         }
         else
         {
-            zabrana = StoredTime.Read(KljucZabrana);
-            var ulaz = StoredTime.Read(KljucUlaz);
-            var poslednja = StoredTime.Read(KljucPoslednja);
+            zabrana = StoredTime.Read(SaveKeys.NotificationBan);
+            var ulaz = StoredTime.Read(SaveKeys.EntryTime);
+            var poslednja = StoredTime.Read(SaveKeys.LastNotification);
             if (ulaz < poslednja || zabrana < zeljeno)
             {
                 // Back before the last reminder came, or the bar has passed: no spacing.
@@ -320,8 +315,8 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
                 zabrana = zabrana.AddSeconds(Razmak);
             }
         }
-        PlayerPrefs.SetString(KljucPoslednja, StoredTime.Encode(Clock.ToUtc(kada)));
-        PlayerPrefs.SetString(KljucZabrana, StoredTime.Encode(Clock.ToUtc(zabrana)));
+        PlayerPrefs.SetString(SaveKeys.LastNotification, StoredTime.Encode(Clock.ToUtc(kada)));
+        PlayerPrefs.SetString(SaveKeys.NotificationBan, StoredTime.Encode(Clock.ToUtc(zabrana)));
         return kada;
     }
 

@@ -1,7 +1,7 @@
 namespace PetHouse.Game.Shell.Router;
 
 /// <summary>
-/// What the rooms, panels and dialogs ask of the screen router. <see cref="KontrolaProtokaKrozEkrane"/> is the one
+/// What the rooms, panels and dialogs ask of the screen router (its own HUD taps read its switchers directly). <see cref="KontrolaProtokaKrozEkrane"/> is the one
 /// router of the game; a test puts a stand-in in its place.
 /// </summary>
 public interface IScreenRouter
@@ -24,4 +24,21 @@ public interface IScreenRouter
     void UpaliRate2Dijalog();
     void UgasiSveDijaloge();
     void UgasiSveDijalogeIzKrpelja();
+    void UpaliSobuKuhinju();
+    void UpaliSobuKupatilo();
+    void SalonSoba();
+    void UpaliSettings();
+    void UpaliMiniGames();
+    void UpaliMisijeEkran();
+    void UpaliLevelInfo();
+    void UpaliDnevneNagradeEkran();
+    void UpaliBojanku();
+    void UpaliShopZaDijamante();
+    void UpaliShopZaPremium();
+    void UpaliSlikanjeKameromSobu();
+    void UpaliQuitDijalog();
+    void UpaliSleepTajmerDijalogNormal();
+    void UpaliSleepTajmerDijalogBezDijamanta();
+    void UgasiSveBubblove();
+    void UpaliBubble(int i);
 }

@@ -237,7 +237,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     public void UpaliPermisujuNotifikacijeDijalog()
     {
         PodesiPrePaljenjaDialoga(true);
-        if (!PlayerPrefs.HasKey(KljucNotifDijalog)) StartRoutine(PrikaziNotifDijalog());
+        if (!PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown)) StartRoutine(PrikaziNotifDijalog());
     }
 
     private IEnumerator PrikaziNotifDijalog()
@@ -258,27 +258,20 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
 
     // ---- entering the house ----
 
-    public const string KljucPrviPut = "PrvuiPutPodesiVreme";
-    public const string KljucIzlaz = "StaroVremeIzlaz";
-    public const string KljucSpava = "OstavljenDaSpava";
-    public const string KljucSesija = "Sesija";
-    public const string KljucVolume = "PrikazaoVolumeDijalog";
-    public const string KljucNotifDijalog = "NotifDijalogPrikazan";
-
     /// <summary>Whole days away from which the welcome-back reward is paid, and how many coins it is.</summary>
     public const int DanaZaNagradu = 7;
     public const int NagradaZaPovratak = 200;
 
-    /// <summary>The app start at which the new rate dialog asks, and what "Sesija" becomes once it has.</summary>
+    /// <summary>The app start at which the new rate dialog asks, and what <see cref="SaveKeys.Session"/> becomes once it has.</summary>
     public const int SesijaZaRate = 4;
     public const int SesijaPosleRate = 5;
 
     // The very first entry into the house counts zero days away.
     protected override void OnCreated()
     {
-        if (PlayerPrefs.HasKey(KljucPrviPut)) return;
-        PlayerPrefs.SetString(KljucPrviPut, "sss");
-        StoredTime.WriteNow(KljucIzlaz);
+        if (PlayerPrefs.HasKey(SaveKeys.HouseFirstEntry)) return;
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
     }
 
     protected override void OnStart() => OdluciNaPocetku();
@@ -299,7 +292,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
             Konstante.izMiniIgrica = false;
             UpaliMiniGames();
         }
-        else if (PlayerPrefs.GetString(KljucSpava) == "da")
+        else if (PlayerPrefs.GetString(SaveKeys.LeftAsleep) == "da")
         {
             Konstante.spavaAvatar = true;
             UpaliSobuSpavacu();
@@ -315,7 +308,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     }
 
     /// <summary>Whole days (fraction dropped) since the player last left; a missing time is now.</summary>
-    public static int DaniOdsustva() => StoredTime.Since(KljucIzlaz).Days;
+    public static int DaniOdsustva() => StoredTime.Since(SaveKeys.LeaveTime).Days;
 
     // The tutorial, else at most one welcome, then the update dialog over whatever came.
     private void DobrodoslicaUDnevnoj(int daniOdsustva)
@@ -324,14 +317,14 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
         else if (!Konstante.upaliShopIzBojanke)
         {
             if (daniOdsustva >= DanaZaNagradu) PodesiRewardDijalog(true, NagradaZaPovratak);
-            else if (PlayerPrefs.GetInt(KljucSesija) == SesijaZaRate)
+            else if (PlayerPrefs.GetInt(SaveKeys.Session) == SesijaZaRate)
             {
                 UpaliNoviRateDijalog();
-                PlayerPrefs.SetInt(KljucSesija, SesijaPosleRate);
+                PlayerPrefs.SetInt(SaveKeys.Session, SesijaPosleRate);
             }
-            else if (Konstante.upaliVolumeEkran && !PlayerPrefs.HasKey(KljucVolume))
+            else if (Konstante.upaliVolumeEkran && !PlayerPrefs.HasKey(SaveKeys.VolumeDialogShown))
             {
-                PlayerPrefs.SetString(KljucVolume, "ssss");
+                PlayerPrefs.SetString(SaveKeys.VolumeDialogShown, "ssss");
                 UpaliVolumeDijalog();
             }
         }

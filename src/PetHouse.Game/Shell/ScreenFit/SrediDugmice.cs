@@ -11,9 +11,6 @@ public sealed class SrediDugmice : Component
 {
     private const int HiddenButton = 4;
 
-    /// <summary>The host's yes-flags for entries 1, 2 and 3.</summary>
-    internal static readonly string[] SocialFlags = ["ImaInstagram", "ImaTwitter", "ImaFacebook"];
-
     /// <summary>The five buttons, in row order.</summary>
     public List<GameObject> DugmiciDole = new();
 
@@ -29,9 +26,9 @@ public sealed class SrediDugmice : Component
     {
         Button(HiddenButton)?.SetActive(false);
         brojDugmica = 0;
-        for (int i = 0; i < SocialFlags.Length; i++)
+        for (int i = 0; i < SaveKeys.SocialButtons.Count; i++)
         {
-            bool shown = PlayerPrefs.HasKey(SocialFlags[i]);
+            bool shown = PlayerPrefs.HasKey(SaveKeys.SocialButtons[i]);
             Button(i + 1)?.SetActive(shown);
             if (shown) brojDugmica++;
         }

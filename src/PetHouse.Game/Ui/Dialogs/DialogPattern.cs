@@ -36,10 +36,10 @@ public abstract class DialogPattern : Component
 
     // Dialogs of the pattern now shown. A lower slot that replaces a higher one is shown before the other is
     // hidden, so the hidden one must not clear the flag while this list still holds a dialog.
-    private static readonly List<DialogPattern> Prikazani = new();
+    private static List<DialogPattern> Prikazani => GameState.Current.ShownDialogs;
 
     // Dialogs outside the pattern that also hold the "a dialog is open" flag while they are shown.
-    private static readonly List<Component> DrugiPrikazani = new();
+    private static List<Component> DrugiPrikazani => GameState.Current.OtherShownDialogs;
 
     /// <summary>A dialog outside the pattern was shown: the flag holds until every shown dialog is hidden.</summary>
     public static void DijalogPrikazan(Component dijalog)
@@ -92,7 +92,7 @@ public abstract class DialogPattern : Component
     public bool blokirajKlik;
 
     /// <summary>How far the click ray reaches.</summary>
-    public float daljinaZraka = Klik.UobicajenaDaljina;
+    public float daljinaZraka = ClickRay.Reach;
 
     public DialogOptions opcije = DialogOptions.Pune;
 

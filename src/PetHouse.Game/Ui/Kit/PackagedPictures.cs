@@ -24,7 +24,7 @@ public static class PackagedPictures
     }
 
     /// <summary>The logo picture for the saved language: 1 for Portuguese, 2 for Russian, 0 for every other.</summary>
-    public static string LogoPoJeziku() => PlayerPrefs.GetString("jezik", "Engleski") switch
+    public static string LogoPoJeziku() => PlayerPrefs.GetString(SaveKeys.Language, "Engleski") switch
     {
         "Portugalski" => "Logo/1",
         "Ruski" => "Logo/2",

@@ -16,7 +16,7 @@ internal static class DeveloperKeys
         else if (saX && Input.GetKeyUp(Key.X)) brojPom = brojPom - 1 < 0 ? imena.Length - 1 : brojPom - 1;
         else return false;
         if ((uint)brojPom >= (uint)imena.Length) brojPom = 0; // a place set from outside the list
-        PlayerPrefs.SetString("jezik", imena[brojPom]);
+        PlayerPrefs.SetString(SaveKeys.Language, imena[brojPom]);
         return true;
     }
 }

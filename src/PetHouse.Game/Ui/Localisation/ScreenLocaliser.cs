@@ -1,4 +1,5 @@
 using PetHouse.Engine.Resources;
+using PetHouse.Game.Shell;
 
 namespace PetHouse.Game.Ui.Localisation;
 
@@ -10,7 +11,7 @@ namespace PetHouse.Game.Ui.Localisation;
 public abstract class ScreenLocaliser : Component
 {
     /// <summary>The folder every screen localiser reads.</summary>
-    public static string pathToLocalizationFile = XmlTexts.Interfejs;
+    public static string pathToLocalizationFile { get => GameState.Current.ScreenLocaliserFolder; set => GameState.Current.ScreenLocaliserFolder = value; }
 
     /// <summary>Place in the language list for the developer keys.</summary>
     public int brojPom;

@@ -24,8 +24,15 @@ public static class XmlTexts
 
     public static readonly string[] Folders = { Interfejs, Items, Misije, MiniIgrice, ImenaItema, Subscription, Puzzle, Notifikacije };
 
-    private static readonly Dictionary<string, XmlNode?> Documents = new();
-    private static readonly HashSet<string> Reported = new();
+    // Per running game: the documents come from that game's resources, and each game reports a missing text once.
+    private sealed class Parsed
+    {
+        public readonly Dictionary<string, XmlNode?> Documents = new();
+        public readonly HashSet<string> Reported = new();
+    }
+
+    private static Dictionary<string, XmlNode?> Documents => GameRuntime.Current.Local<Parsed>().Documents;
+    private static HashSet<string> Reported => GameRuntime.Current.Local<Parsed>().Reported;
 
     /// <summary>The text of entry <paramref name="i"/> in the current language, shaped when that is Arabic.</summary>
     public static string Tekst(string folder, int i)

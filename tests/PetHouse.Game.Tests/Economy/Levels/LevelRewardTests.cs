@@ -43,7 +43,7 @@ public class LevelRewardTests : LevelsTest
     [InlineData("Japanski", "Abcdefghijklm", "Abcdefghijklm")]
     public void A_long_name_breaks_after_its_last_space_within_the_line(string jezik, string ime, string prikazano)
     {
-        PlayerPrefs.SetString("jezik", jezik);
+        PlayerPrefs.SetString(SaveKeys.Language, jezik);
         Assert.Equal(prikazano, Nagrade.SrediTekst(ime));
     }
 

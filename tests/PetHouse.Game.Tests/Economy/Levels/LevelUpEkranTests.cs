@@ -168,7 +168,7 @@ public class LevelUpEkranTests : LevelsTest
     {
         var mat = new Material("koza") { MainTexture = new Texture2D(2, 2) };
         Ekran.avatarMat = mat;
-        PlayerPrefs.SetInt(LevelUpEkran.KljucKrzna, 77);
+        PlayerPrefs.SetInt(SaveKeys.FurTexture, 77);
         OtvoriLevelUp(3);
         Assert.Null(mat.MainTexture);
     }

@@ -175,7 +175,7 @@ public sealed class HouseRouterStandIn : ScreenRouterStandIn
 
     public override void UpaliLevelUp() => Panel(nameof(UpaliLevelUp), LevelUp);
     public override void UpaliLevelUpNovi() => Panel(nameof(UpaliLevelUpNovi), LevelUpMax);
-    public void UpaliLevelInfo() => Panel(nameof(UpaliLevelInfo), LevelInfo);
+    public override void UpaliLevelInfo() => Panel(nameof(UpaliLevelInfo), LevelInfo);
     public override void UpaliPrethodnuSobu() => Skloni(nameof(UpaliPrethodnuSobu));
     public override void UpaliBonusDijalog() => Skloni(nameof(UpaliBonusDijalog));
     public override void UpaliDressUpSobu() => Skloni(nameof(UpaliDressUpSobu));

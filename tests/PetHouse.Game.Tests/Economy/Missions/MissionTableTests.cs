@@ -54,8 +54,8 @@ public class MissionTableTests : GameTest
         Assert.All(kljucevi, k => Assert.Matches("^[A-Za-z][A-Za-z0-9]*$", k));
         // A marker is a key followed by digits: no key may be another key followed by digits.
         Assert.DoesNotContain(kljucevi, k => kljucevi.Any(o => o != k && k.StartsWith(o, StringComparison.Ordinal) && k[o.Length..].All(char.IsDigit)));
-        Assert.DoesNotContain(kljucevi, k => k.StartsWith(AchCounter.KljucIspunjen) || k.StartsWith(AchCounter.KljucPokupio) ||
-                                                  k == CoinsKontroler.KljucKoina || k == CoinsKontroler.KljucDijamanata);
+        Assert.DoesNotContain(kljucevi, k => k.StartsWith(SaveKeys.MissionDone) || k.StartsWith(SaveKeys.MissionCollected) ||
+                                                  k == SaveKeys.Coins || k == SaveKeys.Diamonds);
     }
 
     [Fact]

@@ -36,7 +36,6 @@ public sealed class MissionsInHouse : IDisposable
     public MissionsInHouse(Action? preLoad = null, int width = 1280, int height = 720)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-econ-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(new HeadlessOptions
         {
@@ -110,7 +109,7 @@ public sealed class MissionsInHouse : IDisposable
         Runtime.MakeCurrent();
         var z = Brojac.spisakZadataka[n];
         PlayerPrefs.SetInt(z.ime_zadatka, z.brojMisijaKojeTrebaIzvrsiti);
-        PlayerPrefs.SetString(AchCounter.KljucIspunjen + n, AchCounter.Ispunjen);
+        PlayerPrefs.SetString(SaveKeys.MissionDone + n, AchCounter.Ispunjen);
     }
 
     public GameObject? Get(string name)

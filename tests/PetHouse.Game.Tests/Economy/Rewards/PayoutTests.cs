@@ -24,8 +24,8 @@ public sealed class PayoutTests : RewardsTest
         else Kalendar.DodajDnevnuNagradu(unos);
         Assert.Equal(k0 + koini, Konstante.brojKoina);
         Assert.Equal(d0 + dijamanti, Konstante.brojDijamanata);
-        Assert.Equal(k0 + koini, PlayerPrefs.GetInt("brojKoina", k0));
-        Assert.Equal(d0 + dijamanti, PlayerPrefs.GetInt("brojDijamanata", d0));
+        Assert.Equal(k0 + koini, PlayerPrefs.GetInt(SaveKeys.Coins, k0));
+        Assert.Equal(d0 + dijamanti, PlayerPrefs.GetInt(SaveKeys.Diamonds, d0));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class PayoutTests : RewardsTest
         int k0 = Konstante.brojKoina;
         Kalendar.DodajDnevnuNagradu(0);
         Assert.Equal(k0 + 40, Konstante.brojKoina);
-        foreach (var kljuc in K.KljuceviHrane)
+        foreach (var kljuc in SaveKeys.FoodCounts)
             Assert.DoesNotContain(ArrayPrefs.GetIntArray(kljuc, 0, 8), n => n != 0);
     }
 

@@ -80,10 +80,10 @@ public abstract class RewardsTest : GameTest
     /// </summary>
     protected void PonudiDan(int dan, double sati = 25)
     {
-        PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPrviPut, KontrolaDnevnihNagrada.Da);
-        for (int i = -1; i < dan; i++) PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPokupio + i, KontrolaDnevnihNagrada.Da);
-        PlayerPrefs.SetInt(KontrolaDnevnihNagrada.KljucDana, dan - 1);
-        StoredTime.WriteNow(KontrolaDnevnihNagrada.KljucVremena);
+        PlayerPrefs.SetString(SaveKeys.RewardFirstTime, KontrolaDnevnihNagrada.Da);
+        for (int i = -1; i < dan; i++) PlayerPrefs.SetString(SaveKeys.RewardCollected + i, KontrolaDnevnihNagrada.Da);
+        PlayerPrefs.SetInt(SaveKeys.RewardDay, dan - 1);
+        StoredTime.WriteNow(SaveKeys.RewardTime);
         PomeriSat(sati);
         Kalendar.ProveriDnevniZadatak();
     }

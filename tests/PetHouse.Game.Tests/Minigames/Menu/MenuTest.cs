@@ -1,6 +1,5 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Hosting;
-using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Scenes;
@@ -113,8 +112,7 @@ public class MenuTest : GameTest
     /// <summary>What the click ray through the panel's camera hits at a screen pixel.</summary>
     public string Pogodak(Vector2 pixel)
     {
-        var ray = Delovi.Kamera.ScreenPointToRay(new Vector3(pixel, 0f));
-        return Raycasts.Cast(ray, out var hit, 30f) ? hit.GameObject!.Name : "";
+        return ClickRay.NameUnder(Delovi.Kamera, pixel);
     }
 
     public bool Slikaj(string path)

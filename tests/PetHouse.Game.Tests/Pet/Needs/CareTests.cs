@@ -16,7 +16,7 @@ public class CareTests : NeedsTest
     [InlineData(50, -5, 45, 0, false)]
     public void Food_fills_the_pet_awards_its_energy_and_a_full_pet_reports_mission_59(int fullness, int food, int after, int points, bool reported)
     {
-        Save(KontrolaEnergija.KljucKuhinja, fullness);
+        Save(SaveKeys.EnergyKitchen, fullness);
         var missions = AddMissions();
         Build(AllPeriods(1000));
 
@@ -75,15 +75,15 @@ public class CareTests : NeedsTest
     {
         Build(AllPeriods(1000));
         Meters.SmanjiEnergijuCistoceZuba(7);
-        Assert.Equal(18, PlayerPrefs.GetInt(KontrolaEnergija.KljucZubi));
+        Assert.Equal(18, PlayerPrefs.GetInt(SaveKeys.Teeth));
         Meters.OpraniZubi();
-        Assert.Equal(25, PlayerPrefs.GetInt(KontrolaEnergija.KljucZubi));
+        Assert.Equal(25, PlayerPrefs.GetInt(SaveKeys.Teeth));
     }
 
     [Fact]
     public void Meals_make_the_pet_dirty_and_bring_the_flies()
     {
-        Save(KontrolaEnergija.KljucCistoca, 5);
+        Save(SaveKeys.Cleanliness, 5);
         Build(AllPeriods(1000));
 
         Meters.SmanjiEnergijuCistoce(1);
@@ -125,8 +125,8 @@ public class CareTests : NeedsTest
     [Fact]
     public void Removing_fleas_and_ticks_clears_their_flags_and_takes_them_off_the_pet()
     {
-        Save(KontrolaEnergija.KljucBuve, 3);
-        Save(KontrolaEnergija.KljucKrpelji, 3);
+        Save(SaveKeys.Fleas, 3);
+        Save(SaveKeys.Ticks, 3);
         Build(AllPeriods(1000));
         Fleas.SetActive(true); // the salon shows them
         Ticks.SetActive(true);
@@ -144,8 +144,8 @@ public class CareTests : NeedsTest
     [Fact]
     public void The_energy_potion_shows_its_effect_and_wakes_a_sleeping_pet()
     {
-        Save(KontrolaEnergija.KljucSpavaca, 40);
-        PlayerPrefs.SetString(KontrolaEnergija.KljucSpava, "da");
+        Save(SaveKeys.EnergyBedroom, 40);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         Konstante.spavaAvatar = true;
         Build(AllPeriods(1000));
 
@@ -153,7 +153,7 @@ public class CareTests : NeedsTest
 
         Assert.True(SleepEffect.ActiveSelf);
         Assert.Equal(1, Bedroom.Wakes);
-        Assert.Equal("ne", PlayerPrefs.GetString(KontrolaEnergija.KljucSpava));
+        Assert.Equal("ne", PlayerPrefs.GetString(SaveKeys.LeftAsleep));
         Assert.Equal(new[] { 20 }, Points);
     }
 
@@ -187,7 +187,7 @@ public class CareTests : NeedsTest
     [InlineData(47, 0, 3)]
     public void The_toilet_fills_in_ten_steps_over_five_and_a_half_seconds_and_pays_for_the_gap(int toilet, int step, int points)
     {
-        Save(KontrolaEnergija.KljucKupatilo, toilet);
+        Save(SaveKeys.EnergyBathroom, toilet);
         Build(AllPeriods(1000));
 
         Meters.Pishkio();
@@ -208,7 +208,7 @@ public class CareTests : NeedsTest
     [Fact]
     public void An_interrupted_toilet_keeps_what_it_added_and_pays_nothing()
     {
-        Save(KontrolaEnergija.KljucKupatilo, 0);
+        Save(SaveKeys.EnergyBathroom, 0);
         Build(AllPeriods(1000));
         Meters.Pishkio();
         Run(2);

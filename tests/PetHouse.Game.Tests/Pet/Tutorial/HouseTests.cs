@@ -15,7 +15,7 @@ public class HouseTests
     public void A_first_start_opens_the_living_room_with_the_hand_on_the_pet_s_head_the_blockers_and_the_first_bubble()
     {
         using var kuca = new HouseWithTutorial();
-        Assert.Equal("sad", PlayerPrefs.GetString("PrviPut"));
+        Assert.Equal("sad", PlayerPrefs.GetString(SaveKeys.FirstStart));
         kuca.Udji();
         kuca.Host.Step(10);
         kuca.Slikaj("tutorijal-pocetak");

@@ -21,7 +21,6 @@ public sealed class HouseWithTutorial : IDisposable
     public HouseWithTutorial(bool prviPut = true, int sirina = 1280, int visina = 720)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
         Lines = new LogCapture();
         Host = new HeadlessHost(new HeadlessOptions
@@ -36,7 +35,7 @@ public sealed class HouseWithTutorial : IDisposable
         Runtime.MakeCurrent();
         Runtime.Scenes.Register(GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = SaTutorijalom } : d));
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
-        if (!prviPut) PlayerPrefs.SetString("PrviPut", "sad");
+        if (!prviPut) PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
         // The bridge's start-up in the first scene, without the rest of that scene.
         var most = new GameObject(Komunikacija.ObjectName);
         most.SetActive(false);

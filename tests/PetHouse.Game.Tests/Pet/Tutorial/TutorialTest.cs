@@ -92,17 +92,14 @@ public abstract class TutorialTest : GameTest
     /// <summary>What a ray through a design point hits first: through the HUD camera on the HUD layer, or through the room camera on the others.</summary>
     public string Pogodak(Vector2 design, bool naHudu)
     {
-        var kamera = naHudu ? Hud : Soba;
         int hud = LayerMasks.Of(SceneCameras.HudLayer);
-        var zrak = kamera.ScreenPointToRay(new Vector3(Piksel(design), 0f));
-        return Raycasts.Cast(zrak, out var hit, 30f, naHudu ? hud : ~hud) ? hit.GameObject!.Name : "";
+        return ClickRay.NameUnder(naHudu ? Hud : Soba, Piksel(design), layers: naHudu ? hud : ~hud);
     }
 
     /// <summary>What the click ray of a dialog or panel hits: through the HUD camera, every layer.</summary>
     public string PogodakSvuda(Vector2 design)
     {
-        var zrak = Hud.ScreenPointToRay(new Vector3(Piksel(design), 0f));
-        return Raycasts.Cast(zrak, out var hit, 30f) ? hit.GameObject!.Name : "";
+        return ClickRay.NameUnder(Hud, Piksel(design));
     }
 
     /// <summary>Where the fingertip of the shown hand is, as a design point.</summary>

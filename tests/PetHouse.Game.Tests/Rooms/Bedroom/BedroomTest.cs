@@ -30,9 +30,9 @@ public abstract class BedroomTest : GameTest
     {
         GameScenes.Configure(Runtime);
         // A returning player who left just now.
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
-        PlayerPrefs.SetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata, 50);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, 50);
     }
 
     public KontrolaProtokaKrozEkrane Ruter { get; private set; } = null!;
@@ -48,8 +48,8 @@ public abstract class BedroomTest : GameTest
     /// <summary>What the player left: asleep or not, and the sleep meter.</summary>
     public void Ostavi(bool spava, float energija)
     {
-        PlayerPrefs.SetString(SpavacaSoba.KljucSpava, spava ? SpavacaSoba.Da : SpavacaSoba.Ne);
-        PlayerPrefs.SetFloat(KontrolaEnergija.KljucSpavaca, energija);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, spava ? SpavacaSoba.Da : SpavacaSoba.Ne);
+        PlayerPrefs.SetFloat(SaveKeys.EnergyBedroom, energija);
     }
 
     /// <summary>Builds the house, puts the bedroom in and runs the first frame (the router's start decisions).</summary>
@@ -117,7 +117,7 @@ public abstract class BedroomTest : GameTest
 
     public bool Zvezdice => Soba.zvezdiceSpavanje!.ActiveSelf;
 
-    public string Sacuvano => PlayerPrefs.GetString(SpavacaSoba.KljucSpava);
+    public string Sacuvano => PlayerPrefs.GetString(SaveKeys.LeftAsleep);
 
     public int Animacija => Pet.trenutnaAnimacija;
 

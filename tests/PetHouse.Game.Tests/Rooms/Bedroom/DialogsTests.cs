@@ -16,7 +16,7 @@ public class DialogsTests : BedroomTest
 
     private void SpavaSa(int dijamanti, float energija)
     {
-        PlayerPrefs.SetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata, dijamanti);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, dijamanti);
         Ostavi(spava: true, energija);
         UdjiUSpavacu();
     }
@@ -30,7 +30,7 @@ public class DialogsTests : BedroomTest
         Dodirni(SleepTajmerNormal.DugmeBudjenja);
 
         Assert.Equal(6, Konstante.brojDijamanata);
-        Assert.Equal(6, PlayerPrefs.GetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata));
+        Assert.Equal(6, PlayerPrefs.GetInt(SaveKeys.Diamonds));
         Assert.Equal(SpavacaSoba.Ne, Sacuvano);
         Assert.Contains("SkipovaoSpavanje", Bridge.Dogadjaji);
         Assert.True(Zvuk(SleepTajmerNormal.ZvukBudjenja).IsPlaying);
@@ -103,7 +103,7 @@ public class DialogsTests : BedroomTest
 
         Assert.Equal(!tutorijal, Runtime.QuitRequested);
         Assert.Equal(SpavacaSoba.Da, Sacuvano);
-        Assert.Equal(tutorijal ? 40f : 55f, PlayerPrefs.GetFloat(PetHouse.Game.Pet.Needs.KontrolaEnergija.KljucSpavaca), 0.1f);
+        Assert.Equal(tutorijal ? 40f : 55f, PlayerPrefs.GetFloat(SaveKeys.EnergyBedroom), 0.1f);
         // The room leaves the key to the dialog: no quit dialog comes.
         Assert.DoesNotContain(PetHouse.Game.Shell.Router.Slotovi.Quit, Dijalozi);
     }

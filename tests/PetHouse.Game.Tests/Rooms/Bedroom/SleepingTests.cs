@@ -21,7 +21,7 @@ public class SleepingTests : BedroomTest
     public void The_lamp_puts_a_tired_pet_to_sleep_and_only_darkens_the_room_for_a_rested_pet_or_one_that_must_pee(float energija, bool piski, bool zaspi)
     {
         Ostavi(spava: false, energija);
-        if (piski) PlayerPrefs.SetInt(KontrolaEnergija.KljucKupatilo, 5);
+        if (piski) PlayerPrefs.SetInt(SaveKeys.EnergyBathroom, 5);
         UdjiUSpavacu();
 
         Dodirni(SpavacaSoba.Lampa);

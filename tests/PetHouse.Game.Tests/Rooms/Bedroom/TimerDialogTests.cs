@@ -108,7 +108,7 @@ public class TimerDialogTests : BedroomTest
     [InlineData(0, 99.9f, BezDijamanata)]
     public void The_timer_opens_the_paid_wake_when_the_diamonds_cover_the_price_and_the_short_balance_dialog_otherwise(int dijamanti, float energija, int dijalog)
     {
-        PlayerPrefs.SetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata, dijamanti);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, dijamanti);
         Ostavi(spava: true, energija);
         UdjiUSpavacu();
 

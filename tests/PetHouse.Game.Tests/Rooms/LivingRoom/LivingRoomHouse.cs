@@ -30,7 +30,6 @@ public sealed class LivingRoomHouse : IDisposable
     public LivingRoomHouse(double frame = 1.0 / 60, DateTime? utcStart = null, Action? preUlaska = null)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-dnevna-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(new HeadlessOptions
         {
@@ -43,8 +42,8 @@ public sealed class LivingRoomHouse : IDisposable
         Runtime.MakeCurrent();
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
         // A returning player who left just now: no first-entry set-up, no welcome-back reward.
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
         preUlaska?.Invoke();
 
         Kamera3D = SceneCameras.Room();

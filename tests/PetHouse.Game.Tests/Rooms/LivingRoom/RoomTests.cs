@@ -290,7 +290,7 @@ public class RoomTests
                 slika.Fill(new Color32(200, 40, 40, 255));
                 File.WriteAllBytes(putanja, slika.EncodeToPng());
             }
-            PlayerPrefs.SetString(DnevnaSoba.KljucSlikeZaKonzolu, putanja);
+            PlayerPrefs.SetString(SaveKeys.ConsolePicture, putanja);
         });
         var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
         Assert.Equal((sirina, visina), (tekstura.Width, tekstura.Height));
@@ -298,8 +298,8 @@ public class RoomTests
         if (sacuvano == "nema") Assert.Equal(0, tekstura.GetPixel32(5, 5).A);
     }
 
-    private static void Postavi(string polje, bool vrednost) => typeof(Konstante).GetField(polje)!.SetValue(null, vrednost);
-    private static bool Procitaj(string polje) => (bool)typeof(Konstante).GetField(polje)!.GetValue(null)!;
+    private static void Postavi(string polje, bool vrednost) => typeof(Konstante).GetProperty(polje)!.SetValue(null, vrednost);
+    private static bool Procitaj(string polje) => (bool)typeof(Konstante).GetProperty(polje)!.GetValue(null)!;
 }
 
 /// <summary>The screenshot taker, as far as the living room asks it.</summary>

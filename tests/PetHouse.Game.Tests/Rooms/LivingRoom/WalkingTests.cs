@@ -112,7 +112,7 @@ public class WalkingTests
     public void A_press_held_on_the_floor_makes_the_pet_follow_the_finger_and_the_release_does_not_walk(string? potreba, int poza)
     {
         using var kuca = new LivingRoomHouse();
-        if (potreba != null) typeof(Konstante).GetField(potreba)!.SetValue(null, true);
+        if (potreba != null) typeof(Konstante).GetProperty(potreba)!.SetValue(null, true);
         var od = kuca.NaPodu(0.1f);
         kuca.Pritisni(od);
         kuca.StepSeconds(0.4);

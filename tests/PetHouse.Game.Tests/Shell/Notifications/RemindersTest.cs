@@ -43,7 +43,7 @@ public sealed class TestMeters : Component, INeedMeters
             kontrola?.ZakaziSveNotifikacije();
             return;
         }
-        StoredTime.WriteNow(KontrolaNotifikacija.KljucUlaz);
+        StoredTime.WriteNow(SaveKeys.EntryTime);
         Konstante.moguNotifikacije = true;
         if (javljaPovratak) kontrola?.ObrishiStareNotifikacije();
     }
@@ -70,7 +70,7 @@ public abstract class RemindersTest : GameTest
 
     protected RemindersTest(string? resourceRoot = null) : base(zone: Zona, resourceRoot: resourceRoot)
     {
-        XmlTexts.Zaboravi(); // parsed texts are kept per process; these tests may bring their own
+        XmlTexts.Zaboravi(); // parsed texts are kept per game; these tests may bring their own
         Konstante.moguNotifikacije = true;
         Meraci = new GameObject("KontrolaEnergija").AddComponent<TestMeters>();
         Kontrola = RemindersBuilder.Kontrola(kontrolEnergija: Meraci);

@@ -49,7 +49,7 @@ public class TextsTests : RemindersTest
     [Fact]
     public void Arabic_reminders_are_shaped_for_display_with_arabic_indic_digits()
     {
-        PlayerPrefs.SetString("jezik", Languages.Arapski);
+        PlayerPrefs.SetString(SaveKeys.Language, Languages.Arapski);
         Meraci.spavanje = 5f;
         Meraci.toalet = 1;
         Meraci.periodToalet = 600;
@@ -73,7 +73,7 @@ public class TextsTests : RemindersTest
         Assert.Equal(Engleski(15), Zakazani().Single(p => p.Id == 108).Tekst);
 
         Host.Clear();
-        PlayerPrefs.SetString("jezik", Languages.Arapski);
+        PlayerPrefs.SetString(SaveKeys.Language, Languages.Arapski);
         Napusti("2026-03-11 11:00:00");
         Assert.Equal(ArabicShaper.Shape(Arapski[15]), Zakazani().Single(p => p.Id == 108).Tekst);
     }

@@ -21,8 +21,8 @@ public abstract class HouseTest : GameTest
     {
         GameScenes.Configure(Runtime);
         // Saved state of a returning player who left just now: no first-entry set-up, zero days away.
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
     }
 
     public KontrolaProtokaKrozEkrane Ruter => _ruter ?? throw new InvalidOperationException("enter the house first");

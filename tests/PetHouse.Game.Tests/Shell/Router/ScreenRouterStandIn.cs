@@ -27,4 +27,21 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliRate2Dijalog() => Next?.UpaliRate2Dijalog();
     public virtual void UgasiSveDijaloge() => Next?.UgasiSveDijaloge();
     public virtual void UgasiSveDijalogeIzKrpelja() => Next?.UgasiSveDijalogeIzKrpelja();
+    public virtual void UpaliSobuKuhinju() => Next?.UpaliSobuKuhinju();
+    public virtual void UpaliSobuKupatilo() => Next?.UpaliSobuKupatilo();
+    public virtual void SalonSoba() => Next?.SalonSoba();
+    public virtual void UpaliSettings() => Next?.UpaliSettings();
+    public virtual void UpaliMiniGames() => Next?.UpaliMiniGames();
+    public virtual void UpaliMisijeEkran() => Next?.UpaliMisijeEkran();
+    public virtual void UpaliLevelInfo() => Next?.UpaliLevelInfo();
+    public virtual void UpaliDnevneNagradeEkran() => Next?.UpaliDnevneNagradeEkran();
+    public virtual void UpaliBojanku() => Next?.UpaliBojanku();
+    public virtual void UpaliShopZaDijamante() => Next?.UpaliShopZaDijamante();
+    public virtual void UpaliShopZaPremium() => Next?.UpaliShopZaPremium();
+    public virtual void UpaliSlikanjeKameromSobu() => Next?.UpaliSlikanjeKameromSobu();
+    public virtual void UpaliQuitDijalog() => Next?.UpaliQuitDijalog();
+    public virtual void UpaliSleepTajmerDijalogNormal() => Next?.UpaliSleepTajmerDijalogNormal();
+    public virtual void UpaliSleepTajmerDijalogBezDijamanta() => Next?.UpaliSleepTajmerDijalogBezDijamanta();
+    public virtual void UgasiSveBubblove() => Next?.UgasiSveBubblove();
+    public virtual void UpaliBubble(int i) => Next?.UpaliBubble(i);
 }

@@ -21,7 +21,6 @@ public class StartRoadTests : IDisposable
     /// <summary>One run of the game on the shared data folder, with a host that answers the start like a desktop.</summary>
     private HeadlessHost Start(List<string> scenes)
     {
-        StaticState.Reset();
         var activity = new RecordingHostActivity();
         activity.On("PokrenutZentorZaPaljenjeIgre", (_, back) =>
         {
@@ -91,7 +90,7 @@ public class StartRoadTests : IDisposable
             StepUntil(host, () => GameObject.Find("ContinueDugme") != null, 8);
             Assert.True(host.Tap("ContinueDugme"));
             StepUntil(host, () => host.Runtime.Scenes.Active.Name == "GlavnaScena", 5);
-            Assert.Equal(2, PlayerPrefs.GetInt("Sesija"));
+            Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.Session));
             Assert.Equal(0, host.Runtime.ErrorCount);
         }
         Assert.Equal(new[] { "PrvaScena", "MedjuScena", "GlavnaScena" }, scenes);

@@ -38,7 +38,7 @@ public class DeveloperKeysTests : LocalisationTest
 
         for (int i = 0; i < times; i++) Pusti(pressed);
 
-        Assert.Equal(expected, PlayerPrefs.GetString("jezik"));
+        Assert.Equal(expected, PlayerPrefs.GetString(SaveKeys.Language));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class DeveloperKeysTests : LocalisationTest
 
         Pusti(Key.Z);
 
-        Assert.Equal("Francuski", PlayerPrefs.GetString("jezik"));
+        Assert.Equal("Francuski", PlayerPrefs.GetString(SaveKeys.Language));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class DeveloperKeysTests : LocalisationTest
 
         for (int i = 0; i < 14; i++) Pusti(Key.Z);
 
-        Assert.Equal(Languages.Tajlandski, PlayerPrefs.GetString("jezik"));
+        Assert.Equal(Languages.Tajlandski, PlayerPrefs.GetString(SaveKeys.Language));
         Assert.All(jump.Tekstovi, t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name));
     }
 
@@ -71,9 +71,9 @@ public class DeveloperKeysTests : LocalisationTest
         Step();
 
         Pusti(Key.X);
-        Assert.False(PlayerPrefs.HasKey("jezik"));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.Language));
 
         Pusti(Key.Z);
-        Assert.Equal("Francuski", PlayerPrefs.GetString("jezik"));
+        Assert.Equal("Francuski", PlayerPrefs.GetString(SaveKeys.Language));
     }
 }

@@ -53,13 +53,13 @@ public class QuitTests : CommonDialogTest
         Assert.Same(energije, quit.energije);
         Prikazi(quit, 2);
 
-        Assert.False(PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.LeaveTime));
         Tapni(QuitDiajalog.DugmeDa);
         StepSeconds(1);
         Assert.True(Runtime.QuitRequested);
         Assert.Equal(!saMetrima, log.Contains("no need meters"));
         // The safe quit kept the leave time and whether the pet was left asleep.
-        Assert.Equal(saMetrima, PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
-        Assert.Equal(saMetrima ? "ne" : "", PlayerPrefs.GetString(KontrolaEnergija.KljucSpava, ""));
+        Assert.Equal(saMetrima, PlayerPrefs.HasKey(SaveKeys.LeaveTime));
+        Assert.Equal(saMetrima ? "ne" : "", PlayerPrefs.GetString(SaveKeys.LeftAsleep, ""));
     }
 }

@@ -63,7 +63,7 @@ public class RateTests : CommonDialogTest
         AddBridge();
         var dijalog = Build(ime);
         Prikazi(dijalog, 1.5);
-        PlayerPrefs.SetString("jezik", "Francuski");
+        PlayerPrefs.SetString(SaveKeys.Language, "Francuski");
 
         Tapni(dugme);
         var poziv = Assert.Single(PoziviHosta("RazneFunkcije"));

@@ -18,7 +18,7 @@ public class ToTiredTests : CommonDialogTest
     [MemberData(nameof(Kolicine))]
     public void It_shows_the_count_of_the_third_potion_and_writes_the_counts_back_unchanged_when_hidden(int[]? sacuvano, string prikazano, int[] posle)
     {
-        if (sacuvano != null) ArrayPrefs.SetIntArray(ToTiredDijalog.KljucPotiona, sacuvano);
+        if (sacuvano != null) ArrayPrefs.SetIntArray(SaveKeys.Potions, sacuvano);
         var dijalog = Build<ToTiredDijalog>();
         Prikazi(dijalog);
         Assert.Equal(prikazano, dijalog.brojPotionaText!.Text);
@@ -26,21 +26,21 @@ public class ToTiredTests : CommonDialogTest
         Tapni(ToTiredDijalog.DugmeX);
         StepSeconds(1);
         Assert.False(Prikazan(dijalog));
-        Assert.True(PlayerPrefs.HasKey(ToTiredDijalog.KljucPotiona));
-        Assert.Equal(posle, ArrayPrefs.GetIntArray(ToTiredDijalog.KljucPotiona, -1, 0));
+        Assert.True(PlayerPrefs.HasKey(SaveKeys.Potions));
+        Assert.Equal(posle, ArrayPrefs.GetIntArray(SaveKeys.Potions, -1, 0));
     }
 
     [Fact]
     public void The_count_is_read_again_at_every_showing()
     {
         var dijalog = Build<ToTiredDijalog>();
-        ArrayPrefs.SetIntArray(ToTiredDijalog.KljucPotiona, new[] { 0, 0, 3, 0 });
+        ArrayPrefs.SetIntArray(SaveKeys.Potions, new[] { 0, 0, 3, 0 });
         Prikazi(dijalog);
         Assert.Equal("3", dijalog.brojPotionaText!.Text);
         Nazad();
         StepSeconds(1);
 
-        ArrayPrefs.SetIntArray(ToTiredDijalog.KljucPotiona, new[] { 0, 0, 12, 0 });
+        ArrayPrefs.SetIntArray(SaveKeys.Potions, new[] { 0, 0, 12, 0 });
         Prikazi(dijalog);
         Assert.Equal("12", dijalog.brojPotionaText.Text);
     }
