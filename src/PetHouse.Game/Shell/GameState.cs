@@ -51,6 +51,7 @@ public sealed class GameState
     public float vremePaljenjaBojankice;
     public int brojacPartijaMiniGames;
     public bool odgledaoVideoMiniIgre;
+    public bool pustioVideoMiniIgre;
     public int randomSplash;
     public bool prviPutNePodesavajSplash = true;
     public bool upaliVolumeEkran;
@@ -107,6 +108,9 @@ public sealed class GameState
     public bool OutfitBoys, OutfitGirls;
     public LevelManager? Match3Levels;
     public GameObject? MiniGamesSoundButton;
+
+    /// <summary>The coins each arcade game's bonus-offer screens show, written by the game just before it opens them.</summary>
+    public int FlappyOfferCoins, TapTheColorOfferCoins, WatchOutOfferCoins, SpikesOfferCoins;
     public string ScreenLocaliserFolder = XmlTexts.Interfejs;
     public string HintFolder = XmlTexts.Interfejs;
     public string ParserFolder = XmlTexts.Interfejs, ParserFolder2 = XmlTexts.Items, ParserFolder3 = XmlTexts.Misije;

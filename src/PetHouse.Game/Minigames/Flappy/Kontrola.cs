@@ -18,7 +18,7 @@ namespace PetHouse.Game.Minigames.Flappy;
 public sealed class Kontrola : Component
 {
     public const string ObjectName = "Kontrola";
-    public const string BestKey = "HighScoreFlappy";
+    public const string BestKey = SaveKeys.FlappyBest;
     public const string ScoreMessage = "ScoreZaFlappy";
     public const string PauseButton = "PauzaDugme";
 

@@ -5,7 +5,7 @@ namespace PetHouse.Game.Minigames.Flappy;
 public sealed class ReviveEkranFlappy : BonusOfferScreen
 {
     /// <summary>The run's points, written by the controller 1 s after game over.</summary>
-    public static int brojOsvojenihnovcica;
+    public static int brojOsvojenihnovcica { get => PetHouse.Game.Shell.GameState.Current.FlappyOfferCoins; set => PetHouse.Game.Shell.GameState.Current.FlappyOfferCoins = value; }
 
     public Kontrola? kontrola;
 

@@ -15,7 +15,7 @@ public static class RunFrame
     public const string VideoPlacement = "minigames";
     public const string CheckVideoMessage = "ProveriVideoReklame";
     public const string PlayVideoMessage = "PustiVideoReklame";
-    public const string SoundKey = MiniGamesSoundButton.Kljuc;
+    public const string SoundKey = SaveKeys.SoundOn;
 
     /// <summary>Sends a message by name to the bridge object; skipped when there is none.</summary>
     public static void ToBridge(string message, object? argument = null)
@@ -49,10 +49,10 @@ public static class RunFrame
     /// </summary>
     public static int PayCoins(int coins)
     {
-        long current = PlayerPrefs.GetInt(CoinsKontroler.KljucKoina, CoinsKontroler.PodrazumevaniBroj);
+        long current = PlayerPrefs.GetInt(SaveKeys.Coins, CoinsKontroler.PodrazumevaniBroj);
         current = Math.Clamp(current, 0, CoinsKontroler.MaksimalniBroj);
         int total = (int)Math.Clamp(current + Math.Max(0, coins), 0, CoinsKontroler.MaksimalniBroj);
-        PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, total);
+        PlayerPrefs.SetInt(SaveKeys.Coins, total);
         PlayerPrefs.Save();
         Konstante.brojKoina = total;
         return total;

@@ -4,7 +4,7 @@ namespace PetHouse.Game.Minigames.Frame;
 /// <summary>Shows the control scheme saved under "tipKontrola" (the first when none is saved).</summary>
 public sealed class Upravljanjekontrola : Component
 {
-    public const string Key = "tipKontrola";
+    public const string Key = SaveKeys.ControlScheme;
 
     public GameObject?[] tipoviKontrola = Array.Empty<GameObject?>();
 

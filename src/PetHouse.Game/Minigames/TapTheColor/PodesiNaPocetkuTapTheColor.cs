@@ -9,7 +9,7 @@ namespace PetHouse.Game.Minigames.TapTheColor;
 /// </summary>
 public sealed class PodesiNaPocetkuTapTheColor : Component
 {
-    public const string Key = "TutorijalTapTheColor";
+    public const string Key = SaveKeys.TapTheColourTutorial;
 
     public GameObject? glavniEkran;
 

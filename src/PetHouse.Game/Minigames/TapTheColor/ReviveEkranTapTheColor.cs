@@ -5,7 +5,7 @@ namespace PetHouse.Game.Minigames.TapTheColor;
 public sealed class ReviveEkranTapTheColor : BonusOfferScreen
 {
     /// <summary>The run's coins, written by the controller when the time runs out.</summary>
-    public static int brojOsvojenihnovcica;
+    public static int brojOsvojenihnovcica { get => PetHouse.Game.Shell.GameState.Current.TapTheColorOfferCoins; set => PetHouse.Game.Shell.GameState.Current.TapTheColorOfferCoins = value; }
 
     public TapTheColorKontroler? kontrola;
 

@@ -17,7 +17,7 @@ public readonly record struct GridStep(int MinColumns, int MaxColumns, int MinRo
 /// </summary>
 public sealed class TapTheColorKontroler : Component
 {
-    public const string BestKey = "scoreTapTheColor";
+    public const string BestKey = SaveKeys.TapTheColourBest;
     public const string ScoreMessage = "ScoreZaTapTheColor";
     public const string FrogPrefix = "Zaba";
     public const string PauseButton = "PauzaDugme";
