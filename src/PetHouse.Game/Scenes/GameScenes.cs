@@ -2,6 +2,7 @@ using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
 using PetHouse.Game.Minigames.Flappy;
 using PetHouse.Game.Minigames.TapTheColor;
+using PetHouse.Game.Minigames.WatchOut;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -25,6 +26,7 @@ public static class GameScenes
         yield return new SceneDefinition(16, "IntroScena", IntroSceneBuilder.Build);
         yield return new SceneDefinition(FlappyBuilder.BuildIndex, FlappyBuilder.SceneName, FlappyBuilder.Build);
         yield return new SceneDefinition(TapTheColorBuilder.BuildIndex, TapTheColorBuilder.SceneName, TapTheColorBuilder.Build);
+        yield return new SceneDefinition(WatchOutBuilder.BuildIndex, WatchOutBuilder.SceneName, WatchOutBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>
