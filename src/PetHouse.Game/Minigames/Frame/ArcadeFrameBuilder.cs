@@ -144,6 +144,29 @@ public static class ArcadeFrameBuilder
             end, endScreen, endScore, endBest, endCoins, newBest, offer, missed, offerCoins, missedCoins, loader, click, labels);
     }
 
+    /// <summary>
+    /// Stands the frame upright for a portrait game: the HUD camera shows the design space's middle 720 units
+    /// across, the HUD moves into that column's top, and the dims stretch to cover the taller screen.
+    /// </summary>
+    public static void Upright(ArcadeFrameParts frame, float hudSize)
+    {
+        frame.HudCamera.OrthographicSize = hudSize;
+        float top = Centre.Y - hudSize * Design.UnitsPerWorldUnit;
+        var hud = frame.Hud.Transform;
+        void Move(string name, float x, float dy = 0f)
+        {
+            if (hud.Find(name) is { } t) t.Position = Design.ToWorld(new Vector2(x, top + 74f + dy), t.Position.Z);
+        }
+        Move("PauzaDugme", 350f);
+        Move("ScorePill", 640f, -12f);
+        Move("Score", 640f, -10f);
+        Move("CoinsPill", 900f, -12f);
+        Move("CoinIcon", 832f, -12f);
+        Move("Coins", 920f, -10f);
+        foreach (var dim in frame.HudRoot.GetComponentsInChildren<SpriteRenderer>(true).Where(r => r.Name == "Dim"))
+            dim.Transform.LocalScale = new Vector3(1f, 2f * hudSize * Design.UnitsPerWorldUnit / Design.Height, 1f);
+    }
+
     /// <summary>Links a game's member of the bonus-offer family onto both offer screens.</summary>
     public static void AddOffers<T>(ArcadeFrameParts frame, Action<T> link) where T : BonusOfferScreen, new()
     {
