@@ -6,6 +6,7 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Sound;
 namespace PetHouse.Game.Minigames.Frame;
 
+
 /// <summary>
 /// The pause menu of the arcade games: Resume, Restart, Exit, How to play and the sound switch. The game pauses
 /// by stopping time and showing this menu; Resume undoes it. The Back key resumes; it never leaves from here.
@@ -83,25 +84,5 @@ public sealed class PauseScript : Component
                 KlikZvuk?.Play();
                 break;
         }
-    }
-}
-
-/// <summary>
-/// The how-to page of the pause menu: the next tap anywhere closes it and brings the menu's main page back.
-/// </summary>
-public sealed class HowToPage : Component
-{
-    public GameObject? mainPage;
-
-    private int _shownFrame;
-
-    protected override void OnShown() => _shownFrame = Time.FrameCount;
-
-    protected override void OnUpdate()
-    {
-        // The release that opened the page is not the one that closes it.
-        if (Time.FrameCount == _shownFrame || !Input.GetMouseButtonUp(0)) return;
-        mainPage?.SetActive(true);
-        GameObject.SetActive(false);
     }
 }

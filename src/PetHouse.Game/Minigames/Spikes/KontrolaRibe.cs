@@ -10,8 +10,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 namespace PetHouse.Game.Minigames.Spikes;
 
-/// <summary>One row of the spikes table: from this score on, so many spikes (or one more, drawn) at this speed.</summary>
-public readonly record struct SpikeStep(int FromScore, int Spikes, int SpikesOrMore, float Speed);
 
 /// <summary>
 /// The spikes game's controller, on the pet that flies between two walls. Each wall touch bounces it back and
@@ -409,50 +407,4 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
         pauzaGame?.SetActive(true);
         Time.TimeScale = 0f;
     }
-}
-
-/// <summary>The play HUD's Back key: pause (or, under an advertisement, ask the bridge to close it).</summary>
-public sealed class HUDSpikes : Component
-{
-    public GameObject? HUD;
-    public GameObject? pauzaGame;
-
-    protected override void OnUpdate()
-    {
-        if (!Input.GetKeyUp(Key.Back)) return;
-        if (Konstante.Chartboost)
-        {
-            RunFrame.ToBridge("SkloniChartboost");
-            return;
-        }
-        HUD?.SetActive(false);
-        pauzaGame?.SetActive(true);
-        Time.TimeScale = 0f;
-    }
-}
-
-/// <summary>A trail bubble: while one shows no new trail starts; it takes itself away after 0.25 s.</summary>
-public sealed class DestroyEffect : Component
-{
-    public static bool emituj { get => GameState.Current.SpikesTrail; set => GameState.Current.SpikesTrail = value; }
-
-    protected override void OnShown()
-    {
-        emituj = false;
-        GameObject.Destroy(GameObject, 0.25f);
-    }
-
-    protected override void OnHidden() => emituj = true;
-}
-
-/// <summary>The spikes game's bonus-offer and missed-bonus screens.</summary>
-public sealed class ReviveEkranSpikes : BonusOfferScreen
-{
-    public static int brojOsvojenihnovcica { get => GameState.Current.SpikesOfferCoins; set => GameState.Current.SpikesOfferCoins = value; }
-
-    public KontrolaRibe? kontrola;
-
-    protected override int RunCoins => brojOsvojenihnovcica;
-
-    protected override void FinishRun() => kontrola?.PoginuoSigurnoSpikes();
 }

@@ -7,8 +7,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 namespace PetHouse.Game.Minigames.TapTheColor;
 
-/// <summary>One row of the grid table: the step's columns and frogs per column (lower bound in, upper out) and its coins.</summary>
-public readonly record struct GridStep(int MinColumns, int MaxColumns, int MinRows, int MaxRows, int Coins, bool NewColours = false);
 
 /// <summary>
 /// Tap-the-colour: a grid of frogs in two colours; a tap switches one frog; a grid all of one colour is solved,

@@ -8,6 +8,7 @@ using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 namespace PetHouse.Game.Minigames.WatchOut;
 
+
 /// <summary>
 /// The watch-out scene (build index 9): a park path; on each pass the puppy comes from one side and a big friendly
 /// hippo from the other. The play camera shows 10 units from the path to the sky, so the figures start 17.8 apart.
@@ -249,12 +250,4 @@ public static class WatchOutBuilder
             });
         return go;
     }
-}
-
-/// <summary>A short-lived copy (the stars of a scoring pass) that takes itself away.</summary>
-public sealed class SelfRemove : Component
-{
-    public float after = 1.2f;
-
-    protected override void OnShown() => GameObject.Destroy(GameObject, after);
 }
