@@ -121,9 +121,9 @@ public static class FlappyBuilder
 
         // ---- sounds ----
         var sounds = frame.HudRoot.Transform;
-        var flap = ArcadeFrameBuilder.Sound("KlikZvuk", "tick_pop", sounds, volume: 0.7f);
-        var over = ArcadeFrameBuilder.Sound("GameOverZvuk", "head_bonk", sounds);
-        var point = ArcadeFrameBuilder.Sound("BonusZvuk", "coin", sounds, volume: 0.6f);
+        var flap = ArcadeFrameBuilder.Sound("KlikZvuk", ArcadeSounds.Flap, sounds, volume: 0.7f);
+        var over = ArcadeFrameBuilder.Sound("GameOverZvuk", ArcadeSounds.Hit, sounds);
+        var point = ArcadeFrameBuilder.Sound("BonusZvuk", ArcadeSounds.Point, sounds, volume: 0.6f);
         var music = ArcadeFrameBuilder.Sound("PozadinskaMuzika", "tune_house", sounds, loop: true, volume: 0.45f);
 
         var control = new GameObject(Kontrola.ObjectName).AddComponent<Kontrola>(k =>

@@ -177,10 +177,10 @@ public static class SpikesBuilder
         var control = pet.AddComponent<KontrolaRibe>(k =>
         {
             k.dugme = frame.Click;
-            k.ZidZvuk = ArcadeFrameBuilder.Sound("ZidZvuk", "knock", sounds, volume: 0.6f);
-            k.TapZvuk = ArcadeFrameBuilder.Sound("TapZvuk", "tick_pop", sounds, volume: 0.7f);
-            k.BombonicaZvuk = ArcadeFrameBuilder.Sound("BombonicaZvuk", "coin", sounds, volume: 0.6f);
-            k.GameOverZvuk = ArcadeFrameBuilder.Sound("GameOverZvuk", "head_bonk", sounds);
+            k.ZidZvuk = ArcadeFrameBuilder.Sound("ZidZvuk", ArcadeSounds.Wall, sounds, volume: 0.6f);
+            k.TapZvuk = ArcadeFrameBuilder.Sound("TapZvuk", ArcadeSounds.Flap, sounds, volume: 0.7f);
+            k.BombonicaZvuk = ArcadeFrameBuilder.Sound("BombonicaZvuk", ArcadeSounds.Point, sounds, volume: 0.6f);
+            k.GameOverZvuk = ArcadeFrameBuilder.Sound("GameOverZvuk", ArcadeSounds.Hit, sounds);
             k.Prepreke = spikes;
             k.mehurici = new GameObject?[] { bubble, bubble, bubble };
             k.rep = tail.Transform;

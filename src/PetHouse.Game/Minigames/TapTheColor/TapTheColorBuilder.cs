@@ -96,8 +96,8 @@ public static class TapTheColorBuilder
         // ---- sounds ----
         var sounds = frame.HudRoot.Transform;
         var music = ArcadeFrameBuilder.Sound("PozMuzika", "tune_shop", sounds, loop: true, volume: 0.45f);
-        var tapSound = ArcadeFrameBuilder.Sound("TapSound", "tick_pop", sounds, volume: 0.8f);
-        var timeUp = ArcadeFrameBuilder.Sound("KadPogine", "refused", sounds);
+        var tapSound = ArcadeFrameBuilder.Sound("TapSound", ArcadeSounds.Splash, sounds, volume: 0.8f);
+        var timeUp = ArcadeFrameBuilder.Sound("KadPogine", ArcadeSounds.TimeUp, sounds);
 
         var control = grid.AddComponent<TapTheColorKontroler>(k =>
         {

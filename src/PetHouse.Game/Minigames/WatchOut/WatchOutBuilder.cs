@@ -88,9 +88,9 @@ public static class WatchOutBuilder
         foreach (var page in new[] { rightPage, leftPage, tap }) page.SetActive(false);
 
         var sounds = frame.HudRoot.Transform;
-        var coinSound = ArcadeFrameBuilder.Sound("NovcicSound", "coin", sounds, volume: 0.7f);
-        var over = ArcadeFrameBuilder.Sound("GameOver", "head_bonk", sounds);
-        var hop = ArcadeFrameBuilder.Sound("Jump", "arrow", sounds, volume: 0.7f);
+        var coinSound = ArcadeFrameBuilder.Sound("NovcicSound", ArcadeSounds.Point, sounds, volume: 0.7f);
+        var over = ArcadeFrameBuilder.Sound("GameOver", ArcadeSounds.Hit, sounds);
+        var hop = ArcadeFrameBuilder.Sound("Jump", ArcadeSounds.Jump, sounds, volume: 0.7f);
 
         var control = new GameObject(KontrolaWatchOut.ObjectName);
         var kontrola = control.AddComponent<KontrolaWatchOut>(c =>
