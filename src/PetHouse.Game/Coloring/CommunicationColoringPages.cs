@@ -45,14 +45,15 @@ public sealed class CommunicationColoringPages : Component
     /// <summary>Adds coins to the saved balance (a missing one reads as 0) and shows it.</summary>
     public void DodajKoine(int koliko)
     {
-        PlayerPrefs.SetInt(SaveKeys.Coins, PlayerPrefs.GetInt(SaveKeys.Coins, 0) + koliko);
+        long balance = (long)SavedRange.Int(SaveKeys.Coins, 0, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj) + koliko;
+        PlayerPrefs.SetInt(SaveKeys.Coins, (int)Math.Clamp(balance, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj));
         PlayerPrefs.Save();
         OsveziKoine();
     }
 
     private void OsveziKoine()
     {
-        brojKoina = PlayerPrefs.GetInt(SaveKeys.Coins, 0);
+        brojKoina = SavedRange.Int(SaveKeys.Coins, 0, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj);
         string tekst = brojKoina.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var t in coinsTexts)
             if (t is { IsAlive: true }) t.Text = tekst;

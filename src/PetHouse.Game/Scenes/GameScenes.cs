@@ -17,7 +17,11 @@ public static class GameScenes
 
     public const string DefaultFontPath = "Fonts/NotoSans-Bold";
 
-    public static IEnumerable<SceneDefinition> All()
+    /// <summary>Every scene, each built so that a build that fails shows a message and a way to quit.</summary>
+    public static IEnumerable<SceneDefinition> All() =>
+        Definitions().Select(d => d with { Build = scene => BuildFailedScreen.BuildOrExplain(d.Build, scene) });
+
+    private static IEnumerable<SceneDefinition> Definitions()
     {
         yield return new SceneDefinition(0, "PrvaScena", FirstSceneBuilder.Build);
         yield return new SceneDefinition(1, "MedjuScena", LoaderSceneBuilder.Build);
@@ -37,5 +41,6 @@ public static class GameScenes
         runtime.MakeCurrent();
         runtime.Scenes.Register(All());
         runtime.Rendering.DefaultFont = runtime.Resources.Load<Font>(DefaultFontPath);
+        Shell.Prefs.SaveNotice.Watch(runtime);
     }
 }

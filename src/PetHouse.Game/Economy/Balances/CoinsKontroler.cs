@@ -41,8 +41,8 @@ public sealed class CoinsKontroler : Component
 
     protected override void OnStart()
     {
-        Konstante.brojKoina = Ogranici(PlayerPrefs.GetInt(SaveKeys.Coins, PodrazumevaniBroj));
-        Konstante.brojDijamanata = Ogranici(PlayerPrefs.GetInt(SaveKeys.Diamonds, PodrazumevaniBroj));
+        Konstante.brojKoina = Procitaj(SaveKeys.Coins);
+        Konstante.brojDijamanata = Procitaj(SaveKeys.Diamonds);
         trenutnoPrikazanBrojKoina = Konstante.brojKoina;
         trenutnoPrikazanBrojDijamanta = Konstante.brojDijamanata;
         IspisiSve("Nije prevucen neki tekst dijamnti");
@@ -62,8 +62,9 @@ public sealed class CoinsKontroler : Component
     {
         // Only the return matters: what was written to the store while the game was away wins.
         if (paused || !pauza) return;
-        trenutnoPrikazanBrojKoina = PlayerPrefs.GetInt(SaveKeys.Coins, PodrazumevaniBroj);
-        trenutnoPrikazanBrojDijamanta = PlayerPrefs.GetInt(SaveKeys.Diamonds, PodrazumevaniBroj);
+        // Above the cap is shown for the count down to it; below 0 never is.
+        trenutnoPrikazanBrojKoina = Math.Max(0, PlayerPrefs.GetInt(SaveKeys.Coins, PodrazumevaniBroj));
+        trenutnoPrikazanBrojDijamanta = Math.Max(0, PlayerPrefs.GetInt(SaveKeys.Diamonds, PodrazumevaniBroj));
         // The counters keep the value read and count down to the capped balance.
         Konstante.brojKoina = Ogranici(trenutnoPrikazanBrojKoina);
         Konstante.brojDijamanata = Ogranici(trenutnoPrikazanBrojDijamanta);
@@ -116,7 +117,7 @@ public sealed class CoinsKontroler : Component
     /// <summary>Reloads the coin balance from the store and shows it at once (sent as a message by name).</summary>
     public void OsveziBrojKoina()
     {
-        Konstante.brojKoina = Ogranici(PlayerPrefs.GetInt(SaveKeys.Coins, PodrazumevaniBroj));
+        Konstante.brojKoina = Procitaj(SaveKeys.Coins);
         trenutnoPrikazanBrojKoina = Konstante.brojKoina;
         Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, null);
     }
@@ -163,7 +164,10 @@ public sealed class CoinsKontroler : Component
         }
     }
 
-    private static int Ogranici(int broj) => Math.Min(broj, MaksimalniBroj);
+    private static int Ogranici(int broj) => Math.Clamp(broj, 0, MaksimalniBroj);
+
+    /// <summary>A saved balance, never below 0 nor above the cap.</summary>
+    private static int Procitaj(string kljuc) => SavedRange.Int(kljuc, PodrazumevaniBroj, 0, MaksimalniBroj);
 
     private static void Sacuvaj(string kljuc, int broj)
     {

@@ -150,7 +150,7 @@ public sealed class ItemsControllScript : Component
     // The developers' preview of every level's unlocks, one level per release of M.
     protected override void OnUpdate()
     {
-        if (!Input.GetKeyUp(Key.M)) return;
+        if (!Ui.Localisation.DeveloperKeys.DebugKeysFree || !Input.GetKeyUp(Key.M)) return;
         SetLevelInfo(pomIndex);
         pomIndex++;
     }

@@ -72,7 +72,7 @@ public sealed class LevelInfoEkran : Component
         blokirajKlik = false;
         Otvoren(true);
         PrikaziIme(PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme));
-        date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.Tekst(XmlTexts.Interfejs, TekstRodjendana);
+        date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstRodjendana);
         PodesiTekstRodjenjeLjubimca();
         if (tekstNivoa != null) tekstNivoa.Text = oznakaNivoa + " " + Konstante.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         kursor?.SetActive(false);
@@ -91,7 +91,7 @@ public sealed class LevelInfoEkran : Component
         if (OnScreenKeyboard.isSupported && keyboard != null && keyboard.Citaj())
         {
             // A name of 1 to 13 letters is taken at once; an empty or longer one leaves the last one taken.
-            if (keyboard.text.Length is >= 1 and <= NajduzeIme)
+            if (OnScreenKeyboard.Letters(keyboard.text) is >= 1 and <= NajduzeIme)
             {
                 PrikaziIme(keyboard.text);
                 PlayerPrefs.SetString(SaveKeys.PetName, keyboard.text);

@@ -93,8 +93,8 @@ public sealed class LevelKontroler : Component, IExperienceSink
     // Before any component of the scene starts: the rest of the house reads the level from here.
     protected override void OnCreated()
     {
-        Poeni = PlayerPrefs.GetInt(SaveKeys.LevelPoints, 0);
-        Konstante.level = PlayerPrefs.GetInt(SaveKeys.Level, 1);
+        Poeni = SavedRange.Int(SaveKeys.LevelPoints, 0, 0, int.MaxValue);
+        Konstante.level = SavedRange.Int(SaveKeys.Level, 1, 1, Konstante.maksimalniLevel);
     }
 
     protected override void OnStart()
@@ -159,7 +159,8 @@ public sealed class LevelKontroler : Component, IExperienceSink
         OsveziTekstove();
         string nivo = Konstante.level.ToString(CultureInfo.InvariantCulture);
         GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.LogujFlurryDogadjaj("Dosao Na Nivo " + nivo);
-        PlayerPrefs.SetInt(SaveKeys.Level, Konstante.level);
+        // Past the top level the after-maximum screen comes at each level-up; the save keeps the top level.
+        PlayerPrefs.SetInt(SaveKeys.Level, Math.Min(Konstante.level, Konstante.maksimalniLevel));
         PlayerPrefs.SetInt(SaveKeys.LevelPoints, 0);
         OdnosTemp = 0f;
         if (progressFillImage != null) progressFillImage.FillAmount = 0f;

@@ -393,7 +393,7 @@ public static class LevelsBuilder
     {
         try
         {
-            return XmlTexts.Tekst(XmlTexts.Interfejs, i);
+            return XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, i);
         }
         catch (IndexOutOfRangeException e)
         {

@@ -323,7 +323,7 @@ public static class MissionsBuilder
     {
         try
         {
-            return XmlTexts.Tekst(folder, i);
+            return XmlTexts.TextOrPlaceholder(folder, i);
         }
         catch (Exception e) when (e is IndexOutOfRangeException or FormatException)
         {

@@ -74,7 +74,7 @@ public static class RewardPictures
     {
         try
         {
-            return XmlTexts.Tekst(XmlTexts.Interfejs, unos);
+            return XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos);
         }
         catch (Exception e)
         {

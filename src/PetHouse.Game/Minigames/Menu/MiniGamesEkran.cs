@@ -315,7 +315,7 @@ public sealed class MiniGamesEkran : Component
 
     private static void Uskoro()
     {
-        string tekst = XmlTexts.Tekst(XmlTexts.Interfejs, TekstUskoro);
+        string tekst = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstUskoro);
         if (Komunikacija.instance is { } most) most.Toastuj(tekst);
         else Log.Info("no bridge for the toast: " + tekst);
     }

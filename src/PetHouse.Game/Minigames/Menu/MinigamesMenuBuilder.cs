@@ -193,7 +193,7 @@ public static class MinigamesMenuBuilder
         return zaglavlje;
     }
 
-    private static string Tekst(int unos) => XmlTexts.Tekst(XmlTexts.Interfejs, unos);
+    private static string Tekst(int unos) => XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos);
 
     private static void NaZ(GameObject go, float z)
     {

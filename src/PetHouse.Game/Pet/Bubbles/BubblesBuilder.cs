@@ -55,9 +55,9 @@ public static class BubblesBuilder
             desno = Oblik("OblacicDesno", art, Desno, bubble.Transform);
             levo = Oblik("OblacicLevo", art, Levo, bubble.Transform);
         }
-        var tekst = Texts.Create("BubbleTekst", XmlTexts.Tekst(XmlTexts.Interfejs, unos), Vector2.Zero, VelicinaTeksta, Mastilo,
+        var tekst = Texts.Create("BubbleTekst", XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos), Vector2.Zero, VelicinaTeksta, Mastilo,
             parent: bubble.Transform, order: Red + 1);
-        tekst.Transform.LocalScale = new Vector3(XmlTexts.Velicina(XmlTexts.Interfejs, unos));
+        tekst.Transform.LocalScale = new Vector3(XmlTexts.ScaleOrDefault(XmlTexts.Interfejs, unos));
         lokalizator.texts.Add(new xmlParser.Texts { description = "bubble " + broj, textTransform = tekst, xmlIndex = unos });
         bubble.AddComponent<BubbleBesideHead>(p =>
         {

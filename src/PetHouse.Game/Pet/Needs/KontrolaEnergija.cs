@@ -76,15 +76,16 @@ public sealed class KontrolaEnergija : Component
     protected override void OnCreated()
     {
         Konstante.konacnoVremePovecanjaSpavanja = sekundeZaPovecanjeSpavaca;
-        energijaDnevnaSoba = PlayerPrefs.GetInt(SaveKeys.EnergyLivingRoom, PocetnaDnevna);
-        energijaKuhinjaSoba = PlayerPrefs.GetInt(SaveKeys.EnergyKitchen, PocetnaKuhinja);
-        energijaKupatiloSoba = PlayerPrefs.GetInt(SaveKeys.EnergyBathroom, PocetnaKupatilo);
-        energijaSpavacaSoba = PlayerPrefs.GetFloat(SaveKeys.EnergyBedroom, PocetnaSpavaca);
-        energijaKrznoSoba = PlayerPrefs.GetInt(SaveKeys.Fur, PocetnoKrzno);
-        trenutnaVrednostCistoce = PlayerPrefs.GetInt(SaveKeys.Cleanliness, PunaCistoca);
-        trenutnaVrednostCistoceZuba = PlayerPrefs.GetInt(SaveKeys.Teeth, PuniZubi);
-        trenutnaVrednostBuve = PlayerPrefs.GetInt(SaveKeys.Fleas, BezBuva);
-        trenutnaVrednostKrpelji = PlayerPrefs.GetInt(SaveKeys.Ticks, BezKrpelja);
+        // Each meter inside its own range, whatever the save holds.
+        energijaDnevnaSoba = SavedRange.Int(SaveKeys.EnergyLivingRoom, PocetnaDnevna, 0, Puno);
+        energijaKuhinjaSoba = SavedRange.Int(SaveKeys.EnergyKitchen, PocetnaKuhinja, 0, Puno);
+        energijaKupatiloSoba = SavedRange.Int(SaveKeys.EnergyBathroom, PocetnaKupatilo, 0, PunoKupatilo);
+        energijaSpavacaSoba = SavedRange.Float(SaveKeys.EnergyBedroom, PocetnaSpavaca, 0f, Puno);
+        energijaKrznoSoba = SavedRange.Int(SaveKeys.Fur, PocetnoKrzno, 0, Puno);
+        trenutnaVrednostCistoce = SavedRange.Int(SaveKeys.Cleanliness, PunaCistoca, 0, PunaCistoca);
+        trenutnaVrednostCistoceZuba = SavedRange.Int(SaveKeys.Teeth, PuniZubi, 0, PuniZubi);
+        trenutnaVrednostBuve = SavedRange.Int(SaveKeys.Fleas, BezBuva, 0, BezBuva);
+        trenutnaVrednostKrpelji = SavedRange.Int(SaveKeys.Ticks, BezKrpelja, 0, BezKrpelja);
 
         Traka(dnevnaDugme, energijaDnevnaSoba);
         Traka(kuhinjaDugme, energijaKuhinjaSoba);
@@ -316,6 +317,8 @@ public sealed class KontrolaEnergija : Component
         SacuvajEnergijeIvremeIzlaz();
         ZapamtiSpavanje();
         PlayerPrefs.SetFloat(SaveKeys.TotalTime, PlayerPrefs.GetFloat(SaveKeys.TotalTime, 0f) + (float)Time.RealtimeSinceStartup);
+        // The progress is saved before the reminders are planned, and the game quits whatever the planning does.
+        PlayerPrefs.Save();
         ZakaziPodsetnike();
         PlayerPrefs.Save();
         _izasao = true;
@@ -631,6 +634,7 @@ public sealed class KontrolaEnergija : Component
     private void DeveloperKeys()
     {
         // At most one a frame, in this order; L is kept but does nothing.
+        if (!Ui.Localisation.DeveloperKeys.DebugKeysFree) return; 
         if (Input.GetKeyDown(Key.A)) DodajEnergijuDnevna(5);
         else if (Input.GetKeyDown(Key.L)) { }
         else if (Input.GetKeyDown(Key.S)) DodajEnergijuKuhinja(5);
@@ -649,8 +653,16 @@ public sealed class KontrolaEnergija : Component
 
     private void ZakaziPodsetnike()
     {
-        if (!CallLinked<IReminderPlanner>(kontrolaNotif, "ZakaziSveNotifikacije", p => p.ZakaziSveNotifikacije()))
-            Log.Info("no reminder scheduler: the reminders are not planned");
+        try
+        {
+            if (!CallLinked<IReminderPlanner>(kontrolaNotif, "ZakaziSveNotifikacije", p => p.ZakaziSveNotifikacije()))
+                Log.Info("no reminder scheduler: the reminders are not planned");
+        }
+        catch (Exception e)
+        {
+            // A reminder is a nicety: planning it must never stop a save or a quit.
+            Log.Warning($"the reminders could not be planned: {e.Message}");
+        }
     }
 
     private void ObrisiPodsetnike()

@@ -49,7 +49,7 @@ public sealed class MikrofonEkranPrvaScenaAndroid : FirstSceneMicrophoneScreen
     {
         if (titleText == null) return;
         // Each piece comes shaped for Arabic already; the whole is shaped once more, which leaves it as it is.
-        string tekst = XmlTexts.Tekst(XmlTexts.Interfejs, 312).Replace("###", XmlTexts.Tekst(XmlTexts.Interfejs, 313));
+        string tekst = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, 312).Replace("###", XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, 313));
         if (Languages.Trenutni == Languages.Arapski) tekst = ArabicShaper.Shape(tekst);
         titleText.Text = tekst;
     }

@@ -9,7 +9,7 @@ namespace PetHouse.Game.Rooms.Bedroom;
 /// The sleep timer when the diamonds do not cover an early wake (slot 25): the time to a full sleep meter, the
 /// price, and a button to the diamond shop, which brings the player back to the timer when it closes. While the
 /// shop cannot open, that return comes at once, so the button never strands a sleeping pet behind no dialog. The
-/// cross closes the timer and lets the pet sleep on; the Back key saves and quits.
+/// cross closes the timer and lets the pet sleep on; the Back key asks whether to quit.
 /// </summary>
 public sealed class SleepTajmerBezDijamanata : DialogPattern
 {
@@ -41,7 +41,7 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
 
     protected override void PriSkrivanju() => StopRoutine(nameof(EfekatBljesak));
 
-    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(energije);
+    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(kontrolaProtoka, energije);
 
     protected override void NaDugme(string ime)
     {

@@ -28,7 +28,7 @@ public static class ComingSoonBuilder
     /// <summary>Where a room's plate stands (design units): on the left, clear of the pet and the HUD.</summary>
     public static readonly Vector2 MestoUSobi = new(236f, 300f);
 
-    public static string Tekst => XmlTexts.Tekst(XmlTexts.Interfejs, TekstUskoro);
+    public static string Tekst => XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstUskoro);
 
     /// <summary>
     /// A HUD layer for a room or view: the plate at <see cref="MestoUSobi"/> with its close button

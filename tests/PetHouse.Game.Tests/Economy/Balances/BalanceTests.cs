@@ -97,8 +97,10 @@ public class BalanceTests
     [InlineData(-5, 0, false)]
     public void The_checks_cover_a_price_equal_to_the_balance(int balans, int cena, bool pokriva)
     {
-        using var kuca = Kuca(balans, balans);
+        using var kuca = Kuca(Math.Max(balans, 0), Math.Max(balans, 0));
         kuca.Runtime.MakeCurrent();
+        // A balance below 0 comes only from spending in play (a saved one is read as 0).
+        Konstante.brojKoina = Konstante.brojDijamanata = balans;
 
         Assert.Equal(pokriva, kuca.Balans.ProveriDaLiImaDovoljnoKoina(cena));
         Assert.Equal(pokriva, kuca.Balans.ProveriDaLiImaDovoljnoDijamanata(cena));

@@ -256,6 +256,29 @@ public class CareTests : NeedsTest
         Assert.Equal(after, Meter(field));
     }
 
+    [Theory]
+    [InlineData(true, true)]   // a debug build, but a text field has the keyboard
+    [InlineData(false, false)] // a release build
+    public void The_stat_keys_act_only_in_a_debug_build_and_never_while_a_text_field_has_the_keyboard(bool debugBuild, bool typing)
+    {
+        Build(AllPeriods(1000));
+        foreach (var f in new[] { "energijaDnevnaSoba", "energijaKuhinjaSoba", "energijaSpavacaSoba" }) SetMeter(f, 50);
+        PetHouse.Game.Ui.Localisation.DeveloperKeys.DebugKeysOn = debugBuild;
+        Runtime.Input.TextEntryActive = typing;
+
+        foreach (var key in new[] { Key.A, Key.S, Key.F })
+        {
+            Runtime.Input.KeyDown(key);
+            Run(0.25);
+            Runtime.Input.KeyUp(key);
+            Run(0.25);
+        }
+
+        Assert.Equal(50f, Meter("energijaDnevnaSoba"));
+        Assert.Equal(50f, Meter("energijaKuhinjaSoba"));
+        Assert.Equal(50f, Meter("energijaSpavacaSoba"));
+    }
+
     [Fact]
     public void A_linked_object_without_the_level_keeper_gets_nothing_and_the_wiring_mistake_is_logged()
     {

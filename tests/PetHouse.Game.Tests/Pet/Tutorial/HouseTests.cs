@@ -72,6 +72,31 @@ public class HouseTests
     }
 
     [Fact]
+    public void With_no_game_console_in_the_room_the_games_step_points_at_the_games_button_which_takes_the_tap_and_ends_it()
+    {
+        using var kuca = new HouseWithTutorial();
+        kuca.Udji();
+        Assert.Null(PetHouse.Engine.Core.GameObject.Find(TutorialBuilder.Konzola)); // the living room has no console yet
+
+        kuca.Tutorijal.ZatvorioMisijeTutorijal();
+        kuca.Host.Step(5);
+
+        Assert.Equal(26, kuca.Tutorijal.stanjeTutorijala);
+        var dugme = TutorialTarget.NaEkranu(kuca.Get(TutorialBuilder.GamesButton))!.Value;
+        var vrh = kuca.Tutorijal.rukeTutorijal[19]!.GetComponent<TutorialHand>()!.pokazivac!;
+        Assert.True(vrh.GameObject.ActiveSelf);
+        var kamera = kuca.Get(SceneCameras.HudName).GetComponent<PetHouse.Engine.Rendering.Camera>()!;
+        var naEkranu = kamera.WorldToScreenPoint(vrh.Position);
+        Assert.True(dugme.Contains(new Vector2(naEkranu.X, naEkranu.Y)));
+        Assert.True(kuca.Lines.Contains(TutorialBuilder.Konzola));
+
+        Assert.True(kuca.Host.Tap(TutorialBuilder.GamesButton));
+        kuca.Host.Step(2);
+        Assert.Equal(27, kuca.Tutorijal.stanjeTutorijala);
+        Assert.False(TutorijalGlavnaScena.tutorijalAktivan);
+    }
+
+    [Fact]
     public void Closing_the_thanks_dialog_takes_the_tutorial_to_the_missions_step_and_the_mini_games_menu_ends_it()
     {
         using var kuca = new HouseWithTutorial();

@@ -87,25 +87,40 @@ public class DialogsTests : BedroomTest
         SpavaUMraku();
     }
 
-    // Which dialog is up, whether the tutorial runs: the Back key saves and quits, except in the tutorial.
+    // Which dialog is up, whether the tutorial runs: the Back key asks with the quit dialog, except in the tutorial.
     [Theory]
     [InlineData(50, false)]
     [InlineData(0, false)]
     [InlineData(50, true)]
     [InlineData(0, true)]
-    public void The_Back_key_in_either_dialog_saves_the_sleep_and_quits_except_in_the_tutorial(int dijamanti, bool tutorijal)
+    public void The_Back_key_in_either_dialog_asks_with_the_quit_dialog_except_in_the_tutorial(int dijamanti, bool tutorijal)
     {
         TutorijalGlavnaScena.tutorijalAktivan = tutorijal;
         SpavaSa(dijamanti, 40f);
-        Energije.energijaSpavacaSoba = 55f;
+        int sleepDialog = Assert.Single(Dijalozi);
 
         Nazad();
 
-        Assert.Equal(!tutorijal, Runtime.QuitRequested);
+        Assert.False(Runtime.QuitRequested);
         Assert.Equal(SpavacaSoba.Da, Sacuvano);
-        Assert.Equal(tutorijal ? 40f : 55f, PlayerPrefs.GetFloat(SaveKeys.EnergyBedroom), 0.1f);
-        // The room leaves the key to the dialog: no quit dialog comes.
-        Assert.DoesNotContain(PetHouse.Game.Shell.Router.Slotovi.Quit, Dijalozi);
+        if (tutorijal) Assert.Equal(new[] { sleepDialog }, Dijalozi);
+        else Assert.Equal(new[] { Slotovi.Quit }, Dijalozi);
+    }
+
+    [Fact]
+    public void Yes_in_the_quit_dialog_that_back_opened_saves_the_sleep_and_quits()
+    {
+        SpavaSa(50, 40f);
+        Energije.energijaSpavacaSoba = 55f;
+        Nazad();
+        StepSeconds(1.6); // the quit dialog takes taps once it has opened
+
+        Dodirni(PetHouse.Game.Ui.Dialogs.Common.QuitDiajalog.DugmeDa);
+        StepSeconds(1);
+
+        Assert.True(Runtime.QuitRequested);
+        Assert.Equal(SpavacaSoba.Da, Sacuvano);
+        Assert.Equal(55f, PlayerPrefs.GetFloat(SaveKeys.EnergyBedroom), 0.1f);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 /// <summary>The game started headless in the main scene, the living room, stepped once so the first frame is drawn.</summary>
 public sealed class LivingRoomScene : IDisposable
 {
-    public LivingRoomScene(double frameDelta = 1.0 / 60.0, int seed = 7)
+    public LivingRoomScene(double frameDelta = 1.0 / 60.0, int seed = 7, DateTime? utcStart = null, TimeZoneInfo? zone = null,
+        Action? beforeLoad = null, string? resourceRoot = null)
     {
         Log.WriteToStandardError = false;
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-look-" + Guid.NewGuid().ToString("N"));
@@ -20,8 +21,9 @@ public sealed class LivingRoomScene : IDisposable
             DataFolder = Folder,
             Seed = seed,
             FrameDelta = frameDelta,
-            StartTime = new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc),
-            TimeZone = TimeZoneInfo.Utc,
+            StartTime = utcStart ?? new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc),
+            TimeZone = zone ?? TimeZoneInfo.Utc,
+            ResourceRoot = resourceRoot ?? PetHouse.Engine.Resources.ResourceLibrary.DefaultRoot,
         });
         GameScenes.Configure(Host.Runtime);
         // The balances of a first start, which the bridge of the first scene writes in a real run.
@@ -34,6 +36,7 @@ public sealed class LivingRoomScene : IDisposable
         PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.Cleanliness, 5);
         PetHouse.Game.Shell.Prefs.PlayerPrefs.SetInt(SaveKeys.Teeth, 5);
         PetHouse.Game.Shell.Prefs.PlayerPrefs.SetFloat(SaveKeys.EnergyBedroom, 86f);
+        beforeLoad?.Invoke();
         Host.Runtime.Scenes.Load(GameScenes.MainScene);
         Host.Step();
     }

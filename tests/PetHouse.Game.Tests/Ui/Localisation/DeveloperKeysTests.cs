@@ -41,6 +41,21 @@ public class DeveloperKeysTests : LocalisationTest
         Assert.Equal(expected, PlayerPrefs.GetString(SaveKeys.Language));
     }
 
+    [Theory]
+    [InlineData("screen")]
+    [InlineData("mini")]
+    [InlineData("hint")]
+    public void Z_and_x_do_nothing_while_a_text_field_has_the_keyboard(string kind)
+    {
+        Lokalizator(kind);
+        Runtime.Input.TextEntryActive = true;
+
+        Pusti(Key.Z);
+        Pusti(Key.X);
+
+        Assert.False(PlayerPrefs.HasKey("jezik"));
+    }
+
     [Fact]
     public void Each_localiser_counts_from_english_whatever_language_is_stored()
     {

@@ -43,7 +43,7 @@ public static class DialogContent
         new(ime) { Naslov = Unos(naslov), PolaVelicine = pola, ImeDugmetaX = dugmeX, Roditelj = roditelj };
 
     /// <summary>The text of an interface entry now (the localiser keeps it current later).</summary>
-    public static string Unos(int unos) => XmlTexts.Tekst(XmlTexts.Interfejs, unos);
+    public static string Unos(int unos) => XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos);
 
     /// <summary>Binds the ribbon's title to its entry, so that it follows the language.</summary>
     public static void NaslovPoUnosu(DialogParts dijalog, int unos)
@@ -163,7 +163,7 @@ public static class DialogContent
     {
         var lokalizator = dijalog.Koren.GetComponent<xmlParser>() ?? dijalog.Koren.AddComponent<xmlParser>();
         lokalizator.texts.Add(new xmlParser.Texts { description = opis, textTransform = tekst, xmlIndex = unos });
-        float skala = XmlTexts.Velicina(XmlTexts.Interfejs, unos);
+        float skala = XmlTexts.ScaleOrDefault(XmlTexts.Interfejs, unos);
         tekst.Transform.LocalScale = new Vector3(skala);
     }
 }
