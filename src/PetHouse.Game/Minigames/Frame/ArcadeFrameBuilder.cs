@@ -35,6 +35,9 @@ public static class ArcadeFrameBuilder
     public const int HudOrder = 300, PanelOrder = 400, LoaderOrder = 900;
     public const float ButtonSize = 100f;
 
+    /// <summary>The world depth of the frame's screens: in front of the play field at 0.</summary>
+    public const float HudDepth = -5f;
+
     public static readonly Color Ink = Color.FromHex("#7A3F17");
     public static readonly Color Cream = Color.FromHex("#FFF8EC");
     public static readonly Color Outline = Color.FromHex("#2B2350");
@@ -52,6 +55,8 @@ public static class ArcadeFrameBuilder
         var art = ArtSprites.Load(ArtPath);
         var labels = new Dictionary<int, TextRenderer>();
         var root = Objects.Root("Interfejs", SceneCameras.HudLayer);
+        // Nearer the cameras than the play field, so the click ray meets a panel's buttons before what lies under it.
+        root.Transform.Position = new Vector3(0f, 0f, HudDepth);
         var click = Sound("KlikZvuk", "click", root.Transform);
 
         // ---- the play HUD ----

@@ -125,6 +125,22 @@ public class TapTheColorTests : ArcadeTest
     }
 
     [Fact]
+    public void The_end_panels_buttons_take_the_tap_before_a_frog_under_them()
+    {
+        var seen = new List<int>();
+        Runtime.Scenes.Loaded += s => seen.Add(s.BuildIndex);
+        Begin();
+        StepSeconds(11);
+        var quit = GameObject.Find("QuitDugme")!.Transform.Position;
+        var frog = ShownFrogs.First().Transform;
+        frog.Position = new Vector3(quit.X, quit.Y, frog.Position.Z);
+
+        Tap("QuitDugme");
+        StepSeconds(1);
+        Assert.Equal(1, seen.FirstOrDefault());
+    }
+
+    [Fact]
     public void Two_colours_drawn_alike_are_told_apart()
     {
         for (int i = 0; i < 200; i++)
