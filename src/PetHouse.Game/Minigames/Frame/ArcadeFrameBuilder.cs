@@ -87,6 +87,7 @@ public static class ArcadeFrameBuilder
 
         var howToPage = Objects.At("SveMasterTut", Centre, pauseMenu.Transform);
         Picture("Panel", art, "panel", Centre, howToPage.Transform, PanelOrder + 1);
+        Picture("Znak", art, "btn-howto", new Vector2(640f, 148f), howToPage.Transform, PanelOrder + 2, 0.7f);
         howTo(howToPage.Transform);
         howToPage.AddComponent<HowToPage>(h => h.mainPage = master);
         howToPage.SetActive(false);
