@@ -112,23 +112,75 @@ internal sealed class FrameRenderer : IDisposable
             DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
     }
 
-    /// <summary>Draws one frame; the device's render target is the game view afterwards.</summary>
-    public void Draw(FrameDrawList frame)
+    /// <summary>
+    /// Lets a frame that covers the whole window go straight onto the window's back buffer instead of the game
+    /// view. Under a software GL, copying a 2560 x 1440 view onto the window costs as much as a whole empty frame.
+    /// </summary>
+    public bool DrawToBackBuffer { get; set; }
+
+    /// <summary>
+    /// Draws one frame, onto the back buffer when <see cref="DrawToBackBuffer"/> allows and the frame fills it
+    /// (true), else into the game view (false). The device draws to the back buffer afterwards.
+    /// </summary>
+    public bool Draw(FrameDrawList frame)
     {
-        EnsureGameView(frame.ScreenWidth, frame.ScreenHeight);
+        _lastFrame = frame;
+        var pp = _device.PresentationParameters;
+        bool direct = DrawToBackBuffer && frame.ScreenWidth == pp.BackBufferWidth && frame.ScreenHeight == pp.BackBufferHeight;
+        Render(frame, direct);
+        return direct;
+    }
+
+    /// <summary>
+    /// The game view holding the last frame drawn, or null before any; a frame that went to the back buffer is
+    /// drawn into it now (a screenshot, a read of the screen's pixels, a paused window showing its last frame).
+    /// </summary>
+    public RenderTarget2D? LastFrameView()
+    {
+        if (_lastFrame != null && _viewFrame != _lastFrame.Frame) Render(_lastFrame, direct: false);
+        return GameView;
+    }
+
+    private FrameDrawList? _lastFrame;
+    private int _viewFrame = -1;
+    private int _screenWidth, _screenHeight;
+
+    private void Render(FrameDrawList frame, bool direct)
+    {
+        RenderTarget2D? screen = null;
+        if (direct)
+        {
+            _screenWidth = _device.PresentationParameters.BackBufferWidth;
+            _screenHeight = _device.PresentationParameters.BackBufferHeight;
+        }
+        else
+        {
+            EnsureGameView(frame.ScreenWidth, frame.ScreenHeight);
+            screen = GameView;
+            _screenWidth = GameView!.Width;
+            _screenHeight = GameView.Height;
+        }
         Textures.BeginFrame();
         _batch.ResetStats();
-        _device.SetRenderTarget(GameView);
+        _screen = screen;
+        _device.SetRenderTarget(screen);
+        _device.Viewport = new Viewport(0, 0, _screenWidth, _screenHeight);
         _device.Clear(XnaColor.Black);
         foreach (var pass in frame.Passes) DrawPass(pass);
         _device.SetRenderTarget(null);
+        _viewFrame = direct ? -1 : frame.Frame;
     }
+
+    // Where the passes without a render texture of their own go: the game view, or null for the back buffer.
+    private RenderTarget2D? _screen;
 
     private void DrawPass(RenderPass pass)
     {
-        RenderTarget2D target = pass.Target != null ? Textures.ForRenderTexture(pass.Target) : GameView!;
+        RenderTarget2D? target = pass.Target != null ? Textures.ForRenderTexture(pass.Target) : _screen;
         _device.SetRenderTarget(target);
-        var viewport = ToViewport(pass.Viewport, target.Width, target.Height);
+        var viewport = target != null
+            ? ToViewport(pass.Viewport, target.Width, target.Height)
+            : ToViewport(pass.Viewport, _screenWidth, _screenHeight);
         if (viewport.Width <= 0 || viewport.Height <= 0) return;
         _device.Viewport = viewport;
         _viewportSize = new Vector2(viewport.Width, viewport.Height);
