@@ -1,5 +1,6 @@
 using System.Reflection;
 using PetHouse.Engine.Host;
+using PetHouse.Game.Shell;
 
 namespace PetHouse.Game.Tests;
 

@@ -10,12 +10,12 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Host;
 using PetHouse.Engine.Hosting;
-using PetHouse.Game.Pet;
-using PetHouse.Game.Scenes;
-using PetHouse.Game.Shell;
-using PetHouse.Game.Shell.Router;
-using PetHouse.Game.Ui;
 using SkiaSharp;
+using PetHouse.Game.Pet.Bubbles;
+using PetHouse.Game.Scenes;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Ui.Localisation;
 
 if (args.Length == 0)
 {
@@ -24,7 +24,7 @@ if (args.Length == 0)
 }
 string output = Path.GetFullPath(args[0]);
 Directory.CreateDirectory(output);
-string[] languages = args.Length > 1 ? args[1..] : Jezici.ImenaLok;
+string[] languages = args.Length > 1 ? args[1..] : Languages.ImenaLok;
 
 Log.WriteToStandardError = false;
 int failed = 0;

@@ -9,6 +9,7 @@ if (args.Length != 1)
 }
 
 using var bitmap = File.Exists(args[0]) ? SKBitmap.Decode(args[0]) : null;
+
 if (bitmap == null)
 {
     Console.Error.WriteLine($"ShotCheck: {args[0]} is missing or not a picture");

@@ -1,25 +1,24 @@
-using PetHouse.Game.Ui.Zvuk;
 using PetHouse.Tools.Synth;
-
+using PetHouse.Game.Ui.Sound;
 // Makes every sound of the house's sound table and writes it to the game's resources.
 // Usage: dotnet run --project tools/Synth [output folder]. Re-running gives the same bytes.
 
 string output = args.Length > 0 ? args[0] : DefaultOutput();
 Directory.CreateDirectory(output);
 
-var missing = TabelaZvuka.Resursi.Where(n => !Recipes.All.ContainsKey(n)).ToList();
+var missing = SoundTable.Resursi.Where(n => !Recipes.All.ContainsKey(n)).ToList();
 if (missing.Count > 0)
 {
     Console.Error.WriteLine("the sound table names sounds that have no recipe: " + string.Join(", ", missing));
     return 1;
 }
-foreach (var unused in Recipes.All.Keys.Except(TabelaZvuka.Resursi).Order(StringComparer.Ordinal))
+foreach (var unused in Recipes.All.Keys.Except(SoundTable.Resursi).Order(StringComparer.Ordinal))
     Console.Error.WriteLine($"note: recipe {unused} is not used by the sound table");
 
-var wanted = TabelaZvuka.Resursi.ToHashSet(StringComparer.Ordinal);
+var wanted = SoundTable.Resursi.ToHashSet(StringComparer.Ordinal);
 long total = 0;
 Console.WriteLine($"{"sound",-18} {"seconds",8} {"peak dB",8} {"rms dB",8} {"edges",10}  kB");
-foreach (var name in TabelaZvuka.Resursi)
+foreach (var name in SoundTable.Resursi)
 {
     var recipe = Recipes.All[name];
     var sound = recipe.Build();

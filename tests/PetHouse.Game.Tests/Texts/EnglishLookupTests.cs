@@ -1,16 +1,16 @@
 using System.Globalization;
-using PetHouse.Game.Ui;
+using PetHouse.Game.Ui.Localisation;
 
 namespace PetHouse.Game.Tests.Texts;
 
 /// <summary>The game's own lookup finds the packaged English texts by folder and position.</summary>
 public class EnglishLookupTests : GameTest
 {
-    public EnglishLookupTests() => XmlTekstovi.Zaboravi();
+    public EnglishLookupTests() => XmlTexts.Zaboravi();
 
     public override void Dispose()
     {
-        XmlTekstovi.Zaboravi();
+        XmlTexts.Zaboravi();
         base.Dispose();
     }
 
@@ -21,9 +21,9 @@ public class EnglishLookupTests : GameTest
         string folder = TextInventory.FolderOf(name);
         var lines = TextInventory.Lines(name);
 
-        Assert.Equal(lines.Count, XmlTekstovi.BrojUnosa(folder, Jezici.Engleski));
-        Assert.Equal(lines[0].Text, XmlTekstovi.Tekst(folder, 0));
-        Assert.Equal(lines[^1].Text, XmlTekstovi.Tekst(folder, lines.Count - 1));
+        Assert.Equal(lines.Count, XmlTexts.BrojUnosa(folder, Languages.Engleski));
+        Assert.Equal(lines[0].Text, XmlTexts.Tekst(folder, 0));
+        Assert.Equal(lines[^1].Text, XmlTexts.Tekst(folder, lines.Count - 1));
     }
 
     [Fact]
@@ -33,9 +33,9 @@ public class EnglishLookupTests : GameTest
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         try
         {
-            var entries = TextInventory.Entries(XmlTekstovi.MiniIgrice);
+            var entries = TextInventory.Entries(XmlTexts.MiniIgrice);
             int index = Enumerable.Range(0, entries.Count).First(i => entries[i]!.Attributes![0].Value == "0.8");
-            Assert.Equal(0.8f, XmlTekstovi.Velicina(XmlTekstovi.MiniIgrice, index));
+            Assert.Equal(0.8f, XmlTexts.Velicina(XmlTexts.MiniIgrice, index));
         }
         finally
         {

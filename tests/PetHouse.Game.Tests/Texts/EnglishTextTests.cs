@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Xml;
-using PetHouse.Game.Ui;
 
 namespace PetHouse.Game.Tests.Texts;
 

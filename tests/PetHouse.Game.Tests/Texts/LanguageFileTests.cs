@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Xml;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Engine.Resources;
-using PetHouse.Game.Ui;
+using PetHouse.Game.Ui.Localisation;
 
 namespace PetHouse.Game.Tests.Texts;
 
@@ -21,7 +21,7 @@ public class LanguageFileTests
         string folder = TextInventory.FolderOf(name);
         XmlNodeList english = TextInventory.Entries(folder);
 
-        foreach (string language in Jezici.ImenaLok)
+        foreach (string language in Languages.ImenaLok)
         {
             Assert.True(File.Exists(TextInventory.LanguagePath(folder, language)), $"{name} has no {language} file");
             XmlNodeList entries = TextInventory.Entries(folder, language);
@@ -58,13 +58,13 @@ public class LanguageFileTests
         string folder = TextInventory.FolderOf(name);
 
         var missing = new List<string>();
-        foreach (string language in Jezici.ImenaLok)
+        foreach (string language in Languages.ImenaLok)
         {
             XmlNodeList entries = TextInventory.Entries(folder, language);
             for (int i = 0; i < entries.Count; i++)
             {
                 string text = entries[i]!.InnerText;
-                if (language == Jezici.Arapski) text = ArabicShaper.Shape(text);
+                if (language == Languages.Arapski) text = ArabicShaper.Shape(text);
                 foreach (var font in fonts.Where(f => !f.CanShow(text)))
                     missing.Add($"{language} {name} entry {i} in {font.Name}: {text}");
             }

@@ -1,7 +1,9 @@
 using System.Text;
 using System.Xml;
 using PetHouse.Engine.Resources;
-using PetHouse.Game.Ui;
+using PetHouse.Game.Economy.Rewards;
+using PetHouse.Game.Tests.Rooms.Bedroom;
+using PetHouse.Game.Ui.Localisation;
 
 namespace PetHouse.Game.Tests.Texts;
 
@@ -17,14 +19,14 @@ public static class TextInventory
     /// <summary>Inventory name and the lookup folder its resource lives in.</summary>
     public static readonly (string Name, string Folder)[] Folders =
     {
-        ("Interfejs", XmlTekstovi.Interfejs),
-        ("Items", XmlTekstovi.Items),
-        ("Misije", XmlTekstovi.Misije),
-        ("MiniIgrice", XmlTekstovi.MiniIgrice),
-        ("ImenaItema", XmlTekstovi.ImenaItema),
-        ("Subscription", XmlTekstovi.Subscription),
-        ("Puzzle", XmlTekstovi.Puzzle),
-        ("Notifikacije", XmlTekstovi.Notifikacije),
+        ("Interfejs", XmlTexts.Interfejs),
+        ("Items", XmlTexts.Items),
+        ("Misije", XmlTexts.Misije),
+        ("MiniIgrice", XmlTexts.MiniIgrice),
+        ("ImenaItema", XmlTexts.ImenaItema),
+        ("Subscription", XmlTexts.Subscription),
+        ("Puzzle", XmlTexts.Puzzle),
+        ("Notifikacije", XmlTexts.Notifikacije),
     };
 
     public static TheoryData<string> Names()
@@ -38,7 +40,7 @@ public static class TextInventory
 
     public static string InventoryPath(string name) => Path.Combine(ResourceLibrary.DefaultRoot, "Texts", name + ".tsv");
 
-    public static string EnglishPath(string folder) => LanguagePath(folder, Jezici.Engleski);
+    public static string EnglishPath(string folder) => LanguagePath(folder, Languages.Engleski);
 
     public static string LanguagePath(string folder, string language) => Path.Combine(ResourceLibrary.DefaultRoot, folder + language + ".xml");
 
@@ -50,7 +52,7 @@ public static class TextInventory
         Columns(name).Select(c => new InventoryLine(int.Parse(c[0]), c[1], c[2], Unescape(c[3]))).ToList();
 
     /// <summary>The entries of a folder's resource in one language (English unless told), parsed as the game parses it.</summary>
-    public static XmlNodeList Entries(string folder, string language = Jezici.Engleski)
+    public static XmlNodeList Entries(string folder, string language = Languages.Engleski)
     {
         var document = new XmlDocument { PreserveWhitespace = false, XmlResolver = null };
         using var reader = XmlReader.Create(LanguagePath(folder, language), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });

@@ -1,0 +1,42 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Startup;
+
+namespace PetHouse.Game.Coloring;
+
+/// <summary>
+/// The coloring book's picture library. Until its pictures come it shows the stand-in and its close button,
+/// which leaves for the house; a player short of coins for a picture is sent to the house's shop.
+/// </summary>
+public sealed class LibraryScreen : Component
+{
+    public const string ImeNazad = "xDugmeBojanka";
+
+    /// <summary>The house, reached through the in-between loader.</summary>
+    public const int ScenaKuce = 2, ScenaLoadera = 1;
+
+    public Camera? HudCamera;
+
+    private Klik? _klik;
+
+    protected override void OnUpdate()
+    {
+        _klik ??= new Klik(() => HudCamera);
+        if (_klik.Proveri(out string ime) && ime == ImeNazad) NazadUKucu();
+    }
+
+    /// <summary>The player lacks coins for a picture: the house opens knowing it should offer the shop.</summary>
+    public void UpaliShopAkoNemasPara()
+    {
+        Konstante.upaliShopIzBojanke = true;
+        NazadUKucu();
+    }
+
+    /// <summary>Leaves the coloring book for the house, through the loader.</summary>
+    public void NazadUKucu()
+    {
+        MedjuScenaLoader.sceneForLoadMedjuscena = ScenaKuce;
+        GameRuntime.Current.Scenes.Load(ScenaLoadera);
+    }
+}

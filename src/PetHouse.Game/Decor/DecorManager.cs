@@ -1,0 +1,299 @@
+using System.Globalization;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Economy.Levels;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Ui.Localisation;
+
+namespace PetHouse.Game.Decor;
+
+/// <summary>
+/// What the four room decor managers share: the room's catalogue of categories and elements with their prices,
+/// unlock levels and flags, the questions of the buy button, the badge of new elements, the saved seen and bought
+/// flags and the list of what a level unlocks. Each room fills it with its own data and keys.
+/// </summary>
+/// <typeparam name="TTip">The room's kinds of category.</typeparam>
+public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip : struct, Enum
+{
+    /// <summary>The index that means no element.</summary>
+    public const int BezElementa = 1000;
+
+    public sealed class Category
+    {
+        /// <summary>A label for whoever builds the scene.</summary>
+        public string categoryName = "";
+        public TTip categoryType;
+        public ElementList elements = new();
+        public bool colorableSimple;
+        public int paletteIndex;
+    }
+
+    /// <summary>A category's elements; the position is the element index every key and table uses.</summary>
+    public sealed class ElementList : List<Element> { }
+
+    public sealed class Element
+    {
+        public string elementName = "";
+        public bool unlocked;
+        public bool bought;
+        public bool seen;
+        public bool boolNew;
+        public bool active;
+        public bool current;
+
+        /// <summary>0 = only from a reward, 1 = from the start, 2 or more = from that level on.</summary>
+        public int unlockAtLvl;
+
+        /// <summary>Coins; 0 or less is free once its level is reached, below 0 never shown as locked.</summary>
+        public int price;
+
+        public bool materialChange;
+        public Material? mat;
+        public int materialID;
+        public MaterialProps materialElements = new();
+        public bool simpleObjects;
+        public GameObject? Object1;
+        public GameObject? Object2;
+        public bool colorable;
+        public int currentColorIndex;
+        public int defaultColorIndex;
+        public int localizationIndex;
+        public float localizationSize = 1f;
+    }
+
+    public sealed class MaterialProps
+    {
+        public int xTiling = 1;
+        public int yTiling = 1;
+        public string pathToResource = "";
+    }
+
+    public sealed class ColoringPalette
+    {
+        public string name = "";
+        public Color[] list = [];
+    }
+
+    // ---- state and links ----
+
+    public int currentCategoryIndex;
+    public Category[] catArray = [];
+    public ColoringPalette palette = new();
+
+    /// <summary>The badge of new elements on the room's decor button.</summary>
+    public GameObject? MainDressUpBadge;
+    public TextRenderer? newElementsCountBadge;
+    public DressUpLocalization? dressLocalization;
+
+    /// <summary>The saved element in use's key, before the category number ("dnevnaActive").</summary>
+    public abstract string KljucAktivnog { get; }
+
+    /// <summary>The saved seen flags' key, before the category number ("DnevnaSeen").</summary>
+    public abstract string KljucVidjenih { get; }
+
+    /// <summary>The saved bought flags' key, before the category number ("boughtDnevna").</summary>
+    public abstract string KljucKupljenih { get; }
+
+    /// <summary>The level-up list's kind of a category of this room.</summary>
+    public abstract int ReturnGlobalType(int category);
+
+    // The flags are read when the manager is shown: with the main scene, before the rooms restore their looks.
+    protected override void OnShown()
+    {
+        GetNotSeenObj();
+        GetBoughtElements();
+    }
+
+    // ---- the element in use and on preview ----
+
+    public int getCurrentCategoryIndex() => currentCategoryIndex;
+
+    public int getCurrentElementIndex(int categoryIndex) => PrviSa(categoryIndex, e => e.current);
+
+    public int getActiveElementIndex(int categoryIndex) => PrviSa(categoryIndex, e => e.active);
+
+    public int getElementPrice(int categoryIndex, int elementIndex) => ElementNa(categoryIndex, elementIndex)?.price ?? 0;
+
+    /// <summary>Makes one element the category's only element in use (nothing is saved or shown).</summary>
+    public void SetActiveProp(int categoryIndex, int elementIndex)
+    {
+        if (KategorijaNa(categoryIndex) is not { } c) return;
+        for (int i = 0; i < c.elements.Count; i++) c.elements[i].active = i == elementIndex;
+    }
+
+    /// <summary>Makes the category's element on preview the one in use and saves the choice.</summary>
+    public void SetActiveDataForCategory(int categoryIndex)
+    {
+        if (KategorijaNa(categoryIndex) == null) return;
+        int e = getCurrentElementIndex(categoryIndex);
+        PlayerPrefs.SetInt(KljucAktivnog + categoryIndex.ToString(CultureInfo.InvariantCulture), e);
+        SetActiveProp(categoryIndex, e);
+    }
+
+    // ---- the buy button's questions, on the element on preview ----
+
+    public bool IsCurrentElementSelected() => Trenutni() is { active: true };
+
+    public bool IsCurrentElementLocked() => Trenutni() is { } e && SaleState.Zakljucan(e.bought, e.price, e.unlockAtLvl);
+
+    public bool IsCurrentElementSelect() => Trenutni() is { } e && SaleState.ZaIzbor(e.bought, e.price, e.unlockAtLvl);
+
+    public bool IsCurrentElementBuyable() => Trenutni() is { } e && SaleState.ZaKupovinu(e.bought, e.price, e.unlockAtLvl);
+
+    /// <summary>The price of the element on preview; before its level, the early price.</summary>
+    public int getCurrentElementPrice() => Trenutni() is { } e ? EarlyPrice.Izracunaj(e.price, e.unlockAtLvl) : 0;
+
+    public int getCurrentElementUnlockLvl() => Trenutni()?.unlockAtLvl ?? 0;
+
+    public void SetCurrentElementBought()
+    {
+        if (Trenutni() is { } e) e.bought = true;
+    }
+
+    public bool ReturnIsColorableElement() => Trenutni()?.colorable ?? false;
+
+    public string GetCurrentElementName() =>
+        Trenutni() is { } e ? Ime(e) : "";
+
+    public string GetElementName(int categoryIndex, int elementIndex) =>
+        ElementNa(categoryIndex, elementIndex) is { } e ? Ime(e) : "";
+
+    // ---- new elements ----
+
+    /// <summary>New: reached by level and not yet looked at, or granted by a reward and not yet looked at.</summary>
+    public static bool JeNov(Element e) =>
+        (!e.seen && e.unlockAtLvl >= 2 && Konstante.level >= e.unlockAtLvl) || (e.unlockAtLvl == 0 && e.bought && !e.seen);
+
+    public List<int> GetCategoryIndecesAndElementsNumberForUnseenElements() =>
+        catArray.Select(c => c.elements.Count(JeNov)).ToList();
+
+    public List<int> getUnseenElements(int categoryIndex) => Indeksi(categoryIndex, JeNov);
+
+    public List<int> getNewElements(int categoryIndex) => Indeksi(categoryIndex, e => e.boolNew);
+
+    /// <summary>Shows the room's badge while it has new elements, with their number.</summary>
+    public void SetNewElementsBadgeMainInterface()
+    {
+        int ukupno = GetCategoryIndecesAndElementsNumberForUnseenElements().Sum();
+        MainDressUpBadge?.SetActive(ukupno > 0);
+        if (newElementsCountBadge != null) newElementsCountBadge.Text = ukupno.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // ---- flags ----
+
+    /// <summary>A reward gives the element: it is owned from now on (saved by <see cref="SetOnEnd"/>).</summary>
+    public void SetItemsUnlocked(int category, int element)
+    {
+        if (ElementNa(category, element) is { } e) e.bought = true;
+        else Log.Warning($"{GetType().Name} has no element {element} in category {category} to give");
+    }
+
+    public void UnlockElement(int categoryIndex, int elementIndex)
+    {
+        if (ElementNa(categoryIndex, elementIndex) is { } e) e.unlocked = true;
+    }
+
+    public void GetNotSeenObj() => Ucitaj(KljucVidjenih, (e, v) => e.seen = v);
+
+    public void GetBoughtElements() => Ucitaj(KljucKupljenih, (e, v) => e.bought = v);
+
+    public void SetNotSeenObj() => Sacuvaj(KljucVidjenih, e => e.seen);
+
+    public void SetBoughtElements() => Sacuvaj(KljucKupljenih, e => e.bought);
+
+    public void SetOnEnd()
+    {
+        SetNotSeenObj();
+        SetBoughtElements();
+        PlayerPrefs.Save();
+    }
+
+    // ---- the level-up list ----
+
+    /// <summary>Every element of the room that unlocks at <paramref name="level"/>, in category and element order.</summary>
+    public List<LevelElement> ReturnElementsOnLevel(int level)
+    {
+        var lista = new List<LevelElement>();
+        for (int c = 0; c < catArray.Length; c++)
+            foreach (var e in catArray[c].elements)
+                if (e.unlockAtLvl == level)
+                    lista.Add(new LevelElement(level, (TypeOfDressElement)ReturnGlobalType(c), e.localizationIndex, e.localizationSize));
+        return lista;
+    }
+
+    // ---- catalogue data ----
+
+    /// <summary>
+    /// A category from its data: one "level:price" pair per element, in element order. Element i is named by item
+    /// text <paramref name="prvoIme"/> + i and uses pattern i; element 0 is the room's starting look.
+    /// </summary>
+    public static Category Kategorija(string ime, TTip tip, int prvoIme, string podaci)
+    {
+        var kategorija = new Category { categoryName = ime, categoryType = tip };
+        var parovi = podaci.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        for (int i = 0; i < parovi.Length; i++)
+        {
+            var (nivo, cena) = Par(parovi[i]);
+            kategorija.elements.Add(new Element
+            {
+                unlockAtLvl = nivo,
+                price = cena,
+                materialID = i,
+                localizationIndex = prvoIme + i,
+                active = i == 0,
+                current = i == 0,
+            });
+        }
+        return kategorija;
+    }
+
+    internal static (int Nivo, int Cena) Par(string par)
+    {
+        int dvotacka = par.IndexOf(':');
+        return (int.Parse(par.AsSpan(0, dvotacka), CultureInfo.InvariantCulture),
+            int.Parse(par.AsSpan(dvotacka + 1), CultureInfo.InvariantCulture));
+    }
+
+    // ---- helpers ----
+
+    private Category? KategorijaNa(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
+
+    private Element? ElementNa(int c, int e) => KategorijaNa(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
+
+    private Element? Trenutni() => ElementNa(currentCategoryIndex, getCurrentElementIndex(currentCategoryIndex));
+
+    private int PrviSa(int c, Func<Element, bool> uslov)
+    {
+        if (KategorijaNa(c) is not { } k) return BezElementa;
+        int i = k.elements.FindIndex(e => uslov(e));
+        return i < 0 ? BezElementa : i;
+    }
+
+    private List<int> Indeksi(int c, Func<Element, bool> uslov)
+    {
+        var lista = new List<int>();
+        if (KategorijaNa(c) is not { } k) return lista;
+        for (int i = 0; i < k.elements.Count; i++)
+            if (uslov(k.elements[i])) lista.Add(i);
+        return lista;
+    }
+
+    private string Ime(Element e) =>
+        dressLocalization != null ? dressLocalization.VratiMiTekstBezEntera(e.localizationIndex) : DressUpLocalization.TekstBezEntera(e.localizationIndex);
+
+    private void Ucitaj(string kljuc, Action<Element, bool> postavi)
+    {
+        for (int c = 0; c < catArray.Length; c++)
+        {
+            var elementi = catArray[c].elements;
+            var zastavice = ArrayPrefs.GetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), false, elementi.Count);
+            for (int i = 0; i < elementi.Count; i++) postavi(elementi[i], i < zastavice.Length && zastavice[i]);
+        }
+    }
+
+    private void Sacuvaj(string kljuc, Func<Element, bool> zastavica)
+    {
+        for (int c = 0; c < catArray.Length; c++)
+            ArrayPrefs.SetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), catArray[c].elements.Select(zastavica).ToArray());
+    }
+}

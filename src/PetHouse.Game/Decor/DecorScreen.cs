@@ -1,0 +1,97 @@
+using System.Globalization;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Decor;
+
+/// <summary>
+/// What the four room decor screens share so far: the select button's tap and the early purchase that the
+/// locked-until-level dialog asks for, both on the manager's element on preview. The screens' browsing, colours
+/// and badges come with the decor screens' work.
+/// </summary>
+public abstract class DecorScreen : Component
+{
+    public const int ZvukKlik = 0, ZvukKupljeno = 5, ZvukOdbijeno = 9, ZvukIzabrano = 11;
+
+    // ---- set in the scene ----
+
+    /// <summary>The two price texts of the locked-until-level dialog.</summary>
+    public TextRenderer? SkupljaCenaTxt, SkupljaCenaTxt2;
+
+    /// <summary>Carries the screen router, which is asked by operation name.</summary>
+    public GameObject? ControlFlow;
+
+    /// <summary>Carries the balance keeper.</summary>
+    public GameObject? ControlCoins;
+
+    public KontrolaZvuka? soundScript;
+
+    /// <summary>The room's decor manager.</summary>
+    public abstract IDecorMenadzer? Menadzer { get; }
+
+    /// <summary>The select button: put to use, buy, or offer the early purchase of a locked element.</summary>
+    public void ClickedSelectedButton()
+    {
+        if (Menadzer is not { } m) return;
+        int c = m.getCurrentCategoryIndex();
+        int e = m.getCurrentElementIndex(c);
+        if (m.IsCurrentElementSelect())
+        {
+            Zvuk(m.IsCurrentElementSelected() ? ZvukKlik : ZvukIzabrano);
+            StaviUUpotrebu(m, c, e);
+        }
+        if (m.IsCurrentElementBuyable()) Kupi(m, c, e, m.getCurrentElementPrice(), zatvoriDijalog: false);
+        if (m.IsCurrentElementLocked())
+        {
+            Log.Info("Zakljucan Upali Locked Unitil Level");
+            string cena = m.getCurrentElementPrice().ToString(CultureInfo.InvariantCulture);
+            if (SkupljaCenaTxt != null) SkupljaCenaTxt.Text = cena;
+            if (SkupljaCenaTxt2 != null) SkupljaCenaTxt2.Text = cena;
+            Ruter("UpaliLockedUntilLevelDijalog");
+            Zvuk(ZvukOdbijeno);
+        }
+    }
+
+    /// <summary>The early purchase of the element on preview, at its early price; the dialog closes after it.</summary>
+    public void KupiItemSkuplje()
+    {
+        if (Menadzer is not { } m) return;
+        int c = m.getCurrentCategoryIndex();
+        Kupi(m, c, m.getCurrentElementIndex(c), m.getCurrentElementPrice(), zatvoriDijalog: true);
+    }
+
+    private void Kupi(IDecorMenadzer m, int c, int e, int cena, bool zatvoriDijalog)
+    {
+        if (Konstante.brojKoina < cena)
+        {
+            Zvuk(ZvukOdbijeno);
+            m.SetOnEnd();
+            Ruter("UpaliNotEnoughCoinsDijalog");
+            return;
+        }
+        Zvuk(ZvukKupljeno);
+        var novac = ControlCoins != null ? ControlCoins.GetComponent<CoinsKontroler>() : null;
+        if (novac != null) novac.SmanjiBrojKoina(cena);
+        else Log.Warning($"no balance keeper takes the {cena} coins of a decor purchase");
+        m.SetCurrentElementBought();
+        StaviUUpotrebu(m, c, e);
+        if (zatvoriDijalog) Ruter("UgasiSveDijaloge");
+    }
+
+    private static void StaviUUpotrebu(IDecorMenadzer m, int c, int e)
+    {
+        m.SetActiveProp(c, e);
+        m.SetActiveDataForCategory(c);
+        Konstante.promenioDecorSobe = true;
+    }
+
+    private void Zvuk(int zvuk) => soundScript?.PustiZvuk(zvuk);
+
+    private void Ruter(string operacija)
+    {
+        if (ControlFlow != null && ControlFlow.IsAlive) ControlFlow.SendMessage(operacija);
+        else Log.Warning($"no screen router for {operacija}");
+    }
+}

@@ -1,0 +1,176 @@
+using System.Globalization;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+
+namespace PetHouse.Game.Economy.Balances;
+
+/// <summary>
+/// Keeps the coin and diamond balances of the main scene: loads them when the scene starts, is their only writer
+/// while it runs, saves every change at once and lets every on-screen counter count towards the balance.
+/// Sits on the object "CoinsKontroler". It opens no dialog and plays no sound: a buy path checks first and shows
+/// its own refusal.
+/// </summary>
+public sealed class CoinsKontroler : Component
+{
+    public const string ObjectName = "CoinsKontroler";
+    public const int MaksimalniBroj = 999999;
+    public const string KljucKoina = "brojKoina";
+    public const string KljucDijamanata = "brojDijamanata";
+
+    /// <summary>A missing key reads as 1, not 0.</summary>
+    public const int PodrazumevaniBroj = 1;
+
+    /// <summary>Game-clock seconds that must pass between two steps of one counter.</summary>
+    public const float RazmakKoraka = 0.01f;
+
+    public int trenutnoPrikazanBrojKoina;
+    public int trenutnoPrikazanBrojDijamanta;
+
+    /// <summary>Every coin counter of the scene (an empty entry is allowed and skipped).</summary>
+    public List<TextRenderer?> coinsTexts = new();
+
+    /// <summary>Every diamond counter of the scene.</summary>
+    public List<TextRenderer?> diamantsTexts = new();
+
+    /// <summary>Set once start-up has run; the reload on resume waits for it.</summary>
+    public bool pauza;
+
+    /// <summary>Game-clock time of the last coin counter step.</summary>
+    public float korakKoini;
+
+    /// <summary>Game-clock time of the last diamond counter step.</summary>
+    public float korakDijamanti;
+
+    protected override void OnStart()
+    {
+        Konstante.brojKoina = Ogranici(PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj));
+        Konstante.brojDijamanata = Ogranici(PlayerPrefs.GetInt(KljucDijamanata, PodrazumevaniBroj));
+        trenutnoPrikazanBrojKoina = Konstante.brojKoina;
+        trenutnoPrikazanBrojDijamanta = Konstante.brojDijamanata;
+        IspisiSve("Nije prevucen neki tekst dijamnti");
+        pauza = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        float sada = Time.Elapsed;
+        if (Korak(ref trenutnoPrikazanBrojKoina, Konstante.brojKoina, ref korakKoini, sada))
+            Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, null);
+        if (Korak(ref trenutnoPrikazanBrojDijamanta, Konstante.brojDijamanata, ref korakDijamanti, sada))
+            Ispisi(diamantsTexts, trenutnoPrikazanBrojDijamanta, null);
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        // Only the return matters: what was written to the store while the game was away wins.
+        if (paused || !pauza) return;
+        trenutnoPrikazanBrojKoina = PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj);
+        trenutnoPrikazanBrojDijamanta = PlayerPrefs.GetInt(KljucDijamanata, PodrazumevaniBroj);
+        // The counters keep the value read and count down to the capped balance.
+        Konstante.brojKoina = Ogranici(trenutnoPrikazanBrojKoina);
+        Konstante.brojDijamanata = Ogranici(trenutnoPrikazanBrojDijamanta);
+        IspisiSve("Nije prevucen neki tekst dijamanti");
+    }
+
+    protected override void OnHidden()
+    {
+        // Before start-up the balances are not ours yet: writing them would lose what a mini-game saved.
+        if (!pauza) return;
+        Konstante.brojKoina = Ogranici(Konstante.brojKoina);
+        Konstante.brojDijamanata = Ogranici(Konstante.brojDijamanata);
+        PlayerPrefs.SetInt(KljucKoina, Konstante.brojKoina);
+        PlayerPrefs.SetInt(KljucDijamanata, Konstante.brojDijamanata);
+    }
+
+    // ---- earning, spending, checking ----
+
+    public void PovecajBrojKoina(int kolicina)
+    {
+        Konstante.brojKoina = Ogranici(Konstante.brojKoina + kolicina);
+        Sacuvaj(KljucKoina, Konstante.brojKoina);
+    }
+
+    public void PovecajBrojDijamanata(int kolicina)
+    {
+        Konstante.brojDijamanata = Ogranici(Konstante.brojDijamanata + kolicina);
+        Sacuvaj(KljucDijamanata, Konstante.brojDijamanata);
+    }
+
+    /// <summary>Spends without a lower bound: the caller has checked the price.</summary>
+    public void SmanjiBrojKoina(int cena)
+    {
+        Konstante.brojKoina -= cena;
+        Sacuvaj(KljucKoina, Konstante.brojKoina);
+    }
+
+    /// <summary>Spends without a lower bound: the caller has checked the price.</summary>
+    public void SmanjiBrojDijamanata(int cena)
+    {
+        Konstante.brojDijamanata -= cena;
+        Sacuvaj(KljucDijamanata, Konstante.brojDijamanata);
+    }
+
+    /// <summary>A price equal to the balance is covered.</summary>
+    public bool ProveriDaLiImaDovoljnoKoina(int cena) => Konstante.brojKoina >= cena;
+
+    public bool ProveriDaLiImaDovoljnoDijamanata(int cena) => Konstante.brojDijamanata >= cena;
+
+    /// <summary>Reloads the coin balance from the store and shows it at once (sent as a message by name).</summary>
+    public void OsveziBrojKoina()
+    {
+        Konstante.brojKoina = Ogranici(PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj));
+        trenutnoPrikazanBrojKoina = Konstante.brojKoina;
+        Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, null);
+    }
+
+    // ---- counters ----
+
+    /// <summary>How far a counter moves in one step towards a balance <paramref name="razlika"/> away.</summary>
+    public static int VelicinaKoraka(int razlika, bool nagore)
+    {
+        if (razlika > 500) return nagore ? 400 : 50;
+        if (razlika > 100) return 10;
+        if (razlika > 10) return 5;
+        return 1;
+    }
+
+    /// <summary>The plain decimal number a counter shows, without separators.</summary>
+    public static string Tekst(int broj) => broj.ToString(CultureInfo.InvariantCulture);
+
+    private static bool Korak(ref int prikazan, int stanje, ref float poslednjiKorak, float sada)
+    {
+        if (prikazan == stanje || sada - poslednjiKorak <= RazmakKoraka) return false;
+        poslednjiKorak = sada;
+        // Differences are taken in 64 bits: a balance driven far below zero must not wrap.
+        long razlika = Math.Abs((long)stanje - prikazan);
+        int korak = VelicinaKoraka((int)Math.Min(razlika, int.MaxValue), stanje > prikazan);
+        prikazan += stanje > prikazan ? korak : -korak;
+        return true;
+    }
+
+    // Start-up and resume name the empty entries (the two lines differ by a letter, as they always have).
+    private void IspisiSve(string porukaZaDijamante)
+    {
+        Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, "Nije prevucen neki tekst koini");
+        Ispisi(diamantsTexts, trenutnoPrikazanBrojDijamanta, porukaZaDijamante);
+    }
+
+    private static void Ispisi(List<TextRenderer?> tekstovi, int broj, string? porukaZaPrazan)
+    {
+        string tekst = Tekst(broj);
+        foreach (var t in tekstovi)
+        {
+            if (t is { IsAlive: true }) t.Text = tekst;
+            else if (porukaZaPrazan != null) Log.Info(porukaZaPrazan);
+        }
+    }
+
+    private static int Ogranici(int broj) => Math.Min(broj, MaksimalniBroj);
+
+    private static void Sacuvaj(string kljuc, int broj)
+    {
+        PlayerPrefs.SetInt(kljuc, broj);
+        PlayerPrefs.Save();
+    }
+}

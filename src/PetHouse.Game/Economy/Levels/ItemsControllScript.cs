@@ -1,0 +1,252 @@
+using System.Globalization;
+using PetHouse.Engine.Audio;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Rooms.Wardrobe;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Ui.Localisation;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Economy.Levels;
+
+/// <summary>
+/// The level-up rewards: what a level unlocks (from the four decor managers, the wardrobe and the coloring
+/// book), the coins and diamonds it pays, and filling the level-up panels with them. A level that unlocks fewer
+/// than three things shows only the entries it has, and its reward is paid whatever it shows.
+/// </summary>
+public sealed class ItemsControllScript : Component
+{
+    public const int DijamantiNaPetiNivo = 5;
+    public const int ImeBojanke = 526;
+    public const int DuzinaReda = 18, DuzinaRedaJapanski = 10;
+    public const string Japanski = "Japanski";
+
+    public const int ZvukFanfare1 = 75, ZvukFanfare2 = 76, ZvukFanfare3 = 77, ZvukFanfare4 = 78, ZvukFanfare5 = 79;
+    public const int ZvukKratkeFanfare = 36;
+
+    /// <summary>The levels that also unlock the coloring book.</summary>
+    public static readonly int[] NivoiBojanke = { 7, 10, 19, 23, 27, 32, 37, 41, 50, 51 };
+
+    // Where the coin and diamond rows of panel 2 stand: both rows, or the coins alone a little lower.
+    public static readonly Vector3 KoiniSaDijamantima = new(-3.74f, 1f, -0.06f);
+    public static readonly Vector3 DijamantiIspodKoina = new(-3.74f, -0.15f, -0.06f);
+    public static readonly Vector3 SamoKoini = new(-3.74f, 0.23f, -0.06f);
+
+    /// <summary>Coins per level, index L - 1 for level L: nothing for level 1, then 50 and 10 more each level.</summary>
+    public int[] brojKoinaPolevelu = PocetniKoini();
+
+    // ---- set in the scene ----
+
+    public AudioSource? zvukMagija;
+    public AudioSource? zvukKoini;
+
+    public DecorDnevna? livingControll;
+    public DecorKuhinja? kitchenControll;
+    public DecorKupatilo? bathroomControll;
+    public DecorSpavaca? bedroomControll;
+    public DressCharacter? characterControll;
+
+    public CoinsKontroler? kontrolaNovcica;
+    public KontrolaZvuka? soundsControll;
+    public DressUpLocalization? dressLocalization;
+
+    /// <summary>The level the preview key shows next.</summary>
+    public int pomIndex = 2;
+
+    // panel 2, the level-up screen
+    public GameObject? levelUpItem0, levelUpItem1, levelUpItem2;
+    public TextRenderer? levelNumber, levelNumberIza;
+    public TextRenderer? brojKoina1LevelUp, brojKoina2LevelUp;
+    public TextRenderer? brojDijamanata1LevelUp, brojDijamanata2LevelUp;
+    public GameObject? goreKoini, goreDijmanti;
+
+    // panel 12, the screen after the last level
+    public TextRenderer? levelNumberMax, levelNumberMaxIza;
+    public TextRenderer? brojKoina1Max, brojKoina2Max;
+    public TextRenderer? brojDijamanata1Max, brojDijamanata2Max;
+    public GameObject? goreKoiniMax, goreDijmantiMax;
+
+    /// <summary>Shown over the unlock entries while there is at least one (may be absent).</summary>
+    public GameObject? naslovOtkljucanih;
+
+    // ---- what the last filled panel showed and paid ----
+
+    public int isplaceniKoini;
+    public int isplaceniDijamanti;
+    public int prikazanihUnosa;
+
+    public static int[] PocetniKoini()
+    {
+        var koini = new int[Konstante.maksimalniLevel];
+        for (int level = 2; level <= koini.Length; level++) koini[level - 1] = 10 * level + 30;
+        return koini;
+    }
+
+    /// <summary>What level <paramref name="level"/> unlocks: the rooms' decor in order, the wardrobe, then the coloring book.</summary>
+    public List<LevelElement> CheckAllElementsOnLevel(int level)
+    {
+        var lista = new List<LevelElement>();
+        IDecorMenadzer?[] sobe = { livingControll, kitchenControll, bathroomControll, bedroomControll };
+        foreach (var soba in sobe)
+            if (soba != null) lista.AddRange(soba.ReturnElementsOnLevel(level));
+        if (characterControll != null) lista.AddRange(characterControll.ReturnElementsOnLevel(level));
+        if (NivoiBojanke.Contains(level)) lista.Add(new LevelElement(level, TypeOfDressElement.ColoringBooks, ImeBojanke, 1f));
+        return lista;
+    }
+
+    /// <summary>Fills panel 2 for the current level and pays its reward.</summary>
+    public void SetLevelUp()
+    {
+        int level = Konstante.level;
+        // Paid first: nothing the panel shows may keep the player from the reward.
+        Isplati(level, brojKoina1LevelUp, brojKoina2LevelUp, brojDijamanata1LevelUp, brojDijamanata2LevelUp, goreKoini, goreDijmanti,
+            pomeriRedove: true);
+
+        var lista = CheckAllElementsOnLevel(level);
+        Napisi(level, levelNumber, levelNumberIza);
+        prikazanihUnosa = PopuniUnose(lista, sredi: true);
+        if (IsActiveAndEnabled) StartRoutine(Fanfara(prikazanihUnosa >= 3));
+        characterControll?.SetNewElementsBadgeMainInterface();
+    }
+
+    /// <summary>Fills panel 12 for the current level and pays its reward.</summary>
+    public void SetLevelUpMax()
+    {
+        int level = Konstante.level;
+        if (IsActiveAndEnabled) StartRoutine(KratkaFanfara());
+        Napisi(level, levelNumberMax, levelNumberMaxIza);
+        Isplati(level, brojKoina1Max, brojKoina2Max, brojDijamanata1Max, brojDijamanata2Max, goreKoiniMax, goreDijmantiMax,
+            pomeriRedove: false);
+        prikazanihUnosa = 0;
+        characterControll?.SetNewElementsBadgeMainInterface();
+    }
+
+    public int DodajKoine(int level)
+    {
+        if (level < 1) return 0;
+        if (level > brojKoinaPolevelu.Length) return 10 * Konstante.maksimalniLevel + 30;
+        return brojKoinaPolevelu[level - 1];
+    }
+
+    public int DodajDijamente(int level) => level > 0 && level % 5 == 0 ? DijamantiNaPetiNivo : 0;
+
+    /// <summary>The icon of a kind: its own number from 1 to 30, otherwise the first icon.</summary>
+    public int ChangeTypeToIconIndex(int type) => type is >= 1 and <= 30 ? type : 0;
+
+    /// <summary>A long name gets one line break after its last space within the line's length.</summary>
+    public string SrediTekst(string txt)
+    {
+        bool japanski = Languages.Trenutni == Japanski;
+        int granica = japanski ? DuzinaRedaJapanski : DuzinaReda - 1;
+        if (japanski ? txt.Length <= DuzinaRedaJapanski : txt.Length < DuzinaReda) return txt;
+        int razmak = txt.LastIndexOf(' ', Math.Min(granica, txt.Length - 1));
+        return razmak < 0 ? txt : txt.Insert(razmak + 1, "\n");
+    }
+
+    /// <summary>Shows what any level unlocks on panel 2's entries, paying nothing.</summary>
+    public void SetLevelInfo(int level) => prikazanihUnosa = PopuniUnose(CheckAllElementsOnLevel(level), sredi: false);
+
+    // The developers' preview of every level's unlocks, one level per release of M.
+    protected override void OnUpdate()
+    {
+        if (!Input.GetKeyUp(Key.M)) return;
+        SetLevelInfo(pomIndex);
+        pomIndex++;
+    }
+
+    // ---- filling ----
+
+    private int PopuniUnose(List<LevelElement> lista, bool sredi)
+    {
+        GameObject?[] unosi = { levelUpItem0, levelUpItem1, levelUpItem2 };
+        int prikazano = 0;
+        for (int i = 0; i < unosi.Length; i++)
+        {
+            if (unosi[i] is not { IsAlive: true } unos) continue;
+            bool ima = i < lista.Count;
+            unos.SetActive(ima);
+            if (!ima) continue;
+            prikazano++;
+            string ime = Ime(lista[i].nameOfElementIndex);
+            unos.GetComponent<ElementsToUnlockInterface>()?.SetElement(ChangeTypeToIconIndex((int)lista[i].typeOfElement), sredi ? SrediTekst(ime) : ime);
+        }
+        naslovOtkljucanih?.SetActive(prikazano > 0);
+        return prikazano;
+    }
+
+    private string Ime(int i) => dressLocalization != null ? dressLocalization.VratiMiTekst(i) : DressUpLocalization.Tekst(i);
+
+    private void Isplati(int level, TextRenderer? koini1, TextRenderer? koini2, TextRenderer? dijamanti1, TextRenderer? dijamanti2,
+        GameObject? redKoina, GameObject? redDijamanata, bool pomeriRedove)
+    {
+        int koini = DodajKoine(level);
+        if (kontrolaNovcica != null) kontrolaNovcica.PovecajBrojKoina(koini);
+        else Log.Warning($"no balance keeper for the {koini} coins of level {level}");
+        Napisi(koini, koini1, koini2);
+        redKoina?.SetActive(true);
+
+        int dijamanti = DodajDijamente(level);
+        if (dijamanti > 0)
+        {
+            if (pomeriRedove) Postavi(redKoina, KoiniSaDijamantima);
+            if (pomeriRedove) Postavi(redDijamanata, DijamantiIspodKoina);
+            redDijamanata?.SetActive(true);
+            if (kontrolaNovcica != null) kontrolaNovcica.PovecajBrojDijamanata(dijamanti);
+            else Log.Warning($"no balance keeper for the {dijamanti} diamonds of level {level}");
+            Napisi(dijamanti, dijamanti1, dijamanti2);
+        }
+        else
+        {
+            if (pomeriRedove) Postavi(redKoina, SamoKoini);
+            redDijamanata?.SetActive(false);
+        }
+        isplaceniKoini = koini;
+        isplaceniDijamanti = dijamanti;
+    }
+
+    private static void Postavi(GameObject? red, Vector3 mesto)
+    {
+        if (red != null) red.Transform.LocalPosition = mesto;
+    }
+
+    private static void Napisi(int broj, TextRenderer? prvi, TextRenderer? drugi)
+    {
+        string tekst = broj.ToString(CultureInfo.InvariantCulture);
+        if (prvi != null) prvi.Text = tekst;
+        if (drugi != null) drugi.Text = tekst;
+    }
+
+    // ---- fanfares ----
+
+    private IEnumerator Fanfara(bool treciPrikazan)
+    {
+        Zvuk(ZvukFanfare1);
+        yield return Wait.Seconds(1f);
+        Pusti(zvukMagija);
+        yield return null;
+        Zvuk(ZvukFanfare2);
+        yield return Wait.Seconds(0.136f);
+        Zvuk(ZvukFanfare3);
+        yield return Wait.Seconds(0.136f);
+        Zvuk(ZvukFanfare4);
+        yield return Wait.Seconds(0.06f);
+        if (treciPrikazan) Zvuk(ZvukFanfare5);
+        yield return Wait.Seconds(1f);
+        Pusti(zvukKoini);
+    }
+
+    private IEnumerator KratkaFanfara()
+    {
+        Zvuk(ZvukKratkeFanfare);
+        yield return Wait.Seconds(2.5f);
+    }
+
+    private void Zvuk(int zvuk) => soundsControll?.PustiZvuk(zvuk);
+
+    private static void Pusti(AudioSource? izvor)
+    {
+        if (izvor != null && izvor.IsAlive) izvor.Play();
+    }
+}

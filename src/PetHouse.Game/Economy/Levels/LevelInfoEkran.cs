@@ -1,0 +1,191 @@
+using PetHouse.Engine.Animation;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Ui.Localisation;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Economy.Levels;
+
+/// <summary>
+/// The level info panel (panel 3), opened from the HUD's level badge: the pet's name, which the player may type
+/// anew, and its birthday. The close button and the Back key always close it, even when the router leaves it
+/// on the screen (it then pops up again and takes taps).
+/// </summary>
+public sealed class LevelInfoEkran : Component
+{
+    public const string KljucImena = "imeLjubimca";
+    public const string KljucRodjenja = "datumRodjenja";
+    public const string PodrazumevanoIme = "Pindro";
+    public const string PodrazumevaniDatum = "14.11.2016.";
+    public const int NajduzeIme = 13;
+    public const int TekstRodjendana = 277;
+
+    public const string DugmeZatvori = "xDugmeLevelInfo";
+    public const string DugmeIme = "IzaberiImeDugme";
+    public const string OtvorenFlag = "openDijalog";
+
+    public const int ZvukKlik = 0, ZvukOtvaranja = 14, ZvukZatvaranja = 15;
+
+    // ---- set in the scene ----
+
+    public Camera? HudCamera;
+
+    /// <summary>The screen router; asked by operation name.</summary>
+    public Component? kontrolaProtoka;
+
+    public KontrolaZvuka? kojiZvuk;
+    public xmlParser? xmlParser;
+    public Animator? animator;
+
+    /// <summary>The closing clip; the close waits half its length.</summary>
+    public AnimationClip? clip;
+
+    public TextRenderer? ime_karaktera_tekst, ime_karaktera_tekst_iza;
+    public TextRenderer? textRodjenjePande, textRodjenjePandeIza;
+
+    /// <summary>Shown, blinking after the name, while the keyboard is open for it (may be absent).</summary>
+    public GameObject? kursor;
+
+    /// <summary>Shows the current level after <see cref="oznakaNivoa"/> (may be absent).</summary>
+    public TextRenderer? tekstNivoa;
+    public string oznakaNivoa = "";
+
+    // ---- state ----
+
+    /// <summary>The birthday label.</summary>
+    public string date = "";
+
+    /// <summary>The keyboard open for the name, if any.</summary>
+    public OnScreenKeyboard? keyboard;
+
+    public bool blokirajKlik;
+
+    private Klik? _klik;
+
+    protected override void OnCreated() => _klik = new Klik(() => HudCamera);
+
+    protected override void OnShown()
+    {
+        kojiZvuk?.PustiZvuk(ZvukOtvaranja);
+        blokirajKlik = false;
+        Otvoren(true);
+        PrikaziIme(PlayerPrefs.GetString(KljucImena, PodrazumevanoIme));
+        date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.Tekst(XmlTexts.Interfejs, TekstRodjendana);
+        PodesiTekstRodjenjeLjubimca();
+        if (tekstNivoa != null) tekstNivoa.Text = oznakaNivoa + " " + Konstante.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        kursor?.SetActive(false);
+    }
+
+    protected override void OnHidden()
+    {
+        if (PlayerPrefs.GetString(KljucImena, PodrazumevanoIme).Length == 0) PlayerPrefs.SetString(KljucImena, PodrazumevanoIme);
+        UgasiTastaturu();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_klik != null && _klik.Proveri(out string ime) && !blokirajKlik) Klik(ime);
+
+        if (OnScreenKeyboard.isSupported && keyboard != null && keyboard.Citaj())
+        {
+            // A name of 1 to 13 letters is taken at once; an empty or longer one leaves the last one taken.
+            if (keyboard.text.Length is >= 1 and <= NajduzeIme)
+            {
+                PrikaziIme(keyboard.text);
+                PlayerPrefs.SetString(KljucImena, keyboard.text);
+            }
+            if (!keyboard.active) kursor?.SetActive(false);
+        }
+        if (kursor != null && kursor.ActiveSelf) Trepni(kursor);
+
+        if (!Input.GetKeyUp(Key.Back)) return;
+        if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
+        else if (IsActiveAndEnabled) StartRoutine(zatvoriDijalog());
+    }
+
+    private void Klik(string ime)
+    {
+        if (ime == DugmeZatvori)
+        {
+            kojiZvuk?.PustiZvuk(ZvukKlik);
+            StartRoutine(zatvoriDijalog());
+            kojiZvuk?.PustiZvuk(ZvukZatvaranja);
+        }
+        else if (ime == DugmeIme)
+        {
+            kojiZvuk?.PustiZvuk(ZvukKlik);
+            if (OnScreenKeyboard.isSupported) UpaliTastaturu();
+        }
+    }
+
+    /// <summary>Opens the keyboard on the current name.</summary>
+    public void UpaliTastaturu()
+    {
+        keyboard?.Close();
+        keyboard = OnScreenKeyboard.Open(PlayerPrefs.GetString(KljucImena, PodrazumevanoIme));
+        kursor?.SetActive(true);
+    }
+
+    public void UgasiTastaturu()
+    {
+        keyboard?.Close();
+        kursor?.SetActive(false);
+    }
+
+    public void PodesiTekstRodjenjeLjubimca()
+    {
+        string tekst = date + ": " + PlayerPrefs.GetString(KljucRodjenja, PodrazumevaniDatum);
+        if (textRodjenjePande != null) textRodjenjePande.Text = tekst;
+        if (textRodjenjePandeIza != null) textRodjenjePandeIza.Text = tekst;
+    }
+
+    /// <summary>Shrinks the panel away and goes back to the room.</summary>
+    public IEnumerator zatvoriDijalog()
+    {
+        if (blokirajKlik) yield break;
+        blokirajKlik = true;
+        UgasiTastaturu();
+        Otvoren(false);
+        // The panel's animator runs on real time, and so does the wait for it.
+        yield return Wait.RealSeconds((clip?.Length ?? 0f) / 2f);
+        Ruter("UpaliPrethodnuSobu");
+        if (!GameObject.ActiveInHierarchy) yield break;
+        // Still here: the router kept it. It comes back and takes taps, so the close can be tried again.
+        blokirajKlik = false;
+        if (animator != null && animator.IsAlive) animator.Rebind();
+        Otvoren(true);
+    }
+
+    // The caret stands after the name's last letter and blinks twice a second.
+    private void Trepni(GameObject k)
+    {
+        if (ime_karaktera_tekst != null)
+        {
+            var okvir = ime_karaktera_tekst.Bounds;
+            var mesto = ime_karaktera_tekst.Transform.Position;
+            k.Transform.Position = new Vector3(okvir.Max.X + 0.06f, mesto.Y, mesto.Z);
+        }
+        if (k.GetComponent<Renderer>() is { } r) r.Enabled = Time.UnscaledElapsed % 1f < 0.5f;
+    }
+
+    private void PrikaziIme(string ime)
+    {
+        if (ime_karaktera_tekst != null) ime_karaktera_tekst.Text = ime;
+        if (ime_karaktera_tekst_iza != null) ime_karaktera_tekst_iza.Text = ime;
+    }
+
+    private void Otvoren(bool otvoren)
+    {
+        if (animator != null && animator.IsAlive && animator.HasParameter(OtvorenFlag)) animator.SetBool(OtvorenFlag, otvoren);
+    }
+
+    private void Ruter(string operacija)
+    {
+        if (kontrolaProtoka != null && kontrolaProtoka.IsAlive) kontrolaProtoka.SendMessage(operacija);
+        else Log.Warning($"no screen router for {operacija}");
+    }
+}

@@ -1,0 +1,223 @@
+using System.Globalization;
+using PetHouse.Engine.Animation;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Economy.Missions;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Shell.Prefs;
+
+namespace PetHouse.Game.Economy.Levels;
+
+/// <summary>
+/// The player's experience and level on the HUD's level badge: care actions add points, the badge's bar eases
+/// toward the share of the level's threshold, and a bar that runs past full raises the level and asks the router
+/// for the level-up screen. A level-up waits for that screen's tap before the next one may follow.
+/// </summary>
+public sealed class LevelKontroler : Component, IExperienceSink
+{
+    public const string KljucPoena = "TrenutniPoeni";
+    public const string KljucLevela = "TrenutniLevel";
+
+    /// <summary>Points per level from level 51 on, where the table ends.</summary>
+    public const float PragPosleMaksimuma = 1500f;
+
+    /// <summary>How far the shown fill may run past full: far enough to pass 1 and start the level check.</summary>
+    public const float NajvecaIspuna = 1.03f;
+
+    /// <summary>The share of the gap the shown fill closes each frame.</summary>
+    public const float Ublazavanje = 0.05f;
+
+    public const string AnimacijaAktivna = "AnimacijaAktivna";
+
+    /// <summary>Frames the badge's points animation lasts.</summary>
+    public const int KoraciAnimacije = 50;
+
+    /// <summary>The mission that counts the first level-ups (levels 2 to 5), with its subtask.</summary>
+    public const int MisijaNivoa = 3, ZadatakNivoa = 3;
+
+    // ---- set in the scene ----
+
+    public TextRenderer? levelNumberText;
+    public TextRenderer? levelNumberTextIspred;
+
+    /// <summary>The screen router; asked by operation name.</summary>
+    public Component? kontrolaProtoka;
+
+    public FilledImage? progressFillImage;
+
+    // ---- state ----
+
+    public int Poeni;
+    public float pomlevel;
+    public float OdnosTemp;
+
+    /// <summary>Points needed to leave level L, at index L - 1 (levels 1 to 50).</summary>
+    public float[] MaxPoeniLevel = PocetniPragovi();
+
+    public bool dozvoljenoPovecanjeLevela = true;
+    public bool PointsAddedAnimationRunning;
+
+    /// <summary>The living room, whose petting a level-up ends; asked by operation name, may be absent.</summary>
+    public Component? dnevnaScript;
+
+    /// <summary>The HUD badge's animator, with the flag "AnimacijaAktivna".</summary>
+    public Animator? levelAnim;
+
+    // The refusal is logged once per wait for the screen's tap, not on every frame of it.
+    private bool _odbijanjeZapisano;
+
+    /// <summary>The thresholds of levels 1 to 50: 200 at the start, rising to 1500.</summary>
+    public static float[] PocetniPragovi()
+    {
+        var pragovi = new float[50];
+        (int Do, float Poena)[] stepenici =
+        {
+            (3, 200), (4, 250), (5, 300), (7, 400), (9, 500), (11, 550), (14, 600), (18, 700), (19, 750), (22, 800),
+            (23, 850), (27, 900), (28, 950), (31, 1000), (34, 1100), (38, 1200), (42, 1300), (47, 1400), (50, 1500),
+        };
+        int level = 1;
+        foreach (var (gornji, poena) in stepenici)
+            for (; level <= gornji; level++) pragovi[level - 1] = poena;
+        return pragovi;
+    }
+
+    /// <summary>The points that level <paramref name="level"/> needs to reach the next one.</summary>
+    public float Prag(int level)
+    {
+        if (level >= Konstante.maksimalniLevel || MaxPoeniLevel.Length == 0) return PragPosleMaksimuma;
+        // A level below 1 (a damaged save) reads the first threshold rather than failing every frame.
+        int i = Math.Clamp(level - 1, 0, MaxPoeniLevel.Length - 1);
+        return MaxPoeniLevel[i] > 0f ? MaxPoeniLevel[i] : PragPosleMaksimuma;
+    }
+
+    // Before any component of the scene starts: the rest of the house reads the level from here.
+    protected override void OnCreated()
+    {
+        Poeni = PlayerPrefs.GetInt(KljucPoena, 0);
+        Konstante.level = PlayerPrefs.GetInt(KljucLevela, 1);
+    }
+
+    protected override void OnStart()
+    {
+        if (progressFillImage != null) progressFillImage.FillAmount = 0f;
+        dozvoljenoPovecanjeLevela = true;
+        OsveziTekstove();
+    }
+
+    protected override void OnUpdate()
+    {
+        float prag = Prag(Konstante.level);
+        pomlevel = Math.Clamp(Poeni / prag, 0f, NajvecaIspuna);
+        OdnosTemp += (pomlevel - OdnosTemp) * Ublazavanje;
+        if (OdnosTemp > 1f) ProveriPoene();
+        // Drawn only while it still rises toward its target.
+        if (pomlevel - OdnosTemp > 0.001f && progressFillImage != null) progressFillImage.FillAmount = OdnosTemp;
+    }
+
+    /// <summary>Care points: the badge plays its animation and the points are saved; the bar does the rest.</summary>
+    public void PovecajPoene(int broj)
+    {
+        if (!PointsAddedAnimationRunning && IsActiveAndEnabled) StartRoutine(PointsAddedAnimation());
+        Poeni += broj;
+        PlayerPrefs.SetInt(KljucPoena, Poeni);
+    }
+
+    /// <summary>The level-up screen's tap: the next level-up may follow.</summary>
+    public void OmoguciPovecanjeLevela()
+    {
+        dozvoljenoPovecanjeLevela = true;
+        _odbijanjeZapisano = false;
+    }
+
+    /// <summary>The bar ran past full: one level-up, unless the last one's screen has not been tapped yet.</summary>
+    public void ProveriPoene()
+    {
+        if (!dozvoljenoPovecanjeLevela)
+        {
+            if (!_odbijanjeZapisano) Log.Info("Ne moze da poveca Level nije dozvoljeno");
+            _odbijanjeZapisano = true;
+            return;
+        }
+        dozvoljenoPovecanjeLevela = false;
+        if (Poeni >= Prag(Konstante.level)) StartRoutine(PovecaLevelZa(0f));
+        if (progressFillImage != null) progressFillImage.FillAmount = 0f;
+    }
+
+    public IEnumerator PovecaLevelZa(float sekundi)
+    {
+        yield return Wait.Seconds(sekundi);
+        pomlevel = 0f;
+        PovecajLevel();
+    }
+
+    /// <summary>One level up: points back to 0, the new level saved and shown, and its screen asked for.</summary>
+    public void PovecajLevel()
+    {
+        Log.Info("PovecajLevel");
+        Poeni = 0;
+        Konstante.level++;
+        OsveziTekstove();
+        string nivo = Konstante.level.ToString(CultureInfo.InvariantCulture);
+        GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.LogujFlurryDogadjaj("Dosao Na Nivo " + nivo);
+        PlayerPrefs.SetInt(KljucLevela, Konstante.level);
+        PlayerPrefs.SetInt(KljucPoena, 0);
+        OdnosTemp = 0f;
+        if (progressFillImage != null) progressFillImage.FillAmount = 0f;
+        if (dnevnaScript != null && dnevnaScript.IsAlive) dnevnaScript.SendMessage("PrekiniMazenjeZbogLevelUp");
+
+        if (Konstante.level > Konstante.maksimalniLevel)
+        {
+            Ruter("UpaliLevelUpNovi");
+            return;
+        }
+        Ruter("UpaliLevelUp");
+        if (Konstante.level <= 5 && !TutorijalGlavnaScena.tutorijalAktivan) PrijaviMisiju();
+    }
+
+    /// <summary>Both level numbers show the current level.</summary>
+    public void OsveziTekstove()
+    {
+        string nivo = Konstante.level.ToString(CultureInfo.InvariantCulture);
+        if (levelNumberText != null) levelNumberText.Text = nivo;
+        if (levelNumberTextIspred != null) levelNumberTextIspred.Text = nivo;
+    }
+
+    public IEnumerator PointsAddedAnimation()
+    {
+        PointsAddedAnimationRunning = true;
+        Animacija(true);
+        for (int i = 0; i < KoraciAnimacije; i++) yield return Wait.Seconds(0.0005f);
+        Animacija(false);
+        PointsAddedAnimationRunning = false;
+    }
+
+    // A hidden keeper cannot run its animation; the flag must not stay set, or no later points would play it.
+    protected override void OnHidden()
+    {
+        if (!PointsAddedAnimationRunning) return;
+        PointsAddedAnimationRunning = false;
+        Animacija(false);
+    }
+
+    private void Animacija(bool aktivna)
+    {
+        if (levelAnim != null && levelAnim.IsAlive && levelAnim.HasParameter(AnimacijaAktivna)) levelAnim.SetBool(AnimacijaAktivna, aktivna);
+    }
+
+    private void Ruter(string operacija)
+    {
+        if (kontrolaProtoka != null && kontrolaProtoka.IsAlive) kontrolaProtoka.SendMessage(operacija);
+        else Log.Warning($"no screen router for {operacija}");
+    }
+
+    private static void PrijaviMisiju()
+    {
+        var brojac = GameObject.Find(AchCounter.ObjectName);
+        if (brojac == null) return;
+        if (brojac.GetComponent<IMissionReporter>() is { } misije) misije.IspunjenZadatak(MisijaNivoa, 1, ZadatakNivoa);
+        else brojac.GetComponent<AchCounter>()?.IspunjenZadatak(MisijaNivoa, 1, ZadatakNivoa);
+    }
+}

@@ -1,0 +1,163 @@
+using System.Globalization;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Resources;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Economy.Levels;
+
+/// <summary>
+/// The level-up screen (panel 2) and the screen after the last level (panel 12): fills itself when shown, holds
+/// taps off for the reveal, then any tap re-arms level-ups and leaves, or opens the screen of a tapped unlock.
+/// The Back key counts as a tap on empty space; one pressed during the reveal is answered when it ends.
+/// </summary>
+public sealed class LevelUpEkran : Component
+{
+    public const string ImeLevelUpEkrana = "2LevelUpEkran";
+    public const string PrefiksUnosa = "Unlocked";
+    public const string KljucKrzna = "glavnatekstura";
+    public const string PutanjaKrzna = "Skinovi/Textura";
+
+    /// <summary>Seconds of the reveal, before taps count.</summary>
+    public const float VremeOtkrivanja = 4f;
+
+    public const int ZvukKlik = 0, ZvukOtvaranja = 74;
+
+    // ---- set in the scene ----
+
+    /// <summary>The pet's animation controller; asked by operation name.</summary>
+    public Component? animacije;
+
+    public LevelKontroler? levelKontrola;
+    public KontrolaZvuka? kojiZvuk;
+
+    /// <summary>The screen router; asked by operation name.</summary>
+    public Component? kontrolaProtoka;
+
+    public Camera? HudCamera;
+    public ItemsControllScript? itemsControll;
+    public Material? avatarMat;
+
+    /// <summary>The three unlock entries, "Unlocked1" to "Unlocked3".</summary>
+    public List<ElementsToUnlockInterface?> dugmiciElementi = new();
+
+    /// <summary>Shown once taps count, to tell the player so (may be absent).</summary>
+    public GameObject? tapniZaDalje;
+
+    // ---- state ----
+
+    public bool mozeKlik;
+
+    private Klik? _klik;
+    private bool _nazadNaCekanju;
+
+    protected override void OnCreated() => _klik = new Klik(() => HudCamera);
+
+    protected override void OnShown()
+    {
+        StaviKrzno();
+        animacije?.SendMessage("UgasiSlushanje");
+        animacije?.SendMessage("ZaustaviCekanje", true);
+        Ruter("UgasiSveDijalogeIzKrpelja");
+
+        if (itemsControll == null) Log.Warning("the level-up screen has no rewards to show");
+        else if (Name == ImeLevelUpEkrana) itemsControll.SetLevelUp();
+        else itemsControll.SetLevelUpMax();
+
+        mozeKlik = false;
+        _nazadNaCekanju = false;
+        tapniZaDalje?.SetActive(false);
+        Invoke(nameof(OmoguciKlik), VremeOtkrivanja);
+        kojiZvuk?.PustiZvuk(ZvukOtvaranja);
+    }
+
+    protected override void OnHidden()
+    {
+        var kom = GameObject.Find(Komunikacija.ObjectName);
+        kom?.SendMessage("Reklame", "LevelUp");
+        kojiZvuk?.ZaustaviSveZvuke();
+        // Hidden before any tap (another screen took its place): the next level-up must still be able to come.
+        if (levelKontrola is { dozvoljenoPovecanjeLevela: false }) levelKontrola.OmoguciPovecanjeLevela();
+    }
+
+    /// <summary>The reveal is over: taps count from now on.</summary>
+    public void OmoguciKlik()
+    {
+        if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PrikazaoLevelUpTutorijal();
+        mozeKlik = true;
+        tapniZaDalje?.SetActive(true);
+        if (!_nazadNaCekanju) return;
+        _nazadNaCekanju = false;
+        KlikNa2DObjekat("");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_klik != null && _klik.Proveri(out string ime) && mozeKlik) KlikNa2DObjekat(ime);
+        if (!Input.GetKeyUp(Key.Back)) return;
+        if (mozeKlik) KlikNa2DObjekat("");
+        else _nazadNaCekanju = true;
+    }
+
+    /// <summary>An accepted tap, wherever it landed: an unlock entry opens its screen, anything else leaves.</summary>
+    public void KlikNa2DObjekat(string ime)
+    {
+        levelKontrola?.OmoguciPovecanjeLevela();
+        kojiZvuk?.PustiZvuk(ZvukKlik);
+        if (TutorijalGlavnaScena.tutorijalAktivan)
+        {
+            TutorijalGlavnaScena.tutorijalGlavnaSkripta?.SklonioLevelUpTutorijal();
+            SrediPosleLevelUp();
+            return;
+        }
+        if (!ime.Contains(PrefiksUnosa, StringComparison.Ordinal))
+        {
+            SrediPosleLevelUp();
+            return;
+        }
+        if (Konstante.level == 2)
+        {
+            Ruter("UpaliBonusDijalog");
+            return;
+        }
+        if (Unos(ime) is { } unos) unos.KliknutoNaTebe();
+        else SrediPosleLevelUp(); // an entry this screen does not know: the tap still leaves
+    }
+
+    /// <summary>Leaves the screen: the rooms greet the new level; the first level-up and the tutorial's end in the bonus.</summary>
+    public void SrediPosleLevelUp()
+    {
+        Konstante.posleLevelUp = true;
+        kojiZvuk?.PustiZvuk(ZvukKlik);
+        Log.Info("SrediPosleLevelUp: " + Konstante.level.ToString(CultureInfo.InvariantCulture) + " : " + TutorijalGlavnaScena.tutorijalAktivan);
+        Ruter(Konstante.level == 2 || TutorijalGlavnaScena.tutorijalAktivan ? "UpaliBonusDijalog" : "UpaliPrethodnuSobu");
+    }
+
+    // "Unlocked2" is the second entry.
+    private ElementsToUnlockInterface? Unos(string ime)
+    {
+        int od = ime.IndexOf(PrefiksUnosa, StringComparison.Ordinal) + PrefiksUnosa.Length;
+        if (!int.TryParse(ime.AsSpan(od), NumberStyles.None, CultureInfo.InvariantCulture, out int k)) return null;
+        return k >= 1 && k <= dugmiciElementi.Count && dugmiciElementi[k - 1] is { IsAlive: true } unos ? unos : null;
+    }
+
+    // The pet on the screen wears its current fur; a missing texture leaves the material without one.
+    private void StaviKrzno()
+    {
+        if (avatarMat == null) return;
+        string put = PutanjaKrzna + PlayerPrefs.GetInt(KljucKrzna, 2).ToString(CultureInfo.InvariantCulture);
+        avatarMat.MainTexture = Assets.Exists<Texture>(put) ? Assets.Load<Texture>(put) : null;
+    }
+
+    private void Ruter(string operacija)
+    {
+        if (kontrolaProtoka != null && kontrolaProtoka.IsAlive) kontrolaProtoka.SendMessage(operacija);
+        else Log.Warning($"no screen router for {operacija}");
+    }
+}

@@ -1,0 +1,22 @@
+using PetHouse.Game.Shell;
+
+namespace PetHouse.Game.Economy.Levels;
+
+/// <summary>
+/// What the buy or select button of a decor or wardrobe element offers, from its unlock level (0 only from a
+/// reward), its price in coins and whether it was bought, at the current level.
+/// </summary>
+public static class SaleState
+{
+    /// <summary>Before its level and not bought; a price below 0 is never shown as locked.</summary>
+    public static bool Zakljucan(bool kupljen, int cena, int nivoOtkljucavanja) =>
+        Konstante.level < nivoOtkljucavanja && cena >= 0 && !kupljen;
+
+    /// <summary>Bought, or free once its level (not a reward-only one) is reached.</summary>
+    public static bool ZaIzbor(bool kupljen, int cena, int nivoOtkljucavanja) =>
+        kupljen || (nivoOtkljucavanja != 0 && Konstante.level >= nivoOtkljucavanja && cena <= 0);
+
+    /// <summary>Priced, not bought, and its level (not a reward-only one) reached.</summary>
+    public static bool ZaKupovinu(bool kupljen, int cena, int nivoOtkljucavanja) =>
+        cena > 0 && !kupljen && nivoOtkljucavanja != 0 && Konstante.level >= nivoOtkljucavanja;
+}

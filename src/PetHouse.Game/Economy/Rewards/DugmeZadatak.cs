@@ -1,0 +1,27 @@
+namespace PetHouse.Game.Economy.Rewards;
+
+/// <summary>
+/// One day marker of the calendar strip. Its looks are children: 0 today, 1 upcoming, 4 collected; children 2
+/// and 3 are the day's labels and stay as they are.
+/// </summary>
+public sealed class DugmeZadatak : Component
+{
+    public const int Pokupljen = 1, Danas = 2, Predstoji = 3;
+
+    private const int IzgledDanas = 0, IzgledPredstoji = 1, IzgledPokupljen = 4;
+
+    /// <summary>1 collected, 2 today, 3 upcoming; any other value leaves the marker as it is.</summary>
+    public void SetujAktivnoStanje(int stanje)
+    {
+        int prikazan = stanje switch
+        {
+            Pokupljen => IzgledPokupljen,
+            Danas => IzgledDanas,
+            Predstoji => IzgledPredstoji,
+            _ => -1,
+        };
+        if (prikazan < 0) return;
+        foreach (int izgled in new[] { IzgledDanas, IzgledPredstoji, IzgledPokupljen })
+            if (izgled < Transform.ChildCount) Transform.GetChild(izgled).GameObject.SetActive(izgled == prikazan);
+    }
+}

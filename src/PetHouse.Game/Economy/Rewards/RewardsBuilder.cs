@@ -1,0 +1,135 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Rooms.Bathroom;
+using PetHouse.Game.Rooms.Bedroom;
+using PetHouse.Game.Rooms.Kitchen;
+using PetHouse.Game.Rooms.LivingRoom;
+using PetHouse.Game.Rooms.Wardrobe;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Sound;
+using static PetHouse.Game.Economy.Rewards.RewardPictures;
+
+namespace PetHouse.Game.Economy.Rewards;
+
+/// <summary>What the daily-reward builder makes: the controller, the panel for the router's list (panel 23).</summary>
+public sealed record DailyRewardParts(KontrolaDnevnihNagrada Kontrola, DialyRewardEkran Ekran)
+{
+    public GameObject Panel => Ekran.GameObject;
+
+    /// <summary>Hands the controller the managers that reward items go to.</summary>
+    public void PoveziMenadzere(DecorManagers? decor, DressCharacter? garderoba)
+    {
+        Kontrola.dnevnaKontrola = decor?.Dnevna;
+        Kontrola.kuhinjaKontrola = decor?.Kuhinja;
+        Kontrola.kupatiloKontrola = decor?.Kupatilo;
+        Kontrola.spavacaKontrola = decor?.Spavaca;
+        Kontrola.dressKontrola = garderoba;
+    }
+}
+
+/// <summary>What the reward dialog's builder makes: the dialog and the icons and texts the router fills in.</summary>
+public sealed record RewardDialogParts(RewardDijalog Dijalog, GameObject Novcic, GameObject Dijamant, TextRenderer Tekst, TextRenderer Tekst2)
+{
+    /// <summary>Hands the router the icons (coin first) and the two amount texts.</summary>
+    public void Povezi(KontrolaProtokaKrozEkrane ruter)
+    {
+        ruter.rewardObjekti = [Novcic, Dijamant];
+        ruter.rewardText = Tekst;
+        ruter.rewardText2 = Tekst2;
+    }
+}
+
+/// <summary>
+/// Builds the daily rewards (the controller, the panel with its day strip, chests and cards, the HUD button), the
+/// reward card and the reward, games reward and locked-until-level dialogs.
+/// </summary>
+public static class RewardsBuilder
+{
+    public const string DugmeNagradeIme = "DnevnaNagradaDugme";
+    public const string SablonKarteIme = "CardsWrap";
+
+    /// <summary>
+    /// The controller with the reward table, and its panel (hidden, for panel 23). <paramref name="dugmeNagrade"/>
+    /// is the HUD button (<see cref="HudDugme"/>) the controller shows on a day with a reward; the managers are
+    /// linked with <see cref="DailyRewardParts.PoveziMenadzere"/>.
+    /// </summary>
+    public static DailyRewardParts DnevneNagrade(Transform? panelParent, Camera? hudCamera, KontrolaZvuka? zvuk, Component? ruter,
+        CoinsKontroler? coins, GameObject? dugmeNagrade)
+    {
+        var kontrola = new GameObject(KontrolaDnevnihNagrada.ObjectName).AddComponent<KontrolaDnevnihNagrada>(k =>
+        {
+            k.kontrolaNovcica = coins;
+            k.DugmeNagrade = dugmeNagrade;
+            k.spisakNagrada = DailyRewardTable.Napravi();
+        });
+        var ekran = DailyRewardPanelBuilder.Napravi(panelParent, hudCamera, zvuk, ruter, kontrola);
+        kontrola.dilayRewardEkran = ekran;
+        return new DailyRewardParts(kontrola, ekran);
+    }
+
+    /// <summary>
+    /// The HUD's daily-reward button "DnevnaNagradaDugme" at a design point, in the hand of the HUD's round buttons,
+    /// glowing while "menjaBoju" is set; hidden until a reward waits. Its tap is the HUD's (the router opens panel 23).
+    /// </summary>
+    public static GameObject HudDugme(Transform? parent, Vector2 designAt, int order = 0)
+    {
+        var art = ArtSprites.Load(DeloviArt);
+        var dugme = Buttons.Create(DugmeNagradeIme, designAt, new Vector2(Buttons.RoundDiameter), parent);
+        if (dugme.GetComponent<PetHouse.Engine.Animation.Animator>() is { } animator)
+        {
+            animator.Controller = RewardAnimations.DugmeNagrade();
+            // The glow outlives the HUD being hidden behind a panel: the room comes back without a new check.
+            animator.KeepStateWhenHidden = true;
+        }
+        var sjaj = Slika(RewardAnimations.SjajDugmeta, art, "sjaj-dugmeta", dugme.Transform, Vector2.Zero, order - 1);
+        sjaj.SetActive(false);
+        if (Sprajt(art, "dugme-nagrada") is { } slika)
+            dugme.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = slika;
+                r.SortingOrder = order;
+            });
+        dugme.SetActive(false);
+        return dugme;
+    }
+
+    /// <summary>One reward card (what the packaged "Karte/CardsWrap" holds), its face empty.</summary>
+    public static PodesiKartu Karta(Transform? parent) => RewardCardsBuilder.Napravi(parent);
+
+    /// <summary>The reward dialog for slot 6; hand its icons and texts to the router with <see cref="RewardDialogParts.Povezi"/>.</summary>
+    public static RewardDialogParts RewardDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.Reward(veze, parent);
+
+    /// <summary>The games reward notice for slot 11.</summary>
+    public static RewardGlavnaDijalog RewardGlavnaDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.RewardIgre(veze, parent);
+
+    /// <summary>The locked-until-level dialog for slot 4; link the five early-buying screens with <see cref="PoveziLockedDijalog"/>.</summary>
+    public static LockedUntilLevelDijalog LockedUntilLevelDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.Locked(veze, parent);
+
+    /// <summary>
+    /// Links the locked-until-level dialog and the screens that open it: the dialog asks them to buy early, in this
+    /// order, and they write the early price into the dialog's two price texts.
+    /// </summary>
+    public static void PoveziLockedDijalog(LockedUntilLevelDijalog dijalog, DecorDnevnaInterfejs? dnevna, DecorKuhinjaInterfejs? kuhinja,
+        DecorKupatiloInterfejs? kupatilo, DecorSpavacaInterfejs? spavaca, DressUpSoba? dressUp)
+    {
+        dijalog.decorDnevna = dnevna;
+        dijalog.decorKuhinja = kuhinja;
+        dijalog.decorKupatilo = kupatilo;
+        dijalog.decorSpavaca = spavaca;
+        dijalog.decorDressUp = dressUp;
+        foreach (var decor in new DecorScreen?[] { dnevna, kuhinja, kupatilo, spavaca })
+            if (decor != null)
+            {
+                decor.SkupljaCenaTxt = dijalog.cenaText;
+                decor.SkupljaCenaTxt2 = dijalog.cenaText2;
+            }
+        if (dressUp != null)
+        {
+            dressUp.SkupljaCenaTxt = dijalog.cenaText;
+            dressUp.SkupljaCenaTxt2 = dijalog.cenaText2;
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Art;
+
+namespace PetHouse.Game.Pet.Animation;
+
+/// <summary>One fur dye: the three stops of the "coat" gradient and the two of the "patch" gradient.</summary>
+public sealed record FurDye(string Ime, Color[] Dlaka, Color[] Fleke);
+
+/// <summary>
+/// Fur dyes. A dye swaps the "coat" and "patch" gradients of the pet's pictures (the outlines stay); the salon
+/// paints one on over another with <see cref="Pomesaj"/>. Dye numbers are the saved skin numbers; 2 is the pet as
+/// drawn.
+/// </summary>
+public static class FurDyes
+{
+    public const int Pocetna = 2;
+
+    /// <summary>How finely a half-painted dye is shown: each step is a picture of its own, so few of them.</summary>
+    public const int KoraciMesanja = 8;
+
+    private static Color C(string hex) => Color.FromHex(hex);
+
+    public static readonly FurDye[] Farbe =
+    {
+        new("snow", [C("#FFFFFF"), C("#F3EFE8"), C("#D9D2C6")], [C("#B9AFA3"), C("#8C8277")]),
+        new("chocolate", [C("#D9A178"), C("#B0754A"), C("#83502C")], [C("#6A3A1C"), C("#4A2410")]),
+        new("golden", [C("#FFD694"), C("#F7B55E"), C("#E5923C")], [C("#C9762F"), C("#9A5120")]),
+        new("silver", [C("#EEF0F4"), C("#C9CED6"), C("#A0A7B2")], [C("#747B88"), C("#505661")]),
+        new("night", [C("#7A7280"), C("#57505E"), C("#3A3540")], [C("#2E2934"), C("#1C1820")]),
+        new("candy", [C("#FFDDEA"), C("#FFAFCB"), C("#F07FA8")], [C("#D85A8C"), C("#A8376A")]),
+        new("sky", [C("#DDF3FF"), C("#A3DAFA"), C("#63B4E8")], [C("#3A8CC8"), C("#1F5F96")]),
+        new("mint", [C("#E2F8EA"), C("#ABE7BF"), C("#72C890")], [C("#3FA065"), C("#267346")]),
+        new("lilac", [C("#EDE4FF"), C("#C8B5F6"), C("#9D82E1")], [C("#7A5CC8"), C("#553A9E")]),
+        new("sunny", [C("#FFF7C8"), C("#FFE582"), C("#F5C842")], [C("#D99A1E"), C("#A8700E")]),
+    };
+
+    /// <summary>The colour change for a dye number; the pet as drawn for a number out of range (logged).</summary>
+    public static ArtVariant Varijanta(int farba)
+    {
+        if (farba < 0 || farba >= Farbe.Length)
+        {
+            Log.Warning($"no fur dye {farba}; the pet keeps its own colours");
+            return ArtVariant.None;
+        }
+        return farba == Pocetna ? ArtVariant.None : Od(Farbe[farba].Dlaka, Farbe[farba].Fleke);
+    }
+
+    /// <summary>Dye <paramref name="od"/> painted over by dye <paramref name="ka"/> as far as <paramref name="koliko"/> (0 to 1), in <see cref="KoraciMesanja"/> steps.</summary>
+    public static ArtVariant Mesavina(int od, int ka, float koliko)
+    {
+        if (od < 0 || od >= Farbe.Length || ka < 0 || ka >= Farbe.Length) return Varijanta(ka);
+        float k = MathF.Round(Math.Clamp(koliko, 0f, 1f) * KoraciMesanja) / KoraciMesanja;
+        if (k <= 0f) return Varijanta(od);
+        if (k >= 1f) return Varijanta(ka);
+        var a = Farbe[od];
+        var b = Farbe[ka];
+        return Od(Mix(a.Dlaka, b.Dlaka, k), Mix(a.Fleke, b.Fleke, k));
+    }
+
+    /// <summary>Dyes the whole pet under <paramref name="pet"/> (its rig and the layers on it that share the fur).</summary>
+    public static void Oboji(GameObject pet, int farba) => Oboji(pet, Varijanta(farba));
+
+    public static void Pomesaj(GameObject pet, int od, int ka, float koliko) => Oboji(pet, Mesavina(od, ka, koliko));
+
+    public static void Oboji(GameObject pet, ArtVariant varijanta)
+    {
+        var v = varijanta.IsNone ? null : varijanta;
+        foreach (var r in pet.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+            if (r.Sprite is { Art: { } art } sprite && NosiKrzno(art) && sprite.Variant?.Key != v?.Key)
+                r.Sprite = sprite.WithVariant(v);
+    }
+
+    /// <summary>The pictures whose "coat" and "patch" gradients are the fur.</summary>
+    public static bool NosiKrzno(VectorArt art) => art.Path is PetBuilder.ArtPsa or PetBuilder.ArtPotreba;
+
+    private static ArtVariant Od(Color[] dlaka, Color[] fleke) =>
+        ArtVariant.None.WithGradient("coat", dlaka).WithGradient("patch", fleke);
+
+    private static Color[] Mix(Color[] a, Color[] b, float k)
+    {
+        var m = new Color[a.Length];
+        for (int i = 0; i < m.Length; i++) m[i] = Color.Lerp(a[i], b[Math.Min(i, b.Length - 1)], k);
+        return m;
+    }
+}

@@ -1,0 +1,86 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Localisation;
+
+namespace PetHouse.Game.Pet.Bubbles;
+
+/// <summary>
+/// The pet's speech bubbles on the HUD: a cream bubble with its words, kept at the pet's head. The numbers are
+/// the ones the tutorial shows; number 3 says nothing and stays empty. Every bubble is built hidden.
+/// </summary>
+public static class BubblesBuilder
+{
+    public const string ImeKorena = "KontrolaBubbles";
+    public const string Art = "Art/Tutorial/bubble";
+    public const string Desno = "bubble-right", Levo = "bubble-left";
+
+    /// <summary>One past the highest bubble number.</summary>
+    public const int Broj = 9;
+
+    /// <summary>The interface text each bubble says, by bubble number.</summary>
+    public static readonly IReadOnlyDictionary<int, int> Tekstovi = new Dictionary<int, int>
+    {
+        [0] = 140, [1] = 141, [2] = 142, [4] = 143, [5] = 144, [6] = 145, [7] = 146, [8] = 147,
+    };
+
+    /// <summary>Over the room's HUD buttons, under the dialogs and the tutorial's hands.</summary>
+    public const int Red = 30;
+
+    public const float VelicinaTeksta = 30f;
+
+    public static readonly Color Mastilo = Color.FromHex("#4A2410");
+
+    public static string ImeBubbla(int i) => "Bubble" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The bubbles and their keeper, on the object "KontrolaBubbles".</summary>
+    public static KontrolaBubbles Napravi(KontrolaAnimacija? animacije, Camera? hudKamera = null)
+    {
+        var koren = new GameObject(ImeKorena) { Layer = SceneCameras.HudLayer };
+        var kontrola = koren.AddComponent<KontrolaBubbles>(b => b.animacije = animacije);
+        var lokalizator = koren.AddComponent<xmlParser>();
+        var art = ArtSprites.Load(Art);
+        for (int i = 0; i < Broj; i++)
+            kontrola.bubbles.Add(Tekstovi.TryGetValue(i, out int unos) ? Bubble(i, unos, art, koren.Transform, hudKamera, lokalizator) : null);
+        return kontrola;
+    }
+
+    private static GameObject Bubble(int broj, int unos, VectorArt? art, Transform koren, Camera? kamera, xmlParser lokalizator)
+    {
+        var bubble = new GameObject(ImeBubbla(broj), koren) { Layer = SceneCameras.HudLayer };
+        bubble.SetActive(false);
+        GameObject? desno = null, levo = null;
+        if (art != null)
+        {
+            desno = Oblik("OblacicDesno", art, Desno, bubble.Transform);
+            levo = Oblik("OblacicLevo", art, Levo, bubble.Transform);
+        }
+        var tekst = Texts.Create("BubbleTekst", XmlTexts.Tekst(XmlTexts.Interfejs, unos), Vector2.Zero, VelicinaTeksta, Mastilo,
+            parent: bubble.Transform, order: Red + 1);
+        tekst.Transform.LocalScale = new Vector3(XmlTexts.Velicina(XmlTexts.Interfejs, unos));
+        lokalizator.texts.Add(new xmlParser.Texts { description = "bubble " + broj, textTransform = tekst, xmlIndex = unos });
+        bubble.AddComponent<BubbleBesideHead>(p =>
+        {
+            p.kamera = kamera;
+            p.desno = desno;
+            p.levo = levo;
+            p.tekst = tekst.Transform;
+        });
+        return bubble;
+    }
+
+    // The bubble's picture hangs from its tail's tip, the bubble's own point.
+    private static GameObject? Oblik(string ime, VectorArt art, string element, Transform bubble)
+    {
+        var sprite = ArtSprites.Element(art, element, Vector2.Zero);
+        if (sprite == null) return null;
+        var go = new GameObject(ime, bubble) { Layer = SceneCameras.HudLayer };
+        go.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.SortingOrder = Red;
+        });
+        return go;
+    }
+}

@@ -1,0 +1,516 @@
+using PetHouse.Engine.Animation;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Rooms.Hud;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Rooms.Bedroom;
+
+/// <summary>
+/// The bedroom (room 3), on the room's HUD layer (shown exactly while the bedroom is): the pet on its bed, the lamp, falling asleep and waking. The pet
+/// sleeps while <c>Konstante.spavaAvatar</c> is set; the saved "OstavljenDaSpava" carries the sleep across room
+/// changes and restarts. While it sleeps the room is dark, the sleep stars float, the sleep timer covers the room
+/// and only the timer's own buttons pass. The sleep meter and its rise belong to the need meters; they wake the
+/// pet through <see cref="ProbudiAvataraKadJeEnergijaPuna"/> when it is full.
+/// <para>
+/// Two things go beyond the plain rules, so that a sleeping pet never locks the player in: waking always writes
+/// "ne" (an awake pet is never put back to sleep by a stale "da"), and once the player has closed the timer to let
+/// the pet sleep, the lamp wakes it early and a tap on the pet or the bed brings the timer back.
+/// </para>
+/// </summary>
+public sealed class SpavacaSoba : Component, IPetWaker
+{
+    public const string KljucSpava = KontrolaEnergija.KljucSpava;
+    public const string Da = "da", Ne = "ne";
+
+    // 3D names of the room.
+    public const string Lampa = "PLANES_Lampe", Krevet = "KrevetSpavacaSoba", Komoda = "KomodeSpavacaSoba";
+    public const string Orman = "PLANE_Orman:Mesh_Maska_Orman", DeoProzora = "prozor";
+
+    // HUD names.
+    public const string DugmeDnevna = "DnevnaSobaDugme", DugmeKupatilo = "KupatiloSobaDugme", DugmeKuhinja = "KuhinjaSobaDugme";
+    public const string DugmeSalon = "SalonDugme", DugmeDressUp = "DressUpDugme", DugmeDecor = "DecorDugme", DugmeLevel = "LevelDugme";
+    public const string DugmeScreenshot = "ScreenshotDugme", DugmeKamera = "SlikanjeKameromDugme", DugmeSnimanje = "SnimanjeDugme";
+    public const string DugmeKoini = "CoinsHolderDugme", DugmeDijamanti = "DijamantHolderDugme", DugmeShopKoina = "ShopCoinsDugme";
+    public const string DugmeSettings = "SettingsDugme", DugmeOpcije = "OptionsDugme", DugmeNagrade = "DnevnaNagradaDugme";
+    public const string DugmeMisije = "MisijeDugme";
+
+    /// <summary>The timer's wake button, the sibling-app and advertisement buttons: the only taps that pass while the pet sleeps.</summary>
+    public static readonly string[] DugmadDokSpava =
+        { "DijamantDugme", "TavroDugme", "NelkoDugme", "RuviDugme", "FenwitDugme", "AdChoiceDugme", "NativeAdlDugme" };
+
+    public const string Bloker = "BlokerSve";
+
+    // Sounds of the table.
+    public const int ZvukKlika = 0, ZvukSlikanja = 81, ZvukBudjenja = 49, ZvukHrkanja = 47, ZvukUspavanke = 73;
+    public const int ZvukKreveta = 88, ZvukProzora = 91, ZvukNamestaja = 93;
+
+    /// <summary>The pet's rested wake-up comes after a lamp wake only from this energy on; below it the pet wakes cross.</summary>
+    public const float OdmoranOd = 10f;
+
+    public const float TrajanjeUspavljivanja = 3f;
+    public const int MisijaSpavanja = 73, ZadatakSpavanja = 4;
+
+    public const string ClipOpcija = "optionsDugme", ClipOpcijaMiruje = "optionsDugmeIdle";
+
+    // ---- links set in the scene ----
+
+    /// <summary>The pet's root: position node, then scale node, then rotation node.</summary>
+    public Transform? Model;
+
+    public KontrolaAnimacija? animacije;
+    public Camera? HudCamera, MainCamera;
+    public DecorSpavaca? logicSpavaca;
+    public KontrolaProtokaKrozEkrane? kontrolaProtoka;
+    public KontrolaTajmeraSpavanje? kontrolaTajmeraSpavanje;
+
+    /// <summary>The screenshot keeper; asked by message ("Slikaj") so a scene without one only loses the photo.</summary>
+    public Component? screenShootKontroler;
+
+    public KontrolaEnergija? energije;
+    public KontrolaZvuka? zvuci;
+    public DugmeSoba? stanjeDugmeta;
+    public GameObject? AktivnoDugmeZaSobu;
+
+    /// <summary>The sleep stars, shown while the pet sleeps.</summary>
+    public GameObject? zvezdiceSpavanje;
+
+    /// <summary>The room's speech bubbles; empty entries are skipped.</summary>
+    public List<GameObject?> bubles = new();
+
+    public GameObject? OptionsDugme, OptionsDugme2;
+    public bool spusteneOptions;
+
+    /// <summary>The window's looks: 0 the day, 1 the night.</summary>
+    public List<GameObject?> pozProzora = new();
+
+    /// <summary>The room's light, bright or dimmed for the night.</summary>
+    public RoomLight? svetlo;
+
+    /// <summary>
+    /// The house's shared HUD tap handler, which stands in for the rooms that do not take their own taps yet. It
+    /// stands down while the bedroom is shown, so that a tap is handled once and a sleeping pet keeps its room.
+    /// </summary>
+    public Component? zajednickiKlikovi;
+
+    // ---- touch state ----
+
+    public string rez2dKamera = "", rez3dKamera = "", pom = "";
+    public Vector2 PozicijaMisPocetna, PozicijaMisKrajnja;
+    public float Sirina;
+
+    /// <summary>The lamp is off and the room is dark.</summary>
+    public bool UgasenoSvetlo;
+
+    /// <summary>Taps are blocked: set exactly while the pet sleeps.</summary>
+    public bool OnemoguciKlik;
+
+    private bool _zaspao; // the falling-asleep routine has reached the sleeping loop
+
+    // ---- life cycle ----
+
+    protected override void OnStart()
+    {
+        Sirina = Screen.Width;
+        // The decor manager restores the room's look; it is asked by name until it can do so.
+        if (logicSpavaca is { IsAlive: true }) logicSpavaca.SendMessage("GetActiveData");
+    }
+
+    protected override void OnShown()
+    {
+        if (zajednickiKlikovi is { IsAlive: true }) zajednickiKlikovi.Enabled = false;
+        UgasiBublove();
+        stanjeDugmeta?.PodesiStanjeDugmeta(true);
+        OtvoriZatvoriOpcije(false);
+        PodesiProzor();
+        logicSpavaca?.SetNewElementsBadgeMainInterface();
+        PostaviLjubimca();
+        OnemoguciKlik = false;
+        UgasenoSvetlo = false;
+        AktivnoDugmeZaSobu?.SetActive(true);
+        ProveriSpavanje();
+    }
+
+    protected override void OnHidden()
+    {
+        UgasiBublove();
+        stanjeDugmeta?.PodesiStanjeDugmeta(false);
+        Ambijent(false);
+        zvezdiceSpavanje?.SetActive(false);
+        animacije?.StopirajKoritinuKodPrekidaSpavanja();
+        StopRoutine(nameof(Zaspi));
+        if (AktivnoDugmeZaSobu is { ActiveSelf: true }) AktivnoDugmeZaSobu.SetActive(false);
+        if (zajednickiKlikovi is { IsAlive: true }) zajednickiKlikovi.Enabled = true;
+    }
+
+    // ---- sleep ----
+
+    /// <summary>The sleep meter, 0 to 100. Without the need meters the pet counts as rested, so it never falls asleep.</summary>
+    public float Energija => energije is { IsAlive: true } ? energije.energijaSpavacaSoba : KontrolaEnergija.Puno;
+
+    /// <summary>Whether a sleep timer dialog is up over the room.</summary>
+    public bool TajmerPrikazan => kontrolaTajmeraSpavanje is { IsAlive: true } t && t.DijalogPrikazan;
+
+    /// <summary>
+    /// Decides, as the room is shown, whether the pet sleeps: from the saved flag, then by the sleep meter.
+    /// </summary>
+    public void ProveriSpavanje()
+    {
+        Konstante.spavaAvatar = PlayerPrefs.GetString(KljucSpava) == Da;
+        OnemoguciKlik = false;
+        float energija = Energija;
+
+        if (Konstante.spavaAvatar && energija >= KontrolaEnergija.Puno)
+        {
+            // It filled up while the room or the app was away: the pet wakes, still in the dark.
+            UkljuciTajmer(false);
+            zvezdiceSpavanje?.SetActive(false);
+            Ambijent(true);
+            Konstante.spavaAvatar = false;
+            // Awake now: a "da" left behind would put it back to sleep the next time the room is shown.
+            PlayerPrefs.SetString(KljucSpava, Ne);
+            UgasenoSvetlo = true;
+            animacije?.NaspavaoSe();
+            UgasiBublove();
+        }
+        else if (Konstante.spavaAvatar)
+        {
+            OnemoguciKlik = true;
+            Ambijent(true);
+            UgasenoSvetlo = true;
+            UkljuciTajmer(true);
+            animacije?.SpavaLoop();
+            _zaspao = true;
+            UgasiBublove();
+            zvezdiceSpavanje?.SetActive(true);
+        }
+        else if (energija != KontrolaEnergija.Puno)
+        {
+            zvezdiceSpavanje?.SetActive(false);
+            UkljuciTajmer(false);
+            animacije?.PozdravUSobi(false);
+        }
+        else
+        {
+            // Fully rested: no greeting, so the one-shot flags wait for the next room.
+            UkljuciTajmer(false);
+            Ambijent(false);
+            zvezdiceSpavanje?.SetActive(false);
+            animacije?.PustiIdle("promenaSobe");
+        }
+        Log.Info("Provera Spavaanje " + Konstante.spavaAvatar);
+    }
+
+    /// <summary>The lamp: lights a dark room, or turns the light off, which puts a tired pet to sleep.</summary>
+    public void KliknuoNaLampu()
+    {
+        Log.Info("Kliknuo na lampu");
+        if (UgasenoSvetlo)
+        {
+            Ambijent(false);
+            UgasenoSvetlo = false;
+            zvezdiceSpavanje?.SetActive(false);
+        }
+        else if (Energija < KontrolaEnergija.Puno && !Konstante.pishkiMuSe)
+        {
+            StartRoutine(Zaspi());
+            if (!TutorijalGlavnaScena.tutorijalAktivan) Komunikaciji(nameof(Komunikacija.Reklame), "Sleep");
+        }
+        else
+        {
+            // Rested, or it needs the toilet first: it stays up in the dark.
+            Ambijent(true);
+            UgasenoSvetlo = true;
+        }
+    }
+
+    /// <summary>Falling asleep: dark at once, the timer up, the pet lies down; the sleeping loop 3 s later.</summary>
+    public IEnumerator Zaspi()
+    {
+        Ambijent(true);
+        PlayerPrefs.SetString(KljucSpava, Da);
+        UgasenoSvetlo = true;
+        Konstante.spavaAvatar = true;
+        OnemoguciKlik = true;
+        _zaspao = false;
+        UkljuciTajmer(true);
+        if (TutorijalGlavnaScena.tutorijalAktivan)
+        {
+            kontrolaProtoka?.UgasiSveBubblove();
+            TutorijalGlavnaScena.tutorijalGlavnaSkripta?.KliknuoNaLampuTutorijal();
+        }
+        animacije?.PripremaSpavanja();
+
+        yield return Wait.Seconds(TrajanjeUspavljivanja);
+        animacije?.SpavaLoop();
+        _zaspao = true;
+        UgasiBublove();
+        zvezdiceSpavanje?.SetActive(true);
+        MissionReports.Prijavi(MisijaSpavanja, 1, ZadatakSpavanja);
+        Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "PoceoSpavanje");
+    }
+
+    /// <summary>The need meters found the sleep meter full: the pet wakes rested.</summary>
+    public void ProbudiAvataraKadJeEnergijaPuna()
+    {
+        ProbudiAvataraKadPopijePotion();
+        UgasiBublove();
+    }
+
+    /// <summary>The full wake: the timer off, the light on, "ne" saved, the rested wake-up if the pet slept, the sleep sounds off.</summary>
+    public void ProbudiAvataraKadPopijePotion() => Probudi(spava => { if (spava) animacije?.NaspavaoSe(); });
+
+    /// <summary>
+    /// The lamp wakes the sleeping pet before its time (once the timer has been closed to let it sleep): rested
+    /// from <see cref="OdmoranOd"/> energy on, cross below it. The energy stays where it is.
+    /// </summary>
+    public void ProbudiLampom()
+    {
+        Log.Info("Kliknuo na lampu: budi ljubimca");
+        Probudi(_ =>
+        {
+            if (Energija >= OdmoranOd) animacije?.NaspavaoSe();
+            else animacije?.NijeSeNaspavao();
+        });
+    }
+
+    private void Probudi(Action<bool> reakcija)
+    {
+        bool spavao = Konstante.spavaAvatar;
+        UkljuciTajmer(false);
+        StopRoutine(nameof(Zaspi));
+        Ambijent(false);
+        UgasenoSvetlo = false;
+        PlayerPrefs.SetString(KljucSpava, Ne);
+        reakcija(spavao);
+        zvuci?.ZaustaviJedanZvuk(ZvukHrkanja);
+        zvuci?.ZaustaviJedanZvuk(ZvukUspavanke);
+        zvuci?.PustiZvuk(ZvukBudjenja);
+        Konstante.spavaAvatar = false;
+        OnemoguciKlik = false;
+        _zaspao = false;
+        zvezdiceSpavanje?.SetActive(false);
+    }
+
+    /// <summary>Leaving by a room button: the pet is up, "ne" saved, the sleep sounds off.</summary>
+    public void ProbudiAvataraKadMenjasSobu()
+    {
+        UgasiBublove();
+        zvezdiceSpavanje?.SetActive(false);
+        Konstante.spavaAvatar = false;
+        PlayerPrefs.SetString(KljucSpava, Ne);
+        zvuci?.ZaustaviJedanZvuk(ZvukHrkanja);
+        zvuci?.ZaustaviJedanZvuk(ZvukUspavanke);
+    }
+
+    public void UgasiBublove()
+    {
+        foreach (var b in bubles)
+            if (b is { IsAlive: true }) b.SetActive(false);
+    }
+
+    // ---- per frame ----
+
+    protected override void OnUpdate()
+    {
+        if (Input.GetKeyUp(Key.Back))
+        {
+            if (TutorijalGlavnaScena.tutorijalAktivan) return;
+            if (Konstante.Chartboost) Komunikaciji(nameof(Komunikacija.SkloniChartboost), null);
+            else if (!Konstante.dialogActive)
+            {
+                Log.Info("ugasi igricu iz Kuhinje");
+                kontrolaProtoka?.UpaliQuitDijalog();
+            }
+        }
+
+        if (Input.GetMouseButtonDown(0))
+        {
+            animacije?.UgasiSlushanje();
+            PozicijaMisPocetna = Input.MousePosition;
+            rez2dKamera = RoomRay.Ime(HudCamera, PozicijaMisPocetna);
+            rez3dKamera = RoomRay.Ime(MainCamera, PozicijaMisPocetna);
+            if (JeDugme(rez2dKamera))
+            {
+                pom = rez2dKamera;
+                PritisnutIzgled(pom, true);
+            }
+        }
+        else if (Input.GetMouseButtonUp(0))
+        {
+            PozicijaMisKrajnja = Input.MousePosition;
+            string hud = RoomRay.Ime(HudCamera, PozicijaMisKrajnja);
+            string treceD = RoomRay.Ime(MainCamera, PozicijaMisKrajnja);
+            if (!JeDugme(rez2dKamera))
+            {
+                if (treceD == rez3dKamera && treceD.Length > 0) Pusteno3D(treceD);
+            }
+            else
+            {
+                if (hud == rez2dKamera) KlikNa2DObjekat(hud);
+                PritisnutIzgled(pom, false);
+            }
+            rez2dKamera = rez3dKamera = "";
+        }
+    }
+
+    // A HUD name counts as a button unless it is empty or a tutorial blocker.
+    private static bool JeDugme(string ime) => ime.Length > 0 && !ime.Contains(Bloker);
+
+    // Awake, the room's taps; asleep (once the loop has begun) with no timer over the room, the ways back to it.
+    private void Pusteno3D(string ime)
+    {
+        if (!OnemoguciKlik && !Konstante.zabranaKlika) KlikNa3DObjekat(ime);
+        else if (OnemoguciKlik && _zaspao && !TajmerPrikazan) KlikNaUspavanu(ime);
+    }
+
+    /// <summary>A tap on the room while the pet is up.</summary>
+    public void KlikNa3DObjekat(string ime)
+    {
+        if (ime == PetBuilder.GlavaKol) animacije?.SamoUdaracUGlavu();
+        else if (ime == PetBuilder.DesnoOkoKol) animacije?.KlikNaOKo(19);
+        else if (ime == PetBuilder.LevoOkoKol) animacije?.KlikNaOKo(20);
+        else if (ime == Lampa) KliknuoNaLampu();
+        else if (ime == Krevet) zvuci?.PustiZvuk(ZvukKreveta);
+        else if (ime.Contains(DeoProzora)) zvuci?.PustiZvuk(ZvukProzora);
+        else if (ime.Contains(Orman) || ime.Contains(Komoda)) zvuci?.PustiZvuk(ZvukNamestaja);
+    }
+
+    /// <summary>
+    /// A tap on the room while the pet sleeps with no timer over it (the player closed it to let the pet sleep):
+    /// the lamp wakes the pet, the pet or the bed brings the timer back.
+    /// </summary>
+    private void KlikNaUspavanu(string ime)
+    {
+        if (ime == Lampa) ProbudiLampom();
+        else if (ime == Krevet || ime is PetBuilder.GlavaKol or PetBuilder.StomakKol or PetBuilder.LevoOkoKol
+                     or PetBuilder.DesnoOkoKol or PetBuilder.UstaKol)
+            UkljuciTajmer(true);
+    }
+
+    /// <summary>A tap on a HUD button of the room (released on the button pressed).</summary>
+    public void KlikNa2DObjekat(string ime)
+    {
+        if (OnemoguciKlik && Array.IndexOf(DugmadDokSpava, ime) < 0) return;
+        zvuci?.ZaustaviSveZvuke();
+        zvuci?.PustiZvuk(ime == DugmeScreenshot ? ZvukSlikanja : ZvukKlika);
+        if (ime != DugmeOpcije) OtvoriZatvoriOpcije(false);
+        var ruter = kontrolaProtoka;
+
+        switch (ime)
+        {
+            case DugmeDnevna: ProbudiAvataraKadMenjasSobu(); ruter?.UpaliSobuDnevnu(); break;
+            case DugmeKupatilo: ProbudiAvataraKadMenjasSobu(); ruter?.UpaliSobuKupatilo(); break;
+            case DugmeKuhinja: ProbudiAvataraKadMenjasSobu(); ruter?.UpaliSobuKuhinju(); break;
+            case DugmeSalon: ProbudiAvataraKadMenjasSobu(); ruter?.SalonSoba(); break;
+            case DugmeDressUp: ProbudiAvataraKadMenjasSobu(); ruter?.UpaliDressUpSobu(); break;
+            case DugmeDecor: ruter?.UpaliDecorSobuSpavacu(); break;
+            case DugmeLevel: ruter?.UpaliLevelInfo(); break;
+            case DugmeScreenshot:
+                if (screenShootKontroler is { IsAlive: true }) screenShootKontroler.SendMessage("Slikaj");
+                else Log.Info("no screenshot keeper: no photo taken");
+                break;
+            case DugmeKamera:
+                if (Konstante.blokirajSlusanjeZbogVidea) Log.Info("Zabranjenon pokretanje kamere");
+                else ruter?.UpaliSlikanjeKameromSobu();
+                break;
+            case DugmeSnimanje:
+                GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.PozoviSnimanje();
+                break;
+            case DugmeKoini: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaCoinsIzSpavaceSobe"); ruter?.UpaliShopZaCoins(); break;
+            case DugmeDijamanti: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaDijamanteIzSpavaceSobe"); ruter?.UpaliShopZaDijamante(); break;
+            case DugmeShopKoina: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "PremiumShopIzSpavaceSobe"); ruter?.UpaliShopZaPremium(); break;
+            case DugmeSettings: ruter?.UpaliSettings(); break;
+            case DugmeOpcije: OtvoriZatvoriOpcije(true); break;
+            case DugmeNagrade: ruter?.UpaliDnevneNagradeEkran(); break;
+            case DugmeMisije: ruter?.UpaliMisijeEkran(); break;
+        }
+    }
+
+    // ---- the options menu ----
+
+    /// <summary>
+    /// The options drop-down: true opens a closed menu (its clip forwards) or closes an open one (backwards);
+    /// false is the plain close. The clips play on the first child of the first child of the button.
+    /// </summary>
+    public void OtvoriZatvoriOpcije(bool prekidac)
+    {
+        OptionsDugme?.SetActive(true);
+        OptionsDugme2?.SetActive(false);
+        var meni = MeniOpcija();
+        if (!prekidac)
+        {
+            spusteneOptions = false;
+            meni?.Play(ClipOpcijaMiruje);
+            return;
+        }
+        var stanje = meni?[ClipOpcija];
+        if (meni == null || stanje == null)
+        {
+            spusteneOptions = !spusteneOptions;
+            return;
+        }
+        meni.Stop();
+        stanje.Speed = spusteneOptions ? -1f : 1f;
+        stanje.Time = spusteneOptions ? stanje.Length : 0f;
+        meni.Play(ClipOpcija);
+        spusteneOptions = !spusteneOptions;
+    }
+
+    private LegacyAnimation? MeniOpcija()
+    {
+        if (OptionsDugme is not { IsAlive: true } dugme || dugme.Transform.ChildCount == 0) return null;
+        var prvi = dugme.Transform.GetChild(0);
+        return prvi.ChildCount == 0 ? null : prvi.GetChild(0).GameObject.GetComponent<LegacyAnimation>();
+    }
+
+    // ---- the room ----
+
+    /// <summary>The window's day look from 07:00 to 19:59 local time, the night look otherwise.</summary>
+    public void PodesiProzor()
+    {
+        bool dan = JeDan(Clock.Now.Hour);
+        if (pozProzora.Count > 0 && pozProzora[0] is { IsAlive: true } d) d.SetActive(dan);
+        if (pozProzora.Count > 1 && pozProzora[1] is { IsAlive: true } n) n.SetActive(!dan);
+    }
+
+    public static bool JeDan(int sat) => sat >= 7 && sat <= 19;
+
+    private void PostaviLjubimca()
+    {
+        if (Model is not { IsAlive: true } || Model.ChildCount == 0) return;
+        var pozicija = Model.GetChild(0);
+        pozicija.Position = Konstante.PozAvataraSpavacaSoba;
+        if (pozicija.ChildCount == 0) return;
+        var skala = pozicija.GetChild(0);
+        skala.LocalScale = Konstante.ScaleAvataraSpavacaSoba;
+        if (skala.ChildCount > 0) skala.GetChild(0).EulerAngles = Konstante.RotAvataraSpavacaSoba;
+    }
+
+    /// <summary>The room's light: dimmed for the night, or as it is.</summary>
+    private void Ambijent(bool tamno) => svetlo?.Postavi(tamno);
+
+    private void UkljuciTajmer(bool ukljuci)
+    {
+        if (kontrolaTajmeraSpavanje is { IsAlive: true } tajmer) tajmer.UkljuciTajmer(ukljuci);
+        else if (ukljuci) Log.Warning("the bedroom has no sleep timer: the pet sleeps without one");
+    }
+
+    private static void PritisnutIzgled(string ime, bool pritisnuto)
+    {
+        if (ime.Length == 0 || GameObject.Find(ime)?.GetComponent<Animator>() is not { } a || !a.HasParameter(Klik.DugmePritisnuto)) return;
+        a.SetBool(Klik.DugmePritisnuto, pritisnuto);
+    }
+
+    private static void Komunikaciji(string poruka, string? argument) =>
+        GameObject.Find(Komunikacija.ObjectName)?.SendMessage(poruka, argument);
+}

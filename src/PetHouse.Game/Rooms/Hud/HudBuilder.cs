@@ -1,0 +1,65 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Game.Rooms.LivingRoom;
+using PetHouse.Game.Scenes;
+using PetHouse.Game.Ui.Kit;
+
+namespace PetHouse.Game.Rooms.Hud;
+
+/// <summary>What the house's HUD builder made, for the balance keeper and the router.</summary>
+public sealed record HudParts(GameObject Zajednicko, TextRenderer? Koini, TextRenderer? Dijamanti, IReadOnlyList<DugmeSoba> DugmadSoba);
+
+/// <summary>
+/// The HUD of hud.svg, where the art puts it: the part the main rooms share (level, coins and diamonds, settings,
+/// the four need buttons) and the living room's own layer (games and wardrobe). Numbers are texts over the art.
+/// </summary>
+public static class HudBuilder
+{
+    /// <summary>The light fill of the need buttons, tinted by how full the need is.</summary>
+    public const string SvetlaIspuna = "need-fill-plain";
+
+    /// <summary>A need's colour from empty to full: red while low, gold around half, green when nearly full.</summary>
+    public static readonly Color[] BojePotrebe =
+    {
+        Color.FromHex("#EE5A62"), Color.FromHex("#EE5A62"), Color.FromHex("#FFC93A"), Color.FromHex("#5CC46A"), Color.FromHex("#5CC46A"),
+    };
+
+    public const string ImeZajednickog = "ZajednickoZaSobe";
+
+    private static readonly Color Mastilo = Color.FromHex("#4A2410");
+
+    /// <summary>The part of the HUD the five main rooms share, under <paramref name="roditelj"/>.</summary>
+    public static HudParts Zajednicko(VectorArt? art, Transform roditelj)
+    {
+        var koren = new GameObject(ImeZajednickog, roditelj) { Layer = SceneCameras.HudLayer };
+        if (art == null) return new HudParts(koren, null, null, Array.Empty<DugmeSoba>());
+        var t = koren.Transform;
+
+        var level = Buttons.Round("LevelDugme", art, "level-badge", new Vector2(64f, 62f), t);
+        Texts.Create("LevelTekst", "7", new Vector2(63f, 58.5f), 41f, Color.White, parent: level.Transform, order: 5);
+        var koini = Brojac("Koini", art, "coin-counter", new Vector2(264f, 52f), t);
+        var dijamanti = Brojac("Dijamanti", art, "diamond-counter", new Vector2(504f, 52f), t);
+        Buttons.Round("SettingsDugme", art, "settings", new Vector2(1216f, 62f), t);
+
+        var dugmad = RoomButtonsBuilder.Red(art, t, BojePotrebe);
+        return new HudParts(koren, koini, dijamanti, dugmad);
+    }
+
+    /// <summary>The living room's own HUD layer: the mini-games and the wardrobe with its badge.</summary>
+    public static GameObject DnevnaSoba(VectorArt? art, string ime, Transform roditelj)
+    {
+        var sloj = new GameObject(ime, roditelj) { Layer = SceneCameras.HudLayer };
+        if (art == null) return sloj;
+        Buttons.Round("MiniGamesDugme", art, "mini-games", new Vector2(64f, 650f), sloj.Transform);
+        var dressUp = Buttons.Round("DressUpDugme", art, "dress-up", new Vector2(1216f, 650f), sloj.Transform);
+        Texts.Create("DressUpBroj", "3", new Vector2(1182f, 615.5f), 21f, Color.White, parent: dressUp.Transform, order: 5);
+        return sloj;
+    }
+
+    // A cream pill with its icon, and the number written on it.
+    private static TextRenderer Brojac(string ime, VectorArt art, string element, Vector2 tekstNa, Transform roditelj)
+    {
+        var pilula = ArtSprites.ElementObject(ime + "Brojac", art, element, roditelj);
+        return Texts.Create(ime + "Tekst", FirstLook.CounterText, tekstNa, 26f, Mastilo, parent: pilula?.Transform ?? roditelj, order: 5);
+    }
+}

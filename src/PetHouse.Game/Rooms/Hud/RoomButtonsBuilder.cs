@@ -1,0 +1,66 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Game.Scenes;
+using PetHouse.Game.Ui.Kit;
+
+namespace PetHouse.Game.Rooms.Hud;
+
+/// <summary>
+/// Builds a HUD room button as hud.svg draws the need buttons: an empty dish that the need fills from the bottom
+/// in its colour, the glossy icon over it, and the two looks: the gold ring of the room on screen (active) and no
+/// ring (inactive). The button is a real button (its collider and pressed squash), ready for the rooms' calls.
+/// </summary>
+public static class RoomButtonsBuilder
+{
+    public const string Art = "Art/Pogledi/dugme-soba";
+    public const string ImeAktivnog = "AktivnoDugme", ImeNeaktivnog = "NeAktivnoDugme", ImeIspune = "Ispuna";
+
+    /// <summary>Where the two looks are drawn in their art: about the canvas's middle.</summary>
+    public static readonly Vector2 SredinaArta = new(640f, 360f);
+
+    /// <summary>hud.svg's light fill, tinted by the need.</summary>
+    public const string SvetlaIspuna = "need-fill-plain";
+
+    /// <summary>The four room buttons of the HUD's middle row, left to right (fun, food, bath, sleep), where hud.svg has them.</summary>
+    public static List<DugmeSoba> Red(VectorArt? hudArt, Transform roditelj, NeedGradient? boje = null) =>
+        FirstLook.NeedButtons
+            .Select(d => Napravi(d.Name, hudArt, d.Dish + "-icon", new Vector2(d.X, FirstLook.NeedButtonsY), roditelj, boje))
+            .ToList();
+
+    /// <summary>
+    /// The button <paramref name="ime"/> at a design point, with hud.svg's icon <paramref name="ikonica"/> (an
+    /// element drawn about that same point), built inactive and empty until the meters and the rooms say more.
+    /// </summary>
+    public static DugmeSoba Napravi(string ime, VectorArt? hudArt, string ikonica, Vector2 centar, Transform roditelj,
+        NeedGradient? boje = null)
+    {
+        var dugme = Buttons.Create(ime, centar, new Vector2(Buttons.RoundDiameter), roditelj);
+        var art = ArtSprites.Load(Art);
+        if (art != null && ArtSprites.Element(art, "posuda", SredinaArta) is { } posuda)
+            dugme.AddComponent<SpriteRenderer>(r => r.Sprite = posuda);
+
+        FilledImage? bar = null;
+        if (hudArt != null && ArtSprites.Element(hudArt, SvetlaIspuna, Vector2.Zero) is { } ispuna)
+            bar = Bars.Create(ImeIspune, ispuna, centar, 0f, FillMethod.Vertical, (int)OriginVertical.Bottom, dugme.Transform, order: 1);
+        if (hudArt != null) ArtSprites.ElementObject(ikonica, hudArt, ikonica, dugme.Transform, order: 2, designPivot: centar);
+
+        var aktivno = Objects.At(ImeAktivnog, centar, dugme.Transform);
+        if (art != null && ArtSprites.Element(art, "aktivno", SredinaArta) is { } prsten)
+            aktivno.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = prsten;
+                r.SortingOrder = -1;
+            });
+        var neaktivno = Objects.At(ImeNeaktivnog, centar, dugme.Transform);
+
+        var soba = dugme.AddComponent<DugmeSoba>(d =>
+        {
+            d.progressFillImage = bar;
+            d.gradColor = boje;
+            d.AktivnoDugme = aktivno;
+            d.NeAktivnoDugme = neaktivno;
+        });
+        soba.PodesiStanjeDugmeta(false);
+        return soba;
+    }
+}

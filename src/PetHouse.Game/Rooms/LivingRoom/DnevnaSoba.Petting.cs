@@ -1,0 +1,98 @@
+using PetHouse.Engine.Input;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Clicks;
+
+namespace PetHouse.Game.Rooms.LivingRoom;
+
+// Petting: a finger held on the belly or the head and moving over the pet. A check runs 0.3 s after the press and
+// then every second; each check sees whether the finger is stroking the pet, so one hold may start and stop
+// petting any number of times.
+public sealed partial class DnevnaSoba
+{
+    public const float PrvaProveraMazenja = 0.3f, RazmakProveraMazenja = 1f;
+
+    /// <summary>How far (pixels) the finger must have gone since the last check to count as stroking.</summary>
+    public const float NajmanjiPomakMazenja = 0.5f;
+
+    /// <summary>Seconds of petting for the long-petting reaction, and for the belly's two petting missions.</summary>
+    public const float DugoMazenje = 8f, MazenjeZaMisiju26 = 20f, MazenjeZaMisiju45 = 30f;
+
+    /// <summary>During the tutorial petting ends by itself this long after it began.</summary>
+    public const float MazenjeUTutorijalu = 5f;
+
+    /// <summary>The parts of the pet that count as stroked: the colliders whose names carry one of these.</summary>
+    public static readonly string[] DeloviZaMazenje = { "Kol", "Crveni", "Plavi", "Zeleni", "Zuti" };
+
+    private void PokreniProveruMazenja()
+    {
+        CancelInvoke(nameof(ProveriMazenje));
+        InvokeRepeating(nameof(ProveriMazenje), PrvaProveraMazenja, RazmakProveraMazenja);
+    }
+
+    private void ProveriMazenje()
+    {
+        klikNaStomak = klikNaGlavu = false;
+        bool mazi = Mazi(Input.MousePosition);
+        Log.Info(mazi ? "Mazic Cupavca" : "Ne Mazic Cupavca");
+        bool tutorijal = TutorijalGlavnaScena.tutorijalAktivan;
+        if (mazi)
+        {
+            if (mazisCupavca) return;
+            vremePocetkaMazenja = Time.Elapsed;
+            mazisCupavca = Konstante.mazisAvatara = true;
+            animacije?.PoceoMazenje();
+            if (!tutorijal) return;
+            kontrolaProtoka?.UgasiSveBubblove();
+            StopRoutine(nameof(Cekaj5SekundiPaZavrshiMazenje));
+            StartRoutine(Cekaj5SekundiPaZavrshiMazenje());
+        }
+        else if (tutorijal)
+        {
+            StopRoutine(nameof(Cekaj5SekundiPaZavrshiMazenje));
+            PrekiniAkoSeMazi();
+            TutorijalGlavnaScena.tutorijalGlavnaSkripta?.ZavrshioMazenjeTutorijal();
+        }
+        else if (mazisCupavca)
+        {
+            mazisCupavca = Konstante.mazisAvatara = false;
+            animacije?.PrekinuoMazenje();
+        }
+    }
+
+    /// <summary>The finger moved since the last check and is over the pet (a ray from the room's camera, however far).</summary>
+    private bool Mazi(Vector2 piksel)
+    {
+        bool pomerio = Vector2.Distance(piksel, lastPos) >= NajmanjiPomakMazenja;
+        lastPos = piksel;
+        if (!pomerio || MainCamera == null) return false;
+        var zrak = MainCamera.ScreenPointToRay(new Vector3(piksel, 0f));
+        if (!Physics.Raycast(zrak.Origin, zrak.Direction, out var hit, float.PositiveInfinity, MainCamera.CullingMask)) return false;
+        string ime = hit.GameObject?.Name ?? "";
+        return DeloviZaMazenje.Any(deo => ime.Contains(deo, StringComparison.Ordinal));
+    }
+
+    private IEnumerator Cekaj5SekundiPaZavrshiMazenje()
+    {
+        yield return Wait.Seconds(MazenjeUTutorijalu);
+        CancelInvoke(nameof(ProveriMazenje));
+        mazisCupavca = false;
+        PrekiniAkoSeMazi();
+        TutorijalGlavnaScena.tutorijalGlavnaSkripta?.ZavrshioMazenjeTutorijal();
+    }
+
+    private void PrekiniAkoSeMazi()
+    {
+        if (Konstante.mazisAvatara) animacije?.PrekinuoMazenje();
+        Konstante.mazisAvatara = false;
+    }
+
+    // The finger left the pet after the first check: the long or the short ending, by the time since petting last began.
+    private void ZavrsiMazenje()
+    {
+        if (Time.Elapsed - vremePocetkaMazenja >= DugoMazenje) animacije?.ZavrshioMazenjePosle8sek();
+        else animacije?.PrekinuoMazenje();
+        StopRoutine(nameof(Cekaj5SekundiPaZavrshiMazenje));
+        if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.ZavrshioMazenjeTutorijal();
+    }
+}

@@ -1,0 +1,122 @@
+using PetHouse.Game.Decor;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Pet.Bubbles;
+using PetHouse.Game.Rooms.Hud;
+using PetHouse.Game.Rooms.LivingRoom;
+using PetHouse.Game.Scenes;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Rooms;
+
+/// <summary>One room of the house as its builder lays it out: its index, its objects' base name and its art.</summary>
+public sealed record RoomLayout(int Indeks, string Ime, string? Art)
+{
+    public string Ime3D => Ime + "3D";
+    public string ImeHuda => Ime + "HUD";
+
+    /// <summary>The close button of a room that is still a stand-in.</summary>
+    public string ImeZatvaranja => "xDugme" + Ime;
+
+    /// <summary>A main room (it shows the shared HUD and becomes the current room).</summary>
+    public bool Glavna => Array.IndexOf(RoomIndex.Glavne, Indeks) >= 0;
+}
+
+/// <summary>What the rooms' builder made.</summary>
+public sealed record RoomSetParts(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD Hud, GameObject Sve3D, HudParts Zajednicko,
+    IReadOnlyList<RoomLayout> Uskoro, PetParts? PetParts, LivingRoomParts Dnevna);
+
+/// <summary>
+/// The house's rooms: the 3D switcher with one set per room index and the shared objects (the pet), and the HUD
+/// switcher with one layer per room plus the HUD the main rooms share. The living room is the first look; every
+/// other room is its own art with a stand-in plate until its work comes. Everything but the shared parts is built
+/// hidden: the router shows the first room.
+/// </summary>
+public static class RoomSetBuilder
+{
+    public const string Ime3D = "Sobe3D", ImeSve3D = "Sve3D", ImeHuda = "Hud";
+    public const string SlikaDnevne = "Soba";
+
+    public static readonly RoomLayout[] Sve =
+    {
+        new(RoomIndex.Dnevna, "DnevnaSoba", FirstLook.RoomArt),
+        new(RoomIndex.Kuhinja, "KuhinjaSoba", "Art/Rooms/kitchen"),
+        new(RoomIndex.Kupatilo, "KupatiloSoba", "Art/Rooms/bathroom"),
+        new(RoomIndex.Spavaca, "SpavacaSoba", "Art/Rooms/bedroom"),
+        new(RoomIndex.PranjeZuba, "PranjeZubaSoba", "Art/Rooms/teeth"),
+        new(RoomIndex.Salon, "SalonSoba", "Art/Rooms/salon"),
+        new(RoomIndex.DressUp, "DressUpSoba", "Art/Rooms/wardrobe"),
+        // The decor screens show the set of the room they decorate (the switcher's rule): their own entries stay empty.
+        new(RoomIndex.DecorDnevna, "DecorDnevnaSoba", null),
+        new(RoomIndex.DecorKuhinja, "DecorKuhinjaSoba", null),
+        new(RoomIndex.DecorKupatilo, "DecorKupatiloSoba", null),
+        new(RoomIndex.DecorSpavaca, "DecorSpavacaSoba", null),
+        new(RoomIndex.Kupanje, "KupanjeSoba", "Art/Rooms/bath"),
+    };
+
+    public static RoomSetParts Napravi(PetHouse.Game.Ui.Sound.KontrolaZvuka? zvuk = null)
+    {
+        var koren3D = new GameObject(Ime3D);
+        var ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
+        var korenHuda = new GameObject(ImeHuda) { Layer = SceneCameras.HudLayer };
+        var hud = korenHuda.AddComponent<KontrolaEkranaHUD>();
+        var hudArt = ArtSprites.Load(FirstLook.HudArt);
+
+        var sobe3D = new GameObject?[RoomIndex.Broj];
+        var sobe2D = new GameObject?[RoomIndex.Broj];
+        var uskoro = new List<RoomLayout>();
+        LivingRoomParts? dnevna = null;
+        foreach (var soba in Sve)
+        {
+            if (soba.Indeks == RoomIndex.Dnevna)
+            {
+                dnevna = LivingRoomBuilder.Napravi(koren3D.Transform, korenHuda.Transform, soba.Ime3D, soba.ImeHuda);
+                sobe3D[soba.Indeks] = dnevna.Set;
+                sobe2D[soba.Indeks] = dnevna.Hud;
+                dnevna.Set.SetActive(false);
+            }
+            else
+            {
+                sobe3D[soba.Indeks] = Set(soba, koren3D.Transform);
+                sobe2D[soba.Indeks] = ComingSoonBuilder.HudSloj(soba.ImeHuda, soba.ImeZatvaranja, korenHuda.Transform);
+                uskoro.Add(soba);
+            }
+            sobe2D[soba.Indeks]!.SetActive(false);
+        }
+        ekrani3D.sobe3D.AddRange(sobe3D);
+        hud.sobe2D.AddRange(sobe2D);
+
+        // The pet stands in every room view but the decor screens.
+        var sve3D = new GameObject(ImeSve3D, koren3D.Transform);
+        var ljubimac = PetBuilder.Napravi(sve3D.Transform, zvuk, sve3D);
+        ekrani3D.sve3D = sve3D;
+
+        var zajednicko = HudBuilder.Zajednicko(hudArt, korenHuda.Transform);
+        return new RoomSetParts(ekrani3D, hud, sve3D, zajednicko, uskoro, ljubimac, dnevna!);
+    }
+
+    /// <summary>The pet's speech bubbles' keeper; the bubbles themselves come with the tutorial.</summary>
+    public static KontrolaBubbles Bubbles(KontrolaAnimacija? animacije) =>
+        new GameObject("KontrolaBubbles").AddComponent<KontrolaBubbles>(b => b.animacije = animacije);
+
+    /// <summary>
+    /// What the stand-in rooms' close buttons do: a main room goes back to the living room, a view to the room it
+    /// was opened from.
+    /// </summary>
+    public static void PoveziZatvaranje(RoomSetParts sobe, HudClicks klikovi)
+    {
+        foreach (var soba in sobe.Uskoro)
+            klikovi.akcije[soba.ImeZatvaranja] = soba.Glavna ? r => r.UpaliSobuDnevnu() : r => r.UpaliPrethodnuSobu();
+    }
+
+    // A room's 3D set: its picture filling the screen (empty for the decor screens). Built hidden.
+    private static GameObject Set(RoomLayout soba, Transform roditelj)
+    {
+        var set = new GameObject(soba.Ime3D, roditelj);
+        set.SetActive(false);
+        if (soba.Art != null && ArtSprites.Load(soba.Art) is { } art)
+            ArtSprites.Picture(soba.Indeks == RoomIndex.Dnevna ? SlikaDnevne : soba.Ime + "Slika", art, set.Transform);
+        return set;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Rooms.Wardrobe;
+
+/// <summary>
+/// The wardrobe screen, so far only what other screens ask of it: the select button's tap and the early purchase
+/// that the locked-until-level dialog asks for, both on the wardrobe's element on preview. Browsing and dressing
+/// come with the wardrobe's work.
+/// </summary>
+public sealed class DressUpSoba : Component
+{
+    public const int ZvukKlik = 0, ZvukKupljeno = 5, ZvukOdbijeno = 9, ZvukIzabrano = 11, ZvukNovogIzgleda = 67;
+
+    /// <summary>The outfit group of the pet's look: boys' (category 3) or girls' (category 5).</summary>
+    public static bool outfitBoys, outfitGirls;
+
+    // ---- set in the scene ----
+
+    public DressCharacter? logicScript;
+
+    /// <summary>The two price texts of the locked-until-level dialog.</summary>
+    public TextRenderer? SkupljaCenaTxt, SkupljaCenaTxt2;
+
+    /// <summary>Carries the screen router, which is asked by operation name.</summary>
+    public GameObject? ControlFlow;
+
+    /// <summary>Carries the balance keeper.</summary>
+    public GameObject? ControlCoins;
+
+    public KontrolaZvuka? soundScript;
+
+    /// <summary>The select button: put to use, buy, or offer the early purchase of a locked element.</summary>
+    public void ClickedSelectedButton()
+    {
+        if (logicScript is not { } m) return;
+        int c = m.currentCategoryIndex;
+        int e = m.getCurrentElementIndex(c);
+        if (m.IsCurrentElementSelect())
+        {
+            Zvuk(m.IsCurrentElementSelected() ? ZvukKlik : ZvukIzabrano);
+            StaviUUpotrebu(m, c, e);
+        }
+        if (m.IsCurrentElementBuyable()) Kupi(m, c, e, zatvoriDijalog: false);
+        if (m.IsCurrentElementLocked())
+        {
+            Log.Info("Zakljucan Upali Locked Unitil Level");
+            string cena = m.getCurrentElementPrice().ToString(CultureInfo.InvariantCulture);
+            if (SkupljaCenaTxt != null) SkupljaCenaTxt.Text = cena;
+            if (SkupljaCenaTxt2 != null) SkupljaCenaTxt2.Text = cena;
+            Ruter("UpaliLockedUntilLevelDijalog");
+            Zvuk(ZvukOdbijeno);
+        }
+    }
+
+    /// <summary>The early purchase of the element on preview, at its early price; the dialog closes after it.</summary>
+    public void KupiItemSkuplje()
+    {
+        if (logicScript is not { } m) return;
+        int c = m.currentCategoryIndex;
+        Kupi(m, c, m.getCurrentElementIndex(c), zatvoriDijalog: true);
+    }
+
+    private void Kupi(DressCharacter m, int c, int e, bool zatvoriDijalog)
+    {
+        int cena = m.getCurrentElementPrice();
+        if (Konstante.brojKoina < cena)
+        {
+            Zvuk(ZvukOdbijeno);
+            m.SetOnEnd();
+            soundScript?.ZaustaviJedanZvuk(ZvukNovogIzgleda);
+            Ruter("UpaliNotEnoughCoinsDijalog");
+            return;
+        }
+        Zvuk(ZvukKupljeno);
+        var novac = ControlCoins != null ? ControlCoins.GetComponent<CoinsKontroler>() : null;
+        if (novac != null) novac.SmanjiBrojKoina(cena);
+        else Log.Warning($"no balance keeper takes the {cena} coins of a wardrobe purchase");
+        m.SetCurrentElementBought();
+        StaviUUpotrebu(m, c, e);
+        if (zatvoriDijalog) Ruter("UgasiSveDijaloge");
+    }
+
+    private static void StaviUUpotrebu(DressCharacter m, int c, int e)
+    {
+        m.SetActiveProp(c, e);
+        m.SetActiveDataForCategory(c);
+        Konstante.promenioOutFit = true;
+    }
+
+    private void Zvuk(int zvuk) => soundScript?.PustiZvuk(zvuk);
+
+    private void Ruter(string operacija)
+    {
+        if (ControlFlow != null && ControlFlow.IsAlive) ControlFlow.SendMessage(operacija);
+        else Log.Warning($"no screen router for {operacija}");
+    }
+}

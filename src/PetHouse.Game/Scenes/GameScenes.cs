@@ -1,0 +1,34 @@
+using PetHouse.Engine.Rendering.Text;
+using PetHouse.Game.Coloring;
+using PetHouse.Game.Shell.Startup;
+
+namespace PetHouse.Game.Scenes;
+
+/// <summary>The game's scenes by build index, and what every run sets up before the first one loads.</summary>
+public static class GameScenes
+{
+    /// <summary>The scene a run starts in: the first scene, with the bridge and the timed loader.</summary>
+    public const int FirstScene = 0;
+
+    public const int MainScene = 2;
+
+    public const string DefaultFontPath = "Fonts/NotoSans-Bold";
+
+    public static IEnumerable<SceneDefinition> All()
+    {
+        yield return new SceneDefinition(0, "PrvaScena", FirstSceneBuilder.Build);
+        yield return new SceneDefinition(1, "MedjuScena", LoaderSceneBuilder.Build);
+        yield return new SceneDefinition(MainScene, "GlavnaScena", HouseScene.Build);
+        yield return new SceneDefinition(PetHouse.Game.Coloring.ColoringSceneBuilder.BuildIndex, PetHouse.Game.Coloring.ColoringSceneBuilder.SceneName,
+            PetHouse.Game.Coloring.ColoringSceneBuilder.Build);
+        yield return new SceneDefinition(16, "IntroScena", IntroSceneBuilder.Build);
+    }
+
+    /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>
+    public static void Configure(GameRuntime runtime)
+    {
+        runtime.MakeCurrent();
+        runtime.Scenes.Register(All());
+        runtime.Rendering.DefaultFont = runtime.Resources.Load<Font>(DefaultFontPath);
+    }
+}

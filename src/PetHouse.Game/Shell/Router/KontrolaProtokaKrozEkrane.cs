@@ -1,0 +1,406 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Resources;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Economy.Missions;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Pet.Bubbles;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Rooms;
+using PetHouse.Game.Rooms.Bedroom;
+using PetHouse.Game.Rooms.Hud;
+using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Shell.Router;
+
+/// <summary>
+/// The house's screen router on the object "KontrolaProtokaKrozEkrane": one room (its 3D set and HUD layer) or
+/// one full-screen panel at a time, one dialog at a time over either, and what the player sees first on entering
+/// the house. It keeps no state of its own: the current main room is <c>Konstante.kojaSoba</c>, which only the
+/// main rooms write, so a view or a panel always returns to the main room it was opened from.
+/// </summary>
+public sealed class KontrolaProtokaKrozEkrane : Component
+{
+    public const string ObjectName = "KontrolaProtokaKrozEkrane";
+
+    // ---- links set in the scene ----
+
+    public KontrolaEkrana3D? ekrani3d;
+    public KontrolaEkranaHUD? hudEkrani;
+    public KontrolaFullScreenEkrana? fullscreenEkrani;
+    public KontrolaDijaloga? dijalozi;
+    public KontrolaAnimacija? animacije;
+    public KontrolaBubbles? kontrolaBubbles;
+    public KontrolaZvuka? kojiZvuk;
+    public CoinsKontroler? coinsKontroler;
+
+    /// <summary>
+    /// The daily rewards. Their controller is not in the game yet, so it is asked by message
+    /// (<see cref="PorukaDnevneNagrade"/>) on every entry into the living room.
+    /// </summary>
+    public Component? kontrolaNagrada;
+
+    public KontrolaZadataka? kontrolaMisija;
+
+    /// <summary>The HUD part the five main rooms share.</summary>
+    public GameObject? ZajednickoZaSobe;
+
+    /// <summary>The first-run tutorial's root, shown when the tutorial runs.</summary>
+    public GameObject? Tutorijal;
+
+    /// <summary>The reward dialog's two amount texts.</summary>
+    public TextRenderer? rewardText, rewardText2;
+
+    /// <summary>The reward dialog's icons: entry 0 the coin, entry 1 the diamond.</summary>
+    public List<GameObject?> rewardObjekti = new();
+
+    public const string PorukaDnevneNagrade = "PodesiDnevneNagrade";
+
+    // ---- main rooms: they alone write Konstante.kojaSoba ----
+
+    public void UpaliSobuDnevnu() => PrikaziGlavnuSobu(RoomIndex.Dnevna);
+    public void UpaliSobuKuhinju() => PrikaziGlavnuSobu(RoomIndex.Kuhinja);
+    public void UpaliSobuKupatilo() => PrikaziGlavnuSobu(RoomIndex.Kupatilo);
+    public void UpaliSobuSpavacu() => PrikaziGlavnuSobu(RoomIndex.Spavaca);
+
+    public void SalonSoba()
+    {
+        UgasiSlushanje();
+        ZaustaviCekanje();
+        PrikaziGlavnuSobu(RoomIndex.Salon);
+    }
+
+    // ---- views opened from a room: they leave Konstante.kojaSoba alone ----
+
+    public void PranjeZubaSoba() => PrikaziPogled(RoomIndex.PranjeZuba);
+    public void UpaliDressUpSobu() => PrikaziPogled(RoomIndex.DressUp);
+    public void UpaliDecorSobuDnevnu() => PrikaziPogled(RoomIndex.DecorDnevna);
+    public void UpaliDecorSobuKuhinju() => PrikaziPogled(RoomIndex.DecorKuhinja);
+    public void UpaliDecorSobuKupatilo() => PrikaziPogled(RoomIndex.DecorKupatilo);
+    public void UpaliDecorSobuSpavacu() => PrikaziPogled(RoomIndex.DecorSpavaca);
+    public void UpaliKupanjeSobu() => PrikaziPogled(RoomIndex.Kupanje);
+
+    /// <summary>Back to the current main room after a panel or a view. The pet keeps listening and the daily rewards are not asked.</summary>
+    public void UpaliPrethodnuSobu()
+    {
+        kojiZvuk?.ZaustaviZvukeZaAnimacije();
+        UgasiSveEkrane();
+        int soba = Konstante.kojaSoba;
+        if (soba < RoomIndex.PranjeZuba || soba == RoomIndex.Salon) ZajednickoZaSobe?.SetActive(true);
+        Log.Info(" Prethodna SOBA JE  " + soba);
+        PromeniSobu(soba);
+    }
+
+    /// <summary>Leaves the rooms for a panel: the pet's sounds (or every sound) stop, the pet stops listening and waiting, every room goes.</summary>
+    public void UgasiSobe(bool ugasiSveZvuke)
+    {
+        kojiZvuk?.ZaustaviZvukeZaAnimacije();
+        if (ugasiSveZvuke) kojiZvuk?.ZaustaviSveZvuke();
+        UgasiSlushanje();
+        ZaustaviCekanje();
+        UgasiSveBubblove();
+        ZajednickoZaSobe?.SetActive(false);
+        ekrani3d?.UgasiSve();
+        hudEkrani?.UgasiSve();
+    }
+
+    /// <summary>Hides every 3D set and HUD layer and nothing else (the salon's tick games open over it).</summary>
+    public void UgasiSve2di3DSobe()
+    {
+        ekrani3d?.UgasiSve();
+        hudEkrani?.UgasiSve();
+    }
+
+    // ---- panels ----
+
+    public void UpaliSettings() => PrikaziPanel(PanelIndex.Settings, false);
+    public void UpaliHowToPlay() => PrikaziPanel(PanelIndex.HowTo, true);
+    public void UpaliLevelUp() => PrikaziPanel(PanelIndex.LevelUp, true);
+    public void UpaliLevelInfo() => PrikaziPanel(PanelIndex.LevelInfo, false);
+    public void UpaliMiniGames() => PrikaziPanel(PanelIndex.MiniGames, false);
+    public void UpaliLeagalandSupport() => PrikaziPanel(PanelIndex.LegalSupport, false);
+    public void UpaliShare() => PrikaziPanel(PanelIndex.Share, false);
+    public void UpaliOdabirJezika() => PrikaziPanel(PanelIndex.Jezik, false);
+    public void UpaliPrivacy() => PrikaziPanel(PanelIndex.Privacy, true);
+    public void UpaliCredits() => PrikaziPanel(PanelIndex.Credits, true);
+    public void UpaliLevelUpNovi() => PrikaziPanel(PanelIndex.LevelUpNovi, true);
+    public void UpaliLoadGameEkran() => PrikaziPanel(PanelIndex.LoadGame, true);
+    public void UpaliSaveGameEkran() => PrikaziPanel(PanelIndex.SaveGame, true);
+    public void UpaliSubscribeEkran() => PrikaziPanel(PanelIndex.Subscribe, false);
+    public void UpaliMisijeEkran() => PrikaziPanel(PanelIndex.Missions, true);
+
+    /// <summary>Any panel by number; the kitchen's fridge ring steps through 21 to 26 with it.</summary>
+    public void UpaliFrizider(int ekran) => PrikaziPanel(ekran, false);
+
+    /// <summary>The daily rewards: the same panel as the fridge ring's 23.</summary>
+    public void UpaliDnevneNagradeEkran() => PrikaziPanel(PanelIndex.DnevneNagrade, false);
+
+    /// <summary>Shows panel <paramref name="ekran"/> (before hiding the others, so it never blinks).</summary>
+    public void UkljuciEkran(int ekran) => fullscreenEkrani?.UkljuciEkran(ekran);
+
+    public void UgasiSveEkrane() => fullscreenEkrani?.UgasiSveEkrane();
+
+    /// <summary>Starts the coloring book by a plain load of its scene; the need meters read when it began.</summary>
+    public void UpaliBojanku()
+    {
+        Konstante.vremePaljenjaBojankice = Time.Elapsed;
+        Konstante.igraoBojankice = true;
+        if (!GameRuntime.Current.Scenes.Exists(ScenaBojanke))
+        {
+            Log.Warning($"the coloring book (scene {ScenaBojanke}) is not in the game; staying in the house");
+            return;
+        }
+        GameRuntime.Current.Scenes.Load(ScenaBojanke);
+    }
+
+    public const int ScenaBojanke = 13;
+
+    public void UgasiSveBubblove() => kontrolaBubbles?.UgasiSveBubbles();
+
+    public void UpaliBubble(int i) => kontrolaBubbles?.UpaliBubble(i);
+
+    // The shops and the camera-photo view have no screen to open: these leave the screen as it was.
+    public void UpaliShopZaCoins() { }
+    public void UpaliShopZaDijamante() { }
+    public void UpaliShopZaPremium() { }
+    public void UpaliSlikanjeKameromSobu() { }
+
+    // ---- dialogs ----
+
+    /// <summary>Before a dialog: the pet stops listening and waiting, the bubbles go and, for most dialogs, every sound stops.</summary>
+    public void PodesiPrePaljenjaDialoga(bool ugasiSveZvuke)
+    {
+        UgasiSlushanje();
+        ZaustaviCekanje();
+        UgasiSveBubblove();
+        if (ugasiSveZvuke) kojiZvuk?.ZaustaviSveZvuke();
+    }
+
+    public void UpaliRate1Dijalog() => OtvoriDijalog(Slotovi.Rate1, true);
+    public void UpaliRate2Dijalog() => OtvoriDijalog(Slotovi.Rate2, true);
+    public void UpaliToTiredDijalog() => OtvoriDijalog(Slotovi.ToTired, true);
+    public void UpaliNotEnoughCoinsDijalog() => OtvoriDijalog(Slotovi.NotEnoughCoins, false);
+    public void UpaliLockedUntilLevelDijalog() => OtvoriDijalog(Slotovi.LockedUntilLevel, true);
+    public void UpaliWatchVideoDijalog() => OtvoriDijalog(Slotovi.WatchVideo, false);
+    public void UpaliRewardDijalog() => OtvoriDijalog(Slotovi.Reward, true);
+    public void UpaliVolumeDijalog() => OtvoriDijalog(Slotovi.Volume, true);
+    public void UpaliMikrofonEkranIOS() => OtvoriDijalog(Slotovi.Mikrofon, true);
+    public void UpaliTryThese() => OtvoriDijalog(Slotovi.TryThese, true);
+    public void UpaliRewardDijalogGames() => OtvoriDijalog(Slotovi.RewardGames, true);
+    public void GreskaUSnimanjuNaClaud() => OtvoriDijalog(Slotovi.GreskaSnimanja, true);
+    public void ProveriNetIliClaud() => OtvoriDijalog(Slotovi.ProveriNet, true);
+    public void UspesnoSnimljenoNaClaud() => OtvoriDijalog(Slotovi.UspesnoSnimljeno, true);
+    public void UpaliBolestanDijalog() => OtvoriDijalog(Slotovi.Bolestan, true);
+    public void UpaliSubscribeDijalog() => OtvoriDijalog(Slotovi.Subscribe, true);
+    public void UpaliSkidanjeKrpelja() => OtvoriDijalog(Slotovi.Krpelji, false);
+    public void UpaliLavirintIgru() => OtvoriDijalog(Slotovi.Lavirint, false);
+    public void UpaliQuitDijalog() => OtvoriDijalog(Slotovi.Quit, true);
+    public void UpaliSleepTajmerDijalogNormal() => OtvoriDijalog(Slotovi.SleepTajmer, false);
+    public void UpaliSleepTajmerDijalogBezDijamanta() => OtvoriDijalog(Slotovi.SleepTajmerBezDijamanata, false);
+    public void UpaliFollowPonude() => OtvoriDijalog(Slotovi.FollowPonude, false);
+    public void UpaliSharePonude() => OtvoriDijalog(Slotovi.SharePonude, false);
+    public void UpaliKupovinaFarbeDijalog() => OtvoriDijalog(Slotovi.KupovinaFarbe, false);
+    public void UpaliUpdateDostupanDialog() => OtvoriDijalog(Slotovi.Update, true);
+    public void UpaliKupovinaPremiumDijalog() => OtvoriDijalog(Slotovi.KupovinaPremium, false);
+    public void UpaliNoviRateDijalog() => OtvoriDijalog(Slotovi.NoviRate, true);
+    public void KameraPermisijaDijalog1() => OtvoriDijalog(Slotovi.KameraPermisija1, false);
+    public void KameraPermisijaDijalog2() => OtvoriDijalog(Slotovi.KameraPermisija2, false);
+
+    /// <summary>Grants <paramref name="vrednost"/> coins (or diamonds) at once and shows the reward dialog with its icon and amount.</summary>
+    public void PodesiRewardDijalog(bool coin, int vrednost)
+    {
+        PostaviAktivno(rewardObjekti, 0, coin);
+        PostaviAktivno(rewardObjekti, 1, !coin);
+        string iznos = "+" + vrednost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (rewardText != null) rewardText.Text = iznos;
+        if (rewardText2 != null) rewardText2.Text = iznos;
+        if (coinsKontroler == null) Log.Warning($"no balance keeper: a reward of {vrednost} is shown but not granted");
+        else if (coin) coinsKontroler.PovecajBrojKoina(vrednost);
+        else coinsKontroler.PovecajBrojDijamanata(vrednost);
+        OtvoriDijalog(Slotovi.Reward, true);
+    }
+
+    /// <summary>The level-up bonus: 500 coins each time, with the thanks dialog over no panel.</summary>
+    public void UpaliBonusDijalog()
+    {
+        UgasiSveEkrane();
+        PodesiPrePaljenjaDialoga(true);
+        coinsKontroler?.PovecajBrojKoina(BonusZaLevel);
+        dijalozi?.PrikaziDijalog(Slotovi.Thanks);
+    }
+
+    public const int BonusZaLevel = 500;
+
+    /// <summary>
+    /// Quiets everything in any case; the permission dialog itself comes a second later, and only until the player
+    /// has once confirmed it.
+    /// </summary>
+    public void UpaliPermisujuNotifikacijeDijalog()
+    {
+        PodesiPrePaljenjaDialoga(true);
+        if (!PlayerPrefs.HasKey(KljucNotifDijalog)) StartRoutine(PrikaziNotifDijalog());
+    }
+
+    private IEnumerator PrikaziNotifDijalog()
+    {
+        yield return Wait.Seconds(1f);
+        dijalozi?.PrikaziDijalog(Slotovi.NotifPermisija);
+    }
+
+    /// <summary>Hides every dialog, puts the game back to normal speed and lets the pet idle.</summary>
+    public void UgasiSveDijaloge() => dijalozi?.UgasiDijaloge();
+
+    /// <summary>Hides every dialog and nothing more, for a dialog that hands over to a screen of its own.</summary>
+    public void UgasiSveDijalogeIzKrpelja() => dijalozi?.UgasiDijalogeIzKrpelja();
+
+    public void UpaliZvukReward() => kojiZvuk?.PustiZvuk(ZvukReward);
+
+    public const int ZvukReward = 24;
+
+    // ---- entering the house ----
+
+    public const string KljucPrviPut = "PrvuiPutPodesiVreme";
+    public const string KljucIzlaz = "StaroVremeIzlaz";
+    public const string KljucSpava = "OstavljenDaSpava";
+    public const string KljucSesija = "Sesija";
+    public const string KljucVolume = "PrikazaoVolumeDijalog";
+    public const string KljucNotifDijalog = "NotifDijalogPrikazan";
+
+    /// <summary>Whole days away from which the welcome-back reward is paid, and how many coins it is.</summary>
+    public const int DanaZaNagradu = 7;
+    public const int NagradaZaPovratak = 200;
+
+    /// <summary>The app start at which the new rate dialog asks, and what "Sesija" becomes once it has.</summary>
+    public const int SesijaZaRate = 4;
+    public const int SesijaPosleRate = 5;
+
+    // The very first entry into the house counts zero days away.
+    protected override void OnCreated()
+    {
+        if (PlayerPrefs.HasKey(KljucPrviPut)) return;
+        PlayerPrefs.SetString(KljucPrviPut, "sss");
+        StoredTime.WriteNow(KljucIzlaz);
+    }
+
+    protected override void OnStart() => OdluciNaPocetku();
+
+    /// <summary>What the player sees first: the menu after a mini-game, the bedroom for a sleeping pet, else the living room and its welcome.</summary>
+    public void OdluciNaPocetku()
+    {
+        Konstante.odgledaoVideoMiniIgre = false;
+        Screen.Orientation = ScreenOrientation.Landscape;
+        GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.UcitajReklameZbogOrjentacije("glavna");
+        Screen.KeepAwake = true;
+        Konstante.moguNotifikacije = true;
+        int daniOdsustva = DaniOdsustva();
+
+        if (Konstante.izMiniIgrica)
+        {
+            Assets.ReleaseUnused();
+            Konstante.izMiniIgrica = false;
+            UpaliMiniGames();
+        }
+        else if (PlayerPrefs.GetString(KljucSpava) == "da")
+        {
+            Konstante.spavaAvatar = true;
+            UpaliSobuSpavacu();
+        }
+        else
+        {
+            UpaliSobuDnevnu();
+            DobrodoslicaUDnevnoj(daniOdsustva);
+        }
+
+        StartRoutine(PodesiMisijeKasnije());
+        Konstante.upaliVolumeEkran = false;
+    }
+
+    /// <summary>Whole days (fraction dropped) since the player last left; a missing time is now.</summary>
+    public static int DaniOdsustva() => StoredTime.Since(KljucIzlaz).Days;
+
+    // The tutorial, else at most one welcome, then the update dialog over whatever came.
+    private void DobrodoslicaUDnevnoj(int daniOdsustva)
+    {
+        if (TutorijalGlavnaScena.tutorijalAktivan) Tutorijal?.SetActive(true);
+        else if (!Konstante.upaliShopIzBojanke)
+        {
+            if (daniOdsustva >= DanaZaNagradu) PodesiRewardDijalog(true, NagradaZaPovratak);
+            else if (PlayerPrefs.GetInt(KljucSesija) == SesijaZaRate)
+            {
+                UpaliNoviRateDijalog();
+                PlayerPrefs.SetInt(KljucSesija, SesijaPosleRate);
+            }
+            else if (Konstante.upaliVolumeEkran && !PlayerPrefs.HasKey(KljucVolume))
+            {
+                PlayerPrefs.SetString(KljucVolume, "ssss");
+                UpaliVolumeDijalog();
+            }
+        }
+
+        if (Konstante.imaUpdate)
+        {
+            Konstante.imaUpdate = false;
+            UpaliUpdateDostupanDialog();
+        }
+    }
+
+    private IEnumerator PodesiMisijeKasnije()
+    {
+        yield return Wait.Seconds(1f);
+        if (kontrolaMisija is { IsAlive: true }) kontrolaMisija.PodesiMisije();
+        else Log.Warning("no missions controller to set the missions up");
+    }
+
+    // ---- the steps the operations share ----
+
+    // Rooms 0 to 3 and the salon: no panel, the shared HUD, the room written as current, its set and HUD layer.
+    private void PrikaziGlavnuSobu(int soba)
+    {
+        UgasiSveEkrane();
+        ZajednickoZaSobe?.SetActive(true);
+        Konstante.kojaSoba = soba;
+        PromeniSobu(soba);
+        if (soba == RoomIndex.Dnevna) kontrolaNagrada?.SendMessage(PorukaDnevneNagrade);
+    }
+
+    // A view over the current room: no panel, the pet quiet (teeth: only its listening), no shared HUD.
+    private void PrikaziPogled(int soba)
+    {
+        UgasiSveEkrane();
+        UgasiSlushanje();
+        if (soba != RoomIndex.PranjeZuba) ZaustaviCekanje();
+        ZajednickoZaSobe?.SetActive(false);
+        PromeniSobu(soba);
+    }
+
+    private void PrikaziPanel(int panel, bool ugasiSveZvuke)
+    {
+        UgasiSobe(ugasiSveZvuke);
+        UkljuciEkran(panel);
+    }
+
+    private void OtvoriDijalog(int slot, bool ugasiSveZvuke)
+    {
+        PodesiPrePaljenjaDialoga(ugasiSveZvuke);
+        if (dijalozi == null) Log.Warning($"no dialog registry to show slot {slot}");
+        else dijalozi.PrikaziDijalog(slot);
+    }
+
+    private void PromeniSobu(int soba)
+    {
+        ekrani3d?.PromeniSobu(soba);
+        hudEkrani?.PromeniSobu(soba);
+    }
+
+    private void UgasiSlushanje() => animacije?.UgasiSlushanje();
+
+    private void ZaustaviCekanje() => animacije?.ZaustaviCekanje(true);
+
+    private static void PostaviAktivno(List<GameObject?> objekti, int i, bool aktivno)
+    {
+        if (i < objekti.Count && objekti[i] is { IsAlive: true } objekat) objekat.SetActive(aktivno);
+    }
+}

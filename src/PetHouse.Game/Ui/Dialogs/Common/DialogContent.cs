@@ -1,0 +1,179 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Localisation;
+
+namespace PetHouse.Game.Ui.Dialogs.Common;
+
+/// <summary>
+/// What the house's small dialogs put on their body, in world units from the dialog's middle (y up): texts by
+/// interface entry, kept in the current language by a localiser on the dialog; pictures of the dialog art in
+/// Art/Dialogs; round picture buttons and wide buttons with an icon and a word; and the two ways a dialog
+/// reaches out: the router's operations and the host bridge, both by name.
+/// </summary>
+public static class DialogContent
+{
+    public const string Rate = "Art/Dialogs/rate";
+    public const string PetArt = "Art/Dialogs/ljubimac";
+    public const string Novac = "Art/Dialogs/novac";
+    public const string Obavestenja = "Art/Dialogs/obavestenja";
+    public const string Dugmad = "Art/Dialogs/dugmad";
+
+    /// <summary>The wide button's picture and the size of its collider, in design units.</summary>
+    public const string SlikaPilule = "pilula";
+    public static readonly Vector2 VelicinaPilule = new(290f, 92f);
+
+    /// <summary>The room a pill's word has beside its icon, in design units.</summary>
+    public const float SirinaReci = 160f;
+
+    // Pictures sit under the texts and the buttons.
+    public const int RedSlike = DialogBuilder.RedSadrzaja - 2;
+
+    /// <summary>The frame of one of the house's picture-and-words dialogs.</summary>
+    public static readonly Vector2 ObicnaVelicina = new(2.9f, 1.1f);
+
+    /// <summary>Where the picture and the words of such a dialog go: the picture on the left, the words beside it.</summary>
+    public static readonly Vector2 MestoSlike = new(-1.85f, 0.02f);
+    public static readonly Vector2 MestoPoruke = new(1.02f, 0.1f);
+
+    /// <summary>Buttons stand on the frame's bottom outline, half over it (the outline runs 0.42 outside the frame's size).</summary>
+    public static float VisinaDugmadi(Vector2 pola) => -pola.Y - 0.42f;
+
+    /// <summary>A dialog's description, titled by an interface entry.</summary>
+    public static DialogDescription Opis(string ime, int naslov, Vector2 pola, string? dugmeX, Transform? roditelj) =>
+        new(ime) { Naslov = Unos(naslov), PolaVelicine = pola, ImeDugmetaX = dugmeX, Roditelj = roditelj };
+
+    /// <summary>The text of an interface entry now (the localiser keeps it current later).</summary>
+    public static string Unos(int unos) => XmlTexts.Tekst(XmlTexts.Interfejs, unos);
+
+    /// <summary>Binds the ribbon's title to its entry, so that it follows the language.</summary>
+    public static void NaslovPoUnosu(DialogParts dijalog, int unos)
+    {
+        if (dijalog.Naslov != null) Veži(dijalog, dijalog.Naslov, unos, "naslov");
+    }
+
+    /// <summary>A text of the dialog in its ink, showing an interface entry at its scale.</summary>
+    public static TextRenderer Tekst(DialogParts dijalog, string ime, int unos, Vector2 mesto, float velicina = 36f)
+    {
+        var tekst = DialogBuilder.Tekst(dijalog, ime, Unos(unos), mesto, velicina);
+        Veži(dijalog, tekst, unos, ime);
+        return tekst;
+    }
+
+    /// <summary>A number or a sign drawn big and gold with a brown outline ("+500"), its right end at <paramref name="mesto"/>.</summary>
+    public static TextRenderer Iznos(DialogParts dijalog, string ime, string tekst, Vector2 mesto, float velicina = 64f, int red = DialogBuilder.RedSadrzaja)
+    {
+        var t = Texts.Create(ime, tekst, Vector2.Zero, velicina, Color.FromHex("#FFD23F"), TextAnchor.MiddleRight, dijalog.Telo.Transform, red,
+            outline: Color.FromHex("#9A5120"), outlineDesignWidth: 7f);
+        t.Transform.LocalPosition = new Vector3(mesto, 0f);
+        DialogBuilder.NaSloj(t.GameObject);
+        return t;
+    }
+
+    /// <summary>A picture of the dialog art on the body, placed by its pivot (its middle when it has none).</summary>
+    public static SpriteRenderer? Slika(DialogParts dijalog, string art, string element, Vector2 mesto, int red = RedSlike, string? ime = null,
+        Transform? roditelj = null)
+    {
+        var go = new GameObject(ime ?? element, roditelj ?? dijalog.Telo.Transform) { Layer = dijalog.Koren.Layer };
+        go.Transform.LocalPosition = new Vector3(mesto, 0f);
+        var slika = Sprite(art, element);
+        if (slika == null) return null;
+        var r = go.AddComponent<SpriteRenderer>(s =>
+        {
+            s.Sprite = slika;
+            s.SortingOrder = red;
+        });
+        DialogBuilder.NaSloj(go);
+        return r;
+    }
+
+    /// <summary>A round button drawn by one picture of the dialog art, <paramref name="precnik"/> design units across.</summary>
+    public static GameObject Dugme(DialogParts dijalog, string ime, string art, string element, Vector2 mesto, float precnik = DialogBuilder.PrecnikDugmeta)
+    {
+        var dugme = PrazanDugme(dijalog, ime, mesto, new Vector2(precnik));
+        if (Sprite(art, element) is { } slika)
+            dugme.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = slika;
+                r.SortingOrder = DialogBuilder.RedSadrzaja;
+            });
+        DialogBuilder.NaSloj(dugme);
+        return dugme;
+    }
+
+    /// <summary>
+    /// A wide green button with an icon of the dialog art on its left and the word of an interface entry beside it.
+    /// Returns the button and its word.
+    /// </summary>
+    public static (GameObject Dugme, TextRenderer Rec) Pilula(DialogParts dijalog, string ime, string ikonaArt, string ikona, int unos, Vector2 mesto)
+    {
+        var dugme = PrazanDugme(dijalog, ime, mesto, VelicinaPilule);
+        if (Sprite(Dugmad, SlikaPilule) is { } pozadina)
+            dugme.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = pozadina;
+                r.SortingOrder = DialogBuilder.RedSadrzaja;
+            });
+        Slika(dijalog, ikonaArt, ikona, new Vector2(-0.92f, 0.02f), DialogBuilder.RedSadrzaja + 2, "Ikona", dugme.Transform);
+        var rec = Texts.Create("Rec", Unos(unos), Vector2.Zero, 40f, Color.White, parent: dugme.Transform, order: DialogBuilder.RedSadrzaja + 2,
+            outline: Color.FromHex("#2C7F43"), outlineDesignWidth: 6f);
+        rec.Transform.LocalPosition = new Vector3(0.26f, 0.03f, 0f);
+        FitWidth.U(rec, SirinaReci); // between the icon and the pill's round end, in any language
+        Veži(dijalog, rec, unos, ime);
+        DialogBuilder.NaSloj(dugme);
+        return (dugme, rec);
+    }
+
+    /// <summary>The sprite of one element of a dialog art, turning about its pivot (its middle when it has none).</summary>
+    public static Sprite? Sprite(string art, string element)
+    {
+        var slike = ArtSprites.Load(art);
+        if (slike == null) return null;
+        return ArtSprites.Element(slike, element, slike.GetPivot(element));
+    }
+
+    // ---- reaching out ----
+
+    /// <summary>Asks the router for one of its operations by name; a scene without a router logs it and goes on.</summary>
+    public static bool Ruter(Component dijalog, Component? ruter, string operacija)
+    {
+        if (ruter is { IsAlive: true } && ruter.GameObject.SendMessage(operacija)) return true;
+        Log.Warning($"{dijalog.Name}: no router answered {operacija}");
+        return false;
+    }
+
+    /// <summary>Sends a message to the host bridge, when the scene has one; without it the message is dropped.</summary>
+    public static bool Komunikaciji(string poruka, string argument)
+    {
+        var most = GameObject.Find(Komunikacija.ObjectName);
+        if (most == null) return false;
+        return most.SendMessage(poruka, argument);
+    }
+
+    /// <summary>The host's named action that opens the store page to rate the game.</summary>
+    public const string AkcijaRate = "RateUS";
+
+    public static bool OceniIgru() => Komunikaciji(nameof(Komunikacija.RazneFunkcije), AkcijaRate);
+
+    // ---- helpers ----
+
+    private static GameObject PrazanDugme(DialogParts dijalog, string ime, Vector2 mesto, Vector2 velicina)
+    {
+        var dugme = Buttons.Create(ime, Vector2.Zero, velicina, dijalog.Telo.Transform);
+        dugme.Layer = dijalog.Koren.Layer;
+        dugme.Transform.LocalPosition = new Vector3(mesto, 0f);
+        // Pressed looks run on real time, like the dialog itself.
+        if (dugme.GetComponent<PetHouse.Engine.Animation.Animator>() is { } pritisak) pritisak.UseUnscaledTime = true;
+        return dugme;
+    }
+
+    // The dialog's localiser: one per dialog, on its slot object, with a record per text.
+    private static void Veži(DialogParts dijalog, TextRenderer tekst, int unos, string opis)
+    {
+        var lokalizator = dijalog.Koren.GetComponent<xmlParser>() ?? dijalog.Koren.AddComponent<xmlParser>();
+        lokalizator.texts.Add(new xmlParser.Texts { description = opis, textTransform = tekst, xmlIndex = unos });
+        float skala = XmlTexts.Velicina(XmlTexts.Interfejs, unos);
+        tekst.Transform.LocalScale = new Vector3(skala);
+    }
+}

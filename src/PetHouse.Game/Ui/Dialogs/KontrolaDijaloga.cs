@@ -1,0 +1,52 @@
+using PetHouse.Game.Shell;
+
+namespace PetHouse.Game.Ui.Dialogs;
+
+/// <summary>
+/// The main scene's dialogs by slot number. Showing one slot hides every other; hiding all also puts the game
+/// back to normal speed and lets the pet idle again. Which dialog is shown is only the objects' active state.
+/// </summary>
+public sealed class KontrolaDijaloga : Component
+{
+    /// <summary>The reason the pet's idle is asked for when the dialogs go away.</summary>
+    public const string RazlogIdle = "gasenjeDijaloga";
+
+    public const string PorukaIdle = "PustiIdle";
+
+    /// <summary>Dialog objects by slot number; empty entries are skipped.</summary>
+    public List<GameObject?> dijaloziSvi = new();
+
+    /// <summary>
+    /// The pet's animation controller. That controller is not in the game yet, so its idle is asked for by
+    /// message name on its object: a scene without it loses nothing but the idle.
+    /// </summary>
+    public Component? animacije;
+
+    /// <summary>The root of the 3D room world the pet stands in.</summary>
+    public GameObject? sve3D;
+
+    /// <summary>Shows the dialog in slot <paramref name="dijalog"/> and hides every other; a slot outside the list hides them all.</summary>
+    public void PrikaziDijalog(int dijalog)
+    {
+        if (dijalog < 0 || dijalog >= dijaloziSvi.Count)
+            Log.Warning($"no dialog slot {dijalog} (there are {dijaloziSvi.Count}); hiding every dialog");
+        for (int i = 0; i < dijaloziSvi.Count; i++)
+            if (dijaloziSvi[i] is { IsAlive: true } dijalogObjekat) dijalogObjekat.SetActive(i == dijalog);
+    }
+
+    /// <summary>Hides every dialog, sets the time scale back to 1 and, in a shown room with the pet awake, lets it idle.</summary>
+    public void UgasiDijaloge()
+    {
+        UgasiDijalogeIzKrpelja();
+        Time.TimeScale = 1f;
+        if (sve3D is not { IsAlive: true, ActiveInHierarchy: true } || Konstante.spavaAvatar) return;
+        if (animacije is { IsAlive: true }) animacije.SendMessage(PorukaIdle, RazlogIdle);
+    }
+
+    /// <summary>Hides every dialog and nothing more, for callers that go on to a screen of their own.</summary>
+    public void UgasiDijalogeIzKrpelja()
+    {
+        foreach (var dijalog in dijaloziSvi)
+            if (dijalog is { IsAlive: true }) dijalog.SetActive(false);
+    }
+}

@@ -1,0 +1,93 @@
+using PetHouse.Engine.Animation;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Ui.Dialogs.Common;
+
+namespace PetHouse.Game.Ui.Dialogs.Notices;
+
+/// <summary>
+/// "A new version is here" (slot 30). It slides down on its own animation half a second after it is shown and
+/// slides away again on either button, after which the router hides it; the update button first asks the host to
+/// open the store page. It counts for no open dialog, makes no sound, has no click block and ignores the Back key.
+/// </summary>
+public sealed class SoftwareCheck : Component
+{
+    public const string DugmeX = "xDugmeUpdate";
+    public const string DugmeUpdate = "UpdateDugme";
+
+    /// <summary>The slide flag: true once the dialog has slid into view.</summary>
+    public const string ZastavicaSpusten = "DijalogSpusten";
+
+    public const float CekanjeSpustanja = 0.5f;
+    public const float CekanjeSkrivanja = 1f;
+
+    public Camera? HudCamera;
+    public Animator? dijalogSlideAnim;
+
+    /// <summary>The screen router, asked to hide every dialog once the dialog has slid away.</summary>
+    public Component? kontrolaProtoka;
+
+    /// <summary>The object hit when the finger went down, and the one whose pressed look was last set.</summary>
+    public string rez2dKamera = "";
+    public string pom = "";
+
+    private Klik? _klik;
+    private Routine? _spustanje;
+
+    protected override void OnShown() => _spustanje = StartRoutine(Spusti());
+
+    protected override void OnHidden()
+    {
+        StopRoutine(_spustanje);
+        _spustanje = null;
+    }
+
+    private IEnumerator Spusti()
+    {
+        yield return Wait.RealSeconds(CekanjeSpustanja);
+        PostaviSpusten(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        _klik ??= new Klik(() => HudCamera);
+        bool tap = _klik.Proveri(out string ime);
+        rez2dKamera = pom = _klik.ImePritisnutog;
+        if (tap) KlikNa2DObjekat(ime);
+    }
+
+    public void KlikNa2DObjekat(string ime)
+    {
+        if (ime == DugmeUpdate)
+        {
+            DialogContent.OceniIgru();
+            Skloni();
+        }
+        else if (ime == DugmeX) Skloni();
+    }
+
+    public string RaycastFunct2DCamera(Vector2 tacka)
+    {
+        _klik ??= new Klik(() => HudCamera);
+        return _klik.RaycastFunct2DCamera(tacka);
+    }
+
+    // Slides away, then the router hides every dialog.
+    private void Skloni()
+    {
+        PostaviSpusten(false);
+        StartRoutine(SakrijPosle());
+    }
+
+    private IEnumerator SakrijPosle()
+    {
+        yield return Wait.RealSeconds(CekanjeSkrivanja);
+        if (!DialogContent.Ruter(this, kontrolaProtoka, DialogPattern.PorukaSakrijSve)) GameObject.SetActive(false);
+    }
+
+    private void PostaviSpusten(bool spusten)
+    {
+        if (dijalogSlideAnim is { IsAlive: true } && dijalogSlideAnim.HasParameter(ZastavicaSpusten))
+            dijalogSlideAnim.SetBool(ZastavicaSpusten, spusten);
+    }
+}

@@ -1,0 +1,9 @@
+namespace PetHouse.Game.Ui.Dialogs.Notices;
+
+/// <summary>The second camera-permission notice (slot 35): it only informs; neither button asks the host for anything.</summary>
+public sealed class kamerijaPermisija2 : NoticeDialog
+{
+    public kamerijaPermisija2() => opcije = OpcijeObavestenja(oznacava: true);
+
+    protected override void PriOk() => Log.Info("kamerijaPermisija2: OK");
+}

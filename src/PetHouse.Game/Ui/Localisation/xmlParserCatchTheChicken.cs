@@ -1,0 +1,9 @@
+namespace PetHouse.Game.Ui.Localisation;
+
+/// <summary>The catch-the-chicken game's texts; its wave display looks its texts up here too.</summary>
+public sealed class xmlParserCatchTheChicken : MinigameLocaliser
+{
+    public xmlParserCatchTheChicken() : base(MinigameLocaliserTable.xmlParserCatchTheChicken) { }
+
+    public string VratiTextCatchTheChicken(int i) => LocalisationApply.Tekst(XmlTexts.MiniIgrice, i, out aset);
+}

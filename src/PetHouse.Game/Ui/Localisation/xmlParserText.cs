@@ -1,0 +1,36 @@
+using PetHouse.Engine.Resources;
+using PetHouse.Game.Economy.Rewards;
+
+namespace PetHouse.Game.Ui.Localisation;
+
+/// <summary>Looks texts up for the screens that hold a link to it: interface texts, item names, mission names.</summary>
+public sealed class xmlParserText : Component
+{
+    public static string pathToLocalizationFile = XmlTexts.Interfejs;
+    public static string pathToLocalizationFile2 = XmlTexts.Items;
+    public static string pathToLocalizationFile3 = XmlTexts.Misije;
+
+    /// <summary>The resource of the last lookup (kept for inspection only).</summary>
+    public TextAsset? aset;
+
+    public string VratiMiTekst(int i) => Tekst(pathToLocalizationFile, i);
+    public string VratiMiTekstItems(int i) => Tekst(pathToLocalizationFile2, i);
+    public string VratiMiTekstMisije(int i) => Tekst(pathToLocalizationFile3, i);
+    public string VratiMiTekstMisijeBezEntera(int i) => Tekst(pathToLocalizationFile3, i).Replace('\n', ' ');
+
+    public float VratiVelicinu(int i)
+    {
+        float scale = XmlTexts.Velicina(pathToLocalizationFile, i);
+        Log.Info("Tekst je " + XmlTexts.Tekst(pathToLocalizationFile, i));
+        return scale;
+    }
+
+    /// <summary>Shapes a text for Arabic display whatever the current language (for texts built from pieces).</summary>
+    public string PrimeniArabicFixer(string s) => ArabicShaper.Shape(s);
+
+    private string Tekst(string folder, int i)
+    {
+        aset = Assets.Load<TextAsset>(folder + Languages.Trenutni);
+        return XmlTexts.Tekst(folder, i);
+    }
+}

@@ -1,0 +1,32 @@
+using PetHouse.Game.Shell.Prefs;
+
+namespace PetHouse.Game.Ui.Sound;
+
+/// <summary>
+/// The mute button of a mini-game's pause screen. The pause screens reach the latest one through
+/// <see cref="soundButtonInstance"/>; its crossed-out speaker shows while sound is off.
+/// </summary>
+public sealed class MiniGamesSoundButton : Component
+{
+    public const string Kljuc = "MuzikaOn";
+
+    /// <summary>The object of the most recently started mute button; gone with its scene.</summary>
+    public static GameObject? soundButtonInstance;
+
+    public GameObject? SoundOFFLabel;
+
+    protected override void OnShown() => SetUpButtonLook();
+
+    protected override void OnStart() => soundButtonInstance = GameObject;
+
+    public void SetUpButtonLook() => SoundOFFLabel?.SetActive(PlayerPrefs.GetInt(Kljuc, 1) != 1);
+
+    /// <summary>Flips sound on or off for the whole game: the saved switch, the master volume and the mirror flag.</summary>
+    public void SoundButtonClicked()
+    {
+        int novo = PlayerPrefs.GetInt(Kljuc, 1) == 1 ? 2 : 1;
+        PlayerPrefs.SetInt(Kljuc, novo);
+        SoundSwitch.Primeni(novo);
+        SetUpButtonLook();
+    }
+}

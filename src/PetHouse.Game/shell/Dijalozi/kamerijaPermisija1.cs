@@ -1,9 +1,0 @@
-namespace PetHouse.Game.Shell.Dijalozi;
-
-/// <summary>The first camera-permission notice (slot 34): it only informs; neither button asks the host for anything.</summary>
-public sealed class kamerijaPermisija1 : ObavestenjeDijalog
-{
-    public kamerijaPermisija1() => opcije = OpcijeObavestenja(oznacava: true);
-
-    protected override void PriOk() => Log.Info("kamerijaPermisija1: OK");
-}

@@ -1,9 +1,0 @@
-namespace PetHouse.Game.Shell.Dijalozi;
-
-/// <summary>The second camera-permission notice (slot 35): it only informs; neither button asks the host for anything.</summary>
-public sealed class kamerijaPermisija2 : ObavestenjeDijalog
-{
-    public kamerijaPermisija2() => opcije = OpcijeObavestenja(oznacava: true);
-
-    protected override void PriOk() => Log.Info("kamerijaPermisija2: OK");
-}

@@ -1,7 +1,0 @@
-namespace PetHouse.Game.Ui.Lokalizacija;
-
-/// <summary>The red hands game's texts.</summary>
-public sealed class xmlParserRedHands : LokalizatorMiniIgre
-{
-    public xmlParserRedHands() : base(TabelaMiniIgara.xmlParserRedHands) { }
-}

@@ -1,0 +1,100 @@
+using PetHouse.Desktop.Host;
+
+namespace PetHouse.Game.Tests.Desktop;
+
+public class WebActionTests : HostFixture
+{
+    private static readonly string[] WebActionNames =
+    {
+        "RateUS", "MoreGames", "ContactUs", "PrivacyPolicy", "Credits", "CallFAQ", "CallSubscribeYoutube",
+        "CallViberSubscribe", "CallFollowVK", "CallFollowOnTwitter", "CallFBLikePage", "CallFBLikeCompany",
+    };
+
+    public static TheoryData<string> WebActions => new(WebActionNames);
+
+    [Theory]
+    [MemberData(nameof(WebActions))]
+    public void A_web_action_opens_its_address_from_the_settings_file_as_one_argument(string action)
+    {
+        var host = StartGame();
+
+        host.Call("RazneFunkcije", action, "Engleski");
+
+        var (program, arguments) = Assert.Single(Launcher.Started);
+        Assert.Equal("xdg-open", program);
+        string address = Assert.Single(arguments);
+        Assert.StartsWith("https://", address);
+    }
+
+    [Fact]
+    public void Every_web_action_has_its_own_address()
+    {
+        var host = StartGame();
+        foreach (string action in WebActionNames) host.Call("RazneFunkcije", action, "Engleski");
+        var addresses = Launcher.Started.Select(s => s.Arguments[0]).ToList();
+        Assert.Equal(WebActionNames.Length, addresses.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("ftp://pethouse.example/rate")]
+    [InlineData("pethouse.example/rate")]
+    [InlineData("--help")]
+    public void An_address_that_is_not_http_is_refused_with_a_log_line(string address)
+    {
+        var host = StartGame(new WebLinks(new Dictionary<string, string> { ["RateUS"] = address }));
+        using var log = new LogCapture();
+
+        host.Call("RazneFunkcije", "RateUS", "Engleski");
+
+        Assert.Empty(Launcher.Started);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("not a web address"));
+    }
+
+    [Fact]
+    public void An_address_with_shell_characters_stays_one_argument()
+    {
+        const string odd = "https://pethouse.example/rate?a=1&b=$(reboot);echo";
+        var host = StartGame(new WebLinks(new Dictionary<string, string> { ["RateUS"] = odd }));
+
+        host.Call("RazneFunkcije", "RateUS", "Engleski");
+
+        var (_, arguments) = Assert.Single(Launcher.Started);
+        Assert.Equal(new[] { new Uri(odd).AbsoluteUri }, arguments);
+    }
+
+    [Theory]
+    [InlineData("PozoviPermisijuMicrophone", true, "Komunikacija.ImaPermisiju(microphone)")]
+    [InlineData("GoToSettingsMicrophone", true, "Komunikacija.ImaPermisiju(microphone)")]
+    [InlineData("PozoviPermisijuMicrophone", false, "Komunikacija.NemaPermisiju(microphone)")]
+    [InlineData("GoToSettingsMicrophone", false, "Komunikacija.NemaPermisiju(microphone)")]
+    [InlineData("PozoviPermisijuExternalStorage", false, "Komunikacija.ImaPermisiju(storage)")]
+    [InlineData("GoToSettingsExternalStorage", false, "Komunikacija.ImaPermisiju(storage)")]
+    [InlineData("ProveriPermisijuExternalStorage", false, "Komunikacija.ImaPermisiju(storage)")]
+    public void Permission_actions_answer_at_once_and_open_nothing(string action, bool microphone, string answer)
+    {
+        if (microphone) Microphones.Add("mic");
+        var host = StartGame();
+
+        host.Call("RazneFunkcije", action, "Engleski");
+        Step();
+
+        Assert.Equal(new[] { answer }, Heard);
+        Assert.Empty(Launcher.Started);
+    }
+
+    [Fact]
+    public void Other_actions_are_logged_and_open_nothing()
+    {
+        var host = StartGame();
+        using var log = new LogCapture();
+
+        host.Call("RazneFunkcije", "ShareSlikeFB", "Engleski");
+        host.Call("RazneFunkcije", "UcitajReklameBojanka", "Engleski");
+
+        Assert.Empty(Launcher.Started);
+        Assert.True(log.Contains("ShareSlikeFB"));
+        Assert.True(log.Contains("UcitajReklameBojanka"));
+    }
+}

@@ -1,0 +1,199 @@
+using PetHouse.Game.Economy.Levels;
+using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Tests.Rooms.Bedroom;
+
+namespace PetHouse.Game.Tests.Economy.Levels;
+
+public class LevelKontrolerTests : LevelsTest
+{
+    [Theory]
+    [InlineData(1, 200)]
+    [InlineData(3, 200)]
+    [InlineData(4, 250)]
+    [InlineData(5, 300)]
+    [InlineData(6, 400)]
+    [InlineData(7, 400)]
+    [InlineData(8, 500)]
+    [InlineData(11, 550)]
+    [InlineData(12, 600)]
+    [InlineData(18, 700)]
+    [InlineData(19, 750)]
+    [InlineData(22, 800)]
+    [InlineData(23, 850)]
+    [InlineData(27, 900)]
+    [InlineData(28, 950)]
+    [InlineData(31, 1000)]
+    [InlineData(34, 1100)]
+    [InlineData(38, 1200)]
+    [InlineData(42, 1300)]
+    [InlineData(47, 1400)]
+    [InlineData(48, 1500)]
+    [InlineData(50, 1500)]
+    [InlineData(51, 1500)]
+    [InlineData(80, 1500)]
+    public void Each_level_needs_its_own_points(int level, float prag)
+    {
+        Assert.Equal(50, Level.MaxPoeniLevel.Length);
+        Assert.Equal(prag, Level.Prag(level));
+    }
+
+    [Fact]
+    public void A_first_start_is_level_1_with_no_points_and_an_empty_bar()
+    {
+        Assert.Equal(1, Konstante.level);
+        Assert.Equal(0, Level.Poeni);
+        Assert.Equal(0f, Level.progressFillImage!.FillAmount);
+        Assert.Equal("1", Level.levelNumberText!.Text);
+        Assert.Equal("1", Level.levelNumberTextIspred!.Text);
+        Assert.True(Level.dozvoljenoPovecanjeLevela);
+    }
+
+    [Fact]
+    public void The_saved_level_and_points_are_read_before_anything_starts_and_each_addition_is_saved_at_once()
+    {
+        PlayerPrefs.SetInt(LevelKontroler.KljucLevela, 7);
+        PlayerPrefs.SetInt(LevelKontroler.KljucPoena, 120);
+        var drugi = LevelsBuilder.Kontroler(null, Ruter);
+        Assert.Equal(7, Konstante.level);
+        Assert.Equal(120, drugi.Poeni);
+
+        drugi.PovecajPoene(25);
+        Assert.Equal(145, PlayerPrefs.GetInt(LevelKontroler.KljucPoena));
+        Sacekaj();
+        Assert.Equal(145f / 400f, drugi.progressFillImage?.FillAmount ?? drugi.OdnosTemp, 2);
+    }
+
+    [Fact]
+    public void Points_equal_to_the_threshold_fill_the_bar_without_a_level_up_and_the_next_point_levels_up()
+    {
+        Dodaj(200);
+        Assert.Equal(1, Konstante.level);
+        Assert.True(Level.progressFillImage!.FillAmount > 0.99f);
+        Assert.Empty(Ruter.Pozivi);
+
+        Dodaj(1);
+        Assert.Equal(2, Konstante.level);
+        Assert.Equal(0, Level.Poeni);
+        Assert.Equal(new[] { "UpaliLevelUp" }, Ruter.Pozivi.Take(1));
+    }
+
+    [Fact]
+    public void A_single_huge_addition_gives_one_level_up_and_drops_the_excess()
+    {
+        Dodaj(5000);
+        Assert.Equal(2, Konstante.level);
+        Assert.Equal(0, Level.Poeni);
+        Assert.Equal(2, PlayerPrefs.GetInt(LevelKontroler.KljucLevela));
+        Assert.Equal(0, PlayerPrefs.GetInt(LevelKontroler.KljucPoena));
+        Assert.Equal("2", Level.levelNumberText!.Text);
+        Assert.Equal(0f, Level.progressFillImage!.FillAmount, 2);
+    }
+
+    public static TheoryData<int, int[], int, int> Sequences => new()
+    {
+        // start level, points added (the level-up screen tapped after each), level reached, level-ups asked for
+        { 1, new[] { 201, 201, 201 }, 4, 3 },
+        { 1, new[] { 100, 100, 1 }, 2, 1 },
+        { 4, new[] { 251, 301, 401 }, 7, 3 },
+        { 10, new[] { 551, 551, 601, 10 }, 13, 3 },
+        { 49, new[] { 1501, 1501, 1501, 1501 }, 53, 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void Level_ups_follow_one_another_across_several_levels(int pocetni, int[] dodaci, int ocekivani, int levelUpova)
+    {
+        Konstante.level = pocetni;
+        foreach (int poena in dodaci)
+        {
+            Dodaj(poena);
+            Level.OmoguciPovecanjeLevela();
+        }
+        Assert.Equal(ocekivani, Konstante.level);
+        Assert.Equal(levelUpova, Ruter.Pozivi.Count(p => p.StartsWith("UpaliLevelUp", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Points_past_the_next_threshold_while_the_screen_is_up_wait_for_its_tap_then_level_up_at_once()
+    {
+        Dodaj(201);
+        Assert.Equal(2, Konstante.level);
+        Assert.False(Level.dozvoljenoPovecanjeLevela);
+
+        Dodaj(300);
+        Assert.Equal(2, Konstante.level);
+        Assert.True(Level.progressFillImage!.FillAmount > 0.99f);
+        Assert.Equal(300, PlayerPrefs.GetInt(LevelKontroler.KljucPoena));
+
+        Level.OmoguciPovecanjeLevela();
+        Step(3);
+        Assert.Equal(3, Konstante.level);
+    }
+
+    [Theory]
+    [InlineData(50, 1501, 51, "UpaliLevelUp")]
+    [InlineData(51, 1500, 51, "")]
+    [InlineData(51, 1501, 52, "UpaliLevelUpNovi")]
+    [InlineData(60, 1501, 61, "UpaliLevelUpNovi")]
+    public void Level_51_is_the_last_with_the_ordinary_screen_and_the_level_rises_on_past_it(int level, int poena, int posle, string ekran)
+    {
+        Konstante.level = level;
+        Dodaj(poena);
+        Assert.Equal(posle, Konstante.level);
+        Assert.Equal(ekran, Ruter.Pozivi.FirstOrDefault() ?? "");
+    }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(4, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(1, true, false)]
+    public void Reaching_levels_2_to_5_outside_the_tutorial_reports_mission_3(int level, bool tutorijal, bool prijavljeno)
+    {
+        var misije = Missions();
+        Konstante.level = level;
+        TutorijalGlavnaScena.tutorijalAktivan = tutorijal;
+        Dodaj(2000);
+        Assert.Equal(prijavljeno ? new[] { (3, 1, 3) } : Array.Empty<(int, int, int)>(), misije.Prijave);
+    }
+
+    [Fact]
+    public void The_tutorials_own_level_up_leaves_the_arming_alone_and_ends_petting_in_the_living_room()
+    {
+        var dnevna = new GameObject("DnevnaSoba").AddComponent<LivingRoomStandIn>();
+        Level.dnevnaScript = dnevna;
+        Level.dozvoljenoPovecanjeLevela = false;
+        Level.PovecajLevel();
+        Assert.Equal(2, Konstante.level);
+        Assert.False(Level.dozvoljenoPovecanjeLevela);
+        Assert.Equal(1, dnevna.prekidi);
+        Assert.Equal("UpaliLevelUp", Ruter.Odlasci.Single());
+    }
+
+    [Fact]
+    public void Added_points_play_the_badges_animation_for_50_frames_without_restarting_it()
+    {
+        var sjaj = Level.levelAnim!;
+        Level.PovecajPoene(3);
+        Step();
+        Assert.True(Level.PointsAddedAnimationRunning);
+        Assert.True(sjaj.GetBool(LevelKontroler.AnimacijaAktivna));
+        Step(30);
+        Level.PovecajPoene(3);
+        Step(20);
+        Assert.False(Level.PointsAddedAnimationRunning);
+        Assert.False(sjaj.GetBool(LevelKontroler.AnimacijaAktivna));
+        Assert.Equal(6, Level.Poeni);
+    }
+
+    [Fact]
+    public void The_need_meters_reach_the_keeper_through_their_interface()
+    {
+        PetHouse.Game.Pet.Needs.IExperienceSink iskustvo = Level;
+        iskustvo.PovecajPoene(20);
+        Assert.Equal(20, PlayerPrefs.GetInt(LevelKontroler.KljucPoena));
+    }
+}

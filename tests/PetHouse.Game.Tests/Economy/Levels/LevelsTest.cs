@@ -1,0 +1,231 @@
+using PetHouse.Engine.Audio;
+using PetHouse.Engine.Hosting;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Text;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Economy.Levels;
+using PetHouse.Game.Economy.Missions;
+using PetHouse.Game.Economy.Rewards;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Rooms.Wardrobe;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Tests.Rooms.Bedroom;
+using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Localisation;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Tests.Economy.Levels;
+
+/// <summary>
+/// The levels' part of the house, built as the house builds it: the HUD camera and a level badge, a sound table
+/// of one-second silent clips, the decor and wardrobe catalogues, the balance keeper, and the level keeper, rewards
+/// and panels from their builder. The router is a stand-in on the router's object name that records what it is
+/// asked and shows and hides the panels as the real one does.
+/// </summary>
+public abstract class LevelsTest : GameTest
+{
+    public const int BrojZvukova = 90;
+
+    protected LevelsTest(bool saBedzom = true)
+    {
+        Kamera = SceneCameras.Hud(overRoom: false);
+        var tabela = new GameObject("KontrolaZvuka");
+        Zvuk = tabela.AddComponent<KontrolaZvuka>();
+        for (int i = 0; i < BrojZvukova; i++)
+        {
+            var izvor = new GameObject("Zvuk" + i, tabela.Transform).AddComponent<AudioSource>(s =>
+                s.Clip = AudioClip.Create("zvuk" + i, 22050, 1, 22050));
+            Zvuk.sviZvuci.Add(new Zvuci { clip = izvor });
+        }
+
+        Ruter = new GameObject(ElementsToUnlockInterface.ImeRutera).AddComponent<HouseRouterStandIn>();
+        PetParts = new GameObject("KontrolaAnimacija").AddComponent<PetStandIn>();
+        Balans = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
+        RoomIndex = DecorBuilder.Napravi();
+        Garderoba = WardrobeBuilder.Napravi();
+
+        if (saBedzom)
+        {
+            var hud = Objects.Root("Hud", SceneCameras.HudLayer).Transform;
+            var art = ArtSprites.Load("Art/hud")!;
+            Bedz = Buttons.Round("LevelDugme", art, "level-badge", new Vector2(64f, 62f), hud);
+            PetHouse.Game.Ui.Kit.Texts.Create("LevelTekst", "7", new Vector2(63f, 58.5f), 41f, Color.White, parent: Bedz.Transform, order: 5);
+        }
+        Delovi = LevelsBuilder.Napravi(Kamera, Zvuk, Ruter, Bedz, Balans,
+            new UnlockCatalogues(RoomIndex.Dnevna, RoomIndex.Kuhinja, RoomIndex.Kupatilo, RoomIndex.Spavaca, Garderoba), PetParts);
+        Ruter.LevelUp = Delovi.LevelUp;
+        Ruter.LevelUpMax = Delovi.LevelUpMax;
+        Ruter.LevelInfo = Delovi.LevelInfo;
+        Step();
+    }
+
+    public Camera Kamera { get; }
+    public KontrolaZvuka Zvuk { get; }
+    public HouseRouterStandIn Ruter { get; }
+    public PetStandIn PetParts { get; }
+    public CoinsKontroler Balans { get; }
+    public DecorManagers RoomIndex { get; }
+    public DressCharacter Garderoba { get; }
+    public GameObject? Bedz { get; }
+    public LevelParts Delovi { get; }
+
+    public LevelKontroler Level => Delovi.Kontroler;
+    public ItemsControllScript Nagrade => Delovi.Nagrade;
+    public LevelUpEkran Ekran => Delovi.LevelUp.GetComponent<LevelUpEkran>()!;
+    public LevelInfoEkran Info => Delovi.LevelInfo.GetComponent<LevelInfoEkran>()!;
+
+    /// <summary>A mission counter on "AchCounter" that records the reports.</summary>
+    public MissionsCounterStandIn Missions() => new GameObject(AchCounter.ObjectName).AddComponent<MissionsCounterStandIn>();
+
+    public bool Svira(int zvuk) => Zvuk.sviZvuci[zvuk].clip!.IsPlaying;
+
+    public void UtisajSve() => Zvuk.ZaustaviSveZvuke();
+
+    /// <summary>The sounds that start during <paramref name="radnja"/> and the next frames, in the order they start.</summary>
+    public List<int> ZvuciTokom(double sekundi, Action? radnja = null)
+    {
+        var pocetni = new List<int>();
+        var svirali = Enumerable.Range(0, BrojZvukova).Select(Svira).ToArray();
+        radnja?.Invoke();
+        for (int korak = 0; korak < (int)Math.Ceiling(sekundi / Frame); korak++)
+        {
+            Step();
+            for (int i = 0; i < BrojZvukova; i++)
+            {
+                bool sada = Svira(i);
+                if (sada && !svirali[i]) pocetni.Add(i);
+                svirali[i] = sada;
+            }
+        }
+        return pocetni;
+    }
+
+    /// <summary>Plays the bar until it settles (the shown fill closes 5 % of the gap each frame).</summary>
+    public void Sacekaj(int frejmova = 300) => Step(frejmova);
+
+    /// <summary>Adds points and steps until the level keeper has acted on them.</summary>
+    public void Dodaj(int poena)
+    {
+        Level.PovecajPoene(poena);
+        Sacekaj();
+    }
+
+    public Vector2 Mesto(string ime) => ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
+
+    public void Tapni(string ime) => TapniNa(Mesto(ime));
+
+    public void TapniNa(Vector2 piksel)
+    {
+        Runtime.Input.FingerDown(0, piksel);
+        Step();
+        Runtime.Input.FingerUp(0, piksel);
+        Step();
+    }
+
+    /// <summary>A tap on the panel's backdrop, where nothing else is.</summary>
+    public void TapniPrazno() => TapniNa(new Vector2(640f, 20f));
+
+    public void Nazad()
+    {
+        Runtime.Input.KeyDown(Key.Escape);
+        Step();
+        Runtime.Input.KeyUp(Key.Escape);
+        Step();
+    }
+
+    public void Kucaj(string tekst)
+    {
+        Runtime.Input.TypeText(tekst);
+        Step();
+    }
+
+    /// <summary>Draws the last frame with the software renderer (texts in the game's font).</summary>
+    public SoftwareRenderer Nacrtaj()
+    {
+        Runtime.Rendering.DefaultFont ??= Runtime.Resources.Load<Font>("Fonts/NotoSans-Bold");
+        Step();
+        var slikar = new SoftwareRenderer();
+        slikar.Draw(Runtime.Rendering.Frame);
+        return slikar;
+    }
+
+    /// <summary>Shows the level-up screen for a level, as the level keeper's level-up asks the router to.</summary>
+    public void OtvoriLevelUp(int level)
+    {
+        Konstante.level = level;
+        if (level > Konstante.maksimalniLevel) Ruter.UpaliLevelUpNovi();
+        else Ruter.UpaliLevelUp();
+        Step();
+    }
+}
+
+/// <summary>
+/// The router as the levels reach it, by operation name: it records every call and, like the real one, shows a
+/// level panel for its opener and hides the panels for the operations that leave them.
+/// </summary>
+public sealed class HouseRouterStandIn : Component
+{
+    public readonly List<string> Pozivi = new();
+    public GameObject? LevelUp, LevelUpMax, LevelInfo;
+
+    /// <summary>Leave the panels shown whatever is asked (a router that fails to take them away).</summary>
+    public bool Zadrzi;
+
+    public void UpaliLevelUp() => Panel(nameof(UpaliLevelUp), LevelUp);
+    public void UpaliLevelUpNovi() => Panel(nameof(UpaliLevelUpNovi), LevelUpMax);
+    public void UpaliLevelInfo() => Panel(nameof(UpaliLevelInfo), LevelInfo);
+    public void UpaliPrethodnuSobu() => Skloni(nameof(UpaliPrethodnuSobu));
+    public void UpaliBonusDijalog() => Skloni(nameof(UpaliBonusDijalog));
+    public void UpaliDressUpSobu() => Skloni(nameof(UpaliDressUpSobu));
+    public void UpaliDecorSobuDnevnu() => Skloni(nameof(UpaliDecorSobuDnevnu));
+    public void UpaliDecorSobuKuhinju() => Skloni(nameof(UpaliDecorSobuKuhinju));
+    public void UpaliDecorSobuKupatilo() => Skloni(nameof(UpaliDecorSobuKupatilo));
+    public void UpaliDecorSobuSpavacu() => Skloni(nameof(UpaliDecorSobuSpavacu));
+    public void UgasiSveDijalogeIzKrpelja() => Pozivi.Add(nameof(UgasiSveDijalogeIzKrpelja));
+    public void UgasiSveDijaloge() => Pozivi.Add(nameof(UgasiSveDijaloge));
+    public void UpaliLockedUntilLevelDijalog() => Pozivi.Add(nameof(UpaliLockedUntilLevelDijalog));
+    public void UpaliNotEnoughCoinsDijalog() => Pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
+
+    /// <summary>The calls that take the player somewhere, in order (the dialog hiding left out).</summary>
+    public IEnumerable<string> Odlasci => Pozivi.Where(p => p != nameof(UgasiSveDijalogeIzKrpelja));
+
+    private void Panel(string poziv, GameObject? panel)
+    {
+        Pozivi.Add(poziv);
+        foreach (var p in new[] { LevelUp, LevelUpMax, LevelInfo })
+            if (p != null && p != panel) p.SetActive(false);
+        panel?.SetActive(true);
+    }
+
+    private void Skloni(string poziv)
+    {
+        Pozivi.Add(poziv);
+        if (Zadrzi) return;
+        foreach (var p in new[] { LevelUp, LevelUpMax, LevelInfo }) p?.SetActive(false);
+    }
+}
+
+/// <summary>The pet's animation controller as the level-up screen reaches it: by operation name.</summary>
+public sealed class PetStandIn : Component
+{
+    public readonly List<string> Pozivi = new();
+    public void UgasiSlushanje() => Pozivi.Add(nameof(UgasiSlushanje));
+    public void ZaustaviCekanje(bool zaustaviZvukove) => Pozivi.Add(nameof(ZaustaviCekanje) + " " + zaustaviZvukove);
+}
+
+public sealed class MissionsCounterStandIn : Component, IMissionReporter
+{
+    public readonly List<(int Misija, int Kolicina, int Zadatak)> Prijave = new();
+    public void IspunjenZadatak(int kojaMisija, int kolicina, int kojiZad) => Prijave.Add((kojaMisija, kolicina, kojiZad));
+}
+
+/// <summary>The living room as the level keeper reaches it: by operation name.</summary>
+public sealed class LivingRoomStandIn : Component
+{
+    public int prekidi;
+    public void PrekiniMazenjeZbogLevelUp() => prekidi++;
+}

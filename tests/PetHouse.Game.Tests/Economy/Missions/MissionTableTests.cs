@@ -1,0 +1,110 @@
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Economy.Missions;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Tests.Rooms.Bedroom;
+using PetHouse.Game.Ui.Localisation;
+
+namespace PetHouse.Game.Tests.Economy.Missions;
+
+/// <summary>The mission table against every report the game makes: each one lands on a row that its reports can finish.</summary>
+public class MissionTableTests : GameTest
+{
+    /// <summary>
+    /// Every mission report of the game: mission number, the amount of one typical report (a run's score or coins
+    /// for score missions), and the subtasks it is reported with.
+    /// </summary>
+    public static TheoryData<int, int, int[]> Izvestaji()
+    {
+        var d = new TheoryData<int, int, int[]>();
+        void Add(int m, int kolicina = 1, params int[] zad) => d.Add(m, kolicina, zad.Length == 0 ? new[] { m } : zad);
+        Add(-1, 1, 1); // the tutorial reports subtask 1
+        foreach (int m in new[] { 0, 1, 2, 3, 4, 5, 7, 8, 10, 11, 13, 14, 15, 16, 17, 18, 20, 22, 23, 26, 27, 28, 29, 30, 31, 32,
+                     33, 34, 35, 38, 39, 40, 41, 42, 43, 44, 45, 46, 48, 49, 50, 52, 53, 55, 56, 57, 59, 61, 64, 66, 67, 68, 70, 71,
+                     72, 74, 75, 76, 77, 78, 80, 81, 82, 83, 85, 86, 88, 89, 90, 93, 95, 96, 97, 98 })
+            Add(m);
+        Add(6, 10); Add(9, 30); Add(36, 30); Add(60, 30); Add(79, 30); Add(65, 10); // watch-out and zombie scores, zombie coins
+        Add(12, 10); Add(62, 10); // chickens caught
+        Add(19, 15); Add(94, 15); Add(99, 15); // flappy distance
+        Add(21, 600); Add(37, 600); Add(51, 600); Add(69, 600); Add(92, 600); Add(24, 15); // jump points and coins
+        Add(25, 10); Add(47, 5); Add(63, 3); Add(84, 10); Add(91, 10);
+        Add(54, 1, 1, 2, 3); Add(58, 1, 1, 2, 3, 4); Add(73, 1, 1, 2, 3, 4); Add(87, 1, 1, 2, 3);
+        return d;
+    }
+
+    private static AchCounter Brojac() => new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Napravi());
+
+    [Fact]
+    public void The_table_has_a_row_for_each_mission_from_minus_1_to_99_in_entry_order_named_by_its_entry()
+    {
+        var spisak = MissionTable.Napravi();
+
+        Assert.Equal(Enumerable.Range(-1, 101), MissionTable.Redovi.Select(r => r.Misija));
+        // ...and the list of reports below names each of them once.
+        Assert.Equal(Enumerable.Range(-1, 101), Izvestaji().Select(x => (int)x[0]).OrderBy(m => m));
+        Assert.Equal(101, spisak.Count);
+        Assert.Equal(Enumerable.Range(0, 101), spisak.Select(z => z.xmlBrojZaImeMisije));
+        Assert.Equal(101, XmlTexts.BrojUnosa(XmlTexts.Misije, Languages.Engleski));
+        Assert.All(spisak, z => Assert.False(string.IsNullOrWhiteSpace(XmlTexts.Tekst(XmlTexts.Misije, z.xmlBrojZaImeMisije))));
+    }
+
+    [Fact]
+    public void Progress_keys_are_unique_and_no_subtask_marker_of_one_mission_is_the_key_of_another()
+    {
+        var kljucevi = MissionTable.Redovi.Select(r => r.Kljuc).ToArray();
+
+        Assert.Equal(kljucevi.Length, kljucevi.Distinct().Count());
+        Assert.All(kljucevi, k => Assert.Matches("^[A-Za-z][A-Za-z0-9]*$", k));
+        // A marker is a key followed by digits: no key may be another key followed by digits.
+        Assert.DoesNotContain(kljucevi, k => kljucevi.Any(o => o != k && k.StartsWith(o, StringComparison.Ordinal) && k[o.Length..].All(char.IsDigit)));
+        Assert.DoesNotContain(kljucevi, k => k.StartsWith(AchCounter.KljucIspunjen) || k.StartsWith(AchCounter.KljucPokupio) ||
+                                                  k == CoinsKontroler.KljucKoina || k == CoinsKontroler.KljucDijamanata);
+    }
+
+    [Fact]
+    public void Each_row_has_a_target_of_at_least_1_once_only_rows_exactly_1_and_a_reward_a_child_can_spend()
+    {
+        Assert.All(MissionTable.Redovi, r =>
+        {
+            Assert.InRange(r.Cilj, 1, 20000);
+            if (r.Vrsta == MissionKind.Jednom) Assert.Equal(1, r.Cilj);
+            Assert.InRange(r.Dijamanti, 2, 10);
+            Assert.False(string.IsNullOrWhiteSpace(r.Izvestaj));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Izvestaji))]
+    public void Each_mission_the_game_reports_is_finished_by_its_own_reports_within_fifty(int misija, int kolicina, int[] podzadaci)
+    {
+        var brojac = Brojac();
+        int n = misija + 1;
+        var red = MissionTable.Redovi[n];
+        brojac.PodesiAktivnuMisiju(n);
+        Assert.Equal(podzadaci.Length > 1, red.Vrsta == MissionKind.Razliciti);
+        if (red.Vrsta == MissionKind.Razliciti) Assert.Equal(podzadaci.Length, red.Cilj);
+
+        int izvestaja = 0;
+        while (!brojac.DaLiJeIspunjenaMisija(n) && izvestaja < 100)
+        {
+            brojac.IspunjenZadatak(misija, kolicina, podzadaci[izvestaja % podzadaci.Length]);
+            izvestaja++;
+        }
+
+        Assert.True(brojac.DaLiJeIspunjenaMisija(n), $"mission {misija} not done after {izvestaja} reports");
+        // At most fifty: a few runs for events that come many times in one (snake food, platforms, shots).
+        Assert.InRange(izvestaja, 1, 50);
+        Assert.Equal(red.Cilj, PlayerPrefs.GetInt(red.Kljuc));
+    }
+
+    [Fact]
+    public void Only_the_video_and_tutorial_missions_are_held_out_of_play()
+    {
+        var cekaju = MissionTable.Redovi.Where(r => r.Dostupnost != MissionAvailability.Uvek).Select(r => (r.Misija, r.Dostupnost));
+
+        Assert.Equal(new[]
+        {
+            (-1, MissionAvailability.SamoUTutorijalu), (8, MissionAvailability.SamoSaVideom), (33, MissionAvailability.SamoSaVideom),
+            (66, MissionAvailability.SamoSaVideom), (89, MissionAvailability.SamoSaVideom),
+        }, cekaju);
+    }
+}

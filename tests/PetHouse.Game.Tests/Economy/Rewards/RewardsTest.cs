@@ -1,0 +1,178 @@
+using PetHouse.Engine.Audio;
+using PetHouse.Engine.Hosting;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Text;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Economy.Rewards;
+using PetHouse.Game.Rooms.Wardrobe;
+using PetHouse.Game.Scenes;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Localisation;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Tests.Economy.Rewards;
+
+/// <summary>
+/// A small house for the rewards: the HUD camera, a sound table of silent clips, the balance keeper, a stand-in
+/// router with the panel and dialog registries, and helpers to tap by name, press Back and move the calendar.
+/// </summary>
+public abstract class RewardsTest : GameTest
+{
+    protected RewardsTest()
+    {
+        Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
+        Camera = SceneCameras.Hud(overRoom: false);
+        var tabela = new GameObject("KontrolaZvuka");
+        Zvuk = tabela.AddComponent<KontrolaZvuka>();
+        for (int i = 0; i < 90; i++)
+        {
+            var izvor = new GameObject("Zvuk" + i, tabela.Transform).AddComponent<AudioSource>(s =>
+                s.Clip = AudioClip.Create("zvuk" + i, 22050, 1, 22050));
+            Zvuk.sviZvuci.Add(new Zvuci { clip = izvor });
+        }
+        Coins = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
+        var ruter = new GameObject("KontrolaProtokaKrozEkrane");
+        PanelIndex = ruter.AddComponent<KontrolaFullScreenEkrana>();
+        Dijalozi = ruter.AddComponent<KontrolaDijaloga>();
+        Ruter = ruter.AddComponent<RouterReward>(r =>
+        {
+            r.paneli = PanelIndex;
+            r.dijalozi = Dijalozi;
+        });
+        Step();
+    }
+
+    public Camera Camera { get; }
+    public KontrolaZvuka Zvuk { get; }
+    public CoinsKontroler Coins { get; }
+    public KontrolaFullScreenEkrana PanelIndex { get; }
+    public KontrolaDijaloga Dijalozi { get; }
+    public RouterReward Ruter { get; }
+
+    public DialogLinks Veze => new(Camera, Zvuk, Ruter);
+
+    /// <summary>The daily rewards as the house builds them, with the HUD button, the room managers and panel 0 for them.</summary>
+    public DailyRewardParts Nagrade { get; private set; } = null!;
+    public KontrolaDnevnihNagrada Kalendar => Nagrade.Kontrola;
+    public DialyRewardEkran Ekran => Nagrade.Ekran;
+    public GameObject DugmeNagrade { get; private set; } = null!;
+    public DecorManagers Decor { get; private set; } = null!;
+    public DressCharacter Garderoba { get; private set; } = null!;
+
+    protected void NapraviNagrade()
+    {
+        DugmeNagrade = RewardsBuilder.HudDugme(null, new Vector2(64f, 180f));
+        Nagrade = RewardsBuilder.DnevneNagrade(null, Camera, Zvuk, Ruter, Coins, DugmeNagrade);
+        Decor = DecorBuilder.Napravi();
+        Garderoba = WardrobeBuilder.Napravi();
+        Nagrade.PoveziMenadzere(Decor, Garderoba);
+        PanelIndex.ekraniFullScreen.Add(Nagrade.Panel);
+        Step();
+    }
+
+    /// <summary>
+    /// Leaves the saved calendar as it is the day after <paramref name="dan"/> - 1 was claimed (or after the first
+    /// check, for day 0), <paramref name="sati"/> hours later, and runs the check.
+    /// </summary>
+    protected void PonudiDan(int dan, double sati = 25)
+    {
+        PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPrviPut, KontrolaDnevnihNagrada.Da);
+        for (int i = -1; i < dan; i++) PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPokupio + i, KontrolaDnevnihNagrada.Da);
+        PlayerPrefs.SetInt(KontrolaDnevnihNagrada.KljucDana, dan - 1);
+        StoredTime.WriteNow(KontrolaDnevnihNagrada.KljucVremena);
+        PomeriSat(sati);
+        Kalendar.ProveriDnevniZadatak();
+    }
+
+    /// <summary>Shows the daily-reward panel, as the router does.</summary>
+    protected void OtvoriPanel()
+    {
+        PanelIndex.UkljuciEkran(0);
+        Step();
+    }
+
+    public bool PanelOtvoren => Ekran.GameObject.ActiveSelf;
+
+    /// <summary>What each day marker shows: 1 collected, 2 today, 3 upcoming, by its look's children.</summary>
+    public int Stanje(int dan)
+    {
+        var marker = Kalendar.slajder!.GetChild(dan);
+        if (marker.GetChild(4).GameObject.ActiveSelf) return DugmeZadatak.Pokupljen;
+        if (marker.GetChild(0).GameObject.ActiveSelf) return DugmeZadatak.Danas;
+        return marker.GetChild(1).GameObject.ActiveSelf ? DugmeZadatak.Predstoji : 0;
+    }
+
+    public bool Svira(int zvuk) => Zvuk.sviZvuci[zvuk].clip!.IsPlaying;
+
+    public void UtisajSve() => Zvuk.ZaustaviSveZvuke();
+
+    /// <summary>Moves the calendar by whole hours (and a minute back or forth when asked) without running frames.</summary>
+    public void PomeriSat(double sati) => ClockSource.Advance(TimeSpan.FromHours(sati));
+
+    public Vector2 Mesto(string ime) => ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
+
+    public bool NaEkranu(string ime) => ScreenPositions.Of(Runtime, ime) != null;
+
+    public void Tapni(string ime)
+    {
+        var mesto = Mesto(ime);
+        Runtime.Input.FingerDown(0, mesto);
+        Step();
+        Runtime.Input.FingerUp(0, mesto);
+        Step();
+    }
+
+    public void Nazad()
+    {
+        Runtime.Input.KeyDown(Key.Back);
+        Step();
+        Runtime.Input.KeyUp(Key.Back);
+        Step();
+    }
+
+    /// <summary>Draws the last frame and writes it as a PNG into the test's folder, for a look.</summary>
+    public string Slikaj(string ime)
+    {
+        using var crtac = new SoftwareRenderer();
+        crtac.Draw(Runtime.Rendering.Frame);
+        string put = Path.Combine(Folder, ime + ".png");
+        File.WriteAllBytes(put, crtac.EncodePng());
+        return put;
+    }
+}
+
+/// <summary>
+/// The router as the rewards reach it by name: panels and dialogs by number, hiding all dialogs, and the return
+/// to the room, each call counted.
+/// </summary>
+public sealed class RouterReward : Component
+{
+    public KontrolaFullScreenEkrana? paneli;
+    public KontrolaDijaloga? dijalozi;
+    public readonly List<string> pozivi = new();
+
+    public void UpaliPrethodnuSobu()
+    {
+        pozivi.Add(nameof(UpaliPrethodnuSobu));
+        paneli?.UgasiSveEkrane();
+    }
+
+    public void UgasiSveDijaloge()
+    {
+        pozivi.Add(nameof(UgasiSveDijaloge));
+        dijalozi?.UgasiDijaloge();
+    }
+
+    public void UgasiSveDijalogeIzKrpelja()
+    {
+        pozivi.Add(nameof(UgasiSveDijalogeIzKrpelja));
+        dijalozi?.UgasiDijalogeIzKrpelja();
+    }
+
+    public void UpaliNotEnoughCoinsDijalog() => pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
+}

@@ -1,0 +1,313 @@
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Decor;
+using PetHouse.Game.Economy.Rewards;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Rooms.LivingRoom;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Tests.Rooms.Bedroom;
+using PetHouse.Game.Tests.Shell.Router;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Tests.Rooms.LivingRoom;
+
+/// <summary>The living room as it is shown and hidden, the Back key, its HUD buttons and the options menu.</summary>
+public class RoomTests
+{
+    // The one-shot flags set when the room is shown, the greeting it plays and the flags left for the next room.
+    public static TheoryData<string[], int, string[]> Pozdravi => new()
+    {
+        { new[] { "promenioOutFit", "promenioDecorSobe" }, 68, new[] { "promenioDecorSobe" } },
+        { new[] { "promenioDecorSobe", "posleLevelUp" }, 69, new[] { "posleLevelUp" } },
+        { new[] { "kadZavrsisSalon", "posleLevelUp" }, 60, new[] { "posleLevelUp" } },
+        { new[] { "posleLevelUp" }, 66, new string[0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pozdravi))]
+    public void The_room_shown_greets_with_the_first_one_shot_flag_and_clears_only_that_one(string[] zastavice, int pozdrav, string[] ostaju)
+    {
+        using var kuca = new LivingRoomHouse(preUlaska: () =>
+        {
+            foreach (var z in zastavice) Postavi(z, true);
+        });
+        Assert.Equal(pozdrav, kuca.Animacije.trenutnaAnimacija);
+        foreach (var z in zastavice) Assert.Equal(ostaju.Contains(z), Procitaj(z));
+    }
+
+    [Fact]
+    public void With_no_flag_the_room_greets_with_the_idle_the_needs_choose()
+    {
+        using var kuca = new LivingRoomHouse(preUlaska: () => Konstante.gladanJe = true);
+        Assert.Contains(kuca.Animacije.trenutnaAnimacija, new[] { 5, 6, 7 });
+    }
+
+    [Fact]
+    public void Shown_the_room_places_the_pet_lights_its_button_and_hidden_puts_the_button_out()
+    {
+        using var kuca = new LivingRoomHouse();
+        Assert.Equal(Konstante.PozAvataraDnevnaSoba, kuca.Pozicija.Position);
+        Assert.Equal(Konstante.ScaleAvataraDefault, kuca.Pas.Skala.LocalScale);
+        Assert.True(kuca.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
+        Assert.False(kuca.DugmadSoba[0].NeAktivnoDugme!.ActiveSelf);
+
+        kuca.Ruter.UpaliSettings();
+        Assert.False(kuca.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
+        Assert.True(kuca.DugmadSoba[0].NeAktivnoDugme!.ActiveSelf);
+        kuca.Ruter.UpaliPrethodnuSobu();
+        Assert.True(kuca.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
+    }
+
+    // Local time of day and whether the window shows its day look.
+    [Theory]
+    [InlineData(6, 59, false)]
+    [InlineData(7, 0, true)]
+    [InlineData(19, 59, true)]
+    [InlineData(20, 0, false)]
+    [InlineData(0, 30, false)]
+    public void The_window_shows_the_day_from_seven_to_just_before_eight_in_the_evening(int sat, int minut, bool dan)
+    {
+        using var kuca = new LivingRoomHouse(utcStart: new DateTime(2026, 3, 14, sat, minut, 0, DateTimeKind.Utc));
+        Assert.Equal(dan, kuca.Vidljiv(LivingRoomBuilder.ImeProzoraDan));
+        Assert.Equal(!dan, kuca.Vidljiv(LivingRoomBuilder.ImeProzoraNoc));
+    }
+
+    [Fact]
+    public void The_window_is_set_again_each_time_the_room_is_shown()
+    {
+        using var kuca = new LivingRoomHouse(utcStart: new DateTime(2026, 3, 14, 19, 59, 0, DateTimeKind.Utc));
+        kuca.Ruter.UpaliSobuKuhinju();
+        kuca.Host.MoveClock(TimeSpan.FromMinutes(2));
+        kuca.Ruter.UpaliSobuDnevnu();
+        Assert.True(kuca.Vidljiv(LivingRoomBuilder.ImeProzoraNoc));
+        Assert.False(kuca.Vidljiv(LivingRoomBuilder.ImeProzoraDan));
+    }
+
+    // What is up when Back is pressed, and whether the quit dialog opens.
+    [Theory]
+    [InlineData(false, false, false, true)]
+    [InlineData(true, false, false, false)]
+    [InlineData(false, true, false, false)]
+    [InlineData(false, false, true, false)]
+    public void Back_opens_the_quit_dialog_only_with_no_dialog_no_tutorial_and_no_advertisement(bool tutorijal, bool dijalog, bool reklama, bool otvara)
+    {
+        using var kuca = new LivingRoomHouse();
+        TutorijalGlavnaScena.tutorijalAktivan = tutorijal;
+        Konstante.dialogActive = dijalog;
+        Konstante.Chartboost = reklama;
+
+        kuca.Host.Key(Key.Back);
+        Assert.Equal(otvara, kuca.DijalogPrikazan(Slotovi.Quit));
+        Assert.Equal(reklama ? new[] { "SkloniChartboost" } : new string[0], kuca.BridgeRecord.Poruke);
+    }
+
+    [Fact]
+    public void Back_during_the_tutorial_also_skips_the_touch_of_that_frame()
+    {
+        using var kuca = new LivingRoomHouse();
+        TutorijalGlavnaScena.tutorijalAktivan = true;
+        kuca.Runtime.Input.KeyDown(Key.Back);
+        kuca.Step();
+        kuca.Runtime.Input.KeyUp(Key.Back);
+        kuca.Runtime.Input.FingerDown(0, kuca.Na(PetHouse.Game.Pet.Animation.PetBuilder.StomakKol));
+        kuca.Step();
+        Assert.False(kuca.Soba.PoceoStomak);
+    }
+
+    // A button, the HUD panel it leaves on screen (its room index) or the full-screen panel it opens.
+    public static TheoryData<string, int, int> DugmadSoba => new()
+    {
+        { "KuhinjaSobaDugme", RoomIndex.Kuhinja, -1 },
+        { "KupatiloSobaDugme", RoomIndex.Kupatilo, -1 },
+        { "SpavacaSobaDugme", RoomIndex.Spavaca, -1 },
+        { "SalonDugme", RoomIndex.Salon, -1 },
+        { "DressUpDugme", RoomIndex.DressUp, -1 },
+        { "DecorDugme", RoomIndex.DecorDnevna, -1 },
+        { "SettingsDugme", -1, PanelIndex.Settings },
+        { "LevelDugme", -1, PanelIndex.LevelInfo },
+        { "MiniGamesDugme", -1, PanelIndex.MiniGames },
+        { "MisijeDugme", -1, PanelIndex.Missions },
+        { "DnevnaNagradaDugme", -1, PanelIndex.DnevneNagrade },
+    };
+
+    [Theory]
+    [MemberData(nameof(DugmadSoba))]
+    public void Each_button_leads_through_the_router_to_its_room_view_or_panel(string dugme, int soba, int panel)
+    {
+        using var kuca = new LivingRoomHouse();
+        kuca.Soba.KlikNaDugme(dugme);
+        if (soba >= 0) Assert.Equal(new[] { soba }, HouseTest.Aktivni(kuca.EkraniHud.sobe2D));
+        else Assert.True(kuca.PanelPrikazan(panel));
+        Assert.False(kuca.Dnevna.Hud.ActiveSelf);
+    }
+
+    // The shop buttons have no shops to open; they send their event to the bridge.
+    [Theory]
+    [InlineData("CoinsHolderDugme", "ShopZaCoinsIzDnevneSobe")]
+    [InlineData("DijamantHolderDugme", "ShopZaDijamanteIzDnevneSobe")]
+    [InlineData("ShopCoinsDugme", "PremiumShopIzDnevneSobe")]
+    [InlineData("SnimanjeDugme", "PozoviSnimanje")]
+    public void The_shop_and_recording_buttons_speak_to_the_bridge_and_the_room_stays(string dugme, string poruka)
+    {
+        using var kuca = new LivingRoomHouse();
+        kuca.Soba.KlikNaDugme(dugme);
+        Assert.Equal(new[] { poruka }, kuca.BridgeRecord.Poruke);
+        Assert.True(kuca.Dnevna.Hud.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_real_tap_on_a_room_button_clicks_after_quieting_the_room_and_opens_its_room()
+    {
+        using var kuca = new LivingRoomHouse();
+        kuca.Zvuk.PustiLoop(HouseTest.Muzika);
+        kuca.Tapni("KupatiloSobaDugme");
+        Assert.Equal(RoomIndex.Kupatilo, Konstante.kojaSoba);
+        Assert.True(kuca.Izvor(DnevnaSoba.ZvukKlika).IsPlaying);
+        Assert.False(kuca.Izvor(HouseTest.Muzika).IsPlaying);
+    }
+
+    [Fact]
+    public void During_the_tutorial_the_kitchen_button_and_the_start_of_petting_put_the_speech_bubbles_away()
+    {
+        using var kuca = new LivingRoomHouse();
+        TutorijalGlavnaScena.tutorijalAktivan = true;
+        var bubble = new GameObject("Bubble0");
+        kuca.Ruter.kontrolaBubbles!.bubbles.Add(bubble);
+
+        var stomak = kuca.Na(PetHouse.Game.Pet.Animation.PetBuilder.StomakKol);
+        kuca.Pritisni(stomak);
+        for (int i = 0; i < 30; i++) kuca.Pomeri(stomak + new Vector2(i % 7 * 2f, 0f));
+        Assert.True(Konstante.mazisAvatara);
+        Assert.False(bubble.ActiveSelf);
+        kuca.Pusti(stomak);
+
+        kuca.Ruter.UpaliBubble(0);
+        Assert.True(bubble.ActiveSelf);
+        kuca.Tapni("KuhinjaSobaDugme");
+        Assert.False(bubble.ActiveSelf);
+        Assert.Equal(RoomIndex.Kuhinja, Konstante.kojaSoba);
+    }
+
+    [Fact]
+    public void The_screenshot_button_sounds_the_shutter_and_asks_the_screenshot_taker()
+    {
+        using var kuca = new LivingRoomHouse();
+        var slikar = new GameObject("ScreenShotKontroler").AddComponent<PainterStandIn>();
+        kuca.Soba.screenShootKontroler = slikar;
+        kuca.Soba.KlikNaDugme(DnevnaSoba.DugmeScreenshot);
+        Assert.Equal(1, slikar.Slika);
+        Assert.True(kuca.Izvor(DnevnaSoba.ZvukSlikanja).IsPlaying);
+        Assert.False(kuca.Izvor(DnevnaSoba.ZvukKlika).IsPlaying);
+    }
+
+    [Fact]
+    public void The_play_button_starts_and_stops_the_play_and_the_balloon_waits_until_it_is_over()
+    {
+        using var kuca = new LivingRoomHouse();
+        kuca.Tapni("IgranjeDugme");
+        Assert.True(kuca.Soba.poceoIgranje);
+        Assert.Equal(30, kuca.Animacije.trenutnaAnimacija);
+
+        kuca.Tapni("LetenjeDugme");
+        Assert.Equal(30, kuca.Animacije.trenutnaAnimacija);
+
+        kuca.Tapni("IgranjeDugme");
+        Assert.False(kuca.Soba.poceoIgranje);
+        Assert.False(kuca.Izvor(DnevnaSoba.ZvukIgranja).IsPlaying);
+        Assert.NotEqual(30, kuca.Animacije.trenutnaAnimacija);
+
+        kuca.Tapni("LetenjeDugme");
+        Assert.Equal(70, kuca.Animacije.trenutnaAnimacija);
+    }
+
+    [Fact]
+    public void Neither_play_nor_balloon_starts_while_the_pet_walks()
+    {
+        using var kuca = new LivingRoomHouse();
+        kuca.Tapni(kuca.NaPodu(0.12f));
+        kuca.Soba.KlikNaDugme("IgranjeDugme");
+        kuca.Soba.KlikNaDugme("LetenjeDugme");
+        Assert.False(kuca.Soba.poceoIgranje);
+        Assert.Equal(31, kuca.Animacije.trenutnaAnimacija);
+        Assert.True(kuca.Soba.poceoHodanje);
+    }
+
+    [Fact]
+    public void The_options_menu_unfolds_and_folds_by_its_button_and_any_other_button_folds_it_at_once()
+    {
+        using var kuca = new LivingRoomHouse();
+        Assert.False(kuca.Vidljiv("DecorDugme"));
+
+        kuca.Tapni(DnevnaSoba.DugmeOptions);
+        kuca.StepSeconds(0.4);
+        Assert.True(kuca.Soba.spusteneOptions);
+        Assert.True(kuca.Vidljiv("DecorDugme"));
+        Assert.True(kuca.Vidljiv(DnevnaSoba.DugmeScreenshot));
+
+        kuca.Tapni(DnevnaSoba.DugmeOptions);
+        Assert.False(kuca.Soba.spusteneOptions);
+        Assert.True(kuca.Vidljiv("DecorDugme"));
+        kuca.StepSeconds(0.4);
+        Assert.False(kuca.Vidljiv("DecorDugme"));
+
+        kuca.Tapni(DnevnaSoba.DugmeOptions);
+        kuca.StepSeconds(0.4);
+        kuca.Tapni("IgranjeDugme");
+        Assert.False(kuca.Soba.spusteneOptions);
+        Assert.False(kuca.Vidljiv("DecorDugme"));
+    }
+
+    [Fact]
+    public void The_decor_button_in_the_unfolded_menu_opens_the_living_rooms_decor()
+    {
+        using var kuca = new LivingRoomHouse();
+        kuca.Tapni(DnevnaSoba.DugmeOptions);
+        kuca.StepSeconds(0.4);
+        kuca.Tapni("DecorDugme");
+        Assert.Equal(new[] { RoomIndex.DecorDnevna }, HouseTest.Aktivni(kuca.EkraniHud.sobe2D));
+        // The decor screen shows the living room's set without the pet.
+        Assert.True(kuca.Dnevna.Set.ActiveSelf);
+        Assert.False(kuca.Sve3D.ActiveSelf);
+    }
+
+    // What was saved for the canvas, and what it shows: the packaged picture, the saved one, or a blank sheet.
+    [Theory]
+    [InlineData(null, 512, 368)]
+    [InlineData("slika", 40, 30)]
+    [InlineData("nema", LivingRoomCanvas.Velicina, LivingRoomCanvas.Velicina)]
+    public void The_canvas_shows_the_last_coloring_picture_the_default_one_or_a_blank_sheet(string? sacuvano, int sirina, int visina)
+    {
+        string? putanja = null;
+        using var kuca = new LivingRoomHouse(preUlaska: () =>
+        {
+            if (sacuvano == null) return;
+            Directory.CreateDirectory(App.DataPath);
+            putanja = Path.Combine(App.DataPath, sacuvano + ".png");
+            if (sacuvano == "slika")
+            {
+                var slika = new Texture2D(40, 30);
+                slika.Fill(new Color32(200, 40, 40, 255));
+                File.WriteAllBytes(putanja, slika.EncodeToPng());
+            }
+            PlayerPrefs.SetString(DnevnaSoba.KljucSlikeZaKonzolu, putanja);
+        });
+        var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
+        Assert.Equal((sirina, visina), (tekstura.Width, tekstura.Height));
+        if (sacuvano == "slika") Assert.Equal(new Color32(200, 40, 40, 255), tekstura.GetPixel32(5, 5));
+        if (sacuvano == "nema") Assert.Equal(0, tekstura.GetPixel32(5, 5).A);
+    }
+
+    private static void Postavi(string polje, bool vrednost) => typeof(Konstante).GetField(polje)!.SetValue(null, vrednost);
+    private static bool Procitaj(string polje) => (bool)typeof(Konstante).GetField(polje)!.GetValue(null)!;
+}
+
+/// <summary>The screenshot taker, as far as the living room asks it.</summary>
+public sealed class PainterStandIn : Component
+{
+    public int Slika;
+
+    public void Slikaj() => Slika++;
+}

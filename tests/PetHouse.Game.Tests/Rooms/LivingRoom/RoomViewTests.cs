@@ -1,0 +1,229 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Rooms;
+using PetHouse.Game.Rooms.Hud;
+using PetHouse.Game.Scenes;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Tests.Shell.Router;
+using PetHouse.Game.Ui.Kit;
+
+namespace PetHouse.Game.Tests.Rooms.LivingRoom;
+
+/// <summary>The room switchers, the room buttons and the small HUD helpers.</summary>
+public class RoomViewTests : GameTest
+{
+    private readonly KontrolaEkrana3D _ekrani;
+    private readonly KontrolaEkranaHUD _hud;
+
+    public RoomViewTests()
+    {
+        _ekrani = new GameObject("Sobe3D").AddComponent<KontrolaEkrana3D>();
+        _hud = new GameObject("Hud").AddComponent<KontrolaEkranaHUD>();
+        for (int i = 0; i <= 12; i++)
+        {
+            _ekrani.sobe3D.Add(new GameObject("Set" + i, _ekrani.Transform));
+            _hud.sobe2D.Add(new GameObject("Panel" + i, _hud.Transform));
+        }
+        _ekrani.sve3D = new GameObject("Sve3D", _ekrani.Transform);
+    }
+
+    private int[] Setovi => HouseTest.Aktivni(_ekrani.sobe3D);
+    private int[] PanelIndex => HouseTest.Aktivni(_hud.sobe2D);
+
+    // The room asked for, after which room: the set left on screen and whether the shared part shows.
+    [Theory]
+    [InlineData(1, 8, 1, false)]
+    [InlineData(8, 1, 1, true)]
+    [InlineData(12, 0, 0, true)]
+    [InlineData(3, 10, 3, false)]
+    [InlineData(7, 0, 0, true)]
+    [InlineData(0, 7, 0, false)]
+    [InlineData(4, 12, 12, true)]
+    public void Switching_rooms_leaves_one_set_and_a_decor_screen_shows_its_rooms_set_alone(int pre, int soba, int set, bool sve)
+    {
+        _ekrani.PromeniSobu(pre);
+        _hud.PromeniSobu(pre);
+        _ekrani.PromeniSobu(soba);
+        _hud.PromeniSobu(soba);
+
+        Assert.Equal(new[] { set }, Setovi);
+        Assert.Equal(sve, _ekrani.sve3D!.ActiveSelf);
+        Assert.Equal(new[] { soba }, PanelIndex);
+    }
+
+    [Fact]
+    public void All_off_hides_the_shared_part_too_and_rooms_off_leaves_it()
+    {
+        _ekrani.PromeniSobu(2);
+        _ekrani.UgasiSveSobe();
+        Assert.Empty(Setovi);
+        Assert.True(_ekrani.sve3D!.ActiveSelf);
+
+        _ekrani.PromeniSobu(2);
+        _ekrani.UgasiSve();
+        _hud.UgasiSve();
+        Assert.Empty(Setovi);
+        Assert.False(_ekrani.sve3D.ActiveSelf);
+        Assert.Empty(PanelIndex);
+    }
+
+    private static readonly Color Prazno = Color.FromHex("#EE5A62"), Pola = Color.FromHex("#FFC93A"), Puno = Color.FromHex("#5CC46A");
+
+    private static DugmeSoba Dugme(NeedGradient? boje)
+    {
+        var go = new GameObject("KuhinjaSobaDugme");
+        return go.AddComponent<DugmeSoba>(d =>
+        {
+            d.energijaText = new GameObject("Tekst", go.Transform).AddComponent<TextRenderer>();
+            d.energijaText1 = new GameObject("Senka", go.Transform).AddComponent<TextRenderer>();
+            d.progressFillImage = new GameObject("Ispuna", go.Transform).AddComponent<FilledImage>();
+            d.gradColor = boje;
+        });
+    }
+
+    // The meter, what both labels read, the bar's fill and how far along the gradient its colour is.
+    [Theory]
+    [InlineData(-5f, "0 %", 0f)]
+    [InlineData(150f, "100 %", 1f)]
+    [InlineData(42.5f, "42 %", 0.425f)]
+    [InlineData(43.5f, "44 %", 0.435f)]
+    [InlineData(57f, "57 %", 0.57f)]
+    [InlineData(0.5f, "0 %", 0.005f)]
+    public void The_need_bar_is_clamped_labelled_with_halves_to_even_and_coloured_along_its_gradient(float meter, string tekst, float ispuna)
+    {
+        var gradijent = new NeedGradient((0f, Prazno), (0.5f, Pola), (1f, Puno));
+        var dugme = Dugme(gradijent);
+        dugme.PodesiProgress(meter);
+
+        Assert.Equal(tekst, dugme.energijaText!.Text);
+        Assert.Equal(tekst, dugme.energijaText1!.Text);
+        Assert.Equal(ispuna, dugme.progressFillImage!.FillAmount, 4);
+        var boja = gradijent.Evaluate(ispuna);
+        Assert.Equal(boja.R, dugme.progressFillImage.Color.R, 4);
+        Assert.Equal(boja.G, dugme.progressFillImage.Color.G, 4);
+    }
+
+    [Fact]
+    public void The_gradient_blends_between_its_colours_and_holds_beyond_its_ends()
+    {
+        var gradijent = new NeedGradient((0.2f, Prazno), (0.6f, Puno));
+        Assert.Equal(Prazno, gradijent.Evaluate(0f));
+        Assert.Equal(Puno, gradijent.Evaluate(1f));
+        Assert.Equal(Color.Lerp(Prazno, Puno, 0.5f).G, gradijent.Evaluate(0.4f).G, 4);
+
+        // A plain list spreads evenly, so the middle of three is at one half.
+        NeedGradient ravno = new[] { Prazno, Pola, Puno };
+        Assert.Equal(Pola, ravno.Evaluate(0.5f));
+    }
+
+    [Fact]
+    public void Without_a_gradient_the_bar_keeps_its_own_colour()
+    {
+        var dugme = Dugme(null);
+        dugme.progressFillImage!.Color = Pola;
+        dugme.PodesiProgress(80f);
+        Assert.Equal(Pola, dugme.progressFillImage.Color);
+    }
+
+    [Fact]
+    public void The_built_room_buttons_stand_where_the_hud_has_them_and_show_one_look_at_a_time()
+    {
+        var art = ArtSprites.Load(FirstLook.HudArt);
+        var red = RoomButtonsBuilder.Red(art, new GameObject("Hud").Transform);
+        Assert.Equal(FirstLook.NeedButtons.Select(d => d.Name), red.Select(d => d.Name));
+        foreach (var (dugme, opis) in red.Zip(FirstLook.NeedButtons))
+            Assert.Equal(Design.ToWorld(new Vector2(opis.X, FirstLook.NeedButtonsY)), dugme.Transform.Position);
+
+        var prvo = red[0];
+        Assert.False(prvo.AktivnoDugme!.ActiveSelf);
+        Assert.True(prvo.NeAktivnoDugme!.ActiveSelf);
+        prvo.PodesiStanjeDugmeta(true);
+        Assert.True(prvo.AktivnoDugme.ActiveSelf);
+        Assert.False(prvo.NeAktivnoDugme.ActiveSelf);
+        Assert.NotNull(prvo.AktivnoDugme.GetComponent<SpriteRenderer>()?.Sprite);
+        Assert.Equal(0f, prvo.progressFillImage!.FillAmount);
+    }
+
+    // A screen 20 world units wide: an orthographic camera of half height 5.625 on a 16:9 view, centred on 0.
+    private static Camera KameraSiroka20()
+    {
+        var go = new GameObject("HudKamera");
+        go.Transform.Position = new Vector3(0f, 0f, -10f);
+        return go.AddComponent<Camera>(c => c.OrthographicSize = 5.625f);
+    }
+
+    [Fact]
+    public void The_middle_row_spreads_four_buttons_between_its_margins_keeping_their_height()
+    {
+        var dugmad = Enumerable.Range(0, 4).Select(i =>
+        {
+            var t = new GameObject("Dugme" + i).Transform;
+            t.Position = new Vector3(0f, -3f + i, 1f);
+            return t;
+        }).ToList();
+        new GameObject("DugmiciSredina").AddComponent<DugmiciSredina>(d =>
+        {
+            d.HUDCamera = KameraSiroka20();
+            d.dugmiciEnergija.AddRange(dugmad);
+        });
+        Step();
+
+        float[] x = { -8f, -3.2833f, 1.4333f, 6.15f };
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(x[i], dugmad[i].Position.X, 3);
+            Assert.Equal(new Vector2(-3f + i, 1f), new Vector2(dugmad[i].Position.Y, dugmad[i].Position.Z));
+        }
+    }
+
+    [Fact]
+    public void The_gym_layout_uses_narrow_margins_and_the_left_group_goes_to_the_left_edge()
+    {
+        var kamera = KameraSiroka20();
+        var dugmad = Enumerable.Range(0, 4).Select(i => new GameObject("Dugme" + i).Transform).ToList();
+        var red = new GameObject("DugmiciSredina").AddComponent<DugmiciSredina>(d =>
+        {
+            d.HUDCamera = kamera;
+            d.dugmiciEnergija.AddRange(dugmad);
+        });
+        red.PodesiDugmiceTeretana();
+        Assert.Equal(-9.43f, dugmad[0].Position.X, 3);
+        Assert.Equal(9.43f, dugmad[3].Position.X, 3);
+
+        var levo = new GameObject("DugmiciLevo");
+        levo.Transform.Position = new Vector3(3f, 2f, 1f);
+        levo.AddComponent<DugmiciLevo>(d => d.HUDCamera = kamera);
+        Step();
+        Assert.Equal(new Vector3(-10f, 2f, 1f), levo.Transform.Position);
+    }
+
+    [Fact]
+    public void A_self_hiding_object_goes_its_time_after_each_showing()
+    {
+        var go = new GameObject("Zvezdice");
+        go.AddComponent<UgasiGameObjekatNaVreme>(u => u.vreme = 2f);
+        StepSeconds(1.9);
+        Assert.True(go.ActiveSelf);
+        StepSeconds(0.2);
+        Assert.False(go.ActiveSelf);
+
+        go.SetActive(true);
+        StepSeconds(1.9);
+        Assert.True(go.ActiveSelf);
+        // Hidden early and shown again, it waits its whole time anew.
+        go.SetActive(false);
+        go.SetActive(true);
+        StepSeconds(1.9);
+        Assert.True(go.ActiveSelf);
+        StepSeconds(0.2);
+        Assert.False(go.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_self_destroying_object_is_gone_after_its_time()
+    {
+        var go = new GameObject("Oblak");
+        go.AddComponent<UgasiGameObjekatNaVreme>(u => u.unistiObjekat = true);
+        StepSeconds(1.1);
+        Assert.False(go.IsAlive);
+    }
+}

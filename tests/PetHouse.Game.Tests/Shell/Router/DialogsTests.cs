@@ -1,0 +1,150 @@
+using PetHouse.Game.Rooms.Bedroom;
+using PetHouse.Game.Rooms.Wardrobe;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Ui.Sound;
+
+namespace PetHouse.Game.Tests.Shell.Router;
+
+public class DialogsTests : HouseTest
+{
+    private readonly GameObject _bubble;
+
+    public DialogsTests()
+    {
+        Udji();
+        _bubble = new GameObject("Bubble0");
+        Ruter.kontrolaBubbles!.bubbles.Add(_bubble);
+        Ruter.UpaliSobuKuhinju();
+    }
+
+    // Opener, its slot, and whether it stops every sound before the dialog shows.
+    public static TheoryData<string, int, bool> Otvaraci => new()
+    {
+        { nameof(KontrolaProtokaKrozEkrane.UpaliRate1Dijalog), Slotovi.Rate1, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliRate2Dijalog), Slotovi.Rate2, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliToTiredDijalog), Slotovi.ToTired, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliNotEnoughCoinsDijalog), Slotovi.NotEnoughCoins, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliLockedUntilLevelDijalog), Slotovi.LockedUntilLevel, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliWatchVideoDijalog), Slotovi.WatchVideo, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliRewardDijalog), Slotovi.Reward, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliVolumeDijalog), Slotovi.Volume, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliMikrofonEkranIOS), Slotovi.Mikrofon, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliTryThese), Slotovi.TryThese, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliRewardDijalogGames), Slotovi.RewardGames, true },
+        { nameof(KontrolaProtokaKrozEkrane.GreskaUSnimanjuNaClaud), Slotovi.GreskaSnimanja, true },
+        { nameof(KontrolaProtokaKrozEkrane.ProveriNetIliClaud), Slotovi.ProveriNet, true },
+        { nameof(KontrolaProtokaKrozEkrane.UspesnoSnimljenoNaClaud), Slotovi.UspesnoSnimljeno, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliBolestanDijalog), Slotovi.Bolestan, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliSubscribeDijalog), Slotovi.Subscribe, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliSkidanjeKrpelja), Slotovi.Krpelji, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliLavirintIgru), Slotovi.Lavirint, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliQuitDijalog), Slotovi.Quit, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliSleepTajmerDijalogNormal), Slotovi.SleepTajmer, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliSleepTajmerDijalogBezDijamanta), Slotovi.SleepTajmerBezDijamanata, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliFollowPonude), Slotovi.FollowPonude, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliSharePonude), Slotovi.SharePonude, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliKupovinaFarbeDijalog), Slotovi.KupovinaFarbe, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliUpdateDostupanDialog), Slotovi.Update, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliKupovinaPremiumDijalog), Slotovi.KupovinaPremium, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliNoviRateDijalog), Slotovi.NoviRate, true },
+        { nameof(KontrolaProtokaKrozEkrane.KameraPermisijaDijalog1), Slotovi.KameraPermisija1, false },
+        { nameof(KontrolaProtokaKrozEkrane.KameraPermisijaDijalog2), Slotovi.KameraPermisija2, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Otvaraci))]
+    public void Each_opener_quiets_the_pet_and_shows_its_slot_alone_over_the_room(string otvarac, int slot, bool sviZvuci)
+    {
+        Ruter.UpaliSleepTajmerDijalogNormal();
+        Ruter.UpaliBubble(0);
+        PustiZvuke();
+
+        typeof(KontrolaProtokaKrozEkrane).GetMethod(otvarac, Type.EmptyTypes)!.Invoke(Ruter, null);
+        Step();
+
+        Assert.Equal(new[] { slot }, DijaloziPrikazani);
+        Assert.False(_bubble.ActiveSelf);
+        Assert.Equal(!sviZvuci, Zvuk(Muzika).IsPlaying);
+        // The update dialog slides in on its own and leaves the flag alone; every other dialog sets it.
+        Assert.Equal(slot != Slotovi.Update, Konstante.dialogActive);
+        // The room underneath is not touched.
+        VidiSobu(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
+        Assert.True(Zajednicko);
+    }
+
+    [Theory]
+    [InlineData(true, 200, "+200")]
+    [InlineData(false, 5, "+5")]
+    public void The_reward_grants_its_amount_and_shows_the_icon_of_its_kind_and_the_amount_in_both_texts(bool koin, int iznos, string tekst)
+    {
+        Ruter.PodesiRewardDijalog(!koin, 999);
+        int koini = Konstante.brojKoina, dijamanti = Konstante.brojDijamanata;
+        Ruter.PodesiRewardDijalog(koin, iznos);
+
+        Assert.Equal(koin ? koini + iznos : koini, Konstante.brojKoina);
+        Assert.Equal(koin ? dijamanti : dijamanti + iznos, Konstante.brojDijamanata);
+        Assert.Equal(new[] { Slotovi.Reward }, DijaloziPrikazani);
+        Assert.Equal(koin, Ruter.rewardObjekti[0]!.ActiveSelf);
+        Assert.Equal(!koin, Ruter.rewardObjekti[1]!.ActiveSelf);
+        Assert.Equal(tekst, Ruter.rewardText!.Text);
+        Assert.Equal(tekst, Ruter.rewardText2!.Text);
+    }
+
+    [Fact]
+    public void The_level_up_bonus_pays_500_coins_each_time_over_no_panel_with_every_sound_stopped()
+    {
+        Ruter.UpaliLevelUp();
+        PustiZvuke();
+
+        int koini = Konstante.brojKoina;
+        Ruter.UpaliBonusDijalog();
+        Ruter.UpaliBonusDijalog();
+
+        Assert.Equal(koini + 2 * KontrolaProtokaKrozEkrane.BonusZaLevel, Konstante.brojKoina);
+        Assert.Empty(PaneliPrikazani);
+        Assert.Equal(new[] { Slotovi.Thanks }, DijaloziPrikazani);
+        Assert.False(Zvuk(Muzika).IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_notification_dialog_comes_a_second_later_until_it_was_confirmed_and_quiets_in_any_case(bool potvrdjen, bool dolazi)
+    {
+        if (potvrdjen) PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucNotifDijalog, "sss");
+        PustiZvuke();
+
+        Ruter.UpaliPermisujuNotifikacijeDijalog();
+        Assert.False(Zvuk(Muzika).IsPlaying);
+        StepSeconds(0.9);
+        Assert.Empty(DijaloziPrikazani);
+        StepSeconds(0.2);
+        Assert.Equal(dolazi ? new[] { Slotovi.NotifPermisija } : Array.Empty<int>(), DijaloziPrikazani);
+    }
+
+    [Fact]
+    public void Hiding_every_dialog_puts_the_game_back_to_normal_speed_and_the_plain_hide_does_not()
+    {
+        Ruter.UpaliSkidanjeKrpelja();
+        Time.TimeScale = 0f;
+        Ruter.UgasiSveDijalogeIzKrpelja();
+        Assert.Empty(DijaloziPrikazani);
+        Assert.Equal(0f, Time.TimeScale);
+
+        Ruter.UpaliQuitDijalog();
+        Ruter.UgasiSveDijaloge();
+        Assert.Empty(DijaloziPrikazani);
+        Assert.Equal(1f, Time.TimeScale);
+        Step();
+        Assert.False(Konstante.dialogActive);
+    }
+
+    [Fact]
+    public void The_reward_sound_is_sound_24()
+    {
+        Ruter.UpaliZvukReward();
+        Assert.True(Zvuk(KontrolaProtokaKrozEkrane.ZvukReward).IsPlaying);
+    }
+}

@@ -1,0 +1,185 @@
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
+
+namespace PetHouse.Game.Tests.Shell.Router;
+
+public class StartTests : HouseTest
+{
+    [Fact]
+    public void A_plain_return_opens_the_living_room_with_no_dialog_and_lets_reminders_be_scheduled()
+    {
+        Konstante.odgledaoVideoMiniIgre = true;
+        Udji();
+
+        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
+        Assert.True(Zajednicko && PetParts);
+        Assert.Empty(DijaloziPrikazani);
+        Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
+        Assert.True(Konstante.moguNotifikacije);
+        Assert.False(Konstante.odgledaoVideoMiniIgre);
+        Assert.True(Screen.KeepAwake);
+        Assert.False(Ruter.Tutorijal!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_very_first_entry_counts_zero_days_away()
+    {
+        PlayerPrefs.DeleteKey(KontrolaProtokaKrozEkrane.KljucPrviPut);
+        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucIzlaz, StoredTime.Encode(Clock.UtcNow.AddDays(-30)));
+        Udji();
+
+        Assert.Equal("sss", PlayerPrefs.GetString(KontrolaProtokaKrozEkrane.KljucPrviPut));
+        Assert.Equal(0, KontrolaProtokaKrozEkrane.DaniOdsustva());
+        Assert.Empty(DijaloziPrikazani);
+    }
+
+    [Theory]
+    [InlineData(6 * 24 + 23, false)]
+    [InlineData(7 * 24, true)]
+    [InlineData(40 * 24, true)]
+    public void The_welcome_back_reward_of_200_coins_comes_after_seven_whole_days_away(int satiOdsustva, bool nagrada)
+    {
+        // The balance saved when the player left; the process-wide mirror still holds an older one.
+        PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, 5000);
+        ClockSource.Advance(TimeSpan.FromHours(satiOdsustva));
+        Udji();
+
+        Assert.Equal(nagrada ? new[] { Slotovi.Reward } : Array.Empty<int>(), DijaloziPrikazani);
+        int ocekivano = nagrada ? 5200 : 5000;
+        Assert.Equal(ocekivano, Konstante.brojKoina);
+        Assert.Equal(ocekivano, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina));
+        if (!nagrada) return;
+        Assert.Equal("+200", Ruter.rewardText!.Text);
+        Assert.True(Ruter.rewardObjekti[0]!.ActiveSelf);
+        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
+    }
+
+    [Fact]
+    public void On_the_fourth_start_the_new_rate_dialog_asks_once()
+    {
+        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        Udji();
+
+        Assert.Equal(new[] { Slotovi.NoviRate }, DijaloziPrikazani);
+        Assert.Equal(5, PlayerPrefs.GetInt(KontrolaProtokaKrozEkrane.KljucSesija));
+    }
+
+    [Fact]
+    public void A_welcome_back_reward_comes_before_the_rate_dialog_which_waits_for_a_later_entry()
+    {
+        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        ClockSource.Advance(TimeSpan.FromDays(8));
+        Udji();
+
+        Assert.Equal(new[] { Slotovi.Reward }, DijaloziPrikazani);
+        Assert.Equal(4, PlayerPrefs.GetInt(KontrolaProtokaKrozEkrane.KljucSesija));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void The_volume_hint_opens_once_when_the_host_asked_for_it(bool trazeno, bool vecPrikazan, bool otvara)
+    {
+        Konstante.upaliVolumeEkran = trazeno;
+        if (vecPrikazan) PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucVolume, "ssss");
+        Udji();
+
+        Assert.Equal(otvara ? new[] { Slotovi.Volume } : Array.Empty<int>(), DijaloziPrikazani);
+        Assert.Equal(trazeno || vecPrikazan, PlayerPrefs.HasKey(KontrolaProtokaKrozEkrane.KljucVolume));
+        Assert.False(Konstante.upaliVolumeEkran);
+    }
+
+    [Fact]
+    public void Back_from_the_coloring_book_to_buy_coins_no_welcome_opens_but_a_due_update_does()
+    {
+        Konstante.upaliShopIzBojanke = true;
+        Konstante.upaliVolumeEkran = true;
+        Konstante.imaUpdate = true;
+        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        ClockSource.Advance(TimeSpan.FromDays(9));
+        Udji();
+
+        Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
+        Assert.Equal(4, PlayerPrefs.GetInt(KontrolaProtokaKrozEkrane.KljucSesija));
+        Assert.False(PlayerPrefs.HasKey(KontrolaProtokaKrozEkrane.KljucVolume));
+        Assert.Equal("", Ruter.rewardText!.Text);
+    }
+
+    [Fact]
+    public void A_due_update_replaces_the_welcome_dialog_whose_reward_is_already_granted_and_is_consumed()
+    {
+        Konstante.imaUpdate = true;
+        ClockSource.Advance(TimeSpan.FromDays(7));
+        Udji();
+
+        Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
+        Assert.Equal("+200", Ruter.rewardText!.Text);
+        Assert.Equal(1 + 200, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina));
+        Assert.False(Konstante.imaUpdate);
+    }
+
+    [Fact]
+    public void With_the_tutorial_running_it_is_shown_instead_of_a_welcome_and_a_due_update_still_opens()
+    {
+        TutorijalGlavnaScena.tutorijalAktivan = true;
+        Konstante.imaUpdate = true;
+        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        ClockSource.Advance(TimeSpan.FromDays(10));
+        Udji();
+
+        Assert.True(Ruter.Tutorijal!.ActiveSelf);
+        Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
+        Assert.Equal(4, PlayerPrefs.GetInt(KontrolaProtokaKrozEkrane.KljucSesija));
+        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
+    }
+
+    [Fact]
+    public void After_a_mini_game_the_menu_opens_and_no_welcome_or_update_dialog()
+    {
+        Konstante.izMiniIgrica = true;
+        Konstante.imaUpdate = true;
+        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucSpava, "da");
+        ClockSource.Advance(TimeSpan.FromDays(10));
+        Udji();
+
+        VidiPanel(PanelIndex.MiniGames);
+        Assert.Empty(DijaloziPrikazani);
+        Assert.False(Konstante.izMiniIgrica);
+        Assert.True(Konstante.imaUpdate);
+        Assert.False(Konstante.spavaAvatar);
+    }
+
+    [Fact]
+    public void A_pet_left_asleep_wakes_the_house_in_the_bedroom_with_no_dialog()
+    {
+        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucSpava, "da");
+        Konstante.imaUpdate = true;
+        TutorijalGlavnaScena.tutorijalAktivan = true;
+        ClockSource.Advance(TimeSpan.FromDays(10));
+        Udji();
+
+        VidiSobu(RoomIndex.Spavaca, RoomIndex.Spavaca);
+        Assert.Equal(RoomIndex.Spavaca, Konstante.kojaSoba);
+        Assert.Empty(DijaloziPrikazani);
+        Assert.False(Ruter.Tutorijal!.ActiveSelf);
+        // Ten days of sleep fill the energy: the bedroom wakes the pet, and waking saves that it is awake.
+        Assert.False(Konstante.spavaAvatar);
+        Assert.Equal("ne", PlayerPrefs.GetString(KontrolaProtokaKrozEkrane.KljucSpava));
+    }
+
+    [Theory]
+    [InlineData("ne")]
+    [InlineData("")]
+    public void A_pet_not_left_asleep_is_greeted_in_the_living_room(string spava)
+    {
+        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucSpava, spava);
+        Udji();
+        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
+        Assert.False(Konstante.spavaAvatar);
+    }
+}

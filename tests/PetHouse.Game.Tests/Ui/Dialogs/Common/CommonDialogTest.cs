@@ -1,0 +1,121 @@
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Tests.Rooms.Bedroom;
+using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Dialogs.Common;
+using PetHouse.Game.Ui.Dialogs.Notices;
+
+namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
+
+/// <summary>
+/// The dialogs' small main scene with the router's operations they ask for (step 2 of the rate request shows
+/// slot 1; the rooms and the coin shop are recorded), every dialog built by its own builder into its own slot,
+/// and a host bridge on demand.
+/// </summary>
+public abstract class CommonDialogTest : DialogTest
+{
+    /// <summary>Every dialog of this work by its component's name, with its slot and its builder.</summary>
+    public static readonly Dictionary<string, (int Slot, Func<DialogLinks, Component> Napravi)> Katalog = new()
+    {
+        [nameof(Rate1Dijalog)] = (CommonDialogs.SlotRate1, v => CommonDialogs.Rate1(v)),
+        [nameof(Rate2Dijalog)] = (CommonDialogs.SlotRate2, v => CommonDialogs.Rate2(v)),
+        [nameof(NoviRateDijalog)] = (CommonDialogs.SlotNoviRate, v => CommonDialogs.NoviRate(v)),
+        [nameof(QuitDiajalog)] = (CommonDialogs.SlotQuit, v => CommonDialogs.Quit(v, null)),
+        [nameof(ToTiredDijalog)] = (CommonDialogs.SlotToTired, v => CommonDialogs.ToTired(v)),
+        [nameof(ThanksDijalog)] = (CommonDialogs.SlotThanks, v => CommonDialogs.Thanks(v)),
+        [nameof(NotEnoughCoinsDijalog)] = (CoinDialogs.SlotNotEnoughCoins, v => CoinDialogs.NotEnoughCoins(v)),
+        [nameof(WatchVideoForCoins)] = (CoinDialogs.SlotWatchVideo, v => CoinDialogs.WatchVideo(v)),
+        [nameof(SoftwareCheck)] = (NoticeDialogs.SlotUpdate, v => NoticeDialogs.Update(v)),
+        [nameof(VolumeAndoridDijalog)] = (NoticeDialogs.SlotVolume, v => NoticeDialogs.Volume(v)),
+        // Nothing opens the no-connection notice yet, so it has no slot of its own; it takes a free one.
+        [nameof(CheckInternetConncetion)] = (15, v => NoticeDialogs.NoConnection(v)),
+        [nameof(kamerijaPermisija1)] = (NoticeDialogs.SlotKamera1, v => NoticeDialogs.KameraPermisija1(v)),
+        [nameof(kamerijaPermisija2)] = (NoticeDialogs.SlotKamera2, v => NoticeDialogs.KameraPermisija2(v)),
+    };
+
+    public static TheoryData<string> SviDijalozi() => new(Katalog.Keys);
+
+    protected CommonDialogTest()
+    {
+        Operacije = Ruter.GameObject.AddComponent<RouterOperations>(r => r.registar = Registar);
+    }
+
+    public RouterOperations Operacije { get; }
+
+    /// <summary>Builds the named dialog into its slot.</summary>
+    protected Component Napravi(string ime)
+    {
+        var (slot, napravi) = Katalog[ime];
+        return USlot(slot, napravi(Veze));
+    }
+
+    protected T Napravi<T>() where T : Component => (T)Napravi(typeof(T).Name);
+
+    /// <summary>Puts a built dialog into a slot of the registry.</summary>
+    protected T USlot<T>(int slot, T dijalog) where T : Component
+    {
+        while (Registar.dijaloziSvi.Count <= slot) Registar.dijaloziSvi.Add(null);
+        Registar.dijaloziSvi[slot] = dijalog.GameObject;
+        return dijalog;
+    }
+
+    /// <summary>Shows the slot of a dialog and lets its opening play out for a while.</summary>
+    protected void Prikazi(Component dijalog, double sekundi = 1)
+    {
+        Registar.PrikaziDijalog(Registar.dijaloziSvi.IndexOf(dijalog.GameObject));
+        StepSeconds(sekundi);
+    }
+
+    protected static bool Prikazan(Component dijalog) => dijalog.GameObject.ActiveSelf;
+
+    /// <summary>The game's real host bridge, started, with a recorder of the requests it forwards nowhere.</summary>
+    protected TrialBridge BridgeRecord()
+    {
+        var most = new GameObject(Komunikacija.ObjectName);
+        most.AddComponent<Komunikacija>();
+        var zapis = most.AddComponent<TrialBridge>();
+        Step();
+        Host.Clear();
+        return zapis;
+    }
+
+    /// <summary>The calls that reached the host activity under that method, each as its text arguments.</summary>
+    protected List<string?[]> PoziviHosta(string metod) =>
+        Host.CallsTo(metod).Select(c => Enumerable.Range(0, c.Arguments.Length).Select(c.TextArgument).ToArray()).ToList();
+}
+
+/// <summary>The router's operations the common dialogs ask for, by name, next to the two hide-alls.</summary>
+public sealed class RouterOperations : Component
+{
+    public KontrolaDijaloga? registar;
+    public readonly List<string> pozivi = new();
+
+    /// <summary>For each call, whether a dialog was still shown when it came.</summary>
+    public readonly List<bool> dijalogPrikazan = new();
+
+    public void UpaliRate2Dijalog()
+    {
+        Zapisi(nameof(UpaliRate2Dijalog));
+        registar?.PrikaziDijalog(1);
+    }
+
+    public void UpaliSobuSpavacu() => Zapisi(nameof(UpaliSobuSpavacu));
+    public void UpaliSobuDnevnu() => Zapisi(nameof(UpaliSobuDnevnu));
+    public void UpaliShopZaCoins() => Zapisi(nameof(UpaliShopZaCoins));
+
+    private void Zapisi(string operacija)
+    {
+        pozivi.Add(operacija);
+        dijalogPrikazan.Add(registar?.dijaloziSvi.Any(d => d is { ActiveSelf: true }) ?? false);
+    }
+}
+
+/// <summary>Beside the real bridge: records the bridge's requests that go nowhere on the desktop.</summary>
+public sealed class TrialBridge : Component
+{
+    public readonly List<string> videa = new();
+    public int chartboost;
+
+    public void PustiVideoReklame(string mesto) => videa.Add(mesto);
+    public void SkloniChartboost() => chartboost++;
+}

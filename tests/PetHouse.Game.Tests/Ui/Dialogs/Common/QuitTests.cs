@@ -1,0 +1,66 @@
+using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Dialogs.Common;
+
+namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
+
+/// <summary>The quit dialog: its first 1.5 s ignore the player, then yes quits safely.</summary>
+public class QuitTests : CommonDialogTest
+{
+    [Fact]
+    public void For_its_first_one_and_a_half_seconds_taps_and_Back_do_nothing_not_even_click()
+    {
+        var quit = Napravi<QuitDiajalog>();
+        Registar.PrikaziDijalog(CommonDialogs.SlotQuit);
+        StepSeconds(1.3);
+        UtisajSve();
+
+        Tapni(QuitDiajalog.DugmeDa);
+        Nazad();
+        Assert.False(Svira(DialogPattern.ZvukKlika));
+        Assert.False(Svira(DialogPattern.ZvukZatvaranja));
+        StepSeconds(0.15); // now past 1.5 s
+        Assert.True(Prikazan(quit));
+        Assert.False(Runtime.QuitRequested);
+
+        Tapni(QuitDiajalog.DugmeDa);
+        Assert.True(Svira(DialogPattern.ZvukKlika));
+        StepSeconds(1);
+        Assert.False(Prikazan(quit));
+        Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void Back_after_the_block_closes_without_quitting()
+    {
+        var quit = Napravi<QuitDiajalog>();
+        Prikazi(quit, 2);
+        Nazad();
+        StepSeconds(1);
+        Assert.False(Prikazan(quit));
+        Assert.False(Runtime.QuitRequested);
+    }
+
+    // With the need meters the quit goes through their safe quit; without them it still quits, and says why.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Yes_quits_through_the_need_meters_when_the_scene_has_them(bool saMetrima)
+    {
+        using var log = new LogCapture();
+        var energije = saMetrima ? new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>() : null;
+        var quit = USlot(CommonDialogs.SlotQuit, CommonDialogs.Quit(Veze, energije));
+        Assert.Same(energije, quit.energije);
+        Prikazi(quit, 2);
+
+        Assert.False(PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
+        Tapni(QuitDiajalog.DugmeDa);
+        StepSeconds(1);
+        Assert.True(Runtime.QuitRequested);
+        Assert.Equal(!saMetrima, log.Contains("no need meters"));
+        // The safe quit kept the leave time and whether the pet was left asleep.
+        Assert.Equal(saMetrima, PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
+        Assert.Equal(saMetrima ? "ne" : "", PlayerPrefs.GetString(KontrolaEnergija.KljucSpava, ""));
+    }
+}

@@ -1,0 +1,65 @@
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Ui.Dialogs.Common;
+using PetHouse.Game.Ui.Localisation;
+
+namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
+
+/// <summary>The thank-you gift: every close leads to the living room; the tutorial keeps the Back key from closing it.</summary>
+public class ThanksTests : CommonDialogTest
+{
+    [Fact]
+    public void During_the_tutorial_Back_and_a_tap_released_with_it_do_nothing_and_the_button_still_closes_into_the_living_room()
+    {
+        using var log = new LogCapture();
+        TutorijalGlavnaScena.tutorijalAktivan = true;
+        new GameObject("Tutorijal").AddComponent<TutorijalGlavnaScena>();
+        var thanks = Napravi<ThanksDijalog>();
+        Prikazi(thanks);
+        Assert.Equal("+" + ThanksDijalog.Bonus, thanks.GetComponentsInChildren<TextRenderer>().Single(t => t.Name == "Bonus").Text);
+
+        var dugme = Mesto(ThanksDijalog.DugmeThanks);
+        Runtime.Input.KeyDown(Key.Escape);
+        Runtime.Input.FingerDown(0, dugme);
+        Step();
+        Runtime.Input.KeyUp(Key.Escape);
+        Runtime.Input.FingerUp(0, dugme);
+        Step();
+        StepSeconds(1);
+        Assert.True(Prikazan(thanks));
+        Assert.Empty(Operacije.pozivi);
+
+        Tapni(ThanksDijalog.DugmeThanks);
+        StepSeconds(1);
+        Assert.False(Prikazan(thanks));
+        Assert.Equal(new[] { ThanksDijalog.PorukaDnevna }, Operacije.pozivi);
+        Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Outside_the_tutorial_Back_closes_it_into_the_living_room()
+    {
+        var thanks = Napravi<ThanksDijalog>();
+        Prikazi(thanks);
+        Nazad();
+        StepSeconds(1);
+        Assert.False(Prikazan(thanks));
+        Assert.Equal(new[] { ThanksDijalog.PorukaDnevna }, Operacije.pozivi);
+    }
+
+    [Fact]
+    public void A_tutorial_without_its_object_is_told_nothing_and_the_dialog_says_so()
+    {
+        using var log = new LogCapture();
+        TutorijalGlavnaScena.tutorijalAktivan = true;
+        var thanks = Napravi<ThanksDijalog>();
+        Prikazi(thanks);
+        Tapni(ThanksDijalog.DugmeX);
+        StepSeconds(1);
+        Assert.False(Prikazan(thanks));
+        Assert.True(log.Contains("the tutorial runs but has no object"));
+        Assert.False(Konstante.dialogActive);
+    }
+}
