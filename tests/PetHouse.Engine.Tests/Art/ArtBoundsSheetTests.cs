@@ -110,3 +110,44 @@ public class ArtBoundsSheetTests
         }
     }
 }
+
+public class PackagedArtBoundsTests
+{
+    public static TheoryData<string> PackagedArt()
+    {
+        var data = new TheoryData<string>();
+        foreach (string file in Directory.EnumerateFiles(PackagedResources.Root, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            data.Add(Path.GetRelativePath(PackagedResources.Root, file));
+        return data;
+    }
+
+    // What CI's `tools/ArtBounds --check` tells too: a changed picture needs its bounds measured again.
+    [Theory]
+    [MemberData(nameof(PackagedArt))]
+    public void Every_packaged_picture_has_its_bounds_beside_it(string file)
+    {
+        string path = Path.Combine(PackagedResources.Root, file);
+        var art = VectorArt.FromBytes(file, File.ReadAllBytes(path));
+        var sheet = ArtBoundsSheet.ReadBeside(path);
+
+        Assert.NotNull(art);
+        Assert.True(sheet != null && sheet.IsCurrentFor(art), $"{file}: run dotnet run --project tools/ArtBounds");
+    }
+
+    [Theory]
+    [InlineData("Art/dog")]
+    [InlineData("Art/living-room")]
+    public void Packaged_bounds_are_what_measuring_gives(string path)
+    {
+        var packaged = PackagedResources.LoadArt(path);
+        VectorArt.ForgetMeasuredBounds();
+        var fresh = VectorArt.FromBytes(path, File.ReadAllBytes(Path.Combine(PackagedResources.Root, path + ".svg")))!;
+
+        Assert.True(packaged.HasPackagedBounds);
+        Assert.Equal(fresh.DrawingBounds, packaged.DrawingBounds);
+        foreach (string id in fresh.ElementIds) Assert.Equal(fresh.GetBounds(id), packaged.GetBounds(id));
+        Assert.Equal(fresh.Rig.Layers.Select(l => l.Bounds), packaged.Rig.Layers.Select(l => l.Bounds));
+        Assert.True(fresh.PartsMeasured > 0);
+        Assert.Equal(0, packaged.PartsMeasured);
+    }
+}
