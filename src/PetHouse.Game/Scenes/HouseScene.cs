@@ -120,8 +120,11 @@ public static class HouseScene
         BedroomBuilder.Ugradi(ruter, energije, veze, klikovi, sobnaKamera);
     }
 
-    /// <summary>The daily reward's button on the living room's HUD, under the level badge.</summary>
-    private static readonly Vector2 DugmeDnevneNagrade = new(64f, 178f);
+    /// <summary>
+    /// The daily reward's button on the living room's HUD: in the left column, one step under the missions button
+    /// (at 172), in the gap above the balloon (at 430), so neither covers the other.
+    /// </summary>
+    private static readonly Vector2 DugmeDnevneNagrade = new(64f, 282f);
 
     /// <summary>The need meters, showing each need on its room button (fun, food, bath, sleep, left to right).</summary>
     private static KontrolaEnergija PotrebeNaHudu(HudParts hud) =>
