@@ -62,6 +62,9 @@ public sealed class VectorArt
     /// <summary>Parts of this art measured by drawing them, in this process (not answered by a sheet or a store).</summary>
     public int PartsMeasured { get; private set; }
 
+    /// <summary>Pictures of this art drawn in this process (whole or in parts, at any scale), cached ones not counted.</summary>
+    public int PicturesDrawn { get; private set; }
+
     public static VectorArt? FromSvg(string path, string svg) => FromBytes(path, Encoding.UTF8.GetBytes(svg));
 
     /// <summary>The resource path it was loaded from.</summary>
@@ -133,6 +136,7 @@ public sealed class VectorArt
         }
         var picture = GetPicture(target, variant.WithoutTint());
         if (picture == null) return RasterImage.Empty(ViewBox.Min, scale);
+        PicturesDrawn++;
         if (target.Kind == RasterTargetKind.Whole)
             return PicturePainter.Paint(picture, ViewBox.Min, ViewBox, scale, variant.Tint, trim: false);
 
