@@ -49,7 +49,17 @@ internal sealed class FrameRenderer : IDisposable
     {
         public float Scale;
         public readonly WeakReference<RasterImage?> Image = new(null);
+        // The scale the sprite last needed, and the frame that changed it (a zoom or a pop in progress).
+        public float Needed;
+        public int NeededSince = int.MinValue / 2;
     }
+
+    // A sprite whose size on screen changed within this many frames is animating: it reuses a picture up to half
+    // as large again as it needs, or gets one on a ladder of half octaves, rather than one at each step of a zoom (a
+    // panel popping open would draw its art some fifty times over, filling memory with pictures shown once). Once
+    // it holds still, it gets its picture at its exact size again.
+    private const int SettleFrames = 20;
+    private int _frameNumber;
 
     /// <summary>Where one picture's pixels are and how a point of the sprite finds them.</summary>
     private readonly struct Picture
@@ -162,6 +172,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         Textures.BeginFrame();
         _batch.ResetStats();
+        _frameNumber++;
         _screen = screen;
         _device.SetRenderTarget(screen);
         _device.Viewport = new Viewport(0, 0, _screenWidth, _screenHeight);
@@ -290,12 +301,25 @@ internal sealed class FrameRenderer : IDisposable
         if (quantized * longest > MaxRasterPixels) quantized = RasterCache.QuantizeScaleDown(scale);
 
         var slot = _spriteRasters.GetOrCreateValue(sprite);
-        if (!slot.Image.TryGetTarget(out var image) || image == null || slot.Scale != quantized)
+        if (slot.Needed != quantized)
+        {
+            if (slot.Needed > 0) slot.NeededSince = _frameNumber;
+            slot.Needed = quantized;
+        }
+        bool held = slot.Image.TryGetTarget(out var image) && image != null;
+        float wanted = quantized;
+        if (_frameNumber - slot.NeededSince < SettleFrames)
+        {
+            float rung = MathF.Pow(2f, MathF.Ceiling(2f * MathF.Log2(quantized) - 1e-4f) / 2f);
+            if (held && slot.Scale >= quantized && slot.Scale <= 1.5f * quantized) wanted = slot.Scale;
+            else if (rung * longest <= MaxRasterPixels) wanted = rung;
+        }
+        if (!held || image == null || slot.Scale != wanted)
         {
             long started = Stopwatch.GetTimestamp();
-            image = _rasters.Get(sprite, quantized); // its rig layer, its element or the whole art, in its colours
+            image = _rasters.Get(sprite, wanted); // its rig layer, its element or the whole art, in its colours
             slot.Image.SetTarget(image);
-            slot.Scale = quantized;
+            slot.Scale = wanted;
             ArtTime += Stopwatch.GetElapsedTime(started);
         }
         var gpuRaster = Textures.ForRaster(image);
