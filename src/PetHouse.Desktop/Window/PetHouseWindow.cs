@@ -26,7 +26,7 @@ namespace PetHouse.Desktop.Window;
 internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
 {
     private const long RasterMemoryBudget = 48L * 1024 * 1024;
-    private const long GpuRasterBudget = 160L * 1024 * 1024;
+    private const long GpuRasterBudget = 48L * 1024 * 1024;
     private const int MaxReportedErrors = 5;
 
     private readonly LaunchOptions _options;
