@@ -53,10 +53,14 @@ public static class CommandLine
           wait SECONDS       let the game run for that long
           frames N           let the game run N frames
           tap NAME           press and release on the object of that name
+          hold NAME SECONDS  press on the object, keep the finger there that long, release
           drag NAME DX DY    press on the object, move by DX DY design pixels (y up), release
-          key KEY            press and release a key (Escape, Back, Space, Left, A, 7...)
-          type TEXT          type the text
-          clock +HOURS       move the game's clock forward
+          drag NAME DX DY for SECONDS
+                             the same drag, moving evenly for that long
+          key KEY            press and release a key (Escape, Back, Backspace, Enter, Space, Left, A, 7...);
+                             in a text field keys type as a keyboard's do (Backspace deletes, Enter ends)
+          type TEXT          type the text; \n is Enter, \b Backspace, \\ a backslash
+          clock +HOURS       move the game's clock forward (finite, at most a hundred years)
           shot FILE          write a screenshot
           # ...              a comment
 

@@ -16,7 +16,6 @@ using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Localisation;
-
 if (args.Length == 0)
 {
     Console.Error.WriteLine("usage: dotnet run tools/LanguageTour/tour.cs -- OUTPUT_FOLDER [LANGUAGE ...]");
@@ -41,12 +40,12 @@ foreach (string language in languages)
     }))
     {
         // A pet past its intro, born the day before.
-        PlayerPrefs.SetString("jezik", language);
-        PlayerPrefs.SetString("BioIntro", "sss");
-        PlayerPrefs.SetString("PrviPut", "sad");
-        PlayerPrefs.SetString("datumRodjenja", "12/29/2026");
-        PlayerPrefs.SetInt("brojKoina", 1250);
-        PlayerPrefs.SetInt("brojDijamanata", 40);
+        PlayerPrefs.SetString(SaveKeys.Language, language);
+        PlayerPrefs.SetString(SaveKeys.IntroShown, "sss");
+        PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
+        PlayerPrefs.SetString(SaveKeys.BirthDate, "12/29/2026");
+        PlayerPrefs.SetInt(SaveKeys.Coins, 1250);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, 40);
 
         GameScenes.Configure(host.Runtime);
         host.Runtime.Scenes.Load(GameScenes.MainScene);

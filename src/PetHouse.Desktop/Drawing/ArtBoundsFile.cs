@@ -1,15 +1,17 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering.Art;
+using PetHouse.Engine.Storage;
 
 namespace PetHouse.Desktop.Drawing;
 
 /// <summary>
 /// The measured bounds of the game's art, kept in a JSON file beside the raster cache so a second start need not
 /// draw every element to find its edges. Read once at the start, written (beside, then renamed) when the game
-/// pauses or ends. A file that cannot be read is a log line and a fresh start; an oversized one keeps only what
+/// pauses or ends. A file that cannot be read is moved aside with a log line and a fresh start; an oversized one keeps only what
 /// this run used.
 /// </summary>
 internal sealed class ArtBoundsFile : IArtBoundsStore
@@ -73,9 +75,7 @@ internal sealed class ArtBoundsFile : IArtBoundsStore
         string temporary = File + ".part";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(File)!);
-            System.IO.File.WriteAllText(temporary, root.ToJsonString());
-            System.IO.File.Move(temporary, File, overwrite: true);
+            DurableFile.Replace(File, temporary, Encoding.UTF8.GetBytes(root.ToJsonString()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -98,13 +98,30 @@ internal sealed class ArtBoundsFile : IArtBoundsStore
                     continue;
                 }
                 if (value is not JsonArray { Count: 4 } a) throw new JsonException($"bounds of {key} are not four numbers");
-                _known[key] = new Rect(a[0]!.GetValue<float>(), a[1]!.GetValue<float>(), a[2]!.GetValue<float>(), a[3]!.GetValue<float>());
+                float[] n = a.Select(v => v?.GetValue<float>() ?? float.NaN).ToArray();
+                if (!n.All(float.IsFinite)) throw new JsonException($"bounds of {key} are not four finite numbers");
+                _known[key] = new Rect(n[0], n[1], n[2], n[3]);
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException or NullReferenceException)
+        // Only a cache: whatever a damaged file raises (the same key twice is an ArgumentException) means measuring again.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             _known.Clear();
-            Log.Warning($"the art bounds file {File} could not be read ({e.Message}); measuring the art again");
+            MoveAside(e.Message);
+        }
+    }
+
+    private void MoveAside(string why)
+    {
+        string aside = File + ".damaged";
+        try
+        {
+            System.IO.File.Move(File, aside, overwrite: true);
+            Log.Warning($"the art bounds file {File} could not be read ({why}); moved it to {aside} and measuring the art again");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the art bounds file {File} could not be read ({why}) nor moved aside ({e.Message}); measuring the art again");
         }
     }
 

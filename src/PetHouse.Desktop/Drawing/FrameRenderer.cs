@@ -217,7 +217,7 @@ internal sealed class FrameRenderer : IDisposable
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                Report(command.Renderer?.ToString() ?? "?", $"could not be drawn: {e.Message}");
+                DrawFailures.Report(command.Renderer, "drawn", e);
             }
         }
         _batch.Flush();
@@ -403,63 +403,29 @@ internal sealed class FrameRenderer : IDisposable
 
     private void Text(in DrawCommand command)
     {
-        var data = command.Text;
-        if (data == null || data.FontSize <= 0 || command.Size.X <= 0 || command.Size.Y <= 0) return;
-        var font = data.Font ?? _defaultFont();
+        if (command.Text == null) return;
+        var font = command.Text.Font ?? _defaultFont();
         if (font == null)
         {
             Report("text", "there is no font to draw texts with");
             return;
         }
         var (_, perY) = PixelsPerLocalUnit(command);
-        if (!(perY > 0) || float.IsInfinity(perY)) return;
-        // Sizes go in steps (about 4 %), so a text that pulses or zooms is drawn a few times, not every frame.
-        float pixelSize = RasterCache.QuantizeScale(MathF.Min(data.FontSize * perY, 1024f));
-        float perUnit = pixelSize / data.FontSize;
-        var renderer = command.Renderer as TextRenderer;
-        var tint = Tint(command);
-        var style = new TextStyle(font, pixelSize)
-        {
-            // The fill keeps its hue in the picture; its opacity (and fades) is applied when drawing.
-            Color = new Color(tint.R, tint.G, tint.B, 1f),
-            Align = data.Alignment switch
-            {
-                TextAlignment.Center => TextAlign.Center,
-                TextAlignment.Right => TextAlign.Right,
-                _ => TextAlign.Left,
-            },
-            WrapWidth = data.WrapWidth * perUnit,
-            LineSpacing = data.LineSpacing,
-            OutlineColor = renderer?.OutlineColor,
-            OutlineWidth = (renderer?.OutlineWidth ?? 0f) * perUnit,
-            ShadowColor = renderer?.ShadowColor,
-            ShadowOffset = renderer != null ? new Vector2(renderer.ShadowOffset.X, -renderer.ShadowOffset.Y) * perUnit : Vector2.Zero,
-        };
+        if (!TextPlacement.TryPlace(command, font, perY, Tint(command), out var placement)) return;
         long started = Stopwatch.GetTimestamp();
-        var image = _text.Render(data.Text, style);
+        var image = _text.Render(command.Text.Text, placement.Style);
         TextTime += Stopwatch.GetElapsedTime(started);
         var texture = Textures.ForRaster(image);
         if (texture == null) return;
 
-        // The picture's box (its bounds less the margin round it) lines up with the measured quad by alignment.
-        var b = image.Bounds;
-        float boxWidth = (b.Width + 2 * b.X) / perUnit;
-        var size = command.Size;
-        float shift = style.Align switch
-        {
-            TextAlign.Center => (size.X - boxWidth) / 2f,
-            TextAlign.Right => size.X - boxWidth,
-            _ => 0f,
-        };
-        float x0 = command.Offset.X + shift + b.X / perUnit, x1 = x0 + b.Width / perUnit;
-        float y1 = command.Offset.Y + size.Y - b.Y / perUnit, y0 = y1 - b.Height / perUnit;
+        var r = placement.PictureRect(image.Bounds);
         var world = command.World;
-        var fade = Premultiply(new Color(1, 1, 1, tint.A));
+        var fade = Premultiply(new Color(1, 1, 1, placement.Opacity));
         _batch.Quad(texture, SamplerState.LinearClamp,
-            Vector3.Transform(new Vector3(x0, y0, 0), world),
-            Vector3.Transform(new Vector3(x1, y0, 0), world),
-            Vector3.Transform(new Vector3(x1, y1, 0), world),
-            Vector3.Transform(new Vector3(x0, y1, 0), world),
+            Vector3.Transform(new Vector3(r.X, r.Y, 0), world),
+            Vector3.Transform(new Vector3(r.XMax, r.Y, 0), world),
+            Vector3.Transform(new Vector3(r.XMax, r.YMax, 0), world),
+            Vector3.Transform(new Vector3(r.X, r.YMax, 0), world),
             new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0), new Vector2(0, 0), fade);
     }
 

@@ -7,6 +7,7 @@ using PetHouse.Desktop.Window;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
+using TextAlignment = PetHouse.Engine.Rendering.TextAlignment;
 using SkiaSharp;
 using Color = PetHouse.Engine.Core.Color;
 
@@ -101,7 +102,7 @@ internal sealed class ToastOverlay : IToastDisplay
         var style = new TextStyle(font, FontSize * scale)
         {
             Color = TextColor,
-            Align = TextAlign.Center,
+            Align = TextAlignment.Center,
             WrapWidth = 0,
         };
         if (TextRasterizer.Measure(message, style).Width > MaxTextWidth * scale) style = style with { WrapWidth = MaxTextWidth * scale };

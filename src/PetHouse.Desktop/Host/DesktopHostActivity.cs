@@ -153,7 +153,10 @@ public sealed class DesktopHostActivity : IHostActivity
         Log.Info($"host action {action} (language {language})");
         if (_options.Links.TryGet(action, out string address))
         {
-            if (WebLinks.AsWebAddress(address) is Uri uri) _options.Browser.Open(uri);
+            // An action whose address is not filled in yet opens nothing rather than a made-up page.
+            if (string.IsNullOrWhiteSpace(address))
+                Log.Info($"host action {action}: no address is set in {WebLinks.ResourcePath}; nothing is opened");
+            else if (WebLinks.AsWebAddress(address) is Uri uri) _options.Browser.Open(uri);
             else Log.Warning($"host action {action}: \"{address}\" is not a web address; it is not opened");
             return;
         }

@@ -98,7 +98,8 @@ public sealed class NotifySendNotifier(IProcessLauncher launcher) : IDesktopNoti
             Log.Info($"reminder (no {Program} to show it): {text}");
             return;
         }
-        launcher.Start(Program, new[] { "--app-name=" + title, title, text });
+        // "--" ends the options, so a title or text that starts with "-" is shown, not read as an option.
+        launcher.Start(Program, new[] { "--app-name=" + title, "--", title, text });
     }
 }
 

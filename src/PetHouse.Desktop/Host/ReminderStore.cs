@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Storage;
 
 namespace PetHouse.Desktop.Host;
 
@@ -18,6 +20,7 @@ public sealed class ReminderStore
     public const string FileName = "reminders.json";
 
     private readonly SortedDictionary<int, Reminder> _reminders = new();
+    private bool _saveFailing;
 
     public ReminderStore(string file)
     {
@@ -74,7 +77,8 @@ public sealed class ReminderStore
                 _reminders[id] = new Reminder(id, text, DateTime.SpecifyKind(due, DateTimeKind.Utc));
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        // ArgumentException: the same id twice.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             _reminders.Clear();
             MoveAside(e.Message);
@@ -107,14 +111,14 @@ public sealed class ReminderStore
         string temporary = File + ".tmp";
         try
         {
-            string? folder = Path.GetDirectoryName(File);
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            System.IO.File.WriteAllText(temporary, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            System.IO.File.Move(temporary, File, overwrite: true);
+            DurableFile.Replace(File, temporary, Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
+            _saveFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"the reminders could not be saved to {File}: {e.Message}");
+            // Once while it goes on failing (a read-only data folder), not at every reminder.
+            if (!_saveFailing) Log.Warning($"the reminders could not be saved to {File}: {e.Message}");
+            _saveFailing = true;
         }
     }
 }

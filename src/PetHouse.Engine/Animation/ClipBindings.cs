@@ -51,7 +51,7 @@ internal sealed class ClipBindings
         foreach (var e in due)
         {
             if (!root.ActiveInHierarchy) return;
-            if (!root.SendMessage(e.Function, e.Argument) && _reported.Add(e))
+            if (!root.SendMessage(e.Function, e.Argument, MessageReceiver.Optional) && _reported.Add(e))
                 Log.Warning($"clip {clip.Name} on {root.Name}: event {e.Function} has no receiver");
         }
     }

@@ -47,8 +47,29 @@ public sealed class GameClock
 
     public void Move(TimeSpan by) => Offset += by;
 
-    public DateTime ToUtc(DateTime localWallClock) =>
-        TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(localWallClock, DateTimeKind.Unspecified), LocalZone);
+    /// <summary>
+    /// The UTC time of a local wall-clock time. A time the clocks skip (the hour lost when summer time starts) is
+    /// the moment the gap ends, so 02:30 in a gap from 02:00 to 03:00 comes at 03:00 and times keep their order. A
+    /// time that comes twice (the hour repeated when summer time ends) is its second coming.
+    /// </summary>
+    public DateTime ToUtc(DateTime localWallClock)
+    {
+        var local = DateTime.SpecifyKind(localWallClock, DateTimeKind.Unspecified);
+        var zone = LocalZone;
+        if (zone.IsInvalidTime(local))
+        {
+            // Gaps end on a whole minute and last hours at most.
+            var minute = new DateTime(local.Ticks - local.Ticks % TimeSpan.TicksPerMinute, DateTimeKind.Unspecified);
+            for (int step = 0; step <= 24 * 60 && zone.IsInvalidTime(local); step++)
+            {
+                if (minute > DateTime.MaxValue.AddMinutes(-1)) break;
+                minute = minute.AddMinutes(1);
+                local = minute;
+            }
+            if (zone.IsInvalidTime(local)) return DateTime.SpecifyKind(local - zone.BaseUtcOffset, DateTimeKind.Utc);
+        }
+        return TimeZoneInfo.ConvertTimeToUtc(local, zone);
+    }
 
     public DateTime ToLocal(DateTime utc) =>
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), LocalZone), DateTimeKind.Unspecified);

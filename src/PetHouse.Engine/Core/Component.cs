@@ -103,11 +103,11 @@ public abstract class Component
     public bool CompareTag(string tag) => GameObject.Tag == tag;
 
     // ---- messages ----
-    public void SendMessage(string method, object? argument = null, bool requireReceiver = false) =>
-        GameObject.SendMessage(method, argument, requireReceiver);
+    public void SendMessage(string method, object? argument = null, MessageReceiver receiver = MessageReceiver.Expected) =>
+        GameObject.SendMessage(method, argument, receiver);
 
-    public void BroadcastMessage(string method, object? argument = null, bool requireReceiver = false) =>
-        GameObject.BroadcastMessage(method, argument, requireReceiver);
+    public void BroadcastMessage(string method, object? argument = null, MessageReceiver receiver = MessageReceiver.Expected) =>
+        GameObject.BroadcastMessage(method, argument, receiver);
 
     // ---- routines ----
 

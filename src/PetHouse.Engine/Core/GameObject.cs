@@ -14,6 +14,7 @@ public sealed class GameObject
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
     private readonly List<Component> _components = new();
+    private HashSet<string>? _unreceived; // messages already reported as having no receiver here
 
     internal readonly GameRuntime Runtime;
     internal bool IsDestroyed;
@@ -199,46 +200,65 @@ public sealed class GameObject
 
     /// <summary>
     /// Calls <paramref name="method"/> on every component of this object that has it (with the argument, when the
-    /// method takes one). Inactive objects receive nothing. Returns whether any component received it.
+    /// method takes one). Inactive objects receive nothing. Returns whether any component received it; when none
+    /// did, <paramref name="receiver"/> says whether that is worth a warning (the default), an error or nothing.
     /// </summary>
-    public bool SendMessage(string method, object? argument = null, bool requireReceiver = false)
+    public bool SendMessage(string method, object? argument = null, MessageReceiver receiver = MessageReceiver.Expected)
     {
-        bool received = false;
-        if (_activeInHierarchy && !IsDestroyed)
-        {
-            // Components may be added or removed by the receiver, so walk a copy.
-            foreach (var c in _components.ToArray())
-            {
-                if (c.IsDestroyed) continue;
-                try
-                {
-                    if (MethodCache.CallMessage(c, method, argument)) received = true;
-                }
-                catch (Exception e)
-                {
-                    received = true;
-                    Log.Error($"message {method} to {c} failed: {e}");
-                    Runtime.CountError();
-                }
-            }
-        }
-        if (!received && requireReceiver)
-            Log.Error($"message {method} to {Name} has no receiver");
+        bool received = Deliver(method, argument);
+        if (!received) NoReceiver("message", method, receiver);
         return received;
     }
 
     /// <summary>Sends <paramref name="method"/> to this object and all its active descendants.</summary>
-    public bool BroadcastMessage(string method, object? argument = null, bool requireReceiver = false)
+    public bool BroadcastMessage(string method, object? argument = null, MessageReceiver receiver = MessageReceiver.Expected)
     {
         bool received = Broadcast(this, method, argument);
-        if (!received && requireReceiver) Log.Error($"broadcast {method} from {Name} has no receiver");
+        if (!received) NoReceiver("broadcast", method, receiver);
         return received;
+    }
+
+    private bool Deliver(string method, object? argument)
+    {
+        bool received = false;
+        if (!_activeInHierarchy || IsDestroyed) return false;
+        // Components may be added or removed by the receiver, so walk a copy.
+        foreach (var c in _components.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            try
+            {
+                if (MethodCache.CallMessage(c, method, argument)) received = true;
+            }
+            catch (Exception e)
+            {
+                received = true;
+                Log.Error($"message {method} to {c} failed: {e}");
+                Runtime.CountError();
+            }
+        }
+        return received;
+    }
+
+    // A message lost without a word hides a wiring mistake; one sent every frame says so once.
+    private void NoReceiver(string kind, string method, MessageReceiver receiver)
+    {
+        switch (receiver)
+        {
+            case MessageReceiver.Required:
+                Log.Error($"{kind} {method} to {Name} has no receiver");
+                break;
+            case MessageReceiver.Expected:
+                if ((_unreceived ??= new HashSet<string>(StringComparer.Ordinal)).Add(kind + " " + method))
+                    Log.Warning($"{kind} {method} to {Name} has no receiver ({(_activeInHierarchy && !IsDestroyed ? "no component has that method" : "the object is inactive")})");
+                break;
+        }
     }
 
     private static bool Broadcast(GameObject go, string method, object? argument)
     {
         if (!go._activeInHierarchy) return false;
-        bool received = go.SendMessage(method, argument);
+        bool received = go.Deliver(method, argument);
         foreach (var child in go.Transform.Children.ToArray()) received |= Broadcast(child.GameObject, method, argument);
         return received;
     }

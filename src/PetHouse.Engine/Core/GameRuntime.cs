@@ -33,9 +33,13 @@ public sealed class RuntimeOptions
 /// </summary>
 public sealed class GameRuntime : IDisposable
 {
-    private static GameRuntime? _current;
+    // Per thread: a runtime runs all of its frame on one thread, so several runtimes on several threads (tests
+    // side by side) each see their own; a thread-static read stays cheap enough for every facade call.
+    [ThreadStatic] private static GameRuntime? _current;
     private float _physicsBacklog;
+    private object?[] _locals = new object?[LocalSlots.Count + 4];
 
+    /// <summary>The runtime this thread last made current (built, ticked, or <see cref="MakeCurrent"/>).</summary>
     public static GameRuntime Current => _current ?? throw new InvalidOperationException("no game runtime is running");
     public static bool HasCurrent => _current != null;
 
@@ -112,8 +116,31 @@ public sealed class GameRuntime : IDisposable
 
     internal void CountError() => ErrorCount++;
 
-    /// <summary>Makes this runtime the one that the static facades (Time, Input, GameObject.Find...) speak to.</summary>
+    /// <summary>Makes this runtime the one that the static facades (Time, Input, GameObject.Find...) speak to on this thread.</summary>
     public void MakeCurrent() => _current = this;
+
+    /// <summary>
+    /// This runtime's own instance of <typeparamref name="T"/>, made on first use: the home of state that a game
+    /// shares across its scenes, so that it lives and dies with the runtime and a new runtime starts clean.
+    /// </summary>
+    public T Local<T>() where T : class, new()
+    {
+        int slot = LocalSlot<T>.Index;
+        if (slot >= _locals.Length) Array.Resize(ref _locals, Math.Max(slot + 1, _locals.Length * 2));
+        return (T)(_locals[slot] ??= new T());
+    }
+
+    private static class LocalSlots
+    {
+        private static int _count;
+        public static int Count => Volatile.Read(ref _count);
+        public static int Next() => Interlocked.Increment(ref _count) - 1;
+    }
+
+    private static class LocalSlot<T>
+    {
+        public static readonly int Index = LocalSlots.Next();
+    }
 
     /// <summary>Runs one frame. <paramref name="draw"/> runs where drawing belongs, before end-of-frame routines.</summary>
     public void Tick(double realDeltaSeconds, Action? draw = null)

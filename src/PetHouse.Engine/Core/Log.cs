@@ -44,13 +44,21 @@ public static class Log
     }
 }
 
-/// <summary>Collects log lines, for tests that check what the game reported.</summary>
+/// <summary>
+/// Collects the log lines written on the thread that made it, for tests that check what the game reported. A game
+/// runs on one thread, so captures of games running side by side on other threads stay apart.
+/// </summary>
 public sealed class LogCapture : IDisposable
 {
     private readonly IDisposable _registration;
     private readonly List<(LogLevel Level, string Message)> _lines = new();
+    private readonly int _thread = Environment.CurrentManagedThreadId;
 
-    public LogCapture() => _registration = Log.AddSink((level, message) => { lock (_lines) _lines.Add((level, message)); });
+    public LogCapture() => _registration = Log.AddSink((level, message) =>
+    {
+        if (Environment.CurrentManagedThreadId != _thread) return;
+        lock (_lines) _lines.Add((level, message));
+    });
 
     public IReadOnlyList<(LogLevel Level, string Message)> Lines { get { lock (_lines) return _lines.ToArray(); } }
 

@@ -17,13 +17,20 @@ public interface IScriptHost
 /// <summary>
 /// Plays a script as a player would, one step a line, and one frame at a time so that it runs the same in the
 /// window and headless: the host calls <see cref="BeforeFrame"/> before each frame. Steps:
-/// <c>wait SECONDS</c>, <c>frames N</c>, <c>tap NAME</c>, <c>drag NAME DX DY</c> (design pixels, y up),
-/// <c>key KEY</c>, <c>type TEXT</c>, <c>clock +HOURS</c>, <c>shot FILE</c>; <c>#</c> starts a comment.
+/// <c>wait SECONDS</c>, <c>frames N</c>, <c>tap NAME</c>, <c>hold NAME SECONDS</c>,
+/// <c>drag NAME DX DY [for SECONDS]</c> (design pixels, y up), <c>key KEY</c>, <c>type TEXT</c> (<c>\n</c> is
+/// Enter, <c>\b</c> Backspace, <c>\\</c> a backslash), <c>clock +HOURS</c>, <c>shot FILE</c>; <c>#</c> starts a
+/// comment. While a text field has the keyboard, keys reach it as a keyboard's do: Backspace deletes a letter
+/// rather than going back, Enter ends the typing, a letter types itself.
 /// A step that cannot be done (a tap on a name no active object has) ends the script with exit code 3.
 /// </summary>
 public sealed class ScriptRunner
 {
     public const int FailedStepExitCode = 3;
+
+    // A hundred years: further than any test of needs or rewards looks, and the calendar stays in range.
+    private const double MaxClockHours = 100 * 366 * 24;
+    private const float MaxSeconds = 24 * 3600;
 
     private readonly IScriptHost _host;
     private readonly IEnumerator<bool> _steps;
@@ -66,13 +73,14 @@ public sealed class ScriptRunner
 
             IEnumerable<bool>? step = verb switch
             {
-                "wait" when TryFloat(rest, out float seconds) => Wait(seconds),
+                "wait" when TrySeconds(rest, out float seconds) => Wait(seconds),
                 "frames" when int.TryParse(rest, out int frames) && frames >= 0 => Frames(frames),
                 "tap" when rest.Length > 0 => Tap(rest),
+                "hold" => Hold(rest),
                 "drag" => Drag(rest),
                 "key" when ParseKey(rest) is Key key => PressKey(key),
-                "type" => TypeText(rest),
-                "clock" when TryFloat(rest.TrimStart('+'), out float hours) => MoveClock(hours),
+                "type" when Unescape(rest) is string text => TypeText(text),
+                "clock" when TryHours(rest, out TimeSpan by) => MoveClock(by),
                 "shot" when rest.Length > 0 => Shot(rest),
                 _ => null,
             };
@@ -122,12 +130,37 @@ public sealed class ScriptRunner
         yield return true;
     }
 
+    private IEnumerable<bool> Hold(string arguments)
+    {
+        string[] parts = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < 2 || !TrySeconds(parts[^1], out float seconds))
+        {
+            Fail($"hold {arguments}: expected NAME SECONDS");
+            yield break;
+        }
+        string name = string.Join(' ', parts[..^1]);
+        if (_host.ScreenPositionOf(name) is not Vector2 at)
+        {
+            Fail($"hold {name}: no active object of that name is on the screen");
+            yield break;
+        }
+        InputState.FingerDown(0, at);
+        yield return true;
+        foreach (bool frame in Wait(seconds)) yield return frame;
+        InputState.FingerUp(0, at);
+        yield return true;
+    }
+
     private IEnumerable<bool> Drag(string arguments)
     {
         string[] parts = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length < 3 || !TryFloat(parts[^2], out float dx) || !TryFloat(parts[^1], out float dy))
+        float seconds = 0f;
+        bool timed = parts.Length >= 5 && parts[^2] == "for";
+        if (timed && !TrySeconds(parts[^1], out seconds)) timed = false;
+        if (timed) parts = parts[..^2];
+        if (parts.Length < 3 || !TryFinite(parts[^2], out float dx) || !TryFinite(parts[^1], out float dy))
         {
-            Fail($"drag {arguments}: expected NAME DX DY");
+            Fail($"drag {arguments}: expected NAME DX DY or NAME DX DY for SECONDS");
             yield break;
         }
         string name = string.Join(' ', parts[..^2]);
@@ -139,11 +172,28 @@ public sealed class ScriptRunner
         var to = from + new Vector2(dx, dy) * (_host.Runtime.Screen.Height / 720f);
         InputState.FingerDown(0, from);
         yield return true;
-        const int moves = 8;
-        for (int i = 1; i <= moves; i++)
+        if (timed)
         {
-            InputState.FingerMove(0, Vector2.Lerp(from, to, i / (float)moves));
+            // Moves on with the time, a step a frame, as a hand does: slow drags and petting need the time.
+            double start = _host.Runtime.Time.RealtimeSinceStartup;
+            double until = start + seconds;
+            while (_host.Runtime.Time.RealtimeSinceStartup + 1e-9 < until)
+            {
+                float done = (float)((_host.Runtime.Time.RealtimeSinceStartup - start) / seconds);
+                InputState.FingerMove(0, Vector2.Lerp(from, to, Math.Clamp(done, 0f, 1f)));
+                yield return true;
+            }
+            InputState.FingerMove(0, to);
             yield return true;
+        }
+        else
+        {
+            const int moves = 8;
+            for (int i = 1; i <= moves; i++)
+            {
+                InputState.FingerMove(0, Vector2.Lerp(from, to, i / (float)moves));
+                yield return true;
+            }
         }
         InputState.FingerUp(0, to);
         yield return true;
@@ -151,11 +201,32 @@ public sealed class ScriptRunner
 
     private IEnumerable<bool> PressKey(Key key)
     {
+        if (InputState.TextEntryActive)
+        {
+            // As a keyboard's key in a text field: Backspace deletes there and is not Back.
+            if (KeyText(key) is string typed) InputState.TypeText(typed);
+            if (key == Key.Backspace)
+            {
+                yield return true;
+                yield break;
+            }
+        }
         InputState.KeyDown(key);
         yield return true;
         InputState.KeyUp(key);
         yield return true;
     }
+
+    /// <summary>What a key types into a text field, or null for a key that types nothing.</summary>
+    private static string? KeyText(Key key) => key switch
+    {
+        >= Key.A and <= Key.Z => ((char)('a' + (key - Key.A))).ToString(),
+        >= Key.Alpha0 and <= Key.Alpha9 => ((char)('0' + (key - Key.Alpha0))).ToString(),
+        Key.Space => " ",
+        Key.Enter => "\n",
+        Key.Backspace => "\b",
+        _ => null,
+    };
 
     private IEnumerable<bool> TypeText(string text)
     {
@@ -163,9 +234,9 @@ public sealed class ScriptRunner
         yield return true;
     }
 
-    private IEnumerable<bool> MoveClock(float hours)
+    private IEnumerable<bool> MoveClock(TimeSpan by)
     {
-        _host.MoveClock(TimeSpan.FromHours(hours));
+        _host.MoveClock(by);
         yield return true;
     }
 
@@ -179,8 +250,41 @@ public sealed class ScriptRunner
         yield return true;
     }
 
-    private static bool TryFloat(string text, out float value) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+    private static bool TryFinite(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    private static bool TrySeconds(string text, out float seconds) =>
+        TryFinite(text, out seconds) && seconds >= 0f && seconds <= MaxSeconds;
+
+    /// <summary>"+HOURS" (or "-HOURS"), finite and small enough that the calendar stays in range.</summary>
+    private bool TryHours(string text, out TimeSpan by)
+    {
+        by = TimeSpan.Zero;
+        if (!double.TryParse(text.StartsWith('+') ? text[1..] : text, NumberStyles.Float, CultureInfo.InvariantCulture, out double hours)
+            || !double.IsFinite(hours) || Math.Abs(hours) > MaxClockHours) return false;
+        by = TimeSpan.FromHours(hours);
+        DateTime now = _host.Runtime.Clock.UtcNow;
+        return by >= DateTime.MinValue - now + TimeSpan.FromDays(2) && by <= DateTime.MaxValue - now - TimeSpan.FromDays(2);
+    }
+
+    /// <summary>The text of a <c>type</c> step with its escapes read, or null when an escape is unknown.</summary>
+    public static string? Unescape(string text)
+    {
+        var result = new System.Text.StringBuilder(text.Length);
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] != '\\') { result.Append(text[i]); continue; }
+            if (++i == text.Length) return null;
+            switch (text[i])
+            {
+                case 'n': result.Append('\n'); break;
+                case 'b': result.Append('\b'); break;
+                case '\\': result.Append('\\'); break;
+                default: return null;
+            }
+        }
+        return result.ToString();
+    }
 
     /// <summary>A key by its name ("Escape", "back", "z", "7", "left").</summary>
     public static Key? ParseKey(string name)

@@ -84,7 +84,7 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                Report($"draw:{command.Renderer.Name}", $"software renderer could not draw {command}: {e.Message}");
+                DrawFailures.Report(command.Renderer, "drawn", e);
             }
             canvas.Restore();
         }
@@ -220,41 +220,26 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
     private void DrawText(SKCanvas canvas, in DrawCommand command, QuadMap quad, Color tint)
     {
         var data = command.Text;
-        if (data == null || data.FontSize <= 0f || command.Size.Y <= 0f) return;
+        if (data == null) return;
         var font = data.Font ?? command.Renderer.Runtime.Rendering.DefaultFont;
         if (font == null)
         {
             Report("nofont", "software renderer: a text names no font and the game set no default font; texts are left out");
             return;
         }
-        var renderer = command.Renderer as TextRenderer;
-        float perUnit = quad.HeightPixels / command.Size.Y; // text pixels per world unit
-        float pixels = data.FontSize * perUnit;
-        if (!(pixels >= 0.5f) || pixels > 2048f) return;
-        var style = new TextStyle(font, pixels)
-        {
-            Color = tint,
-            Align = data.Alignment switch { TextAlignment.Left => TextAlign.Left, TextAlignment.Right => TextAlign.Right, _ => TextAlign.Center },
-            WrapWidth = data.WrapWidth * perUnit,
-            LineSpacing = data.LineSpacing,
-            OutlineColor = renderer?.OutlineColor,
-            OutlineWidth = (renderer?.OutlineWidth ?? 0f) * perUnit,
-            ShadowColor = renderer?.ShadowColor,
-            ShadowOffset = renderer == null ? Vector2.Zero : new Vector2(renderer.ShadowOffset.X, -renderer.ShadowOffset.Y) * perUnit,
-        };
-        var raster = _texts.Render(data.Text, style);
+        var size = command.Size;
+        if (!(size.Y > 0f) || !TextPlacement.TryPlace(command, font, quad.HeightPixels / size.Y, tint, out var placement)) return;
+        var raster = _texts.Render(data.Text, placement.Style);
         if (raster.IsEmpty) return;
 
-        // The picture counts from the top left of the text box; the quad is the measured block, so a wrapped
-        // box wider than its widest line is shifted by how the lines align in it.
-        float blockWidth = data.Metrics.Width * perUnit, blockHeight = data.Metrics.Height * perUnit;
-        if (blockWidth <= 0f || blockHeight <= 0f) return;
-        float boxWidth = data.WrapWidth > 0f ? data.WrapWidth * perUnit : blockWidth;
-        float shift = style.Align switch { TextAlign.Center => 0.5f, TextAlign.Right => 1f, _ => 0f } * (boxWidth - blockWidth);
-        var b = raster.Bounds;
-        var destination = new SKRect((b.X - shift) / blockWidth, b.Y / blockHeight, (b.XMax - shift) / blockWidth, b.YMax / blockHeight);
+        // The quad map takes fractions of the quad from its top left.
+        var r = placement.PictureRect(raster.Bounds);
+        var origin = command.Offset;
+        float Across(float x) => (x - origin.X) / size.X;
+        float Down(float y) => (origin.Y + size.Y - y) / size.Y;
+        var destination = new SKRect(Across(r.X), Down(r.YMax), Across(r.XMax), Down(r.Y));
         canvas.SetMatrix(quad.Matrix);
-        using var paint = new SKPaint();
+        using var paint = new SKPaint { Color = new SKColor(255, 255, 255, (byte)MathF.Round(placement.Opacity * 255f)) };
         canvas.DrawImage(ImageOf(raster), new SKRect(0, 0, raster.Width, raster.Height), destination, Smooth, paint);
     }
 

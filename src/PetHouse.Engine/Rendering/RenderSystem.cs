@@ -198,11 +198,21 @@ public sealed class RenderSystem
         {
             var renderer = _renderers[i]!;
             renderer.VisibleMask = 0;
-            if (!renderer.TryGetQuad(out var offset, out var size)) continue;
             ref var command = ref _commands[n];
             command = default;
-            command.Renderer = renderer;
-            if (!renderer.Describe(ref command)) { command = default; continue; }
+            Vector2 offset, size;
+            try
+            {
+                if (!renderer.TryGetQuad(out offset, out size)) continue;
+                command.Renderer = renderer;
+                if (!renderer.Describe(ref command)) { command = default; continue; }
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                command = default;
+                DrawFailures.Report(renderer, "laid out", e);
+                continue;
+            }
             var world = renderer.Transform.LocalToWorld;
             command.World = world;
             command.Offset = offset;

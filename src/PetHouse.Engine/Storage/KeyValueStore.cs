@@ -12,7 +12,8 @@ public enum StoredKind { Int, Float, Text }
 /// The key-value store: int, float and text values by key, kept in memory and written to <c>prefs.json</c> in
 /// the data folder on <see cref="Save"/>, on pause and on quit. A write goes to a temporary file that is flushed
 /// and then renamed over the old one, so a crash never leaves half a store. A file that cannot be read is moved
-/// aside (<c>prefs.json.damaged-&lt;UTC time&gt;</c>) and the game starts from defaults.
+/// aside (<c>prefs.json.damaged-&lt;UTC time&gt;</c>) and the game starts from defaults; a value that cannot be
+/// read is dropped alone, and a copy of the old file is kept aside the same way.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -52,7 +53,8 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int value) => Set(key, StoredKind.Int, value);
     public void SetFloat(string key, float value) => Set(key, StoredKind.Float, value);
-    public void SetString(string key, string value) => Set(key, StoredKind.Text, value ?? "");
+    // Half an emoji could not be written as JSON: it is kept as U+FFFD.
+    public void SetString(string key, string value) => Set(key, StoredKind.Text, TextElements.WithoutLoneSurrogates(value ?? ""));
 
     public void DeleteKey(string key) { if (_values.Remove(key)) _dirty = true; }
 
@@ -65,9 +67,21 @@ public sealed class KeyValueStore
 
     private void Set(string key, StoredKind kind, object value)
     {
-        _values[key] = (kind, value);
+        _values[TextElements.WithoutLoneSurrogates(key)] = (kind, value);
         _dirty = true;
     }
+
+    /// <summary>
+    /// Why the last write failed (a read-only data folder, a directory where the file should be), or null while
+    /// writes succeed. The values stay in memory and the next save tries again.
+    /// </summary>
+    public string? SaveFailure { get; private set; }
+
+    /// <summary>
+    /// Raised with the reason when a write fails after the last one succeeded (or none was tried), so the game can
+    /// tell the player once rather than at every save.
+    /// </summary>
+    public event Action<string>? SavingFailed;
 
     /// <summary>Writes the store to disk when anything changed since the last write.</summary>
     public void Save()
@@ -75,20 +89,19 @@ public sealed class KeyValueStore
         if (_path == null || !_dirty) return;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            string temporary = _path + ".tmp";
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                byte[] bytes = Serialize();
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, _path, overwrite: true);
+            DurableFile.Replace(_path, _path + ".tmp", Serialize());
             _dirty = false;
+            if (SaveFailure != null) Log.Info($"saving {_path} works again");
+            SaveFailure = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // One line and one event when saving starts to fail, not one at every save while it goes on failing.
+            bool first = SaveFailure == null;
+            SaveFailure = e.Message;
+            if (!first) return;
             Log.Error($"saving {_path} failed, the values stay in memory: {e.Message}");
+            SavingFailed?.Invoke(e.Message);
         }
     }
 
@@ -121,33 +134,92 @@ public sealed class KeyValueStore
     private void LoadFromDisk()
     {
         if (_path == null || !File.Exists(_path)) return;
+        JsonDocument document;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
-            var values = document.RootElement.GetProperty("values");
+            document = JsonDocument.Parse(File.ReadAllBytes(_path));
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            MoveAside(e.Message);
+            return;
+        }
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object
+                || !document.RootElement.TryGetProperty("values", out var values)
+                || values.ValueKind != JsonValueKind.Object)
+            {
+                MoveAside("it holds no values");
+                return;
+            }
+            // One bad value costs that value only: the rest of the player's progress reads as it was saved.
+            var bad = new List<string>();
             foreach (var entry in values.EnumerateObject())
             {
-                var body = entry.Value;
-                if (body.TryGetProperty("int", out var i)) _values[entry.Name] = (StoredKind.Int, i.GetInt32());
-                else if (body.TryGetProperty("float", out var f))
-                    _values[entry.Name] = (StoredKind.Float, float.Parse(f.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture));
-                else if (body.TryGetProperty("text", out var t)) _values[entry.Name] = (StoredKind.Text, t.GetString() ?? "");
-                else throw new FormatException($"value {entry.Name} has no kind");
+                if (TryRead(entry.Value, out var value)) _values[entry.Name] = value;
+                else bad.Add(entry.Name);
             }
+            if (bad.Count > 0) KeepCopyAside(bad);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or IOException or OverflowException)
+    }
+
+    private static bool TryRead(JsonElement body, out (StoredKind Kind, object Value) value)
+    {
+        value = default;
+        if (body.ValueKind != JsonValueKind.Object) return false;
+        if (body.TryGetProperty("int", out var i))
         {
-            _values.Clear();
-            string aside = $"{_path}.damaged-{DateTime.UtcNow:yyyyMMdd'T'HHmmss'Z'}";
-            try
-            {
-                File.Move(_path, aside, overwrite: true);
-                Log.Error($"{_path} could not be read ({e.Message}); moved it to {aside} and started from defaults");
-            }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"{_path} could not be read ({e.Message}) nor moved aside ({moveError.Message}); starting from defaults");
-            }
+            if (i.ValueKind != JsonValueKind.Number || !i.TryGetInt32(out int number)) return false;
+            value = (StoredKind.Int, number);
+            return true;
+        }
+        if (body.TryGetProperty("float", out var f))
+        {
+            if (f.ValueKind != JsonValueKind.String
+                || !float.TryParse(f.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)) return false;
+            value = (StoredKind.Float, number);
+            return true;
+        }
+        if (body.TryGetProperty("text", out var t))
+        {
+            if (t.ValueKind is not (JsonValueKind.String or JsonValueKind.Null)) return false;
+            value = (StoredKind.Text, t.GetString() ?? "");
+            return true;
+        }
+        return false;
+    }
+
+    private string AsideName() => $"{_path}.damaged-{DateTime.UtcNow:yyyyMMdd'T'HHmmss'Z'}";
+
+    private void MoveAside(string why)
+    {
+        string aside = AsideName();
+        try
+        {
+            File.Move(_path!, aside, overwrite: true);
+            Log.Error($"{_path} could not be read ({why}); moved it to {aside} and started from defaults");
+        }
+        catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{_path} could not be read ({why}) nor moved aside ({moveError.Message}); starting from defaults");
+        }
+    }
+
+    private void KeepCopyAside(List<string> bad)
+    {
+        string aside = AsideName();
+        string keys = string.Join(", ", bad);
+        // The next save writes the file without the bad values; the copy keeps what was there.
+        _dirty = true;
+        try
+        {
+            File.Copy(_path!, aside, overwrite: true);
+            Log.Error($"{_path}: dropped the values that could not be read ({keys}), kept the rest; the old file is in {aside}");
+        }
+        catch (Exception copyError) when (copyError is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{_path}: dropped the values that could not be read ({keys}), kept the rest; the old file could not be kept aside: {copyError.Message}");
         }
     }
 }

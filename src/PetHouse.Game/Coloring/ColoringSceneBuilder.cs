@@ -1,6 +1,5 @@
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Coloring;
 
 /// <summary>

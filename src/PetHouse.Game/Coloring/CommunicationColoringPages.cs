@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Coloring;
 
 /// <summary>
@@ -46,16 +45,15 @@ public sealed class CommunicationColoringPages : Component
     /// <summary>Adds coins to the saved balance (a missing one reads as 0) and shows it.</summary>
     public void DodajKoine(int koliko)
     {
-        PlayerPrefs.SetInt(KljucKoina, PlayerPrefs.GetInt(KljucKoina, 0) + koliko);
+        long balance = (long)SavedRange.Int(SaveKeys.Coins, 0, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj) + koliko;
+        PlayerPrefs.SetInt(SaveKeys.Coins, (int)Math.Clamp(balance, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj));
         PlayerPrefs.Save();
         OsveziKoine();
     }
 
-    public const string KljucKoina = "brojKoina";
-
     private void OsveziKoine()
     {
-        brojKoina = PlayerPrefs.GetInt(KljucKoina, 0);
+        brojKoina = SavedRange.Int(SaveKeys.Coins, 0, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj);
         string tekst = brojKoina.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var t in coinsTexts)
             if (t is { IsAlive: true }) t.Text = tekst;

@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Startup;
-
 namespace PetHouse.Game.Coloring;
 
 /// <summary>

@@ -9,7 +9,7 @@ public sealed record DecorManagers(DecorDnevna Dnevna, DecorKuhinja Kuhinja, Dec
 /// </summary>
 public static class DecorBuilder
 {
-    public static DecorManagers Napravi(Transform? roditelj = null) => new(
+    public static DecorManagers Build(Transform? roditelj = null) => new(
         new GameObject(nameof(DecorDnevna), roditelj).AddComponent<DecorDnevna>(d => d.catArray = DecorDnevna.Katalog()),
         new GameObject(nameof(DecorKuhinja), roditelj).AddComponent<DecorKuhinja>(d => d.catArray = DecorKuhinja.Katalog()),
         new GameObject(nameof(DecorKupatilo), roditelj).AddComponent<DecorKupatilo>(d => d.catArray = DecorKupatilo.Katalog()),

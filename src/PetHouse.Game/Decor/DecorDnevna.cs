@@ -1,3 +1,5 @@
+using PetHouse.Game.Shell.Prefs;
+
 namespace PetHouse.Game.Decor;
 
 /// <summary>The living room's decor manager: its catalogue, flags and unlocks.</summary>
@@ -6,9 +8,9 @@ public sealed class DecorDnevna : DecorManager<DecorDnevna.Tip>
     /// <summary>The living room's kinds of category.</summary>
     public enum Tip { KonzolaGames, KonzolaSlike, Zid, Pod, Tepih, Prozor }
 
-    public override string KljucAktivnog => "dnevnaActive";
-    public override string KljucVidjenih => "DnevnaSeen";
-    public override string KljucKupljenih => "boughtDnevna";
+    public override string KljucAktivnog => SaveKeys.LivingRoomActive;
+    public override string KljucVidjenih => SaveKeys.LivingRoomSeen;
+    public override string KljucKupljenih => SaveKeys.LivingRoomBought;
 
     // 0 to 2 the picture console, the games console and the floor; 4 the rug; the window and the wall the walls' kind.
     public override int ReturnGlobalType(int category) => category switch

@@ -1,3 +1,5 @@
+using PetHouse.Game.Shell.Prefs;
+
 namespace PetHouse.Game.Decor;
 
 /// <summary>The kitchen's decor manager: its catalogue, flags and unlocks.</summary>
@@ -6,9 +8,9 @@ public sealed class DecorKuhinja : DecorManager<DecorKuhinja.Tip>
     /// <summary>The kitchen's kinds of category.</summary>
     public enum Tip { Frizideri, Elementi, Zid, Pod, Stoljnak, Prozor }
 
-    public override string KljucAktivnog => "kuhinjaActive";
-    public override string KljucVidjenih => "KuhinjaSeen";
-    public override string KljucKupljenih => "boughtKuhinja";
+    public override string KljucAktivnog => SaveKeys.KitchenActive;
+    public override string KljucVidjenih => SaveKeys.KitchenSeen;
+    public override string KljucKupljenih => SaveKeys.KitchenBought;
 
     // 0 to 2 the units, the fridges and the floor; 4 the tablecloth; the window and the wall the walls' kind.
     public override int ReturnGlobalType(int category) => category switch

@@ -1,3 +1,5 @@
+using PetHouse.Game.Shell.Prefs;
+
 namespace PetHouse.Game.Decor;
 
 /// <summary>The bathroom's decor manager: its catalogue, flags and unlocks.</summary>
@@ -6,9 +8,9 @@ public sealed class DecorKupatilo : DecorManager<DecorKupatilo.Tip>
     /// <summary>The bathroom's kinds of category.</summary>
     public enum Tip { Lavaboi, Kade, Zid, Pod, Tepih, Prozor }
 
-    public override string KljucAktivnog => "bathActive";
-    public override string KljucVidjenih => "BathroomSeen";
-    public override string KljucKupljenih => "boughtBathroom";
+    public override string KljucAktivnog => SaveKeys.BathroomActive;
+    public override string KljucVidjenih => SaveKeys.BathroomSeen;
+    public override string KljucKupljenih => SaveKeys.BathroomBought;
 
     // 0 to 2 the sinks, the bathtubs and the floor; 4 the rug; the window and the wall the walls' kind.
     public override int ReturnGlobalType(int category) => category switch

@@ -4,7 +4,6 @@ using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Decor;
 
 /// <summary>
@@ -13,7 +12,7 @@ namespace PetHouse.Game.Decor;
 /// flags and the list of what a level unlocks. Each room fills it with its own data and keys.
 /// </summary>
 /// <typeparam name="TTip">The room's kinds of category.</typeparam>
-public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip : struct, Enum
+public abstract class DecorManager<TTip> : Component, IDecorManager where TTip : struct, Enum
 {
     /// <summary>The index that means no element.</summary>
     public const int BezElementa = 1000;
@@ -85,13 +84,13 @@ public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip 
     public TextRenderer? newElementsCountBadge;
     public DressUpLocalization? dressLocalization;
 
-    /// <summary>The saved element in use's key, before the category number ("dnevnaActive").</summary>
+    /// <summary>The saved element in use's key, before the category number (<see cref="SaveKeys.LivingRoomActive"/> for the living room).</summary>
     public abstract string KljucAktivnog { get; }
 
-    /// <summary>The saved seen flags' key, before the category number ("DnevnaSeen").</summary>
+    /// <summary>The saved seen flags' key, before the category number (<see cref="SaveKeys.LivingRoomSeen"/> for the living room).</summary>
     public abstract string KljucVidjenih { get; }
 
-    /// <summary>The saved bought flags' key, before the category number ("boughtDnevna").</summary>
+    /// <summary>The saved bought flags' key, before the category number (<see cref="SaveKeys.LivingRoomBought"/> for the living room).</summary>
     public abstract string KljucKupljenih { get; }
 
     /// <summary>The level-up list's kind of a category of this room.</summary>
@@ -126,8 +125,30 @@ public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip 
     {
         if (KategorijaNa(categoryIndex) == null) return;
         int e = getCurrentElementIndex(categoryIndex);
-        PlayerPrefs.SetInt(KljucAktivnog + categoryIndex.ToString(CultureInfo.InvariantCulture), e);
+        PlayerPrefs.SetInt(SaveKeys.Indexed(KljucAktivnog, categoryIndex), e);
         SetActiveProp(categoryIndex, e);
+    }
+
+    /// <summary>
+    /// Restores the room's look as saved: the element in use of every category (the catalogue's own when nothing
+    /// is saved), then the badge. A saved index outside its category keeps the catalogue's element, with a log line.
+    /// The rooms call it once when they start.
+    /// </summary>
+    public void GetActiveData()
+    {
+        for (int c = 0; c < catArray.Length; c++)
+        {
+            int izKataloga = getActiveElementIndex(c);
+            string kljuc = KljucAktivnog + c.ToString(CultureInfo.InvariantCulture);
+            int e = PlayerPrefs.GetInt(kljuc, izKataloga);
+            if (e < 0 || e >= catArray[c].elements.Count)
+            {
+                if (e != izKataloga) Log.Warning($"{kljuc} holds {e}, outside the category's {catArray[c].elements.Count} elements; the default is kept");
+                e = izKataloga;
+            }
+            if (e >= 0 && e < catArray[c].elements.Count) SetActiveProp(c, e);
+        }
+        SetNewElementsBadgeMainInterface();
     }
 
     // ---- the buy button's questions, on the element on preview ----
@@ -286,7 +307,7 @@ public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip 
         for (int c = 0; c < catArray.Length; c++)
         {
             var elementi = catArray[c].elements;
-            var zastavice = ArrayPrefs.GetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), false, elementi.Count);
+            var zastavice = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
             for (int i = 0; i < elementi.Count; i++) postavi(elementi[i], i < zastavice.Length && zastavice[i]);
         }
     }
@@ -294,6 +315,6 @@ public abstract class DecorManager<TTip> : Component, IDecorMenadzer where TTip 
     private void Sacuvaj(string kljuc, Func<Element, bool> zastavica)
     {
         for (int c = 0; c < catArray.Length; c++)
-            ArrayPrefs.SetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), catArray[c].elements.Select(zastavica).ToArray());
+            ArrayPrefs.SetBoolArray(SaveKeys.Indexed(kljuc, c), catArray[c].elements.Select(zastavica).ToArray());
     }
 }

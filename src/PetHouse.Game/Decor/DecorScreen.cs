@@ -2,8 +2,8 @@ using System.Globalization;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Decor;
 
 /// <summary>
@@ -21,7 +21,7 @@ public abstract class DecorScreen : Component
     public TextRenderer? SkupljaCenaTxt, SkupljaCenaTxt2;
 
     /// <summary>Carries the screen router, which is asked by operation name.</summary>
-    public GameObject? ControlFlow;
+    public IScreenRouter? ControlFlow;
 
     /// <summary>Carries the balance keeper.</summary>
     public GameObject? ControlCoins;
@@ -29,7 +29,7 @@ public abstract class DecorScreen : Component
     public KontrolaZvuka? soundScript;
 
     /// <summary>The room's decor manager.</summary>
-    public abstract IDecorMenadzer? Menadzer { get; }
+    public abstract IDecorManager? Menadzer { get; }
 
     /// <summary>The select button: put to use, buy, or offer the early purchase of a locked element.</summary>
     public void ClickedSelectedButton()
@@ -49,7 +49,7 @@ public abstract class DecorScreen : Component
             string cena = m.getCurrentElementPrice().ToString(CultureInfo.InvariantCulture);
             if (SkupljaCenaTxt != null) SkupljaCenaTxt.Text = cena;
             if (SkupljaCenaTxt2 != null) SkupljaCenaTxt2.Text = cena;
-            Ruter("UpaliLockedUntilLevelDijalog");
+            ControlFlow.Call(r => r.UpaliLockedUntilLevelDijalog());
             Zvuk(ZvukOdbijeno);
         }
     }
@@ -62,13 +62,13 @@ public abstract class DecorScreen : Component
         Kupi(m, c, m.getCurrentElementIndex(c), m.getCurrentElementPrice(), zatvoriDijalog: true);
     }
 
-    private void Kupi(IDecorMenadzer m, int c, int e, int cena, bool zatvoriDijalog)
+    private void Kupi(IDecorManager m, int c, int e, int cena, bool zatvoriDijalog)
     {
         if (Konstante.brojKoina < cena)
         {
             Zvuk(ZvukOdbijeno);
             m.SetOnEnd();
-            Ruter("UpaliNotEnoughCoinsDijalog");
+            ControlFlow.Call(r => r.UpaliNotEnoughCoinsDijalog());
             return;
         }
         Zvuk(ZvukKupljeno);
@@ -77,10 +77,10 @@ public abstract class DecorScreen : Component
         else Log.Warning($"no balance keeper takes the {cena} coins of a decor purchase");
         m.SetCurrentElementBought();
         StaviUUpotrebu(m, c, e);
-        if (zatvoriDijalog) Ruter("UgasiSveDijaloge");
+        if (zatvoriDijalog) ControlFlow.Call(r => r.UgasiSveDijaloge());
     }
 
-    private static void StaviUUpotrebu(IDecorMenadzer m, int c, int e)
+    private static void StaviUUpotrebu(IDecorManager m, int c, int e)
     {
         m.SetActiveProp(c, e);
         m.SetActiveDataForCategory(c);
@@ -89,9 +89,4 @@ public abstract class DecorScreen : Component
 
     private void Zvuk(int zvuk) => soundScript?.PustiZvuk(zvuk);
 
-    private void Ruter(string operacija)
-    {
-        if (ControlFlow != null && ControlFlow.IsAlive) ControlFlow.SendMessage(operacija);
-        else Log.Warning($"no screen router for {operacija}");
-    }
 }

@@ -1,4 +1,5 @@
 using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Shell.Prefs;
 
 namespace PetHouse.Game.Decor;
 
@@ -8,9 +9,9 @@ public sealed class DecorSpavaca : DecorManager<DecorSpavaca.Tip>
     /// <summary>The bedroom's kinds of category.</summary>
     public enum Tip { Kreveti, Lampe, Zid, Pod, Tepih, Prozor, Posteljina, Orman, PackagedPictures }
 
-    public override string KljucAktivnog => "spavacaActive";
-    public override string KljucVidjenih => "SpavacaSeen";
-    public override string KljucKupljenih => "boughtSpavaca";
+    public override string KljucAktivnog => SaveKeys.BedroomActive;
+    public override string KljucVidjenih => SaveKeys.BedroomSeen;
+    public override string KljucKupljenih => SaveKeys.BedroomBought;
 
     // Lamps, beds and the floor, then the rug, the wall and the bedding; the window, the wardrobe and the pictures
     // all take the pictures' kind, so no entry ever carries the wardrobes' own kind.

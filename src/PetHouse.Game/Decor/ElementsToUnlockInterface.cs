@@ -1,6 +1,7 @@
 using System.Globalization;
 using PetHouse.Engine.Rendering;
 
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Decor;
 
 /// <summary>
@@ -44,11 +45,11 @@ public sealed class ElementsToUnlockInterface : Component
         }
     }
 
-    public void KliknutoNaDressUpModela() => Ruter("UpaliDressUpSobu");
-    public void KliknutoNaDressUpDnevna() => Ruter("UpaliDecorSobuDnevnu");
-    public void KliknutoNaDressUpKuhinja() => Ruter("UpaliDecorSobuKuhinju");
-    public void KliknutoNaDressUpKupatilo() => Ruter("UpaliDecorSobuKupatilo");
-    public void KliknutoNaDressUpSpavaca() => Ruter("UpaliDecorSobuSpavacu");
+    public void KliknutoNaDressUpModela() => Ruter(r => r.UpaliDressUpSobu());
+    public void KliknutoNaDressUpDnevna() => Ruter(r => r.UpaliDecorSobuDnevnu());
+    public void KliknutoNaDressUpKuhinja() => Ruter(r => r.UpaliDecorSobuKuhinju());
+    public void KliknutoNaDressUpKupatilo() => Ruter(r => r.UpaliDecorSobuKupatilo());
+    public void KliknutoNaDressUpSpavaca() => Ruter(r => r.UpaliDecorSobuSpavacu());
 
-    private static void Ruter(string operacija) => GameObject.Find(ImeRutera)?.SendMessage(operacija);
+    private static void Ruter(Action<IScreenRouter> operacija) => GameObject.Find(ImeRutera)?.GetComponent<IScreenRouter>().Call(operacija);
 }

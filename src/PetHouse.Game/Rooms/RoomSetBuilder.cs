@@ -3,11 +3,9 @@ using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Rooms.LivingRoom;
-using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms;
 
 /// <summary>One room of the house as its builder lays it out: its index, its objects' base name and its art.</summary>
@@ -25,7 +23,7 @@ public sealed record RoomLayout(int Indeks, string Ime, string? Art)
 
 /// <summary>What the rooms' builder made.</summary>
 public sealed record RoomSetParts(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD Hud, GameObject Sve3D, HudParts Zajednicko,
-    IReadOnlyList<RoomLayout> Uskoro, PetParts? PetParts, LivingRoomParts Dnevna);
+    IReadOnlyList<RoomLayout> Uskoro, PetParts? Pet, LivingRoomParts Dnevna);
 
 /// <summary>
 /// The house's rooms: the 3D switcher with one set per room index and the shared objects (the pet), and the HUD
@@ -40,7 +38,7 @@ public static class RoomSetBuilder
 
     public static readonly RoomLayout[] Sve =
     {
-        new(RoomIndex.Dnevna, "DnevnaSoba", FirstLook.RoomArt),
+        new(RoomIndex.Dnevna, "DnevnaSoba", LivingRoomBuilder.ArtSobe),
         new(RoomIndex.Kuhinja, "KuhinjaSoba", "Art/Rooms/kitchen"),
         new(RoomIndex.Kupatilo, "KupatiloSoba", "Art/Rooms/bathroom"),
         new(RoomIndex.Spavaca, "SpavacaSoba", "Art/Rooms/bedroom"),
@@ -55,13 +53,13 @@ public static class RoomSetBuilder
         new(RoomIndex.Kupanje, "KupanjeSoba", "Art/Rooms/bath"),
     };
 
-    public static RoomSetParts Napravi(PetHouse.Game.Ui.Sound.KontrolaZvuka? zvuk = null)
+    public static RoomSetParts Build(PetHouse.Game.Ui.Sound.KontrolaZvuka? zvuk = null)
     {
         var koren3D = new GameObject(Ime3D);
         var ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
         var korenHuda = new GameObject(ImeHuda) { Layer = SceneCameras.HudLayer };
         var hud = korenHuda.AddComponent<KontrolaEkranaHUD>();
-        var hudArt = ArtSprites.Load(FirstLook.HudArt);
+        var hudArt = ArtSprites.Load(HudBuilder.Art);
 
         var sobe3D = new GameObject?[RoomIndex.Broj];
         var sobe2D = new GameObject?[RoomIndex.Broj];
@@ -71,7 +69,7 @@ public static class RoomSetBuilder
         {
             if (soba.Indeks == RoomIndex.Dnevna)
             {
-                dnevna = LivingRoomBuilder.Napravi(koren3D.Transform, korenHuda.Transform, soba.Ime3D, soba.ImeHuda);
+                dnevna = LivingRoomBuilder.Build(koren3D.Transform, korenHuda.Transform, soba.Ime3D, soba.ImeHuda);
                 sobe3D[soba.Indeks] = dnevna.Set;
                 sobe2D[soba.Indeks] = dnevna.Hud;
                 dnevna.Set.SetActive(false);
@@ -89,7 +87,7 @@ public static class RoomSetBuilder
 
         // The pet stands in every room view but the decor screens.
         var sve3D = new GameObject(ImeSve3D, koren3D.Transform);
-        var ljubimac = PetBuilder.Napravi(sve3D.Transform, zvuk, sve3D);
+        var ljubimac = PetBuilder.Build(sve3D.Transform, zvuk, sve3D);
         ekrani3D.sve3D = sve3D;
 
         var zajednicko = HudBuilder.Zajednicko(hudArt, korenHuda.Transform);
@@ -104,7 +102,7 @@ public static class RoomSetBuilder
     /// What the stand-in rooms' close buttons do: a main room goes back to the living room, a view to the room it
     /// was opened from.
     /// </summary>
-    public static void PoveziZatvaranje(RoomSetParts sobe, HudClicks klikovi)
+    public static void LinkClosing(RoomSetParts sobe, HudClicks klikovi)
     {
         foreach (var soba in sobe.Uskoro)
             klikovi.akcije[soba.ImeZatvaranja] = soba.Glavna ? r => r.UpaliSobuDnevnu() : r => r.UpaliPrethodnuSobu();

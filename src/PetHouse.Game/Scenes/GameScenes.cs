@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
 using PetHouse.Game.Shell.Startup;
-
 namespace PetHouse.Game.Scenes;
 
 /// <summary>The game's scenes by build index, and what every run sets up before the first one loads.</summary>
@@ -14,7 +13,11 @@ public static class GameScenes
 
     public const string DefaultFontPath = "Fonts/NotoSans-Bold";
 
-    public static IEnumerable<SceneDefinition> All()
+    /// <summary>Every scene, each built so that a build that fails shows a message and a way to quit.</summary>
+    public static IEnumerable<SceneDefinition> All() =>
+        Definitions().Select(d => d with { Build = scene => BuildFailedScreen.BuildOrExplain(d.Build, scene) });
+
+    private static IEnumerable<SceneDefinition> Definitions()
     {
         yield return new SceneDefinition(0, "PrvaScena", FirstSceneBuilder.Build);
         yield return new SceneDefinition(1, "MedjuScena", LoaderSceneBuilder.Build);
@@ -30,5 +33,6 @@ public static class GameScenes
         runtime.MakeCurrent();
         runtime.Scenes.Register(All());
         runtime.Rendering.DefaultFont = runtime.Resources.Load<Font>(DefaultFontPath);
+        Shell.Prefs.SaveNotice.Watch(runtime);
     }
 }

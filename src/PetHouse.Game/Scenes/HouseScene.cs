@@ -21,6 +21,7 @@ using PetHouse.Game.Ui.Dialogs.Notices;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
+using PetHouse.Game.Shell;
 
 namespace PetHouse.Game.Scenes;
 
@@ -35,57 +36,55 @@ public static class HouseScene
     {
         var sobnaKamera = SceneCameras.Room();
         var hudKamera = SceneCameras.Hud();
-        var zvuk = SceneSounds.Napravi();
+        var zvuk = SceneSounds.Build();
         // Before the router: the balances must be read before the start decisions may add a reward to them.
         var balans = BalancesBuilder.Build();
-        var (ruter, klikovi) = RouterBuilder.Napravi(hudKamera, zvuk);
+        var (ruter, klikovi) = RouterBuilder.Build(hudKamera, zvuk);
         var veze = new DialogLinks(hudKamera, zvuk, ruter);
 
-        var sobe = RoomSetBuilder.Napravi(zvuk);
-        var animacije = sobe.PetParts?.Kontrola ?? new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
-        var bubbles = BubblesBuilder.Napravi(animacije, hudKamera);
+        var sobe = RoomSetBuilder.Build(zvuk);
+        var hud = sobe.Zajednicko;
+        var animacije = sobe.Pet?.Kontrola ?? new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
+        var bubbles = BubblesBuilder.Build(animacije, hudKamera);
 
-        BalancesBuilder.DriveCounters(balans, sobe.Zajednicko.Koini, sobe.Zajednicko.Dijamanti);
+        BalancesBuilder.DriveCounters(balans, hud.Koini, hud.Dijamanti);
         var xml = new GameObject("xmlParser").AddComponent<xmlParserText>();
         MissionsBuilder.BuildCounter();
-        var misije = MissionsBuilder.BuildScreen(null, hudKamera, zvuk, ruter.GameObject, balans, xml);
-        var miniIgre = MinigamesMenuBuilder.Napravi(ruter, zvuk);
+        var misije = MissionsBuilder.BuildScreen(parent: null, hudKamera, zvuk, ruter, balans, xml);
+        var miniIgre = MinigamesMenuBuilder.Build(ruter, zvuk);
         BalancesBuilder.DriveCounters(balans, miniIgre.CoinsTekst, null);
-        var decor = DecorBuilder.Napravi();
-        var garderoba = WardrobeBuilder.Napravi();
-        var nivoi = LevelsBuilder.Napravi(hudKamera, zvuk, ruter, sobe.Zajednicko.Zajednicko.Transform.Find("LevelDugme")?.GameObject,
-            balans, new UnlockCatalogues(decor.Dnevna, decor.Kuhinja, decor.Kupatilo, decor.Spavaca, garderoba), animacije);
-        var dugmeNagrade = RewardsBuilder.HudDugme(sobe.Hud.sobe2D[RoomIndex.Dnevna]?.Transform, DugmeDnevneNagrade);
-        var dnevneNagrade = RewardsBuilder.DnevneNagrade(null, hudKamera, zvuk, ruter, balans, dugmeNagrade);
-        dnevneNagrade.PoveziMenadzere(decor, garderoba);
-        ruter.kontrolaNagrada = dnevneNagrade.Kontrola;
+        var decor = DecorBuilder.Build();
+        var garderoba = WardrobeBuilder.Build();
+        var levelDugme = Links.Require(hud.Zajednicko.Transform.Find("LevelDugme")?.GameObject, "the level badge \"LevelDugme\"");
+        var nivoi = LevelsBuilder.Build(hudKamera, zvuk, ruter, levelDugme, balans,
+            new UnlockCatalogues(decor.Dnevna, decor.Kuhinja, decor.Kupatilo, decor.Spavaca, garderoba), animacije);
+        var dnevnaHud = Links.Require(sobe.Hud.sobe2D[RoomIndex.Dnevna], "the living room's HUD layer");
+        var dugmeNagrade = RewardsBuilder.HudDugme(dnevnaHud.Transform, DugmeDnevneNagrade);
+        var dnevneNagrade = RewardsBuilder.DnevneNagrade(panelParent: null, hudKamera, zvuk, ruter, balans, dugmeNagrade);
+        dnevneNagrade.LinkManagers(decor, garderoba);
         klikovi.akcije[RewardsBuilder.DugmeNagradeIme] = r => r.UpaliDnevneNagradeEkran();
-        var nagrada = RewardsBuilder.RewardDijalog(veze, null);
-        nagrada.Povezi(ruter);
-        var energije = PotrebeNaHudu(sobe.Zajednicko);
+        var nagrada = RewardsBuilder.RewardDijalog(veze, parent: null);
+        nagrada.Link(ruter);
+
+        var dugmad = RoomButtons(hud);
+        var energije = NeedMeters(dugmad);
         energije.levelKontroler = nivoi.Kontroler.GameObject;
-        var tutorijal = TutorialBuilder.Napravi(new TutorialLinks(hudKamera, sobnaKamera, sobe.Sve3D, ruter, energije, nivoi.Kontroler)).GameObject;
-        if (sobe.PetParts is { } pas)
+        var tutorijal = TutorialBuilder.Build(new TutorialLinks(hudKamera, sobnaKamera, sobe.Sve3D, ruter, energije, nivoi.Kontroler)).GameObject;
+        if (sobe.Pet is { } pas)
         {
             // The need meters own the flies and the dirt; the pet's layers read the meters.
             energije.muve = pas.Muve;
             pas.Slojevi.upravljajMuvama = false;
             pas.Slojevi.cistocaIz = () => energije.trenutnaVrednostCistoce;
         }
-        var notif = RemindersBuilder.Kontrola(null, new NeedMeterReadings(energije));
+        var notif = RemindersBuilder.Kontrola(parent: null, new NeedMeterReadings(energije));
         energije.kontrolaNotif = notif.GameObject;
-        var notifDijalog = RemindersBuilder.PermisijaDijalog(null, hudKamera, zvuk, ruter);
+        var notifDijalog = RemindersBuilder.PermisijaDijalog(parent: null, hudKamera, zvuk, ruter);
 
-        ruter.ekrani3d = sobe.Ekrani3D;
-        ruter.hudEkrani = sobe.Hud;
-        ruter.ZajednickoZaSobe = sobe.Zajednicko.Zajednicko;
-        ruter.animacije = animacije;
-        ruter.kontrolaBubbles = bubbles;
-        ruter.coinsKontroler = balans;
-        ruter.kontrolaMisija = misije.Controller;
-        ruter.Tutorijal = tutorijal;
-        RoomSetBuilder.PoveziZatvaranje(sobe, klikovi);
-        RouterBuilder.RegistarPanela(ruter, klikovi, new Dictionary<int, GameObject>
+        RouterBuilder.Link(ruter, new RouterLinks(Links.Require(sobe.Ekrani3D, "the room sets' switcher"), sobe.Hud,
+            hud.Zajednicko, animacije, bubbles, balans, misije.Controller, dnevneNagrade.Kontrola, tutorijal));
+        RoomSetBuilder.LinkClosing(sobe, klikovi);
+        RouterBuilder.RegisterPanels(ruter, klikovi, new Dictionary<int, GameObject>
         {
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
@@ -94,12 +93,12 @@ public static class HouseScene
             [PanelIndex.LevelInfo] = nivoi.LevelInfo,
             [PanelIndex.DnevneNagrade] = dnevneNagrade.Panel,
         });
-        RouterBuilder.RegistarDijaloga(ruter, veze, new Dictionary<int, GameObject>
+        RouterBuilder.RegisterDialogs(ruter, veze, new Dictionary<int, GameObject>
         {
             [Slotovi.NotifPermisija] = notifDijalog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
-            [Slotovi.RewardGames] = RewardsBuilder.RewardGlavnaDijalog(veze, null).GameObject,
-            [Slotovi.LockedUntilLevel] = RewardsBuilder.LockedUntilLevelDijalog(veze, null).GameObject,
+            [Slotovi.RewardGames] = RewardsBuilder.RewardGlavnaDijalog(veze, parent: null).GameObject,
+            [Slotovi.LockedUntilLevel] = RewardsBuilder.LockedUntilLevelDijalog(veze, parent: null).GameObject,
             [CommonDialogs.SlotRate1] = CommonDialogs.Rate1(veze).GameObject,
             [CommonDialogs.SlotRate2] = CommonDialogs.Rate2(veze).GameObject,
             [CommonDialogs.SlotNoviRate] = CommonDialogs.NoviRate(veze).GameObject,
@@ -115,9 +114,20 @@ public static class HouseScene
         }, sobe.Sve3D);
 
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
-        LivingRoomBuilder.Povezi(sobe.Dnevna, new LivingRoomLinks(hudKamera, sobnaKamera, ruter, zvuk, sobe.PetParts,
-            sobe.Zajednicko.DugmadSoba.Count > 0 ? sobe.Zajednicko.DugmadSoba[0] : null) { Decor = decor.Dnevna, Garderoba = garderoba });
-        BedroomBuilder.Ugradi(ruter, energije, veze, klikovi, sobnaKamera);
+        LivingRoomBuilder.Link(sobe.Dnevna, new LivingRoomLinks(hudKamera, sobnaKamera, ruter, zvuk, sobe.Pet,
+            dugmad.Dnevna, decor.Dnevna, garderoba));
+        BedroomBuilder.Install(new BedroomLinks(ruter, energije, animacije, hudKamera, sobnaKamera, zvuk, balans,
+            dugmad.Spavaca, decor.Spavaca, klikovi), veze);
+    }
+
+    /// <summary>The four room buttons on the shared HUD, left to right.</summary>
+    private sealed record RoomButtonSet(DugmeSoba Dnevna, DugmeSoba Kuhinja, DugmeSoba Kupatilo, DugmeSoba Spavaca);
+
+    private static RoomButtonSet RoomButtons(HudParts hud)
+    {
+        var d = hud.DugmadSoba;
+        if (d.Count < 4) throw new InvalidOperationException($"the scene cannot be built: the HUD has {d.Count} of the 4 room buttons");
+        return new RoomButtonSet(d[0], d[1], d[2], d[3]);
     }
 
     /// <summary>
@@ -126,15 +136,13 @@ public static class HouseScene
     /// </summary>
     private static readonly Vector2 DugmeDnevneNagrade = new(64f, 282f);
 
-    /// <summary>The need meters, showing each need on its room button (fun, food, bath, sleep, left to right).</summary>
-    private static KontrolaEnergija PotrebeNaHudu(HudParts hud) =>
+    /// <summary>The need meters, showing each need on its room button (fun, food, bath, sleep).</summary>
+    private static KontrolaEnergija NeedMeters(RoomButtonSet dugmad) =>
         new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>(e =>
         {
-            var dugmad = hud.DugmadSoba;
-            if (dugmad.Count < 4) return;
-            e.dnevnaDugme = dugmad[0].GameObject;
-            e.kuhinjaDugme = dugmad[1].GameObject;
-            e.kupatiloDugme = dugmad[2].GameObject;
-            e.spavacaDugme = dugmad[3].GameObject;
+            e.dnevnaDugme = dugmad.Dnevna.GameObject;
+            e.kuhinjaDugme = dugmad.Kuhinja.GameObject;
+            e.kupatiloDugme = dugmad.Kupatilo.GameObject;
+            e.spavacaDugme = dugmad.Spavaca.GameObject;
         });
 }

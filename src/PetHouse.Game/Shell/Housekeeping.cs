@@ -1,5 +1,4 @@
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Shell;
 
 /// <summary>Keeps its object alive across scene loads.</summary>
@@ -15,7 +14,7 @@ public sealed class donDestroyOnLoadGameObj : Component
 /// </summary>
 public sealed class IapApplicationQuitTempFix : Component
 {
-    public static IapApplicationQuitTempFix? instance;
+    public static IapApplicationQuitTempFix? instance { get => GameState.Current.QuitFix; set => GameState.Current.QuitFix = value; }
 
     protected override void OnCreated()
     {

@@ -9,7 +9,9 @@ namespace PetHouse.Engine.Tests.Art;
 internal static class PackagedResources
 {
     private static readonly Lazy<string> RootFolder = new(FindRoot);
-    private static readonly Lazy<ResourceLibrary> SharedLibrary = new(() =>
+    // One per thread: a library and the art it loads are a game's, used from that game's one thread, and test
+    // classes run side by side.
+    private static readonly ThreadLocal<ResourceLibrary> SharedLibrary = new(() =>
     {
         Log.WriteToStandardError = false; // missing-element warnings are expected by some tests
         return new ResourceLibrary(Root);
@@ -17,8 +19,8 @@ internal static class PackagedResources
 
     public static string Root => RootFolder.Value;
 
-    /// <summary>One library for all tests, so each art and font is parsed once.</summary>
-    public static ResourceLibrary Library => SharedLibrary.Value;
+    /// <summary>One library for the tests of a thread, so each art and font is parsed once there.</summary>
+    public static ResourceLibrary Library => SharedLibrary.Value!;
 
     public static VectorArt LoadArt(string path) =>
         Library.Load<VectorArt>(path) ?? throw new InvalidOperationException($"no art {path}");

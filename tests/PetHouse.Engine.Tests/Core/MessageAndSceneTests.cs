@@ -40,16 +40,57 @@ public class MessageAndSceneTests
     }
 
     [Fact]
-    public void A_missing_receiver_is_silent_unless_one_is_required()
+    public void A_message_without_a_receiver_warns_once_naming_the_message_and_the_object()
     {
         using var t = new TestRuntime();
         using var log = new LogCapture();
-        var go = new GameObject("R");
+        var decor = new GameObject("DecorOfTheRoom");
+        decor.AddComponent<Receiver>();
+
+        Assert.False(decor.SendMessage("RestoreTheLook"));
+        Assert.False(decor.SendMessage("RestoreTheLook")); // sent every frame, it still says so once
+        decor.SetActive(false);
+        Assert.False(decor.SendMessage("Plain")); // inactive: nobody receives it
+
+        var lines = log.Lines.Where(l => l.Message.Contains("DecorOfTheRoom")).ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, l => Assert.Equal(LogLevel.Warning, l.Level));
+        Assert.Contains("message RestoreTheLook to DecorOfTheRoom has no receiver (no component has that method)", lines[0].Message);
+        Assert.Contains("message Plain to DecorOfTheRoom has no receiver (the object is inactive)", lines[1].Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_broadcast_without_a_receiver_warns_once_for_the_whole_tree(bool anyReceiver)
+    {
+        using var t = new TestRuntime();
+        using var log = new LogCapture();
+        var root = new GameObject("BroadcastRoot");
+        new GameObject("BroadcastLeaf", root.Transform);
+        if (anyReceiver) new GameObject("BroadcastReceiver", root.Transform).AddComponent<Receiver>();
+
+        Assert.Equal(anyReceiver, root.BroadcastMessage("Plain"));
+
+        var lines = log.Lines.Where(l => l.Message.Contains("Broadcast")).Select(l => l.Message).ToList();
+        Assert.Equal(anyReceiver ? new string[0] : new[] { "broadcast Plain to BroadcastRoot has no receiver (no component has that method)" }, lines);
+    }
+
+    [Fact]
+    public void A_sender_that_needs_no_receiver_is_silent_and_one_that_requires_it_gets_an_error()
+    {
+        using var t = new TestRuntime();
+        using var log = new LogCapture();
+        var go = new GameObject("QuietOrLoud");
         go.AddComponent<Receiver>();
-        Assert.False(go.SendMessage("Nobody"));
-        Assert.Empty(log.Lines);
-        go.SendMessage("Nobody", null, requireReceiver: true);
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Nobody"));
+
+        Assert.False(go.SendMessage("Nobody", null, MessageReceiver.Optional));
+        Assert.False(go.BroadcastMessage("Nobody", null, MessageReceiver.Optional));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("QuietOrLoud"));
+
+        go.SendMessage("Nobody", null, MessageReceiver.Required);
+        go.SendMessage("Nobody", null, MessageReceiver.Required);
+        Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains("message Nobody to QuietOrLoud has no receiver")));
     }
 
     [Fact]

@@ -106,12 +106,118 @@ public class HeadlessHostTests
     [InlineData("jump PlayDugme")]
     [InlineData("key NoSuchKey")]
     [InlineData("drag PlayDugme 10")]
+    [InlineData("drag PlayDugme NaN 0")]
+    [InlineData("drag PlayDugme 10 10 for")]
+    [InlineData("drag PlayDugme 10 10 for -1")]
+    [InlineData("drag PlayDugme 10 10 for Infinity")]
+    [InlineData("hold PlayDugme")]
+    [InlineData("hold PlayDugme NaN")]
+    [InlineData("hold Nothing 1")]
+    [InlineData("wait NaN")]
+    [InlineData("wait Infinity")]
+    [InlineData("wait -1")]
+    [InlineData("wait 1e30")]
+    [InlineData("clock +NaN")]
+    [InlineData("clock NaN")]
+    [InlineData("clock +Infinity")]
+    [InlineData("clock -Infinity")]
+    [InlineData("clock +1e30")]
+    [InlineData("clock -1e30")]
+    [InlineData("clock +80000000")]
+    [InlineData("clock +")]
+    [InlineData("type ends in \\")]
+    [InlineData("type \\q is no escape")]
     public void A_line_that_cannot_be_read_fails_the_script(string line)
     {
         using var host = Make(out _);
+        DateTime before = host.Runtime.Clock.UtcNow;
         var runner = new ScriptRunner(new[] { line }, host);
-        while (runner.BeforeFrame()) host.Step();
+        int frames = 0;
+        while (runner.BeforeFrame() && frames++ < 1000) host.Step();
+        Assert.True(runner.IsFinished);
         Assert.Equal(ScriptRunner.FailedStepExitCode, runner.ExitCode);
+        Assert.Equal(before, host.Runtime.Clock.UtcNow);
+    }
+
+    /// <summary>Records what a text field would see: the typed text, and each frame the finger and Back are down.</summary>
+    private sealed class TypingRecorder : Component
+    {
+        public readonly System.Text.StringBuilder Typed = new();
+        public int FramesHeld;
+        public int BackPresses;
+        public int EnterPresses;
+        public readonly List<Vector2> Path = new();
+
+        protected internal override void OnUpdate()
+        {
+            Typed.Append(Input.Input.TypedText);
+            if (Input.Input.GetKeyDown(Key.Back)) BackPresses++;
+            if (Input.Input.GetKeyDown(Key.Enter)) EnterPresses++;
+            if (Input.Input.TouchCount > 0)
+            {
+                FramesHeld++;
+                Path.Add(Input.Input.GetTouch(0).Position);
+            }
+        }
+    }
+
+    private static (HeadlessHost Host, TypingRecorder Recorder) MakeRecording()
+    {
+        var host = Make(out var button);
+        return (host, button.GameObject.AddComponent<TypingRecorder>());
+    }
+
+    private static void Play(HeadlessHost host, params string[] lines)
+    {
+        var runner = new ScriptRunner(lines, host);
+        while (runner.BeforeFrame()) host.Step();
+        Assert.Equal(0, runner.ExitCode);
+    }
+
+    [Theory]
+    [InlineData(false, "key Backspace", "", 1, 0)]
+    [InlineData(true, "key Backspace", "\b", 0, 0)]
+    [InlineData(true, "key Escape", "", 1, 0)]
+    [InlineData(true, "key Back", "", 1, 0)]
+    [InlineData(false, "key Enter", "", 0, 1)]
+    [InlineData(true, "key Enter", "\n", 0, 1)]
+    [InlineData(true, "key a", "a", 0, 0)]
+    [InlineData(true, "key 7", "7", 0, 0)]
+    [InlineData(true, "type Rex\\n", "Rex\n", 0, 0)]
+    [InlineData(true, "type Rexx\\b \\\\o/", "Rexx\b \\o/", 0, 0)]
+    [InlineData(false, "type a b", "a b", 0, 0)]
+    public void Keys_and_typing_reach_a_text_field_as_a_keyboard_sends_them(bool textField, string line, string typed, int backs, int enters)
+    {
+        var (host, recorder) = MakeRecording();
+        using var _ = host;
+        host.Runtime.Input.TextEntryActive = textField;
+
+        Play(host, line);
+
+        Assert.Equal(typed, recorder.Typed.ToString());
+        Assert.Equal(backs, recorder.BackPresses);
+        Assert.Equal(enters, recorder.EnterPresses);
+    }
+
+    [Fact]
+    public void A_hold_keeps_the_finger_down_for_its_time_and_a_timed_drag_moves_evenly()
+    {
+        var (host, recorder) = MakeRecording();
+        using var _ = host;
+        var at = host.ScreenPositionOf("PlayDugme")!.Value;
+
+        Play(host, "hold PlayDugme 1.5");
+        int heldFrames = recorder.FramesHeld;
+        Assert.InRange(heldFrames * host.FrameDelta, 1.5, 1.6);
+        Assert.All(recorder.Path, p => Assert.Equal(at, p));
+
+        recorder.Path.Clear();
+        Play(host, "drag PlayDugme 200 0 for 2");
+        Assert.InRange(recorder.Path.Count * host.FrameDelta, 2.0, 2.1);
+        Assert.Equal(at.X + 200, recorder.Path[^1].X, 1);
+        // Even steps: no frame moves much more than the average.
+        var steps = recorder.Path.Zip(recorder.Path.Skip(1), (a, b) => b.X - a.X).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 0f, 2.5f * 200f / steps.Count));
     }
 
     [Theory]

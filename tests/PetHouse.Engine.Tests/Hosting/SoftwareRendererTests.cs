@@ -190,6 +190,75 @@ public class SoftwareRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_fading_text_fades_whole_outline_included()
+    {
+        var face = FontFace.FromFile(GameFont());
+        var font = new Font("bold", face!, Array.Empty<FontFace>());
+        MakeCamera();
+        var text = new GameObject("text").AddComponent<TextRenderer>(t =>
+        {
+            t.Text = "I";
+            t.Font = font;
+            t.FontSize = 1.2f;
+            t.Color = Color.Red;
+            t.OutlineColor = Color.Blue;
+            t.OutlineWidth = 0.06f;
+        });
+        Draw();
+        var bounds = text.Bounds;
+        int cx = (int)MathF.Round(100 + bounds.Center.X * 50), cy = (int)MathF.Round(50 + bounds.Center.Y * 50);
+        int stemRight = cx;
+        while (stemRight < 200 && At(stemRight, cy).R > 128) stemRight++;
+        var solidFill = At(cx, cy);
+        var solidOutline = At(stemRight + 1, cy);
+
+        text.Color = new Color(1f, 0f, 0f, 0.5f);
+        Draw();
+
+        static Color32 HalfWay(Color32 a, Color32 b) => new((byte)((a.R + b.R) / 2), (byte)((a.G + b.G) / 2), (byte)((a.B + b.B) / 2));
+        Close(HalfWay(solidFill, Backdrop), At(cx, cy), tolerance: 6);
+        Close(HalfWay(solidOutline, Backdrop), At(stemRight + 1, cy), tolerance: 6);
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.Left)]
+    [InlineData(TextAlignment.Center)]
+    [InlineData(TextAlignment.Right)]
+    public void A_short_line_under_a_long_one_sits_at_the_block_s_side_or_middle_by_alignment(TextAlignment alignment)
+    {
+        var face = FontFace.FromFile(GameFont());
+        var font = new Font("bold", face!, Array.Empty<FontFace>());
+        MakeCamera();
+        var text = new GameObject("text").AddComponent<TextRenderer>(t =>
+        {
+            t.Text = "IIIIIIII\nI";
+            t.Font = font;
+            t.FontSize = 0.5f;
+            t.Color = Color.Red;
+            t.Alignment = alignment;
+            t.WrapWidth = 3.5f; // wider than the lines: the box is wider than the block
+        });
+        Draw();
+
+        // Ink of the lower line, in the lower half of the block.
+        var bounds = text.Bounds;
+        int left = 200, right = -1;
+        for (int y = (int)MathF.Ceiling(50 + bounds.Min.Y * 50); y < 50 + bounds.Center.Y * 50; y++)
+        for (int x = 0; x < 200; x++)
+            if (At(x, y).R > 128) { left = Math.Min(left, x); right = Math.Max(right, x); }
+        Assert.True(right >= left, "the lower line drew no ink");
+        float inkMiddle = (left + right + 1) / 2f;
+        float blockLeft = 100 + bounds.Min.X * 50, blockRight = 100 + bounds.Max.X * 50, blockMiddle = (blockLeft + blockRight) / 2f;
+        Assert.True(blockRight - blockLeft > 60, $"the block is {blockRight - blockLeft} pixels wide");
+        switch (alignment)
+        {
+            case TextAlignment.Left: Assert.InRange(left, blockLeft, blockLeft + 5); break;
+            case TextAlignment.Center: Assert.InRange(inkMiddle, blockMiddle - 1.5f, blockMiddle + 1.5f); break;
+            default: Assert.InRange(right + 1, blockRight - 5, blockRight); break;
+        }
+    }
+
+    [Fact]
     public void A_perspective_camera_draws_a_quad_through_its_projected_corners()
     {
         // Field of view 90: at 10 units away the view is 20 units tall, so a 4-unit sprite covers a fifth of it.

@@ -342,3 +342,48 @@ public class DrawListTests
         }
     }
 }
+
+/// <summary>A renderer that fails where it is told to: when the render system asks for its quad, or for its command.</summary>
+internal sealed class FailingRenderer : Renderer
+{
+    public bool FailOnQuad;
+    public int Calls;
+
+    internal override bool TryGetQuad(out Vector2 offset, out Vector2 size)
+    {
+        Calls++;
+        if (FailOnQuad) throw new ArgumentException("Found a high surrogate char without a following low surrogate");
+        offset = new Vector2(-0.5f, -0.5f);
+        size = Vector2.One;
+        return true;
+    }
+
+    internal override bool Describe(ref DrawCommand command)
+    {
+        if (!FailOnQuad) throw new InvalidOperationException("no picture");
+        return true;
+    }
+}
+
+public class DrawFailureTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_renderer_that_fails_costs_itself_not_the_frame_and_is_logged_once(bool failOnQuad)
+    {
+        using var w = new RenderWorld();
+        w.Camera();
+        w.SpriteAt("before", Vector3.Zero);
+        var failing = new GameObject("Broken").AddComponent<FailingRenderer>(r => r.FailOnQuad = failOnQuad);
+        w.SpriteAt("after", Vector3.Zero);
+        using var log = new LogCapture();
+
+        w.Step(5);
+
+        Assert.Equal("before after", string.Join(" ", w.Frame.Passes.Single().Select(c => c.Renderer.Name)));
+        Assert.Equal(5, failing.Calls); // still asked each frame: it may mend
+        Assert.Single(log.Lines, l => l.Message.Contains("Broken"));
+        Assert.False(w.Runtime.HasQuit);
+    }
+}

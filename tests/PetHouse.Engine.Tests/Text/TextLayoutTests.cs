@@ -118,6 +118,27 @@ public class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("Rex{D83D}", "Rex\uFFFD")]            // half an emoji left at the end by a Backspace
+    [InlineData("{DE00}Rex", "\uFFFDRex")]            // the other half, at the start
+    [InlineData("我{D83D}的小狗", "我\uFFFD的小狗")]    // between ideographs, where lines may break
+    [InlineData("a {DC36}{D83D} b", "a \uFFFD\uFFFD b")] // a pair the wrong way round
+    [InlineData("{D83D}", "\uFFFD")]
+    public void A_lone_surrogate_lays_out_as_the_replacement_character(string text, string shown)
+    {
+        text = Tests.Core.TextElementsTests.Units(text);
+        Assert.Contains(text, c => char.IsSurrogate(c));
+        foreach (float wrap in new[] { 0f, 1f, 40f })
+        {
+            var layout = TextLayout.Create(text, Regular, 20, wrap);
+            var expected = TextLayout.Create(shown, Regular, 20, wrap);
+            Assert.Equal(expected.Metrics, layout.Metrics);
+            Assert.Equal(shown, layout.Text);
+        }
+        Assert.True(Regular.CanShow(text) || !Regular.CanShow(shown));
+        Assert.Equal(Regular.FaceFor("\uFFFD"), Regular.FaceFor("\uD83D"));
+    }
+
+    [Theory]
     [InlineData("aaaa aaaa aaaa aaaa", null, 1)]
     [InlineData("aaaa aaaa aaaa aaaa", "aaaa aaaa", 2)]
     [InlineData("aaaa aaaa aaaa aaaa", "aaaa", 4)]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
 using static PetHouse.Engine.Tests.Art.PackagedResources;
@@ -37,22 +38,22 @@ public class TextRasterizerTests
         Assert.Same(first, rasterizer.Render("999999", style with { }));
         Assert.NotSame(first, rasterizer.Render("999999", style with { Color = Color.White }));
         Assert.NotSame(first, rasterizer.Render("999998", style));
-        Assert.NotSame(first, rasterizer.Render("999999", style with { Align = TextAlign.Right }));
+        Assert.NotSame(first, rasterizer.Render("999999", style with { Align = TextAlignment.Right }));
         Assert.Equal(4, rasterizer.CachedCount);
     }
 
     [Theory]
-    [InlineData(TextAlign.Left)]
-    [InlineData(TextAlign.Center)]
-    [InlineData(TextAlign.Right)]
-    public void Lines_are_placed_in_the_wrap_box_by_alignment(TextAlign align)
+    [InlineData(TextAlignment.Left)]
+    [InlineData(TextAlignment.Center)]
+    [InlineData(TextAlignment.Right)]
+    public void Lines_are_placed_in_the_wrap_box_by_alignment(TextAlignment align)
     {
         var style = Style() with { WrapWidth = 400, Align = align };
         var metrics = TextRasterizer.Measure("Hi", style);
 
         var ink = Ink(new TextRasterizer().Render("Hi", style));
 
-        float expectedLeft = align switch { TextAlign.Left => 0, TextAlign.Center => (400 - metrics.Width) / 2, _ => 400 - metrics.Width };
+        float expectedLeft = align switch { TextAlignment.Left => 0, TextAlignment.Center => (400 - metrics.Width) / 2, _ => 400 - metrics.Width };
         Assert.InRange(ink.Left, expectedLeft - 1, expectedLeft + 6); // "H" has a little side bearing
         Assert.InRange(ink.Right, expectedLeft + metrics.Width - 6, expectedLeft + metrics.Width + 1);
     }

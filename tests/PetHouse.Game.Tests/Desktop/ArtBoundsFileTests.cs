@@ -3,6 +3,8 @@ using PetHouse.Engine.Rendering.Art;
 
 namespace PetHouse.Game.Tests.Desktop;
 
+// The bounds store and the measured bounds are shared by every picture of the process.
+[Collection(ProcessWide.Name)]
 public class ArtBoundsFileTests : IDisposable
 {
     private const string Svg = "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 100 100\">" +
@@ -40,6 +42,12 @@ public class ArtBoundsFileTests : IDisposable
     [InlineData("{\"version\": 1}")]
     [InlineData("{\"version\": 1, \"bounds\": {\"k\": [1, 2]}}")]
     [InlineData("{\"version\": 1, \"bounds\": {\"k\": \"wide\"}}")]
+    [InlineData("{\"version\": 1, \"bounds\": {\"k\": [1, 2, 3, 4], \"k\": [1, 2, 3, 4]}}")]
+    [InlineData("{\"version\": 1, \"bounds\": {\"k\": [1, 2, 3, 1e999]}}")]
+    [InlineData("{\"version\": 1, \"bounds\": {\"k\": [1, null, 3, 4]}}")]
+    [InlineData("{\"version\": 1, \"bounds\": {\"k\": [1, \"NaN\", 3, 4]}}")]
+    [InlineData("[]")]
+    [InlineData("")]
     public void A_damaged_file_is_a_log_line_and_the_art_is_measured_again(string damaged)
     {
         System.IO.File.WriteAllText(File, damaged);
@@ -50,6 +58,7 @@ public class ArtBoundsFileTests : IDisposable
         VectorArt.BoundsStore = store;
 
         Assert.True(log.Contains("could not be read"));
+        Assert.Equal(damaged, System.IO.File.ReadAllText(File + ".damaged"));
         Assert.Equal(new Rect(10, 20, 30, 40), VectorArt.FromSvg("Art/box", Svg)!.GetBounds("box"));
         store.Save();
         Assert.Equal(1, ArtBoundsFile.Open(File).Count);

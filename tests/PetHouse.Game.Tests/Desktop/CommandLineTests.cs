@@ -62,7 +62,7 @@ public class CommandLineTests
         var (code, output, _) = RunGame("--help");
         Assert.Equal(0, code);
         foreach (string word in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--scene", "--seed",
-                     "--script", "--help", "wait SECONDS", "tap NAME", "drag NAME DX DY", "key KEY", "type TEXT", "clock +HOURS", "shot FILE" })
+                     "--script", "--help", "wait SECONDS", "tap NAME", "hold NAME SECONDS", "drag NAME DX DY", "for SECONDS", "key KEY", "type TEXT", "clock +HOURS", "shot FILE" })
             Assert.Contains(word, output);
     }
 

@@ -3,6 +3,8 @@ using PetHouse.Engine.Audio;
 
 namespace PetHouse.Game.Tests.Desktop;
 
+// The sound device and its master volume are one for the whole process.
+[Collection(ProcessWide.Name)]
 public class DesktopAudioTests : IDisposable
 {
     private readonly MonoGameAudioBackend _backend;

@@ -6,7 +6,7 @@ namespace PetHouse.Game.Tests.Desktop;
 /// <summary>The answers the host sent, as the receiving objects heard them, in order.</summary>
 internal sealed class HeardAnswers : Component
 {
-    public static readonly List<string> Heard = new();
+    public List<string> Heard = new();
 
     public void PodesiJezik(string argument) => Heard.Add($"{GameObject.Name}.PodesiJezik({argument})");
     public void ImaPermisiju(string argument) => Heard.Add($"{GameObject.Name}.ImaPermisiju({argument})");
@@ -29,7 +29,6 @@ public class HostFixture : IDisposable
     public HostFixture()
     {
         Log.WriteToStandardError = false;
-        HeardAnswers.Heard.Clear();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-host-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Launcher.Installed.Add(XdgBrowser.Program);
@@ -42,7 +41,7 @@ public class HostFixture : IDisposable
     public RecordingToasts Toasts { get; } = new();
     public List<string> Microphones { get; } = new();
     public string Language { get; set; } = "Francuski";
-    public List<string> Heard => HeardAnswers.Heard;
+    public List<string> Heard { get; } = new();
     public string RemindersFile => Path.Combine(Folder, ReminderStore.FileName);
 
     /// <summary>An activity as a new start of the game makes it, links from the game's own settings file unless given.</summary>
@@ -64,8 +63,8 @@ public class HostFixture : IDisposable
         var activity = NewActivity(links);
         _runtime?.Dispose();
         _runtime = new GameRuntime(new RuntimeOptions { DataFolder = Folder, Clock = Clock, Host = activity });
-        new GameObject(DesktopHostActivity.BridgeObject).AddComponent<HeardAnswers>();
-        new GameObject(DesktopHostActivity.AgeScreenObject).AddComponent<HeardAnswers>();
+        new GameObject(DesktopHostActivity.BridgeObject).AddComponent<HeardAnswers>(h => h.Heard = Heard);
+        new GameObject(DesktopHostActivity.AgeScreenObject).AddComponent<HeardAnswers>(h => h.Heard = Heard);
         Step();
         return activity;
     }

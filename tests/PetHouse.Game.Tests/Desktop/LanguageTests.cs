@@ -1,7 +1,6 @@
 using System.Globalization;
 using PetHouse.Desktop.Host;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Desktop;
 
 public class LanguageTests

@@ -95,6 +95,11 @@ public class ReminderTests : HostFixture
     [InlineData("{\"abc\": {\"text\": \"x\", \"dueUtc\": \"2026-03-14T11:00:00Z\"}}")]
     [InlineData("{\"107\": {\"text\": \"x\", \"dueUtc\": \"tomorrow-ish\"}}")]
     [InlineData("{\"107\": {\"text\": 5, \"dueUtc\": \"2026-03-14T11:00:00Z\"}}")]
+    [InlineData("{\"107\": {\"text\": \"x\", \"dueUtc\": \"2026-03-14T11:00:00Z\"}, \"107\": {\"text\": \"y\", \"dueUtc\": \"2026-03-14T12:00:00Z\"}}")]
+    [InlineData("{\"107\": {\"text\": null, \"dueUtc\": \"2026-03-14T11:00:00Z\"}}")]
+    [InlineData("{\"107\": null}")]
+    [InlineData("{\"99999999999\": {\"text\": \"x\", \"dueUtc\": \"2026-03-14T11:00:00Z\"}}")]
+    [InlineData("")]
     public void A_damaged_reminders_file_is_moved_aside_with_a_log_line_and_the_game_goes_on(string damaged)
     {
         File.WriteAllText(RemindersFile, damaged);
@@ -107,6 +112,22 @@ public class ReminderTests : HostFixture
         Assert.Empty(Notifier.Shown);
         host.Call("NotifikacijaStandardna", "Still works", 117, 60);
         Assert.Single(new ReminderStore(RemindersFile).All);
+    }
+
+    [Fact]
+    public void Reminders_that_cannot_be_saved_are_one_log_line_and_stay_in_memory()
+    {
+        Directory.CreateDirectory(RemindersFile); // where the file should be
+        using var log = new LogCapture();
+        var store = new ReminderStore(RemindersFile);
+
+        for (int id = 1; id <= 3; id++) store.Set(new Reminder(id, "Feed me", Start.AddHours(id)));
+
+        Assert.Single(log.Lines, l => l.Message.Contains("could not be saved"));
+        Assert.Equal(3, store.All.Count);
+        Directory.Delete(RemindersFile);
+        store.Set(new Reminder(4, "Wash me", Start.AddHours(4)));
+        Assert.Equal(4, new ReminderStore(RemindersFile).All.Count);
     }
 
     [Theory]
@@ -124,17 +145,19 @@ public class ReminderTests : HostFixture
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Notifications_go_to_notify_send_as_an_argument_list_only_where_it_is_installed(bool installed)
+    [InlineData(true, "Rex is \"hungry\"; $(feed)")]
+    [InlineData(true, "--icon=/etc/passwd")]
+    [InlineData(true, "-u critical")]
+    [InlineData(false, "Rex is \"hungry\"; $(feed)")]
+    public void Notifications_go_to_notify_send_as_an_argument_list_only_where_it_is_installed(bool installed, string text)
     {
         var launcher = new RecordingLauncher();
         if (installed) launcher.Installed.Add(NotifySendNotifier.Program);
 
-        new NotifySendNotifier(launcher).Notify("Pet House", "Rex is \"hungry\"; $(feed)");
+        new NotifySendNotifier(launcher).Notify("Pet House", text);
 
         if (installed)
-            Assert.Equal(new[] { ("notify-send", new[] { "--app-name=Pet House", "Pet House", "Rex is \"hungry\"; $(feed)" }) },
+            Assert.Equal(new[] { ("notify-send", new[] { "--app-name=Pet House", "--", "Pet House", text }) },
                 launcher.Started.Select(s => (s.Program, s.Arguments)).ToArray(), new StartComparer());
         else Assert.Empty(launcher.Started);
     }

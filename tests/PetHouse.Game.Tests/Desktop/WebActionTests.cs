@@ -12,24 +12,48 @@ public class WebActionTests : HostFixture
 
     public static TheoryData<string> WebActions => new(WebActionNames);
 
+    /// <summary>A settings file with an address for every web action.</summary>
+    private static WebLinks EveryAddress() =>
+        new(WebActionNames.ToDictionary(a => a, a => "https://pethouse.test/" + a.ToLowerInvariant()));
+
     [Theory]
     [MemberData(nameof(WebActions))]
     public void A_web_action_opens_its_address_from_the_settings_file_as_one_argument(string action)
     {
-        var host = StartGame();
+        var host = StartGame(EveryAddress());
 
         host.Call("RazneFunkcije", action, "Engleski");
 
         var (program, arguments) = Assert.Single(Launcher.Started);
         Assert.Equal("xdg-open", program);
-        string address = Assert.Single(arguments);
-        Assert.StartsWith("https://", address);
+        Assert.Equal(new[] { "https://pethouse.test/" + action.ToLowerInvariant() }, arguments);
+    }
+
+    [Theory]
+    [MemberData(nameof(WebActions))]
+    public void A_web_action_whose_address_the_shipped_file_does_not_set_opens_nothing(string action)
+    {
+        var host = StartGame(); // the packaged settings file
+        using var log = new LogCapture();
+
+        host.Call("RazneFunkcije", action, "Engleski");
+
+        Assert.Empty(Launcher.Started);
+        Assert.True(log.Contains($"host action {action}: no address is set"));
+    }
+
+    [Fact]
+    public void The_shipped_file_names_every_web_action_and_holds_no_placeholder_address()
+    {
+        var links = WebLinks.Load(PetHouse.Engine.Resources.ResourceLibrary.DefaultRoot);
+        Assert.Equal(WebActionNames.Order(), links.Addresses.Keys.Order());
+        Assert.All(links.Addresses.Values, a => Assert.True(a.Length == 0 || WebLinks.AsWebAddress(a) is { } uri && !uri.Host.Contains("example"), a));
     }
 
     [Fact]
     public void Every_web_action_has_its_own_address()
     {
-        var host = StartGame();
+        var host = StartGame(EveryAddress());
         foreach (string action in WebActionNames) host.Call("RazneFunkcije", action, "Engleski");
         var addresses = Launcher.Started.Select(s => s.Arguments[0]).ToList();
         Assert.Equal(WebActionNames.Length, addresses.Distinct().Count());

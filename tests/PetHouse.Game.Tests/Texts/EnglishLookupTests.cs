@@ -1,6 +1,5 @@
 using System.Globalization;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Texts;
 
 /// <summary>The game's own lookup finds the packaged English texts by folder and position.</summary>

@@ -3,7 +3,6 @@ using System.Xml;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Texts;
 
 /// <summary>

@@ -2,9 +2,7 @@ using System.Text;
 using System.Xml;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Economy.Rewards;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Texts;
 
 /// <summary>One line of a text inventory: the entry's number, what it is for, where it is shown, its English text.</summary>

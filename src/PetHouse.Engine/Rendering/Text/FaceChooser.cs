@@ -1,3 +1,5 @@
+using PetHouse.Engine.Core;
+
 namespace PetHouse.Engine.Rendering.Text;
 
 /// <summary>
@@ -17,7 +19,7 @@ internal static class FaceChooser
     {
         int count = elements.Count;
         var scripts = new Script[count];
-        for (int e = 0; e < count; e++) scripts[e] = ScriptOf(char.ConvertToUtf32(text, elements[e]));
+        for (int e = 0; e < count; e++) scripts[e] = ScriptOf(TextElements.CodePointAt(text, elements[e]));
 
         // Common elements take the script before them, or after them at the start of the paragraph.
         Script last = Script.Common;

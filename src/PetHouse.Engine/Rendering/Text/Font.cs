@@ -46,7 +46,8 @@ public sealed class Font
     {
         foreach (var face in Chain)
             if (Covers(face, textElement)) return face;
-        int first = char.ConvertToUtf32(textElement, 0);
+        if (textElement.Length == 0) return null;
+        int first = TextElements.CodePointAt(textElement, 0);
         foreach (var face in Chain)
             if (face.HasGlyph(first)) return face;
         return null;
@@ -68,7 +69,7 @@ public sealed class Font
     {
         for (int i = 0; i < element.Length; i += char.IsSurrogatePair(element, i) ? 2 : 1)
         {
-            int cp = char.ConvertToUtf32(element, i);
+            int cp = TextElements.CodePointAt(element, i);
             if (!IsIgnorable(cp) && !face.HasGlyph(cp)) return false;
         }
         return true;

@@ -1,3 +1,5 @@
+using PetHouse.Engine.Core;
+
 namespace PetHouse.Engine.Rendering.Text;
 
 /// <summary>
@@ -24,7 +26,7 @@ internal static class LineBreaks
             else if (TextLayout.IsSpace(before)) allowed = !NoBreakBefore.Contains(after); // "Bonjour !" keeps its "!"
             else
             {
-                int b = CodePointBefore(text, at), a = char.ConvertToUtf32(text, at);
+                int b = CodePointBefore(text, at), a = TextElements.CodePointAt(text, at);
                 allowed = (IsIdeographic(b) || IsIdeographic(a)) && !NoBreakBefore.Contains(after) && !NoBreakAfter.Contains(before);
             }
             if (allowed) breaks.Add(at);

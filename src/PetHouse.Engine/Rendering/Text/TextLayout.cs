@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering.Art;
 
 namespace PetHouse.Engine.Rendering.Text;
-
-public enum TextAlign { Left, Center, Right }
 
 /// <summary>Glyphs of one face on one line: positions from the line's start, y from the baseline (y down).</summary>
 public sealed class GlyphRun
@@ -82,7 +81,8 @@ public sealed class TextLayout
     /// <summary>Lays out a text (cached by text, font, size, wrap width and spacing).</summary>
     public static TextLayout Create(string? text, Font font, float size, float wrapWidth = 0, float lineSpacing = 1)
     {
-        text ??= "";
+        // Half an emoji (a lone surrogate) shows as U+FFFD instead of breaking the layout.
+        text = TextElements.WithoutLoneSurrogates(text ?? "");
         size = size > 0 && float.IsFinite(size) ? size : 1;
         wrapWidth = wrapWidth > 0 && float.IsFinite(wrapWidth) ? wrapWidth : 0;
         lineSpacing = lineSpacing > 0 && float.IsFinite(lineSpacing) ? lineSpacing : 1;
@@ -127,10 +127,10 @@ public sealed class TextLayout
     public TextMetrics Metrics => new(Width, Height, Lines.Count);
 
     /// <summary>Where a line starts from the left of the box for an alignment.</summary>
-    public float LineOffset(TextLine line, TextAlign align) => align switch
+    public float LineOffset(TextLine line, TextAlignment align) => align switch
     {
-        TextAlign.Center => (BoxWidth - line.Width) / 2f,
-        TextAlign.Right => BoxWidth - line.Width,
+        TextAlignment.Center => (BoxWidth - line.Width) / 2f,
+        TextAlignment.Right => BoxWidth - line.Width,
         _ => 0f,
     };
 

@@ -104,7 +104,7 @@ public sealed class TextRasterizer
         return new RasterImage(width, height, pixels, new Rect(-margin, -margin, width, height), 1f);
     }
 
-    private static List<SKTextBlob> MakeBlobs(TextLayout layout, TextAlign align)
+    private static List<SKTextBlob> MakeBlobs(TextLayout layout, TextAlignment align)
     {
         var blobs = new List<SKTextBlob>();
         foreach (var line in layout.Lines)

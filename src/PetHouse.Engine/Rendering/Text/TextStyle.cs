@@ -10,7 +10,7 @@ namespace PetHouse.Engine.Rendering.Text;
 public sealed record TextStyle(Font Font, float Size)
 {
     public Color Color { get; init; } = Color.White;
-    public TextAlign Align { get; init; } = TextAlign.Left;
+    public TextAlignment Align { get; init; } = TextAlignment.Left;
     public float WrapWidth { get; init; }
     public float LineSpacing { get; init; } = 1f;
 

@@ -1,9 +1,8 @@
 using PetHouse.Engine.Rendering;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
-using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
+using PetHouse.Game.Ui.Kit;
 namespace PetHouse.Game.Economy.Balances;
 
 /// <summary>Builds the two coin dialogs of the house, hidden, for the router's slots.</summary>
@@ -19,7 +18,7 @@ public static class CoinDialogs
     public static NotEnoughCoinsDijalog NotEnoughCoins(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = S.ObicnaVelicina;
-        var (dijalog, d) = DialogBuilder.Napravi<NotEnoughCoinsDijalog>(
+        var (dijalog, d) = DialogBuilder.Build<NotEnoughCoinsDijalog>(
             S.Opis(nameof(NotEnoughCoinsDijalog), TekstNotEnoughNaslov, pola, NotEnoughCoinsDijalog.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstNotEnoughNaslov);
         S.Slika(d, S.Novac, "kasica", S.MestoSlike);
@@ -31,7 +30,7 @@ public static class CoinDialogs
     public static WatchVideoForCoins WatchVideo(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = new Vector2(2.9f, 1.45f);
-        var (dijalog, d) = DialogBuilder.Napravi<WatchVideoForCoins>(
+        var (dijalog, d) = DialogBuilder.Build<WatchVideoForCoins>(
             S.Opis(nameof(WatchVideoForCoins), TekstVideoNaslov, pola, WatchVideoForCoins.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstVideoNaslov);
         S.Slika(d, S.Novac, "video-novcici", new Vector2(-1.85f, 0.05f));

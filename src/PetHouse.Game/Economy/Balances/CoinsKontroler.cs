@@ -2,7 +2,6 @@ using System.Globalization;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Economy.Balances;
 
 /// <summary>
@@ -15,8 +14,6 @@ public sealed class CoinsKontroler : Component
 {
     public const string ObjectName = "CoinsKontroler";
     public const int MaksimalniBroj = 999999;
-    public const string KljucKoina = "brojKoina";
-    public const string KljucDijamanata = "brojDijamanata";
 
     /// <summary>A missing key reads as 1, not 0.</summary>
     public const int PodrazumevaniBroj = 1;
@@ -44,8 +41,8 @@ public sealed class CoinsKontroler : Component
 
     protected override void OnStart()
     {
-        Konstante.brojKoina = Ogranici(PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj));
-        Konstante.brojDijamanata = Ogranici(PlayerPrefs.GetInt(KljucDijamanata, PodrazumevaniBroj));
+        Konstante.brojKoina = Procitaj(SaveKeys.Coins);
+        Konstante.brojDijamanata = Procitaj(SaveKeys.Diamonds);
         trenutnoPrikazanBrojKoina = Konstante.brojKoina;
         trenutnoPrikazanBrojDijamanta = Konstante.brojDijamanata;
         IspisiSve("Nije prevucen neki tekst dijamnti");
@@ -65,8 +62,9 @@ public sealed class CoinsKontroler : Component
     {
         // Only the return matters: what was written to the store while the game was away wins.
         if (paused || !pauza) return;
-        trenutnoPrikazanBrojKoina = PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj);
-        trenutnoPrikazanBrojDijamanta = PlayerPrefs.GetInt(KljucDijamanata, PodrazumevaniBroj);
+        // Above the cap is shown for the count down to it; below 0 never is.
+        trenutnoPrikazanBrojKoina = Math.Max(0, PlayerPrefs.GetInt(SaveKeys.Coins, PodrazumevaniBroj));
+        trenutnoPrikazanBrojDijamanta = Math.Max(0, PlayerPrefs.GetInt(SaveKeys.Diamonds, PodrazumevaniBroj));
         // The counters keep the value read and count down to the capped balance.
         Konstante.brojKoina = Ogranici(trenutnoPrikazanBrojKoina);
         Konstante.brojDijamanata = Ogranici(trenutnoPrikazanBrojDijamanta);
@@ -79,8 +77,8 @@ public sealed class CoinsKontroler : Component
         if (!pauza) return;
         Konstante.brojKoina = Ogranici(Konstante.brojKoina);
         Konstante.brojDijamanata = Ogranici(Konstante.brojDijamanata);
-        PlayerPrefs.SetInt(KljucKoina, Konstante.brojKoina);
-        PlayerPrefs.SetInt(KljucDijamanata, Konstante.brojDijamanata);
+        PlayerPrefs.SetInt(SaveKeys.Coins, Konstante.brojKoina);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, Konstante.brojDijamanata);
     }
 
     // ---- earning, spending, checking ----
@@ -88,27 +86,27 @@ public sealed class CoinsKontroler : Component
     public void PovecajBrojKoina(int kolicina)
     {
         Konstante.brojKoina = Ogranici(Konstante.brojKoina + kolicina);
-        Sacuvaj(KljucKoina, Konstante.brojKoina);
+        Sacuvaj(SaveKeys.Coins, Konstante.brojKoina);
     }
 
     public void PovecajBrojDijamanata(int kolicina)
     {
         Konstante.brojDijamanata = Ogranici(Konstante.brojDijamanata + kolicina);
-        Sacuvaj(KljucDijamanata, Konstante.brojDijamanata);
+        Sacuvaj(SaveKeys.Diamonds, Konstante.brojDijamanata);
     }
 
     /// <summary>Spends without a lower bound: the caller has checked the price.</summary>
     public void SmanjiBrojKoina(int cena)
     {
         Konstante.brojKoina -= cena;
-        Sacuvaj(KljucKoina, Konstante.brojKoina);
+        Sacuvaj(SaveKeys.Coins, Konstante.brojKoina);
     }
 
     /// <summary>Spends without a lower bound: the caller has checked the price.</summary>
     public void SmanjiBrojDijamanata(int cena)
     {
         Konstante.brojDijamanata -= cena;
-        Sacuvaj(KljucDijamanata, Konstante.brojDijamanata);
+        Sacuvaj(SaveKeys.Diamonds, Konstante.brojDijamanata);
     }
 
     /// <summary>A price equal to the balance is covered.</summary>
@@ -119,7 +117,7 @@ public sealed class CoinsKontroler : Component
     /// <summary>Reloads the coin balance from the store and shows it at once (sent as a message by name).</summary>
     public void OsveziBrojKoina()
     {
-        Konstante.brojKoina = Ogranici(PlayerPrefs.GetInt(KljucKoina, PodrazumevaniBroj));
+        Konstante.brojKoina = Procitaj(SaveKeys.Coins);
         trenutnoPrikazanBrojKoina = Konstante.brojKoina;
         Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, null);
     }
@@ -166,7 +164,10 @@ public sealed class CoinsKontroler : Component
         }
     }
 
-    private static int Ogranici(int broj) => Math.Min(broj, MaksimalniBroj);
+    private static int Ogranici(int broj) => Math.Clamp(broj, 0, MaksimalniBroj);
+
+    /// <summary>A saved balance, never below 0 nor above the cap.</summary>
+    private static int Procitaj(string kljuc) => SavedRange.Int(kljuc, PodrazumevaniBroj, 0, MaksimalniBroj);
 
     private static void Sacuvaj(string kljuc, int broj)
     {

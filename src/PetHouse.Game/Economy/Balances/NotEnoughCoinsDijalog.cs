@@ -1,6 +1,5 @@
 using PetHouse.Game.Ui.Dialogs;
-using PetHouse.Game.Ui.Dialogs.Common;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Economy.Balances;
 
 /// <summary>
@@ -15,7 +14,6 @@ public sealed class NotEnoughCoinsDijalog : DialogPattern
     /// <summary>The outcome that opens the coin shop.</summary>
     public const string IshodShop = "sads";
 
-    public const string PorukaShop = "UpaliShopZaCoins";
 
     public static readonly DialogOptions Opcije = DialogOptions.Pune with
     {
@@ -32,5 +30,5 @@ public sealed class NotEnoughCoinsDijalog : DialogPattern
         else if (ime == DugmeGo) ZatvoriDijalog(IshodShop);
     }
 
-    protected override void PosleZatvaranja(string ishod) => DialogContent.Ruter(this, kontrolaProtoka, PorukaShop);
+    protected override void PosleZatvaranja(string ishod) => kontrolaProtoka.Call(r => r.UpaliShopZaCoins());
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Economy.Balances;
 
 /// <summary>
@@ -31,7 +30,7 @@ public sealed class PodesiVelicinuTekstaCoins : Component
 
     protected override void OnShown()
     {
-        trenutnibrojCoina = PlayerPrefs.GetInt(CoinsKontroler.KljucKoina, 100);
+        trenutnibrojCoina = PlayerPrefs.GetInt(SaveKeys.Coins, 100);
         PodesiVelicinuTeksta(BrojKaraktera(trenutnibrojCoina));
     }
 

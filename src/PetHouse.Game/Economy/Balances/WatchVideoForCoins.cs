@@ -4,7 +4,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Economy.Balances;
 
 /// <summary>

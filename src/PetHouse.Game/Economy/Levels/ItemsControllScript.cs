@@ -8,7 +8,6 @@ using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>
@@ -88,7 +87,7 @@ public sealed class ItemsControllScript : Component
     public List<LevelElement> CheckAllElementsOnLevel(int level)
     {
         var lista = new List<LevelElement>();
-        IDecorMenadzer?[] sobe = { livingControll, kitchenControll, bathroomControll, bedroomControll };
+        IDecorManager?[] sobe = { livingControll, kitchenControll, bathroomControll, bedroomControll };
         foreach (var soba in sobe)
             if (soba != null) lista.AddRange(soba.ReturnElementsOnLevel(level));
         if (characterControll != null) lista.AddRange(characterControll.ReturnElementsOnLevel(level));
@@ -151,7 +150,7 @@ public sealed class ItemsControllScript : Component
     // The developers' preview of every level's unlocks, one level per release of M.
     protected override void OnUpdate()
     {
-        if (!Input.GetKeyUp(Key.M)) return;
+        if (!Ui.Localisation.DeveloperKeys.DebugKeysFree || !Input.GetKeyUp(Key.M)) return;
         SetLevelInfo(pomIndex);
         pomIndex++;
     }

@@ -5,9 +5,9 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>
@@ -17,8 +17,6 @@ namespace PetHouse.Game.Economy.Levels;
 /// </summary>
 public sealed class LevelInfoEkran : Component
 {
-    public const string KljucImena = "imeLjubimca";
-    public const string KljucRodjenja = "datumRodjenja";
     public const string PodrazumevanoIme = "Pindro";
     public const string PodrazumevaniDatum = "14.11.2016.";
     public const int NajduzeIme = 13;
@@ -35,7 +33,7 @@ public sealed class LevelInfoEkran : Component
     public Camera? HudCamera;
 
     /// <summary>The screen router; asked by operation name.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     public KontrolaZvuka? kojiZvuk;
     public xmlParser? xmlParser;
@@ -73,8 +71,8 @@ public sealed class LevelInfoEkran : Component
         kojiZvuk?.PustiZvuk(ZvukOtvaranja);
         blokirajKlik = false;
         Otvoren(true);
-        PrikaziIme(PlayerPrefs.GetString(KljucImena, PodrazumevanoIme));
-        date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.Tekst(XmlTexts.Interfejs, TekstRodjendana);
+        PrikaziIme(PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme));
+        date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstRodjendana);
         PodesiTekstRodjenjeLjubimca();
         if (tekstNivoa != null) tekstNivoa.Text = oznakaNivoa + " " + Konstante.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         kursor?.SetActive(false);
@@ -82,7 +80,7 @@ public sealed class LevelInfoEkran : Component
 
     protected override void OnHidden()
     {
-        if (PlayerPrefs.GetString(KljucImena, PodrazumevanoIme).Length == 0) PlayerPrefs.SetString(KljucImena, PodrazumevanoIme);
+        if (PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme).Length == 0) PlayerPrefs.SetString(SaveKeys.PetName, PodrazumevanoIme);
         UgasiTastaturu();
     }
 
@@ -93,10 +91,10 @@ public sealed class LevelInfoEkran : Component
         if (OnScreenKeyboard.isSupported && keyboard != null && keyboard.Citaj())
         {
             // A name of 1 to 13 letters is taken at once; an empty or longer one leaves the last one taken.
-            if (keyboard.text.Length is >= 1 and <= NajduzeIme)
+            if (OnScreenKeyboard.Letters(keyboard.text) is >= 1 and <= NajduzeIme)
             {
                 PrikaziIme(keyboard.text);
-                PlayerPrefs.SetString(KljucImena, keyboard.text);
+                PlayerPrefs.SetString(SaveKeys.PetName, keyboard.text);
             }
             if (!keyboard.active) kursor?.SetActive(false);
         }
@@ -126,7 +124,7 @@ public sealed class LevelInfoEkran : Component
     public void UpaliTastaturu()
     {
         keyboard?.Close();
-        keyboard = OnScreenKeyboard.Open(PlayerPrefs.GetString(KljucImena, PodrazumevanoIme));
+        keyboard = OnScreenKeyboard.Open(PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme));
         kursor?.SetActive(true);
     }
 
@@ -138,7 +136,7 @@ public sealed class LevelInfoEkran : Component
 
     public void PodesiTekstRodjenjeLjubimca()
     {
-        string tekst = date + ": " + PlayerPrefs.GetString(KljucRodjenja, PodrazumevaniDatum);
+        string tekst = date + ": " + PlayerPrefs.GetString(SaveKeys.BirthDate, PodrazumevaniDatum);
         if (textRodjenjePande != null) textRodjenjePande.Text = tekst;
         if (textRodjenjePandeIza != null) textRodjenjePandeIza.Text = tekst;
     }
@@ -152,7 +150,7 @@ public sealed class LevelInfoEkran : Component
         Otvoren(false);
         // The panel's animator runs on real time, and so does the wait for it.
         yield return Wait.RealSeconds((clip?.Length ?? 0f) / 2f);
-        Ruter("UpaliPrethodnuSobu");
+        kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
         if (!GameObject.ActiveInHierarchy) yield break;
         // Still here: the router kept it. It comes back and takes taps, so the close can be tried again.
         blokirajKlik = false;
@@ -183,9 +181,4 @@ public sealed class LevelInfoEkran : Component
         if (animator != null && animator.IsAlive && animator.HasParameter(OtvorenFlag)) animator.SetBool(OtvorenFlag, otvoren);
     }
 
-    private void Ruter(string operacija)
-    {
-        if (kontrolaProtoka != null && kontrolaProtoka.IsAlive) kontrolaProtoka.SendMessage(operacija);
-        else Log.Warning($"no screen router for {operacija}");
-    }
 }

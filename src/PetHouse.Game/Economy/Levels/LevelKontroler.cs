@@ -8,7 +8,7 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>
@@ -18,9 +18,6 @@ namespace PetHouse.Game.Economy.Levels;
 /// </summary>
 public sealed class LevelKontroler : Component, IExperienceSink
 {
-    public const string KljucPoena = "TrenutniPoeni";
-    public const string KljucLevela = "TrenutniLevel";
-
     /// <summary>Points per level from level 51 on, where the table ends.</summary>
     public const float PragPosleMaksimuma = 1500f;
 
@@ -44,7 +41,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     public TextRenderer? levelNumberTextIspred;
 
     /// <summary>The screen router; asked by operation name.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     public FilledImage? progressFillImage;
 
@@ -61,7 +58,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     public bool PointsAddedAnimationRunning;
 
     /// <summary>The living room, whose petting a level-up ends; asked by operation name, may be absent.</summary>
-    public Component? dnevnaScript;
+    public IPettingRoom? dnevnaScript;
 
     /// <summary>The HUD badge's animator, with the flag "AnimacijaAktivna".</summary>
     public Animator? levelAnim;
@@ -96,8 +93,8 @@ public sealed class LevelKontroler : Component, IExperienceSink
     // Before any component of the scene starts: the rest of the house reads the level from here.
     protected override void OnCreated()
     {
-        Poeni = PlayerPrefs.GetInt(KljucPoena, 0);
-        Konstante.level = PlayerPrefs.GetInt(KljucLevela, 1);
+        Poeni = SavedRange.Int(SaveKeys.LevelPoints, 0, 0, int.MaxValue);
+        Konstante.level = SavedRange.Int(SaveKeys.Level, 1, 1, Konstante.maksimalniLevel);
     }
 
     protected override void OnStart()
@@ -122,7 +119,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     {
         if (!PointsAddedAnimationRunning && IsActiveAndEnabled) StartRoutine(PointsAddedAnimation());
         Poeni += broj;
-        PlayerPrefs.SetInt(KljucPoena, Poeni);
+        PlayerPrefs.SetInt(SaveKeys.LevelPoints, Poeni);
     }
 
     /// <summary>The level-up screen's tap: the next level-up may follow.</summary>
@@ -162,18 +159,19 @@ public sealed class LevelKontroler : Component, IExperienceSink
         OsveziTekstove();
         string nivo = Konstante.level.ToString(CultureInfo.InvariantCulture);
         GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.LogujFlurryDogadjaj("Dosao Na Nivo " + nivo);
-        PlayerPrefs.SetInt(KljucLevela, Konstante.level);
-        PlayerPrefs.SetInt(KljucPoena, 0);
+        // Past the top level the after-maximum screen comes at each level-up; the save keeps the top level.
+        PlayerPrefs.SetInt(SaveKeys.Level, Math.Min(Konstante.level, Konstante.maksimalniLevel));
+        PlayerPrefs.SetInt(SaveKeys.LevelPoints, 0);
         OdnosTemp = 0f;
         if (progressFillImage != null) progressFillImage.FillAmount = 0f;
-        if (dnevnaScript != null && dnevnaScript.IsAlive) dnevnaScript.SendMessage("PrekiniMazenjeZbogLevelUp");
+        if (dnevnaScript is Component { IsAlive: true }) dnevnaScript.PrekiniMazenjeZbogLevelUp();
 
         if (Konstante.level > Konstante.maksimalniLevel)
         {
-            Ruter("UpaliLevelUpNovi");
+            kontrolaProtoka.Call(r => r.UpaliLevelUpNovi());
             return;
         }
-        Ruter("UpaliLevelUp");
+        kontrolaProtoka.Call(r => r.UpaliLevelUp());
         if (Konstante.level <= 5 && !TutorijalGlavnaScena.tutorijalAktivan) PrijaviMisiju();
     }
 
@@ -207,11 +205,6 @@ public sealed class LevelKontroler : Component, IExperienceSink
         if (levelAnim != null && levelAnim.IsAlive && levelAnim.HasParameter(AnimacijaAktivna)) levelAnim.SetBool(AnimacijaAktivna, aktivna);
     }
 
-    private void Ruter(string operacija)
-    {
-        if (kontrolaProtoka != null && kontrolaProtoka.IsAlive) kontrolaProtoka.SendMessage(operacija);
-        else Log.Warning($"no screen router for {operacija}");
-    }
 
     private static void PrijaviMisiju()
     {

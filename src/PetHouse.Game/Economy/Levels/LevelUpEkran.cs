@@ -3,13 +3,14 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Decor;
+using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>
@@ -21,7 +22,6 @@ public sealed class LevelUpEkran : Component
 {
     public const string ImeLevelUpEkrana = "2LevelUpEkran";
     public const string PrefiksUnosa = "Unlocked";
-    public const string KljucKrzna = "glavnatekstura";
     public const string PutanjaKrzna = "Skinovi/Textura";
 
     /// <summary>Seconds of the reveal, before taps count.</summary>
@@ -32,13 +32,13 @@ public sealed class LevelUpEkran : Component
     // ---- set in the scene ----
 
     /// <summary>The pet's animation controller; asked by operation name.</summary>
-    public Component? animacije;
+    public IPetAttention? animacije;
 
     public LevelKontroler? levelKontrola;
     public KontrolaZvuka? kojiZvuk;
 
     /// <summary>The screen router; asked by operation name.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     public Camera? HudCamera;
     public ItemsControllScript? itemsControll;
@@ -62,9 +62,12 @@ public sealed class LevelUpEkran : Component
     protected override void OnShown()
     {
         StaviKrzno();
-        animacije?.SendMessage("UgasiSlushanje");
-        animacije?.SendMessage("ZaustaviCekanje", true);
-        Ruter("UgasiSveDijalogeIzKrpelja");
+        if (animacije is Component { IsAlive: true })
+        {
+            animacije.UgasiSlushanje();
+            animacije.ZaustaviCekanje(true);
+        }
+        kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja());
 
         if (itemsControll == null) Log.Warning("the level-up screen has no rewards to show");
         else if (Name == ImeLevelUpEkrana) itemsControll.SetLevelUp();
@@ -123,7 +126,7 @@ public sealed class LevelUpEkran : Component
         }
         if (Konstante.level == 2)
         {
-            Ruter("UpaliBonusDijalog");
+            kontrolaProtoka.Call(r => r.UpaliBonusDijalog());
             return;
         }
         if (Unos(ime) is { } unos) unos.KliknutoNaTebe();
@@ -136,7 +139,8 @@ public sealed class LevelUpEkran : Component
         Konstante.posleLevelUp = true;
         kojiZvuk?.PustiZvuk(ZvukKlik);
         Log.Info("SrediPosleLevelUp: " + Konstante.level.ToString(CultureInfo.InvariantCulture) + " : " + TutorijalGlavnaScena.tutorijalAktivan);
-        Ruter(Konstante.level == 2 || TutorijalGlavnaScena.tutorijalAktivan ? "UpaliBonusDijalog" : "UpaliPrethodnuSobu");
+        if (Konstante.level == 2 || TutorijalGlavnaScena.tutorijalAktivan) kontrolaProtoka.Call(r => r.UpaliBonusDijalog());
+        else kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
     }
 
     // "Unlocked2" is the second entry.
@@ -151,13 +155,8 @@ public sealed class LevelUpEkran : Component
     private void StaviKrzno()
     {
         if (avatarMat == null) return;
-        string put = PutanjaKrzna + PlayerPrefs.GetInt(KljucKrzna, 2).ToString(CultureInfo.InvariantCulture);
+        string put = PutanjaKrzna + PlayerPrefs.GetInt(SaveKeys.FurTexture, 2).ToString(CultureInfo.InvariantCulture);
         avatarMat.MainTexture = Assets.Exists<Texture>(put) ? Assets.Load<Texture>(put) : null;
     }
 
-    private void Ruter(string operacija)
-    {
-        if (kontrolaProtoka != null && kontrolaProtoka.IsAlive) kontrolaProtoka.SendMessage(operacija);
-        else Log.Warning($"no screen router for {operacija}");
-    }
 }

@@ -7,13 +7,14 @@ using PetHouse.Engine.Resources;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Economy.Rewards;
+using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>What the levels' builder made: the level keeper, the rewards and the three panels (2, 12 and 3).</summary>
@@ -73,8 +74,8 @@ public static class LevelsBuilder
     /// Everything at once. <paramref name="levelDugme"/> is the HUD's level badge (its text "LevelTekst" becomes
     /// the level number); the router is asked by operation name.
     /// </summary>
-    public static LevelParts Napravi(Camera hudKamera, KontrolaZvuka? zvuk, Component? ruter, GameObject? levelDugme,
-        CoinsKontroler? balans, UnlockCatalogues katalozi, Component? animacije = null, xmlParser? xml = null, Component? dnevnaSoba = null)
+    public static LevelParts Build(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, GameObject? levelDugme,
+        CoinsKontroler? balans, UnlockCatalogues katalozi, IPetAttention? animacije = null, xmlParser? xml = null, IPettingRoom? dnevnaSoba = null)
     {
         var kontroler = Kontroler(levelDugme, ruter, dnevnaSoba);
         var nagrade = Nagrade(katalozi, balans, zvuk);
@@ -90,7 +91,7 @@ public static class LevelsBuilder
     /// The level keeper, on an object of its own that is never hidden (the bar keeps counting behind a panel),
     /// driving the badge's number, its gold progress ring and the glow that plays while points come in.
     /// </summary>
-    public static LevelKontroler Kontroler(GameObject? levelDugme, Component? ruter, Component? dnevnaSoba = null)
+    public static LevelKontroler Kontroler(GameObject? levelDugme, IScreenRouter? ruter, IPettingRoom? dnevnaSoba = null)
     {
         TextRenderer? iza = null, ispred = null;
         FilledImage? ispuna = null;
@@ -184,8 +185,8 @@ public static class LevelsBuilder
     // ---- panels 2 and 12 ----
 
     /// <summary>Panel 2 (or, after the last level, panel 12), hidden; the rewards get its texts and rows.</summary>
-    public static GameObject LevelUpPanel(Camera hudKamera, KontrolaZvuka? zvuk, Component? ruter, LevelKontroler? level,
-        ItemsControllScript nagrade, Component? animacije, bool posleMaksimuma)
+    public static GameObject LevelUpPanel(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, LevelKontroler? level,
+        ItemsControllScript nagrade, IPetAttention? animacije, bool posleMaksimuma)
     {
         var panel = Objects.At(posleMaksimuma ? ImeLevelUpMax : ImeLevelUp, new Vector2(Design.Width / 2f, Design.Height / 2f));
         panel.Layer = SceneCameras.HudLayer;
@@ -317,9 +318,9 @@ public static class LevelsBuilder
     /// <summary>Panel 3, hidden: the dialogs' frame with the pet's name, its rename button and its birthday.</summary>
     private const float SirinaRodjenja = 284f, SirinaNivoa = 170f;
 
-    public static GameObject LevelInfoPanel(Camera hudKamera, KontrolaZvuka? zvuk, Component? ruter, xmlParser? xml)
+    public static GameObject LevelInfoPanel(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, xmlParser? xml)
     {
-        var delovi = DialogBuilder.Napravi(new DialogDescription(ImeLevelInfo)
+        var delovi = DialogBuilder.Build(new DialogDescription(ImeLevelInfo)
         {
             Naslov = Tekst(TekstMojLjubimac),
             ImeDugmetaX = LevelInfoEkran.DugmeZatvori,
@@ -392,7 +393,7 @@ public static class LevelsBuilder
     {
         try
         {
-            return XmlTexts.Tekst(XmlTexts.Interfejs, i);
+            return XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, i);
         }
         catch (IndexOutOfRangeException e)
         {

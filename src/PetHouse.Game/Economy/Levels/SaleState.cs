@@ -1,5 +1,4 @@
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>

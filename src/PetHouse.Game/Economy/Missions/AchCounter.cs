@@ -5,7 +5,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Economy.Missions;
 
 /// <summary>
@@ -17,8 +16,6 @@ namespace PetHouse.Game.Economy.Missions;
 public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionReporter
 {
     public const string ObjectName = "AchCounter";
-    public const string KljucIspunjen = "zadatak";
-    public const string KljucPokupio = "pokupioNagradu";
     public const string Ispunjen = "ispunjen";
     public const string Oznaka = "sss";
     public const string BanerIme = "MisijeNotifikacija";
@@ -57,9 +54,9 @@ public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionRepo
         if (k >= z.brojMisijaKojeTrebaIzvrsiti) Ispuni(n);
     }
 
-    public bool DaLiJeIspunjenaMisija(int n) => PlayerPrefs.HasKey(KljucIspunjen + Broj(n));
+    public bool DaLiJeIspunjenaMisija(int n) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.MissionDone, n));
 
-    public bool DaLiJePokupioNagradu(int n) => PlayerPrefs.HasKey(KljucPokupio + Broj(n));
+    public bool DaLiJePokupioNagradu(int n) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.MissionCollected, n));
 
     /// <summary>
     /// Whether entry <paramref name="n"/> may be in play: not collected, and either done (its reward waits) or
@@ -105,7 +102,7 @@ public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionRepo
 
     private static void Ispuni(int n)
     {
-        PlayerPrefs.SetString(KljucIspunjen + Broj(n), Ispunjen);
+        PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.MissionDone, n), Ispunjen);
         GameObject.Find(KontrolaZadataka.ObjectName)?.GetComponent<KontrolaZadataka>()?.ProveriZavrseneMisije();
         var baner = GameObject.Find(BanerIme)?.GetComponent<Animator>();
         if (baner != null && baner.HasParameter(BanerOkidac)) baner.SetTrigger(BanerOkidac);

@@ -3,7 +3,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Economy.Missions;
 
 /// <summary>
@@ -160,7 +159,7 @@ public sealed class KontrolaZadataka : Component
             Log.Info($"mission entry {n} is not waiting for its reward; nothing collected");
             return;
         }
-        PlayerPrefs.SetString(AchCounter.KljucPokupio + Broj(n), AchCounter.Oznaka);
+        PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.MissionCollected, n), AchCounter.Oznaka);
         var dugme = Dugme(n);
         var animator = dugme?.GetComponent<Animator>();
         if (animator != null && animator.HasParameter(PrikaziDugme)) animator.SetBool(PrikaziDugme, false);
@@ -172,9 +171,9 @@ public sealed class KontrolaZadataka : Component
         StartRoutine(PosleNagrade(dugme));
     }
 
-    public bool DaLiJePokupioNagradu(int n) => PlayerPrefs.HasKey(AchCounter.KljucPokupio + Broj(n));
+    public bool DaLiJePokupioNagradu(int n) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.MissionCollected, n));
 
-    public bool DaLiJeIspunjenaMisija(int n) => PlayerPrefs.HasKey(AchCounter.KljucIspunjen + Broj(n));
+    public bool DaLiJeIspunjenaMisija(int n) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.MissionDone, n));
 
     // The button leaves with its animation, and the freed place is filled and taken into play at the same moment.
     private IEnumerator PosleNagrade(GameObject? dugme)

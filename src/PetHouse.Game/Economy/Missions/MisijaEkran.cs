@@ -6,8 +6,8 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Missions;
 
 /// <summary>
@@ -24,7 +24,7 @@ public sealed class MisijaEkran : Component
     public KontrolaZvuka? kojiZvuk;
 
     /// <summary>The screen router's object; it is asked by message for the previous room.</summary>
-    public GameObject? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     public KontrolaZadataka? kontrolaZadataka;
 
@@ -101,11 +101,7 @@ public sealed class MisijaEkran : Component
         else UpaliPrethodnuSobu();
     }
 
-    private void UpaliPrethodnuSobu()
-    {
-        if (kontrolaProtoka is { IsAlive: true }) kontrolaProtoka.SendMessage("UpaliPrethodnuSobu");
-        else Log.Info("no screen router: the missions panel stays");
-    }
+    private void UpaliPrethodnuSobu() => kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
 
     /// <summary>The entry number after "CollectDugme"; a name without one is no mission button.</summary>
     private static bool BrojMisije(string ime, out int n)

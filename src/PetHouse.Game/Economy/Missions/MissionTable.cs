@@ -149,7 +149,7 @@ public static class MissionTable
     };
 
     /// <summary>The table as the counter holds it, in entry order (a fresh copy: the active flags are run state).</summary>
-    public static List<Zadaci> Napravi() => Redovi.Select(r => new Zadaci
+    public static List<Zadaci> Build() => Redovi.Select(r => new Zadaci
     {
         ime_zadatka = r.Kljuc,
         xmlBrojZaImeMisije = r.Unos,

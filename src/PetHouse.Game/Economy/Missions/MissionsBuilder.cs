@@ -4,10 +4,10 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Missions;
 
 /// <summary>What the missions screen builder makes: the panel for the router's list, its screen and the controller.</summary>
@@ -41,20 +41,25 @@ public static class MissionsBuilder
     private static readonly Color Shadow = Color.FromHex("#2B2350").WithAlpha(0.25f);
     private static readonly Color GreenInk = Color.FromHex("#2E8A43");
 
-    private static AnimatorController? _row, _collect;
+    // Built once per running game: a controller remembers which warnings it has given, and one game's must not
+    // silence another's.
+    private sealed class Controllers
+    {
+        public AnimatorController? Row, Collect;
+    }
 
     /// <summary>The kept object "AchCounter" with the mission table; one that already exists (from an earlier load) is reused.</summary>
     public static AchCounter BuildCounter()
     {
         if (GameObject.Find(AchCounter.ObjectName)?.GetComponent<AchCounter>() is { } existing) return existing;
-        return new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Napravi());
+        return new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Build());
     }
 
     /// <summary>
     /// The missions panel (hidden, for panel 20 of the router) on the HUD layer, and the object
     /// "KontrolaZadatakaMisija" that stays active beside it.
     /// </summary>
-    public static MissionScreen BuildScreen(Transform? parent, Camera? hudCamera, KontrolaZvuka? zvuk, GameObject? router,
+    public static MissionScreen BuildScreen(Transform? parent, Camera? hudCamera, KontrolaZvuka? zvuk, IScreenRouter? router,
         CoinsKontroler? balans, xmlParserText? xml)
     {
         var panel = Objects.At(PanelName, new Vector2(Design.Width / 2f, Design.Height / 2f), parent);
@@ -318,7 +323,7 @@ public static class MissionsBuilder
     {
         try
         {
-            return XmlTexts.Tekst(folder, i);
+            return XmlTexts.TextOrPlaceholder(folder, i);
         }
         catch (Exception e) when (e is IndexOutOfRangeException or FormatException)
         {
@@ -329,9 +334,9 @@ public static class MissionsBuilder
 
     // ---- animations ----
 
-    private static AnimatorController RowController => _row ??= BuildRowController();
+    private static AnimatorController RowController => GameRuntime.Current.Local<Controllers>().Row ??= BuildRowController();
 
-    private static AnimatorController CollectController => _collect ??= BuildCollectController();
+    private static AnimatorController CollectController => GameRuntime.Current.Local<Controllers>().Collect ??= BuildCollectController();
 
     private static AnimatorController BuildRowController()
     {

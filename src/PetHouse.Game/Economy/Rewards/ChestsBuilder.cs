@@ -2,7 +2,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Ui.Kit;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -18,7 +17,7 @@ public static class ChestsBuilder
     private const int RedSjaja = 44, RedOtvorenog = 45, RedTela = 46, RedUnutra = 47, RedPoklopca = 48, RedIskri = 49;
 
     /// <summary>The three chests under <paramref name="holder"/>, the normal one shown.</summary>
-    public static List<GameObject?> Napravi(Transform holder)
+    public static List<GameObject?> Build(Transform holder)
     {
         var art = ArtSprites.Load(KovceziArt);
         var kovcezi = new List<GameObject?>();

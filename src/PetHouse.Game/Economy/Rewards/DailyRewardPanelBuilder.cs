@@ -2,11 +2,11 @@ using System.Globalization;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -40,7 +40,7 @@ public static class DailyRewardPanelBuilder
     private static float FaktorTraka(float a) => a * 508.15384f - 26.064611f;
     private static float FaktorPoz(float a) => a * 9.98263f - 0.3168982f;
 
-    public static DialyRewardEkran Napravi(Transform? roditelj, Camera? hudCamera, KontrolaZvuka? zvuk, Component? ruter,
+    public static DialyRewardEkran Build(Transform? roditelj, Camera? hudCamera, KontrolaZvuka? zvuk, IScreenRouter? ruter,
         KontrolaDnevnihNagrada kontrola)
     {
         var panel = Objects.At(DialyRewardEkran.ObjectName, new Vector2(Design.Width / 2f, Design.Height / 2f), roditelj);
@@ -66,9 +66,9 @@ public static class DailyRewardPanelBuilder
         var (prozor, slajder) = Traka(t);
 
         var holder = Objects.At("Kovcezi", MestoKovcega, t);
-        var kovcezi = ChestsBuilder.Napravi(holder.Transform);
+        var kovcezi = ChestsBuilder.Build(holder.Transform);
         var holderKarte = Objects.At("HolderKarte", MestoKarte, t);
-        var sablon = RewardCardsBuilder.Napravi(t).GameObject;
+        var sablon = RewardCardsBuilder.Build(t).GameObject;
         sablon.SetActive(false);
 
         var gomila = Objects.At("Gomila", MestoZnacke, t);

@@ -1,6 +1,4 @@
 using System.Globalization;
-using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -30,7 +28,7 @@ public static class DailyRewardTable
     public const int Sesir = 0, Naocare = 1, Oko = 2, Kostim = 3, Tepih = 4, Tapet = 5, Konzola = 6, Stolnjak = 7,
         Frizider = 8, Kada = 9, Prostirka = 10, Posteljina = 11, Slika = 12, Lampa = 13;
 
-    public static List<Nagrade> Napravi()
+    public static List<Nagrade> Build()
     {
         List<Karta[]> dani =
         [

@@ -6,8 +6,8 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -47,7 +47,7 @@ public sealed class DialyRewardEkran : Component
     public KontrolaZvuka? kojiZvuk;
 
     /// <summary>The screen router, reached by message.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     public KontrolaDnevnihNagrada? kontrolaNagrada;
 
@@ -99,7 +99,7 @@ public sealed class DialyRewardEkran : Component
         {
             float a = Screen.Aspect;
             prozor.PodesiSirinu(a > 1.77f ? SirinaSiroka : a * 636.47644f - 6.513643f);
-            prozor.PomeriSadrzaj(SliderWindow.PolozajZaDan(PlayerPrefs.GetInt(KontrolaDnevnihNagrada.KljucDana, -1)));
+            prozor.PomeriSadrzaj(SliderWindow.PolozajZaDan(PlayerPrefs.GetInt(SaveKeys.RewardDay, -1)));
         }
         anim = AnimatorKovcega();
         ResetujStanja();
@@ -238,9 +238,8 @@ public sealed class DialyRewardEkran : Component
         if (nedovrseno) kontrolaNagrada?.PodesiSlajderKadZavrsisSaKartama();
         Mostu(nameof(Komunikacija.UgasiBaner));
         if (kojiZvuk is { IsAlive: true }) kojiZvuk.ZaustaviJedanZvuk(ZvukMuzike);
-        if (kontrolaProtoka is { IsAlive: true } && kontrolaProtoka.GameObject.SendMessage("UpaliPrethodnuSobu")) return;
-        Log.Warning($"{Name}: no router answered UpaliPrethodnuSobu; hiding the panel alone");
-        GameObject.SetActive(false);
+        // Without a router the panel at least goes away.
+        if (!kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu())) GameObject.SetActive(false);
     }
 
     // ---- cards ----

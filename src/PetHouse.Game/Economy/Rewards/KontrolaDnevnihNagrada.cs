@@ -1,11 +1,9 @@
-using System.Globalization;
 using PetHouse.Engine.Animation;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -18,15 +16,9 @@ namespace PetHouse.Game.Economy.Rewards;
 /// survives the app being closed at any point.
 /// </para>
 /// </summary>
-public sealed class KontrolaDnevnihNagrada : Component
+public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
 {
     public const string ObjectName = "KontrolaDnevnihNagrada";
-
-    public const string KljucDana = "kojiDanUsao";
-    public const string KljucVremena = "StaroVremeDnevniZadatak";
-    public const string KljucPrviPut = "PrviPutSetujVreme";
-    public const string KljucPokupio = "PokupioDnevnuNagradu";
-    public const string KljucZavrsio = "ZavrsioSaNagradama";
 
     /// <summary>What the yes-flags hold.</summary>
     public const string Da = "sss";
@@ -38,10 +30,6 @@ public sealed class KontrolaDnevnihNagrada : Component
     public const string ZastavicaDugmeta = "menjaBoju";
 
     public const int KovcegObican = 0, KovcegPoseban = 1, KovcegVeliki = 2;
-
-    /// <summary>The kitchen's food count arrays, in <see cref="TipHrane"/> order.</summary>
-    public static readonly string[] KljuceviHrane =
-        ["brojHranaDrinks", "brojHranaFast", "brojHranaFruits", "brojHranaMeals", "brojHranaSweet", "brojHranaVeggies"];
 
     /// <summary>Foods of one type in the kitchen.</summary>
     public const int HranaPoTipu = 8;
@@ -58,7 +46,7 @@ public sealed class KontrolaDnevnihNagrada : Component
     public DialyRewardEkran? dilayRewardEkran;
 
     /// <summary>The kitchen's food count arrays, one per <see cref="TipHrane"/> in its order.</summary>
-    public string[] KljuceviZaHrane = (string[])KljuceviHrane.Clone();
+    public string[] KljuceviZaHrane = [.. SaveKeys.FoodCounts];
 
     /// <summary>The three chests: 0 normal, 1 special, 2 big.</summary>
     public List<GameObject?> kovcezi = new();
@@ -88,9 +76,9 @@ public sealed class KontrolaDnevnihNagrada : Component
     /// </summary>
     public int PoslednjiDan => Math.Min(BrojDana, spisakNagrada.Count) - 1;
 
-    public static bool Zavrsio => PlayerPrefs.HasKey(KljucZavrsio);
+    public static bool Zavrsio => PlayerPrefs.HasKey(SaveKeys.RewardsFinished);
 
-    public static bool Pokupio(int dan) => PlayerPrefs.HasKey(KljucPokupio + Broj(dan));
+    public static bool Pokupio(int dan) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.RewardCollected, dan));
 
     protected override void OnStart() => pauza = true;
 
@@ -111,9 +99,9 @@ public sealed class KontrolaDnevnihNagrada : Component
     /// <summary>The day rule: what the hours since the stored time mean for the calendar.</summary>
     public void ProveriDnevniZadatak()
     {
-        int sati = (int)StoredTime.Since(KljucVremena).TotalHours;
+        int sati = (int)StoredTime.Since(SaveKeys.RewardTime).TotalHours;
         Log.Info("Dnevne nagrade Razlika je:  " + sati);
-        kojiDanUsao = Math.Max(PlayerPrefs.GetInt(KljucDana, -1), -1);
+        kojiDanUsao = Math.Max(PlayerPrefs.GetInt(SaveKeys.RewardDay, -1), -1);
 
         if (sati >= OdSati && sati <= DoSati)
         {
@@ -127,7 +115,7 @@ public sealed class KontrolaDnevnihNagrada : Component
                     return;
                 }
                 kojiDanUsao++;
-                PlayerPrefs.SetInt(KljucDana, kojiDanUsao);
+                PlayerPrefs.SetInt(SaveKeys.RewardDay, kojiDanUsao);
                 Log.Info("kojiDanUsao: " + kojiDanUsao);
                 OcistiHolderSaKartama();
             }
@@ -142,19 +130,19 @@ public sealed class KontrolaDnevnihNagrada : Component
         }
         else if (sati >= PrekidSati)
         {
-            PlayerPrefs.SetInt(KljucDana, -1);
+            PlayerPrefs.SetInt(SaveKeys.RewardDay, -1);
             kojiDanUsao = -1;
-            for (int i = 0; i < BrojDana; i++) PlayerPrefs.DeleteKey(KljucPokupio + Broj(i));
+            for (int i = 0; i < BrojDana; i++) PlayerPrefs.DeleteKey(SaveKeys.Indexed(SaveKeys.RewardCollected, i));
             ResetujSlajder();
             SetujSadasnjeVreme();
             PrikaziDugme(false);
             Log.Info("Proslo je 48 sati, Resetujem broj ulaza na :  " + kojiDanUsao);
         }
-        else if (!PlayerPrefs.HasKey(KljucPrviPut))
+        else if (!PlayerPrefs.HasKey(SaveKeys.RewardFirstTime))
         {
             // The very first check: day 0 comes a day from now.
-            PlayerPrefs.SetString(KljucPrviPut, Da);
-            PlayerPrefs.SetString(KljucPokupio + Broj(-1), Da);
+            PlayerPrefs.SetString(SaveKeys.RewardFirstTime, Da);
+            PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.RewardCollected, -1), Da);
             SetujSadasnjeVreme();
         }
         PlayerPrefs.Save();
@@ -170,7 +158,7 @@ public sealed class KontrolaDnevnihNagrada : Component
             return;
         }
         Log.Info("Dobija Nagradu Za Dan " + kojiDanUsao);
-        PlayerPrefs.SetString(KljucPokupio + Broj(kojiDanUsao), Da);
+        PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.RewardCollected, kojiDanUsao), Da);
         DodajDnevnuNagradu(kojiDanUsao);
         SetujSadasnjeVreme();
         PlayerPrefs.Save();
@@ -300,7 +288,7 @@ public sealed class KontrolaDnevnihNagrada : Component
         if (kojiDanUsao >= PoslednjiDan && kojiDanUsao >= 0)
         {
             Log.Info("Zavrsio SA NAGRADAMA");
-            PlayerPrefs.SetString(KljucZavrsio, Da);
+            PlayerPrefs.SetString(SaveKeys.RewardsFinished, Da);
         }
         PlayerPrefs.Save();
     }
@@ -315,7 +303,7 @@ public sealed class KontrolaDnevnihNagrada : Component
         dressKontrola?.SetOnEnd();
     }
 
-    public void SetujSadasnjeVreme() => StoredTime.WriteNow(KljucVremena);
+    public void SetujSadasnjeVreme() => StoredTime.WriteNow(SaveKeys.RewardTime);
 
     // ---- helpers ----
 
@@ -349,7 +337,7 @@ public sealed class KontrolaDnevnihNagrada : Component
         }
     }
 
-    private static void Otkljucaj(IDecorMenadzer? menadzer, Items item)
+    private static void Otkljucaj(IDecorManager? menadzer, Items item)
     {
         if (menadzer != null) menadzer.SetItemsUnlocked(item.brojKategorijeItema, item.brojItema);
         else Log.Warning($"daily rewards: no {item.kojaSoba} decor manager to hand a reward item to");
@@ -381,10 +369,8 @@ public sealed class KontrolaDnevnihNagrada : Component
     private void ZavrsiKalendar()
     {
         Log.Info("Zavrsio SA NAGRADAMA");
-        PlayerPrefs.SetString(KljucZavrsio, Da);
+        PlayerPrefs.SetString(SaveKeys.RewardsFinished, Da);
         PrikaziDugme(false);
         PlayerPrefs.Save();
     }
-
-    private static string Broj(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -7,7 +7,6 @@ using PetHouse.Game.Rooms.Kitchen;
 using PetHouse.Game.Rooms.LivingRoom;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>

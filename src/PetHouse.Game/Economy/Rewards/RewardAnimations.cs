@@ -1,6 +1,5 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Game.Ui.Kit;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -22,7 +21,7 @@ public static class RewardCardsBuilder
     private static readonly Vector2 MestoIznosa = new(0f, -0.6f);
 
     /// <summary>One card, its face empty, under <paramref name="roditelj"/>.</summary>
-    public static PodesiKartu Napravi(Transform? roditelj)
+    public static PodesiKartu Build(Transform? roditelj)
     {
         var koren = new GameObject(Ime, roditelj);
         if (roditelj != null) koren.Layer = roditelj.GameObject.Layer;

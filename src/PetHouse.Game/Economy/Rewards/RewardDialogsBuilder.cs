@@ -5,7 +5,6 @@ using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Kit;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -25,7 +24,7 @@ public static class RewardDialogsBuilder
     public static RewardDialogParts Reward(DialogLinks veze, Transform? roditelj)
     {
         var pola = new Vector2(2.2f, 1.0f);
-        var (dijalog, d) = DialogBuilder.Napravi<RewardDijalog>(Opis(nameof(RewardDijalog), TekstRewardNaslov, pola, RewardDijalog.XDugme, roditelj), veze);
+        var (dijalog, d) = DialogBuilder.Build<RewardDijalog>(Opis(nameof(RewardDijalog), TekstRewardNaslov, pola, RewardDijalog.XDugme, roditelj), veze);
         Naslov(d, TekstRewardNaslov);
         var karta = ArtSprites.Load(KartaArt);
         var novcic = Slika("Novcic", karta, "novcic", d.Telo.Transform, new Vector2(-1.2f, 0.05f), Red, 1.45f);
@@ -44,7 +43,7 @@ public static class RewardDialogsBuilder
     public static RewardGlavnaDijalog RewardIgre(DialogLinks veze, Transform? roditelj)
     {
         var pola = new Vector2(2.7f, 1.0f);
-        var d = DialogBuilder.Napravi(Opis(nameof(RewardGlavnaDijalog), TekstIgreNaslov, pola, RewardGlavnaDijalog.XDugme, roditelj));
+        var d = DialogBuilder.Build(Opis(nameof(RewardGlavnaDijalog), TekstIgreNaslov, pola, RewardGlavnaDijalog.XDugme, roditelj));
         Naslov(d, TekstIgreNaslov);
         Slika("Pehar", ArtSprites.Load(DeloviArt), "pehar", d.Telo.Transform, new Vector2(-1.85f, -0.02f), RedSlike, 1.3f);
         var poruka = DialogBuilder.Tekst(d, "Poruka", "", new Vector2(0.55f, 0.02f), 33f);
@@ -61,7 +60,7 @@ public static class RewardDialogsBuilder
     public static LockedUntilLevelDijalog Locked(DialogLinks veze, Transform? roditelj)
     {
         var pola = new Vector2(2.9f, 1.15f);
-        var (dijalog, d) = DialogBuilder.Napravi<LockedUntilLevelDijalog>(
+        var (dijalog, d) = DialogBuilder.Build<LockedUntilLevelDijalog>(
             Opis(nameof(LockedUntilLevelDijalog), TekstLockedNaslov, pola, LockedUntilLevelDijalog.XDugme, roditelj), veze);
         Naslov(d, TekstLockedNaslov);
         var delovi = ArtSprites.Load(DeloviArt);

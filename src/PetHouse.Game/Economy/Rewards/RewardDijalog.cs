@@ -1,7 +1,7 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Ui.Dialogs;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -46,7 +46,7 @@ public sealed class RewardDijalog : DialogPattern
         if (!_uSalon) return;
         _uSalon = false;
         if (kojiZvuk is { IsAlive: true }) kojiZvuk.PustiLoop(ZvukSalona);
-        if (kontrolaProtoka is { IsAlive: true }) kontrolaProtoka.GameObject.SendMessage("UpaliPrethodnuSobu");
+        kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
     }
 
     protected override bool NaTasterNazad()

@@ -6,7 +6,6 @@ using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>

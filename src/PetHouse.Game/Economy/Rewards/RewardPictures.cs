@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>
@@ -75,7 +74,7 @@ public static class RewardPictures
     {
         try
         {
-            return XmlTexts.Tekst(XmlTexts.Interfejs, unos);
+            return XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos);
         }
         catch (Exception e)
         {

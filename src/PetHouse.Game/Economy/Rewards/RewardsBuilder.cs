@@ -11,7 +11,6 @@ using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
-
 namespace PetHouse.Game.Economy.Rewards;
 
 /// <summary>What the daily-reward builder makes: the controller, the panel for the router's list (panel 23).</summary>
@@ -20,7 +19,7 @@ public sealed record DailyRewardParts(KontrolaDnevnihNagrada Kontrola, DialyRewa
     public GameObject Panel => Ekran.GameObject;
 
     /// <summary>Hands the controller the managers that reward items go to.</summary>
-    public void PoveziMenadzere(DecorManagers? decor, DressCharacter? garderoba)
+    public void LinkManagers(DecorManagers? decor, DressCharacter? garderoba)
     {
         Kontrola.dnevnaKontrola = decor?.Dnevna;
         Kontrola.kuhinjaKontrola = decor?.Kuhinja;
@@ -34,7 +33,7 @@ public sealed record DailyRewardParts(KontrolaDnevnihNagrada Kontrola, DialyRewa
 public sealed record RewardDialogParts(RewardDijalog Dijalog, GameObject Novcic, GameObject Dijamant, TextRenderer Tekst, TextRenderer Tekst2)
 {
     /// <summary>Hands the router the icons (coin first) and the two amount texts.</summary>
-    public void Povezi(KontrolaProtokaKrozEkrane ruter)
+    public void Link(KontrolaProtokaKrozEkrane ruter)
     {
         ruter.rewardObjekti = [Novcic, Dijamant];
         ruter.rewardText = Tekst;
@@ -54,18 +53,18 @@ public static class RewardsBuilder
     /// <summary>
     /// The controller with the reward table, and its panel (hidden, for panel 23). <paramref name="dugmeNagrade"/>
     /// is the HUD button (<see cref="HudDugme"/>) the controller shows on a day with a reward; the managers are
-    /// linked with <see cref="DailyRewardParts.PoveziMenadzere"/>.
+    /// linked with <see cref="DailyRewardParts.LinkManagers"/>.
     /// </summary>
-    public static DailyRewardParts DnevneNagrade(Transform? panelParent, Camera? hudCamera, KontrolaZvuka? zvuk, Component? ruter,
+    public static DailyRewardParts DnevneNagrade(Transform? panelParent, Camera? hudCamera, KontrolaZvuka? zvuk, IScreenRouter? ruter,
         CoinsKontroler? coins, GameObject? dugmeNagrade)
     {
         var kontrola = new GameObject(KontrolaDnevnihNagrada.ObjectName).AddComponent<KontrolaDnevnihNagrada>(k =>
         {
             k.kontrolaNovcica = coins;
             k.DugmeNagrade = dugmeNagrade;
-            k.spisakNagrada = DailyRewardTable.Napravi();
+            k.spisakNagrada = DailyRewardTable.Build();
         });
-        var ekran = DailyRewardPanelBuilder.Napravi(panelParent, hudCamera, zvuk, ruter, kontrola);
+        var ekran = DailyRewardPanelBuilder.Build(panelParent, hudCamera, zvuk, ruter, kontrola);
         kontrola.dilayRewardEkran = ekran;
         return new DailyRewardParts(kontrola, ekran);
     }
@@ -97,22 +96,22 @@ public static class RewardsBuilder
     }
 
     /// <summary>One reward card (what the packaged "Karte/CardsWrap" holds), its face empty.</summary>
-    public static PodesiKartu Karta(Transform? parent) => RewardCardsBuilder.Napravi(parent);
+    public static PodesiKartu Karta(Transform? parent) => RewardCardsBuilder.Build(parent);
 
-    /// <summary>The reward dialog for slot 6; hand its icons and texts to the router with <see cref="RewardDialogParts.Povezi"/>.</summary>
+    /// <summary>The reward dialog for slot 6; hand its icons and texts to the router with <see cref="RewardDialogParts.Link"/>.</summary>
     public static RewardDialogParts RewardDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.Reward(veze, parent);
 
     /// <summary>The games reward notice for slot 11.</summary>
     public static RewardGlavnaDijalog RewardGlavnaDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.RewardIgre(veze, parent);
 
-    /// <summary>The locked-until-level dialog for slot 4; link the five early-buying screens with <see cref="PoveziLockedDijalog"/>.</summary>
+    /// <summary>The locked-until-level dialog for slot 4; link the five early-buying screens with <see cref="LinkLockedDialog"/>.</summary>
     public static LockedUntilLevelDijalog LockedUntilLevelDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.Locked(veze, parent);
 
     /// <summary>
     /// Links the locked-until-level dialog and the screens that open it: the dialog asks them to buy early, in this
     /// order, and they write the early price into the dialog's two price texts.
     /// </summary>
-    public static void PoveziLockedDijalog(LockedUntilLevelDijalog dijalog, DecorDnevnaInterfejs? dnevna, DecorKuhinjaInterfejs? kuhinja,
+    public static void LinkLockedDialog(LockedUntilLevelDijalog dijalog, DecorDnevnaInterfejs? dnevna, DecorKuhinjaInterfejs? kuhinja,
         DecorKupatiloInterfejs? kupatilo, DecorSpavacaInterfejs? spavaca, DressUpSoba? dressUp)
     {
         dijalog.decorDnevna = dnevna;

@@ -6,10 +6,10 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Shell.ScreenFit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Minigames.Menu;
 
 /// <summary>
@@ -67,7 +67,7 @@ public sealed class MiniGamesEkran : Component
     public Camera? HudCamera;
 
     /// <summary>The screen router; asked by operation name.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     public KontrolaZvuka? kojiZvuk;
 
@@ -129,7 +129,7 @@ public sealed class MiniGamesEkran : Component
         float y = 0.88f;
         for (int i = 0; i < broj; i++)
         {
-            var box = MinigameBox.Napravi(sliderHolder);
+            var box = MinigameBox.Build(sliderHolder);
             box.Name = PrefiksKutije + Konstante.nizSortiranjeMiniIgre[i];
             box.Transform.LocalScale = Vector3.One;
             if (i == Konstante.ukupanBrojMiniIgrica)
@@ -190,7 +190,7 @@ public sealed class MiniGamesEkran : Component
             GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
             return;
         }
-        if (!Konstante.dialogActive) Ruter("UpaliPrethodnuSobu");
+        if (!Konstante.dialogActive) kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
     }
 
     private void Pritisak()
@@ -252,8 +252,8 @@ public sealed class MiniGamesEkran : Component
             else Log.Warning($"MiniGamesEkran: {ime} names no game");
             imeIgre = ime;
         }
-        else if (ime.Contains(ImeBrojacaKoina)) Ruter("UpaliShopZaCoins");
-        else if (ime == ImeZatvaranja) Ruter("UpaliPrethodnuSobu");
+        else if (ime.Contains(ImeBrojacaKoina)) kontrolaProtoka.Call(r => r.UpaliShopZaCoins());
+        else if (ime == ImeZatvaranja) kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
     }
 
     /// <summary>Starts mini-game <paramref name="redniBroj"/>, or opens the sibling app of that id.</summary>
@@ -286,7 +286,7 @@ public sealed class MiniGamesEkran : Component
 
         if (Konstante.umoranJe)
         {
-            Ruter("UpaliToTiredDijalog");
+            kontrolaProtoka.Call(r => r.UpaliToTiredDijalog());
             return;
         }
 
@@ -302,7 +302,7 @@ public sealed class MiniGamesEkran : Component
 
     private static void Uskoro()
     {
-        string tekst = XmlTexts.Tekst(XmlTexts.Interfejs, TekstUskoro);
+        string tekst = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstUskoro);
         if (Komunikacija.instance is { } most) most.Toastuj(tekst);
         else Log.Info("no bridge for the toast: " + tekst);
     }
@@ -344,9 +344,4 @@ public sealed class MiniGamesEkran : Component
         }
     }
 
-    private void Ruter(string operacija)
-    {
-        if (kontrolaProtoka is { IsAlive: true } ruter && ruter.GameObject.SendMessage(operacija)) return;
-        Log.Warning($"MiniGamesEkran: no router answered {operacija}");
-    }
 }

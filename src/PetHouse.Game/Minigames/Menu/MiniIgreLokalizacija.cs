@@ -1,7 +1,6 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Minigames.Menu;
 
 /// <summary>
@@ -75,8 +74,10 @@ public sealed class MiniIgreLokalizacija : Component
     private static string? SaNeta(int k, int j)
     {
         if (k >= Konstante.sigNizZaMiniIgre.Length) return null;
-        bool mini = PlayerPrefs.GetString("GamesType" + k) == "mini";
-        string kljuc = mini ? "GameNames" + k + j + Konstante.sigNizZaMiniIgre[k] : "GameNamesExt" + k + j;
+        bool mini = PlayerPrefs.GetString(SaveKeys.Indexed(SaveKeys.GamesType, k)) == "mini";
+        string kljuc = mini
+            ? SaveKeys.Indexed(SaveKeys.GameNames, k, j) + Konstante.sigNizZaMiniIgre[k]
+            : SaveKeys.Indexed(SaveKeys.GameNamesExt, k, j);
         return PlayerPrefs.GetString(kljuc);
     }
 

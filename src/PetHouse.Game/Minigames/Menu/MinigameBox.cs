@@ -5,7 +5,6 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Minigames.Menu;
 
 /// <summary>
@@ -40,7 +39,7 @@ public static class MinigameBox
     public const int RedKartice = 0, RedIkonice = 1, RedMarkera = 2, RedSenke = 3, RedNaslova = 4;
 
     /// <summary>A new box under <paramref name="roditelj"/>, named "Igra"; the menu renames and places it.</summary>
-    public static GameObject Napravi(Transform roditelj)
+    public static GameObject Build(Transform roditelj)
     {
         var art = Assets.Load<VectorArt>(Art);
         if (art == null) Log.Warning($"the box art {Art} is missing; the boxes are blank");

@@ -4,10 +4,10 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Minigames.Menu;
 
 /// <summary>What the menu panel's builder made, for the router that registers it and the scene that links it.</summary>
@@ -77,7 +77,7 @@ public static class MinigamesMenuBuilder
     private static readonly Color Mastilo = Color.FromHex("#4A2410");
 
     /// <summary>Builds the panel hidden, linked to the router and the sound table.</summary>
-    public static MinigamesMenuParts Napravi(Component? ruter, KontrolaZvuka? zvuk, Transform? roditelj = null)
+    public static MinigamesMenuParts Build(IScreenRouter? ruter, KontrolaZvuka? zvuk, Transform? roditelj = null)
     {
         // Built at the world's origin, where design points are panel points, then moved out of the rooms' way.
         var panel = new GameObject(Ime) { Layer = SceneCameras.HudLayer };
@@ -193,7 +193,7 @@ public static class MinigamesMenuBuilder
         return zaglavlje;
     }
 
-    private static string Tekst(int unos) => XmlTexts.Tekst(XmlTexts.Interfejs, unos);
+    private static string Tekst(int unos) => XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos);
 
     private static void NaZ(GameObject go, float z)
     {

@@ -98,7 +98,7 @@ public static class AnimationCatalogue
     };
 
     /// <summary>The full list, 0 to <see cref="Poslednja"/>, with the clips of <paramref name="klipovi"/>.</summary>
-    public static List<Animacija> Napravi(IReadOnlyDictionary<int, AnimationClip> klipovi)
+    public static List<Animacija> Build(IReadOnlyDictionary<int, AnimationClip> klipovi)
     {
         var niz = new List<Animacija>(Poslednja + 1);
         var oznake = PetClips.All.ToDictionary(s => s.Number, s => s.Label);

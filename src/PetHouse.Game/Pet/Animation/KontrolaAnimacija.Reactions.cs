@@ -1,5 +1,4 @@
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Pet.Animation;
 
 // The reactions: each user action on the pet ends in one of these. Each tidies up what the pet was doing (in
@@ -369,7 +368,7 @@ public sealed partial class KontrolaAnimacija
         else PustiIdle("promenaSobe");
     }
 
-    // BridgeRecord reactions: no pending wait, the idle cycles start over, then the animation.
+    // Most reactions: no pending wait, the idle cycles start over, then the animation.
     private void Jednostavna(int anim)
     {
         StopCekanje();

@@ -2,7 +2,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>
@@ -15,7 +14,7 @@ namespace PetHouse.Game.Pet.Animation;
 /// Waits and follow-ups are routines and delayed calls by name, so stopping a name stops every copy of it.
 /// </para>
 /// </summary>
-public sealed partial class KontrolaAnimacija : Component
+public sealed partial class KontrolaAnimacija : Component, IPetAttention
 {
     public const string ParametarAnimacije = "BrojAnimacije";
 

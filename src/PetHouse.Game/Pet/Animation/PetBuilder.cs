@@ -7,10 +7,9 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Pet.Animation;
 
-/// <summary>What <see cref="PetBuilder.Napravi"/> made, for the room that links to it.</summary>
+/// <summary>What <see cref="PetBuilder.Build"/> made, for the room that links to it.</summary>
 public sealed record PetParts(
     GameObject Model, Transform Pozicija, Transform Skala, Transform Rotacija, Pose2D Poza, GameObject Rig,
     KontrolaAnimacija Kontrola, Animator Animator, NeedLayers Slojevi,
@@ -24,7 +23,7 @@ public sealed record PetParts(
 ///     Skala             scale node (x of -1 turns the pet)
 ///       Rotacija        rotation node
 ///         Pose2D        draws the rig upright where the nodes say (see Pose2D)
-///           PetParts    the rig of dog.svg: Animator, PetPoser, NeedLayers; bones by their ids
+///           Ljubimac    the rig of dog.svg: Animator, PetPoser, NeedLayers; bones by their ids
 /// </code>
 /// On the bones: the effects the clips show, the need layers (mud, lids), the flies, the dizzy stars, the
 /// listening object by the ear, a mouth point for the head-follow, empty hooks for clothes, and the colliders the
@@ -55,7 +54,7 @@ public static class PetBuilder
     /// Builds the pet under <paramref name="roditelj"/>; null, with a log line, when dog.svg is missing. The
     /// extra pictures are optional: without them the pet still animates.
     /// </summary>
-    public static PetParts? Napravi(Transform? roditelj = null, KontrolaZvuka? zvuk = null, GameObject? trideSve = null,
+    public static PetParts? Build(Transform? roditelj = null, KontrolaZvuka? zvuk = null, GameObject? trideSve = null,
         int osnovniRed = PetPuppet.BaseOrder)
     {
         var art = ArtSprites.Load(ArtPsa);
@@ -90,10 +89,10 @@ public static class PetBuilder
         DodajKuke(rig, rest);
         DodajKolajdere(rig, rest);
 
-        var niz = AnimationCatalogue.Napravi(biblioteka.Clips);
+        var niz = AnimationCatalogue.Build(biblioteka.Clips);
         var animator = rig.AddComponent<Animator>(a =>
         {
-            a.Controller = PetStates.Napravi(niz);
+            a.Controller = PetStates.Build(niz);
             a.KeepStateWhenHidden = true;
         });
         var mikser = rig.AddComponent<PetPoser>(m =>
@@ -101,7 +100,7 @@ public static class PetBuilder
             m.animator = animator;
             m.senka = senka;
         });
-        mikser.Povezi(rest);
+        mikser.Link(rest);
 
         var kontrola = model.AddComponent<KontrolaAnimacija>(k =>
         {

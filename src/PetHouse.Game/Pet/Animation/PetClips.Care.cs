@@ -1,7 +1,6 @@
 using static PetHouse.Game.Pet.Animation.Motion;
 using static PetHouse.Game.Pet.Animation.PetBone;
 using static PetHouse.Game.Pet.Animation.PetEffect;
-
 namespace PetHouse.Game.Pet.Animation;
 
 // Eating, the toilet, the bath, sleep, tooth brushing and the salon's tools.

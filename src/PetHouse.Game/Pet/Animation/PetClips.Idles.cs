@@ -1,7 +1,6 @@
 using static PetHouse.Game.Pet.Animation.Motion;
 using static PetHouse.Game.Pet.Animation.PetBone;
 using static PetHouse.Game.Pet.Animation.PetEffect;
-
 namespace PetHouse.Game.Pet.Animation;
 
 // The idles, one look per need with a longer variant every few times, and the poses that follow a finger.

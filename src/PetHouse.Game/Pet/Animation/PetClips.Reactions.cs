@@ -1,7 +1,6 @@
 using static PetHouse.Game.Pet.Animation.Motion;
 using static PetHouse.Game.Pet.Animation.PetBone;
 using static PetHouse.Game.Pet.Animation.PetEffect;
-
 namespace PetHouse.Game.Pet.Animation;
 
 // What the pet does when it is touched, played with, walked, praised or sent flying, and how it listens and talks.

@@ -1,6 +1,5 @@
 using static PetHouse.Game.Pet.Animation.Motion;
 using static PetHouse.Game.Pet.Animation.PetBone;
-
 namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>One clip of the pet: its number, a label, how long it lasts, whether it loops, and its pose over time.</summary>
@@ -9,15 +8,15 @@ public sealed record ClipSpec(int Number, string Label, float Length, bool Loop,
 /// <summary>
 /// Every animation of the pet, drawn by moving, turning and scaling the bones of dog.svg and showing the little
 /// effect pictures. Each clip is a pose function of its own time, so a clip looks the same at any frame rate.
-/// BridgeRecord clips start and end near the rest pose; the pose mixer on the pet smooths the cut between two clips.
+/// Most clips start and end near the rest pose; the pose mixer on the pet smooths the cut between two clips.
 /// The helpers here are the pet's body language, shared by the clips in the other parts of this class.
 /// </summary>
 public static partial class PetClips
 {
     /// <summary>Every clip, by number; numbers without a clip of their own fall back to the standard idle.</summary>
-    public static IReadOnlyList<ClipSpec> All => _all ??= Collect();
+    public static IReadOnlyList<ClipSpec> All => LazyAll.Value;
 
-    private static IReadOnlyList<ClipSpec>? _all;
+    private static readonly Lazy<IReadOnlyList<ClipSpec>> LazyAll = new(Collect);
 
     private static IReadOnlyList<ClipSpec> Collect()
     {

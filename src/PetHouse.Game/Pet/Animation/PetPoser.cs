@@ -33,7 +33,7 @@ public sealed class PetPoser : Component
     private int Head => (int)PetBone.Head;
 
     /// <summary>Finds the bones under this object by the rest layout's paths; a missing bone is left alone.</summary>
-    public void Povezi(PetRest rest)
+    public void Link(PetRest rest)
     {
         int n = PetPose.BoneCount;
         _bones = new Transform?[n];

@@ -1,5 +1,4 @@
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>The pet of the living room's first look: the rig of dog.svg standing on the rug, idling.</summary>

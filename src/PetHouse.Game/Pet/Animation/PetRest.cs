@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>Where an effect lives on the pet: its object's name, the bone it hangs from, its place in dog.svg's units, its picture.</summary>

@@ -18,7 +18,7 @@ public static class PetStates
     public static string ImeStanja(int brojka) => "Animacija" + brojka;
 
     /// <summary>A state for each record's value, playing its clip at its speed; the first record's state is the default.</summary>
-    public static AnimatorController Napravi(IReadOnlyList<Animacija> niz, string parametar = KontrolaAnimacija.ParametarAnimacije)
+    public static AnimatorController Build(IReadOnlyList<Animacija> niz, string parametar = KontrolaAnimacija.ParametarAnimacije)
     {
         var controller = new AnimatorController("pet");
         controller.AddInteger(parametar);

@@ -1,6 +1,5 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>

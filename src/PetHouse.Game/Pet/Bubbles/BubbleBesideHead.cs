@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>

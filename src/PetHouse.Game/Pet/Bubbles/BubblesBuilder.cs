@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>
@@ -35,7 +34,7 @@ public static class BubblesBuilder
     public static string ImeBubbla(int i) => "Bubble" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The bubbles and their keeper, on the object "KontrolaBubbles".</summary>
-    public static KontrolaBubbles Napravi(KontrolaAnimacija? animacije, Camera? hudKamera = null)
+    public static KontrolaBubbles Build(KontrolaAnimacija? animacije, Camera? hudKamera = null)
     {
         var koren = new GameObject(ImeKorena) { Layer = SceneCameras.HudLayer };
         var kontrola = koren.AddComponent<KontrolaBubbles>(b => b.animacije = animacije);
@@ -56,9 +55,9 @@ public static class BubblesBuilder
             desno = Oblik("OblacicDesno", art, Desno, bubble.Transform);
             levo = Oblik("OblacicLevo", art, Levo, bubble.Transform);
         }
-        var tekst = Texts.Create("BubbleTekst", XmlTexts.Tekst(XmlTexts.Interfejs, unos), Vector2.Zero, VelicinaTeksta, Mastilo,
+        var tekst = Texts.Create("BubbleTekst", XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos), Vector2.Zero, VelicinaTeksta, Mastilo,
             parent: bubble.Transform, order: Red + 1);
-        tekst.Transform.LocalScale = new Vector3(XmlTexts.Velicina(XmlTexts.Interfejs, unos));
+        tekst.Transform.LocalScale = new Vector3(XmlTexts.ScaleOrDefault(XmlTexts.Interfejs, unos));
         lokalizator.texts.Add(new xmlParser.Texts { description = "bubble " + broj, textTransform = tekst, xmlIndex = unos });
         bubble.AddComponent<BubbleBesideHead>(p =>
         {

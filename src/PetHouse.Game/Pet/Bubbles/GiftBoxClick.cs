@@ -3,7 +3,6 @@ using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>
@@ -42,11 +41,6 @@ public sealed class GiftBoxClick : Component
         return sobnaKamera != null && Pogodak(sobnaKamera, piksel, ~hud) == GameObject;
     }
 
-    private static GameObject? Pogodak(Camera kamera, Vector2 piksel, int slojevi)
-    {
-        var zrak = kamera.ScreenPointToRay(new Vector3(piksel, 0f));
-        return Shell.Clicks.Physics.Raycast(zrak.Origin, zrak.Direction, out var pogodak, float.PositiveInfinity, slojevi)
-            ? pogodak.Transform?.GameObject
-            : null;
-    }
+    private static GameObject? Pogodak(Camera kamera, Vector2 piksel, int slojevi) =>
+        ClickRay.Cast(kamera, piksel, out var pogodak, ClickRay.NoLimit, slojevi) ? pogodak.Transform?.GameObject : null;
 }

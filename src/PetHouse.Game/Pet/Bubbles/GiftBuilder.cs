@@ -4,7 +4,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>
@@ -80,10 +79,15 @@ public static class GiftBuilder
         return santa.AddComponent<AnimacijaSanta>(s => s.kutija = kutija);
     }
 
-    private static AnimatorController? _kontroler;
+    // Built once per running game: a controller remembers which warnings it has given, and one game's must not
+    // silence another's.
+    private sealed class BoxController
+    {
+        public AnimatorController? Value;
+    }
 
     /// <summary>The box's state machine: one state per value of "BrojAnimacijeKutija", each reached from any other.</summary>
-    public static AnimatorController KontrolerKutije => _kontroler ??= NapraviKontroler();
+    public static AnimatorController KontrolerKutije => GameRuntime.Current.Local<BoxController>().Value ??= NapraviKontroler();
 
     private static AnimatorController NapraviKontroler()
     {

@@ -1,6 +1,5 @@
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>

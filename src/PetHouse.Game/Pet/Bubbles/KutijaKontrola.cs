@@ -1,6 +1,5 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Pet.Bubbles;
 
 /// <summary>

@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Pet.Needs;
 
 /// <summary>
@@ -14,21 +13,6 @@ namespace PetHouse.Game.Pet.Needs;
 /// </summary>
 public sealed class KontrolaEnergija : Component
 {
-    // ---- saved keys ----
-    public const string KljucDnevna = "EnergijaSobaIgra";
-    public const string KljucKuhinja = "EnergijaKuhinja";
-    public const string KljucKupatilo = "EnergijaKupatilo";
-    public const string KljucSpavaca = "EnergijaSpavacaSoba";
-    public const string KljucKrzno = "trenutnaVrednostKrzna";
-    public const string KljucCistoca = "trenutnaVrednostCistoce";
-    public const string KljucZubi = "trenutnaVrednostCistoceZuba";
-    public const string KljucBuve = "trenutnaVrednostBuve";
-    public const string KljucKrpelji = "trenutnaVrednostKrpelji";
-    public const string KljucIzlaz = "StaroVremeIzlaz";
-    public const string KljucUlaz = "VremeUlazaNotifikacije";
-    public const string KljucSpava = "OstavljenDaSpava";
-    public const string KljucUkupnoVreme = "ukupnoVremeUApplikaciji";
-
     // ---- what a meter reads when its key is absent ----
     public const int PocetnaDnevna = 90, PocetnaKuhinja = 85, PocetnaKupatilo = 49, PocetnoKrzno = 100;
     public const float PocetnaSpavaca = 10f;
@@ -92,15 +76,16 @@ public sealed class KontrolaEnergija : Component
     protected override void OnCreated()
     {
         Konstante.konacnoVremePovecanjaSpavanja = sekundeZaPovecanjeSpavaca;
-        energijaDnevnaSoba = PlayerPrefs.GetInt(KljucDnevna, PocetnaDnevna);
-        energijaKuhinjaSoba = PlayerPrefs.GetInt(KljucKuhinja, PocetnaKuhinja);
-        energijaKupatiloSoba = PlayerPrefs.GetInt(KljucKupatilo, PocetnaKupatilo);
-        energijaSpavacaSoba = PlayerPrefs.GetFloat(KljucSpavaca, PocetnaSpavaca);
-        energijaKrznoSoba = PlayerPrefs.GetInt(KljucKrzno, PocetnoKrzno);
-        trenutnaVrednostCistoce = PlayerPrefs.GetInt(KljucCistoca, PunaCistoca);
-        trenutnaVrednostCistoceZuba = PlayerPrefs.GetInt(KljucZubi, PuniZubi);
-        trenutnaVrednostBuve = PlayerPrefs.GetInt(KljucBuve, BezBuva);
-        trenutnaVrednostKrpelji = PlayerPrefs.GetInt(KljucKrpelji, BezKrpelja);
+        // Each meter inside its own range, whatever the save holds.
+        energijaDnevnaSoba = SavedRange.Int(SaveKeys.EnergyLivingRoom, PocetnaDnevna, 0, Puno);
+        energijaKuhinjaSoba = SavedRange.Int(SaveKeys.EnergyKitchen, PocetnaKuhinja, 0, Puno);
+        energijaKupatiloSoba = SavedRange.Int(SaveKeys.EnergyBathroom, PocetnaKupatilo, 0, PunoKupatilo);
+        energijaSpavacaSoba = SavedRange.Float(SaveKeys.EnergyBedroom, PocetnaSpavaca, 0f, Puno);
+        energijaKrznoSoba = SavedRange.Int(SaveKeys.Fur, PocetnoKrzno, 0, Puno);
+        trenutnaVrednostCistoce = SavedRange.Int(SaveKeys.Cleanliness, PunaCistoca, 0, PunaCistoca);
+        trenutnaVrednostCistoceZuba = SavedRange.Int(SaveKeys.Teeth, PuniZubi, 0, PuniZubi);
+        trenutnaVrednostBuve = SavedRange.Int(SaveKeys.Fleas, BezBuva, 0, BezBuva);
+        trenutnaVrednostKrpelji = SavedRange.Int(SaveKeys.Ticks, BezKrpelja, 0, BezKrpelja);
 
         Traka(dnevnaDugme, energijaDnevnaSoba);
         Traka(kuhinjaDugme, energijaKuhinjaSoba);
@@ -251,7 +236,7 @@ public sealed class KontrolaEnergija : Component
     /// <summary>Applies the time since the last leave time, and turns time in a mini-game or the coloring book into fun.</summary>
     public void ProveriPosleVremenskePauze()
     {
-        StoredTime.WriteNow(KljucUlaz);
+        StoredTime.WriteNow(SaveKeys.EntryTime);
         TimeSpan odsustvo = VremeOdsustva();
         long sekunde = (long)odsustvo.TotalSeconds;
         long sati = (long)odsustvo.TotalHours;
@@ -280,7 +265,7 @@ public sealed class KontrolaEnergija : Component
         energijaKupatiloSoba = Umanji(energijaKupatiloSoba, sekunde / Period(sekundeZaSmanjenjeKupatilo));
 
         // An awake pet loses no energy while the app is closed; a sleeping one gains it.
-        if (PlayerPrefs.GetString(KljucSpava, "ne") != "ne")
+        if (PlayerPrefs.GetString(SaveKeys.LeftAsleep, "ne") != "ne")
             DodajEnergijuSpavanje((float)(odsustvo.TotalSeconds / Period(sekundeZaPovecanjeSpavaca)));
 
         long koraciKrzna = sekunde / Period(sekundeZaPovecanjeKrzna);
@@ -300,8 +285,8 @@ public sealed class KontrolaEnergija : Component
     /// <summary>Now less the saved leave time; nothing on the first start, and nothing when the clock was set back.</summary>
     private static TimeSpan VremeOdsustva()
     {
-        if (!PlayerPrefs.HasKey(KljucIzlaz)) return TimeSpan.Zero;
-        TimeSpan odsustvo = StoredTime.Since(KljucIzlaz);
+        if (!PlayerPrefs.HasKey(SaveKeys.LeaveTime)) return TimeSpan.Zero;
+        TimeSpan odsustvo = StoredTime.Since(SaveKeys.LeaveTime);
         if (odsustvo >= TimeSpan.Zero) return odsustvo;
         // Applied as it is, a negative time would fill the meters past their ranges and shorten the fur.
         Log.Info($"the leave time is {-odsustvo} ahead of the clock (the clock was set back): no time away counted");
@@ -312,26 +297,28 @@ public sealed class KontrolaEnergija : Component
 
     public void SacuvajEnergijeIvremeIzlaz()
     {
-        StoredTime.WriteNow(KljucIzlaz);
-        PlayerPrefs.SetInt(KljucDnevna, energijaDnevnaSoba);
-        PlayerPrefs.SetInt(KljucKuhinja, energijaKuhinjaSoba);
-        PlayerPrefs.SetInt(KljucKupatilo, energijaKupatiloSoba);
-        PlayerPrefs.SetFloat(KljucSpavaca, energijaSpavacaSoba);
-        PlayerPrefs.SetInt(KljucKrzno, energijaKrznoSoba);
-        PlayerPrefs.SetInt(KljucCistoca, trenutnaVrednostCistoce);
-        PlayerPrefs.SetInt(KljucZubi, trenutnaVrednostCistoceZuba);
-        PlayerPrefs.SetInt(KljucBuve, trenutnaVrednostBuve);
-        PlayerPrefs.SetInt(KljucKrpelji, trenutnaVrednostKrpelji);
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
+        PlayerPrefs.SetInt(SaveKeys.EnergyLivingRoom, energijaDnevnaSoba);
+        PlayerPrefs.SetInt(SaveKeys.EnergyKitchen, energijaKuhinjaSoba);
+        PlayerPrefs.SetInt(SaveKeys.EnergyBathroom, energijaKupatiloSoba);
+        PlayerPrefs.SetFloat(SaveKeys.EnergyBedroom, energijaSpavacaSoba);
+        PlayerPrefs.SetInt(SaveKeys.Fur, energijaKrznoSoba);
+        PlayerPrefs.SetInt(SaveKeys.Cleanliness, trenutnaVrednostCistoce);
+        PlayerPrefs.SetInt(SaveKeys.Teeth, trenutnaVrednostCistoceZuba);
+        PlayerPrefs.SetInt(SaveKeys.Fleas, trenutnaVrednostBuve);
+        PlayerPrefs.SetInt(SaveKeys.Ticks, trenutnaVrednostKrpelji);
     }
 
-    private static void ZapamtiSpavanje() => PlayerPrefs.SetString(KljucSpava, Konstante.spavaAvatar ? "da" : "ne");
+    private static void ZapamtiSpavanje() => PlayerPrefs.SetString(SaveKeys.LeftAsleep, Konstante.spavaAvatar ? "da" : "ne");
 
     /// <summary>Saves everything, plans the reminders and ends the app.</summary>
     public void IzlaziIzIgreSigurno()
     {
         SacuvajEnergijeIvremeIzlaz();
         ZapamtiSpavanje();
-        PlayerPrefs.SetFloat(KljucUkupnoVreme, PlayerPrefs.GetFloat(KljucUkupnoVreme, 0f) + (float)Time.RealtimeSinceStartup);
+        PlayerPrefs.SetFloat(SaveKeys.TotalTime, PlayerPrefs.GetFloat(SaveKeys.TotalTime, 0f) + (float)Time.RealtimeSinceStartup);
+        // The progress is saved before the reminders are planned, and the game quits whatever the planning does.
+        PlayerPrefs.Save();
         ZakaziPodsetnike();
         PlayerPrefs.Save();
         _izasao = true;
@@ -563,8 +550,8 @@ public sealed class KontrolaEnergija : Component
         Konstante.umoranJe = energijaSpavacaSoba < 10f;
         if (energijaSpavacaSoba >= Puno && Konstante.spavaAvatar)
         {
-            PlayerPrefs.SetString(KljucSpava, "ne");
-            if (!Pozovi<IPetWaker>(spavacaSoba, "ProbudiAvataraKadJeEnergijaPuna", null, s => s.ProbudiAvataraKadJeEnergijaPuna()))
+            PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
+            if (!CallLinked<IPetWaker>(spavacaSoba, "ProbudiAvataraKadJeEnergijaPuna", s => s.ProbudiAvataraKadJeEnergijaPuna()))
                 Log.Warning("the pet's energy is full but there is no bedroom to wake it");
         }
     }
@@ -579,7 +566,7 @@ public sealed class KontrolaEnergija : Component
     private void OsveziPrljaviZubi()
     {
         Konstante.prljaviZubi = trenutnaVrednostCistoceZuba < 10;
-        PlayerPrefs.SetInt(KljucZubi, trenutnaVrednostCistoceZuba);
+        PlayerPrefs.SetInt(SaveKeys.Teeth, trenutnaVrednostCistoceZuba);
     }
 
     // The rooms show the fleas and ticks while the flags are set; the meters only take them away.
@@ -639,7 +626,7 @@ public sealed class KontrolaEnergija : Component
 
     private static void Traka(GameObject? dugme, float vrednost)
     {
-        if (dugme != null) Pozovi<INeedDisplay>(dugme, "PodesiProgress", vrednost, d => d.PodesiProgress(vrednost));
+        if (dugme != null) CallLinked<INeedDisplay>(dugme, "PodesiProgress", d => d.PodesiProgress(vrednost));
     }
 
     // ---- the developers' keys ----
@@ -647,6 +634,7 @@ public sealed class KontrolaEnergija : Component
     private void DeveloperKeys()
     {
         // At most one a frame, in this order; L is kept but does nothing.
+        if (!Ui.Localisation.DeveloperKeys.DebugKeysFree) return; 
         if (Input.GetKeyDown(Key.A)) DodajEnergijuDnevna(5);
         else if (Input.GetKeyDown(Key.L)) { }
         else if (Input.GetKeyDown(Key.S)) DodajEnergijuKuhinja(5);
@@ -659,19 +647,27 @@ public sealed class KontrolaEnergija : Component
     private void DodajIskustvo(int poeni)
     {
         if (poeni <= 0) return; // nothing earned: the level badge does not play its points animation for it
-        if (!Pozovi<IExperienceSink>(levelKontroler, "PovecajPoene", poeni, l => l.PovecajPoene(poeni)))
+        if (!CallLinked<IExperienceSink>(levelKontroler, "PovecajPoene", l => l.PovecajPoene(poeni)))
             Log.Warning($"{poeni} experience points are lost: there is no level keeper");
     }
 
     private void ZakaziPodsetnike()
     {
-        if (!Pozovi<IReminderPlanner>(kontrolaNotif, "ZakaziSveNotifikacije", null, p => p.ZakaziSveNotifikacije()))
-            Log.Info("no reminder scheduler: the reminders are not planned");
+        try
+        {
+            if (!CallLinked<IReminderPlanner>(kontrolaNotif, "ZakaziSveNotifikacije", p => p.ZakaziSveNotifikacije()))
+                Log.Info("no reminder scheduler: the reminders are not planned");
+        }
+        catch (Exception e)
+        {
+            // A reminder is a nicety: planning it must never stop a save or a quit.
+            Log.Warning($"the reminders could not be planned: {e.Message}");
+        }
     }
 
     private void ObrisiPodsetnike()
     {
-        if (!Pozovi<IReminderPlanner>(kontrolaNotif, "ObrishiStareNotifikacije", null, p => p.ObrishiStareNotifikacije()))
+        if (!CallLinked<IReminderPlanner>(kontrolaNotif, "ObrishiStareNotifikacije", p => p.ObrishiStareNotifikacije()))
             Log.Info("no reminder scheduler: the old reminders are not cancelled");
     }
 
@@ -684,20 +680,17 @@ public sealed class KontrolaEnergija : Component
         else Log.Warning($"mission {misija} is not reported: AchCounter takes no reports");
     }
 
-    /// <summary>
-    /// Calls a neighbour through its interface (on the linked object, or else the first shown one that has it),
-    /// otherwise sends the operation to the linked object by name. False when nobody took it.
-    /// </summary>
-    private static bool Pozovi<T>(GameObject? veza, string metoda, object? argument, Action<T> poziv) where T : class
+    /// <summary>Calls the linked neighbour through its interface. False, with a warning, when the link is missing or
+    /// the object linked does not take the call: a wiring mistake shows in the log instead of being papered over.</summary>
+    private static bool CallLinked<T>(GameObject? veza, string metoda, Action<T> poziv) where T : class
     {
-        if (veza != null && !veza.IsAlive) veza = null;
-        T? cilj = veza != null ? veza.GetComponent<T>() : GameObject.FindFirst<T>();
-        if (cilj != null)
+        if (veza is { IsAlive: true } && veza.GetComponent<T>() is { } cilj)
         {
             poziv(cilj);
             return true;
         }
-        return veza != null && veza.SendMessage(metoda, argument);
+        if (veza is { IsAlive: true }) Log.Warning($"{metoda}: {veza.Name} has no {typeof(T).Name}");
+        return false;
     }
 
     private static int Period(int sekunde) => Math.Max(1, sekunde);

@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Pet.TalkBack;
 
 /// <summary>
@@ -35,7 +34,7 @@ public abstract class FirstSceneMicrophoneScreen : Component
     }
 
     /// <summary>The bridge, looked up before each call: without it the screen still goes on.</summary>
-    protected static Komunikacija? BridgeRecord => GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>();
+    protected static Komunikacija? Bridge => GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>();
 }
 
 /// <summary>The explanation shown before the system asks for the microphone; either button asks.</summary>
@@ -50,7 +49,7 @@ public sealed class MikrofonEkranPrvaScenaAndroid : FirstSceneMicrophoneScreen
     {
         if (titleText == null) return;
         // Each piece comes shaped for Arabic already; the whole is shaped once more, which leaves it as it is.
-        string tekst = XmlTexts.Tekst(XmlTexts.Interfejs, 312).Replace("###", XmlTexts.Tekst(XmlTexts.Interfejs, 313));
+        string tekst = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, 312).Replace("###", XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, 313));
         if (Languages.Trenutni == Languages.Arapski) tekst = ArabicShaper.Shape(tekst);
         titleText.Text = tekst;
     }
@@ -62,7 +61,7 @@ public sealed class MikrofonEkranPrvaScenaAndroid : FirstSceneMicrophoneScreen
 
     private IEnumerator UcitajScenu()
     {
-        BridgeRecord?.PozoviPermisijuMicrophone();
+        Bridge?.PozoviPermisijuMicrophone();
         yield return Wait.Seconds(0.1f);
         yield return Wait.Seconds(0.5f);
         PokreniScenu();
@@ -81,7 +80,7 @@ public sealed class MikrofonEkranPrvaScenaAndroid2 : FirstSceneMicrophoneScreen
 
     private IEnumerator UcitajScenu()
     {
-        BridgeRecord?.GoToSettingsMicrophone();
+        Bridge?.GoToSettingsMicrophone();
         yield return Wait.Seconds(0.1f);
         yield return Wait.Seconds(0.5f);
         PokreniScenu();

@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.TalkBack;
 
 /// <summary>The microphone screens of the first scene: a dimmed backdrop, a panel with the explanation, OK and close.</summary>

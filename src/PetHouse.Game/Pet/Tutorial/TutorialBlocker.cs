@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Rooms;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Tutorial;
 
 /// <summary>
@@ -71,6 +70,9 @@ public sealed class TutorialBlocker : Component
         var pogled = Rect.FromMinMax(ekran.Min - new Vector2(Preklop * piksela), ekran.Max + new Vector2(Preklop * piksela));
 
         var meta = slobodnoGdeRuka ? tutorijal?.MetaPokazane() ?? slobodno : slobodno;
+        // A blocker never covers what the hand points at on its own layer: the games step points at a HUD button
+        // when the room has no console for it, and that button must take the tap.
+        if (meta == null && tutorijal?.MetaPokazane() is { } hand && hand.Prvi() is { } shown && shown.Layer == GameObject.Layer) meta = hand;
         if (meta == null)
         {
             Postavi(levo, pogled);

@@ -8,7 +8,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Pet.Tutorial;
 
 /// <summary>What the tutorial is linked to in the house; whatever is missing is looked up when it starts.</summary>
@@ -44,6 +43,13 @@ public static class TutorialBuilder
     /// <summary>The game console of the living room, which opens the mini-games menu.</summary>
     public const string Konzola = "KonzoleGames";
 
+    /// <summary>The HUD button that opens the mini-games menu too: the games step points at it when the room has no console.</summary>
+    public const string GamesButton = "MiniGamesDugme";
+
+    /// <summary>The target of a hand, or of a blocker that leaves its names free; the games step's names are alternatives.</summary>
+    public static TutorialTarget TargetOf(string[] names) =>
+        names == Ruke[19].Imena ? TutorialTarget.FirstOf(names) : new TutorialTarget(names);
+
     /// <summary>
     /// What each hand points at, by hand number, and from which side it comes when that is not left to the hand
     /// (screen directions, x right and y up).
@@ -69,7 +75,7 @@ public static class TutorialBuilder
         (new[] { "MisijeDugme" }, null),                                // 16: the missions
         (new[] { "CollectDugme*" }, null),                              // 17: collect the reward
         (new[] { "CloseDugme", "xDugmeMisije" }, null),                 // 18: close the missions
-        (new[] { Konzola }, null),                                      // 19: the games
+        (new[] { Konzola, GamesButton }, null),                         // 19: the games (the console, else the games button)
     };
 
     /// <summary>
@@ -100,7 +106,7 @@ public static class TutorialBuilder
     public static string ImeBlokera2D(int i) => (i == 0 ? PropustaSobu : "Bloker2D") + Broj(i);
     public static string ImeBlokera3D(int i) => "Bloker3D" + Broj(i);
 
-    public static TutorijalGlavnaScena Napravi(TutorialLinks? veze = null)
+    public static TutorijalGlavnaScena Build(TutorialLinks? veze = null)
     {
         veze ??= new TutorialLinks();
         var koren = new GameObject(ImeKorena);
@@ -142,7 +148,7 @@ public static class TutorialBuilder
             });
         ruka.AddComponent<TutorialHand>(r =>
         {
-            r.meta = new TutorialTarget(Ruke[i].Imena);
+            r.meta = TargetOf(Ruke[i].Imena);
             r.smer = Ruke[i].Smer;
             r.kamera = kamera;
             r.pokazivac = pokazivac.Transform;
@@ -165,7 +171,7 @@ public static class TutorialBuilder
         bloker.AddComponent<TutorialBlocker>(b =>
         {
             b.kamera = kamera;
-            b.slobodno = slobodno == null ? null : new TutorialTarget(slobodno);
+            b.slobodno = slobodno == null ? null : TargetOf(slobodno);
             b.slobodnoGdeRuka = slobodnoGdeRuka;
             b.tutorijal = tutorijal;
             b.samoUSobi = samoUSobi;

@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Pet.Tutorial;
 
 /// <summary>

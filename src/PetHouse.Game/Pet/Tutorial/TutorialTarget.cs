@@ -1,7 +1,6 @@
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Pet.Tutorial;
 
 /// <summary>
@@ -28,6 +27,15 @@ public sealed class TutorialTarget
         _sledeceTrazenje = new int[imena.Length];
     }
 
+    /// <summary>
+    /// A target that is the first of its names on screen alone, the later names standing in for a missing one
+    /// (the game console, or else the games button): a step never waits on something the house does not have.
+    /// </summary>
+    public static TutorialTarget FirstOf(params string[] names) => new(names) { _firstOnly = true };
+
+    private bool _firstOnly;
+    private bool _reportedStandIn;
+
     public IReadOnlyList<string> Imena => _imena;
 
     /// <summary>The first of the names that is on screen now, or null.</summary>
@@ -48,6 +56,15 @@ public sealed class TutorialTarget
         for (int i = 0; i < _imena.Length; i++)
         {
             if (Nadji(i) is not { } go || NaEkranu(go) is not Rect okvir) continue;
+            if (_firstOnly)
+            {
+                if (i > 0 && !_reportedStandIn)
+                {
+                    _reportedStandIn = true;
+                    Log.Warning($"the tutorial points at {_imena[i]}: {string.Join(" or ", _imena[..i])} is not on screen");
+                }
+                return okvir;
+            }
             ukupno = ukupno is Rect u ? Rect.FromMinMax(Vector2.Min(u.Min, okvir.Min), Vector2.Max(u.Max, okvir.Max)) : okvir;
         }
         return ukupno;

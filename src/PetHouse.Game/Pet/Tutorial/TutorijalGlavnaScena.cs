@@ -2,6 +2,7 @@ using PetHouse.Engine.Input;
 using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 
@@ -16,11 +17,11 @@ namespace PetHouse.Game.Pet.Tutorial;
 /// </summary>
 public sealed class TutorijalGlavnaScena : Component
 {
-    /// <summary>The tutorial runs (set by the bridge at start when "PrviPut" is absent, cleared at its end).</summary>
-    public static bool tutorijalAktivan;
+    /// <summary>The tutorial runs (set by the bridge at start when <see cref="SaveKeys.FirstStart"/> is absent, cleared at its end).</summary>
+    public static bool tutorijalAktivan { get => GameState.Current.TutorialActive; set => GameState.Current.TutorialActive = value; }
 
     /// <summary>The running tutorial; every caller goes through it.</summary>
-    public static TutorijalGlavnaScena? tutorijalGlavnaSkripta;
+    public static TutorijalGlavnaScena? tutorijalGlavnaSkripta { get => GameState.Current.Tutorial; set => GameState.Current.Tutorial = value; }
 
     /// <summary>No hand, or no blocker of a list.</summary>
     public const int Nista = -1;
@@ -34,7 +35,7 @@ public sealed class TutorijalGlavnaScena : Component
     // ---- links set in the scene; missing ones are looked up when the tutorial starts ----
 
     public KontrolaEnergija? energije;
-    public KontrolaProtokaKrozEkrane? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
     public LevelKontroler? levelKont;
 
     /// <summary>The hint hands (0 to 19), the HUD blockers (0 to 16) and the room blockers (0 to 3), by index.</summary>
@@ -57,8 +58,6 @@ public sealed class TutorijalGlavnaScena : Component
 
     /// <summary>The mission the tutorial reports when the thanks dialog goes, as (mission, amount, subtask).</summary>
     public const int MisijaTutorijala = -1, KolicinaMisije = 1, ZadatakMisije = 1;
-
-    public const string KljucSpavanja = KontrolaProtokaKrozEkrane.KljucSpava;
 
     protected override void OnCreated() => tutorijalGlavnaSkripta = this;
 
@@ -170,7 +169,7 @@ public sealed class TutorijalGlavnaScena : Component
     public void KliknuoSkipSleepTutorijal()
     {
         Korak(stanjeTutorijala, Nista, 0, 0);
-        PlayerPrefs.SetString(KljucSpavanja, "ne");
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
         Invoke(nameof(ZavrshioSeSkip), PosleBudjenja);
     }
 

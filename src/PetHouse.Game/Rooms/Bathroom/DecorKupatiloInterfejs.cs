@@ -1,5 +1,4 @@
 using PetHouse.Game.Decor;
-
 namespace PetHouse.Game.Rooms.Bathroom;
 
 /// <summary>The bathroom's decor screen.</summary>
@@ -7,5 +6,5 @@ public sealed class DecorKupatiloInterfejs : DecorScreen
 {
     public DecorKupatilo? logicScript;
 
-    public override IDecorMenadzer? Menadzer => logicScript;
+    public override IDecorManager? Menadzer => logicScript;
 }

@@ -8,44 +8,30 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Rooms.Hud;
-using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>The bedroom as its builder made it: the 3D set, and its HUD layer, which carries the room's component.</summary>
 public sealed record BedroomParts(GameObject Set, GameObject Hud, SpavacaSoba Soba, Blanket Blanket);
 
 /// <summary>What the bedroom is linked to in the house.</summary>
-public sealed record BedroomLinks(KontrolaProtokaKrozEkrane Ruter)
-{
-    public KontrolaEnergija? Energije { get; init; }
-    public KontrolaAnimacija? Animacije { get; init; }
-    public Camera? HudKamera { get; init; }
-    public Camera? SobnaKamera { get; init; }
-    public KontrolaZvuka? Zvuk { get; init; }
-    public CoinsKontroler? Balans { get; init; }
-
-    /// <summary>The bedroom's need button on the shared HUD.</summary>
-    public DugmeSoba? Dugme { get; init; }
-
-    public DecorSpavaca? Decor { get; init; }
-
-    /// <summary>The house's shared HUD tap handler, which stands down while the bedroom is shown.</summary>
-    public Component? ZajednickiKlikovi { get; init; }
-}
+/// <param name="Dugme">The bedroom's need button on the shared HUD.</param>
+/// <param name="ZajednickiKlikovi">The house's shared HUD tap handler, which stands down while the bedroom is shown.</param>
+public sealed record BedroomLinks(KontrolaProtokaKrozEkrane Ruter, KontrolaEnergija Energije, KontrolaAnimacija Animacije,
+    Camera HudKamera, Camera SobnaKamera, KontrolaZvuka Zvuk, CoinsKontroler Balans, DugmeSoba Dugme, DecorSpavaca Decor,
+    Component ZajednickiKlikovi);
 
 /// <summary>
 /// Builds the bedroom from Art/Bedroom/soba: the room behind the pet (wardrobe, shelf with toys, chest of
 /// drawers, rug, the window with its day and night skies, the bed with its pillow and folded blanket, the lamp),
 /// the blanket and the footboard over the lying pet, the night over everything and the sleep stars above it, and
 /// the colliders the room's taps name. Its HUD layer has the options menu and the wardrobe. The sleep timer and
-/// its dialogs come from <see cref="SleepTimerBuilder"/>; <see cref="Ugradi"/> puts the lot into a built house.
+/// its dialogs come from <see cref="SleepTimerBuilder"/>; <see cref="Install"/> puts the lot into a built house.
 /// </summary>
 public static class BedroomBuilder
 {
@@ -79,8 +65,8 @@ public static class BedroomBuilder
     // The room's colliders stand behind the pet, so a tap on the pet in front of the bed is the pet's.
     private const float DubinaNamestaja = 0.5f;
 
-    /// <summary>The 3D set and the HUD layer, both hidden; the room's component still needs <see cref="Povezi"/>.</summary>
-    public static BedroomParts Napravi(Transform? roditelj3D = null, Transform? roditeljHuda = null)
+    /// <summary>The 3D set and the HUD layer, both hidden; the room's component still needs <see cref="Link"/>.</summary>
+    public static BedroomParts Build(Transform? roditelj3D = null, Transform? roditeljHuda = null)
     {
         // The room's component goes on its HUD layer, which only the bedroom shows: the 3D set is also the
         // backdrop of the bedroom's decor screen, which must not run the bedroom.
@@ -99,10 +85,10 @@ public static class BedroomBuilder
     }
 
     /// <summary>Links the room and its timer dialogs to the house.</summary>
-    public static void Povezi(BedroomParts delovi, SleepDialogs dijalozi, BedroomLinks veze)
+    public static void Link(BedroomParts delovi, SleepDialogs dijalozi, BedroomLinks veze)
     {
         var soba = delovi.Soba;
-        soba.Model = veze.Animacije?.Transform;
+        soba.Model = veze.Animacije.Transform;
         soba.animacije = veze.Animacije;
         soba.HudCamera = veze.HudKamera;
         soba.MainCamera = veze.SobnaKamera;
@@ -114,41 +100,30 @@ public static class BedroomBuilder
         soba.logicSpavaca = veze.Decor;
         soba.zajednickiKlikovi = veze.ZajednickiKlikovi;
         delovi.Blanket.animacije = veze.Animacije;
-        if (veze.Energije != null) veze.Energije.spavacaSoba = soba.GameObject;
-        SleepTimerBuilder.Povezi(dijalozi, soba, veze);
+        veze.Energije.spavacaSoba = soba.GameObject;
+        SleepTimerBuilder.Link(dijalozi, soba, veze);
     }
 
     /// <summary>
     /// Puts the bedroom into a built house in place of its stand-ins: the room's set and HUD layer in the router's
-    /// switchers, the two timer dialogs in slots 24 and 25, every link made. For a house whose builder does not
-    /// make the bedroom itself; at the end of the house's build, or into a loaded house. The room camera defaults
-    /// to the scene's main camera, which a house still being built cannot look up yet: pass it there.
+    /// switchers, the two timer dialogs in slots 24 and 25, every link made. At the end of the house's build, or
+    /// into a loaded house.
     /// </summary>
-    public static (BedroomParts Soba, SleepDialogs Tajmer) Ugradi(KontrolaProtokaKrozEkrane ruter, KontrolaEnergija? energije,
-        DialogLinks veze, Component? zajednickiKlikovi = null, Camera? sobnaKamera = null)
+    public static (BedroomParts Soba, SleepDialogs Tajmer) Install(BedroomLinks veze, DialogLinks dijaloziVeze)
     {
+        var ruter = veze.Ruter;
         var ekrani3D = ruter.ekrani3d;
         var hudEkrani = ruter.hudEkrani;
-        var delovi = Napravi(ekrani3D?.Transform, hudEkrani?.Transform);
+        var delovi = Build(ekrani3D?.Transform, hudEkrani?.Transform);
         Zameni(ekrani3D?.sobe3D, RoomIndex.Spavaca, delovi.Set);
         Zameni(hudEkrani?.sobe2D, RoomIndex.Spavaca, delovi.Hud);
 
         var registar = ruter.dijalozi;
-        var dijalozi = SleepTimerBuilder.Napravi(veze, registar?.Transform);
+        var dijalozi = SleepTimerBuilder.Build(dijaloziVeze, registar?.Transform);
         Zameni(registar?.dijaloziSvi, Slotovi.SleepTajmer, dijalozi.Normal.GameObject);
         Zameni(registar?.dijaloziSvi, Slotovi.SleepTajmerBezDijamanata, dijalozi.BezDijamanata.GameObject);
 
-        Povezi(delovi, dijalozi, new BedroomLinks(ruter)
-        {
-            Energije = energije,
-            Animacije = ruter.animacije,
-            HudKamera = veze.HudCamera,
-            SobnaKamera = sobnaKamera ?? Camera.Main,
-            Zvuk = ruter.kojiZvuk,
-            Balans = ruter.coinsKontroler,
-            Dugme = ruter.ZajednickoZaSobe?.Transform.Find(DugmeSpavace)?.GetComponent<DugmeSoba>(),
-            ZajednickiKlikovi = zajednickiKlikovi,
-        });
+        Link(delovi, dijalozi, veze);
         return (delovi, dijalozi);
     }
 
@@ -230,7 +205,7 @@ public static class BedroomBuilder
         var art = ArtSprites.Load(ArtHuda);
         if (art != null) soba.OptionsDugme = Opcije(art, hud);
         // The wardrobe button is the living room's own, from the house's HUD art.
-        if (ArtSprites.Load(FirstLook.HudArt) is { } kucniHud) Buttons.Round(SpavacaSoba.DugmeDressUp, kucniHud, "dress-up", new Vector2(1216f, 650f), hud);
+        if (ArtSprites.Load(HudBuilder.Art) is { } kucniHud) Buttons.Round(SpavacaSoba.DugmeDressUp, kucniHud, "dress-up", new Vector2(1216f, 650f), hud);
     }
 
     // The options button, and under it the menu: its first child's first child carries the clips that unfold

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet.Animation;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>

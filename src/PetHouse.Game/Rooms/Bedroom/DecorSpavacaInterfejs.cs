@@ -1,5 +1,4 @@
 using PetHouse.Game.Decor;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>The bedroom's decor screen.</summary>
@@ -7,5 +6,5 @@ public sealed class DecorSpavacaInterfejs : DecorScreen
 {
     public DecorSpavaca? logicScript;
 
-    public override IDecorMenadzer? Menadzer => logicScript;
+    public override IDecorManager? Menadzer => logicScript;
 }

@@ -4,7 +4,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
@@ -24,7 +23,7 @@ public sealed class KontrolaTajmeraSpavanje : Component
     // ---- links set in the scene ----
 
     public KontrolaEnergija? energije;
-    public KontrolaProtokaKrozEkrane? kontrolProtoka;
+    public IScreenRouter? kontrolProtoka;
 
     /// <summary>The remaining time, on each of the two dialogs.</summary>
     public TextRenderer? tajmer, tajmer2;
@@ -131,7 +130,7 @@ public sealed class KontrolaTajmeraSpavanje : Component
         {
             if (sleepDijalogImasDijamante is { ActiveInHierarchy: true }) energije?.ResetujBrojacZaSpavanje();
             PodesiTajmerZaSpavacu();
-            if (kontrolProtoka is not { IsAlive: true } ruter) Log.Warning("the sleep timer has no router to show its dialog");
+            if (kontrolProtoka is not IScreenRouter ruter || ruter is Component { IsAlive: false }) Log.Warning("the sleep timer has no router to show its dialog");
             else if (Konstante.brojDijamanata < Konstante.brojDijamanataZaBudjenje) ruter.UpaliSleepTajmerDijalogBezDijamanta();
             else ruter.UpaliSleepTajmerDijalogNormal();
         }

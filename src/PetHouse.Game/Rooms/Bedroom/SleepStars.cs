@@ -1,5 +1,4 @@
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>

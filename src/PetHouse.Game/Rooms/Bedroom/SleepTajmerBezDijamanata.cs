@@ -3,14 +3,13 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
 /// The sleep timer when the diamonds do not cover an early wake (slot 25): the time to a full sleep meter, the
 /// price, and a button to the diamond shop, which brings the player back to the timer when it closes. While the
 /// shop cannot open, that return comes at once, so the button never strands a sleeping pet behind no dialog. The
-/// cross closes the timer and lets the pet sleep on; the Back key saves and quits.
+/// cross closes the timer and lets the pet sleep on; the Back key asks whether to quit.
 /// </summary>
 public sealed class SleepTajmerBezDijamanata : DialogPattern
 {
@@ -23,7 +22,7 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
     public KontrolaEnergija? energije;
 
     /// <summary>The router, for the shop and the way back to the timer.</summary>
-    public KontrolaProtokaKrozEkrane? ruter;
+    public IScreenRouter? ruter;
 
     /// <summary>The bedroom this timer covers: while it is still on screen after the shop was asked for, the shop did not open.</summary>
     public GameObject? soba;
@@ -42,7 +41,7 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
 
     protected override void PriSkrivanju() => StopRoutine(nameof(EfekatBljesak));
 
-    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(energije);
+    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(kontrolaProtoka, energije);
 
     protected override void NaDugme(string ime)
     {
@@ -62,7 +61,7 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
         kojiZvuk?.ZaustaviJedanZvuk(SpavacaSoba.ZvukHrkanja);
         kojiZvuk?.ZaustaviJedanZvuk(SpavacaSoba.ZvukUspavanke);
         Konstante.vratiMeNaDijalogSpavanja = true;
-        if (ruter is not { IsAlive: true } r)
+        if (ruter is not IScreenRouter r || r is Component { IsAlive: false })
         {
             Log.Warning($"{Name}: no router to open the diamond shop");
             NazadNaTajmer();
@@ -87,7 +86,7 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
             kojiZvuk?.PustiLoop(SpavacaSoba.ZvukHrkanja);
             kojiZvuk?.PustiLoop(SpavacaSoba.ZvukUspavanke);
         }
-        if (ruter is not { IsAlive: true } r) return;
+        if (ruter is not IScreenRouter r || r is Component { IsAlive: false }) return;
         if (Konstante.brojDijamanata < Konstante.brojDijamanataZaBudjenje) r.UpaliSleepTajmerDijalogBezDijamanta();
         else r.UpaliSleepTajmerDijalogNormal();
     }

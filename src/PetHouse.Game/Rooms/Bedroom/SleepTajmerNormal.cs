@@ -7,15 +7,14 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
-using PetHouse.Game.Ui.Dialogs.Common;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
 /// The sleep timer over the bedroom (slot 24): the time to a full sleep meter, the price of waking now and the
 /// wake button. A paid wake fast-forwards the clock to zero in 3 s, then fills the meter, which wakes the pet.
 /// A tap beside the wake button makes it flash for 5 s. The cross closes the timer and lets the pet sleep on;
-/// the Back key saves and quits.
+/// the Back key asks whether to quit.
 /// </summary>
 public sealed class SleepTajmerNormal : DialogPattern
 {
@@ -95,8 +94,8 @@ public sealed class SleepTajmerNormal : DialogPattern
         if (laznoVremeText != null) laznoVremeText.Text = KontrolaTajmeraSpavanje.TekstVremena(vremePunjenjaSec);
     }
 
-    /// <summary>The Back key saves and quits, except in the tutorial (where nothing else happens this frame).</summary>
-    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(energije);
+    /// <summary>The Back key asks whether to quit, except in the tutorial (where nothing else happens this frame).</summary>
+    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(kontrolaProtoka, energije);
 
     protected override void NaDugme(string ime)
     {
@@ -128,7 +127,7 @@ public sealed class SleepTajmerNormal : DialogPattern
     /// <summary>The wake: the clock runs down to zero in 3 s, then the meter fills and the pet wakes.</summary>
     public IEnumerator SkipovaoSpavanje()
     {
-        PlayerPrefs.SetString(SpavacaSoba.KljucSpava, SpavacaSoba.Ne);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, SpavacaSoba.Ne);
         vremePunjenjaSec = kontrolaTajmera is { IsAlive: true } t ? t.vremePunjenjaSec : 0f;
         korak = vremePunjenjaSec / TrajanjeBudjenja;
         ceoEkran?.SetActive(false);
@@ -153,7 +152,7 @@ public sealed class SleepTajmerNormal : DialogPattern
         dugmeX?.SetActive(true);
         kojiZvuk?.ZaustaviJedanZvuk(ZvukBudjenja);
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.KliknuoSkipSleepTutorijal();
-        Ui.Dialogs.Common.DialogContent.Ruter(this, kontrolaProtoka, PorukaSamoSakrij);
+        kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja());
     }
 
     private void PokreniBljesak()
@@ -176,13 +175,15 @@ public static class SleepTimerRules
 {
     /// <summary>
     /// The Back key in a sleep dialog: ignored in the tutorial (taps too, in that frame); an advertisement is sent
-    /// away; otherwise the game saves and quits. Returns whether taps are still looked at this frame.
+    /// away; otherwise the quit dialog asks first, and its "Yes" saves the sleep and quits. Returns whether taps are
+    /// still looked at this frame.
     /// </summary>
-    public static bool TasterNazad(KontrolaEnergija? energije)
+    public static bool TasterNazad(IScreenRouter? ruter, KontrolaEnergija? energije)
     {
         if (TutorijalGlavnaScena.tutorijalAktivan) return false;
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.SkloniChartboost));
-        else if (energije is { IsAlive: true }) energije.IzlaziIzIgreSigurno();
+        else if (ruter.Call(r => r.UpaliQuitDijalog())) { }
+        else if (energije is { IsAlive: true }) energije.IzlaziIzIgreSigurno(); // no quit dialog to ask with
         else
         {
             Log.Warning("a sleep dialog has no need meters to save before quitting; quitting without them");

@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>The sleep timer and its two dialogs, as the builder made them.</summary>
@@ -33,11 +32,11 @@ public static class SleepTimerBuilder
     private static readonly Color Koral = Color.FromHex("#D8424C");
 
     /// <summary>The timer (on an object of its own, always shown) and both dialogs, hidden, under <paramref name="roditelj"/>.</summary>
-    public static SleepDialogs Napravi(DialogLinks veze, Transform? roditelj = null)
+    public static SleepDialogs Build(DialogLinks veze, Transform? roditelj = null)
     {
         var tajmer = new GameObject(nameof(KontrolaTajmeraSpavanje)).AddComponent<KontrolaTajmeraSpavanje>();
 
-        var (normal, d) = DialogBuilder.Napravi<SleepTajmerNormal>(
+        var (normal, d) = DialogBuilder.Build<SleepTajmerNormal>(
             S.Opis(nameof(SleepTajmerNormal), TekstNaslov, Velicina, SleepTajmerNormal.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstNaslov);
         var ceo = Grupa("CeoEkran", d.Telo.Transform);
@@ -59,7 +58,7 @@ public static class SleepTimerBuilder
         normal.skipEfekat = Izlazak(d);
         normal.dugmeX = d.DugmeX;
 
-        var (bez, b) = DialogBuilder.Napravi<SleepTajmerBezDijamanata>(
+        var (bez, b) = DialogBuilder.Build<SleepTajmerBezDijamanata>(
             S.Opis(nameof(SleepTajmerBezDijamanata), TekstNaslov, Velicina, SleepTajmerBezDijamanata.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(b, TekstNaslov);
         S.Slika(b, Art, "sat", MestoSata, S.RedSlike, "Sat");
@@ -76,7 +75,7 @@ public static class SleepTimerBuilder
     }
 
     /// <summary>Links the timer and the dialogs to the bedroom and the house.</summary>
-    public static void Povezi(SleepDialogs dijalozi, SpavacaSoba soba, BedroomLinks veze)
+    public static void Link(SleepDialogs dijalozi, SpavacaSoba soba, BedroomLinks veze)
     {
         var tajmer = dijalozi.Tajmer;
         tajmer.energije = veze.Energije;

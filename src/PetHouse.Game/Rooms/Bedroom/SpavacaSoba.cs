@@ -12,12 +12,11 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms.Bedroom;
 
 /// <summary>
 /// The bedroom (room 3), on the room's HUD layer (shown exactly while the bedroom is): the pet on its bed, the lamp, falling asleep and waking. The pet
-/// sleeps while <c>Konstante.spavaAvatar</c> is set; the saved "OstavljenDaSpava" carries the sleep across room
+/// sleeps while <c>Konstante.spavaAvatar</c> is set; the saved <see cref="SaveKeys.LeftAsleep"/> carries the sleep across room
 /// changes and restarts. While it sleeps the room is dark, the sleep stars float, the sleep timer covers the room
 /// and only the timer's own buttons pass. The sleep meter and its rise belong to the need meters; they wake the
 /// pet through <see cref="ProbudiAvataraKadJeEnergijaPuna"/> when it is full.
@@ -29,7 +28,6 @@ namespace PetHouse.Game.Rooms.Bedroom;
 /// </summary>
 public sealed class SpavacaSoba : Component, IPetWaker
 {
-    public const string KljucSpava = KontrolaEnergija.KljucSpava;
     public const string Da = "da", Ne = "ne";
 
     // 3D names of the room.
@@ -70,7 +68,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     public KontrolaAnimacija? animacije;
     public Camera? HudCamera, MainCamera;
     public DecorSpavaca? logicSpavaca;
-    public KontrolaProtokaKrozEkrane? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
     public KontrolaTajmeraSpavanje? kontrolaTajmeraSpavanje;
 
     /// <summary>The screenshot keeper; asked by message ("Slikaj") so a scene without one only loses the photo.</summary>
@@ -121,8 +119,8 @@ public sealed class SpavacaSoba : Component, IPetWaker
     protected override void OnStart()
     {
         Sirina = Screen.Width;
-        // The decor manager restores the room's look; it is asked by name until it can do so.
-        if (logicSpavaca is { IsAlive: true }) logicSpavaca.SendMessage("GetActiveData");
+        // The decor manager restores the room's look before the player sees it.
+        if (logicSpavaca is { IsAlive: true }) logicSpavaca.GetActiveData();
     }
 
     protected override void OnShown()
@@ -165,7 +163,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     /// </summary>
     public void ProveriSpavanje()
     {
-        Konstante.spavaAvatar = PlayerPrefs.GetString(KljucSpava) == Da;
+        Konstante.spavaAvatar = PlayerPrefs.GetString(SaveKeys.LeftAsleep) == Da;
         OnemoguciKlik = false;
         float energija = Energija;
 
@@ -177,7 +175,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
             Ambijent(true);
             Konstante.spavaAvatar = false;
             // Awake now: a "da" left behind would put it back to sleep the next time the room is shown.
-            PlayerPrefs.SetString(KljucSpava, Ne);
+            PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
             UgasenoSvetlo = true;
             animacije?.NaspavaoSe();
             UgasiBublove();
@@ -237,7 +235,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     public IEnumerator Zaspi()
     {
         Ambijent(true);
-        PlayerPrefs.SetString(KljucSpava, Da);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, Da);
         UgasenoSvetlo = true;
         Konstante.spavaAvatar = true;
         OnemoguciKlik = true;
@@ -290,7 +288,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
         StopRoutine(nameof(Zaspi));
         Ambijent(false);
         UgasenoSvetlo = false;
-        PlayerPrefs.SetString(KljucSpava, Ne);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
         reakcija(spavao);
         zvuci?.ZaustaviJedanZvuk(ZvukHrkanja);
         zvuci?.ZaustaviJedanZvuk(ZvukUspavanke);
@@ -307,7 +305,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
         UgasiBublove();
         zvezdiceSpavanje?.SetActive(false);
         Konstante.spavaAvatar = false;
-        PlayerPrefs.SetString(KljucSpava, Ne);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
         zvuci?.ZaustaviJedanZvuk(ZvukHrkanja);
         zvuci?.ZaustaviJedanZvuk(ZvukUspavanke);
     }
@@ -337,8 +335,8 @@ public sealed class SpavacaSoba : Component, IPetWaker
         {
             animacije?.UgasiSlushanje();
             PozicijaMisPocetna = Input.MousePosition;
-            rez2dKamera = RoomRay.Ime(HudCamera, PozicijaMisPocetna);
-            rez3dKamera = RoomRay.Ime(MainCamera, PozicijaMisPocetna);
+            rez2dKamera = ClickRay.NameShownUnder(HudCamera, PozicijaMisPocetna);
+            rez3dKamera = ClickRay.NameShownUnder(MainCamera, PozicijaMisPocetna);
             if (JeDugme(rez2dKamera))
             {
                 pom = rez2dKamera;
@@ -348,8 +346,8 @@ public sealed class SpavacaSoba : Component, IPetWaker
         else if (Input.GetMouseButtonUp(0))
         {
             PozicijaMisKrajnja = Input.MousePosition;
-            string hud = RoomRay.Ime(HudCamera, PozicijaMisKrajnja);
-            string treceD = RoomRay.Ime(MainCamera, PozicijaMisKrajnja);
+            string hud = ClickRay.NameShownUnder(HudCamera, PozicijaMisKrajnja);
+            string treceD = ClickRay.NameShownUnder(MainCamera, PozicijaMisKrajnja);
             if (!JeDugme(rez2dKamera))
             {
                 if (treceD == rez3dKamera && treceD.Length > 0) Pusteno3D(treceD);

@@ -1,7 +1,6 @@
 using System.Globalization;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet.Needs;
-
 namespace PetHouse.Game.Rooms.Hud;
 
 /// <summary>

@@ -1,9 +1,7 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Rooms.LivingRoom;
-using PetHouse.Game.Scenes;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Rooms.Hud;
 
 /// <summary>What the house's HUD builder made, for the balance keeper and the router.</summary>
@@ -15,6 +13,12 @@ public sealed record HudParts(GameObject Zajednicko, TextRenderer? Koini, TextRe
 /// </summary>
 public static class HudBuilder
 {
+    /// <summary>The HUD's art, which every room's buttons are drawn from.</summary>
+    public const string Art = "Art/hud";
+
+    /// <summary>What the counters show until the balances are read.</summary>
+    public const string CounterText = "999999";
+
     /// <summary>The light fill of the need buttons, tinted by how full the need is.</summary>
     public const string SvetlaIspuna = "need-fill-plain";
 
@@ -60,6 +64,6 @@ public static class HudBuilder
     private static TextRenderer Brojac(string ime, VectorArt art, string element, Vector2 tekstNa, Transform roditelj)
     {
         var pilula = ArtSprites.ElementObject(ime + "Brojac", art, element, roditelj);
-        return Texts.Create(ime + "Tekst", FirstLook.CounterText, tekstNa, 26f, Mastilo, parent: pilula?.Transform ?? roditelj, order: 5);
+        return Texts.Create(ime + "Tekst", HudBuilder.CounterText, tekstNa, 26f, Mastilo, parent: pilula?.Transform ?? roditelj, order: 5);
     }
 }

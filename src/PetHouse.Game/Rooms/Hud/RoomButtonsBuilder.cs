@@ -1,8 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
-using PetHouse.Game.Scenes;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Rooms.Hud;
 
 /// <summary>
@@ -12,6 +10,17 @@ namespace PetHouse.Game.Rooms.Hud;
 /// </summary>
 public static class RoomButtonsBuilder
 {
+    /// <summary>The room buttons, left to right: object name, dish, fill colour, how full the art shows it, centre.</summary>
+    public static readonly (string Name, string Dish, string Fill, float Amount, float X)[] NeedButtons =
+    {
+        ("DnevnaSobaDugme", "need-fun", "need-fill-full", 0.86f, 472f),
+        ("KuhinjaSobaDugme", "need-food", "need-fill-half", 0.48f, 584f),
+        ("KupatiloSobaDugme", "need-bath", "need-fill-low", 0.20f, 696f),
+        ("SpavacaSobaDugme", "need-sleep", "need-fill-full", 0.86f, 808f),
+    };
+
+    public const float NeedButtonsY = 660f;
+
     public const string Art = "Art/Pogledi/dugme-soba";
     public const string ImeAktivnog = "AktivnoDugme", ImeNeaktivnog = "NeAktivnoDugme", ImeIspune = "Ispuna";
 
@@ -23,15 +32,15 @@ public static class RoomButtonsBuilder
 
     /// <summary>The four room buttons of the HUD's middle row, left to right (fun, food, bath, sleep), where hud.svg has them.</summary>
     public static List<DugmeSoba> Red(VectorArt? hudArt, Transform roditelj, NeedGradient? boje = null) =>
-        FirstLook.NeedButtons
-            .Select(d => Napravi(d.Name, hudArt, d.Dish + "-icon", new Vector2(d.X, FirstLook.NeedButtonsY), roditelj, boje))
+        RoomButtonsBuilder.NeedButtons
+            .Select(d => Build(d.Name, hudArt, d.Dish + "-icon", new Vector2(d.X, RoomButtonsBuilder.NeedButtonsY), roditelj, boje))
             .ToList();
 
     /// <summary>
     /// The button <paramref name="ime"/> at a design point, with hud.svg's icon <paramref name="ikonica"/> (an
     /// element drawn about that same point), built inactive and empty until the meters and the rooms say more.
     /// </summary>
-    public static DugmeSoba Napravi(string ime, VectorArt? hudArt, string ikonica, Vector2 centar, Transform roditelj,
+    public static DugmeSoba Build(string ime, VectorArt? hudArt, string ikonica, Vector2 centar, Transform roditelj,
         NeedGradient? boje = null)
     {
         var dugme = Buttons.Create(ime, centar, new Vector2(Buttons.RoundDiameter), roditelj);

@@ -1,5 +1,4 @@
 using PetHouse.Game.Decor;
-
 namespace PetHouse.Game.Rooms.Kitchen;
 
 /// <summary>The kitchen's decor screen.</summary>
@@ -7,5 +6,5 @@ public sealed class DecorKuhinjaInterfejs : DecorScreen
 {
     public DecorKuhinja? logicScript;
 
-    public override IDecorMenadzer? Menadzer => logicScript;
+    public override IDecorManager? Menadzer => logicScript;
 }

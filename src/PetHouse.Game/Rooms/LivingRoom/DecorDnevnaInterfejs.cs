@@ -1,5 +1,4 @@
 using PetHouse.Game.Decor;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 /// <summary>The living room's decor screen.</summary>
@@ -7,5 +6,5 @@ public sealed class DecorDnevnaInterfejs : DecorScreen
 {
     public DecorDnevna? logicScript;
 
-    public override IDecorMenadzer? Menadzer => logicScript;
+    public override IDecorManager? Menadzer => logicScript;
 }

@@ -2,7 +2,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 // The HUD's buttons in the living room, and the options button's drop-down menu.

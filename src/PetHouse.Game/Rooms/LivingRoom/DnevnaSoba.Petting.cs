@@ -2,7 +2,6 @@ using PetHouse.Engine.Input;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 // Petting: a finger held on the belly or the head and moving over the pet. A check runs 0.3 s after the press and
@@ -66,8 +65,7 @@ public sealed partial class DnevnaSoba
         bool pomerio = Vector2.Distance(piksel, lastPos) >= NajmanjiPomakMazenja;
         lastPos = piksel;
         if (!pomerio || MainCamera == null) return false;
-        var zrak = MainCamera.ScreenPointToRay(new Vector3(piksel, 0f));
-        if (!Physics.Raycast(zrak.Origin, zrak.Direction, out var hit, float.PositiveInfinity, MainCamera.CullingMask)) return false;
+        if (!ClickRay.Cast(MainCamera, piksel, out var hit, ClickRay.NoLimit, MainCamera.CullingMask)) return false;
         string ime = hit.GameObject?.Name ?? "";
         return DeloviZaMazenje.Any(deo => ime.Contains(deo, StringComparison.Ordinal));
     }

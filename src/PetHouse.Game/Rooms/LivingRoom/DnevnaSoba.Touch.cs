@@ -2,7 +2,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 // The touches: what a press began on decides what its release does.
@@ -19,8 +18,8 @@ public sealed partial class DnevnaSoba
         animacije?.UgasiSlushanje();
         StopRoutine(nameof(ProveriDaLiDaUpalisPointer));
         PozicijaMisPocetna = piksel;
-        rez2dKamera = Zrak(HudCamera, piksel);
-        rez3dKamera = Zrak(MainCamera, piksel);
+        rez2dKamera = ClickRay.NameShownUnder(HudCamera, piksel);
+        rez3dKamera = ClickRay.NameShownUnder(MainCamera, piksel);
 
         if (JeDugme(rez2dKamera))
         {
@@ -49,8 +48,8 @@ public sealed partial class DnevnaSoba
     private void Otpustanje(Vector2 piksel)
     {
         PozicijaMisKrajnja = piksel;
-        string hud = Zrak(HudCamera, piksel);
-        string soba = Zrak(MainCamera, piksel);
+        string hud = ClickRay.NameShownUnder(HudCamera, piksel);
+        string soba = ClickRay.NameShownUnder(MainCamera, piksel);
         drziPristisnuto = false;
 
         if (JeDugme(rez2dKamera))

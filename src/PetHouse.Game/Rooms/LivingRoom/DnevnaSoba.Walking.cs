@@ -3,7 +3,6 @@ using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 // The floor: a short tap walks the pet there, a longer press makes it follow the finger with its head, and after

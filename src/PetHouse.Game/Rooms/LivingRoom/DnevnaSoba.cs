@@ -2,6 +2,7 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Decor;
+using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms.Hud;
@@ -12,7 +13,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 /// <summary>
@@ -26,10 +26,9 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 /// Waits are routines and repeating calls by name, so stopping a name stops every copy of it.
 /// </para>
 /// </summary>
-public sealed partial class DnevnaSoba : Component
+public sealed partial class DnevnaSoba : Component, IPettingRoom
 {
     public const string ImeObjektaKanvasa = "Kanvasi", ImeKonzole = "KonzoleGames", DeoImenaProzora = "prozor";
-    public const string KljucSlikeZaKonzolu = "PutanjaSlikeZaKonzolu";
     public const int ZvukKlika = 0, ZvukSlikanja = 81, ZvukProzora = 91, ZvukIgranja = 30, ZvukHodanja = 31;
 
     // ---- links set in the scene ----
@@ -50,7 +49,7 @@ public sealed partial class DnevnaSoba : Component
     public GameObject? AktivnoDugmeZaSobu;
 
     public KontrolaAnimacija? animacije;
-    public KontrolaProtokaKrozEkrane? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     /// <summary>The screenshot taker, asked by its operation's name ("Slikaj").</summary>
     public Component? screenShootKontroler;
@@ -104,11 +103,11 @@ public sealed partial class DnevnaSoba : Component
 
     protected override void OnStart()
     {
-        logicDnevna?.SendMessage("GetActiveData");
+        if (logicDnevna is { IsAlive: true }) logicDnevna.GetActiveData();
         Sirina = Screen.Width;
         Visina = Screen.Height;
         MainCamera ??= Camera.Main;
-        if (matPlatna != null) matPlatna.MainTexture = LivingRoomCanvas.Slika(PlayerPrefs.GetString(KljucSlikeZaKonzolu));
+        if (matPlatna != null) matPlatna.MainTexture = LivingRoomCanvas.Slika(PlayerPrefs.GetString(SaveKeys.ConsolePicture));
     }
 
     protected override void OnShown()
@@ -212,20 +211,5 @@ public sealed partial class DnevnaSoba : Component
     private static void Prikazi(List<GameObject?> objekti, int i, bool prikazan)
     {
         if (i < objekti.Count && objekti[i] is { IsAlive: true } objekat) objekat.SetActive(prikazan);
-    }
-
-    // ---- the click rays ----
-
-    /// <summary>How far along the camera's axis the standard click ray starts, and how long it is.</summary>
-    public const float PomakZraka = 4.71f, DuzinaZraka = 30f;
-
-    /// <summary>The name the standard click ray from <paramref name="kamera"/> finds under a pixel, among what that camera shows; "" for nothing.</summary>
-    public static string Zrak(Camera? kamera, Vector2 piksel)
-    {
-        if (kamera == null) return "";
-        var pocetak = kamera.ScreenToWorldPoint(new Vector3(piksel, PomakZraka));
-        return Physics.Raycast(pocetak, kamera.Transform.Forward, out var hit, DuzinaZraka, kamera.CullingMask) && hit.Transform is { } t
-            ? t.GameObject.Name
-            : "";
     }
 }

@@ -7,24 +7,20 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Rooms.Wardrobe;
-using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms.LivingRoom;
 
 /// <summary>What the living room's builder made: its 3D set, its HUD panel and the room's component on that panel.</summary>
 public sealed record LivingRoomParts(GameObject Set, GameObject Hud, DnevnaSoba Soba);
 
-/// <summary>What the living room links to, once the house has made it.</summary>
-public sealed record LivingRoomLinks(Camera? HudCamera, Camera? MainCamera, KontrolaProtokaKrozEkrane? Ruter, KontrolaZvuka? Zvuk,
-    PetParts? PetParts, DugmeSoba? DugmeSobe)
+/// <summary>What the living room links to, once the house has made it. Only the pet and the screenshot taker may be
+/// absent: a house whose pet art failed to load still opens, and there is no screenshot taker yet.</summary>
+public sealed record LivingRoomLinks(Camera HudCamera, Camera MainCamera, KontrolaProtokaKrozEkrane Ruter, KontrolaZvuka Zvuk,
+    PetParts? Pet, DugmeSoba DugmeSobe, DecorDnevna Decor, DressCharacter Garderoba)
 {
-    public DecorDnevna? Decor { get; init; }
-    public DressCharacter? Garderoba { get; init; }
-
     /// <summary>The screenshot taker; it is asked by the name of its operation.</summary>
     public Component? Screenshot { get; init; }
 }
@@ -38,11 +34,15 @@ public sealed record LivingRoomLinks(Camera? HudCamera, Camera? MainCamera, Kont
 ///                       options menu (decor, screenshot) and the wardrobe on the right
 /// </code>
 /// Both are built hidden: the screen router shows them. The shared HUD (level, balances, settings, the four room
-/// buttons) is not here; <see cref="Povezi"/> links the room to it and to the pet once the house has them.
+/// buttons) is not here; <see cref="Link"/> links the room to it and to the pet once the house has them.
 /// </summary>
 public static class LivingRoomBuilder
 {
     public const string ImeSeta = "DnevnaSoba3D", ImeHuda = "DnevnaSobaHUD";
+
+    /// <summary>The room's picture, behind the pet.</summary>
+    public const string ArtSobe = "Art/living-room";
+
     public const string ImeSlike = "Soba", ImeProzoraDan = "ProzorDan", ImeProzoraNoc = "ProzorNoc", ImeProzora = "prozor";
     public const string ArtProzora = "Art/DnevnaSoba/prozor", ArtHuda = "Art/DnevnaSoba/hud", ArtPointera = "Art/DnevnaSoba/pointeri";
     public const string ImeMenija = "OptionsMeni", ImePadajuceg = "Padajuci", ImeStavki = "Stavke", ImePozadineMenija = "OptionsPozadina";
@@ -64,7 +64,7 @@ public static class LivingRoomBuilder
     // Sorting orders in the room: the picture, the looks laid over it, the hints; the pet draws above them all.
     private const int RedSlike = 0, RedPrekoSlike = 1, RedPlatna = 2, RedPointera = 5;
 
-    public static LivingRoomParts Napravi(Transform? roditelj3D = null, Transform? roditeljHuda = null,
+    public static LivingRoomParts Build(Transform? roditelj3D = null, Transform? roditeljHuda = null,
         string imeSeta = ImeSeta, string imeHuda = ImeHuda)
     {
         var set = new GameObject(imeSeta, roditelj3D);
@@ -81,7 +81,7 @@ public static class LivingRoomBuilder
     }
 
     /// <summary>Links the room to the cameras, the router, the sounds, the pet and its room button.</summary>
-    public static void Povezi(LivingRoomParts delovi, LivingRoomLinks veze)
+    public static void Link(LivingRoomParts delovi, LivingRoomLinks veze)
     {
         var s = delovi.Soba;
         s.HudCamera = veze.HudCamera;
@@ -92,7 +92,7 @@ public static class LivingRoomBuilder
         s.logicDnevna = veze.Decor;
         s.logicDressUp = veze.Garderoba;
         s.screenShootKontroler = veze.Screenshot;
-        if (veze.PetParts is not { } pas) return;
+        if (veze.Pet is not { } pas) return;
         s.Model = pas.Model.Transform;
         s.pozicijaUsta = pas.PozicijaUsta;
         s.avatarAnim = pas.Animator;
@@ -104,7 +104,7 @@ public static class LivingRoomBuilder
 
     private static void Soba(Transform set, DnevnaSoba soba)
     {
-        if (ArtSprites.Load(FirstLook.RoomArt) is { } art) ArtSprites.Picture(ImeSlike, art, set, RedSlike);
+        if (ArtSprites.Load(LivingRoomBuilder.ArtSobe) is { } art) ArtSprites.Picture(ImeSlike, art, set, RedSlike);
 
         var prozor = ArtSprites.Load(ArtProzora);
         soba.pozProzora.Add(Izgled(ImeProzoraDan, prozor, "prozor-dan", set));
@@ -169,7 +169,7 @@ public static class LivingRoomBuilder
 
     private static void Hud(Transform hud, DnevnaSoba soba)
     {
-        if (ArtSprites.Load(FirstLook.HudArt) is { } deljeni)
+        if (ArtSprites.Load(HudBuilder.Art) is { } deljeni)
         {
             Buttons.Round("MiniGamesDugme", deljeni, "mini-games", new Vector2(64f, 650f), hud);
             var dressUp = Buttons.Round("DressUpDugme", deljeni, "dress-up", new Vector2(1216f, 650f), hud);

@@ -15,20 +15,59 @@ public static class LivingRoomCanvas
     /// <summary>The size a canvas texture is made at (a decoded picture takes its own size).</summary>
     public const int Velicina = 512;
 
+    /// <summary>The largest picture file the canvas reads; the coloring book's pictures are far smaller.</summary>
+    public const long MaxFileBytes = 16L * 1024 * 1024;
+
+    private static readonly byte[] PngSignature = { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A };
+
     public static Texture2D Slika(string? putanja)
     {
         if (string.IsNullOrEmpty(putanja)) return Podrazumevana() ?? new Texture2D(Velicina, Velicina);
         var tekstura = new Texture2D(Velicina, Velicina) { Name = putanja };
         if (!File.Exists(putanja)) return tekstura;
+        if (ReadPicture(putanja, App.DataPath) is { } bytes) tekstura.LoadImage(bytes);
+        return tekstura;
+    }
+
+    /// <summary>
+    /// The bytes of a saved picture, only when the path names a regular PNG file inside the data folder and of
+    /// a sane size; anything else (a pipe that would block, a device that never ends, a file elsewhere) is
+    /// refused with a log line, and the canvas stays blank.
+    /// </summary>
+    public static byte[]? ReadPicture(string path, string dataFolder)
+    {
         try
         {
-            tekstura.LoadImage(File.ReadAllBytes(putanja));
+            string full = Path.GetFullPath(path);
+            string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder)) + Path.DirectorySeparatorChar;
+            if (!full.StartsWith(folder, StringComparison.Ordinal))
+                return Refuse(path, "it is not inside the game's data folder");
+            if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return Refuse(path, "it is not a PNG file");
+            var info = new FileInfo(full);
+            // A link could lead anywhere; pipes and devices report no length, and a PNG is never empty.
+            if (info.LinkTarget != null) return Refuse(path, "it is a link");
+            if (info.Length < PngSignature.Length) return Refuse(path, "it is not a regular picture file");
+            if (info.Length > MaxFileBytes) return Refuse(path, $"it is larger than {MaxFileBytes} bytes");
+
+            using var stream = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var bytes = new byte[info.Length];
+            int read = 0, n;
+            while (read < bytes.Length && (n = stream.Read(bytes, read, bytes.Length - read)) > 0) read += n;
+            if (read < PngSignature.Length || !bytes.AsSpan(0, PngSignature.Length).SequenceEqual(PngSignature))
+                return Refuse(path, "it does not start as a PNG file does");
+            return read == bytes.Length ? bytes : bytes[..read];
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Log.Info("the canvas picture could not be read: " + e.Message);
+            return null;
         }
-        return tekstura;
+    }
+
+    private static byte[]? Refuse(string path, string why)
+    {
+        Log.Warning($"the canvas picture \"{path}\" is not opened: {why}");
+        return null;
     }
 
     /// <summary>The packaged default: a picture file, or drawn from its SVG at the canvas's size.</summary>

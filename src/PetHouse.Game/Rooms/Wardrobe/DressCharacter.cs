@@ -4,7 +4,6 @@ using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Rooms.Wardrobe;
 
 /// <summary>
@@ -16,10 +15,6 @@ public sealed class DressCharacter : Component
 {
     /// <summary>The index that means no element.</summary>
     public const int BezElementa = 1000;
-
-    public const string KljucVidjenih = "characterSeen";
-    public const string KljucKupljenih = "boughtCharacter";
-    public const string KljucAktivnog = "characterActive";
 
     public sealed class Category
     {
@@ -163,7 +158,7 @@ public sealed class DressCharacter : Component
     public void SetActiveDataForCategory(int c)
     {
         if (KategorijaNa(c) == null) return;
-        PlayerPrefs.SetInt(KljucAktivnog + c.ToString(CultureInfo.InvariantCulture), getCurrentElementIndex(c));
+        PlayerPrefs.SetInt(SaveKeys.Indexed(SaveKeys.WardrobeActive, c), getCurrentElementIndex(c));
     }
 
     // ---- the select button's questions, on the element on preview ----
@@ -194,13 +189,13 @@ public sealed class DressCharacter : Component
 
     // ---- saving and loading the flags ----
 
-    public void GetNotSeenObj() => Ucitaj(KljucVidjenih, (e, v) => e.seen = v);
+    public void GetNotSeenObj() => Ucitaj(SaveKeys.WardrobeSeen, (e, v) => e.seen = v);
 
-    public void GetBoughtElements() => Ucitaj(KljucKupljenih, (e, v) => e.bought = v);
+    public void GetBoughtElements() => Ucitaj(SaveKeys.WardrobeBought, (e, v) => e.bought = v);
 
-    public void SetNotSeenObj() => Sacuvaj(KljucVidjenih, e => e.seen);
+    public void SetNotSeenObj() => Sacuvaj(SaveKeys.WardrobeSeen, e => e.seen);
 
-    public void SetBoughtElements() => Sacuvaj(KljucKupljenih, e => e.bought);
+    public void SetBoughtElements() => Sacuvaj(SaveKeys.WardrobeBought, e => e.bought);
 
     // ---- the catalogue ----
 
@@ -277,7 +272,7 @@ public sealed class DressCharacter : Component
         for (int c = 0; c < catArray.Length; c++)
         {
             var elementi = catArray[c].elements;
-            var zastavice = ArrayPrefs.GetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), false, elementi.Count);
+            var zastavice = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
             for (int i = 0; i < elementi.Count; i++) postavi(elementi[i], i < zastavice.Length && zastavice[i]);
         }
     }
@@ -285,6 +280,6 @@ public sealed class DressCharacter : Component
     private void Sacuvaj(string kljuc, Func<Element, bool> zastavica)
     {
         for (int c = 0; c < catArray.Length; c++)
-            ArrayPrefs.SetBoolArray(kljuc + c.ToString(CultureInfo.InvariantCulture), catArray[c].elements.Select(zastavica).ToArray());
+            ArrayPrefs.SetBoolArray(SaveKeys.Indexed(kljuc, c), catArray[c].elements.Select(zastavica).ToArray());
     }
 }

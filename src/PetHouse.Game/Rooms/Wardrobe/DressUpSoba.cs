@@ -2,8 +2,8 @@ using System.Globalization;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Rooms.Wardrobe;
 
 /// <summary>
@@ -16,7 +16,8 @@ public sealed class DressUpSoba : Component
     public const int ZvukKlik = 0, ZvukKupljeno = 5, ZvukOdbijeno = 9, ZvukIzabrano = 11, ZvukNovogIzgleda = 67;
 
     /// <summary>The outfit group of the pet's look: boys' (category 3) or girls' (category 5).</summary>
-    public static bool outfitBoys, outfitGirls;
+    public static bool outfitBoys { get => GameState.Current.OutfitBoys; set => GameState.Current.OutfitBoys = value; }
+    public static bool outfitGirls { get => GameState.Current.OutfitGirls; set => GameState.Current.OutfitGirls = value; }
 
     // ---- set in the scene ----
 
@@ -26,7 +27,7 @@ public sealed class DressUpSoba : Component
     public TextRenderer? SkupljaCenaTxt, SkupljaCenaTxt2;
 
     /// <summary>Carries the screen router, which is asked by operation name.</summary>
-    public GameObject? ControlFlow;
+    public IScreenRouter? ControlFlow;
 
     /// <summary>Carries the balance keeper.</summary>
     public GameObject? ControlCoins;
@@ -51,7 +52,7 @@ public sealed class DressUpSoba : Component
             string cena = m.getCurrentElementPrice().ToString(CultureInfo.InvariantCulture);
             if (SkupljaCenaTxt != null) SkupljaCenaTxt.Text = cena;
             if (SkupljaCenaTxt2 != null) SkupljaCenaTxt2.Text = cena;
-            Ruter("UpaliLockedUntilLevelDijalog");
+            ControlFlow.Call(r => r.UpaliLockedUntilLevelDijalog());
             Zvuk(ZvukOdbijeno);
         }
     }
@@ -72,7 +73,7 @@ public sealed class DressUpSoba : Component
             Zvuk(ZvukOdbijeno);
             m.SetOnEnd();
             soundScript?.ZaustaviJedanZvuk(ZvukNovogIzgleda);
-            Ruter("UpaliNotEnoughCoinsDijalog");
+            ControlFlow.Call(r => r.UpaliNotEnoughCoinsDijalog());
             return;
         }
         Zvuk(ZvukKupljeno);
@@ -81,7 +82,7 @@ public sealed class DressUpSoba : Component
         else Log.Warning($"no balance keeper takes the {cena} coins of a wardrobe purchase");
         m.SetCurrentElementBought();
         StaviUUpotrebu(m, c, e);
-        if (zatvoriDijalog) Ruter("UgasiSveDijaloge");
+        if (zatvoriDijalog) ControlFlow.Call(r => r.UgasiSveDijaloge());
     }
 
     private static void StaviUUpotrebu(DressCharacter m, int c, int e)
@@ -93,9 +94,4 @@ public sealed class DressUpSoba : Component
 
     private void Zvuk(int zvuk) => soundScript?.PustiZvuk(zvuk);
 
-    private void Ruter(string operacija)
-    {
-        if (ControlFlow != null && ControlFlow.IsAlive) ControlFlow.SendMessage(operacija);
-        else Log.Warning($"no screen router for {operacija}");
-    }
 }

@@ -8,7 +8,7 @@ public static class WardrobeBuilder
     public const string ImeObjekta = nameof(DressCharacter);
 
     /// <param name="bedz">The new-clothes badge on the rooms' wardrobe button, and its count text, if the HUD has them.</param>
-    public static DressCharacter Napravi(GameObject? bedz = null, TextRenderer? brojNaBedzu = null, Transform? roditelj = null) =>
+    public static DressCharacter Build(GameObject? bedz = null, TextRenderer? brojNaBedzu = null, Transform? roditelj = null) =>
         new GameObject(ImeObjekta, roditelj).AddComponent<DressCharacter>(d =>
         {
             d.catArray = DressCharacter.Katalog();

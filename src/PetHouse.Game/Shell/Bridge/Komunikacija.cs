@@ -2,7 +2,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Shell.Bridge;
 
 /// <summary>
@@ -16,10 +15,10 @@ public sealed class Komunikacija : Component
 {
     public const string ObjectName = "Komunikacija";
 
-    public static Komunikacija? instance;
+    public static Komunikacija? instance { get => GameState.Current.Bridge; set => GameState.Current.Bridge = value; }
 
     /// <summary>The main scene has been entered once in this process.</summary>
-    public static bool inicijalnoProsao;
+    public static bool inicijalnoProsao { get => GameState.Current.BridgeEnteredOnce; set => GameState.Current.BridgeEnteredOnce = value; }
 
     public bool poceoUcitavanjeScene;
     public bool pauza;
@@ -44,18 +43,18 @@ public sealed class Komunikacija : Component
         pauza = true;
 
         // Count the start; 4 stays 4 until the rate dialog has been shown (it writes 5).
-        int s = PlayerPrefs.GetInt("Sesija", 0);
-        if (s != 4) PlayerPrefs.SetInt("Sesija", s + 1);
+        int s = PlayerPrefs.GetInt(SaveKeys.Session, 0);
+        if (s != 4) PlayerPrefs.SetInt(SaveKeys.Session, s + 1);
 
         PodesiNaPocetku();
 
-        Konstante.notifDozvojene = PlayerPrefs.GetInt("NotificationOn", 1) == 1;
-        SoundSwitch.Primeni(PlayerPrefs.GetInt("MuzikaOn", 1));
+        Konstante.notifDozvojene = PlayerPrefs.GetInt(SaveKeys.NotificationsOn, 1) == 1;
+        SoundSwitch.Primeni(PlayerPrefs.GetInt(SaveKeys.SoundOn, 1));
 
         Invoke(nameof(UcitajGlavnuScenuIzZentor), 3f);
         PozoviHost("PokrenutZentorZaPaljenjeIgre", Konstante.ageUnder_13 ? "True" : "False");
 
-        if (!PlayerPrefs.HasKey("VremePrvogUlaza")) StoredTime.WriteNow("VremePrvogUlaza");
+        if (!PlayerPrefs.HasKey(SaveKeys.FirstEntryTime)) StoredTime.WriteNow(SaveKeys.FirstEntryTime);
 
         _sceneLoaded = OnSceneLoaded;
         GameRuntime.Current.Scenes.Loaded += _sceneLoaded;
@@ -70,20 +69,20 @@ public sealed class Komunikacija : Component
     /// <summary>First-start defaults: the tutorial runs on the first start only, even if the app closes early.</summary>
     public void PodesiNaPocetku()
     {
-        if (PlayerPrefs.HasKey("PrviPut"))
+        if (PlayerPrefs.HasKey(SaveKeys.FirstStart))
         {
             TutorijalGlavnaScena.tutorijalAktivan = false;
             return;
         }
         TutorijalGlavnaScena.tutorijalAktivan = true;
-        PlayerPrefs.SetString("PrviPut", "sad");
-        PlayerPrefs.SetInt("TrenutniLevel", 1);
-        PlayerPrefs.SetInt("MuzikaOn", 1);
-        PlayerPrefs.SetInt("NotificationOn", 1);
-        PlayerPrefs.SetString("datumRodjenja", Clock.Now.ToString("d", System.Globalization.CultureInfo.CurrentCulture));
-        PlayerPrefs.SetInt("brojKoina", 999999);
-        PlayerPrefs.SetInt("brojDijamanata", 999999);
-        PlayerPrefs.SetString("OstavljenDaSpava", "ne");
+        PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
+        PlayerPrefs.SetInt(SaveKeys.Level, 1);
+        PlayerPrefs.SetInt(SaveKeys.SoundOn, 1);
+        PlayerPrefs.SetInt(SaveKeys.NotificationsOn, 1);
+        PlayerPrefs.SetString(SaveKeys.BirthDate, Clock.Now.ToString("d", System.Globalization.CultureInfo.CurrentCulture));
+        PlayerPrefs.SetInt(SaveKeys.Coins, 999999);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, 999999);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
         PlayerPrefs.Save();
     }
 
@@ -111,14 +110,14 @@ public sealed class Komunikacija : Component
     public void PodesiJezik(string jezik)
     {
         poceoUcitavanjeScene = true;
-        if (!PlayerPrefs.HasKey("jezik"))
+        if (!PlayerPrefs.HasKey(SaveKeys.Language))
         {
             // The text goes into resource paths: only the game's own language names are taken.
-            if (Languages.JeJezik(jezik)) PlayerPrefs.SetString("jezik", jezik);
+            if (Languages.JeJezik(jezik)) PlayerPrefs.SetString(SaveKeys.Language, jezik);
             else
             {
                 Log.Warning($"the host's language \"{jezik}\" is not one of the game's; keeping Engleski");
-                PlayerPrefs.SetString("jezik", "Engleski");
+                PlayerPrefs.SetString(SaveKeys.Language, "Engleski");
             }
         }
         xmlObjekat?.SetActive(true);
@@ -128,7 +127,7 @@ public sealed class Komunikacija : Component
     {
         poceoUcitavanjeScene = true;
         Konstante.moguNotifikacije = true;
-        if (pom == "pali" && PlayerPrefs.GetInt("Sesija") != 1) Konstante.upaliVolumeEkran = true;
+        if (pom == "pali" && PlayerPrefs.GetInt(SaveKeys.Session) != 1) Konstante.upaliVolumeEkran = true;
     }
 
     public void PrikaziMic(string arg) => poceoUcitavanjeScene = true;
@@ -169,7 +168,7 @@ public sealed class Komunikacija : Component
     public void RazneFunkcije(string akcija)
     {
         Konstante.moguNotifikacije = false;
-        PozoviHost("RazneFunkcije", akcija, PlayerPrefs.GetString("jezik", "Engleski"));
+        PozoviHost("RazneFunkcije", akcija, PlayerPrefs.GetString(SaveKeys.Language, "Engleski"));
     }
 
     public void PozoviPermisijuMicrophone() => RazneFunkcije(nameof(PozoviPermisijuMicrophone));

@@ -12,16 +12,15 @@ namespace PetHouse.Game.Shell.Clicks;
 public sealed class Klik
 {
     public const string DugmePritisnuto = "dugmePritisnuto";
-    public const float UobicajenaDaljina = 30f;
 
     private readonly Func<Camera?> _camera;
     private GameObject? _pressedObject;
     private bool _pritisnuto;
 
     /// <param name="camera">The screen's camera for the ray (read at every cast, as scenes may swap it).</param>
-    /// <param name="maxDistance">How far the ray reaches: 30 units on most screens.</param>
+    /// <param name="maxDistance">How far the ray reaches: <see cref="ClickRay.Reach"/> on most screens.</param>
     /// <param name="pressedFlag">The animator flag of the pressed look.</param>
-    public Klik(Func<Camera?> camera, float maxDistance = UobicajenaDaljina, string pressedFlag = DugmePritisnuto)
+    public Klik(Func<Camera?> camera, float maxDistance = ClickRay.Reach, string pressedFlag = DugmePritisnuto)
     {
         _camera = camera;
         MaxDistance = maxDistance;
@@ -61,14 +60,7 @@ public sealed class Klik
     }
 
     /// <summary>The name of what the ray from the screen's camera through a pixel hits first, or "".</summary>
-    public string RaycastFunct2DCamera(Vector2 pixel)
-    {
-        var camera = _camera();
-        if (camera == null) return "";
-        // The point is moved 4.71 units along the camera's axis; that does not change the ray through the pixel.
-        var ray = camera.ScreenPointToRay(new Vector3(pixel, 4.71f));
-        return Physics.Raycast(ray, out var hit, MaxDistance) ? hit.Transform!.GameObject.Name : "";
-    }
+    public string RaycastFunct2DCamera(Vector2 pixel) => ClickRay.NameUnder(_camera(), pixel, MaxDistance);
 
     /// <summary>The pressed look: on = 0 sets the flag on the named active object, on = 1 clears it on the one remembered.</summary>
     public void AnimacijaDugmeta(string name, int on)

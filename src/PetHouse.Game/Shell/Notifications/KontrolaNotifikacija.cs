@@ -2,7 +2,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Shell.Notifications;
 
 /// <summary>
@@ -37,11 +36,6 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
 
     public const string HostMetoda = "NotifikacijaStandardna";
     public const string OtkaziPoruka = "OtkaziNotifikacije";
-
-    // Saved points in time of the spacing rule.
-    public const string KljucZabrana = "ZabranaNotifikacije";
-    public const string KljucPoslednja = "VremeNotifikacije";
-    public const string KljucUlaz = "VremeUlazaNotifikacije";
 
     /// <summary>A need further away than this (in seconds) gets no reminder.</summary>
     public const long NajduzeCekanje = 1_000_000_000;
@@ -120,19 +114,49 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
         try
         {
             ObrishiStareNotifikacije();
+            // Each reminder on its own: one that cannot be planned must not take the others with it.
             if (imaSnimak)
             {
-                ZakaziPotrebu();
-                if (energijaSpavacaSoba < 10f && !Konstante.spavaAvatar) ZakaziFinalnuNotifikaciju(TekstUmoran, 30, IdUmoran);
+                Attempt("the most urgent need's reminder", ZakaziPotrebu);
+                if (energijaSpavacaSoba < 10f && !Konstante.spavaAvatar)
+                    Attempt("the tired reminder", () => ZakaziFinalnuNotifikaciju(TekstUmoran, 30, IdUmoran));
             }
-            ZakaziFinalnuNotifikacijuBezUslova(TekstNedelja, SedamDana, IdNedelja);
-            ZakaziFinalnuNotifikacijuBezUslova(TekstVece, DoVecernjeg(Clock.Now), IdVece);
+            Attempt("the week-later reminder", () => ZakaziFinalnuNotifikacijuBezUslova(TekstNedelja, SedamDana, IdNedelja));
+            Attempt("the evening reminder", () => ZakaziFinalnuNotifikacijuBezUslova(TekstVece, DoVecernjeg(Clock.Now), IdVece));
             if (_prekinuto) Log.Warning("the reminder pass ended early; the later reminders are not scheduled");
         }
         finally
         {
             _uProlazu = false;
         }
+    }
+
+    private static void Attempt(string what, Action plan)
+    {
+        try
+        {
+            plan();
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"{what} could not be planned and is left out: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A local wall-clock time as UTC, also on the nights the clock skips or repeats an hour: a time inside the
+    /// skipped hour counts on from before the skip (02:30 on a night that jumps from 02:00 to 03:00 is 03:30), and
+    /// a repeated time is its first pass.
+    /// </summary>
+    public static DateTime LocalToUtc(DateTime local)
+    {
+        var zone = Clock.LocalZone;
+        local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        TimeSpan offset;
+        if (zone.IsInvalidTime(local)) offset = zone.GetUtcOffset(local.AddHours(-3)); // the offset before the skip
+        else if (zone.IsAmbiguousTime(local)) offset = zone.GetAmbiguousTimeOffsets(local).Max();
+        else offset = zone.GetUtcOffset(local);
+        return DateTime.SpecifyKind(local - offset, DateTimeKind.Utc);
     }
 
     /// <summary>Withdraws every reminder scheduled before, through the bridge (or straight from the host without it).</summary>
@@ -142,7 +166,7 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
         try
         {
             // The bridge forwards it to the host; an object of its name that does not take it is passed by.
-            if (most == null || !most.SendMessage(OtkaziPoruka)) GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
+            if (most == null || !most.SendMessage(OtkaziPoruka, receiver: MessageReceiver.Optional)) GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
         }
         catch (Exception e)
         {
@@ -157,7 +181,7 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
         sekunde = Math.Max(sekunde, NajkraceCekanje);
         var sada = Clock.Now;
         var kada = UnutarSati(Razmakni(sada, sekunde));
-        Posalji(tekst, id, (int)Math.Floor((Clock.ToUtc(kada) - Clock.UtcNow).TotalSeconds));
+        Posalji(tekst, id, (int)Math.Floor((LocalToUtc(kada) - Clock.UtcNow).TotalSeconds));
     }
 
     /// <summary>Schedules reminder text <paramref name="koja"/> as it is, at least a minute from now.</summary>
@@ -299,16 +323,16 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
     {
         var zeljeno = sada.AddSeconds(sekunde);
         DateTime kada, zabrana;
-        if (!PlayerPrefs.HasKey(KljucZabrana))
+        if (!PlayerPrefs.HasKey(SaveKeys.NotificationBan))
         {
             kada = zeljeno;
             zabrana = zeljeno.AddSeconds(Razmak);
         }
         else
         {
-            zabrana = StoredTime.Read(KljucZabrana);
-            var ulaz = StoredTime.Read(KljucUlaz);
-            var poslednja = StoredTime.Read(KljucPoslednja);
+            zabrana = StoredTime.Read(SaveKeys.NotificationBan);
+            var ulaz = StoredTime.Read(SaveKeys.EntryTime);
+            var poslednja = StoredTime.Read(SaveKeys.LastNotification);
             if (ulaz < poslednja || zabrana < zeljeno)
             {
                 // Back before the last reminder came, or the bar has passed: no spacing.
@@ -321,8 +345,8 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
                 zabrana = zabrana.AddSeconds(Razmak);
             }
         }
-        PlayerPrefs.SetString(KljucPoslednja, StoredTime.Encode(Clock.ToUtc(kada)));
-        PlayerPrefs.SetString(KljucZabrana, StoredTime.Encode(Clock.ToUtc(zabrana)));
+        PlayerPrefs.SetString(SaveKeys.LastNotification, StoredTime.Encode(LocalToUtc(kada)));
+        PlayerPrefs.SetString(SaveKeys.NotificationBan, StoredTime.Encode(LocalToUtc(zabrana)));
         return kada;
     }
 

@@ -1,5 +1,4 @@
 using PetHouse.Game.Pet.Needs;
-
 namespace PetHouse.Game.Shell.Notifications;
 
 /// <summary>The pet's need-meter controller read as the scheduler reads meters.</summary>

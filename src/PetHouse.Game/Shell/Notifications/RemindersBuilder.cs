@@ -3,10 +3,10 @@ using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Shell.Notifications;
 
 /// <summary>
@@ -37,7 +37,12 @@ public static class RemindersBuilder
 
     private static readonly Color Mastilo = Color.FromHex("#7A3F17");
 
-    private static AnimatorController? _kontroler;
+    // Built once per running game: a controller remembers which warnings it has given, and one game's must not
+    // silence another's.
+    private sealed class CardController
+    {
+        public AnimatorController? Value;
+    }
 
     /// <summary>The scheduler's object; <paramref name="kontrolEnergija"/> may be left for it to find.</summary>
     public static KontrolaNotifikacija Kontrola(Transform? parent = null, INeedMeters? kontrolEnergija = null)
@@ -52,7 +57,7 @@ public static class RemindersBuilder
     /// a little nearer the camera still.
     /// </summary>
     public static notifPermisijaDijalog PermisijaDijalog(Transform? parent, Camera? hudCamera, KontrolaZvuka? kojiZvuk,
-        Component? kontrolaProtoka)
+        IScreenRouter? kontrolaProtoka)
     {
         var root = new GameObject(DijalogIme, parent) { Layer = SceneCameras.HudLayer };
         root.SetActive(false);
@@ -101,7 +106,7 @@ public static class RemindersBuilder
     /// Hidden until "openDijalog" is set; then the card pops up from nothing with a small overshoot, and shrinks
     /// away when the flag is cleared. ("closeDijalog" is there for the common pattern; this dialog leaves it.)
     /// </summary>
-    public static AnimatorController Kontroler => _kontroler ??= NapraviKontroler();
+    public static AnimatorController Kontroler => GameRuntime.Current.Local<CardController>().Value ??= NapraviKontroler();
 
     private static AnimatorController NapraviKontroler()
     {

@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Shell.Notifications;
 
 /// <summary>
@@ -12,7 +11,6 @@ namespace PetHouse.Game.Shell.Notifications;
 /// </summary>
 public sealed class notifPermisijaDijalog : DialogPattern
 {
-    public const string Kljuc = "NotifDijalogPrikazan";
     public const string Potvrdjeno = "sss";
     public const string OkDugme = "OKDugme";
     public const string XDugme = "xDugme";
@@ -43,7 +41,7 @@ public sealed class notifPermisijaDijalog : DialogPattern
         if (ime == XDugme) ZatvoriDijalog();
         else if (ime == OkDugme)
         {
-            PlayerPrefs.SetString(Kljuc, Potvrdjeno);
+            PlayerPrefs.SetString(SaveKeys.NotificationDialogShown, Potvrdjeno);
             ZatvoriDijalog();
         }
     }

@@ -23,11 +23,10 @@ public sealed class PrefsPodatak
 public static class PlayerPrefs
 {
     public const int KindFloat = 1, KindInt = 2, KindText = 3;
-    private const string RegistryKey = "LISTA";
     private const string Separator = "###";
 
     /// <summary>The registry, in order of first write; it starts empty in every process.</summary>
-    public static readonly List<PrefsPodatak> listaItemaPrefs = new();
+    public static List<PrefsPodatak> listaItemaPrefs => GameState.Current.PrefsRegistry;
 
     private static KeyValueStore Store => App.Store;
 
@@ -78,20 +77,20 @@ public static class PlayerPrefs
     {
         // Straight to the store: recording the registry's own keys would grow it while it is written.
         for (int i = 0; i < listaItemaPrefs.Count; i++)
-            Store.SetString(RegistryKey + i, listaItemaPrefs[i].key + Separator + listaItemaPrefs[i].tip);
+            Store.SetString(SaveKeys.Indexed(SaveKeys.Registry, i), listaItemaPrefs[i].key + Separator + listaItemaPrefs[i].tip);
     }
 
     /// <summary>Replaces the registry with the one saved in the store, up to the first missing number.</summary>
     public static void UcitajListu()
     {
         listaItemaPrefs.Clear();
-        for (int i = 0; HasKey(RegistryKey + i); i++)
+        for (int i = 0; HasKey(SaveKeys.Indexed(SaveKeys.Registry, i)); i++)
         {
-            string value = GetString(RegistryKey + i);
+            string value = GetString(SaveKeys.Indexed(SaveKeys.Registry, i));
             int at = value.IndexOf(Separator, StringComparison.Ordinal);
             string key = at < 0 ? value : value[..at];
             int kind = at >= 0 && int.TryParse(value.AsSpan(at + Separator.Length), out int k) ? k : 0;
-            if (at < 0 || kind == 0) Log.Warning($"registry entry {RegistryKey}{i} is damaged: {value}");
+            if (at < 0 || kind == 0) Log.Warning($"registry entry {SaveKeys.Indexed(SaveKeys.Registry, i)} is damaged: {value}");
             listaItemaPrefs.Add(new PrefsPodatak(key, kind));
         }
     }

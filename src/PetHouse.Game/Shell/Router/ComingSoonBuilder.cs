@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Shell.Router;
 
 /// <summary>
@@ -29,7 +28,7 @@ public static class ComingSoonBuilder
     /// <summary>Where a room's plate stands (design units): on the left, clear of the pet and the HUD.</summary>
     public static readonly Vector2 MestoUSobi = new(236f, 300f);
 
-    public static string Tekst => XmlTexts.Tekst(XmlTexts.Interfejs, TekstUskoro);
+    public static string Tekst => XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstUskoro);
 
     /// <summary>
     /// A HUD layer for a room or view: the plate at <see cref="MestoUSobi"/> with its close button
@@ -64,7 +63,7 @@ public static class ComingSoonBuilder
     public static (ComingSoonPlate Dijalog, DialogParts Delovi) Dijalog(string ime, DialogLinks veze, Transform? roditelj)
     {
         string x = "xDugme" + ime;
-        var napravljen = DialogBuilder.Napravi<ComingSoonPlate>(
+        var napravljen = DialogBuilder.Build<ComingSoonPlate>(
             new DialogDescription(ime) { ImeDugmetaX = x, PolaVelicine = PolaPloce, Roditelj = roditelj },
             veze, (d, _) => d.dugmad.Add(x));
         FitWidth.U(DialogBuilder.Tekst(napravljen.Delovi, ImeTeksta, Tekst, Vector2.Zero), SirinaTeksta);
@@ -76,7 +75,7 @@ public static class ComingSoonBuilder
     {
         var ploca = Objects.At("UskoroPloca", mesto, roditelj);
         var art = ArtSprites.Load(DialogBuilder.Art);
-        var okvir = DialogBuilder.NapraviOkvir(art, ploca.Transform, null, out _);
+        var okvir = DialogBuilder.BuildFrame(art, ploca.Transform, null, out _);
         okvir.PodesiEkranPosleAnimacije(PolaPloce.X, PolaPloce.Y);
         FitWidth.U(Texts.Create(ImeTeksta, Tekst, mesto, 34f, DialogBuilder.Mastilo, parent: ploca.Transform, order: DialogBuilder.RedSadrzaja), SirinaTeksta);
 

@@ -1,5 +1,4 @@
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Shell.Router;
 
 /// <summary>

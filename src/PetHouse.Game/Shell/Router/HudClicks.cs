@@ -4,7 +4,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Shell.Router;
 
 /// <summary>

@@ -3,6 +3,7 @@ using PetHouse.Engine.Resources;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Economy.Missions;
+using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Pet.Tutorial;
@@ -13,7 +14,6 @@ using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Shell.Router;
 
 /// <summary>
@@ -22,7 +22,7 @@ namespace PetHouse.Game.Shell.Router;
 /// the house. It keeps no state of its own: the current main room is <c>Konstante.kojaSoba</c>, which only the
 /// main rooms write, so a view or a panel always returns to the main room it was opened from.
 /// </summary>
-public sealed class KontrolaProtokaKrozEkrane : Component
+public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
 {
     public const string ObjectName = "KontrolaProtokaKrozEkrane";
 
@@ -37,11 +37,8 @@ public sealed class KontrolaProtokaKrozEkrane : Component
     public KontrolaZvuka? kojiZvuk;
     public CoinsKontroler? coinsKontroler;
 
-    /// <summary>
-    /// The daily rewards. Their controller is not in the game yet, so it is asked by message
-    /// (<see cref="PorukaDnevneNagrade"/>) on every entry into the living room.
-    /// </summary>
-    public Component? kontrolaNagrada;
+    /// <summary>The daily rewards, asked to refresh their state on every entry into the living room.</summary>
+    public IDailyRewards? kontrolaNagrada;
 
     public KontrolaZadataka? kontrolaMisija;
 
@@ -57,7 +54,6 @@ public sealed class KontrolaProtokaKrozEkrane : Component
     /// <summary>The reward dialog's icons: entry 0 the coin, entry 1 the diamond.</summary>
     public List<GameObject?> rewardObjekti = new();
 
-    public const string PorukaDnevneNagrade = "PodesiDnevneNagrade";
 
     // ---- main rooms: they alone write Konstante.kojaSoba ----
 
@@ -241,7 +237,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component
     public void UpaliPermisujuNotifikacijeDijalog()
     {
         PodesiPrePaljenjaDialoga(true);
-        if (!PlayerPrefs.HasKey(KljucNotifDijalog)) StartRoutine(PrikaziNotifDijalog());
+        if (!PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown)) StartRoutine(PrikaziNotifDijalog());
     }
 
     private IEnumerator PrikaziNotifDijalog()
@@ -262,27 +258,20 @@ public sealed class KontrolaProtokaKrozEkrane : Component
 
     // ---- entering the house ----
 
-    public const string KljucPrviPut = "PrvuiPutPodesiVreme";
-    public const string KljucIzlaz = "StaroVremeIzlaz";
-    public const string KljucSpava = "OstavljenDaSpava";
-    public const string KljucSesija = "Sesija";
-    public const string KljucVolume = "PrikazaoVolumeDijalog";
-    public const string KljucNotifDijalog = "NotifDijalogPrikazan";
-
     /// <summary>Whole days away from which the welcome-back reward is paid, and how many coins it is.</summary>
     public const int DanaZaNagradu = 7;
     public const int NagradaZaPovratak = 200;
 
-    /// <summary>The app start at which the new rate dialog asks, and what "Sesija" becomes once it has.</summary>
+    /// <summary>The app start at which the new rate dialog asks, and what <see cref="SaveKeys.Session"/> becomes once it has.</summary>
     public const int SesijaZaRate = 4;
     public const int SesijaPosleRate = 5;
 
     // The very first entry into the house counts zero days away.
     protected override void OnCreated()
     {
-        if (PlayerPrefs.HasKey(KljucPrviPut)) return;
-        PlayerPrefs.SetString(KljucPrviPut, "sss");
-        StoredTime.WriteNow(KljucIzlaz);
+        if (PlayerPrefs.HasKey(SaveKeys.HouseFirstEntry)) return;
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
     }
 
     protected override void OnStart() => OdluciNaPocetku();
@@ -303,7 +292,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component
             Konstante.izMiniIgrica = false;
             UpaliMiniGames();
         }
-        else if (PlayerPrefs.GetString(KljucSpava) == "da")
+        else if (PlayerPrefs.GetString(SaveKeys.LeftAsleep) == "da")
         {
             Konstante.spavaAvatar = true;
             UpaliSobuSpavacu();
@@ -319,7 +308,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component
     }
 
     /// <summary>Whole days (fraction dropped) since the player last left; a missing time is now.</summary>
-    public static int DaniOdsustva() => StoredTime.Since(KljucIzlaz).Days;
+    public static int DaniOdsustva() => StoredTime.Since(SaveKeys.LeaveTime).Days;
 
     // The tutorial, else at most one welcome, then the update dialog over whatever came.
     private void DobrodoslicaUDnevnoj(int daniOdsustva)
@@ -328,14 +317,14 @@ public sealed class KontrolaProtokaKrozEkrane : Component
         else if (!Konstante.upaliShopIzBojanke)
         {
             if (daniOdsustva >= DanaZaNagradu) PodesiRewardDijalog(true, NagradaZaPovratak);
-            else if (PlayerPrefs.GetInt(KljucSesija) == SesijaZaRate)
+            else if (PlayerPrefs.GetInt(SaveKeys.Session) == SesijaZaRate)
             {
                 UpaliNoviRateDijalog();
-                PlayerPrefs.SetInt(KljucSesija, SesijaPosleRate);
+                PlayerPrefs.SetInt(SaveKeys.Session, SesijaPosleRate);
             }
-            else if (Konstante.upaliVolumeEkran && !PlayerPrefs.HasKey(KljucVolume))
+            else if (Konstante.upaliVolumeEkran && !PlayerPrefs.HasKey(SaveKeys.VolumeDialogShown))
             {
-                PlayerPrefs.SetString(KljucVolume, "ssss");
+                PlayerPrefs.SetString(SaveKeys.VolumeDialogShown, "ssss");
                 UpaliVolumeDijalog();
             }
         }
@@ -363,7 +352,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component
         ZajednickoZaSobe?.SetActive(true);
         Konstante.kojaSoba = soba;
         PromeniSobu(soba);
-        if (soba == RoomIndex.Dnevna) kontrolaNagrada?.SendMessage(PorukaDnevneNagrade);
+        if (soba == RoomIndex.Dnevna && kontrolaNagrada is Component { IsAlive: true }) kontrolaNagrada.PodesiDnevneNagrade();
     }
 
     // A view over the current room: no panel, the pet quiet (teeth: only its listening), no shared HUD.

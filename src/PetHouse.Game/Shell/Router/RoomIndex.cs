@@ -1,6 +1,5 @@
 using PetHouse.Game.Decor;
 using PetHouse.Game.Rooms.Bedroom;
-
 namespace PetHouse.Game.Shell.Router;
 
 /// <summary>Room indices: the same index names a room's 3D set and its HUD layer. Index 11 is not used.</summary>

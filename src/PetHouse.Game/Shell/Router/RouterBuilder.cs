@@ -1,12 +1,23 @@
+using PetHouse.Game.Rooms;
+using PetHouse.Game.Pet.Bubbles;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Economy.Missions;
+using PetHouse.Game.Economy.Rewards;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Rooms.Bedroom;
-using PetHouse.Game.Scenes;
+using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Shell.Router;
+
+/// <summary>What the router switches and asks in the house.</summary>
+/// <param name="ZajednickoZaSobe">The HUD the main rooms share (level, balances, settings, room buttons).</param>
+public sealed record RouterLinks(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD HudEkrani, GameObject ZajednickoZaSobe,
+    KontrolaAnimacija Animacije, KontrolaBubbles Bubbles, CoinsKontroler Balans, KontrolaZadataka Misije,
+    IDailyRewards DnevneNagrade, GameObject Tutorijal);
 
 /// <summary>
 /// Builds the router's object and the two registries it drives: the full-screen panels and the dialog slots.
@@ -52,7 +63,7 @@ public static class RouterBuilder
     public static string Uskoro(string ime) => "Uskoro" + ime;
 
     /// <summary>The router's object with the router and, until the rooms take their own taps, the HUD's tap handler.</summary>
-    public static (KontrolaProtokaKrozEkrane Ruter, HudClicks Klikovi) Napravi(Camera? hudKamera, KontrolaZvuka? zvuk)
+    public static (KontrolaProtokaKrozEkrane Ruter, HudClicks Klikovi) Build(Camera? hudKamera, KontrolaZvuka? zvuk)
     {
         var go = new GameObject(KontrolaProtokaKrozEkrane.ObjectName);
         var ruter = go.AddComponent<KontrolaProtokaKrozEkrane>(r => r.kojiZvuk = zvuk);
@@ -66,11 +77,25 @@ public static class RouterBuilder
         return (ruter, klikovi);
     }
 
+    /// <summary>Links the router to the pieces of the house it switches and asks; every link is needed.</summary>
+    public static void Link(KontrolaProtokaKrozEkrane ruter, RouterLinks veze)
+    {
+        ruter.ekrani3d = veze.Ekrani3D;
+        ruter.hudEkrani = veze.HudEkrani;
+        ruter.ZajednickoZaSobe = veze.ZajednickoZaSobe;
+        ruter.animacije = veze.Animacije;
+        ruter.kontrolaBubbles = veze.Bubbles;
+        ruter.coinsKontroler = veze.Balans;
+        ruter.kontrolaMisija = veze.Misije;
+        ruter.kontrolaNagrada = veze.DnevneNagrade;
+        ruter.Tutorijal = veze.Tutorijal;
+    }
+
     /// <summary>
     /// The panel registry, linked to the router: the given panels in their numbers, a stand-in for every other
     /// panel that has an opener (its close button goes back to the room), empty entries for the rest.
     /// </summary>
-    public static KontrolaFullScreenEkrana RegistarPanela(KontrolaProtokaKrozEkrane ruter, HudClicks klikovi, IReadOnlyDictionary<int, GameObject> gotovi)
+    public static KontrolaFullScreenEkrana RegisterPanels(KontrolaProtokaKrozEkrane ruter, HudClicks klikovi, IReadOnlyDictionary<int, GameObject> gotovi)
     {
         var go = new GameObject(ImePanela) { Layer = SceneCameras.HudLayer };
         var registar = go.AddComponent<KontrolaFullScreenEkrana>();
@@ -93,7 +118,7 @@ public static class RouterBuilder
     /// The dialog registry, linked to the router: the given dialogs in their slots, a stand-in for every other
     /// slot that has an opener (the reward's shows its icons and amount), empty entries for the rest.
     /// </summary>
-    public static KontrolaDijaloga RegistarDijaloga(KontrolaProtokaKrozEkrane ruter, DialogLinks veze, IReadOnlyDictionary<int, GameObject> gotovi,
+    public static KontrolaDijaloga RegisterDialogs(KontrolaProtokaKrozEkrane ruter, DialogLinks veze, IReadOnlyDictionary<int, GameObject> gotovi,
         GameObject? sve3D)
     {
         var go = new GameObject(ImeDijaloga) { Layer = SceneCameras.HudLayer };
@@ -120,7 +145,7 @@ public static class RouterBuilder
         var (dijalog, delovi) = ComingSoonBuilder.Dijalog(Uskoro(ImenaDijaloga[Slotovi.Reward]), veze, roditelj);
         // The amount says it all: the stand-in's words go.
         delovi.Telo.Transform.Find(ComingSoonBuilder.ImeTeksta)?.GameObject.SetActive(false);
-        var art = ArtSprites.Load(FirstLook.HudArt);
+        var art = ArtSprites.Load(HudBuilder.Art);
         ruter.rewardObjekti.Clear();
         ruter.rewardObjekti.Add(Pilula(art, "coin-counter", "NagradaKoin", delovi));
         ruter.rewardObjekti.Add(Pilula(art, "diamond-counter", "NagradaDijamant", delovi));

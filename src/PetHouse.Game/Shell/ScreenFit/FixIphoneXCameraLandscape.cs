@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Shell.ScreenFit;
 
 /// <summary>
@@ -10,15 +9,15 @@ namespace PetHouse.Game.Shell.ScreenFit;
 /// </summary>
 public sealed class FixIphoneXCameraLandscape : Component
 {
-    public const string CutKey = "pomerioKamerulandscape";
     internal const float DesignAspect = 1.7777778f;
     internal const float WidestUncut = 1.79f;
 
     /// <summary>A landscape camera has been pillarboxed; stays set until the process ends.</summary>
-    public static bool pomerioKameru_Landscape;
+    public static bool pomerioKameru_Landscape { get => GameState.Current.LandscapeCut; set => GameState.Current.LandscapeCut = value; }
 
     /// <summary>The screen size the first landscape fix of the process saw.</summary>
-    public static int width, height;
+    public static int width { get => GameState.Current.LandscapeWidth; set => GameState.Current.LandscapeWidth = value; }
+    public static int height { get => GameState.Current.LandscapeHeight; set => GameState.Current.LandscapeHeight = value; }
 
     public bool enableFix = true;
 
@@ -27,7 +26,7 @@ public sealed class FixIphoneXCameraLandscape : Component
 
     protected override void OnCreated()
     {
-        PlayerPrefs.DeleteKey(CutKey);
+        PlayerPrefs.DeleteKey(SaveKeys.LandscapeCut);
         if (!enableFix) return;
 
         if (!procitao || height <= 0)
@@ -43,7 +42,7 @@ public sealed class FixIphoneXCameraLandscape : Component
 
         float r = a / DesignAspect;
         pomerioKameru_Landscape = true;
-        PlayerPrefs.SetString(CutKey, "asdasd");
+        PlayerPrefs.SetString(SaveKeys.LandscapeCut, "asdasd");
         Log.Info("pillarbox: " + Name);
 
         var camera = GetComponent<Camera>();

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Shell.ScreenFit;
 
 /// <summary>
@@ -10,12 +9,11 @@ namespace PetHouse.Game.Shell.ScreenFit;
 /// </summary>
 public sealed class FixIphoneXCameraPortrait : Component
 {
-    public const string CutKey = "pomerioKameruPortrait";
     internal const float DesignAspect = 0.5625f;
     internal const float TallestUncut = 0.55f;
 
     /// <summary>A portrait camera has been letterboxed; stays set until the process ends.</summary>
-    public static bool pomerioKameru_Portrait;
+    public static bool pomerioKameru_Portrait { get => GameState.Current.PortraitCut; set => GameState.Current.PortraitCut = value; }
 
     /// <summary>The camera to cut; its own camera when the scene gives none.</summary>
     public Camera? camera;
@@ -31,14 +29,14 @@ public sealed class FixIphoneXCameraPortrait : Component
 
     public void FixCamera()
     {
-        PlayerPrefs.DeleteKey(CutKey);
+        PlayerPrefs.DeleteKey(SaveKeys.PortraitCut);
         float a = FitPoints.Aspect;
         Log.Info(FormattableString.Invariant($"windowaspect: {a} width : {Screen.Width} height : {Screen.Height}"));
         if (a > TallestUncut) return;
 
         float r = a / DesignAspect;
         pomerioKameru_Portrait = true;
-        PlayerPrefs.SetString(CutKey, "asdasd");
+        PlayerPrefs.SetString(SaveKeys.PortraitCut, "asdasd");
         if (camera == null)
         {
             Log.Warning($"FixIphoneXCameraPortrait on {Name}: no camera to letterbox");

@@ -1,5 +1,4 @@
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Shell.ScreenFit;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Shell.ScreenFit;
 
 /// <summary>
@@ -11,9 +10,6 @@ namespace PetHouse.Game.Shell.ScreenFit;
 public sealed class SrediDugmice : Component
 {
     private const int HiddenButton = 4;
-
-    /// <summary>The host's yes-flags for entries 1, 2 and 3.</summary>
-    internal static readonly string[] SocialFlags = ["ImaInstagram", "ImaTwitter", "ImaFacebook"];
 
     /// <summary>The five buttons, in row order.</summary>
     public List<GameObject> DugmiciDole = new();
@@ -30,9 +26,9 @@ public sealed class SrediDugmice : Component
     {
         Button(HiddenButton)?.SetActive(false);
         brojDugmica = 0;
-        for (int i = 0; i < SocialFlags.Length; i++)
+        for (int i = 0; i < SaveKeys.SocialButtons.Count; i++)
         {
-            bool shown = PlayerPrefs.HasKey(SocialFlags[i]);
+            bool shown = PlayerPrefs.HasKey(SaveKeys.SocialButtons[i]);
             Button(i + 1)?.SetActive(shown);
             if (shown) brojDugmica++;
         }

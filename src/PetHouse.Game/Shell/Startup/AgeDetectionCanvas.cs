@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>
@@ -150,13 +149,13 @@ public sealed class AgeDetectionCanvas : Component
     {
         if (Godine < initilAge)
         {
-            PlayerPrefs.SetString("AgeSettedUnder", "true");
+            PlayerPrefs.SetString(SaveKeys.AgeUnder, "true");
             Konstante.ageUnder_13 = true;
             Log.Error("User is under initialAge");
         }
         else
         {
-            PlayerPrefs.SetString("AgeSettedUnder", "false");
+            PlayerPrefs.SetString(SaveKeys.AgeUnder, "false");
             Konstante.ageUnder_13 = false;
             Log.Error("User has more than initialAge");
         }
@@ -174,7 +173,7 @@ public sealed class AgeScreenManager : Component
     /// <summary>The host's answer; the name goes into resource paths, so only the game's own names are taken.</summary>
     public void JezikUredjaja(string jezik)
     {
-        if (Languages.JeJezik(jezik)) PlayerPrefs.SetString("jezik", jezik);
+        if (Languages.JeJezik(jezik)) PlayerPrefs.SetString(SaveKeys.Language, jezik);
         else Log.Warning($"the device language \"{jezik}\" is not one of the game's; keeping the stored one");
         xmlObjekat?.SetActive(true);
     }

@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Pet.TalkBack;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>

@@ -3,7 +3,6 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Bridge;
-
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>

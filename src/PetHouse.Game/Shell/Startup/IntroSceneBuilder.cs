@@ -3,7 +3,6 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>

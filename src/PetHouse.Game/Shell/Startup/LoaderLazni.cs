@@ -2,7 +2,6 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>Scene 1: a splash picture over the whole screen, the logo, and the bar that follows the load.</summary>

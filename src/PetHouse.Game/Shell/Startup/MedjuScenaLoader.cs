@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>
@@ -13,7 +12,7 @@ public sealed class MedjuScenaLoader : Component
     public const float PunBar = 11.6f;
 
     /// <summary>The build index scene 1 loads next; it keeps its last value for the process.</summary>
-    public static int sceneForLoadMedjuscena = 2;
+    public static int sceneForLoadMedjuscena { get => GameState.Current.NextLoaderScene; set => GameState.Current.NextLoaderScene = value; }
 
     public SpriteRenderer? splash;
     public SpriteRenderer? logo;
@@ -55,10 +54,10 @@ public sealed class LoaderUlaz : Component
         Screen.Orientation = ScreenOrientation.Landscape;
         Ugasi?.SetActive(false);
         int cilj = 2;
-        if (!PlayerPrefs.HasKey("BioIntro"))
+        if (!PlayerPrefs.HasKey(SaveKeys.IntroShown))
         {
             // Written before the intro loads, so a crash during it does not bring it back.
-            PlayerPrefs.SetString("BioIntro", "sss");
+            PlayerPrefs.SetString(SaveKeys.IntroShown, "sss");
             PlayerPrefs.Save();
             cilj = 16;
         }
@@ -76,7 +75,7 @@ public sealed class LoaderMiniIgre : Component
 
     protected override void OnShown()
     {
-        if (GameRuntime.Current.Scenes.Active.BuildIndex == 14) PlayerPrefs.DeleteKey("TutorijalTapTheColor");
+        if (GameRuntime.Current.Scenes.Active.BuildIndex == 14) PlayerPrefs.DeleteKey(SaveKeys.TapTheColourTutorial);
         PackagedPictures.Postavi(splash, "Splash/" + Konstante.randomSplash);
         PackagedPictures.Postavi(logo, PackagedPictures.LogoPoJeziku());
     }

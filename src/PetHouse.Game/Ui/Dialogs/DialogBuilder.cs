@@ -3,9 +3,9 @@ using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Ui.Dialogs;
 
 /// <summary>What a dialog is, as its builder is asked for it. Sizes are in world units.</summary>
@@ -64,7 +64,7 @@ public sealed class DialogParts
 }
 
 /// <summary>What every dialog of a scene is linked to.</summary>
-public sealed record DialogLinks(Camera? HudCamera, KontrolaZvuka? Zvuk, Component? Ruter);
+public sealed record DialogLinks(Camera? HudCamera, KontrolaZvuka? Zvuk, IScreenRouter? Ruter);
 
 /// <summary>
 /// Builds dialogs in the hand of the art: the nine-piece frame of Art/Dialog/frame over a dimmed backdrop, a
@@ -128,10 +128,10 @@ public static class DialogBuilder
     };
 
     /// <summary>Builds a dialog with its pattern component <typeparamref name="T"/> linked to the scene; <paramref name="podesi"/> runs before it wakes.</summary>
-    public static (T Dijalog, DialogParts Delovi) Napravi<T>(DialogDescription opis, DialogLinks veze, Action<T, DialogParts>? podesi = null)
+    public static (T Dijalog, DialogParts Delovi) Build<T>(DialogDescription opis, DialogLinks veze, Action<T, DialogParts>? podesi = null)
         where T : DialogPattern, new()
     {
-        var delovi = Napravi(opis);
+        var delovi = Build(opis);
         var dijalog = delovi.Koren.AddComponent<T>(d =>
         {
             d.HudCamera = veze.HudCamera;
@@ -146,7 +146,7 @@ public static class DialogBuilder
     }
 
     /// <summary>Builds the objects of a dialog, hidden, without a dialog component.</summary>
-    public static DialogParts Napravi(DialogDescription opis)
+    public static DialogParts Build(DialogDescription opis)
     {
         var art = ArtSprites.Load(Art);
         var koren = new GameObject(opis.Ime, opis.Roditelj) { Layer = SceneCameras.HudLayer };
@@ -165,7 +165,7 @@ public static class DialogBuilder
         pozadina.AddComponent<PodesiPozadinuDijaloga>();
 
         var telo = Dete(PutTela, koren.Transform);
-        var okvir = NapraviOkvir(art, telo.Transform, opis.Naslov, out var naslov);
+        var okvir = BuildFrame(art, telo.Transform, opis.Naslov, out var naslov);
         okvir.PodesiEkranPosleAnimacije(opis.PolaVelicine.X, opis.PolaVelicine.Y);
 
         var otvaranje = DialogAnimations.Otvaranje(opis.PolaVelicine, Zatamnjenje);
@@ -231,7 +231,7 @@ public static class DialogBuilder
     // The words of a title stay on the ribbon's face, inside its folds.
     private const float SirinaNaslova = 250f;
 
-    public static PodesavanjeDijaloga2 NapraviOkvir(VectorArt? art, Transform roditelj, string? naslov, out TextRenderer? tekst)
+    public static PodesavanjeDijaloga2 BuildFrame(VectorArt? art, Transform roditelj, string? naslov, out TextRenderer? tekst)
     {
         var koren = Dete("Okvir", roditelj);
         var okvir = koren.AddComponent<PodesavanjeDijaloga2>();

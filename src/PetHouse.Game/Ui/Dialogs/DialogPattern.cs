@@ -4,8 +4,8 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Ui.Dialogs;
 
 /// <summary>
@@ -34,16 +34,12 @@ public abstract class DialogPattern : Component
     public const int ZvukOtvaranja = 14;
     public const int ZvukZatvaranja = 15;
 
-    // The router's operations, by name: its component is not in the game yet, so it is reached by message.
-    public const string PorukaSakrijSve = "UgasiSveDijaloge";
-    public const string PorukaSamoSakrij = "UgasiSveDijalogeIzKrpelja";
-
     // Dialogs of the pattern now shown. A lower slot that replaces a higher one is shown before the other is
     // hidden, so the hidden one must not clear the flag while this list still holds a dialog.
-    private static readonly List<DialogPattern> Prikazani = new();
+    private static List<DialogPattern> Prikazani => GameState.Current.ShownDialogs;
 
     // Dialogs outside the pattern that also hold the "a dialog is open" flag while they are shown.
-    private static readonly List<Component> DrugiPrikazani = new();
+    private static List<Component> DrugiPrikazani => GameState.Current.OtherShownDialogs;
 
     /// <summary>A dialog outside the pattern was shown: the flag holds until every shown dialog is hidden.</summary>
     public static void DijalogPrikazan(Component dijalog)
@@ -79,7 +75,7 @@ public abstract class DialogPattern : Component
     public KontrolaZvuka? kojiZvuk;
 
     /// <summary>The screen router: the component whose object answers the hide-all messages.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     /// <summary>The object that carries the dialog's stretchable frame.</summary>
     public GameObject? podesavanjeEkran;
@@ -96,7 +92,7 @@ public abstract class DialogPattern : Component
     public bool blokirajKlik;
 
     /// <summary>How far the click ray reaches.</summary>
-    public float daljinaZraka = Klik.UobicajenaDaljina;
+    public float daljinaZraka = ClickRay.Reach;
 
     public DialogOptions opcije = DialogOptions.Pune;
 
@@ -271,10 +267,10 @@ public abstract class DialogPattern : Component
 
     private void SakrijSve()
     {
-        string poruka = opcije.SamoSakrij ? PorukaSamoSakrij : PorukaSakrijSve;
-        if (kontrolaProtoka is { IsAlive: true } && kontrolaProtoka.GameObject.SendMessage(poruka)) return;
+        bool sakriveno = opcije.SamoSakrij
+            ? kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja())
+            : kontrolaProtoka.Call(r => r.UgasiSveDijaloge());
         // Without a router this dialog at least goes away.
-        Log.Warning($"dialog {Name}: no router answered {poruka}; hiding the dialog alone");
-        GameObject.SetActive(false);
+        if (!sakriveno) GameObject.SetActive(false);
     }
 }

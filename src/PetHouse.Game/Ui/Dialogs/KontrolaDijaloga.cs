@@ -1,5 +1,5 @@
+using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Ui.Dialogs;
 
 /// <summary>
@@ -11,7 +11,6 @@ public sealed class KontrolaDijaloga : Component
     /// <summary>The reason the pet's idle is asked for when the dialogs go away.</summary>
     public const string RazlogIdle = "gasenjeDijaloga";
 
-    public const string PorukaIdle = "PustiIdle";
 
     /// <summary>Dialog objects by slot number; empty entries are skipped.</summary>
     public List<GameObject?> dijaloziSvi = new();
@@ -20,7 +19,7 @@ public sealed class KontrolaDijaloga : Component
     /// The pet's animation controller. That controller is not in the game yet, so its idle is asked for by
     /// message name on its object: a scene without it loses nothing but the idle.
     /// </summary>
-    public Component? animacije;
+    public IPetAttention? animacije;
 
     /// <summary>The root of the 3D room world the pet stands in.</summary>
     public GameObject? sve3D;
@@ -40,7 +39,7 @@ public sealed class KontrolaDijaloga : Component
         UgasiDijalogeIzKrpelja();
         Time.TimeScale = 1f;
         if (sve3D is not { IsAlive: true, ActiveInHierarchy: true } || Konstante.spavaAvatar) return;
-        if (animacije is { IsAlive: true }) animacije.SendMessage(PorukaIdle, RazlogIdle);
+        if (animacije is Component { IsAlive: true }) animacije.PustiIdle(RazlogIdle);
     }
 
     /// <summary>Hides every dialog and nothing more, for callers that go on to a screen of their own.</summary>

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Ui.Dialogs;
 
 /// <summary>Shows the game's logo for the saved language whenever its object is shown: Portuguese and Russian have their own.</summary>

@@ -3,7 +3,6 @@ using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Shell.Clicks;
-
 namespace PetHouse.Game.Ui.Kit;
 
 /// <summary>
@@ -22,10 +21,15 @@ public static class Buttons
     /// <summary>The round buttons of the HUD are 94 design units across (the white ring).</summary>
     public const float RoundDiameter = 94f;
 
-    private static AnimatorController? _press;
+    // Built once per running game: a controller remembers which warnings it has given, and one game's must not
+    // silence another's.
+    private sealed class Press
+    {
+        public AnimatorController? Controller;
+    }
 
     /// <summary>The press state machine every button shares: rest, pressed (squashed), released (springing back).</summary>
-    public static AnimatorController PressController => _press ??= BuildPressController();
+    public static AnimatorController PressController => GameRuntime.Current.Local<Press>().Controller ??= BuildPressController();
 
     /// <summary>A button without a picture: its object at a design point with a collider of a design size.</summary>
     public static GameObject Create(string name, Vector2 designCentre, Vector2 designSize, Transform? parent = null)

@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Ui.Kit;
 
 /// <summary>Packaged pictures by path ("Splash/0"): vector art when there is an SVG, else a PNG or JPEG.</summary>
@@ -25,7 +24,7 @@ public static class PackagedPictures
     }
 
     /// <summary>The logo picture for the saved language: 1 for Portuguese, 2 for Russian, 0 for every other.</summary>
-    public static string LogoPoJeziku() => PlayerPrefs.GetString("jezik", "Engleski") switch
+    public static string LogoPoJeziku() => PlayerPrefs.GetString(SaveKeys.Language, "Engleski") switch
     {
         "Portugalski" => "Logo/1",
         "Ruski" => "Logo/2",

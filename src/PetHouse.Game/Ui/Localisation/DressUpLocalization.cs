@@ -1,6 +1,5 @@
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Economy.Rewards;
-
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>

@@ -1,8 +1,7 @@
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Ui.Localisation;
 
-/// <summary>The 26 language names, in their fixed order: each is the saved "jezik" value and a resource file name.</summary>
+/// <summary>The 26 language names, in their fixed order: each is a saved <see cref="Shell.Prefs.SaveKeys.Language"/> value and a resource file name.</summary>
 public static class Languages
 {
     public const string Engleski = "Engleski";
@@ -20,12 +19,12 @@ public static class Languages
 
     public static int IndexOf(string name) => Array.IndexOf(ImenaLok, name);
 
-    /// <summary>The current language: the saved "jezik", or English when none (or a foreign value) is stored.</summary>
+    /// <summary>The current language: the saved <see cref="Shell.Prefs.SaveKeys.Language"/>, or English when none (or a foreign value) is stored.</summary>
     public static string Trenutni
     {
         get
         {
-            string stored = Shell.Prefs.PlayerPrefs.GetString("jezik", Engleski);
+            string stored = Shell.Prefs.PlayerPrefs.GetString(Shell.Prefs.SaveKeys.Language, Engleski);
             return JeJezik(stored) ? stored : Engleski;
         }
     }

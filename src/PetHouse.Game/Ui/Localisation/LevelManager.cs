@@ -1,3 +1,5 @@
+using PetHouse.Game.Shell;
+
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace PetHouse.Game.Ui.Localisation;
 public sealed class LevelManager : Component
 {
     /// <summary>The level manager of the match-3 scene, once it exists.</summary>
-    public static LevelManager? THIS;
+    public static LevelManager? THIS { get => GameState.Current.Match3Levels; set => GameState.Current.Match3Levels = value; }
 
     /// <summary>One description per target kind of a level.</summary>
     public string[] targetDiscriptions = Enumerable.Repeat("", 8).ToArray();

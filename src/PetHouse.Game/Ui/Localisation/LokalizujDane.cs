@@ -22,7 +22,7 @@ public sealed class LokalizujDane : ScreenLocaliser
     private protected override FontPar Fontovi =>
         new(StandardFont ??= FontPar.UcitajStandardni(), StandardFontMat, thaiFont ??= FontPar.UcitajTajlandski(), ThaiMat);
 
-    private protected override LocaliserWalk LocaliserWalk() =>
+    private protected override LocaliserWalk Walk() =>
         new(this, texts.Select(r => new Mesto(r?.textTransform, UnosDana)).ToList(), preskacePrazne: false)
         {
             SaSkalom = false,

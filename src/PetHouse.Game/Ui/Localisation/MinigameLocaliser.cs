@@ -44,22 +44,22 @@ public abstract class MinigameLocaliser : Component
     {
         string jezik = Languages.Trenutni;
         if (_clan.Najava != null) Log.Info(_clan.Najava + jezik);
-        LocalisationApply.Primeni(LocaliserWalk(), _clan.Folder, Fontovi, out aset);
+        LocalisationApply.Primeni(Walk(), _clan.Folder, Fontovi, out aset);
     }
 
     public void PromeniFontZaTai()
     {
         var (font, materijal) = Fontovi.Za(Languages.Tajlandski);
-        LocaliserWalk().Fontovi(font, materijal);
+        Walk().Fontovi(font, materijal);
     }
 
     public void VartiObicanFont()
     {
         var (font, materijal) = Fontovi.Za(Languages.Engleski);
-        LocaliserWalk().Fontovi(font, materijal);
+        Walk().Fontovi(font, materijal);
     }
 
-    public void SrediArapskiObicni() => LocaliserWalk().Oblikuj();
+    public void SrediArapskiObicni() => Walk().Oblikuj();
 
     protected override void OnStart()
     {
@@ -79,7 +79,7 @@ public abstract class MinigameLocaliser : Component
     private FontPar Fontovi =>
         new(ObicanFont ??= FontPar.UcitajStandardni(), ObicanFontMaterijal, taiFont ??= FontPar.UcitajTajlandski(), taiMaterijal);
 
-    private LocaliserWalk LocaliserWalk()
+    private LocaliserWalk Walk()
     {
         var mesta = new List<Mesto>();
         if (_clan.WalkOver == WalkOver.Objekti)

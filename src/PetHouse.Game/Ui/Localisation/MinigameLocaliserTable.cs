@@ -1,5 +1,4 @@
 using PetHouse.Game.Pet.Animation;
-
 namespace PetHouse.Game.Ui.Localisation;
 
 using static WalkOver;

@@ -1,4 +1,5 @@
 using PetHouse.Engine.Resources;
+using PetHouse.Game.Shell;
 
 namespace PetHouse.Game.Ui.Localisation;
 
@@ -10,7 +11,7 @@ namespace PetHouse.Game.Ui.Localisation;
 public abstract class ScreenLocaliser : Component
 {
     /// <summary>The folder every screen localiser reads.</summary>
-    public static string pathToLocalizationFile = XmlTexts.Interfejs;
+    public static string pathToLocalizationFile { get => GameState.Current.ScreenLocaliserFolder; set => GameState.Current.ScreenLocaliserFolder = value; }
 
     /// <summary>Place in the language list for the developer keys.</summary>
     public int brojPom;
@@ -40,22 +41,22 @@ public abstract class ScreenLocaliser : Component
     public void PromeniFontZaTai()
     {
         var (font, materijal) = Fontovi.Za(Languages.Tajlandski);
-        LocaliserWalk().Fontovi(font, materijal);
+        Walk().Fontovi(font, materijal);
     }
 
     public void VartiObicanFont()
     {
         var (font, materijal) = Fontovi.Za(Languages.Engleski);
-        LocaliserWalk().Fontovi(font, materijal);
+        Walk().Fontovi(font, materijal);
     }
 
-    public void SrediArapskiObicni() => LocaliserWalk().Oblikuj();
+    public void SrediArapskiObicni() => Walk().Oblikuj();
 
     /// <summary>The two fonts and their materials, the standard ones filled in when the scene gave none.</summary>
     private protected abstract FontPar Fontovi { get; }
 
     /// <summary>The walk over this localiser's records.</summary>
-    private protected abstract LocaliserWalk LocaliserWalk();
+    private protected abstract LocaliserWalk Walk();
 
     /// <summary>Work that must be done before the first apply; false leaves the localiser idle.</summary>
     private protected virtual bool Pripremi() => true;
@@ -90,7 +91,7 @@ public abstract class ScreenLocaliser : Component
     private bool Primeni()
     {
         NajaviJezik(Languages.Trenutni);
-        bool gotovo = LocalisationApply.Primeni(LocaliserWalk(), pathToLocalizationFile, Fontovi, out var procitan);
+        bool gotovo = LocalisationApply.Primeni(Walk(), pathToLocalizationFile, Fontovi, out var procitan);
         aset = procitan;
         return gotovo;
     }

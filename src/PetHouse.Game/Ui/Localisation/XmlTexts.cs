@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Xml;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Economy.Rewards;
-
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>
@@ -25,8 +24,15 @@ public static class XmlTexts
 
     public static readonly string[] Folders = { Interfejs, Items, Misije, MiniIgrice, ImenaItema, Subscription, Puzzle, Notifikacije };
 
-    private static readonly Dictionary<string, XmlNode?> Documents = new();
-    private static readonly HashSet<string> Reported = new();
+    // Per running game: the documents come from that game's resources, and each game reports a missing text once.
+    private sealed class Parsed
+    {
+        public readonly Dictionary<string, XmlNode?> Documents = new();
+        public readonly HashSet<string> Reported = new();
+    }
+
+    private static Dictionary<string, XmlNode?> Documents => GameRuntime.Current.Local<Parsed>().Documents;
+    private static HashSet<string> Reported => GameRuntime.Current.Local<Parsed>().Reported;
 
     /// <summary>The text of entry <paramref name="i"/> in the current language, shaped when that is Arabic.</summary>
     public static string Tekst(string folder, int i)
@@ -41,6 +47,45 @@ public static class XmlTexts
     /// plain texts first and shapes them in a pass of its own (a text shaped twice may come out reordered).
     /// </summary>
     public static string Unos(string folder, int i) => Entry(folder, Languages.Trenutni, i).InnerText;
+
+    /// <summary>
+    /// As <see cref="Tekst"/>, for the house's own builders and screens: a text the packaged files do not have (a
+    /// damaged or cut-short English file) is its folder and number in brackets, with one error line, so the screen
+    /// still builds and the gap is plain to see.
+    /// </summary>
+    public static string TextOrPlaceholder(string folder, int i)
+    {
+        try
+        {
+            return Tekst(folder, i);
+        }
+        catch (Exception e) when (e is IndexOutOfRangeException or FormatException)
+        {
+            return Placeholder(folder, i, e.Message);
+        }
+    }
+
+    /// <summary>As <see cref="Velicina"/>, for the house's own builders: a missing or unreadable scale is 1, with a log line.</summary>
+    public static float ScaleOrDefault(string folder, int i)
+    {
+        try
+        {
+            float scale = Velicina(folder, i);
+            if (float.IsFinite(scale) && scale > 0f) return scale;
+            if (Reported.Add($"{folder}#{i}:scale")) Log.Warning($"text {folder}{i} has the scale {scale}; it shows at scale 1");
+        }
+        catch (Exception e) when (e is IndexOutOfRangeException or FormatException)
+        {
+            if (Reported.Add($"{folder}#{i}:scale")) Log.Warning($"{e.Message}; it shows at scale 1");
+        }
+        return 1f;
+    }
+
+    private static string Placeholder(string folder, int i, string why)
+    {
+        if (Reported.Add($"{folder}#{i}:placeholder")) Log.Error($"{why}; a placeholder shows in its place");
+        return $"[{folder.TrimEnd('/').Split('/')[^1]} {i.ToString(CultureInfo.InvariantCulture)}]";
+    }
 
     /// <summary>As <see cref="Tekst"/>, with every line feed turned into a space (after shaping).</summary>
     public static string TekstBezEntera(string folder, int i) => Tekst(folder, i).Replace('\n', ' ');

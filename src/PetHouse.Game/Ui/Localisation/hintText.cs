@@ -1,5 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Resources;
+using PetHouse.Game.Shell;
 
 namespace PetHouse.Game.Ui.Localisation;
 
@@ -9,7 +10,7 @@ namespace PetHouse.Game.Ui.Localisation;
 /// </summary>
 public sealed class hintText : Component
 {
-    public static string pathToLocalizationFile = XmlTexts.Interfejs;
+    public static string pathToLocalizationFile { get => GameState.Current.HintFolder; set => GameState.Current.HintFolder = value; }
 
     /// <summary>The interface entries of the hints.</summary>
     public int[] indeksi = { 204, 209, 210, 211, 219, 221, 276 };

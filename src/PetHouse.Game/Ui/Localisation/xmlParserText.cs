@@ -1,14 +1,15 @@
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Economy.Rewards;
+using PetHouse.Game.Shell;
 
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>Looks texts up for the screens that hold a link to it: interface texts, item names, mission names.</summary>
 public sealed class xmlParserText : Component
 {
-    public static string pathToLocalizationFile = XmlTexts.Interfejs;
-    public static string pathToLocalizationFile2 = XmlTexts.Items;
-    public static string pathToLocalizationFile3 = XmlTexts.Misije;
+    public static string pathToLocalizationFile { get => GameState.Current.ParserFolder; set => GameState.Current.ParserFolder = value; }
+    public static string pathToLocalizationFile2 { get => GameState.Current.ParserFolder2; set => GameState.Current.ParserFolder2 = value; }
+    public static string pathToLocalizationFile3 { get => GameState.Current.ParserFolder3; set => GameState.Current.ParserFolder3 = value; }
 
     /// <summary>The resource of the last lookup (kept for inspection only).</summary>
     public TextAsset? aset;

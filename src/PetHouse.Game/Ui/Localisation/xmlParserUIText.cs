@@ -20,7 +20,7 @@ public sealed class xmlParserUIText : ScreenLocaliser
     private protected override FontPar Fontovi =>
         new(StandardFont ??= FontPar.UcitajStandardni(), null, thaiFont ??= FontPar.UcitajTajlandski(), null);
 
-    private protected override LocaliserWalk LocaliserWalk() =>
+    private protected override LocaliserWalk Walk() =>
         new(this, texts.Select(r => new Mesto(r?.textTransform, r?.xmlIndex ?? 0) { SamoFont = r?.samoFont ?? false }).ToList(),
             preskacePrazne: false)
         {

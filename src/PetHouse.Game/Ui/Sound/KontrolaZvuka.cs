@@ -1,6 +1,5 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Ui.Sound;
 
 /// <summary>

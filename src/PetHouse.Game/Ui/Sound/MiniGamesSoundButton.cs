@@ -1,5 +1,5 @@
+using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Ui.Sound;
 
 /// <summary>
@@ -8,10 +8,9 @@ namespace PetHouse.Game.Ui.Sound;
 /// </summary>
 public sealed class MiniGamesSoundButton : Component
 {
-    public const string Kljuc = "MuzikaOn";
 
     /// <summary>The object of the most recently started mute button; gone with its scene.</summary>
-    public static GameObject? soundButtonInstance;
+    public static GameObject? soundButtonInstance { get => GameState.Current.MiniGamesSoundButton; set => GameState.Current.MiniGamesSoundButton = value; }
 
     public GameObject? SoundOFFLabel;
 
@@ -19,13 +18,13 @@ public sealed class MiniGamesSoundButton : Component
 
     protected override void OnStart() => soundButtonInstance = GameObject;
 
-    public void SetUpButtonLook() => SoundOFFLabel?.SetActive(PlayerPrefs.GetInt(Kljuc, 1) != 1);
+    public void SetUpButtonLook() => SoundOFFLabel?.SetActive(PlayerPrefs.GetInt(SaveKeys.SoundOn, 1) != 1);
 
     /// <summary>Flips sound on or off for the whole game: the saved switch, the master volume and the mirror flag.</summary>
     public void SoundButtonClicked()
     {
-        int novo = PlayerPrefs.GetInt(Kljuc, 1) == 1 ? 2 : 1;
-        PlayerPrefs.SetInt(Kljuc, novo);
+        int novo = PlayerPrefs.GetInt(SaveKeys.SoundOn, 1) == 1 ? 2 : 1;
+        PlayerPrefs.SetInt(SaveKeys.SoundOn, novo);
         SoundSwitch.Primeni(novo);
         SetUpButtonLook();
     }

@@ -12,14 +12,14 @@ public static class SceneSounds
     public const string ImeObjekta = "KontrolaZvuka";
 
     /// <summary>Makes the table's object under <paramref name="roditelj"/> (or at the top of the scene).</summary>
-    public static KontrolaZvuka Napravi(Transform? roditelj = null)
+    public static KontrolaZvuka Build(Transform? roditelj = null)
     {
         var drzac = new GameObject(ImeObjekta, roditelj);
-        return NapraviNa(drzac);
+        return BuildOn(drzac);
     }
 
     /// <summary>Puts the table on <paramref name="drzac"/>: its component and one child per index.</summary>
-    public static KontrolaZvuka NapraviNa(GameObject drzac)
+    public static KontrolaZvuka BuildOn(GameObject drzac)
     {
         var kontrola = drzac.GetComponent<KontrolaZvuka>() ?? drzac.AddComponent<KontrolaZvuka>();
         kontrola.sviZvuci.Clear();

@@ -1,9 +1,8 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Ui.Sound;
 
-/// <summary>The sound switch every scene applies at its start: "MuzikaOn" 1 is sound on, anything else off.</summary>
+/// <summary>The sound switch every scene applies at its start: <see cref="Shell.Prefs.SaveKeys.SoundOn"/> 1 is sound on, anything else off.</summary>
 public static class SoundSwitch
 {
     public static void Primeni(int muzikaOn)
@@ -13,5 +12,5 @@ public static class SoundSwitch
         Shell.Konstante.muzika = on;
     }
 
-    public static void PrimeniSacuvano() => Primeni(Shell.Prefs.PlayerPrefs.GetInt("MuzikaOn", 1));
+    public static void PrimeniSacuvano() => Primeni(Shell.Prefs.PlayerPrefs.GetInt(Shell.Prefs.SaveKeys.SoundOn, 1));
 }

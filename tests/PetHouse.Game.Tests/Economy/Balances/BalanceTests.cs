@@ -3,15 +3,14 @@ using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Economy.Missions;
-
 namespace PetHouse.Game.Tests.Economy.Balances;
 
 public class BalanceTests
 {
     private static MissionsInHouse Kuca(int? koini, int? dijamanti) => new(() =>
     {
-        if (koini is int k) PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, k);
-        if (dijamanti is int d) PlayerPrefs.SetInt(CoinsKontroler.KljucDijamanata, d);
+        if (koini is int k) PlayerPrefs.SetInt(SaveKeys.Coins, k);
+        if (dijamanti is int d) PlayerPrefs.SetInt(SaveKeys.Diamonds, d);
     });
 
     /// <summary>What the store holds on disk, as a new process would read it.</summary>
@@ -50,8 +49,8 @@ public class BalanceTests
         Assert.Equal(tekstKoina, kuca.Koini.Text);
         Assert.Equal(tekstDijamanata, kuca.Dijamanti.Text);
         Assert.True(kuca.Balans.pauza);
-        Assert.Equal(koini ?? -12345, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina, -12345));
-        Assert.Equal(dijamanti ?? -12345, PlayerPrefs.GetInt(CoinsKontroler.KljucDijamanata, -12345));
+        Assert.Equal(koini ?? -12345, PlayerPrefs.GetInt(SaveKeys.Coins, -12345));
+        Assert.Equal(dijamanti ?? -12345, PlayerPrefs.GetInt(SaveKeys.Diamonds, -12345));
     }
 
     [Theory]
@@ -68,8 +67,8 @@ public class BalanceTests
 
         Assert.Equal(posle, Konstante.brojKoina);
         Assert.Equal(posle, Konstante.brojDijamanata);
-        Assert.Equal(posle, NaDisku(kuca, CoinsKontroler.KljucKoina));
-        Assert.Equal(posle, NaDisku(kuca, CoinsKontroler.KljucDijamanata));
+        Assert.Equal(posle, NaDisku(kuca, SaveKeys.Coins));
+        Assert.Equal(posle, NaDisku(kuca, SaveKeys.Diamonds));
     }
 
     [Fact]
@@ -83,8 +82,8 @@ public class BalanceTests
 
         Assert.Equal(-15, Konstante.brojKoina);
         Assert.Equal(-9, Konstante.brojDijamanata);
-        Assert.Equal(-15, NaDisku(kuca, CoinsKontroler.KljucKoina));
-        Assert.Equal(-9, NaDisku(kuca, CoinsKontroler.KljucDijamanata));
+        Assert.Equal(-15, NaDisku(kuca, SaveKeys.Coins));
+        Assert.Equal(-9, NaDisku(kuca, SaveKeys.Diamonds));
         Brojanje(kuca, kuca.Koini, "-15");
         Assert.Equal("-15", kuca.Koini.Text);
         Assert.Equal("-9", kuca.Dijamanti.Text);
@@ -98,8 +97,10 @@ public class BalanceTests
     [InlineData(-5, 0, false)]
     public void The_checks_cover_a_price_equal_to_the_balance(int balans, int cena, bool pokriva)
     {
-        using var kuca = Kuca(balans, balans);
+        using var kuca = Kuca(Math.Max(balans, 0), Math.Max(balans, 0));
         kuca.Runtime.MakeCurrent();
+        // A balance below 0 comes only from spending in play (a saved one is read as 0).
+        Konstante.brojKoina = Konstante.brojDijamanata = balans;
 
         Assert.Equal(pokriva, kuca.Balans.ProveriDaLiImaDovoljnoKoina(cena));
         Assert.Equal(pokriva, kuca.Balans.ProveriDaLiImaDovoljnoDijamanata(cena));
@@ -116,7 +117,7 @@ public class BalanceTests
 
         kuca.Balans.SmanjiBrojKoina(1000);
 
-        Assert.Equal(0, NaDisku(kuca, CoinsKontroler.KljucKoina));
+        Assert.Equal(0, NaDisku(kuca, SaveKeys.Coins));
         var (koraka, _) = Brojanje(kuca, kuca.Koini, "0");
         Assert.Equal(78, koraka);
     }
@@ -184,8 +185,8 @@ public class BalanceTests
 
         // While the game is away a mini-game leaves more than the cap.
         kuca.Runtime.SetPaused(true);
-        PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, 1000200);
-        PlayerPrefs.SetInt(CoinsKontroler.KljucDijamanata, 55);
+        PlayerPrefs.SetInt(SaveKeys.Coins, 1000200);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, 55);
         kuca.Host.Step();
         Assert.Equal(500, Konstante.brojKoina); // going away changes nothing
 
@@ -207,7 +208,7 @@ public class BalanceTests
         using var kuca = Kuca(500, 40);
         kuca.Runtime.MakeCurrent();
         kuca.Balans.pauza = false;
-        PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, 7);
+        PlayerPrefs.SetInt(SaveKeys.Coins, 7);
 
         kuca.Runtime.SetPaused(true);
         kuca.Runtime.SetPaused(false);
@@ -221,7 +222,7 @@ public class BalanceTests
         using var kuca = Kuca(300, 9);
         kuca.Runtime.MakeCurrent();
         // The newsletter sign-up adds its reward to the store, then tells the keeper by name.
-        PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina, 0) + 200);
+        PlayerPrefs.SetInt(SaveKeys.Coins, PlayerPrefs.GetInt(SaveKeys.Coins, 0) + 200);
 
         GameObject.Find(CoinsKontroler.ObjectName)!.SendMessage("OsveziBrojKoina");
 
@@ -230,8 +231,8 @@ public class BalanceTests
         Assert.Equal(500, kuca.Balans.trenutnoPrikazanBrojKoina);
 
         kuca.Balans.GameObject.SetActive(false);
-        Assert.Equal(500, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina));
-        Assert.Equal(9, PlayerPrefs.GetInt(CoinsKontroler.KljucDijamanata));
+        Assert.Equal(500, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.Equal(9, PlayerPrefs.GetInt(SaveKeys.Diamonds));
     }
 
     [Fact]
@@ -244,8 +245,8 @@ public class BalanceTests
 
         kuca.Balans.Enabled = false;
 
-        Assert.Equal(999999, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina));
-        Assert.Equal(42, PlayerPrefs.GetInt(CoinsKontroler.KljucDijamanata));
+        Assert.Equal(999999, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.Equal(42, PlayerPrefs.GetInt(SaveKeys.Diamonds));
     }
 
     [Fact]
@@ -293,7 +294,7 @@ public class BalanceTests
         kuca.Runtime.MakeCurrent();
         var velicinaTeksta = kuca.Koini.GetComponent<PodesiVelicinuTekstaCoins>()!;
         velicinaTeksta.Enabled = false;
-        PlayerPrefs.DeleteKey(CoinsKontroler.KljucKoina);
+        PlayerPrefs.DeleteKey(SaveKeys.Coins);
 
         velicinaTeksta.Enabled = true;
 

@@ -1,11 +1,9 @@
-using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Texts;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 /// <summary>The decor managers' and the wardrobe's catalogues, flags and prices, without the level screens.</summary>
@@ -16,8 +14,8 @@ public class CatalogueTests : GameTest
 
     public CatalogueTests()
     {
-        _sobe = DecorBuilder.Napravi();
-        _garderoba = WardrobeBuilder.Napravi();
+        _sobe = DecorBuilder.Build();
+        _garderoba = WardrobeBuilder.Build();
         Step();
     }
 
@@ -151,7 +149,7 @@ public class CatalogueTests : GameTest
         Assert.Equal(new[] { 3 }, flags.Select((b, i) => (b, i)).Where(p => p.b).Select(p => p.i));
         Assert.True(PlayerPrefs.HasKey(vidjeni + "0"));
 
-        var novi = ime == nameof(DressCharacter) ? (object)WardrobeBuilder.Napravi() : Novi(ime);
+        var novi = ime == nameof(DressCharacter) ? (object)WardrobeBuilder.Build() : Novi(ime);
         Step();
         Assert.True(Kupljen(novi, 2, 3));
         Assert.False(Kupljen(novi, 2, 2));
@@ -216,7 +214,7 @@ public class CatalogueTests : GameTest
         _ => _garderoba.catArray[c].elements.Count,
     };
 
-    private IDecorMenadzer Menadzer(string ime) => ime switch
+    private IDecorManager Menadzer(string ime) => ime switch
     {
         nameof(DecorDnevna) => _sobe.Dnevna,
         nameof(DecorKuhinja) => _sobe.Kuhinja,
@@ -226,10 +224,10 @@ public class CatalogueTests : GameTest
 
     private static object Novi(string ime) => ime switch
     {
-        nameof(DecorDnevna) => DecorBuilder.Napravi().Dnevna,
-        nameof(DecorKuhinja) => DecorBuilder.Napravi().Kuhinja,
-        nameof(DecorKupatilo) => DecorBuilder.Napravi().Kupatilo,
-        _ => DecorBuilder.Napravi().Spavaca,
+        nameof(DecorDnevna) => DecorBuilder.Build().Dnevna,
+        nameof(DecorKuhinja) => DecorBuilder.Build().Kuhinja,
+        nameof(DecorKupatilo) => DecorBuilder.Build().Kupatilo,
+        _ => DecorBuilder.Build().Spavaca,
     };
 
     private static bool Kupljen(object menadzer, int c, int e) => menadzer switch

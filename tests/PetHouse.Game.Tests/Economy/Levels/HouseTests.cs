@@ -8,7 +8,6 @@ using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Rooms.LivingRoom;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 /// <summary>
@@ -25,14 +24,14 @@ public sealed class HouseTests : IDisposable
         var r = _kuca.Runtime;
         r.MakeCurrent();
         var ruter = _kuca.Get(KontrolaProtokaKrozEkrane.ObjectName).GetComponent<KontrolaProtokaKrozEkrane>()!;
-        var sobe = DecorBuilder.Napravi();
-        _nivoi = LevelsBuilder.Napravi(
+        var sobe = DecorBuilder.Build();
+        _nivoi = LevelsBuilder.Build(
             _kuca.Get(SceneCameras.HudName).GetComponent<Camera>()!,
             _kuca.Get(SceneSounds.ImeObjekta).GetComponent<KontrolaZvuka>(),
             ruter,
             _kuca.Get("LevelDugme"),
             _kuca.Get(CoinsKontroler.ObjectName).GetComponent<CoinsKontroler>(),
-            new UnlockCatalogues(sobe.Dnevna, sobe.Kuhinja, sobe.Kupatilo, sobe.Spavaca, WardrobeBuilder.Napravi()),
+            new UnlockCatalogues(sobe.Dnevna, sobe.Kuhinja, sobe.Kupatilo, sobe.Spavaca, WardrobeBuilder.Build()),
             ruter.animacije);
         var paneli = ruter.fullscreenEkrani!.ekraniFullScreen;
         paneli[PanelIndex.LevelUp] = _nivoi.LevelUp;

@@ -2,7 +2,6 @@ using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 public class LevelInfoTests : LevelsTest
@@ -30,8 +29,8 @@ public class LevelInfoTests : LevelsTest
     [Fact]
     public void The_saved_name_and_birthday_are_shown()
     {
-        PlayerPrefs.SetString(LevelInfoEkran.KljucImena, "Bolt");
-        PlayerPrefs.SetString(LevelInfoEkran.KljucRodjenja, "3.2.2026.");
+        PlayerPrefs.SetString(SaveKeys.PetName, "Bolt");
+        PlayerPrefs.SetString(SaveKeys.BirthDate, "3.2.2026.");
         Otvori();
         Assert.Equal("Bolt", Info.ime_karaktera_tekst!.Text);
         Assert.Equal("Birthday: 3.2.2026.", Info.textRodjenjePande!.Text);
@@ -49,13 +48,13 @@ public class LevelInfoTests : LevelsTest
         Kucaj("ex");
         Assert.Equal("Rex", Info.ime_karaktera_tekst.Text);
         Assert.Equal("Rex", Info.ime_karaktera_tekst_iza!.Text);
-        Assert.Equal("Rex", PlayerPrefs.GetString(LevelInfoEkran.KljucImena));
+        Assert.Equal("Rex", PlayerPrefs.GetString(SaveKeys.PetName));
 
         Kucaj("\n");
         Assert.False(Runtime.Input.TextEntryActive);
         Assert.False(Info.kursor.ActiveSelf);
         Kucaj("y");
-        Assert.Equal("Rex", PlayerPrefs.GetString(LevelInfoEkran.KljucImena));
+        Assert.Equal("Rex", PlayerPrefs.GetString(SaveKeys.PetName));
     }
 
     [Theory]
@@ -68,7 +67,7 @@ public class LevelInfoTests : LevelsTest
         Kucaj("\b\b\b\b\b\b" + pocetak);
         Kucaj(dalje);
         Assert.Equal(ostaje, Info.ime_karaktera_tekst!.Text);
-        Assert.Equal(ostaje, PlayerPrefs.GetString(LevelInfoEkran.KljucImena));
+        Assert.Equal(ostaje, PlayerPrefs.GetString(SaveKeys.PetName));
     }
 
     [Fact]
@@ -119,10 +118,10 @@ public class LevelInfoTests : LevelsTest
     [Fact]
     public void An_empty_saved_name_becomes_the_default_when_the_panel_goes()
     {
-        PlayerPrefs.SetString(LevelInfoEkran.KljucImena, "");
+        PlayerPrefs.SetString(SaveKeys.PetName, "");
         Otvori();
         Delovi.LevelInfo.SetActive(false);
-        Assert.Equal("Pindro", PlayerPrefs.GetString(LevelInfoEkran.KljucImena));
+        Assert.Equal("Pindro", PlayerPrefs.GetString(SaveKeys.PetName));
     }
 }
 

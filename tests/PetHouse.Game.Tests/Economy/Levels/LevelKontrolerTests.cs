@@ -3,8 +3,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 public class LevelKontrolerTests : LevelsTest
@@ -54,14 +52,14 @@ public class LevelKontrolerTests : LevelsTest
     [Fact]
     public void The_saved_level_and_points_are_read_before_anything_starts_and_each_addition_is_saved_at_once()
     {
-        PlayerPrefs.SetInt(LevelKontroler.KljucLevela, 7);
-        PlayerPrefs.SetInt(LevelKontroler.KljucPoena, 120);
+        PlayerPrefs.SetInt(SaveKeys.Level, 7);
+        PlayerPrefs.SetInt(SaveKeys.LevelPoints, 120);
         var drugi = LevelsBuilder.Kontroler(null, Ruter);
         Assert.Equal(7, Konstante.level);
         Assert.Equal(120, drugi.Poeni);
 
         drugi.PovecajPoene(25);
-        Assert.Equal(145, PlayerPrefs.GetInt(LevelKontroler.KljucPoena));
+        Assert.Equal(145, PlayerPrefs.GetInt(SaveKeys.LevelPoints));
         Sacekaj();
         Assert.Equal(145f / 400f, drugi.progressFillImage?.FillAmount ?? drugi.OdnosTemp, 2);
     }
@@ -86,8 +84,8 @@ public class LevelKontrolerTests : LevelsTest
         Dodaj(5000);
         Assert.Equal(2, Konstante.level);
         Assert.Equal(0, Level.Poeni);
-        Assert.Equal(2, PlayerPrefs.GetInt(LevelKontroler.KljucLevela));
-        Assert.Equal(0, PlayerPrefs.GetInt(LevelKontroler.KljucPoena));
+        Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.Level));
+        Assert.Equal(0, PlayerPrefs.GetInt(SaveKeys.LevelPoints));
         Assert.Equal("2", Level.levelNumberText!.Text);
         Assert.Equal(0f, Level.progressFillImage!.FillAmount, 2);
     }
@@ -126,7 +124,7 @@ public class LevelKontrolerTests : LevelsTest
         Dodaj(300);
         Assert.Equal(2, Konstante.level);
         Assert.True(Level.progressFillImage!.FillAmount > 0.99f);
-        Assert.Equal(300, PlayerPrefs.GetInt(LevelKontroler.KljucPoena));
+        Assert.Equal(300, PlayerPrefs.GetInt(SaveKeys.LevelPoints));
 
         Level.OmoguciPovecanjeLevela();
         Step(3);
@@ -194,6 +192,6 @@ public class LevelKontrolerTests : LevelsTest
     {
         PetHouse.Game.Pet.Needs.IExperienceSink iskustvo = Level;
         iskustvo.PovecajPoene(20);
-        Assert.Equal(20, PlayerPrefs.GetInt(LevelKontroler.KljucPoena));
+        Assert.Equal(20, PlayerPrefs.GetInt(SaveKeys.LevelPoints));
     }
 }

@@ -4,9 +4,7 @@ using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 public class LevelRewardTests : LevelsTest
@@ -45,7 +43,7 @@ public class LevelRewardTests : LevelsTest
     [InlineData("Japanski", "Abcdefghijklm", "Abcdefghijklm")]
     public void A_long_name_breaks_after_its_last_space_within_the_line(string jezik, string ime, string prikazano)
     {
-        PlayerPrefs.SetString("jezik", jezik);
+        PlayerPrefs.SetString(SaveKeys.Language, jezik);
         Assert.Equal(prikazano, Nagrade.SrediTekst(ime));
     }
 
@@ -137,13 +135,13 @@ public class LevelRewardTests : LevelsTest
     public void A_level_with_fewer_than_two_unlocks_shows_what_it_has_and_still_pays(int[] koliko)
     {
         // A catalogue with a level that unlocks one thing, or nothing: level 4 of the bathroom's rug and nothing else.
-        Isprazni(RoomIndex.Dnevna, 4);
-        Isprazni(RoomIndex.Kuhinja, 4);
-        Isprazni(RoomIndex.Kupatilo, 4);
-        Isprazni(RoomIndex.Spavaca, 4);
+        Isprazni(Decor.Dnevna, 4);
+        Isprazni(Decor.Kuhinja, 4);
+        Isprazni(Decor.Kupatilo, 4);
+        Isprazni(Decor.Spavaca, 4);
         foreach (var k in Garderoba.catArray)
             foreach (var e in k.elements.Where(e => e.unlockAtLvl == 4)) e.unlockAtLvl = 1;
-        if (koliko.Length > 0) RoomIndex.Kupatilo.catArray[4].elements[1].unlockAtLvl = 4;
+        if (koliko.Length > 0) Decor.Kupatilo.catArray[4].elements[1].unlockAtLvl = 4;
 
         Konstante.level = 4;
         Nagrade.SetLevelUp();

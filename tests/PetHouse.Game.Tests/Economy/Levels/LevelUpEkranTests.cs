@@ -1,11 +1,9 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Economy.Rewards;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 public class LevelUpEkranTests : LevelsTest
@@ -15,7 +13,7 @@ public class LevelUpEkranTests : LevelsTest
     {
         var zvuci = ZvuciTokom(0.1, () => OtvoriLevelUp(10));
         Assert.Contains(LevelUpEkran.ZvukOtvaranja, zvuci);
-        Assert.Equal(new[] { "UgasiSlushanje", "ZaustaviCekanje True" }, PetParts.Pozivi);
+        Assert.Equal(new[] { "UgasiSlushanje", "ZaustaviCekanje True" }, Pet.Pozivi);
         Assert.Contains("UgasiSveDijalogeIzKrpelja", Ruter.Pozivi);
         Assert.Equal("10", Nagrade.levelNumber!.Text);
         Assert.Equal(130, Nagrade.isplaceniKoini);
@@ -170,7 +168,7 @@ public class LevelUpEkranTests : LevelsTest
     {
         var mat = new Material("koza") { MainTexture = new Texture2D(2, 2) };
         Ekran.avatarMat = mat;
-        PlayerPrefs.SetInt(LevelUpEkran.KljucKrzna, 77);
+        PlayerPrefs.SetInt(SaveKeys.FurTexture, 77);
         OtvoriLevelUp(3);
         Assert.Null(mat.MainTexture);
     }

@@ -12,12 +12,10 @@ using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
-using PetHouse.Game.Shell.Router;
-using PetHouse.Game.Tests.Rooms.Bedroom;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 /// <summary>
@@ -43,10 +41,10 @@ public abstract class LevelsTest : GameTest
         }
 
         Ruter = new GameObject(ElementsToUnlockInterface.ImeRutera).AddComponent<HouseRouterStandIn>();
-        PetParts = new GameObject("KontrolaAnimacija").AddComponent<PetStandIn>();
+        Pet = new GameObject("KontrolaAnimacija").AddComponent<PetStandIn>();
         Balans = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
-        RoomIndex = DecorBuilder.Napravi();
-        Garderoba = WardrobeBuilder.Napravi();
+        Decor = DecorBuilder.Build();
+        Garderoba = WardrobeBuilder.Build();
 
         if (saBedzom)
         {
@@ -55,8 +53,8 @@ public abstract class LevelsTest : GameTest
             Bedz = Buttons.Round("LevelDugme", art, "level-badge", new Vector2(64f, 62f), hud);
             PetHouse.Game.Ui.Kit.Texts.Create("LevelTekst", "7", new Vector2(63f, 58.5f), 41f, Color.White, parent: Bedz.Transform, order: 5);
         }
-        Delovi = LevelsBuilder.Napravi(Kamera, Zvuk, Ruter, Bedz, Balans,
-            new UnlockCatalogues(RoomIndex.Dnevna, RoomIndex.Kuhinja, RoomIndex.Kupatilo, RoomIndex.Spavaca, Garderoba), PetParts);
+        Delovi = LevelsBuilder.Build(Kamera, Zvuk, Ruter, Bedz, Balans,
+            new UnlockCatalogues(Decor.Dnevna, Decor.Kuhinja, Decor.Kupatilo, Decor.Spavaca, Garderoba), Pet);
         Ruter.LevelUp = Delovi.LevelUp;
         Ruter.LevelUpMax = Delovi.LevelUpMax;
         Ruter.LevelInfo = Delovi.LevelInfo;
@@ -66,9 +64,9 @@ public abstract class LevelsTest : GameTest
     public Camera Kamera { get; }
     public KontrolaZvuka Zvuk { get; }
     public HouseRouterStandIn Ruter { get; }
-    public PetStandIn PetParts { get; }
+    public PetStandIn Pet { get; }
     public CoinsKontroler Balans { get; }
-    public DecorManagers RoomIndex { get; }
+    public DecorManagers Decor { get; }
     public DressCharacter Garderoba { get; }
     public GameObject? Bedz { get; }
     public LevelParts Delovi { get; }
@@ -167,7 +165,7 @@ public abstract class LevelsTest : GameTest
 /// The router as the levels reach it, by operation name: it records every call and, like the real one, shows a
 /// level panel for its opener and hides the panels for the operations that leave them.
 /// </summary>
-public sealed class HouseRouterStandIn : Component
+public sealed class HouseRouterStandIn : ScreenRouterStandIn
 {
     public readonly List<string> Pozivi = new();
     public GameObject? LevelUp, LevelUpMax, LevelInfo;
@@ -175,20 +173,20 @@ public sealed class HouseRouterStandIn : Component
     /// <summary>Leave the panels shown whatever is asked (a router that fails to take them away).</summary>
     public bool Zadrzi;
 
-    public void UpaliLevelUp() => Panel(nameof(UpaliLevelUp), LevelUp);
-    public void UpaliLevelUpNovi() => Panel(nameof(UpaliLevelUpNovi), LevelUpMax);
-    public void UpaliLevelInfo() => Panel(nameof(UpaliLevelInfo), LevelInfo);
-    public void UpaliPrethodnuSobu() => Skloni(nameof(UpaliPrethodnuSobu));
-    public void UpaliBonusDijalog() => Skloni(nameof(UpaliBonusDijalog));
-    public void UpaliDressUpSobu() => Skloni(nameof(UpaliDressUpSobu));
-    public void UpaliDecorSobuDnevnu() => Skloni(nameof(UpaliDecorSobuDnevnu));
-    public void UpaliDecorSobuKuhinju() => Skloni(nameof(UpaliDecorSobuKuhinju));
-    public void UpaliDecorSobuKupatilo() => Skloni(nameof(UpaliDecorSobuKupatilo));
-    public void UpaliDecorSobuSpavacu() => Skloni(nameof(UpaliDecorSobuSpavacu));
-    public void UgasiSveDijalogeIzKrpelja() => Pozivi.Add(nameof(UgasiSveDijalogeIzKrpelja));
-    public void UgasiSveDijaloge() => Pozivi.Add(nameof(UgasiSveDijaloge));
-    public void UpaliLockedUntilLevelDijalog() => Pozivi.Add(nameof(UpaliLockedUntilLevelDijalog));
-    public void UpaliNotEnoughCoinsDijalog() => Pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
+    public override void UpaliLevelUp() => Panel(nameof(UpaliLevelUp), LevelUp);
+    public override void UpaliLevelUpNovi() => Panel(nameof(UpaliLevelUpNovi), LevelUpMax);
+    public override void UpaliLevelInfo() => Panel(nameof(UpaliLevelInfo), LevelInfo);
+    public override void UpaliPrethodnuSobu() => Skloni(nameof(UpaliPrethodnuSobu));
+    public override void UpaliBonusDijalog() => Skloni(nameof(UpaliBonusDijalog));
+    public override void UpaliDressUpSobu() => Skloni(nameof(UpaliDressUpSobu));
+    public override void UpaliDecorSobuDnevnu() => Skloni(nameof(UpaliDecorSobuDnevnu));
+    public override void UpaliDecorSobuKuhinju() => Skloni(nameof(UpaliDecorSobuKuhinju));
+    public override void UpaliDecorSobuKupatilo() => Skloni(nameof(UpaliDecorSobuKupatilo));
+    public override void UpaliDecorSobuSpavacu() => Skloni(nameof(UpaliDecorSobuSpavacu));
+    public override void UgasiSveDijalogeIzKrpelja() => Pozivi.Add(nameof(UgasiSveDijalogeIzKrpelja));
+    public override void UgasiSveDijaloge() => Pozivi.Add(nameof(UgasiSveDijaloge));
+    public override void UpaliLockedUntilLevelDijalog() => Pozivi.Add(nameof(UpaliLockedUntilLevelDijalog));
+    public override void UpaliNotEnoughCoinsDijalog() => Pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
 
     /// <summary>The calls that take the player somewhere, in order (the dialog hiding left out).</summary>
     public IEnumerable<string> Odlasci => Pozivi.Where(p => p != nameof(UgasiSveDijalogeIzKrpelja));
@@ -210,9 +208,10 @@ public sealed class HouseRouterStandIn : Component
 }
 
 /// <summary>The pet's animation controller as the level-up screen reaches it: by operation name.</summary>
-public sealed class PetStandIn : Component
+public sealed class PetStandIn : Component, IPetAttention
 {
     public readonly List<string> Pozivi = new();
+    public void PustiIdle(string odakle) => Pozivi.Add(nameof(PustiIdle) + " " + odakle);
     public void UgasiSlushanje() => Pozivi.Add(nameof(UgasiSlushanje));
     public void ZaustaviCekanje(bool zaustaviZvukove) => Pozivi.Add(nameof(ZaustaviCekanje) + " " + zaustaviZvukove);
 }
@@ -224,7 +223,7 @@ public sealed class MissionsCounterStandIn : Component, IMissionReporter
 }
 
 /// <summary>The living room as the level keeper reaches it: by operation name.</summary>
-public sealed class LivingRoomStandIn : Component
+public sealed class LivingRoomStandIn : Component, IPettingRoom
 {
     public int prekidi;
     public void PrekiniMazenjeZbogLevelUp() => prekidi++;

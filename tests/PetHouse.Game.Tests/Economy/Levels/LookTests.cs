@@ -1,6 +1,5 @@
 using PetHouse.Engine.Hosting;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 /// <summary>The level screens and the badge as the player sees them, drawn with the software renderer.</summary>

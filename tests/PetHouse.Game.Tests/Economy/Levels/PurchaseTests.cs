@@ -1,6 +1,5 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Rendering;
-using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Decor;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Rooms.Bedroom;
@@ -8,7 +7,6 @@ using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Levels;
 
 /// <summary>The decor screens' and the wardrobe screen's select button and early purchase, on the element on preview.</summary>
@@ -35,21 +33,21 @@ public class PurchaseTests : GameTest
         var novac = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
         _cena = PetHouse.Game.Ui.Kit.Texts.Create("SkupljaCena", "", Vector2.Zero, 20f, Color.White);
         _cena2 = PetHouse.Game.Ui.Kit.Texts.Create("SkupljaCena2", "", Vector2.Zero, 20f, Color.White);
-        _soba = DecorBuilder.Napravi().Spavaca;
+        _soba = DecorBuilder.Build().Spavaca;
         _ekran = new GameObject("DecorSpavacaInterfejs").AddComponent<DecorSpavacaInterfejs>(e =>
         {
             e.logicScript = _soba;
-            e.ControlFlow = _ruter.GameObject;
+            e.ControlFlow = _ruter;
             e.ControlCoins = novac.GameObject;
             e.soundScript = _zvuk;
             e.SkupljaCenaTxt = _cena;
             e.SkupljaCenaTxt2 = _cena2;
         });
-        _garderoba = WardrobeBuilder.Napravi();
+        _garderoba = WardrobeBuilder.Build();
         _garderobaEkran = new GameObject("DressUpSoba").AddComponent<DressUpSoba>(e =>
         {
             e.logicScript = _garderoba;
-            e.ControlFlow = _ruter.GameObject;
+            e.ControlFlow = _ruter;
             e.ControlCoins = novac.GameObject;
             e.soundScript = _zvuk;
             e.SkupljaCenaTxt = _cena;

@@ -6,7 +6,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>The mission counter and the choice of the missions in play, on a small table of every kind.</summary>
@@ -59,12 +58,12 @@ public class AchCounterTests : GameTest
 
     private static void Pokupljeno(params int[] n)
     {
-        foreach (int i in n) PlayerPrefs.SetString(AchCounter.KljucPokupio + i, AchCounter.Oznaka);
+        foreach (int i in n) PlayerPrefs.SetString(SaveKeys.MissionCollected + i, AchCounter.Oznaka);
     }
 
     private static void Ispunjeno(params int[] n)
     {
-        foreach (int i in n) PlayerPrefs.SetString(AchCounter.KljucIspunjen + i, AchCounter.Ispunjen);
+        foreach (int i in n) PlayerPrefs.SetString(SaveKeys.MissionDone + i, AchCounter.Ispunjen);
     }
 
     // ---- reports ----
@@ -83,7 +82,7 @@ public class AchCounterTests : GameTest
 
         Assert.Equal(new[] { 4, 8, 10 }, counts);
         Assert.True(_brojac.DaLiJeIspunjenaMisija(Zbir));
-        Assert.Equal(AchCounter.Ispunjen, PlayerPrefs.GetString(AchCounter.KljucIspunjen + Zbir));
+        Assert.Equal(AchCounter.Ispunjen, PlayerPrefs.GetString(SaveKeys.MissionDone + Zbir));
     }
 
     [Fact]
@@ -241,7 +240,7 @@ public class AchCounterTests : GameTest
         Assert.Null(_kontrola.achCounter);
         Assert.All(_badges, b => Assert.True(b.ActiveSelf));
         Assert.Equal(0, _kontrola.sliderHolder.ChildCount);
-        Assert.False(PlayerPrefs.HasKey(AchCounter.KljucPokupio + 0));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.MissionCollected + 0));
     }
 
     // ---- collecting ----

@@ -2,7 +2,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>A mission button fitted to screens of different shapes.</summary>

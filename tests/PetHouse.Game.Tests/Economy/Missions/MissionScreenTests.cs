@@ -8,9 +8,7 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>The missions panel as the player meets it, with the real mission table (the tutorial not running).</summary>
@@ -80,8 +78,8 @@ public class MissionScreenTests
         {
             for (int n = 0; n < MissionTable.Redovi.Length - ostalo; n++)
             {
-                PlayerPrefs.SetString(AchCounter.KljucIspunjen + n, AchCounter.Ispunjen);
-                PlayerPrefs.SetString(AchCounter.KljucPokupio + n, AchCounter.Oznaka);
+                PlayerPrefs.SetString(SaveKeys.MissionDone + n, AchCounter.Ispunjen);
+                PlayerPrefs.SetString(SaveKeys.MissionCollected + n, AchCounter.Oznaka);
             }
         });
         kuca.Badge.SetActive(true);
@@ -96,7 +94,7 @@ public class MissionScreenTests
     [Fact]
     public void Collecting_pays_the_diamonds_removes_the_button_and_brings_the_fourth_mission_into_play()
     {
-        using var kuca = new MissionsInHouse(() => PlayerPrefs.SetInt(CoinsKontroler.KljucDijamanata, 10));
+        using var kuca = new MissionsInHouse(() => PlayerPrefs.SetInt(SaveKeys.Diamonds, 10));
         kuca.Ispuni(Prva);
         kuca.Podesi();
         Assert.True(kuca.Badge.ActiveSelf);
@@ -113,7 +111,7 @@ public class MissionScreenTests
         kuca.Host.StepSeconds(0.55);
         int placeno = MissionTable.Redovi[Prva].Dijamanti;
         Assert.Equal(10 + placeno, Konstante.brojDijamanata);
-        Assert.Equal(10 + placeno, PlayerPrefs.GetInt(CoinsKontroler.KljucDijamanata));
+        Assert.Equal(10 + placeno, PlayerPrefs.GetInt(SaveKeys.Diamonds));
         Assert.True(kuca.Kontrola.DaLiJePokupioNagradu(Prva));
         Assert.False(ekran.blokirajKlik);
         Assert.False(kuca.Get("MisijaDugme1")!.GetComponent<Animator>()!.GetBool(KontrolaZadataka.PrikaziDugme));

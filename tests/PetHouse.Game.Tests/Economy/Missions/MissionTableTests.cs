@@ -1,9 +1,7 @@
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>The mission table against every report the game makes: each one lands on a row that its reports can finish.</summary>
@@ -31,12 +29,12 @@ public class MissionTableTests : GameTest
         return d;
     }
 
-    private static AchCounter Brojac() => new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Napravi());
+    private static AchCounter Brojac() => new GameObject(AchCounter.ObjectName).AddComponent<AchCounter>(a => a.spisakZadataka = MissionTable.Build());
 
     [Fact]
     public void The_table_has_a_row_for_each_mission_from_minus_1_to_99_in_entry_order_named_by_its_entry()
     {
-        var spisak = MissionTable.Napravi();
+        var spisak = MissionTable.Build();
 
         Assert.Equal(Enumerable.Range(-1, 101), MissionTable.Redovi.Select(r => r.Misija));
         // ...and the list of reports below names each of them once.
@@ -56,8 +54,8 @@ public class MissionTableTests : GameTest
         Assert.All(kljucevi, k => Assert.Matches("^[A-Za-z][A-Za-z0-9]*$", k));
         // A marker is a key followed by digits: no key may be another key followed by digits.
         Assert.DoesNotContain(kljucevi, k => kljucevi.Any(o => o != k && k.StartsWith(o, StringComparison.Ordinal) && k[o.Length..].All(char.IsDigit)));
-        Assert.DoesNotContain(kljucevi, k => k.StartsWith(AchCounter.KljucIspunjen) || k.StartsWith(AchCounter.KljucPokupio) ||
-                                                  k == CoinsKontroler.KljucKoina || k == CoinsKontroler.KljucDijamanata);
+        Assert.DoesNotContain(kljucevi, k => k.StartsWith(SaveKeys.MissionDone) || k.StartsWith(SaveKeys.MissionCollected) ||
+                                                  k == SaveKeys.Coins || k == SaveKeys.Diamonds);
     }
 
     [Fact]

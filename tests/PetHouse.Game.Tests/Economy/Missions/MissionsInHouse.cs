@@ -4,19 +4,19 @@ using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Missions;
 
 /// <summary>Stands in for the screen router: counts the returns to the room and hides the panels as the router does.</summary>
-public sealed class RouterStandIn : Component
+public sealed class RouterStandIn : ScreenRouterStandIn
 {
     public int povrataje;
     public GameObject? panel;
 
-    public void UpaliPrethodnuSobu()
+    public override void UpaliPrethodnuSobu()
     {
         povrataje++;
         panel?.SetActive(false);
@@ -36,7 +36,6 @@ public sealed class MissionsInHouse : IDisposable
     public MissionsInHouse(Action? preLoad = null, int width = 1280, int height = 720)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-econ-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(new HeadlessOptions
         {
@@ -74,7 +73,7 @@ public sealed class MissionsInHouse : IDisposable
     {
         SceneCameras.Room();
         var hud = SceneCameras.Hud();
-        Zvuk = SceneSounds.Napravi();
+        Zvuk = SceneSounds.Build();
         var xml = new GameObject("xmlParser").AddComponent<xmlParserText>();
         Router = new GameObject("KontrolaProtokaKrozEkrane").AddComponent<RouterStandIn>();
         var hudRoot = Objects.Root("Hud", SceneCameras.HudLayer).Transform;
@@ -83,7 +82,7 @@ public sealed class MissionsInHouse : IDisposable
         Balans = BalancesBuilder.Build();
         BalancesBuilder.DriveCounters(Balans, Koini, Dijamanti);
         Brojac = MissionsBuilder.BuildCounter();
-        Ekran = MissionsBuilder.BuildScreen(hudRoot, hud, Zvuk, Router.GameObject, Balans, xml);
+        Ekran = MissionsBuilder.BuildScreen(hudRoot, hud, Zvuk, Router, Balans, xml);
         Router.panel = Ekran.Panel;
         Badge = MissionsBuilder.AddBadge(Ekran.Controller, hudRoot, new Vector2(1180f, 30f));
         MissionsBuilder.Banner(hudRoot);
@@ -110,7 +109,7 @@ public sealed class MissionsInHouse : IDisposable
         Runtime.MakeCurrent();
         var z = Brojac.spisakZadataka[n];
         PlayerPrefs.SetInt(z.ime_zadatka, z.brojMisijaKojeTrebaIzvrsiti);
-        PlayerPrefs.SetString(AchCounter.KljucIspunjen + n, AchCounter.Ispunjen);
+        PlayerPrefs.SetString(SaveKeys.MissionDone + n, AchCounter.Ispunjen);
     }
 
     public GameObject? Get(string name)

@@ -1,5 +1,4 @@
 using PetHouse.Game.Economy.Rewards;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>The reward card's face: one icon, and an amount only for money.</summary>

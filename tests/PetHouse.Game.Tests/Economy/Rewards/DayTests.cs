@@ -3,7 +3,6 @@ using K = PetHouse.Game.Economy.Rewards.KontrolaDnevnihNagrada;
 using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>The calendar's day rule: when a day is offered, when it advances, when the streak breaks, and where it ends.</summary>
@@ -19,7 +18,7 @@ public sealed class DayTests : RewardsTest
         Kalendar.PodesiDnevneNagrade();
         Assert.False(DugmePrikazano);
         Assert.Equal(-1, Kalendar.kojiDanUsao);
-        Assert.True(PlayerPrefs.HasKey(K.KljucPrviPut));
+        Assert.True(PlayerPrefs.HasKey(SaveKeys.RewardFirstTime));
         Assert.True(K.Pokupio(-1));
 
         PomeriSat(23);
@@ -31,7 +30,7 @@ public sealed class DayTests : RewardsTest
         Kalendar.PodesiDnevneNagrade();
         Assert.True(DugmePrikazano);
         Assert.Equal(0, Kalendar.kojiDanUsao);
-        Assert.Equal(0, PlayerPrefs.GetInt(K.KljucDana, -1));
+        Assert.Equal(0, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
         Assert.Equal(DugmeZadatak.Danas, Stanje(0));
         Assert.Equal(DugmeZadatak.Predstoji, Stanje(1));
         Step();
@@ -72,7 +71,7 @@ public sealed class DayTests : RewardsTest
         PomeriSat(sati);
         Kalendar.PodesiDnevneNagrade();
         Assert.Equal(ponudjen, DugmePrikazano);
-        Assert.Equal(dan, PlayerPrefs.GetInt(K.KljucDana, -1));
+        Assert.Equal(dan, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
     }
 
     [Fact]
@@ -144,7 +143,7 @@ public sealed class DayTests : RewardsTest
         PomeriSat(25);
         Kalendar.PodesiDnevneNagrade();
         Kalendar.PokupiNagradu();
-        Assert.Equal(29, PlayerPrefs.GetInt(K.KljucDana, -1));
+        Assert.Equal(29, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
         Assert.True(K.Zavrsio);
         Assert.False(DugmePrikazano);
         Assert.Equal((koini, dijamanti), (Konstante.brojKoina, Konstante.brojDijamanata)); // the small chest's 500 coins stay unpaid
@@ -160,9 +159,9 @@ public sealed class DayTests : RewardsTest
     [InlineData(120)]
     public void A_saved_day_past_the_calendar_is_never_offered(int dan)
     {
-        PlayerPrefs.SetString(K.KljucPrviPut, K.Da);
-        PlayerPrefs.SetInt(K.KljucDana, dan);
-        StoredTime.WriteNow(K.KljucVremena);
+        PlayerPrefs.SetString(SaveKeys.RewardFirstTime, K.Da);
+        PlayerPrefs.SetInt(SaveKeys.RewardDay, dan);
+        StoredTime.WriteNow(SaveKeys.RewardTime);
         PomeriSat(25);
         Kalendar.PodesiDnevneNagrade();
         int koini = Konstante.brojKoina;
@@ -175,34 +174,34 @@ public sealed class DayTests : RewardsTest
     [Fact]
     public void A_shorter_table_ends_the_calendar_at_its_own_last_entry()
     {
-        Kalendar.spisakNagrada = DailyRewardTable.Napravi().Take(10).ToList();
+        Kalendar.spisakNagrada = DailyRewardTable.Build().Take(10).ToList();
         PonudiDan(9);
         Assert.Equal(9, Kalendar.PoslednjiDan);
         Kalendar.PokupiNagradu();
         PomeriSat(25);
         Kalendar.PodesiDnevneNagrade();
         Assert.True(K.Zavrsio);
-        Assert.Equal(9, PlayerPrefs.GetInt(K.KljucDana, -1));
+        Assert.Equal(9, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
     }
 
     [Fact]
     public void Nothing_is_checked_while_the_salon_is_open_or_after_the_calendar_is_over()
     {
-        PlayerPrefs.SetString(K.KljucPrviPut, K.Da);
-        PlayerPrefs.SetString(K.KljucPokupio + "-1", K.Da);
-        StoredTime.WriteNow(K.KljucVremena);
+        PlayerPrefs.SetString(SaveKeys.RewardFirstTime, K.Da);
+        PlayerPrefs.SetString(SaveKeys.RewardCollected + "-1", K.Da);
+        StoredTime.WriteNow(SaveKeys.RewardTime);
         PomeriSat(25);
 
         Konstante.aktivanModZaSalon = true;
         Kalendar.PodesiDnevneNagrade();
         Assert.False(DugmePrikazano);
-        Assert.Equal(-1, PlayerPrefs.GetInt(K.KljucDana, -1));
+        Assert.Equal(-1, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
 
         Konstante.aktivanModZaSalon = false;
-        PlayerPrefs.SetString(K.KljucZavrsio, K.Da);
+        PlayerPrefs.SetString(SaveKeys.RewardsFinished, K.Da);
         Kalendar.PodesiDnevneNagrade();
         Assert.False(DugmePrikazano);
-        Assert.Equal(-1, PlayerPrefs.GetInt(K.KljucDana, -1));
+        Assert.Equal(-1, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
     }
 
     [Fact]
@@ -238,7 +237,7 @@ public sealed class DayTests : RewardsTest
     [Fact]
     public void The_markers_show_claimed_days_collected_today_and_the_rest_upcoming()
     {
-        foreach (int i in new[] { 0, 1, 2, 5 }) PlayerPrefs.SetString(K.KljucPokupio + i, K.Da);
+        foreach (int i in new[] { 0, 1, 2, 5 }) PlayerPrefs.SetString(SaveKeys.RewardCollected + i, K.Da);
         Kalendar.PodesiSlajder(3, false);
         Assert.Equal(new[] { 1, 1, 1, 2, 3, 1, 3 }, Enumerable.Range(0, 7).Select(Stanje));
 

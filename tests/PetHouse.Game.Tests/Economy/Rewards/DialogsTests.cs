@@ -9,7 +9,6 @@ using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>The reward dialog, the games reward notice and the locked-until-level dialog: opening, taps, Back and closing.</summary>
@@ -100,7 +99,7 @@ public sealed class DialogsTests : RewardsTest
             r.kojiZvuk = Zvuk;
         });
         for (int i = 0; i < 7; i++) ruter.dijalozi!.dijaloziSvi.Add(i == 6 ? _reward.Dijalog.GameObject : null);
-        _reward.Povezi(ruter);
+        _reward.Link(ruter);
         Step();
         int koini = Konstante.brojKoina, dijamanti = Konstante.brojDijamanata;
 
@@ -224,15 +223,15 @@ public sealed class DialogsTests : RewardsTest
     [InlineData(1)]
     public void Buying_early_with_exactly_the_price_leaves_no_coins_and_one_coin_less_asks_for_more(int manjak)
     {
-        var decor = DecorBuilder.Napravi();
+        var decor = DecorBuilder.Build();
         var ekran = new GameObject("DecorDnevnaInterfejs").AddComponent<DecorDnevnaInterfejs>(e =>
         {
             e.logicScript = decor.Dnevna;
-            e.ControlFlow = Ruter.GameObject;
+            e.ControlFlow = Ruter;
             e.ControlCoins = Coins.GameObject;
             e.soundScript = Zvuk;
         });
-        RewardsBuilder.PoveziLockedDijalog(_locked, ekran, null, null, null, null);
+        RewardsBuilder.LinkLockedDialog(_locked, ekran, null, null, null, null);
         Step();
         // The rug of level 36 (870 coins) on preview, three levels early.
         Konstante.level = 33;
@@ -277,7 +276,7 @@ public sealed class DialogsTests : RewardsTest
         var kupatilo = new GameObject("DecorKupatiloInterfejs").AddComponent<DecorKupatiloInterfejs>();
         var spavaca = new GameObject("DecorSpavacaInterfejs").AddComponent<DecorSpavacaInterfejs>();
         var garderoba = new GameObject("DressUpSoba").AddComponent<DressUpSoba>();
-        RewardsBuilder.PoveziLockedDijalog(_locked, dnevna, kuhinja, kupatilo, spavaca, garderoba);
+        RewardsBuilder.LinkLockedDialog(_locked, dnevna, kuhinja, kupatilo, spavaca, garderoba);
         return [dnevna, kuhinja, kupatilo, spavaca, garderoba];
     }
 }

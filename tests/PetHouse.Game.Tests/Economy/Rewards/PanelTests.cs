@@ -5,7 +5,6 @@ using P = PetHouse.Game.Economy.Rewards.DialyRewardEkran;
 using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>A visit to the daily-reward panel: the chest, the cards one tap at a time, the end of the day and the ways out.</summary>

@@ -2,7 +2,6 @@ using K = PetHouse.Game.Economy.Rewards.KontrolaDnevnihNagrada;
 using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>Paying a table entry: coins and diamonds through the balance keeper, food into the kitchen's arrays, items through the managers.</summary>
@@ -25,8 +24,8 @@ public sealed class PayoutTests : RewardsTest
         else Kalendar.DodajDnevnuNagradu(unos);
         Assert.Equal(k0 + koini, Konstante.brojKoina);
         Assert.Equal(d0 + dijamanti, Konstante.brojDijamanata);
-        Assert.Equal(k0 + koini, PlayerPrefs.GetInt("brojKoina", k0));
-        Assert.Equal(d0 + dijamanti, PlayerPrefs.GetInt("brojDijamanata", d0));
+        Assert.Equal(k0 + koini, PlayerPrefs.GetInt(SaveKeys.Coins, k0));
+        Assert.Equal(d0 + dijamanti, PlayerPrefs.GetInt(SaveKeys.Diamonds, d0));
     }
 
     [Fact]
@@ -57,7 +56,7 @@ public sealed class PayoutTests : RewardsTest
         int k0 = Konstante.brojKoina;
         Kalendar.DodajDnevnuNagradu(0);
         Assert.Equal(k0 + 40, Konstante.brojKoina);
-        foreach (var kljuc in K.KljuceviHrane)
+        foreach (var kljuc in SaveKeys.FoodCounts)
             Assert.DoesNotContain(ArrayPrefs.GetIntArray(kljuc, 0, 8), n => n != 0);
     }
 
@@ -84,7 +83,7 @@ public sealed class PayoutTests : RewardsTest
     [Fact]
     public void Without_managers_or_a_balance_keeper_a_grant_still_pays_what_it_can()
     {
-        Nagrade.PoveziMenadzere(null, null);
+        Nagrade.LinkManagers(null, null);
         Kalendar.kontrolaNovcica = null;
         int k0 = Konstante.brojKoina;
         Kalendar.DodajDnevnuNagradu(29);

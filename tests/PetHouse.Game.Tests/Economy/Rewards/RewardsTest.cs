@@ -9,12 +9,11 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>
@@ -37,11 +36,11 @@ public abstract class RewardsTest : GameTest
         }
         Coins = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
         var ruter = new GameObject("KontrolaProtokaKrozEkrane");
-        PanelIndex = ruter.AddComponent<KontrolaFullScreenEkrana>();
+        Panels = ruter.AddComponent<KontrolaFullScreenEkrana>();
         Dijalozi = ruter.AddComponent<KontrolaDijaloga>();
         Ruter = ruter.AddComponent<RouterReward>(r =>
         {
-            r.paneli = PanelIndex;
+            r.paneli = Panels;
             r.dijalozi = Dijalozi;
         });
         Step();
@@ -50,7 +49,7 @@ public abstract class RewardsTest : GameTest
     public Camera Camera { get; }
     public KontrolaZvuka Zvuk { get; }
     public CoinsKontroler Coins { get; }
-    public KontrolaFullScreenEkrana PanelIndex { get; }
+    public KontrolaFullScreenEkrana Panels { get; }
     public KontrolaDijaloga Dijalozi { get; }
     public RouterReward Ruter { get; }
 
@@ -68,10 +67,10 @@ public abstract class RewardsTest : GameTest
     {
         DugmeNagrade = RewardsBuilder.HudDugme(null, new Vector2(64f, 180f));
         Nagrade = RewardsBuilder.DnevneNagrade(null, Camera, Zvuk, Ruter, Coins, DugmeNagrade);
-        Decor = DecorBuilder.Napravi();
-        Garderoba = WardrobeBuilder.Napravi();
-        Nagrade.PoveziMenadzere(Decor, Garderoba);
-        PanelIndex.ekraniFullScreen.Add(Nagrade.Panel);
+        Decor = DecorBuilder.Build();
+        Garderoba = WardrobeBuilder.Build();
+        Nagrade.LinkManagers(Decor, Garderoba);
+        Panels.ekraniFullScreen.Add(Nagrade.Panel);
         Step();
     }
 
@@ -81,10 +80,10 @@ public abstract class RewardsTest : GameTest
     /// </summary>
     protected void PonudiDan(int dan, double sati = 25)
     {
-        PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPrviPut, KontrolaDnevnihNagrada.Da);
-        for (int i = -1; i < dan; i++) PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPokupio + i, KontrolaDnevnihNagrada.Da);
-        PlayerPrefs.SetInt(KontrolaDnevnihNagrada.KljucDana, dan - 1);
-        StoredTime.WriteNow(KontrolaDnevnihNagrada.KljucVremena);
+        PlayerPrefs.SetString(SaveKeys.RewardFirstTime, KontrolaDnevnihNagrada.Da);
+        for (int i = -1; i < dan; i++) PlayerPrefs.SetString(SaveKeys.RewardCollected + i, KontrolaDnevnihNagrada.Da);
+        PlayerPrefs.SetInt(SaveKeys.RewardDay, dan - 1);
+        StoredTime.WriteNow(SaveKeys.RewardTime);
         PomeriSat(sati);
         Kalendar.ProveriDnevniZadatak();
     }
@@ -92,7 +91,7 @@ public abstract class RewardsTest : GameTest
     /// <summary>Shows the daily-reward panel, as the router does.</summary>
     protected void OtvoriPanel()
     {
-        PanelIndex.UkljuciEkran(0);
+        Panels.UkljuciEkran(0);
         Step();
     }
 
@@ -150,29 +149,29 @@ public abstract class RewardsTest : GameTest
 /// The router as the rewards reach it by name: panels and dialogs by number, hiding all dialogs, and the return
 /// to the room, each call counted.
 /// </summary>
-public sealed class RouterReward : Component
+public sealed class RouterReward : ScreenRouterStandIn
 {
     public KontrolaFullScreenEkrana? paneli;
     public KontrolaDijaloga? dijalozi;
     public readonly List<string> pozivi = new();
 
-    public void UpaliPrethodnuSobu()
+    public override void UpaliPrethodnuSobu()
     {
         pozivi.Add(nameof(UpaliPrethodnuSobu));
         paneli?.UgasiSveEkrane();
     }
 
-    public void UgasiSveDijaloge()
+    public override void UgasiSveDijaloge()
     {
         pozivi.Add(nameof(UgasiSveDijaloge));
         dijalozi?.UgasiDijaloge();
     }
 
-    public void UgasiSveDijalogeIzKrpelja()
+    public override void UgasiSveDijalogeIzKrpelja()
     {
         pozivi.Add(nameof(UgasiSveDijalogeIzKrpelja));
         dijalozi?.UgasiDijalogeIzKrpelja();
     }
 
-    public void UpaliNotEnoughCoinsDijalog() => pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
+    public override void UpaliNotEnoughCoinsDijalog() => pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
 }

@@ -2,13 +2,12 @@ using System.Text.RegularExpressions;
 using PetHouse.Engine.Resources;
 using K = PetHouse.Game.Economy.Rewards.KontrolaDnevnihNagrada;
 using PetHouse.Game.Economy.Rewards;
-
 namespace PetHouse.Game.Tests.Economy.Rewards;
 
 /// <summary>The reward table as data: its shape, its growth over the month, and that every card can be shown and paid.</summary>
 public sealed class TableTests
 {
-    private static readonly List<Nagrade> Tabela = DailyRewardTable.Napravi();
+    private static readonly List<Nagrade> Tabela = DailyRewardTable.Build();
 
     [Fact]
     public void Thirty_days_then_the_four_chests_each_with_cards_and_its_own_label()

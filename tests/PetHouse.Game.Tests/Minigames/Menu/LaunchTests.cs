@@ -1,6 +1,5 @@
 using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>What a tap on a box does: start a game, refuse while the pet is tired, say a game is coming, open an app.</summary>

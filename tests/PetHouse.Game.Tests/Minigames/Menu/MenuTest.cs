@@ -1,24 +1,23 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Hosting;
-using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>Stands in for the screen router: it only notes which operations the menu asked for.</summary>
-public sealed class TrialRouter : Component
+public sealed class TrialRouter : ScreenRouterStandIn
 {
     public readonly List<string> Pozivi = new();
 
-    public void UpaliToTiredDijalog() => Pozivi.Add(nameof(UpaliToTiredDijalog));
-    public void UpaliPrethodnuSobu() => Pozivi.Add(nameof(UpaliPrethodnuSobu));
-    public void UpaliShopZaCoins() => Pozivi.Add(nameof(UpaliShopZaCoins));
+    public override void UpaliToTiredDijalog() => Pozivi.Add(nameof(UpaliToTiredDijalog));
+    public override void UpaliPrethodnuSobu() => Pozivi.Add(nameof(UpaliPrethodnuSobu));
+    public override void UpaliShopZaCoins() => Pozivi.Add(nameof(UpaliShopZaCoins));
 }
 
 /// <summary>
@@ -35,7 +34,7 @@ public class MenuTest : GameTest
         var zvuk = new GameObject("KontrolaZvuka");
         var klik = new GameObject("klik", zvuk.Transform).AddComponent<AudioSource>(s => s.Clip = AudioClip.Create("klik", 22050, 1, 22050));
         Zvuk = zvuk.AddComponent<KontrolaZvuka>(z => z.sviZvuci.Add(new Zvuci { ime_animacije = "klik", clip = klik }));
-        Delovi = MinigamesMenuBuilder.Napravi(Ruter, Zvuk);
+        Delovi = MinigamesMenuBuilder.Build(Ruter, Zvuk);
     }
 
     public TrialRouter Ruter { get; }
@@ -113,8 +112,7 @@ public class MenuTest : GameTest
     /// <summary>What the click ray through the panel's camera hits at a screen pixel.</summary>
     public string Pogodak(Vector2 pixel)
     {
-        var ray = Delovi.Kamera.ScreenPointToRay(new Vector3(pixel, 0f));
-        return Raycasts.Cast(ray, out var hit, 30f) ? hit.GameObject!.Name : "";
+        return ClickRay.NameUnder(Delovi.Kamera, pixel);
     }
 
     public bool Slikaj(string path)

@@ -7,7 +7,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.ScreenFit;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>The grid: which boxes, in what order, where, with which icons, and that it is rebuilt at every showing.</summary>
@@ -158,7 +157,7 @@ public class ScheduleTests : MenuTest
         slika.Draw(Runtime.Rendering.Frame);
         Assert.True(slika.GetPixel((int)tacka.X, (int)tacka.Y).G < 180);
 
-        DialogBuilder.Napravi(new DialogDescription("ToTiredDijalog")).Koren.SetActive(true);
+        DialogBuilder.Build(new DialogDescription("ToTiredDijalog")).Koren.SetActive(true);
         StepSeconds(1);
         slika.Draw(Runtime.Rendering.Frame);
 

@@ -4,7 +4,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Texts;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>The box titles: interface texts, or the catalogue's stored names once its icons are complete; line breaks.</summary>
@@ -53,7 +52,7 @@ public class TitleTests : MenuTest
     public void The_stored_names_are_read_in_the_current_language()
     {
         IkoniceKataloga(Enumerable.Range(0, 20));
-        PlayerPrefs.SetString("jezik", "Spanski");
+        PlayerPrefs.SetString(SaveKeys.Language, "Spanski");
         PlayerPrefs.SetString("GamesType1", "mini");
         PlayerPrefs.SetString("GameNames12w", "Rompecabezas");
         Otvori();
@@ -69,7 +68,7 @@ public class TitleTests : MenuTest
         Assert.Equal("Mini Games", naslov.Text);
         Zatvori();
 
-        PlayerPrefs.SetString("jezik", "Francuski");
+        PlayerPrefs.SetString(SaveKeys.Language, "Francuski");
         Otvori();
 
         Assert.Equal(Tekst("Francuski", MinigamesMenuBuilder.TekstNaslova), naslov.Text);
@@ -122,7 +121,7 @@ public class TitleTests : MenuTest
     [InlineData("Kineski", "一二三四五六七八 九", "一二三四五六七八 九")]
     public void Long_titles_break_once_right_after_the_last_blank_within_a_line_and_one(string jezik, string tekst, string ocekivano)
     {
-        PlayerPrefs.SetString("jezik", jezik);
+        PlayerPrefs.SetString(SaveKeys.Language, jezik);
         Assert.Equal(ocekivano, Delovi.Lokalizacija!.SrediTekst(tekst));
     }
 }

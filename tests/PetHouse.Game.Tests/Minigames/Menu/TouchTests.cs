@@ -2,7 +2,6 @@ using PetHouse.Engine.Animation;
 using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>Fingers and keys on the menu: tap against drag, scrolling and its bounds, the buttons, Back.</summary>

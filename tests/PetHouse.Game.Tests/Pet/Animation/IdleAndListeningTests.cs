@@ -1,5 +1,4 @@
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Tests.Pet.Animation;
 
 public class IdleAndListeningTests : PetControllerFixture

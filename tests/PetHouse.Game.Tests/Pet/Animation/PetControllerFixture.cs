@@ -3,7 +3,6 @@ using PetHouse.Engine.Audio;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Pet.Animation;
 
 /// <summary>
@@ -57,7 +56,7 @@ public class PetControllerFixture : GameTest
     /// <summary>Builds the state machine from the records as they are now and runs the first frame.</summary>
     public void Start()
     {
-        Animator = Rig.AddComponent<Animator>(a => a.Controller = PetStates.Napravi(Records));
+        Animator = Rig.AddComponent<Animator>(a => a.Controller = PetStates.Build(Records));
         Controller.avatarAnimator = Animator;
         Step();
     }

@@ -7,7 +7,6 @@ using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Animation;
 
 /// <summary>The pet as the rooms get it, built from dog.svg, with its clip library.</summary>
@@ -18,7 +17,7 @@ public class PetLibraryTests : GameTest
     private PetParts Build()
     {
         new GameObject("Camera").AddComponent<Camera>(c => { c.Orthographic = true; c.OrthographicSize = Design.CameraSize; });
-        var pet = PetBuilder.Napravi()!;
+        var pet = PetBuilder.Build()!;
         Step();
         return pet;
     }
@@ -98,7 +97,7 @@ public class PetLibraryTests : GameTest
     private static Dictionary<string, (Vector3 Position, Quaternion Rotation, Vector3 Scale)> PoseAfter(int animation, double seconds, double frame)
     {
         using var game = new FrameGame(frame);
-        var pet = PetBuilder.Napravi()!;
+        var pet = PetBuilder.Build()!;
         game.Runtime.Tick(frame);
         PlayClip(pet, animation);
         int frames = (int)Math.Round(seconds / frame) + 1;

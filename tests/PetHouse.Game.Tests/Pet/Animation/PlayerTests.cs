@@ -1,6 +1,5 @@
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Tests.Pet.Animation;
 
 public class PlayerTests : PetControllerFixture

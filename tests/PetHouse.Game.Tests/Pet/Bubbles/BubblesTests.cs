@@ -5,7 +5,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Tests.Pet.Tutorial;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Pet.Bubbles;
 
 /// <summary>The pet's speech bubbles: one at a time, what they say, where they stand, and the pet's listening.</summary>

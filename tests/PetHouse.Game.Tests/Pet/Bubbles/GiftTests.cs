@@ -3,7 +3,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Bubbles;
 
 /// <summary>The gift box's cycle of fall, rest and shakes, the tap on it, and the sleigh that drops it.</summary>

@@ -2,7 +2,6 @@ using PetHouse.Engine.Input;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public class CareTests : NeedsTest
@@ -17,7 +16,7 @@ public class CareTests : NeedsTest
     [InlineData(50, -5, 45, 0, false)]
     public void Food_fills_the_pet_awards_its_energy_and_a_full_pet_reports_mission_59(int fullness, int food, int after, int points, bool reported)
     {
-        Save(KontrolaEnergija.KljucKuhinja, fullness);
+        Save(SaveKeys.EnergyKitchen, fullness);
         var missions = AddMissions();
         Build(AllPeriods(1000));
 
@@ -76,15 +75,15 @@ public class CareTests : NeedsTest
     {
         Build(AllPeriods(1000));
         Meters.SmanjiEnergijuCistoceZuba(7);
-        Assert.Equal(18, PlayerPrefs.GetInt(KontrolaEnergija.KljucZubi));
+        Assert.Equal(18, PlayerPrefs.GetInt(SaveKeys.Teeth));
         Meters.OpraniZubi();
-        Assert.Equal(25, PlayerPrefs.GetInt(KontrolaEnergija.KljucZubi));
+        Assert.Equal(25, PlayerPrefs.GetInt(SaveKeys.Teeth));
     }
 
     [Fact]
     public void Meals_make_the_pet_dirty_and_bring_the_flies()
     {
-        Save(KontrolaEnergija.KljucCistoca, 5);
+        Save(SaveKeys.Cleanliness, 5);
         Build(AllPeriods(1000));
 
         Meters.SmanjiEnergijuCistoce(1);
@@ -126,8 +125,8 @@ public class CareTests : NeedsTest
     [Fact]
     public void Removing_fleas_and_ticks_clears_their_flags_and_takes_them_off_the_pet()
     {
-        Save(KontrolaEnergija.KljucBuve, 3);
-        Save(KontrolaEnergija.KljucKrpelji, 3);
+        Save(SaveKeys.Fleas, 3);
+        Save(SaveKeys.Ticks, 3);
         Build(AllPeriods(1000));
         Fleas.SetActive(true); // the salon shows them
         Ticks.SetActive(true);
@@ -145,8 +144,8 @@ public class CareTests : NeedsTest
     [Fact]
     public void The_energy_potion_shows_its_effect_and_wakes_a_sleeping_pet()
     {
-        Save(KontrolaEnergija.KljucSpavaca, 40);
-        PlayerPrefs.SetString(KontrolaEnergija.KljucSpava, "da");
+        Save(SaveKeys.EnergyBedroom, 40);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         Konstante.spavaAvatar = true;
         Build(AllPeriods(1000));
 
@@ -154,7 +153,7 @@ public class CareTests : NeedsTest
 
         Assert.True(SleepEffect.ActiveSelf);
         Assert.Equal(1, Bedroom.Wakes);
-        Assert.Equal("ne", PlayerPrefs.GetString(KontrolaEnergija.KljucSpava));
+        Assert.Equal("ne", PlayerPrefs.GetString(SaveKeys.LeftAsleep));
         Assert.Equal(new[] { 20 }, Points);
     }
 
@@ -188,7 +187,7 @@ public class CareTests : NeedsTest
     [InlineData(47, 0, 3)]
     public void The_toilet_fills_in_ten_steps_over_five_and_a_half_seconds_and_pays_for_the_gap(int toilet, int step, int points)
     {
-        Save(KontrolaEnergija.KljucKupatilo, toilet);
+        Save(SaveKeys.EnergyBathroom, toilet);
         Build(AllPeriods(1000));
 
         Meters.Pishkio();
@@ -209,7 +208,7 @@ public class CareTests : NeedsTest
     [Fact]
     public void An_interrupted_toilet_keeps_what_it_added_and_pays_nothing()
     {
-        Save(KontrolaEnergija.KljucKupatilo, 0);
+        Save(SaveKeys.EnergyBathroom, 0);
         Build(AllPeriods(1000));
         Meters.Pishkio();
         Run(2);
@@ -257,18 +256,43 @@ public class CareTests : NeedsTest
         Assert.Equal(after, Meter(field));
     }
 
+    [Theory]
+    [InlineData(true, true)]   // a debug build, but a text field has the keyboard
+    [InlineData(false, false)] // a release build
+    public void The_stat_keys_act_only_in_a_debug_build_and_never_while_a_text_field_has_the_keyboard(bool debugBuild, bool typing)
+    {
+        Build(AllPeriods(1000));
+        foreach (var f in new[] { "energijaDnevnaSoba", "energijaKuhinjaSoba", "energijaSpavacaSoba" }) SetMeter(f, 50);
+        PetHouse.Game.Ui.Localisation.DeveloperKeys.DebugKeysOn = debugBuild;
+        Runtime.Input.TextEntryActive = typing;
+
+        foreach (var key in new[] { Key.A, Key.S, Key.F })
+        {
+            Runtime.Input.KeyDown(key);
+            Run(0.25);
+            Runtime.Input.KeyUp(key);
+            Run(0.25);
+        }
+
+        Assert.Equal(50f, Meter("energijaDnevnaSoba"));
+        Assert.Equal(50f, Meter("energijaKuhinjaSoba"));
+        Assert.Equal(50f, Meter("energijaSpavacaSoba"));
+    }
+
     [Fact]
-    public void A_level_keeper_that_only_knows_the_operation_by_name_still_gets_its_points()
+    public void A_linked_object_without_the_level_keeper_gets_nothing_and_the_wiring_mistake_is_logged()
     {
         var keeper = new GameObject("LevelKontroler").AddComponent<MessageOnlyLevel>();
         Build(k => { AllPeriods(1000)(k); k.levelKontroler = keeper.GameObject; });
+        using var log = new LogCapture();
 
         Meters.OpraniZubi();
         SetMeter("trenutnaVrednostCistoceZuba", 0);
         Meters.OpraniZubi();
 
-        Assert.Equal(new[] { 25 }, keeper.Points);
+        Assert.Empty(keeper.Points);
         Assert.Empty(Points);
+        Assert.True(log.Contains("PovecajPoene: LevelKontroler has no IExperienceSink"));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public class CatchUpTests : NeedsTest
@@ -9,7 +8,7 @@ public class CatchUpTests : NeedsTest
     [Fact]
     public void Away_65_seconds_with_every_period_at_20()
     {
-        Save(KontrolaEnergija.KljucKrzno, 50);
+        Save(SaveKeys.Fur, 50);
         LeftAgo(TimeSpan.FromSeconds(65.9)); // whole seconds count
         Build(AllPeriods(20));
 
@@ -31,8 +30,8 @@ public class CatchUpTests : NeedsTest
     [MemberData(nameof(Absences))]
     public void Hours_and_days_away_run_the_meters_down_and_never_below_empty(TimeSpan away, float[] after)
     {
-        Save(KontrolaEnergija.KljucSpavaca, 40);
-        Save(KontrolaEnergija.KljucKrzno, 50);
+        Save(SaveKeys.EnergyBedroom, 40);
+        Save(SaveKeys.Fur, 50);
         LeftAgo(away);
         Build(AllPeriods(600));
 
@@ -47,13 +46,13 @@ public class CatchUpTests : NeedsTest
         Build(AllPeriods(600));
 
         Assert.Equal(new[] { "smorenJe", "gladanJe", "pishkiMuSe", "prljavJe", "prljaviZubi", "imaBuve", "imaKrpelje" }, FlagsSet());
-        Assert.Equal(0, PlayerPrefs.GetInt(KontrolaEnergija.KljucZubi)); // the teeth are saved as they change
+        Assert.Equal(0, PlayerPrefs.GetInt(SaveKeys.Teeth)); // the teeth are saved as they change
     }
 
     [Fact]
     public void A_pet_left_asleep_for_30_seconds_gains_one_and_a_half_points_and_one_experience_point()
     {
-        PlayerPrefs.SetString(KontrolaEnergija.KljucSpava, "da");
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         LeftAgo(TimeSpan.FromSeconds(30));
         Build(AllPeriods(20));
 
@@ -64,7 +63,7 @@ public class CatchUpTests : NeedsTest
     [Fact]
     public void A_pet_left_asleep_for_days_wakes_full_with_at_most_101_points()
     {
-        PlayerPrefs.SetString(KontrolaEnergija.KljucSpava, "da");
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         Konstante.spavaAvatar = true; // as the router sets it at the start
         LeftAgo(TimeSpan.FromDays(2));
         Build(AllPeriods(20));
@@ -72,7 +71,7 @@ public class CatchUpTests : NeedsTest
         Assert.Equal(100f, Meters.energijaSpavacaSoba);
         Assert.Equal(new[] { 101 }, Points);
         Assert.Equal(1, Bedroom.Wakes);
-        Assert.Equal("ne", PlayerPrefs.GetString(KontrolaEnergija.KljucSpava));
+        Assert.Equal("ne", PlayerPrefs.GetString(SaveKeys.LeftAsleep));
     }
 
     [Theory]
@@ -82,7 +81,7 @@ public class CatchUpTests : NeedsTest
     {
         float[] saved = { 95, 95, 45, 95, 50, 24, 24, 48, 48 };
         for (int i = 0; i < Keys.Length; i++) Save(Keys[i], saved[i]);
-        PlayerPrefs.SetString(KontrolaEnergija.KljucSpava, asleep);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, asleep);
         LeftAgo(TimeSpan.FromDays(-3));
 
         using var log = new LogCapture();
@@ -96,7 +95,7 @@ public class CatchUpTests : NeedsTest
     [Fact]
     public void A_damaged_leave_time_counts_as_no_time_away()
     {
-        PlayerPrefs.SetString(KontrolaEnergija.KljucIzlaz, "yesterday");
+        PlayerPrefs.SetString(SaveKeys.LeaveTime, "yesterday");
         Build(AllPeriods(1));
 
         Assert.Equal(new[] { 90f, 85, 49, 10, 100, 25, 25, 50, 50 }, AllMeters());
@@ -119,9 +118,9 @@ public class CatchUpTests : NeedsTest
     public void Time_in_a_mini_game_or_the_coloring_book_turns_into_fun_paid_for_with_fullness_and_energy(
         bool miniGame, bool coloring, float seconds, int fun, int n)
     {
-        Save(KontrolaEnergija.KljucDnevna, fun);
-        Save(KontrolaEnergija.KljucKuhinja, 60);
-        Save(KontrolaEnergija.KljucSpavaca, 40);
+        Save(SaveKeys.EnergyLivingRoom, fun);
+        Save(SaveKeys.EnergyKitchen, 60);
+        Save(SaveKeys.EnergyBedroom, 40);
         // The catch-up runs in the first frame, at game time 0.25 s; the main scene was left when the game began.
         Konstante.odigraoMiniIgricu = miniGame;
         Konstante.igraoBojankice = coloring;

@@ -2,7 +2,6 @@ using PetHouse.Engine.Storage;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public class ExitTests : NeedsTest
@@ -24,11 +23,11 @@ public class ExitTests : NeedsTest
     {
         for (int i = 0; i < Keys.Length; i++)
         {
-            bool energy = Keys[i] == KontrolaEnergija.KljucSpavaca;
+            bool energy = Keys[i] == SaveKeys.EnergyBedroom;
             Assert.Equal(energy ? StoredKind.Float : StoredKind.Int, store.KindOf(Keys[i]));
             Assert.Equal(Odd[i], energy ? store.GetFloat(Keys[i]) : store.GetInt(Keys[i]));
         }
-        Assert.Equal(StoredTime.Encode(ClockSource.UtcNow), store.GetString(KontrolaEnergija.KljucIzlaz));
+        Assert.Equal(StoredTime.Encode(ClockSource.UtcNow), store.GetString(SaveKeys.LeaveTime));
     }
 
     private KeyValueStore OnDisk() => new(Folder);
@@ -42,12 +41,12 @@ public class ExitTests : NeedsTest
         Run(1);
         SetOddMeters();
         Konstante.spavaAvatar = asleep;
-        Scheduler.Look = () => OnDisk().GetString(KontrolaEnergija.KljucSpava, "not on disk yet");
+        Scheduler.Look = () => OnDisk().GetString(SaveKeys.LeftAsleep, "not on disk yet");
 
         Runtime.SetPaused(true);
 
         AssertSaved(OnDisk());
-        Assert.Equal(left, OnDisk().GetString(KontrolaEnergija.KljucSpava));
+        Assert.Equal(left, OnDisk().GetString(SaveKeys.LeftAsleep));
         Assert.Equal(new[] { "ZakaziSveNotifikacije" }, Scheduler.Calls);
         Assert.Equal(left, Scheduler.Seen[0]);
     }
@@ -58,8 +57,8 @@ public class ExitTests : NeedsTest
         Build(start: false);
         Runtime.SetPaused(true);
 
-        Assert.False(PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
-        Assert.False(PlayerPrefs.HasKey(KontrolaEnergija.KljucSpava));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.LeaveTime));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.LeftAsleep));
         Assert.Empty(Scheduler.Calls);
     }
 
@@ -74,7 +73,7 @@ public class ExitTests : NeedsTest
         Runtime.SetPaused(false);
 
         Assert.Equal(new[] { 87f, 82, 46 }, AllMeters()[..3]);
-        Assert.Equal(StoredTime.Encode(ClockSource.UtcNow), PlayerPrefs.GetString(KontrolaEnergija.KljucUlaz));
+        Assert.Equal(StoredTime.Encode(ClockSource.UtcNow), PlayerPrefs.GetString(SaveKeys.EntryTime));
         Assert.True(Konstante.moguNotifikacije);
         Assert.False(Konstante.odigraoMiniIgricu);
         Assert.Equal(new[] { "ZakaziSveNotifikacije", "ObrishiStareNotifikacije" }, Scheduler.Calls);
@@ -85,18 +84,18 @@ public class ExitTests : NeedsTest
     [InlineData(false, "ne")]
     public void The_safe_quit_saves_adds_the_session_time_plans_the_reminders_and_ends_the_app(bool asleep, string left)
     {
-        PlayerPrefs.SetFloat(KontrolaEnergija.KljucUkupnoVreme, 1000f);
+        PlayerPrefs.SetFloat(SaveKeys.TotalTime, 1000f);
         Build(AllPeriods(1000));
         Run(10);
         SetOddMeters();
         Konstante.spavaAvatar = asleep;
-        Scheduler.Look = () => PlayerPrefs.GetString(KontrolaEnergija.KljucSpava);
+        Scheduler.Look = () => PlayerPrefs.GetString(SaveKeys.LeftAsleep);
 
         Meters.IzlaziIzIgreSigurno();
 
         AssertSaved(OnDisk());
-        Assert.Equal(left, OnDisk().GetString(KontrolaEnergija.KljucSpava));
-        Assert.Equal(1000f + (float)Runtime.Time.RealtimeSinceStartup, OnDisk().GetFloat(KontrolaEnergija.KljucUkupnoVreme), 3);
+        Assert.Equal(left, OnDisk().GetString(SaveKeys.LeftAsleep));
+        Assert.Equal(1000f + (float)Runtime.Time.RealtimeSinceStartup, OnDisk().GetFloat(SaveKeys.TotalTime), 3);
         Assert.Equal(new[] { "ZakaziSveNotifikacije" }, Scheduler.Calls);
         Assert.Equal(left, Scheduler.Seen[0]); // planned from the state the player leaves
         Assert.True(Runtime.QuitRequested);
@@ -115,7 +114,7 @@ public class ExitTests : NeedsTest
         Meters.GameObject.SetActive(false);
 
         AssertSaved(OnDisk());
-        Assert.False(PlayerPrefs.HasKey(KontrolaEnergija.KljucSpava));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.LeftAsleep));
         Assert.Empty(Scheduler.Calls);
     }
 
@@ -129,7 +128,7 @@ public class ExitTests : NeedsTest
         Runtime.Quit();
 
         AssertSaved(OnDisk());
-        Assert.Equal("ne", OnDisk().GetString(KontrolaEnergija.KljucSpava));
+        Assert.Equal("ne", OnDisk().GetString(SaveKeys.LeftAsleep));
         Assert.Equal(new[] { "ZakaziSveNotifikacije" }, Scheduler.Calls);
     }
 
@@ -138,12 +137,12 @@ public class ExitTests : NeedsTest
     {
         Build(AllPeriods(1000));
         Runtime.SetPaused(true);
-        string left = PlayerPrefs.GetString(KontrolaEnergija.KljucIzlaz);
+        string left = PlayerPrefs.GetString(SaveKeys.LeaveTime);
         ClockSource.Advance(TimeSpan.FromMinutes(5));
 
         Runtime.Quit();
 
-        Assert.Equal(left, OnDisk().GetString(KontrolaEnergija.KljucIzlaz));
+        Assert.Equal(left, OnDisk().GetString(SaveKeys.LeaveTime));
         Assert.Single(Scheduler.Calls);
     }
 
@@ -157,7 +156,7 @@ public class ExitTests : NeedsTest
         Runtime.SetPaused(true);
         Runtime.SetPaused(false);
 
-        Assert.True(OnDisk().HasKey(KontrolaEnergija.KljucIzlaz));
+        Assert.True(OnDisk().HasKey(SaveKeys.LeaveTime));
         Assert.True(log.Contains("the reminders are not planned"));
         Assert.True(log.Contains("the old reminders are not cancelled"));
         Assert.Equal(0, Runtime.ErrorCount);

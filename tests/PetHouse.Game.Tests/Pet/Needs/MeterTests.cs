@@ -2,7 +2,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public class MeterTests : NeedsTest
@@ -15,7 +14,7 @@ public class MeterTests : NeedsTest
         Assert.Equal(new[] { 90f, 85f, 49f, 10f, 100f, 25f, 25f, 50f, 50f }, AllMeters());
         Assert.Empty(FlagsSet()); // energy 10 is not tired: the threshold is below 10
         Assert.Empty(Points);
-        Assert.True(PlayerPrefs.HasKey(KontrolaEnergija.KljucUlaz));
+        Assert.True(PlayerPrefs.HasKey(SaveKeys.EntryTime));
     }
 
     [Fact]
@@ -32,22 +31,22 @@ public class MeterTests : NeedsTest
 
     public static TheoryData<string, float, string, bool> Thresholds => new()
     {
-        { KontrolaEnergija.KljucDnevna, 9, "smorenJe", true },
-        { KontrolaEnergija.KljucDnevna, 10, "smorenJe", false },
-        { KontrolaEnergija.KljucKuhinja, 9, "gladanJe", true },
-        { KontrolaEnergija.KljucKuhinja, 10, "gladanJe", false },
-        { KontrolaEnergija.KljucKupatilo, 9, "pishkiMuSe", true },
-        { KontrolaEnergija.KljucKupatilo, 10, "pishkiMuSe", false },
-        { KontrolaEnergija.KljucSpavaca, 9.9f, "umoranJe", true },
-        { KontrolaEnergija.KljucSpavaca, 10, "umoranJe", false },
-        { KontrolaEnergija.KljucCistoca, 4, "prljavJe", true },
-        { KontrolaEnergija.KljucCistoca, 5, "prljavJe", false },
-        { KontrolaEnergija.KljucZubi, 9, "prljaviZubi", true },
-        { KontrolaEnergija.KljucZubi, 10, "prljaviZubi", false },
-        { KontrolaEnergija.KljucBuve, 4, "imaBuve", true },
-        { KontrolaEnergija.KljucBuve, 5, "imaBuve", false },
-        { KontrolaEnergija.KljucKrpelji, 4, "imaKrpelje", true },
-        { KontrolaEnergija.KljucKrpelji, 5, "imaKrpelje", false },
+        { SaveKeys.EnergyLivingRoom, 9, "smorenJe", true },
+        { SaveKeys.EnergyLivingRoom, 10, "smorenJe", false },
+        { SaveKeys.EnergyKitchen, 9, "gladanJe", true },
+        { SaveKeys.EnergyKitchen, 10, "gladanJe", false },
+        { SaveKeys.EnergyBathroom, 9, "pishkiMuSe", true },
+        { SaveKeys.EnergyBathroom, 10, "pishkiMuSe", false },
+        { SaveKeys.EnergyBedroom, 9.9f, "umoranJe", true },
+        { SaveKeys.EnergyBedroom, 10, "umoranJe", false },
+        { SaveKeys.Cleanliness, 4, "prljavJe", true },
+        { SaveKeys.Cleanliness, 5, "prljavJe", false },
+        { SaveKeys.Teeth, 9, "prljaviZubi", true },
+        { SaveKeys.Teeth, 10, "prljaviZubi", false },
+        { SaveKeys.Fleas, 4, "imaBuve", true },
+        { SaveKeys.Fleas, 5, "imaBuve", false },
+        { SaveKeys.Ticks, 4, "imaKrpelje", true },
+        { SaveKeys.Ticks, 5, "imaKrpelje", false },
     };
 
     [Theory]
@@ -63,7 +62,7 @@ public class MeterTests : NeedsTest
     [Fact]
     public void Stale_flags_from_an_earlier_scene_are_put_right_at_the_start()
     {
-        foreach (var name in FlagNames) typeof(Konstante).GetField(name)!.SetValue(null, true);
+        foreach (var name in FlagNames) typeof(Konstante).GetProperty(name)!.SetValue(null, true);
         Flies.SetActive(true);
         Fleas.SetActive(true);
         Ticks.SetActive(true);
@@ -79,10 +78,10 @@ public class MeterTests : NeedsTest
     [Fact]
     public void The_bars_are_set_at_load_then_fill_from_empty_towards_their_sums_and_stop_there()
     {
-        Save(KontrolaEnergija.KljucKupatilo, 40);
-        Save(KontrolaEnergija.KljucCistoca, 20);
-        Save(KontrolaEnergija.KljucZubi, 10);
-        Save(KontrolaEnergija.KljucBuve, 30);
+        Save(SaveKeys.EnergyBathroom, 40);
+        Save(SaveKeys.Cleanliness, 20);
+        Save(SaveKeys.Teeth, 10);
+        Save(SaveKeys.Fleas, 30);
         Build(AllPeriods(1000));
 
         float[] targets = { 90, 85, 40 + 20 + 10, 10, 30 + 50 };
@@ -121,7 +120,7 @@ public class MeterTests : NeedsTest
     [InlineData(400, 0.03f, 0.1f)]
     public void The_fur_shader_follows_the_fur_meter_up_to_its_longest(int fur, float length, float shading)
     {
-        Save(KontrolaEnergija.KljucKrzno, fur);
+        Save(SaveKeys.Fur, fur);
         Build();
 
         Assert.Equal(length, Fur.GetFloat("_FurLength"), 5);

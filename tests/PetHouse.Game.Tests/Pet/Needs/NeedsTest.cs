@@ -3,7 +3,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 /// <summary>
@@ -93,11 +92,11 @@ public abstract class NeedsTest : GameTest
     }
 
     /// <summary>Saves the leave time as if the player left <paramref name="ago"/> before now (negative: in the future).</summary>
-    protected void LeftAgo(TimeSpan ago) => PlayerPrefs.SetString(KontrolaEnergija.KljucIzlaz, StoredTime.Encode(ClockSource.UtcNow - ago));
+    protected void LeftAgo(TimeSpan ago) => PlayerPrefs.SetString(SaveKeys.LeaveTime, StoredTime.Encode(ClockSource.UtcNow - ago));
 
     protected static void Save(string key, float value)
     {
-        if (key == KontrolaEnergija.KljucSpavaca) PlayerPrefs.SetFloat(key, value);
+        if (key == SaveKeys.EnergyBedroom) PlayerPrefs.SetFloat(key, value);
         else PlayerPrefs.SetInt(key, (int)value);
     }
 
@@ -113,7 +112,7 @@ public abstract class NeedsTest : GameTest
     public static readonly string[] FlagNames =
         { "smorenJe", "gladanJe", "pishkiMuSe", "umoranJe", "prljavJe", "prljaviZubi", "imaBuve", "imaKrpelje" };
 
-    protected static bool Flag(string name) => (bool)typeof(Konstante).GetField(name)!.GetValue(null)!;
+    protected static bool Flag(string name) => (bool)typeof(Konstante).GetProperty(name)!.GetValue(null)!;
 
     protected static string[] FlagsSet() => FlagNames.Where(Flag).ToArray();
 
@@ -127,8 +126,8 @@ public abstract class NeedsTest : GameTest
 
     public static readonly string[] Keys =
     {
-        KontrolaEnergija.KljucDnevna, KontrolaEnergija.KljucKuhinja, KontrolaEnergija.KljucKupatilo,
-        KontrolaEnergija.KljucSpavaca, KontrolaEnergija.KljucKrzno, KontrolaEnergija.KljucCistoca,
-        KontrolaEnergija.KljucZubi, KontrolaEnergija.KljucBuve, KontrolaEnergija.KljucKrpelji,
+        SaveKeys.EnergyLivingRoom, SaveKeys.EnergyKitchen, SaveKeys.EnergyBathroom,
+        SaveKeys.EnergyBedroom, SaveKeys.Fur, SaveKeys.Cleanliness,
+        SaveKeys.Teeth, SaveKeys.Fleas, SaveKeys.Ticks,
     };
 }

@@ -1,6 +1,5 @@
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public sealed class LevelStandIn : Component, IExperienceSink

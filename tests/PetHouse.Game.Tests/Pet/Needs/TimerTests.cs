@@ -1,7 +1,6 @@
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Needs;
 
 public class TimerTests : NeedsTest
@@ -9,8 +8,8 @@ public class TimerTests : NeedsTest
     [Fact]
     public void Each_meter_runs_at_its_own_period_while_the_game_runs()
     {
-        Save(KontrolaEnergija.KljucSpavaca, 50);
-        Save(KontrolaEnergija.KljucKrzno, 50);
+        Save(SaveKeys.EnergyBedroom, 50);
+        Save(SaveKeys.Fur, 50);
         Build(k =>
         {
             k.sekundeZaSmanjenjeDnevna = 5;
@@ -42,7 +41,7 @@ public class TimerTests : NeedsTest
     public void Empty_meters_stay_at_zero_and_full_fur_stays_full()
     {
         foreach (var key in Keys) Save(key, 0);
-        Save(KontrolaEnergija.KljucKrzno, 100);
+        Save(SaveKeys.Fur, 100);
         Build(AllPeriods(1));
 
         Run(5);
@@ -63,8 +62,8 @@ public class TimerTests : NeedsTest
     public void A_sleeping_pet_gains_a_point_of_energy_and_experience_each_period_and_wakes_when_full(
         float energy, double seconds, float after, int[] points, bool woken)
     {
-        Save(KontrolaEnergija.KljucSpavaca, energy);
-        PlayerPrefs.SetString(KontrolaEnergija.KljucSpava, "da");
+        Save(SaveKeys.EnergyBedroom, energy);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         Konstante.spavaAvatar = true;
         Build(k => { k.sekundeZaPovecanjeSpavaca = 2; k.sekundeZaSmanjenjeSpavaca = 1; });
 
@@ -73,13 +72,13 @@ public class TimerTests : NeedsTest
         Assert.Equal(after, Meters.energijaSpavacaSoba);
         Assert.Equal(points, Points);
         Assert.Equal(woken ? 1 : 0, Bedroom.Wakes);
-        Assert.Equal(woken ? "ne" : "da", PlayerPrefs.GetString(KontrolaEnergija.KljucSpava));
+        Assert.Equal(woken ? "ne" : "da", PlayerPrefs.GetString(SaveKeys.LeftAsleep));
     }
 
     [Fact]
     public void Once_awake_the_pet_loses_energy_again_on_the_same_counter()
     {
-        Save(KontrolaEnergija.KljucSpavaca, 99);
+        Save(SaveKeys.EnergyBedroom, 99);
         Konstante.spavaAvatar = true;
         Build(k => { k.sekundeZaPovecanjeSpavaca = 2; k.sekundeZaSmanjenjeSpavaca = 3; });
 
@@ -110,7 +109,7 @@ public class TimerTests : NeedsTest
     [InlineData(99, new[] { 3 })]
     public void Stroking_the_pet_awards_experience_each_period_while_fun_is_below_full_and_fun_stays(int fun, int[] points)
     {
-        Save(KontrolaEnergija.KljucDnevna, fun);
+        Save(SaveKeys.EnergyLivingRoom, fun);
         Konstante.mazisAvatara = true;
         Build(AllPeriods(20));
 
@@ -123,7 +122,7 @@ public class TimerTests : NeedsTest
     [Fact]
     public void While_the_shower_runs_the_toilet_and_cleanliness_stay_but_their_flags_are_still_recomputed()
     {
-        Save(KontrolaEnergija.KljucCistoca, 4);
+        Save(SaveKeys.Cleanliness, 4);
         Build(AllPeriods(2));
         Meters.KrecePranje();
         Konstante.prljavJe = false; // a flag gone stale: the next toilet step puts it right
@@ -145,7 +144,7 @@ public class TimerTests : NeedsTest
     [Fact]
     public void A_dirty_pet_shows_no_flies_in_the_salon_and_gets_them_back_at_the_next_toilet_step_after_it()
     {
-        Save(KontrolaEnergija.KljucCistoca, 5);
+        Save(SaveKeys.Cleanliness, 5);
         Build(AllPeriods(2));
         Konstante.aktivanModZaSalon = true;
 
@@ -163,7 +162,7 @@ public class TimerTests : NeedsTest
     [Fact]
     public void The_fur_does_not_grow_in_the_salon_and_takes_its_step_the_first_second_after()
     {
-        Save(KontrolaEnergija.KljucKrzno, 40);
+        Save(SaveKeys.Fur, 40);
         Build(k => k.sekundeZaPovecanjeKrzna = 5);
         Konstante.aktivanModZaSalon = true;
 
@@ -181,8 +180,8 @@ public class TimerTests : NeedsTest
     [Fact]
     public void The_flea_and_tick_flags_follow_their_meters_at_the_fur_step()
     {
-        Save(KontrolaEnergija.KljucBuve, 5);
-        Save(KontrolaEnergija.KljucKrpelji, 6);
+        Save(SaveKeys.Fleas, 5);
+        Save(SaveKeys.Ticks, 6);
         Build(k => k.sekundeZaPovecanjeKrzna = 1);
         Assert.False(Konstante.imaBuve);
 

@@ -1,7 +1,6 @@
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>The hands find what they point at by name and follow it; the blockers catch every tap but on what they leave free.</summary>

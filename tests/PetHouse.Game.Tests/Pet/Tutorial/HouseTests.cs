@@ -6,7 +6,6 @@ using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>The tutorial in the real house: the first start, a later start, the blockers under real taps, and the end.</summary>
@@ -16,7 +15,7 @@ public class HouseTests
     public void A_first_start_opens_the_living_room_with_the_hand_on_the_pet_s_head_the_blockers_and_the_first_bubble()
     {
         using var kuca = new HouseWithTutorial();
-        Assert.Equal("sad", PlayerPrefs.GetString("PrviPut"));
+        Assert.Equal("sad", PlayerPrefs.GetString(SaveKeys.FirstStart));
         kuca.Udji();
         kuca.Host.Step(10);
         kuca.Slikaj("tutorijal-pocetak");
@@ -70,6 +69,31 @@ public class HouseTests
         Assert.True(kuca.Host.Tap("KuhinjaSobaDugme"));
         kuca.Host.Step(2);
         Assert.Equal(RoomIndex.Kuhinja, Konstante.kojaSoba);
+    }
+
+    [Fact]
+    public void With_no_game_console_in_the_room_the_games_step_points_at_the_games_button_which_takes_the_tap_and_ends_it()
+    {
+        using var kuca = new HouseWithTutorial();
+        kuca.Udji();
+        Assert.Null(PetHouse.Engine.Core.GameObject.Find(TutorialBuilder.Konzola)); // the living room has no console yet
+
+        kuca.Tutorijal.ZatvorioMisijeTutorijal();
+        kuca.Host.Step(5);
+
+        Assert.Equal(26, kuca.Tutorijal.stanjeTutorijala);
+        var dugme = TutorialTarget.NaEkranu(kuca.Get(TutorialBuilder.GamesButton))!.Value;
+        var vrh = kuca.Tutorijal.rukeTutorijal[19]!.GetComponent<TutorialHand>()!.pokazivac!;
+        Assert.True(vrh.GameObject.ActiveSelf);
+        var kamera = kuca.Get(SceneCameras.HudName).GetComponent<PetHouse.Engine.Rendering.Camera>()!;
+        var naEkranu = kamera.WorldToScreenPoint(vrh.Position);
+        Assert.True(dugme.Contains(new Vector2(naEkranu.X, naEkranu.Y)));
+        Assert.True(kuca.Lines.Contains(TutorialBuilder.Konzola));
+
+        Assert.True(kuca.Host.Tap(TutorialBuilder.GamesButton));
+        kuca.Host.Step(2);
+        Assert.Equal(27, kuca.Tutorijal.stanjeTutorijala);
+        Assert.False(TutorijalGlavnaScena.tutorijalAktivan);
     }
 
     [Fact]

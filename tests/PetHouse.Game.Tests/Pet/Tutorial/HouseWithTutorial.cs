@@ -9,7 +9,6 @@ using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>
@@ -22,7 +21,6 @@ public sealed class HouseWithTutorial : IDisposable
     public HouseWithTutorial(bool prviPut = true, int sirina = 1280, int visina = 720)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
         Lines = new LogCapture();
         Host = new HeadlessHost(new HeadlessOptions
@@ -37,7 +35,7 @@ public sealed class HouseWithTutorial : IDisposable
         Runtime.MakeCurrent();
         Runtime.Scenes.Register(GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = SaTutorijalom } : d));
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
-        if (!prviPut) PlayerPrefs.SetString("PrviPut", "sad");
+        if (!prviPut) PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
         // The bridge's start-up in the first scene, without the rest of that scene.
         var most = new GameObject(Komunikacija.ObjectName);
         most.SetActive(false);
@@ -108,9 +106,9 @@ public sealed class HouseWithTutorial : IDisposable
         var sobna = scene.AllObjects().First(go => go.Name == SceneCameras.RoomName).GetComponent<Camera>();
         if (ruter.kontrolaBubbles != null) GameObject.DestroyImmediate(ruter.kontrolaBubbles.GameObject);
         if (ruter.Tutorijal != null) GameObject.DestroyImmediate(ruter.Tutorijal);
-        Bubbles = BubblesBuilder.Napravi(ruter.animacije, hud);
+        Bubbles = BubblesBuilder.Build(ruter.animacije, hud);
         ruter.kontrolaBubbles = Bubbles;
-        Tutorijal = TutorialBuilder.Napravi(new TutorialLinks(hud, sobna, ruter.ekrani3d?.sve3D, ruter));
+        Tutorijal = TutorialBuilder.Build(new TutorialLinks(hud, sobna, ruter.ekrani3d?.sve3D, ruter));
         ruter.Tutorijal = Tutorijal.GameObject;
     }
 

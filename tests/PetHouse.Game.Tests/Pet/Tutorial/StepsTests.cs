@@ -4,7 +4,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>The step machine: what every step shows, the delayed steps, the touches, the narrow screen and the end.</summary>
@@ -111,11 +110,11 @@ public class StepsTests : TutorialTest
     public void After_the_paid_wake_the_pet_is_saved_awake_step_19_comes_2_s_later_and_the_level_rises_1_s_after_that()
     {
         Pokreni();
-        PlayerPrefs.SetString(TutorijalGlavnaScena.KljucSpavanja, "da");
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         int level = Konstante.level;
 
         Tutorijal.KliknuoSkipSleepTutorijal();
-        Assert.Equal("ne", PlayerPrefs.GetString(TutorijalGlavnaScena.KljucSpavanja));
+        Assert.Equal("ne", PlayerPrefs.GetString(SaveKeys.LeftAsleep));
         StepSeconds(2.05);
         Assert.Equal(19, Tutorijal.stanjeTutorijala);
         Assert.Equal(level, Konstante.level);

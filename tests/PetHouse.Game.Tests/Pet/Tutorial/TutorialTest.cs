@@ -8,7 +8,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>
@@ -24,7 +23,7 @@ public abstract class TutorialTest : GameTest
     protected TutorialTest(int sirina = 1280, int visina = 720)
     {
         Runtime.Screen.Resize(sirina, visina);
-        Runtime.Scenes.Register(new SceneDefinition(5, "tutorijal", Napravi));
+        Runtime.Scenes.Register(new SceneDefinition(5, "tutorijal", Build));
         Runtime.Scenes.Load(5);
     }
 
@@ -40,7 +39,7 @@ public abstract class TutorialTest : GameTest
     public LevelKontroler Level { get; private set; } = null!;
     public TutorijalGlavnaScena Tutorijal { get; private set; } = null!;
 
-    private void Napravi(Scene scene)
+    private void Build(Scene scene)
     {
         Soba = SceneCameras.Room();
         Hud = SceneCameras.Hud();
@@ -51,12 +50,12 @@ public abstract class TutorialTest : GameTest
         Glava = Kolajder("GlavaKol", GlavaNa, new Vector2(260f, 230f), Sve3D.Transform);
         Kolajder("StomakKol", StomakNa, new Vector2(150f, 136f), Sve3D.Transform);
         Vrata = Kolajder("Vrata", VrataNa, new Vector2(160f, 300f), null);
-        Ruter = RouterBuilder.Napravi(Hud, null).Ruter;
-        Bubbles = BubblesBuilder.Napravi(null, Hud);
+        Ruter = RouterBuilder.Build(Hud, null).Ruter;
+        Bubbles = BubblesBuilder.Build(null, Hud);
         Ruter.kontrolaBubbles = Bubbles;
         Energije = new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>();
         Level = LevelsBuilder.Kontroler(null, Ruter);
-        Tutorijal = TutorialBuilder.Napravi(new TutorialLinks(Hud, Soba, Sve3D, Ruter, Energije, Level));
+        Tutorijal = TutorialBuilder.Build(new TutorialLinks(Hud, Soba, Sve3D, Ruter, Energije, Level));
     }
 
     /// <summary>What the router does on a first start: the flag is on and the tutorial's object is shown.</summary>
@@ -93,17 +92,14 @@ public abstract class TutorialTest : GameTest
     /// <summary>What a ray through a design point hits first: through the HUD camera on the HUD layer, or through the room camera on the others.</summary>
     public string Pogodak(Vector2 design, bool naHudu)
     {
-        var kamera = naHudu ? Hud : Soba;
         int hud = LayerMasks.Of(SceneCameras.HudLayer);
-        var zrak = kamera.ScreenPointToRay(new Vector3(Piksel(design), 0f));
-        return Raycasts.Cast(zrak, out var hit, 30f, naHudu ? hud : ~hud) ? hit.GameObject!.Name : "";
+        return ClickRay.NameUnder(naHudu ? Hud : Soba, Piksel(design), layers: naHudu ? hud : ~hud);
     }
 
     /// <summary>What the click ray of a dialog or panel hits: through the HUD camera, every layer.</summary>
     public string PogodakSvuda(Vector2 design)
     {
-        var zrak = Hud.ScreenPointToRay(new Vector3(Piksel(design), 0f));
-        return Raycasts.Cast(zrak, out var hit, 30f) ? hit.GameObject!.Name : "";
+        return ClickRay.NameUnder(Hud, Piksel(design));
     }
 
     /// <summary>Where the fingertip of the shown hand is, as a design point.</summary>

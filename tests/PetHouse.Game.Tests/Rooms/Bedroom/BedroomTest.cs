@@ -1,3 +1,5 @@
+using PetHouse.Game.Rooms.Hud;
+using PetHouse.Game.Decor;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Hosting;
 using PetHouse.Engine.Input;
@@ -13,7 +15,6 @@ using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Tests.Rooms.Bedroom;
 
 /// <summary>
@@ -29,26 +30,26 @@ public abstract class BedroomTest : GameTest
     {
         GameScenes.Configure(Runtime);
         // A returning player who left just now.
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
-        PlayerPrefs.SetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata, 50);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, 50);
     }
 
     public KontrolaProtokaKrozEkrane Ruter { get; private set; } = null!;
     public KontrolaEnergija Energije { get; private set; } = null!;
-    public KontrolaAnimacija PetParts => Ruter.animacije!;
+    public KontrolaAnimacija Pet => Ruter.animacije!;
     public SpavacaSoba Soba => Delovi.Soba;
     public BedroomParts Delovi { get; private set; } = null!;
     public SleepDialogs Tajmer { get; private set; } = null!;
-    public BridgeRecord BridgeRecord { get; private set; } = null!;
+    public BridgeRecord Bridge { get; private set; } = null!;
     public MissionRecorder Missions { get; private set; } = null!;
-    public ExperienceLog ExperienceLog { get; private set; } = null!;
+    public ExperienceLog Experience { get; private set; } = null!;
 
     /// <summary>What the player left: asleep or not, and the sleep meter.</summary>
     public void Ostavi(bool spava, float energija)
     {
-        PlayerPrefs.SetString(SpavacaSoba.KljucSpava, spava ? SpavacaSoba.Da : SpavacaSoba.Ne);
-        PlayerPrefs.SetFloat(KontrolaEnergija.KljucSpavaca, energija);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, spava ? SpavacaSoba.Da : SpavacaSoba.Ne);
+        PlayerPrefs.SetFloat(SaveKeys.EnergyBedroom, energija);
     }
 
     /// <summary>Builds the house, puts the bedroom in and runs the first frame (the router's start decisions).</summary>
@@ -57,15 +58,18 @@ public abstract class BedroomTest : GameTest
         Runtime.Scenes.Load(GameScenes.MainScene);
         Ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
         Energije = GameObject.Find("KontrolaEnergija")!.GetComponent<KontrolaEnergija>()!;
-        var veze = new DialogLinks(GameObject.Find("HudCamera")!.GetComponent<Camera>(), Ruter.kojiZvuk, Ruter);
-        (Delovi, Tajmer) = BedroomBuilder.Ugradi(Ruter, Energije, veze, Ruter.GetComponent<HudClicks>());
+        var hud = GameObject.Find("HudCamera")!.GetComponent<Camera>()!;
+        var veze = new DialogLinks(hud, Ruter.kojiZvuk, Ruter);
+        var dugme = Ruter.ZajednickoZaSobe!.Transform.Find(BedroomBuilder.DugmeSpavace)!.GetComponent<DugmeSoba>()!;
+        (Delovi, Tajmer) = BedroomBuilder.Install(new BedroomLinks(Ruter, Energije, Ruter.animacije!, hud, Camera.Main!, Ruter.kojiZvuk!,
+            Ruter.coinsKontroler!, dugme, GameObject.FindFirst<DecorSpavaca>()!, Ruter.GetComponent<HudClicks>()!), veze);
 
-        BridgeRecord = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecord>();
+        Bridge = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecord>();
         var ach = GameObject.Find("AchCounter");
         if (ach != null) ach.Name = "AchCounterPravi";
         Missions = new GameObject("AchCounter").AddComponent<MissionRecorder>();
-        ExperienceLog = new GameObject("Iskustvo").AddComponent<ExperienceLog>();
-        Energije.levelKontroler = ExperienceLog.GameObject;
+        Experience = new GameObject("Iskustvo").AddComponent<ExperienceLog>();
+        Energije.levelKontroler = Experience.GameObject;
         preStarta?.Invoke();
         Step();
     }
@@ -113,9 +117,9 @@ public abstract class BedroomTest : GameTest
 
     public bool Zvezdice => Soba.zvezdiceSpavanje!.ActiveSelf;
 
-    public string Sacuvano => PlayerPrefs.GetString(SpavacaSoba.KljucSpava);
+    public string Sacuvano => PlayerPrefs.GetString(SaveKeys.LeftAsleep);
 
-    public int Animacija => PetParts.trenutnaAnimacija;
+    public int Animacija => Pet.trenutnaAnimacija;
 
     public bool USpavacoj => Delovi.Hud.ActiveInHierarchy;
 

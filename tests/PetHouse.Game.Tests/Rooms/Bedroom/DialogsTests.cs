@@ -6,7 +6,6 @@ using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Rooms.Bedroom;
 
 /// <summary>The two sleep timer dialogs as the player uses them.</summary>
@@ -17,7 +16,7 @@ public class DialogsTests : BedroomTest
 
     private void SpavaSa(int dijamanti, float energija)
     {
-        PlayerPrefs.SetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata, dijamanti);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, dijamanti);
         Ostavi(spava: true, energija);
         UdjiUSpavacu();
     }
@@ -31,9 +30,9 @@ public class DialogsTests : BedroomTest
         Dodirni(SleepTajmerNormal.DugmeBudjenja);
 
         Assert.Equal(6, Konstante.brojDijamanata);
-        Assert.Equal(6, PlayerPrefs.GetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata));
+        Assert.Equal(6, PlayerPrefs.GetInt(SaveKeys.Diamonds));
         Assert.Equal(SpavacaSoba.Ne, Sacuvano);
-        Assert.Contains("SkipovaoSpavanje", BridgeRecord.Dogadjaji);
+        Assert.Contains("SkipovaoSpavanje", Bridge.Dogadjaji);
         Assert.True(Zvuk(SleepTajmerNormal.ZvukBudjenja).IsPlaying);
         Assert.False(Normalan.ceoEkran!.ActiveSelf);
         Assert.True(Normalan.skipEfekat!.ActiveSelf);
@@ -49,7 +48,7 @@ public class DialogsTests : BedroomTest
         Budan();
         Assert.Equal(SleepingTests.Naspavan, Animacija);
         Assert.Equal(100f, Energije.energijaSpavacaSoba);
-        Assert.Contains(20, ExperienceLog.Poeni);
+        Assert.Contains(20, Experience.Poeni);
         Assert.False(Zvuk(SleepTajmerNormal.ZvukBudjenja).IsPlaying);
         Assert.Empty(Dijalozi);
     }
@@ -88,25 +87,40 @@ public class DialogsTests : BedroomTest
         SpavaUMraku();
     }
 
-    // Which dialog is up, whether the tutorial runs: the Back key saves and quits, except in the tutorial.
+    // Which dialog is up, whether the tutorial runs: the Back key asks with the quit dialog, except in the tutorial.
     [Theory]
     [InlineData(50, false)]
     [InlineData(0, false)]
     [InlineData(50, true)]
     [InlineData(0, true)]
-    public void The_Back_key_in_either_dialog_saves_the_sleep_and_quits_except_in_the_tutorial(int dijamanti, bool tutorijal)
+    public void The_Back_key_in_either_dialog_asks_with_the_quit_dialog_except_in_the_tutorial(int dijamanti, bool tutorijal)
     {
         TutorijalGlavnaScena.tutorijalAktivan = tutorijal;
         SpavaSa(dijamanti, 40f);
-        Energije.energijaSpavacaSoba = 55f;
+        int sleepDialog = Assert.Single(Dijalozi);
 
         Nazad();
 
-        Assert.Equal(!tutorijal, Runtime.QuitRequested);
+        Assert.False(Runtime.QuitRequested);
         Assert.Equal(SpavacaSoba.Da, Sacuvano);
-        Assert.Equal(tutorijal ? 40f : 55f, PlayerPrefs.GetFloat(PetHouse.Game.Pet.Needs.KontrolaEnergija.KljucSpavaca), 0.1f);
-        // The room leaves the key to the dialog: no quit dialog comes.
-        Assert.DoesNotContain(PetHouse.Game.Shell.Router.Slotovi.Quit, Dijalozi);
+        if (tutorijal) Assert.Equal(new[] { sleepDialog }, Dijalozi);
+        else Assert.Equal(new[] { Slotovi.Quit }, Dijalozi);
+    }
+
+    [Fact]
+    public void Yes_in_the_quit_dialog_that_back_opened_saves_the_sleep_and_quits()
+    {
+        SpavaSa(50, 40f);
+        Energije.energijaSpavacaSoba = 55f;
+        Nazad();
+        StepSeconds(1.6); // the quit dialog takes taps once it has opened
+
+        Dodirni(PetHouse.Game.Ui.Dialogs.Common.QuitDiajalog.DugmeDa);
+        StepSeconds(1);
+
+        Assert.True(Runtime.QuitRequested);
+        Assert.Equal(SpavacaSoba.Da, Sacuvano);
+        Assert.Equal(55f, PlayerPrefs.GetFloat(SaveKeys.EnergyBedroom), 0.1f);
     }
 
     [Fact]
@@ -146,7 +160,7 @@ public class DialogsTests : BedroomTest
         Assert.Equal(new[] { BezDijamanata }, Dijalozi);
         Assert.True(Konstante.dialogActive);
         Assert.False(Konstante.vratiMeNaDijalogSpavanja);
-        Assert.Contains("IdeUShopIzSleepTimerDijaloga", BridgeRecord.Dogadjaji);
+        Assert.Contains("IdeUShopIzSleepTimerDijaloga", Bridge.Dogadjaji);
         SpavaUMraku();
         Assert.True(Zvuk(SpavacaSoba.ZvukHrkanja).IsPlaying);
         Assert.True(Zvuk(SpavacaSoba.ZvukUspavanke).IsPlaying);

@@ -4,7 +4,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Rooms.Bedroom;
 
 /// <summary>The bedroom itself: what it shows as it opens, its taps awake and asleep, and the left-asleep key.</summary>
@@ -39,8 +38,8 @@ public class RoomTests : BedroomTest
         Assert.True(Delovi.Blanket.Pokriva);
         Assert.Equal(new[] { Normalni }, Dijalozi);
         // The pet lies where the bedroom's pose puts it.
-        Assert.Equal(Konstante.PozAvataraSpavacaSoba, PetParts.Transform.GetChild(0).Position);
-        Assert.Equal(Konstante.ScaleAvataraSpavacaSoba, PetParts.Transform.GetChild(0).GetChild(0).LocalScale);
+        Assert.Equal(Konstante.PozAvataraSpavacaSoba, Pet.Transform.GetChild(0).Position);
+        Assert.Equal(Konstante.ScaleAvataraSpavacaSoba, Pet.Transform.GetChild(0).GetChild(0).LocalScale);
     }
 
     [Fact]

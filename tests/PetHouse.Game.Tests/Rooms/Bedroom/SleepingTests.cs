@@ -5,7 +5,6 @@ using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Rooms.Bedroom;
 
 /// <summary>Falling asleep by the lamp, sleeping on while the need meters fill the sleep meter, and every way of waking.</summary>
@@ -22,7 +21,7 @@ public class SleepingTests : BedroomTest
     public void The_lamp_puts_a_tired_pet_to_sleep_and_only_darkens_the_room_for_a_rested_pet_or_one_that_must_pee(float energija, bool piski, bool zaspi)
     {
         Ostavi(spava: false, energija);
-        if (piski) PlayerPrefs.SetInt(KontrolaEnergija.KljucKupatilo, 5);
+        if (piski) PlayerPrefs.SetInt(SaveKeys.EnergyBathroom, 5);
         UdjiUSpavacu();
 
         Dodirni(SpavacaSoba.Lampa);
@@ -53,9 +52,9 @@ public class SleepingTests : BedroomTest
 
         Dodirni(SpavacaSoba.Lampa);
         Assert.Equal(SpavacaSoba.Da, Sacuvano);
-        Assert.Equal(new[] { "Sleep" }, BridgeRecord.MestaReklama);
+        Assert.Equal(new[] { "Sleep" }, Bridge.MestaReklama);
         Assert.Empty(Missions.Izvestaji);
-        Assert.DoesNotContain("PoceoSpavanje", BridgeRecord.Dogadjaji);
+        Assert.DoesNotContain("PoceoSpavanje", Bridge.Dogadjaji);
         Assert.False(Zvezdice);
 
         StepSeconds(2.8);
@@ -66,7 +65,7 @@ public class SleepingTests : BedroomTest
         SpavaUMraku();
         Assert.Equal(Spava, Animacija);
         Assert.Equal(new[] { (SpavacaSoba.MisijaSpavanja, 1, SpavacaSoba.ZadatakSpavanja) }, Missions.Izvestaji);
-        Assert.Contains("PoceoSpavanje", BridgeRecord.Dogadjaji);
+        Assert.Contains("PoceoSpavanje", Bridge.Dogadjaji);
         Assert.True(Zvuk(SpavacaSoba.ZvukHrkanja).IsPlaying);
         Assert.True(Zvuk(SpavacaSoba.ZvukUspavanke).IsPlaying);
         Assert.True(Delovi.Blanket.Pokriva);
@@ -102,7 +101,7 @@ public class SleepingTests : BedroomTest
         StepSeconds(60.5);
 
         Assert.Equal(43f, Energije.energijaSpavacaSoba, 0.01f);
-        Assert.Equal(new[] { 1, 1, 1 }, ExperienceLog.Poeni);
+        Assert.Equal(new[] { 1, 1, 1 }, Experience.Poeni);
         SpavaUMraku();
     }
 

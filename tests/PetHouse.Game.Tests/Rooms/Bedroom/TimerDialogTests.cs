@@ -3,7 +3,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Rooms.Bedroom;
 
 /// <summary>The sleep timer's arithmetic: the time left, how it reads, and what waking now costs.</summary>
@@ -109,7 +108,7 @@ public class TimerDialogTests : BedroomTest
     [InlineData(0, 99.9f, BezDijamanata)]
     public void The_timer_opens_the_paid_wake_when_the_diamonds_cover_the_price_and_the_short_balance_dialog_otherwise(int dijamanti, float energija, int dijalog)
     {
-        PlayerPrefs.SetInt(PetHouse.Game.Economy.Balances.CoinsKontroler.KljucDijamanata, dijamanti);
+        PlayerPrefs.SetInt(SaveKeys.Diamonds, dijamanti);
         Ostavi(spava: true, energija);
         UdjiUSpavacu();
 

@@ -1,3 +1,5 @@
+using PetHouse.Game.Rooms.Wardrobe;
+using PetHouse.Game.Decor;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Hosting;
 using PetHouse.Engine.Rendering;
@@ -12,11 +14,9 @@ using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Pet.Needs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>
@@ -30,7 +30,6 @@ public sealed class LivingRoomHouse : IDisposable
     public LivingRoomHouse(double frame = 1.0 / 60, DateTime? utcStart = null, Action? preUlaska = null)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-dnevna-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(new HeadlessOptions
         {
@@ -43,22 +42,22 @@ public sealed class LivingRoomHouse : IDisposable
         Runtime.MakeCurrent();
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
         // A returning player who left just now: no first-entry set-up, no welcome-back reward.
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
         preUlaska?.Invoke();
 
         Kamera3D = SceneCameras.Room();
         HudKamera = SceneCameras.Hud();
-        Zvuk = SceneSounds.Napravi();
+        Zvuk = SceneSounds.Build();
         Ruter = new GameObject(KontrolaProtokaKrozEkrane.ObjectName).AddComponent<KontrolaProtokaKrozEkrane>(r => r.kojiZvuk = Zvuk);
         Missions = new GameObject(MissionReports.ImeObjekta).AddComponent<MissionsStandIn>();
-        BridgeRecord = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecordStandIn>();
+        Bridge = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecordStandIn>();
 
         var koren3D = new GameObject("Sobe3D");
         Ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
         var korenHuda = new GameObject("Hud") { Layer = SceneCameras.HudLayer };
         EkraniHud = korenHuda.AddComponent<KontrolaEkranaHUD>();
-        Dnevna = LivingRoomBuilder.Napravi(koren3D.Transform, korenHuda.Transform);
+        Dnevna = LivingRoomBuilder.Build(koren3D.Transform, korenHuda.Transform);
         Ekrani3D.sobe3D.Add(Dnevna.Set);
         EkraniHud.sobe2D.Add(Dnevna.Hud);
         for (int i = 1; i < RoomIndex.Broj; i++)
@@ -67,11 +66,11 @@ public sealed class LivingRoomHouse : IDisposable
             EkraniHud.sobe2D.Add(Skriven("Soba" + i + "HUD", korenHuda.Transform));
         }
         Sve3D = new GameObject("Sve3D", koren3D.Transform);
-        Pas = PetBuilder.Napravi(Sve3D.Transform, Zvuk, Sve3D) ?? throw new InvalidOperationException("the pet's art is missing");
+        Pas = PetBuilder.Build(Sve3D.Transform, Zvuk, Sve3D) ?? throw new InvalidOperationException("the pet's art is missing");
         Ekrani3D.sve3D = Sve3D;
 
         Zajednicko = new GameObject(HudBuilder.ImeZajednickog, korenHuda.Transform) { Layer = SceneCameras.HudLayer };
-        var hudArt = ArtSprites.Load(FirstLook.HudArt);
+        var hudArt = ArtSprites.Load(HudBuilder.Art);
         Buttons.Round("LevelDugme", hudArt!, "level-badge", new Vector2(64f, 62f), Zajednicko.Transform);
         Buttons.Round("SettingsDugme", hudArt!, "settings", new Vector2(1216f, 62f), Zajednicko.Transform);
         DugmadSoba = RoomButtonsBuilder.Red(hudArt, Zajednicko.Transform, HudBuilder.BojePotrebe);
@@ -84,10 +83,11 @@ public sealed class LivingRoomHouse : IDisposable
         Ruter.kontrolaBubbles = RoomSetBuilder.Bubbles(Pas.Kontrola);
         var klikovi = new GameObject("KlikoviStandIn").AddComponent<HudClicks>();
         klikovi.Enabled = false;
-        RouterBuilder.RegistarPanela(Ruter, klikovi, new Dictionary<int, GameObject>());
-        RouterBuilder.RegistarDijaloga(Ruter, new DialogLinks(HudKamera, Zvuk, Ruter), new Dictionary<int, GameObject>(), Sve3D);
+        RouterBuilder.RegisterPanels(Ruter, klikovi, new Dictionary<int, GameObject>());
+        RouterBuilder.RegisterDialogs(Ruter, new DialogLinks(HudKamera, Zvuk, Ruter), new Dictionary<int, GameObject>(), Sve3D);
 
-        LivingRoomBuilder.Povezi(Dnevna, new LivingRoomLinks(HudKamera, Kamera3D, Ruter, Zvuk, Pas, DugmadSoba[0]));
+        var decor = DecorBuilder.Build();
+        LivingRoomBuilder.Link(Dnevna, new LivingRoomLinks(HudKamera, Kamera3D, Ruter, Zvuk, Pas, DugmadSoba[0], decor.Dnevna, WardrobeBuilder.Build()));
         // The first frame shows the living room; the next ones let the pet's first idle settle.
         Host.Step(3);
     }
@@ -100,7 +100,7 @@ public sealed class LivingRoomHouse : IDisposable
     public KontrolaZvuka Zvuk { get; }
     public KontrolaProtokaKrozEkrane Ruter { get; }
     public MissionsStandIn Missions { get; }
-    public BridgeRecordStandIn BridgeRecord { get; }
+    public BridgeRecordStandIn Bridge { get; }
     public KontrolaEkrana3D Ekrani3D { get; }
     public KontrolaEkranaHUD EkraniHud { get; }
     public LivingRoomParts Dnevna { get; }

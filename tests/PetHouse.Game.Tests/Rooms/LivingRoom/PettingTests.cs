@@ -2,8 +2,6 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
-using PetHouse.Game.Tests.Rooms.Bedroom;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>Petting: a finger held and moving on the belly or the head, checked 0.3 s after the press and then every second.</summary>

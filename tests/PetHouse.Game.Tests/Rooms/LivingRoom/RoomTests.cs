@@ -8,10 +8,8 @@ using PetHouse.Game.Rooms.LivingRoom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>The living room as it is shown and hidden, the Back key, its HUD buttons and the options menu.</summary>
@@ -101,7 +99,7 @@ public class RoomTests
 
         kuca.Host.Key(Key.Back);
         Assert.Equal(otvara, kuca.DijalogPrikazan(Slotovi.Quit));
-        Assert.Equal(reklama ? new[] { "SkloniChartboost" } : new string[0], kuca.BridgeRecord.Poruke);
+        Assert.Equal(reklama ? new[] { "SkloniChartboost" } : new string[0], kuca.Bridge.Poruke);
     }
 
     [Fact]
@@ -154,7 +152,7 @@ public class RoomTests
     {
         using var kuca = new LivingRoomHouse();
         kuca.Soba.KlikNaDugme(dugme);
-        Assert.Equal(new[] { poruka }, kuca.BridgeRecord.Poruke);
+        Assert.Equal(new[] { poruka }, kuca.Bridge.Poruke);
         Assert.True(kuca.Dnevna.Hud.ActiveSelf);
     }
 
@@ -292,7 +290,7 @@ public class RoomTests
                 slika.Fill(new Color32(200, 40, 40, 255));
                 File.WriteAllBytes(putanja, slika.EncodeToPng());
             }
-            PlayerPrefs.SetString(DnevnaSoba.KljucSlikeZaKonzolu, putanja);
+            PlayerPrefs.SetString(SaveKeys.ConsolePicture, putanja);
         });
         var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
         Assert.Equal((sirina, visina), (tekstura.Width, tekstura.Height));
@@ -300,8 +298,56 @@ public class RoomTests
         if (sacuvano == "nema") Assert.Equal(0, tekstura.GetPixel32(5, 5).A);
     }
 
-    private static void Postavi(string polje, bool vrednost) => typeof(Konstante).GetField(polje)!.SetValue(null, vrednost);
-    private static bool Procitaj(string polje) => (bool)typeof(Konstante).GetField(polje)!.GetValue(null)!;
+    // A saved canvas path that is not a picture of the game's own: each leaves a blank sheet and a log line, and
+    // none is opened (a pipe would hang the house, a device would read without end).
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("/dev/zero")]
+    [InlineData("outside")]
+    [InlineData("link")]
+    [InlineData("not-png")]
+    [InlineData("huge")]
+    [InlineData("empty")]
+    public void A_saved_canvas_path_that_is_no_regular_png_inside_the_data_folder_is_never_opened(string kind)
+    {
+        string outside = Path.Combine(Path.GetTempPath(), "pethouse-outside-" + Guid.NewGuid().ToString("N") + ".png");
+        var slika = new Texture2D(40, 30);
+        slika.Fill(new Color32(200, 40, 40, 255));
+        File.WriteAllBytes(outside, slika.EncodeToPng());
+        try
+        {
+            using var kuca = new LivingRoomHouse(preUlaska: () =>
+            {
+                Directory.CreateDirectory(App.DataPath);
+                string putanja = kind == "/dev/zero" ? kind : Path.Combine(App.DataPath, kind + ".png");
+                switch (kind)
+                {
+                    case "fifo":
+                        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", putanja)) mkfifo.WaitForExit();
+                        break;
+                    case "outside": putanja = outside; break;
+                    case "link": File.CreateSymbolicLink(putanja, outside); break;
+                    case "not-png": File.WriteAllText(putanja, "this is no picture at all, only words"); break;
+                    case "huge":
+                        using (var f = File.Create(putanja)) f.SetLength(LivingRoomCanvas.MaxFileBytes + 1);
+                        break;
+                    case "empty": File.WriteAllBytes(putanja, Array.Empty<byte>()); break;
+                }
+                PlayerPrefs.SetString(SaveKeys.ConsolePicture, putanja);
+            });
+            var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
+            Assert.Equal((LivingRoomCanvas.Velicina, LivingRoomCanvas.Velicina), (tekstura.Width, tekstura.Height));
+            Assert.Equal(0, tekstura.GetPixel32(5, 5).A);
+            Assert.Equal(0, kuca.Runtime.ErrorCount);
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    private static void Postavi(string polje, bool vrednost) => typeof(Konstante).GetProperty(polje)!.SetValue(null, vrednost);
+    private static bool Procitaj(string polje) => (bool)typeof(Konstante).GetProperty(polje)!.GetValue(null)!;
 }
 
 /// <summary>The screenshot taker, as far as the living room asks it.</summary>

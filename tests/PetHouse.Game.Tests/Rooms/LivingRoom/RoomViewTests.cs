@@ -1,11 +1,8 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Rooms;
 using PetHouse.Game.Rooms.Hud;
-using PetHouse.Game.Scenes;
-using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>The room switchers, the room buttons and the small HUD helpers.</summary>
@@ -27,7 +24,7 @@ public class RoomViewTests : GameTest
     }
 
     private int[] Setovi => HouseTest.Aktivni(_ekrani.sobe3D);
-    private int[] PanelIndex => HouseTest.Aktivni(_hud.sobe2D);
+    private int[] HudShown => HouseTest.Aktivni(_hud.sobe2D);
 
     // The room asked for, after which room: the set left on screen and whether the shared part shows.
     [Theory]
@@ -47,7 +44,7 @@ public class RoomViewTests : GameTest
 
         Assert.Equal(new[] { set }, Setovi);
         Assert.Equal(sve, _ekrani.sve3D!.ActiveSelf);
-        Assert.Equal(new[] { soba }, PanelIndex);
+        Assert.Equal(new[] { soba }, HudShown);
     }
 
     [Fact]
@@ -63,7 +60,7 @@ public class RoomViewTests : GameTest
         _hud.UgasiSve();
         Assert.Empty(Setovi);
         Assert.False(_ekrani.sve3D.ActiveSelf);
-        Assert.Empty(PanelIndex);
+        Assert.Empty(HudShown);
     }
 
     private static readonly Color Prazno = Color.FromHex("#EE5A62"), Pola = Color.FromHex("#FFC93A"), Puno = Color.FromHex("#5CC46A");
@@ -127,11 +124,11 @@ public class RoomViewTests : GameTest
     [Fact]
     public void The_built_room_buttons_stand_where_the_hud_has_them_and_show_one_look_at_a_time()
     {
-        var art = ArtSprites.Load(FirstLook.HudArt);
+        var art = ArtSprites.Load(HudBuilder.Art);
         var red = RoomButtonsBuilder.Red(art, new GameObject("Hud").Transform);
-        Assert.Equal(FirstLook.NeedButtons.Select(d => d.Name), red.Select(d => d.Name));
-        foreach (var (dugme, opis) in red.Zip(FirstLook.NeedButtons))
-            Assert.Equal(Design.ToWorld(new Vector2(opis.X, FirstLook.NeedButtonsY)), dugme.Transform.Position);
+        Assert.Equal(RoomButtonsBuilder.NeedButtons.Select(d => d.Name), red.Select(d => d.Name));
+        foreach (var (dugme, opis) in red.Zip(RoomButtonsBuilder.NeedButtons))
+            Assert.Equal(Design.ToWorld(new Vector2(opis.X, RoomButtonsBuilder.NeedButtonsY)), dugme.Transform.Position);
 
         var prvo = red[0];
         Assert.False(prvo.AktivnoDugme!.ActiveSelf);

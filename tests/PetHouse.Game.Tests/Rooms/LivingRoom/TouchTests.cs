@@ -5,9 +5,7 @@ using PetHouse.Game.Rooms.LivingRoom;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Router;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>Taps and swipes in the living room: on the pet's parts, on the room's things and on the HUD.</summary>
@@ -157,7 +155,7 @@ public class TouchTests : IDisposable
         var bloker = Objects.At("TutorijalBlokerSve", new Vector2(640f, 360f), _kuca.Dnevna.Hud.Transform);
         bloker.AddComponent<BoxCollider>(c => c.Size = new Vector3(12.8f, 7.2f, 0f));
         var stomak = _kuca.Na(PetBuilder.StomakKol);
-        Assert.Equal("TutorijalBlokerSve", DnevnaSoba.Zrak(_kuca.HudKamera, stomak));
+        Assert.Equal("TutorijalBlokerSve", ClickRay.NameShownUnder(_kuca.HudKamera, stomak));
 
         _kuca.Tapni(stomak);
         _kuca.Step(2);

@@ -2,7 +2,6 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Rooms.LivingRoom;
 using PetHouse.Game.Shell;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
 /// <summary>The floor: a short tap walks the pet, a held press makes it follow the finger, and hints show after a while.</summary>
@@ -113,7 +112,7 @@ public class WalkingTests
     public void A_press_held_on_the_floor_makes_the_pet_follow_the_finger_and_the_release_does_not_walk(string? potreba, int poza)
     {
         using var kuca = new LivingRoomHouse();
-        if (potreba != null) typeof(Konstante).GetField(potreba)!.SetValue(null, true);
+        if (potreba != null) typeof(Konstante).GetProperty(potreba)!.SetValue(null, true);
         var od = kuca.NaPodu(0.1f);
         kuca.Pritisni(od);
         kuca.StepSeconds(0.4);

@@ -2,7 +2,6 @@ using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Shell.Bridge;
 
 public class BridgeTests : GameTest
@@ -39,16 +38,16 @@ public class BridgeTests : GameTest
     {
         StartBridge();
 
-        Assert.Equal(1, PlayerPrefs.GetInt("Sesija"));
-        Assert.Equal("sad", PlayerPrefs.GetString("PrviPut"));
-        Assert.Equal(999999, PlayerPrefs.GetInt("brojKoina"));
-        Assert.Equal(999999, PlayerPrefs.GetInt("brojDijamanata"));
-        Assert.Equal(1, PlayerPrefs.GetInt("TrenutniLevel"));
-        Assert.Equal(1, PlayerPrefs.GetInt("MuzikaOn"));
-        Assert.Equal(1, PlayerPrefs.GetInt("NotificationOn"));
-        Assert.Equal("ne", PlayerPrefs.GetString("OstavljenDaSpava"));
-        Assert.True(PlayerPrefs.HasKey("datumRodjenja"));
-        Assert.True(PlayerPrefs.HasKey("VremePrvogUlaza"));
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.Session));
+        Assert.Equal("sad", PlayerPrefs.GetString(SaveKeys.FirstStart));
+        Assert.Equal(999999, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.Equal(999999, PlayerPrefs.GetInt(SaveKeys.Diamonds));
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.Level));
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.SoundOn));
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.NotificationsOn));
+        Assert.Equal("ne", PlayerPrefs.GetString(SaveKeys.LeftAsleep));
+        Assert.True(PlayerPrefs.HasKey(SaveKeys.BirthDate));
+        Assert.True(PlayerPrefs.HasKey(SaveKeys.FirstEntryTime));
         Assert.True(TutorijalGlavnaScena.tutorijalAktivan);
         Assert.Equal(new object?[] { "False" }, Host.CallsTo("PokrenutZentorZaPaljenjeIgre").Single().Arguments);
         Assert.True(File.Exists(Path.Combine(Folder, "prefs.json")));
@@ -62,10 +61,10 @@ public class BridgeTests : GameTest
     [InlineData(5, 6, true)]
     public void Starts_are_counted_and_the_volume_hint_follows_the_count(int before, int after, bool hint)
     {
-        if (before > 0) PlayerPrefs.SetInt("Sesija", before);
+        if (before > 0) PlayerPrefs.SetInt(SaveKeys.Session, before);
         StartBridge();
         _bridge.UpaliIgru("pali");
-        Assert.Equal(after, PlayerPrefs.GetInt("Sesija"));
+        Assert.Equal(after, PlayerPrefs.GetInt(SaveKeys.Session));
         Assert.Equal(hint, Konstante.upaliVolumeEkran);
         Assert.True(Konstante.moguNotifikacije);
     }
@@ -73,13 +72,13 @@ public class BridgeTests : GameTest
     [Fact]
     public void A_later_start_keeps_the_saved_values_and_the_tutorial_off()
     {
-        PlayerPrefs.SetString("PrviPut", "sad");
-        PlayerPrefs.SetInt("brojKoina", 12);
-        PlayerPrefs.SetInt("MuzikaOn", 2);
-        PlayerPrefs.SetInt("NotificationOn", 2);
+        PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
+        PlayerPrefs.SetInt(SaveKeys.Coins, 12);
+        PlayerPrefs.SetInt(SaveKeys.SoundOn, 2);
+        PlayerPrefs.SetInt(SaveKeys.NotificationsOn, 2);
         StartBridge();
         Assert.False(TutorijalGlavnaScena.tutorijalAktivan);
-        Assert.Equal(12, PlayerPrefs.GetInt("brojKoina"));
+        Assert.Equal(12, PlayerPrefs.GetInt(SaveKeys.Coins));
         Assert.False(Konstante.muzika);
         Assert.False(Konstante.notifDozvojene);
         Assert.Equal(0f, PetHouse.Engine.Audio.AudioOut.MasterVolume);
@@ -92,11 +91,11 @@ public class BridgeTests : GameTest
     [InlineData("Nemacki", "Klingonski", "Nemacki")]
     public void The_host_language_is_stored_only_when_none_is_and_only_when_it_is_one_of_ours(string? stored, string sent, string expected)
     {
-        if (stored != null) PlayerPrefs.SetString("jezik", stored);
+        if (stored != null) PlayerPrefs.SetString(SaveKeys.Language, stored);
         StartBridge();
         Runtime.HostCallbacks.Send(Komunikacija.ObjectName, "PodesiJezik", sent);
         Step();
-        Assert.Equal(expected, PlayerPrefs.GetString("jezik"));
+        Assert.Equal(expected, PlayerPrefs.GetString(SaveKeys.Language));
         Assert.True(_text.ActiveSelf);
     }
 
@@ -108,7 +107,7 @@ public class BridgeTests : GameTest
         Assert.False(_loaderLazni.ActiveSelf);
         StepSeconds(0.2);
         Assert.True(_loaderLazni.ActiveSelf);
-        Assert.Equal("Engleski", PlayerPrefs.GetString("jezik"));
+        Assert.Equal("Engleski", PlayerPrefs.GetString(SaveKeys.Language));
         Assert.False(Konstante.upaliVolumeEkran);
     }
 
@@ -119,9 +118,9 @@ public class BridgeTests : GameTest
         Runtime.HostCallbacks.Send(Komunikacija.ObjectName, "ImaPermisiju", "microphone");
         Step();
         Assert.True(_loaderLazni.ActiveSelf);
-        Assert.False(PlayerPrefs.HasKey("jezik"));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.Language));
         StepSeconds(3.1);
-        Assert.Equal("Engleski", PlayerPrefs.GetString("jezik"));
+        Assert.Equal("Engleski", PlayerPrefs.GetString(SaveKeys.Language));
         Assert.True(_loaderLazni.ActiveSelf);
     }
 
@@ -150,7 +149,7 @@ public class BridgeTests : GameTest
     [Fact]
     public void A_named_action_goes_to_the_host_with_the_language_and_stops_reminders_for_now()
     {
-        PlayerPrefs.SetString("jezik", "Spanski");
+        PlayerPrefs.SetString(SaveKeys.Language, "Spanski");
         StartBridge();
         Konstante.moguNotifikacije = true;
         _bridge.RazneFunkcije("RateUS");

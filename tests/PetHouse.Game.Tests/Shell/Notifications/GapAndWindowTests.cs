@@ -1,6 +1,5 @@
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>The spacing from the previous leave's last reminder, and the day's hours every spaced reminder keeps.</summary>
@@ -28,15 +27,15 @@ public class GapAndWindowTests : RemindersTest
     {
         Sada(Podne);
         var sada = Clock.Now;
-        Upisi(KontrolaNotifikacija.KljucZabrana, zabrana);
-        Upisi(KontrolaNotifikacija.KljucUlaz, ulaz);
-        Upisi(KontrolaNotifikacija.KljucPoslednja, poslednja);
+        Upisi(SaveKeys.NotificationBan, zabrana);
+        Upisi(SaveKeys.EntryTime, ulaz);
+        Upisi(SaveKeys.LastNotification, poslednja);
 
         Kontrola.ZakaziFinalnuNotifikaciju(11, 600, 115);
 
         Assert.Equal(new ReminderRecord(115, sekunde, Engleski(11)), Assert.Single(Zakazani()));
-        Assert.Equal(sada.AddMinutes(novaZabrana), Procitaj(KontrolaNotifikacija.KljucZabrana));
-        Assert.Equal(sada.AddMinutes(novaPoslednja), Procitaj(KontrolaNotifikacija.KljucPoslednja));
+        Assert.Equal(sada.AddMinutes(novaZabrana), Procitaj(SaveKeys.NotificationBan));
+        Assert.Equal(sada.AddMinutes(novaPoslednja), Procitaj(SaveKeys.LastNotification));
     }
 
     [Theory]
@@ -47,15 +46,15 @@ public class GapAndWindowTests : RemindersTest
     public void A_spaced_time_outside_the_day_moves_to_nine_keeping_its_minutes(string sada, int zabrana, int sekunde)
     {
         Sada(sada);
-        Upisi(KontrolaNotifikacija.KljucZabrana, zabrana);
-        Upisi(KontrolaNotifikacija.KljucUlaz, -30);
-        Upisi(KontrolaNotifikacija.KljucPoslednja, -40);
+        Upisi(SaveKeys.NotificationBan, zabrana);
+        Upisi(SaveKeys.EntryTime, -30);
+        Upisi(SaveKeys.LastNotification, -40);
 
         Kontrola.ZakaziFinalnuNotifikaciju(11, 60, 115);
 
         Assert.Equal(sekunde, Assert.Single(Zakazani()).Sekunde);
         // The spacing keeps the time before it was moved into the day.
-        Assert.Equal(Clock.Now.AddMinutes(zabrana), Procitaj(KontrolaNotifikacija.KljucPoslednja));
+        Assert.Equal(Clock.Now.AddMinutes(zabrana), Procitaj(SaveKeys.LastNotification));
     }
 
     [Theory]
@@ -103,7 +102,7 @@ public class GapAndWindowTests : RemindersTest
             var sada = Lokalno("2026-03-11 00:00:00").AddMinutes(minut).AddSeconds(minut % 60);
             foreach (long potreba in potrebe)
             {
-                PlayerPrefs.DeleteKey(KontrolaNotifikacija.KljucZabrana);
+                PlayerPrefs.DeleteKey(SaveKeys.NotificationBan);
                 Host.Clear();
                 Meraci.toalet = potreba == 0 ? 0 : 1;
                 Meraci.periodToalet = (int)Math.Max(1, potreba);

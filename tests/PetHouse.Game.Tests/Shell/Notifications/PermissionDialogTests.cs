@@ -6,21 +6,21 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Tests.Texts;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>Stands in for the screen router: hiding all dialogs hides the one it was given.</summary>
-public sealed class RouterForTest : Component
+public sealed class RouterForTest : ScreenRouterStandIn
 {
     public GameObject? dijalog;
     public int sakrio;
 
-    public void UgasiSveDijaloge()
+    public override void UgasiSveDijaloge()
     {
         sakrio++;
         dijalog?.SetActive(false);
@@ -114,8 +114,8 @@ public class PermissionDialogTests : GameTest
         Assert.True(Svira(DialogPattern.ZvukZatvaranja));
         Assert.True(_dijalog.blokirajKlik);
         Assert.False(_dijalog.animator!.GetBool(DialogPattern.OpenFlag));
-        Assert.Equal(zapamceno ? notifPermisijaDijalog.Potvrdjeno : "", PlayerPrefs.GetString(notifPermisijaDijalog.Kljuc, ""));
-        Assert.Equal(zapamceno, PlayerPrefs.HasKey(notifPermisijaDijalog.Kljuc));
+        Assert.Equal(zapamceno ? notifPermisijaDijalog.Potvrdjeno : "", PlayerPrefs.GetString(SaveKeys.NotificationDialogShown, ""));
+        Assert.Equal(zapamceno, PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown));
 
         StepSeconds(RemindersBuilder.ZatvaranjeSekunde / 2f - 0.05f);
         Assert.Equal(0, _ruter.sakrio);
@@ -157,7 +157,7 @@ public class PermissionDialogTests : GameTest
         Assert.True(_dijalog.GameObject.ActiveSelf);
         Assert.False(_dijalog.blokirajKlik);
         Assert.Equal(0, _ruter.sakrio);
-        Assert.False(PlayerPrefs.HasKey(notifPermisijaDijalog.Kljuc));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown));
     }
 
     [Fact]
@@ -176,7 +176,7 @@ public class PermissionDialogTests : GameTest
 
         Assert.False(okAnimator.GetBool(Buttons.PressedFlag));
         Assert.False(_dijalog.blokirajKlik);
-        Assert.False(PlayerPrefs.HasKey(notifPermisijaDijalog.Kljuc));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown));
     }
 
     [Fact]
@@ -193,6 +193,6 @@ public class PermissionDialogTests : GameTest
         Tapni(notifPermisijaDijalog.OkDugme);
         StepSeconds(1);
         Assert.Equal(2, _ruter.sakrio);
-        Assert.True(PlayerPrefs.HasKey(notifPermisijaDijalog.Kljuc));
+        Assert.True(PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown));
     }
 }

@@ -5,7 +5,6 @@ using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Texts;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>A reminder as the host was given it.</summary>
@@ -44,7 +43,7 @@ public sealed class TestMeters : Component, INeedMeters
             kontrola?.ZakaziSveNotifikacije();
             return;
         }
-        StoredTime.WriteNow(KontrolaNotifikacija.KljucUlaz);
+        StoredTime.WriteNow(SaveKeys.EntryTime);
         Konstante.moguNotifikacije = true;
         if (javljaPovratak) kontrola?.ObrishiStareNotifikacije();
     }
@@ -71,7 +70,7 @@ public abstract class RemindersTest : GameTest
 
     protected RemindersTest(string? resourceRoot = null) : base(zone: Zona, resourceRoot: resourceRoot)
     {
-        XmlTexts.Zaboravi(); // parsed texts are kept per process; these tests may bring their own
+        XmlTexts.Zaboravi(); // parsed texts are kept per game; these tests may bring their own
         Konstante.moguNotifikacije = true;
         Meraci = new GameObject("KontrolaEnergija").AddComponent<TestMeters>();
         Kontrola = RemindersBuilder.Kontrola(kontrolEnergija: Meraci);

@@ -1,6 +1,5 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Notifications;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>Which reminders one leave schedules, with which ids, delays and texts.</summary>

@@ -2,7 +2,6 @@ using PetHouse.Engine.Resources;
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>Reminder texts from a resource folder of the test's own: Arabic, a short English file, a failing host.</summary>
@@ -50,7 +49,7 @@ public class TextsTests : RemindersTest
     [Fact]
     public void Arabic_reminders_are_shaped_for_display_with_arabic_indic_digits()
     {
-        PlayerPrefs.SetString("jezik", Languages.Arapski);
+        PlayerPrefs.SetString(SaveKeys.Language, Languages.Arapski);
         Meraci.spavanje = 5f;
         Meraci.toalet = 1;
         Meraci.periodToalet = 600;
@@ -74,7 +73,7 @@ public class TextsTests : RemindersTest
         Assert.Equal(Engleski(15), Zakazani().Single(p => p.Id == 108).Tekst);
 
         Host.Clear();
-        PlayerPrefs.SetString("jezik", Languages.Arapski);
+        PlayerPrefs.SetString(SaveKeys.Language, Languages.Arapski);
         Napusti("2026-03-11 11:00:00");
         Assert.Equal(ArabicShaper.Shape(Arapski[15]), Zakazani().Single(p => p.Id == 108).Tekst);
     }

@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Tests.Rooms.LivingRoom;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>The prompt over the living room as the game draws it.</summary>

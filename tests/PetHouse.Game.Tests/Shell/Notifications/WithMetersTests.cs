@@ -1,7 +1,6 @@
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Notifications;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>The scheduler with the pet's real need meters: what they leave is what is reminded.</summary>
@@ -24,12 +23,22 @@ public class WithMetersTests : GameTest
         return (meraci, kontrola);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)] // nothing linked: each finds the other in the scene
-    public void Leaving_reminds_of_the_meters_left_and_coming_back_withdraws_it(bool povezi)
+    [Fact]
+    public void Meters_not_linked_to_the_scheduler_plan_nothing_and_say_so()
     {
-        var (meraci, _) = Scena(povezi);
+        Scena(povezi: false);
+        using var log = new LogCapture();
+
+        Runtime.SetPaused(true);
+
+        Assert.Empty(Host.CallsTo(KontrolaNotifikacija.HostMetoda));
+        Assert.True(log.Contains("no reminder scheduler"));
+    }
+
+    [Fact]
+    public void Leaving_reminds_of_the_meters_left_and_coming_back_withdraws_it()
+    {
+        var (meraci, _) = Scena(povezi: true);
         // The starting meters: fun 90, fullness 85, toilet 49, energy 10, cleanliness 25, teeth 25.
         meraci.energijaKupatiloSoba = 49;
 

@@ -1,8 +1,6 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Notifications;
-using PetHouse.Game.Tests.Rooms.Bedroom;
-
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>When reminders may be scheduled, and how the ones already with the host are withdrawn.</summary>
@@ -10,7 +8,7 @@ public class WithdrawalTests : RemindersTest
 {
     private const string Podne = "2026-03-11 10:00:00";
 
-    private void BridgeRecord()
+    private void AddBridge()
     {
         new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>();
         Step();
@@ -39,7 +37,7 @@ public class WithdrawalTests : RemindersTest
     [InlineData(false)]
     public void Switching_reminders_off_withdraws_the_ones_with_the_host_at_once(bool saMostom)
     {
-        if (saMostom) BridgeRecord();
+        if (saMostom) AddBridge();
         Napusti(Podne);
         Assert.Equal(3, KodHosta().Count);
 
@@ -65,7 +63,7 @@ public class WithdrawalTests : RemindersTest
     [InlineData(false, true)]
     public void Coming_back_to_the_game_withdraws_the_reminders_of_the_leave(bool saMostom, bool meraciJavljaju)
     {
-        if (saMostom) BridgeRecord();
+        if (saMostom) AddBridge();
         Meraci.javljaPovratak = meraciJavljaju;
         Sada(Podne);
 
@@ -110,7 +108,7 @@ public class WithdrawalTests : RemindersTest
         Kontrola.ObrishiStareNotifikacije();
         Assert.Equal(1, Otkazivanja());
 
-        BridgeRecord();
+        AddBridge();
         Kontrola.ObrishiStareNotifikacije();
         Assert.Equal(1, Otkazivanja());
     }

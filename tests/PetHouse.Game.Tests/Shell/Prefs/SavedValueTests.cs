@@ -1,5 +1,4 @@
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Shell.Prefs;
 
 public class SavedValueTests : GameTest
@@ -81,7 +80,7 @@ public class SavedValueTests : GameTest
     {
         PlayerPrefs.SetString("x", "text");
         PlayerPrefs.SetInt("x", 5);
-        PlayerPrefs.SetInt("brojKoina", 3);
+        PlayerPrefs.SetInt(SaveKeys.Coins, 3);
         Assert.Equal(5, PlayerPrefs.GetInt("x"));
         Assert.Equal(new[] { ("x", 3), ("brojKoina", 2) }, PlayerPrefs.listaItemaPrefs.Select(p => (p.key, p.tip)));
 
@@ -126,16 +125,16 @@ public class SavedValueTests : GameTest
     [InlineData("99999999999999999999999")]
     public void A_missing_or_damaged_point_in_time_reads_as_now(string? stored)
     {
-        if (stored != null) PlayerPrefs.SetString("StaroVremeIzlaz", stored);
-        Assert.Equal(Clock.Now, StoredTime.Read("StaroVremeIzlaz"));
-        Assert.Equal(TimeSpan.Zero, StoredTime.Since("StaroVremeIzlaz"));
+        if (stored != null) PlayerPrefs.SetString(SaveKeys.LeaveTime, stored);
+        Assert.Equal(Clock.Now, StoredTime.Read(SaveKeys.LeaveTime));
+        Assert.Equal(TimeSpan.Zero, StoredTime.Since(SaveKeys.LeaveTime));
     }
 
     [Fact]
     public void Durations_count_the_time_since_the_saved_point()
     {
-        StoredTime.WriteNow("StaroVremeIzlaz");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
         ClockSource.Advance(TimeSpan.FromHours(7));
-        Assert.Equal(TimeSpan.FromHours(7), StoredTime.Since("StaroVremeIzlaz"));
+        Assert.Equal(TimeSpan.FromHours(7), StoredTime.Since(SaveKeys.LeaveTime));
     }
 }

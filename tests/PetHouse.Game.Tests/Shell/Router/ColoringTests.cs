@@ -2,7 +2,6 @@ using PetHouse.Game.Coloring;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 /// <summary>The coloring book as far as the house relies on it: entered from the house, it pays videos into the saved balance and sends the player back.</summary>
@@ -29,14 +28,14 @@ public class ColoringTests : HouseTest
     [Fact]
     public void A_watched_video_adds_its_coins_to_the_saved_balance()
     {
-        PlayerPrefs.SetInt(CommunicationColoringPages.KljucKoina, 50);
+        PlayerPrefs.SetInt(SaveKeys.Coins, 50);
         var most = GameObject.FindFirst<CommunicationColoringPages>()!;
         var dijalog = new GameObject("Dijalog");
         most.dijalozi.Add(dijalog);
 
         most.VideoWatchReaward("sss");
 
-        Assert.Equal(50 + Konstante.dobitakVideo, PlayerPrefs.GetInt(CommunicationColoringPages.KljucKoina));
+        Assert.Equal(50 + Konstante.dobitakVideo, PlayerPrefs.GetInt(SaveKeys.Coins));
         Assert.Equal(50 + Konstante.dobitakVideo, most.brojKoina);
         Assert.False(dijalog.ActiveSelf);
     }
@@ -44,7 +43,7 @@ public class ColoringTests : HouseTest
     [Fact]
     public void Short_of_coins_the_player_goes_back_to_the_house_through_the_loader_with_no_welcome()
     {
-        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        PlayerPrefs.SetInt(SaveKeys.Session, 4);
         GameObject.FindFirst<LibraryScreen>()!.UpaliShopAkoNemasPara();
         StepSeconds(2);
 

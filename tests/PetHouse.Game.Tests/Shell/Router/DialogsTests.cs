@@ -4,7 +4,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 public class DialogsTests : HouseTest
@@ -113,7 +112,7 @@ public class DialogsTests : HouseTest
     [InlineData(true, false)]
     public void The_notification_dialog_comes_a_second_later_until_it_was_confirmed_and_quiets_in_any_case(bool potvrdjen, bool dolazi)
     {
-        if (potvrdjen) PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucNotifDijalog, "sss");
+        if (potvrdjen) PlayerPrefs.SetString(SaveKeys.NotificationDialogShown, "sss");
         PustiZvuke();
 
         Ruter.UpaliPermisujuNotifikacijeDijalog();

@@ -1,10 +1,9 @@
 using PetHouse.Engine.Audio;
-using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 /// <summary>
@@ -22,8 +21,8 @@ public abstract class HouseTest : GameTest
     {
         GameScenes.Configure(Runtime);
         // Saved state of a returning player who left just now: no first-entry set-up, zero days away.
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
     }
 
     public KontrolaProtokaKrozEkrane Ruter => _ruter ?? throw new InvalidOperationException("enter the house first");
@@ -47,7 +46,7 @@ public abstract class HouseTest : GameTest
 
     public int[] DijaloziPrikazani => Aktivni(Ruter.dijalozi!.dijaloziSvi);
 
-    public bool PetParts => Ruter.ekrani3d!.sve3D!.ActiveSelf;
+    public bool PetShown => Ruter.ekrani3d!.sve3D!.ActiveSelf;
 
     public bool Zajednicko => Ruter.ZajednickoZaSobe!.ActiveSelf;
 
@@ -65,7 +64,7 @@ public abstract class HouseTest : GameTest
         Assert.Equal(new[] { panel }, PaneliPrikazani);
         Assert.Empty(Sobe3DPrikazane);
         Assert.Empty(HudPrikazan);
-        Assert.False(PetParts);
+        Assert.False(PetShown);
         Assert.False(Zajednicko);
     }
 
@@ -84,7 +83,7 @@ public abstract class HouseTest : GameTest
 }
 
 /// <summary>Stands in for the daily rewards: counts the refreshes the router asks for.</summary>
-public sealed class DailyRewardCounter : Component
+public sealed class DailyRewardCounter : Component, IDailyRewards
 {
     public int osvezavanja;
 

@@ -8,7 +8,6 @@ using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Rooms.LivingRoom;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 /// <summary>The real house driven headless: taps on the HUD's buttons reach the router and the stand-ins' close buttons lead back.</summary>

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Rooms.Hud;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 public class RoomButtonTests : GameTest

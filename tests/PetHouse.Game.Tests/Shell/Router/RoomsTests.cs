@@ -1,10 +1,8 @@
 using PetHouse.Game.Decor;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 public class RoomsTests : HouseTest
@@ -40,7 +38,7 @@ public class RoomsTests : HouseTest
         bool decor = RoomIndex.JeDecor(soba);
         // A decor screen shows the set of the room it decorates, without the pet.
         VidiSobu(decor ? soba - RoomIndex.DecorDnevna : soba, soba);
-        Assert.Equal(!decor, PetParts);
+        Assert.Equal(!decor, PetShown);
         Assert.Equal(glavna, Zajednicko);
         Assert.Equal(glavna ? soba : RoomIndex.Kupatilo, Konstante.kojaSoba);
     }
@@ -58,7 +56,7 @@ public class RoomsTests : HouseTest
         int trenutna = glavna ? soba : RoomIndex.Kuhinja;
         VidiSobu(trenutna, trenutna);
         Assert.True(Zajednicko);
-        Assert.True(PetParts);
+        Assert.True(PetShown);
     }
 
     [Fact]
@@ -66,11 +64,11 @@ public class RoomsTests : HouseTest
     {
         Ruter.UpaliDecorSobuKuhinju();
         VidiSobu(RoomIndex.Kuhinja, RoomIndex.DecorKuhinja);
-        Assert.False(PetParts);
+        Assert.False(PetShown);
 
         Ruter.UpaliSobuKuhinju();
         VidiSobu(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
-        Assert.True(PetParts);
+        Assert.True(PetShown);
     }
 
     [Fact]
@@ -109,7 +107,7 @@ public class RoomsTests : HouseTest
         Ruter.UgasiSve2di3DSobe();
         Assert.Empty(Sobe3DPrikazane);
         Assert.Empty(HudPrikazan);
-        Assert.False(PetParts);
+        Assert.False(PetShown);
         // The shared HUD and the current room are left to the tick games.
         Assert.True(Zajednicko);
         Assert.Equal(RoomIndex.Salon, Konstante.kojaSoba);

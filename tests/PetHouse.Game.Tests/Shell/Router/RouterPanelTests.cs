@@ -2,9 +2,7 @@ using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Router;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 public class RouterPanelTests : HouseTest

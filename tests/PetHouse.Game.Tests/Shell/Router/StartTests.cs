@@ -1,10 +1,8 @@
 using PetHouse.Game.Economy.Balances;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
-
 namespace PetHouse.Game.Tests.Shell.Router;
 
 public class StartTests : HouseTest
@@ -16,7 +14,7 @@ public class StartTests : HouseTest
         Udji();
 
         VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
-        Assert.True(Zajednicko && PetParts);
+        Assert.True(Zajednicko && PetShown);
         Assert.Empty(DijaloziPrikazani);
         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
         Assert.True(Konstante.moguNotifikacije);
@@ -28,11 +26,11 @@ public class StartTests : HouseTest
     [Fact]
     public void The_very_first_entry_counts_zero_days_away()
     {
-        PlayerPrefs.DeleteKey(KontrolaProtokaKrozEkrane.KljucPrviPut);
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucIzlaz, StoredTime.Encode(Clock.UtcNow.AddDays(-30)));
+        PlayerPrefs.DeleteKey(SaveKeys.HouseFirstEntry);
+        PlayerPrefs.SetString(SaveKeys.LeaveTime, StoredTime.Encode(Clock.UtcNow.AddDays(-30)));
         Udji();
 
-        Assert.Equal("sss", PlayerPrefs.GetString(KontrolaProtokaKrozEkrane.KljucPrviPut));
+        Assert.Equal("sss", PlayerPrefs.GetString(SaveKeys.HouseFirstEntry));
         Assert.Equal(0, KontrolaProtokaKrozEkrane.DaniOdsustva());
         Assert.Empty(DijaloziPrikazani);
     }
@@ -44,14 +42,14 @@ public class StartTests : HouseTest
     public void The_welcome_back_reward_of_200_coins_comes_after_seven_whole_days_away(int satiOdsustva, bool nagrada)
     {
         // The balance saved when the player left; the process-wide mirror still holds an older one.
-        PlayerPrefs.SetInt(CoinsKontroler.KljucKoina, 5000);
+        PlayerPrefs.SetInt(SaveKeys.Coins, 5000);
         ClockSource.Advance(TimeSpan.FromHours(satiOdsustva));
         Udji();
 
         Assert.Equal(nagrada ? new[] { Slotovi.Reward } : Array.Empty<int>(), DijaloziPrikazani);
         int ocekivano = nagrada ? 5200 : 5000;
         Assert.Equal(ocekivano, Konstante.brojKoina);
-        Assert.Equal(ocekivano, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina));
+        Assert.Equal(ocekivano, PlayerPrefs.GetInt(SaveKeys.Coins));
         if (!nagrada) return;
         Assert.Equal("+200", Ruter.rewardText!.Text);
         Assert.True(Ruter.rewardObjekti[0]!.ActiveSelf);
@@ -61,22 +59,22 @@ public class StartTests : HouseTest
     [Fact]
     public void On_the_fourth_start_the_new_rate_dialog_asks_once()
     {
-        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        PlayerPrefs.SetInt(SaveKeys.Session, 4);
         Udji();
 
         Assert.Equal(new[] { Slotovi.NoviRate }, DijaloziPrikazani);
-        Assert.Equal(5, PlayerPrefs.GetInt(KontrolaProtokaKrozEkrane.KljucSesija));
+        Assert.Equal(5, PlayerPrefs.GetInt(SaveKeys.Session));
     }
 
     [Fact]
     public void A_welcome_back_reward_comes_before_the_rate_dialog_which_waits_for_a_later_entry()
     {
-        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        PlayerPrefs.SetInt(SaveKeys.Session, 4);
         ClockSource.Advance(TimeSpan.FromDays(8));
         Udji();
 
         Assert.Equal(new[] { Slotovi.Reward }, DijaloziPrikazani);
-        Assert.Equal(4, PlayerPrefs.GetInt(KontrolaProtokaKrozEkrane.KljucSesija));
+        Assert.Equal(4, PlayerPrefs.GetInt(SaveKeys.Session));
     }
 
     [Theory]
@@ -86,11 +84,11 @@ public class StartTests : HouseTest
     public void The_volume_hint_opens_once_when_the_host_asked_for_it(bool trazeno, bool vecPrikazan, bool otvara)
     {
         Konstante.upaliVolumeEkran = trazeno;
-        if (vecPrikazan) PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucVolume, "ssss");
+        if (vecPrikazan) PlayerPrefs.SetString(SaveKeys.VolumeDialogShown, "ssss");
         Udji();
 
         Assert.Equal(otvara ? new[] { Slotovi.Volume } : Array.Empty<int>(), DijaloziPrikazani);
-        Assert.Equal(trazeno || vecPrikazan, PlayerPrefs.HasKey(KontrolaProtokaKrozEkrane.KljucVolume));
+        Assert.Equal(trazeno || vecPrikazan, PlayerPrefs.HasKey(SaveKeys.VolumeDialogShown));
         Assert.False(Konstante.upaliVolumeEkran);
     }
 
@@ -100,13 +98,13 @@ public class StartTests : HouseTest
         Konstante.upaliShopIzBojanke = true;
         Konstante.upaliVolumeEkran = true;
         Konstante.imaUpdate = true;
-        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        PlayerPrefs.SetInt(SaveKeys.Session, 4);
         ClockSource.Advance(TimeSpan.FromDays(9));
         Udji();
 
         Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
-        Assert.Equal(4, PlayerPrefs.GetInt(KontrolaProtokaKrozEkrane.KljucSesija));
-        Assert.False(PlayerPrefs.HasKey(KontrolaProtokaKrozEkrane.KljucVolume));
+        Assert.Equal(4, PlayerPrefs.GetInt(SaveKeys.Session));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.VolumeDialogShown));
         Assert.Equal("", Ruter.rewardText!.Text);
     }
 
@@ -119,7 +117,7 @@ public class StartTests : HouseTest
 
         Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
         Assert.Equal("+200", Ruter.rewardText!.Text);
-        Assert.Equal(1 + 200, PlayerPrefs.GetInt(CoinsKontroler.KljucKoina));
+        Assert.Equal(1 + 200, PlayerPrefs.GetInt(SaveKeys.Coins));
         Assert.False(Konstante.imaUpdate);
     }
 
@@ -128,13 +126,13 @@ public class StartTests : HouseTest
     {
         TutorijalGlavnaScena.tutorijalAktivan = true;
         Konstante.imaUpdate = true;
-        PlayerPrefs.SetInt(KontrolaProtokaKrozEkrane.KljucSesija, 4);
+        PlayerPrefs.SetInt(SaveKeys.Session, 4);
         ClockSource.Advance(TimeSpan.FromDays(10));
         Udji();
 
         Assert.True(Ruter.Tutorijal!.ActiveSelf);
         Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
-        Assert.Equal(4, PlayerPrefs.GetInt(KontrolaProtokaKrozEkrane.KljucSesija));
+        Assert.Equal(4, PlayerPrefs.GetInt(SaveKeys.Session));
         VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
     }
 
@@ -143,7 +141,7 @@ public class StartTests : HouseTest
     {
         Konstante.izMiniIgrica = true;
         Konstante.imaUpdate = true;
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucSpava, "da");
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         ClockSource.Advance(TimeSpan.FromDays(10));
         Udji();
 
@@ -157,7 +155,7 @@ public class StartTests : HouseTest
     [Fact]
     public void A_pet_left_asleep_wakes_the_house_in_the_bedroom_with_no_dialog()
     {
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucSpava, "da");
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         Konstante.imaUpdate = true;
         TutorijalGlavnaScena.tutorijalAktivan = true;
         ClockSource.Advance(TimeSpan.FromDays(10));
@@ -169,7 +167,7 @@ public class StartTests : HouseTest
         Assert.False(Ruter.Tutorijal!.ActiveSelf);
         // Ten days of sleep fill the energy: the bedroom wakes the pet, and waking saves that it is awake.
         Assert.False(Konstante.spavaAvatar);
-        Assert.Equal("ne", PlayerPrefs.GetString(KontrolaProtokaKrozEkrane.KljucSpava));
+        Assert.Equal("ne", PlayerPrefs.GetString(SaveKeys.LeftAsleep));
     }
 
     [Theory]
@@ -177,7 +175,7 @@ public class StartTests : HouseTest
     [InlineData("")]
     public void A_pet_not_left_asleep_is_greeted_in_the_living_room(string spava)
     {
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucSpava, spava);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, spava);
         Udji();
         VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
         Assert.False(Konstante.spavaAvatar);

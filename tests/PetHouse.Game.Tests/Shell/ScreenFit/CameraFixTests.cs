@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.ScreenFit;
-
 namespace PetHouse.Game.Tests.Shell.ScreenFit;
 
 public class CameraFixTests : ScreenFitTest
@@ -19,14 +18,14 @@ public class CameraFixTests : ScreenFitTest
     public void The_landscape_fix_pillarboxes_only_screens_wider_than_the_design(int w, int h, bool cut, float x, float width)
     {
         ScreenOf(w, h);
-        PlayerPrefs.SetString(FixIphoneXCameraLandscape.CutKey, "left from an earlier run");
+        PlayerPrefs.SetString(SaveKeys.LandscapeCut, "left from an earlier run");
         using var log = new LogCapture();
 
         var camera = MakeCamera("RoomCamera", setup: c => c.GameObject.AddComponent<FixIphoneXCameraLandscape>());
 
         Near(new Rect(x, 0f, width, 1f), camera.Rect);
         Assert.Equal(cut, FixIphoneXCameraLandscape.pomerioKameru_Landscape);
-        Assert.Equal(cut ? "asdasd" : null, PlayerPrefs.HasKey(FixIphoneXCameraLandscape.CutKey) ? PlayerPrefs.GetString(FixIphoneXCameraLandscape.CutKey) : null);
+        Assert.Equal(cut ? "asdasd" : null, PlayerPrefs.HasKey(SaveKeys.LandscapeCut) ? PlayerPrefs.GetString(SaveKeys.LandscapeCut) : null);
         Assert.Equal(cut, log.Contains("pillarbox: RoomCamera"));
         Assert.Contains(log.Lines, l => l.Message.StartsWith("windowaspect: ") && l.Message.EndsWith($" width : {w} height : {h}"));
         Assert.False(FixIphoneXCameraPortrait.pomerioKameru_Portrait);
@@ -37,13 +36,13 @@ public class CameraFixTests : ScreenFitTest
     public void A_disabled_landscape_fix_only_clears_the_old_flag()
     {
         ScreenOf(2000, 1000);
-        PlayerPrefs.SetString(FixIphoneXCameraLandscape.CutKey, "asdasd");
+        PlayerPrefs.SetString(SaveKeys.LandscapeCut, "asdasd");
 
         var camera = MakeCamera(setup: c => c.GameObject.AddComponent<FixIphoneXCameraLandscape>(f => f.enableFix = false));
 
         Assert.Equal(Whole, camera.Rect);
         Assert.False(FixIphoneXCameraLandscape.pomerioKameru_Landscape);
-        Assert.False(PlayerPrefs.HasKey(FixIphoneXCameraLandscape.CutKey));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.LandscapeCut));
     }
 
     [Fact]
@@ -80,13 +79,13 @@ public class CameraFixTests : ScreenFitTest
     public void The_portrait_fix_letterboxes_only_screens_taller_than_the_design(int w, int h, bool cut, float y, float height)
     {
         ScreenOf(w, h);
-        PlayerPrefs.SetString(FixIphoneXCameraPortrait.CutKey, "left from an earlier run");
+        PlayerPrefs.SetString(SaveKeys.PortraitCut, "left from an earlier run");
 
         var camera = MakeCamera(setup: c => c.GameObject.AddComponent<FixIphoneXCameraPortrait>());
 
         Near(new Rect(0f, y, 1f, height), camera.Rect);
         Assert.Equal(cut, FixIphoneXCameraPortrait.pomerioKameru_Portrait);
-        Assert.Equal(cut, PlayerPrefs.HasKey(FixIphoneXCameraPortrait.CutKey));
+        Assert.Equal(cut, PlayerPrefs.HasKey(SaveKeys.PortraitCut));
         Assert.False(FixIphoneXCameraLandscape.pomerioKameru_Landscape);
     }
 
@@ -116,7 +115,7 @@ public class CameraFixTests : ScreenFitTest
 
         Assert.Equal(Whole, later!.Rect);
         Assert.True(FixIphoneXCameraPortrait.pomerioKameru_Portrait);
-        Assert.False(PlayerPrefs.HasKey(FixIphoneXCameraPortrait.CutKey));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.PortraitCut));
     }
 
     // Screen size, the window's left edge and width: c is the aspect, but never below 9:16.

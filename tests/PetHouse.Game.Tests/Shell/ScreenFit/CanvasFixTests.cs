@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.ScreenFit;
-
 namespace PetHouse.Game.Tests.Shell.ScreenFit;
 
 public class CanvasFixTests : ScreenFitTest

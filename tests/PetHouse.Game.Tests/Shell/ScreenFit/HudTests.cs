@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.ScreenFit;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Shell.ScreenFit;
 
 public class HudTests : ScreenFitTest

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.ScreenFit;
-
 namespace PetHouse.Game.Tests.Shell.ScreenFit;
 
 /// <summary>A game process with a screen of a chosen size and cameras like the scenes' own (size 5, at z −10).</summary>

@@ -29,7 +29,6 @@ public sealed class HouseStartTests : IDisposable
     private void Enter(double hoursAway = 0, bool rewardWaits = false)
     {
         Log.WriteToStandardError = false;
-        StaticState.Reset();
         VectorArt.ForgetMeasuredBounds(); // what another test measured in this process does not hide a measuring here
         _host = new HeadlessHost(new HeadlessOptions
         {
@@ -39,16 +38,16 @@ public sealed class HouseStartTests : IDisposable
             TimeZone = TimeZoneInfo.Utc,
         });
         GameScenes.Configure(Host.Runtime);
-        PlayerPrefs.SetString(KontrolaProtokaKrozEkrane.KljucPrviPut, "sss");
-        StoredTime.WriteNow(KontrolaProtokaKrozEkrane.KljucIzlaz);
+        PlayerPrefs.SetString(SaveKeys.HouseFirstEntry, "sss");
+        StoredTime.WriteNow(SaveKeys.LeaveTime);
         if (rewardWaits)
         {
             // Day 1 taken yesterday: day 2 waits.
-            PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPrviPut, KontrolaDnevnihNagrada.Da);
-            PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPokupio + "-1", KontrolaDnevnihNagrada.Da);
-            PlayerPrefs.SetString(KontrolaDnevnihNagrada.KljucPokupio + "0", KontrolaDnevnihNagrada.Da);
-            PlayerPrefs.SetInt(KontrolaDnevnihNagrada.KljucDana, 0);
-            StoredTime.WriteNow(KontrolaDnevnihNagrada.KljucVremena);
+            PlayerPrefs.SetString(SaveKeys.RewardFirstTime, KontrolaDnevnihNagrada.Da);
+            PlayerPrefs.SetString(SaveKeys.RewardCollected + "-1", KontrolaDnevnihNagrada.Da);
+            PlayerPrefs.SetString(SaveKeys.RewardCollected + "0", KontrolaDnevnihNagrada.Da);
+            PlayerPrefs.SetInt(SaveKeys.RewardDay, 0);
+            StoredTime.WriteNow(SaveKeys.RewardTime);
         }
         if (hoursAway > 0) Host.Clock.Advance(TimeSpan.FromHours(hoursAway));
         Host.Runtime.Scenes.Load(GameScenes.MainScene);

@@ -4,7 +4,6 @@ using PetHouse.Engine.Host;
 using PetHouse.Game.Scenes;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Prefs;
-
 namespace PetHouse.Game.Tests.Shell.Startup;
 
 /// <summary>The road from a fresh start to the house, played as a player plays it, through the real scenes.</summary>
@@ -22,7 +21,6 @@ public class StartRoadTests : IDisposable
     /// <summary>One run of the game on the shared data folder, with a host that answers the start like a desktop.</summary>
     private HeadlessHost Start(List<string> scenes)
     {
-        StaticState.Reset();
         var activity = new RecordingHostActivity();
         activity.On("PokrenutZentorZaPaljenjeIgre", (_, back) =>
         {
@@ -92,7 +90,7 @@ public class StartRoadTests : IDisposable
             StepUntil(host, () => GameObject.Find("ContinueDugme") != null, 8);
             Assert.True(host.Tap("ContinueDugme"));
             StepUntil(host, () => host.Runtime.Scenes.Active.Name == "GlavnaScena", 5);
-            Assert.Equal(2, PlayerPrefs.GetInt("Sesija"));
+            Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.Session));
             Assert.Equal(0, host.Runtime.ErrorCount);
         }
         Assert.Equal(new[] { "PrvaScena", "MedjuScena", "GlavnaScena" }, scenes);

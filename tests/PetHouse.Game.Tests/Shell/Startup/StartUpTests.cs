@@ -7,7 +7,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Startup;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Shell.Startup;
 
 public class StartUpTests : GameTest
@@ -120,7 +119,7 @@ public class StartUpTests : GameTest
         Runtime.Scenes.Load(0);
         Step(20);
         Assert.Equal(new[] { "first", "between", "intro" }, loaded);
-        Assert.True(PlayerPrefs.HasKey("BioIntro"));
+        Assert.True(PlayerPrefs.HasKey(SaveKeys.IntroShown));
 
         loaded.Clear();
         Runtime.Scenes.Load(0);
@@ -136,7 +135,7 @@ public class StartUpTests : GameTest
     [InlineData(null, "Logo/0")]
     public void The_logo_follows_the_language(string? language, string logo)
     {
-        if (language != null) PlayerPrefs.SetString("jezik", language);
+        if (language != null) PlayerPrefs.SetString(SaveKeys.Language, language);
         Assert.Equal(logo, PackagedPictures.LogoPoJeziku());
     }
 
@@ -158,11 +157,11 @@ public class StartUpTests : GameTest
     [InlineData(5, true)]
     public void Leaving_tap_the_colour_forgets_its_tutorial_and_other_games_keep_theirs(int gameScene, bool kept)
     {
-        PlayerPrefs.SetString("TutorijalTapTheColor", "sss");
+        PlayerPrefs.SetString(SaveKeys.TapTheColourTutorial, "sss");
         Runtime.Scenes.Register(new SceneDefinition(gameScene, "game", _ => new GameObject("Loader").AddComponent<LoaderMiniIgre>()));
         Runtime.Scenes.Register(new SceneDefinition(1, "between", _ => { }));
         Runtime.Scenes.Load(gameScene);
-        Assert.Equal(kept, PlayerPrefs.HasKey("TutorijalTapTheColor"));
+        Assert.Equal(kept, PlayerPrefs.HasKey(SaveKeys.TapTheColourTutorial));
         Step(10);
         Assert.Equal(2, MedjuScenaLoader.sceneForLoadMedjuscena);
         Assert.Equal("between", Runtime.Scenes.Active.Name);
@@ -202,6 +201,6 @@ public class StartUpTests : GameTest
         Assert.Equal(index != 113, screen.MozePotvrditi);
         screen.Potvrdi();
         Assert.Equal(under, Konstante.ageUnder_13);
-        Assert.Equal(under ? "true" : "false", PlayerPrefs.GetString("AgeSettedUnder"));
+        Assert.Equal(under ? "true" : "false", PlayerPrefs.GetString(SaveKeys.AgeUnder));
     }
 }

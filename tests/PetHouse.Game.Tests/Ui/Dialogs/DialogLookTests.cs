@@ -4,7 +4,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs;
 
 /// <summary>A built dialog as the player sees and touches it, drawn with the software renderer.</summary>

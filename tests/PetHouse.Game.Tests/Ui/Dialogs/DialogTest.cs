@@ -3,11 +3,12 @@ using PetHouse.Engine.Hosting;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Text;
+using PetHouse.Game.Pet.Animation;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs;
 
 /// <summary>
@@ -44,7 +45,7 @@ public abstract class DialogTest : GameTest
     protected TrialDialog Dijalog(string ime, DialogOptions? opcije = null, string? x = "xDugme" + "Proba", Vector2? pola = null,
         bool dugmad = true)
     {
-        var (dijalog, delovi) = DialogBuilder.Napravi<TrialDialog>(
+        var (dijalog, delovi) = DialogBuilder.Build<TrialDialog>(
             new DialogDescription(ime) { Naslov = "Proba", ImeDugmetaX = x, PolaVelicine = pola ?? new Vector2(2.6f, 1.3f) }, Veze,
             (d, _) => d.opcije = opcije ?? DialogOptions.Pune);
         if (dugmad)
@@ -109,18 +110,18 @@ public abstract class DialogTest : GameTest
 }
 
 /// <summary>The router's two hide-all operations, as the dialogs reach them by name.</summary>
-public sealed class TrialRouterHouse : Component
+public sealed class TrialRouterHouse : ScreenRouterStandIn
 {
     public KontrolaDijaloga? registar;
     public int sakrivanja, samoSakrivanja;
 
-    public void UgasiSveDijaloge()
+    public override void UgasiSveDijaloge()
     {
         sakrivanja++;
         registar?.UgasiDijaloge();
     }
 
-    public void UgasiSveDijalogeIzKrpelja()
+    public override void UgasiSveDijalogeIzKrpelja()
     {
         samoSakrivanja++;
         registar?.UgasiDijalogeIzKrpelja();
@@ -128,9 +129,13 @@ public sealed class TrialRouterHouse : Component
 }
 
 /// <summary>The pet's animation controller as the registry reaches it: by message name.</summary>
-public sealed class TrialPet : Component
+public sealed class TrialPet : Component, IPetAttention
 {
     public readonly List<string> idle = new();
+    public readonly List<string> other = new();
+
+    public void UgasiSlushanje() => other.Add(nameof(UgasiSlushanje));
+    public void ZaustaviCekanje(bool zaustaviZvuke) => other.Add(nameof(ZaustaviCekanje));
 
     public void PustiIdle(string razlog) => idle.Add(razlog);
 }

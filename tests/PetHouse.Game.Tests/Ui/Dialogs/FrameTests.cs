@@ -2,7 +2,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs;
 
 public class FrameTests : GameTest
@@ -14,7 +13,7 @@ public class FrameTests : GameTest
     public FrameTests()
     {
         _art = ArtSprites.Load(DialogBuilder.Art)!;
-        _okvir = DialogBuilder.NapraviOkvir(_art, new GameObject("Dijalog").Transform, "Naslov", out _);
+        _okvir = DialogBuilder.BuildFrame(_art, new GameObject("Dijalog").Transform, "Naslov", out _);
         Step();
     }
 

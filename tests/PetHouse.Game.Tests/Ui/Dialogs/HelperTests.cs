@@ -2,7 +2,6 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs;
 
 public class HelperTests : GameTest
@@ -50,7 +49,7 @@ public class HelperTests : GameTest
     [InlineData(null, "Logo/0")]
     public void The_logo_follows_the_saved_language(string? jezik, string slika)
     {
-        if (jezik != null) PlayerPrefs.SetString("jezik", jezik);
+        if (jezik != null) PlayerPrefs.SetString(SaveKeys.Language, jezik);
         var drzac = new GameObject("Logo");
         drzac.SetActive(false);
         var logo = drzac.AddComponent<SpriteRenderer>();
@@ -70,7 +69,7 @@ public class HelperTests : GameTest
         Assert.Equal("Logo/0", logo.Sprite?.Art?.Path);
 
         drzac.SetActive(false);
-        PlayerPrefs.SetString("jezik", "Ruski");
+        PlayerPrefs.SetString(SaveKeys.Language, "Ruski");
         drzac.SetActive(true);
         Assert.Equal("Logo/2", logo.Sprite?.Art?.Path);
     }

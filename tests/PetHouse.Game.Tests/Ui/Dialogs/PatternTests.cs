@@ -5,7 +5,6 @@ using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs;
 
 public class PatternTests : DialogTest
@@ -293,7 +292,7 @@ public class PatternTests : DialogTest
 
         Assert.False(Prikazan(d));
         Assert.False(Konstante.dialogActive);
-        Assert.True(log.Contains("no router answered"));
+        Assert.True(log.Contains("no screen router"));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs;
 
 public class RegistryTests : GameTest

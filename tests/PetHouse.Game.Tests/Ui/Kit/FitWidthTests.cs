@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Ui.Kit;
 
 /// <summary>Texts put together while the game runs, kept inside the room their place gives them.</summary>

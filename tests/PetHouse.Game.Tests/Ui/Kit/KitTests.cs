@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Ui.Kit;
 
 public class KitTests : GameTest

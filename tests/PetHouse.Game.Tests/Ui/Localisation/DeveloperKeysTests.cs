@@ -1,7 +1,6 @@
 using PetHouse.Engine.Input;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Localisation;
 
 /// <summary>The developers' Z and X keys on the localisers.</summary>
@@ -39,7 +38,22 @@ public class DeveloperKeysTests : LocalisationTest
 
         for (int i = 0; i < times; i++) Pusti(pressed);
 
-        Assert.Equal(expected, PlayerPrefs.GetString("jezik"));
+        Assert.Equal(expected, PlayerPrefs.GetString(SaveKeys.Language));
+    }
+
+    [Theory]
+    [InlineData("screen")]
+    [InlineData("mini")]
+    [InlineData("hint")]
+    public void Z_and_x_do_nothing_while_a_text_field_has_the_keyboard(string kind)
+    {
+        Lokalizator(kind);
+        Runtime.Input.TextEntryActive = true;
+
+        Pusti(Key.Z);
+        Pusti(Key.X);
+
+        Assert.False(PlayerPrefs.HasKey("jezik"));
     }
 
     [Fact]
@@ -50,7 +64,7 @@ public class DeveloperKeysTests : LocalisationTest
 
         Pusti(Key.Z);
 
-        Assert.Equal("Francuski", PlayerPrefs.GetString("jezik"));
+        Assert.Equal("Francuski", PlayerPrefs.GetString(SaveKeys.Language));
     }
 
     [Fact]
@@ -60,7 +74,7 @@ public class DeveloperKeysTests : LocalisationTest
 
         for (int i = 0; i < 14; i++) Pusti(Key.Z);
 
-        Assert.Equal(Languages.Tajlandski, PlayerPrefs.GetString("jezik"));
+        Assert.Equal(Languages.Tajlandski, PlayerPrefs.GetString(SaveKeys.Language));
         Assert.All(jump.Tekstovi, t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name));
     }
 
@@ -72,9 +86,9 @@ public class DeveloperKeysTests : LocalisationTest
         Step();
 
         Pusti(Key.X);
-        Assert.False(PlayerPrefs.HasKey("jezik"));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.Language));
 
         Pusti(Key.Z);
-        Assert.Equal("Francuski", PlayerPrefs.GetString("jezik"));
+        Assert.Equal("Francuski", PlayerPrefs.GetString(SaveKeys.Language));
     }
 }

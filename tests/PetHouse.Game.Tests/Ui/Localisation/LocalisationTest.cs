@@ -4,7 +4,6 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Texts;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Localisation;
 
 /// <summary>
@@ -16,7 +15,7 @@ public abstract class LocalisationTest : GameTest
     /// <summary>What a text object shows before any localiser has written to it.</summary>
     public const string IzScene = "scene text!";
 
-    protected LocalisationTest() => XmlTexts.Zaboravi(); // the lookup logs a missing text once per process
+    protected LocalisationTest() => XmlTexts.Zaboravi(); // the lookup logs a missing text once per game
 
     public override void Dispose()
     {
@@ -30,7 +29,7 @@ public abstract class LocalisationTest : GameTest
     protected static TextRenderer?[] Tekstovi(int count, Transform? parent = null) =>
         Enumerable.Range(0, count).Select(k => (TextRenderer?)Tekst("text " + k, parent)).ToArray();
 
-    protected static void Jezik(string jezik) => PlayerPrefs.SetString("jezik", jezik);
+    protected static void Jezik(string jezik) => PlayerPrefs.SetString(SaveKeys.Language, jezik);
 
     /// <summary>Presses and releases the keys within one frame, then runs that frame.</summary>
     protected void Pusti(params Key[] keys)

@@ -3,7 +3,6 @@ using PetHouse.Engine.Resources;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Localisation;
 
 /// <summary>The scene localisers of the mini-games, the coloring book and the jigsaw scenes.</summary>

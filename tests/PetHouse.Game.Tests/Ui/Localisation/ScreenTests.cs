@@ -1,7 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Localisation;
 
 /// <summary>The localisers of the main and first scenes: when they apply, what they write, and how they fail.</summary>

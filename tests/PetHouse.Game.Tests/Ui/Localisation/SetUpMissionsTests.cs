@@ -1,5 +1,4 @@
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Localisation;
 
 /// <summary>The match-3 target descriptions that the match-3 localiser fills for the level manager.</summary>

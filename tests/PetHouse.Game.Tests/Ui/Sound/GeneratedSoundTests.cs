@@ -1,7 +1,6 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Ui.Sound;
 
 /// <summary>The files the synth wrote: each decodes, is gentle at its edges and level, and the set stays small.</summary>

@@ -1,6 +1,5 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Ui.Sound;
 
 /// <summary>The main scene's table as the builder makes it from the data and the generated sounds.</summary>
@@ -11,7 +10,7 @@ public class HouseSoundTableTests : GameTest
     public HouseSoundTableTests()
     {
         var room = new GameObject("GlavnaScena");
-        _table = SceneSounds.Napravi(room.Transform);
+        _table = SceneSounds.Build(room.Transform);
         Step();
     }
 

@@ -1,7 +1,6 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Ui.Sound;
 
 public class KontrolaZvukaTests : GameTest

@@ -2,7 +2,6 @@ using PetHouse.Engine.Audio;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Sound;
-
 namespace PetHouse.Game.Tests.Ui.Sound;
 
 public class SoundSwitchAndMusicTests : GameTest
@@ -34,13 +33,13 @@ public class SoundSwitchAndMusicTests : GameTest
         Assert.False(label.ActiveSelf);
 
         button.SoundButtonClicked();
-        Assert.Equal(2, PlayerPrefs.GetInt("MuzikaOn"));
+        Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.SoundOn));
         Assert.Equal(0f, AudioOut.MasterVolume);
         Assert.False(Konstante.muzika);
         Assert.True(label.ActiveSelf);
 
         button.SoundButtonClicked();
-        Assert.Equal(1, PlayerPrefs.GetInt("MuzikaOn"));
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.SoundOn));
         Assert.Equal(1f, AudioOut.MasterVolume);
         Assert.True(Konstante.muzika);
         Assert.False(label.ActiveSelf);
@@ -54,7 +53,7 @@ public class SoundSwitchAndMusicTests : GameTest
     {
         var (button, label) = MakeButton();
         button.GameObject.SetActive(false);
-        PlayerPrefs.SetInt("MuzikaOn", saved);
+        PlayerPrefs.SetInt(SaveKeys.SoundOn, saved);
 
         button.GameObject.SetActive(true);
 

@@ -1,10 +1,7 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
-using PetHouse.Game.Ui.Kit;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Needs;
-
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>
@@ -29,7 +26,7 @@ public static class CommonDialogs
     public static Rate1Dijalog Rate1(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = new Vector2(2.6f, 1.3f);
-        var (dijalog, d) = DialogBuilder.Napravi<Rate1Dijalog>(S.Opis(nameof(Rate1Dijalog), TekstRateNaslov, pola, Rate1Dijalog.DugmeX, roditelj), veze);
+        var (dijalog, d) = DialogBuilder.Build<Rate1Dijalog>(S.Opis(nameof(Rate1Dijalog), TekstRateNaslov, pola, Rate1Dijalog.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstRateNaslov);
         S.Tekst(d, "Pitanje", TekstRate1, new Vector2(0f, 0.66f), 38f);
         S.Dugme(d, Rate1Dijalog.DugmeTuzno, S.Rate, "lice-tuzno", new Vector2(-1.5f, -0.52f), 124f);
@@ -50,7 +47,7 @@ public static class CommonDialogs
     public static Rate2Dijalog Rate2(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = Rate2Dijalog.Velicina;
-        var (dijalog, d) = DialogBuilder.Napravi<Rate2Dijalog>(S.Opis(nameof(Rate2Dijalog), TekstRate2Naslov, pola, Rate2Dijalog.DugmeX, roditelj), veze);
+        var (dijalog, d) = DialogBuilder.Build<Rate2Dijalog>(S.Opis(nameof(Rate2Dijalog), TekstRate2Naslov, pola, Rate2Dijalog.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstRate2Naslov);
         S.Tekst(d, "Molba", TekstRate2, new Vector2(0f, 0.4f), 34f);
         Zvezde(d, new Vector2(0f, -0.32f), 0.7f, 0.8f, 0f);
@@ -63,7 +60,7 @@ public static class CommonDialogs
     public static NoviRateDijalog NoviRate(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = new Vector2(2.6f, 1.45f);
-        var (dijalog, d) = DialogBuilder.Napravi<NoviRateDijalog>(S.Opis(nameof(NoviRateDijalog), TekstRateNaslov, pola, NoviRateDijalog.DugmeX, roditelj), veze);
+        var (dijalog, d) = DialogBuilder.Build<NoviRateDijalog>(S.Opis(nameof(NoviRateDijalog), TekstRateNaslov, pola, NoviRateDijalog.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstRateNaslov);
         Zvezde(d, new Vector2(0f, 0.9f), 0.88f, 0.8f, 0.12f);
         S.Tekst(d, "Molba", TekstNoviRate, new Vector2(0f, -0.34f), 36f);
@@ -74,7 +71,7 @@ public static class CommonDialogs
     public static QuitDiajalog Quit(DialogLinks veze, KontrolaEnergija? energije, Transform? roditelj = null)
     {
         var pola = S.ObicnaVelicina;
-        var (dijalog, d) = DialogBuilder.Napravi<QuitDiajalog>(S.Opis(nameof(QuitDiajalog), TekstQuitNaslov, pola, QuitDiajalog.DugmeX, roditelj), veze,
+        var (dijalog, d) = DialogBuilder.Build<QuitDiajalog>(S.Opis(nameof(QuitDiajalog), TekstQuitNaslov, pola, QuitDiajalog.DugmeX, roditelj), veze,
             (q, _) => q.energije = energije);
         S.NaslovPoUnosu(d, TekstQuitNaslov);
         S.Slika(d, S.PetArt, "pas-tuzan", S.MestoSlike);
@@ -88,7 +85,7 @@ public static class CommonDialogs
     public static ToTiredDijalog ToTired(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = new Vector2(2.9f, 1.35f);
-        var (dijalog, d) = DialogBuilder.Napravi<ToTiredDijalog>(S.Opis(nameof(ToTiredDijalog), TekstToTiredNaslov, pola, ToTiredDijalog.DugmeX, roditelj), veze);
+        var (dijalog, d) = DialogBuilder.Build<ToTiredDijalog>(S.Opis(nameof(ToTiredDijalog), TekstToTiredNaslov, pola, ToTiredDijalog.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstToTiredNaslov);
         S.Slika(d, S.PetArt, "pas-pospan", new Vector2(-1.85f, -0.08f));
         S.Tekst(d, "Objasnjenje", TekstToTired, new Vector2(1.02f, 0.18f), 34f);
@@ -106,7 +103,7 @@ public static class CommonDialogs
     public static ThanksDijalog Thanks(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = new Vector2(2.9f, 1.35f);
-        var (dijalog, d) = DialogBuilder.Napravi<ThanksDijalog>(S.Opis(nameof(ThanksDijalog), TekstThanksNaslov, pola, ThanksDijalog.DugmeX, roditelj), veze);
+        var (dijalog, d) = DialogBuilder.Build<ThanksDijalog>(S.Opis(nameof(ThanksDijalog), TekstThanksNaslov, pola, ThanksDijalog.DugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, TekstThanksNaslov);
         S.Slika(d, S.Novac, "pehar", new Vector2(-1.85f, 0f));
         S.Tekst(d, "Zahvalnica", TekstThanks, new Vector2(1.02f, 0.46f), 34f);

@@ -1,9 +1,7 @@
 using PetHouse.Engine.Rendering;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>
@@ -45,7 +43,7 @@ public static class DialogContent
         new(ime) { Naslov = Unos(naslov), PolaVelicine = pola, ImeDugmetaX = dugmeX, Roditelj = roditelj };
 
     /// <summary>The text of an interface entry now (the localiser keeps it current later).</summary>
-    public static string Unos(int unos) => XmlTexts.Tekst(XmlTexts.Interfejs, unos);
+    public static string Unos(int unos) => XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos);
 
     /// <summary>Binds the ribbon's title to its entry, so that it follows the language.</summary>
     public static void NaslovPoUnosu(DialogParts dijalog, int unos)
@@ -135,14 +133,6 @@ public static class DialogContent
 
     // ---- reaching out ----
 
-    /// <summary>Asks the router for one of its operations by name; a scene without a router logs it and goes on.</summary>
-    public static bool Ruter(Component dijalog, Component? ruter, string operacija)
-    {
-        if (ruter is { IsAlive: true } && ruter.GameObject.SendMessage(operacija)) return true;
-        Log.Warning($"{dijalog.Name}: no router answered {operacija}");
-        return false;
-    }
-
     /// <summary>Sends a message to the host bridge, when the scene has one; without it the message is dropped.</summary>
     public static bool Komunikaciji(string poruka, string argument)
     {
@@ -173,7 +163,7 @@ public static class DialogContent
     {
         var lokalizator = dijalog.Koren.GetComponent<xmlParser>() ?? dijalog.Koren.AddComponent<xmlParser>();
         lokalizator.texts.Add(new xmlParser.Texts { description = opis, textTransform = tekst, xmlIndex = unos });
-        float skala = XmlTexts.Velicina(XmlTexts.Interfejs, unos);
+        float skala = XmlTexts.ScaleOrDefault(XmlTexts.Interfejs, unos);
         tekst.Transform.LocalScale = new Vector3(skala);
     }
 }

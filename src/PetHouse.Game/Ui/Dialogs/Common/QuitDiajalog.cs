@@ -1,5 +1,4 @@
 using PetHouse.Game.Pet.Needs;
-
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using PetHouse.Game.Shell.Router;
+
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>
@@ -15,7 +17,6 @@ public sealed class Rate1Dijalog : DialogPattern
     public const string ZastavicaRate2 = "rate2Dijaog";
 
     /// <summary>The router's operation that shows step 2 in place of this one.</summary>
-    public const string PorukaRate2 = "UpaliRate2Dijalog";
 
     public static readonly DialogOptions Opcije = DialogOptions.Pune with
     {
@@ -37,7 +38,7 @@ public sealed class Rate1Dijalog : DialogPattern
         PostaviZastavicu(ZastavicaRate2, true);
         float okret = clips.Count > 1 ? clips[1].Length : 0f;
         if (okret > 0f) yield return Wait.RealSeconds(okret);
-        DialogContent.Ruter(this, kontrolaProtoka, PorukaRate2);
+        kontrolaProtoka.Call(r => r.UpaliRate2Dijalog());
     }
 
     protected override void NaDugme(string ime)

@@ -1,7 +1,7 @@
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>
@@ -20,7 +20,6 @@ public sealed class ThanksDijalog : DialogPattern
     /// <summary>Every close of this dialog goes to the living room, so its closes carry this outcome.</summary>
     public const string IshodDnevna = "dnevna";
 
-    public const string PorukaDnevna = "UpaliSobuDnevnu";
 
     public static readonly DialogOptions Opcije = DialogOptions.Pune with
     {
@@ -45,7 +44,7 @@ public sealed class ThanksDijalog : DialogPattern
         if (ime is DugmeX or DugmeThanks) ZatvoriDijalog(IshodDnevna);
     }
 
-    protected override void PosleZatvaranja(string ishod) => DialogContent.Ruter(this, kontrolaProtoka, PorukaDnevna);
+    protected override void PosleZatvaranja(string ishod) => kontrolaProtoka.Call(r => r.UpaliSobuDnevnu());
 
     protected override void PriSkrivanju()
     {

@@ -1,6 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
-
+using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Ui.Dialogs.Common;
 
 /// <summary>
@@ -17,9 +17,7 @@ public sealed class ToTiredDijalog : DialogPattern
     public const string IshodSpavaca = "sad";
 
     /// <summary>The router's operation that shows the bedroom.</summary>
-    public const string PorukaSpavaca = "UpaliSobuSpavacu";
 
-    public const string KljucPotiona = "kolicinaNamirnicaPotions";
 
     /// <summary>The potion kind whose count is shown.</summary>
     public const int PrikazaniPotion = 2;
@@ -42,14 +40,14 @@ public sealed class ToTiredDijalog : DialogPattern
 
     protected override void PriOtvaranju()
     {
-        kolicinaNamirnicaPotions = ArrayPrefs.GetIntArray(KljucPotiona, 0, BrojVrsta);
+        kolicinaNamirnicaPotions = ArrayPrefs.GetIntArray(SaveKeys.Potions, 0, BrojVrsta);
         // A damaged or short array shows none rather than failing the dialog.
         int broj = kolicinaNamirnicaPotions.Length > PrikazaniPotion ? kolicinaNamirnicaPotions[PrikazaniPotion] : 0;
         if (brojPotionaText is { IsAlive: true }) brojPotionaText.Text = broj.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     // The counts are the care rooms'; they go back as they were read.
-    protected override void PriSkrivanju() => ArrayPrefs.SetIntArray(KljucPotiona, kolicinaNamirnicaPotions);
+    protected override void PriSkrivanju() => ArrayPrefs.SetIntArray(SaveKeys.Potions, kolicinaNamirnicaPotions);
 
     protected override void NaDugme(string ime)
     {
@@ -63,6 +61,6 @@ public sealed class ToTiredDijalog : DialogPattern
 
     protected override void PosleZatvaranja(string ishod)
     {
-        if (ishod == IshodSpavaca) DialogContent.Ruter(this, kontrolaProtoka, PorukaSpavaca);
+        if (ishod == IshodSpavaca) kontrolaProtoka.Call(r => r.UpaliSobuSpavacu());
     }
 }

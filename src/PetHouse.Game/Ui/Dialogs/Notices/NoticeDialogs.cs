@@ -1,7 +1,6 @@
 using PetHouse.Engine.Animation;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Ui.Dialogs.Notices;
 
 /// <summary>
@@ -26,7 +25,7 @@ public static class NoticeDialogs
     public static SoftwareCheck Update(DialogLinks veze, Transform? roditelj = null)
     {
         var pola = S.ObicnaVelicina;
-        var d = DialogBuilder.Napravi(S.Opis(nameof(SoftwareCheck), TekstUpdateNaslov, pola, SoftwareCheck.DugmeX, roditelj));
+        var d = DialogBuilder.Build(S.Opis(nameof(SoftwareCheck), TekstUpdateNaslov, pola, SoftwareCheck.DugmeX, roditelj));
         S.NaslovPoUnosu(d, TekstUpdateNaslov);
         S.Slika(d, S.Obavestenja, "poklon", S.MestoSlike);
         S.Tekst(d, "Vest", TekstUpdate, S.MestoPoruke, 34f);
@@ -58,7 +57,7 @@ public static class NoticeDialogs
         where T : DialogPattern, new()
     {
         var pola = S.ObicnaVelicina;
-        var (dijalog, d) = DialogBuilder.Napravi<T>(S.Opis(typeof(T).Name, naslov, pola, dugmeX, roditelj), veze);
+        var (dijalog, d) = DialogBuilder.Build<T>(S.Opis(typeof(T).Name, naslov, pola, dugmeX, roditelj), veze);
         S.NaslovPoUnosu(d, naslov);
         S.Slika(d, S.Obavestenja, slika, S.MestoSlike);
         S.Tekst(d, "Poruka", poruka, S.MestoPoruke, 34f);

@@ -1,8 +1,8 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Ui.Dialogs.Notices;
 
 /// <summary>
@@ -25,7 +25,7 @@ public sealed class SoftwareCheck : Component
     public Animator? dijalogSlideAnim;
 
     /// <summary>The screen router, asked to hide every dialog once the dialog has slid away.</summary>
-    public Component? kontrolaProtoka;
+    public IScreenRouter? kontrolaProtoka;
 
     /// <summary>The object hit when the finger went down, and the one whose pressed look was last set.</summary>
     public string rez2dKamera = "";
@@ -82,7 +82,7 @@ public sealed class SoftwareCheck : Component
     private IEnumerator SakrijPosle()
     {
         yield return Wait.RealSeconds(CekanjeSkrivanja);
-        if (!DialogContent.Ruter(this, kontrolaProtoka, DialogPattern.PorukaSakrijSve)) GameObject.SetActive(false);
+        if (!kontrolaProtoka.Call(r => r.UgasiSveDijaloge())) GameObject.SetActive(false);
     }
 
     private void PostaviSpusten(bool spusten)

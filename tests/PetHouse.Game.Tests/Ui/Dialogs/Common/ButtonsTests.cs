@@ -1,7 +1,5 @@
 using PetHouse.Game.Economy.Balances;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>What each button of each dialog does, and when.</summary>
@@ -42,8 +40,8 @@ public class ButtonsTests : CommonDialogTest
     [InlineData("kamerijaPermisija2", "OKDugme", Zatvara)]
     public void A_button_does_its_one_thing_and_what_follows_a_close_comes_once_the_dialog_is_hidden(string ime, string dugme, string ishod)
     {
-        var most = BridgeRecord();
-        var dijalog = Napravi(ime);
+        var most = AddBridge();
+        var dijalog = Build(ime);
         Prikazi(dijalog, 2);
 
         Tapni(dugme);

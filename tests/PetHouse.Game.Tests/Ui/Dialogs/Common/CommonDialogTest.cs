@@ -1,10 +1,9 @@
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Shell.Bridge;
-using PetHouse.Game.Tests.Rooms.Bedroom;
+using PetHouse.Game.Tests.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Dialogs.Notices;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>
@@ -15,7 +14,7 @@ namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 public abstract class CommonDialogTest : DialogTest
 {
     /// <summary>Every dialog of this work by its component's name, with its slot and its builder.</summary>
-    public static readonly Dictionary<string, (int Slot, Func<DialogLinks, Component> Napravi)> Katalog = new()
+    public static readonly Dictionary<string, (int Slot, Func<DialogLinks, Component> Build)> Katalog = new()
     {
         [nameof(Rate1Dijalog)] = (CommonDialogs.SlotRate1, v => CommonDialogs.Rate1(v)),
         [nameof(Rate2Dijalog)] = (CommonDialogs.SlotRate2, v => CommonDialogs.Rate2(v)),
@@ -38,18 +37,19 @@ public abstract class CommonDialogTest : DialogTest
     protected CommonDialogTest()
     {
         Operacije = Ruter.GameObject.AddComponent<RouterOperations>(r => r.registar = Registar);
+        Ruter.Next = Operacije;
     }
 
     public RouterOperations Operacije { get; }
 
     /// <summary>Builds the named dialog into its slot.</summary>
-    protected Component Napravi(string ime)
+    protected Component Build(string ime)
     {
         var (slot, napravi) = Katalog[ime];
         return USlot(slot, napravi(Veze));
     }
 
-    protected T Napravi<T>() where T : Component => (T)Napravi(typeof(T).Name);
+    protected T Build<T>() where T : Component => (T)Build(typeof(T).Name);
 
     /// <summary>Puts a built dialog into a slot of the registry.</summary>
     protected T USlot<T>(int slot, T dijalog) where T : Component
@@ -69,7 +69,7 @@ public abstract class CommonDialogTest : DialogTest
     protected static bool Prikazan(Component dijalog) => dijalog.GameObject.ActiveSelf;
 
     /// <summary>The game's real host bridge, started, with a recorder of the requests it forwards nowhere.</summary>
-    protected TrialBridge BridgeRecord()
+    protected TrialBridge AddBridge()
     {
         var most = new GameObject(Komunikacija.ObjectName);
         most.AddComponent<Komunikacija>();
@@ -85,7 +85,7 @@ public abstract class CommonDialogTest : DialogTest
 }
 
 /// <summary>The router's operations the common dialogs ask for, by name, next to the two hide-alls.</summary>
-public sealed class RouterOperations : Component
+public sealed class RouterOperations : ScreenRouterStandIn
 {
     public KontrolaDijaloga? registar;
     public readonly List<string> pozivi = new();
@@ -93,15 +93,15 @@ public sealed class RouterOperations : Component
     /// <summary>For each call, whether a dialog was still shown when it came.</summary>
     public readonly List<bool> dijalogPrikazan = new();
 
-    public void UpaliRate2Dijalog()
+    public override void UpaliRate2Dijalog()
     {
         Zapisi(nameof(UpaliRate2Dijalog));
         registar?.PrikaziDijalog(1);
     }
 
-    public void UpaliSobuSpavacu() => Zapisi(nameof(UpaliSobuSpavacu));
-    public void UpaliSobuDnevnu() => Zapisi(nameof(UpaliSobuDnevnu));
-    public void UpaliShopZaCoins() => Zapisi(nameof(UpaliShopZaCoins));
+    public override void UpaliSobuSpavacu() => Zapisi(nameof(UpaliSobuSpavacu));
+    public override void UpaliSobuDnevnu() => Zapisi(nameof(UpaliSobuDnevnu));
+    public override void UpaliShopZaCoins() => Zapisi(nameof(UpaliShopZaCoins));
 
     private void Zapisi(string operacija)
     {

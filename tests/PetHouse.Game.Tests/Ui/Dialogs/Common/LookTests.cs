@@ -1,6 +1,5 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Ui.Dialogs;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>
@@ -18,7 +17,7 @@ public class LookTests : CommonDialogTest
     public void Each_dialog_draws_all_its_art_and_texts_on_paper_in_the_middle_of_the_dimmed_screen(string ime)
     {
         using var log = new LogCapture();
-        var dijalog = Napravi(ime);
+        var dijalog = Build(ime);
         Prikazi(dijalog, 1.5);
         using var slika = Nacrtaj();
         string folder = Environment.GetEnvironmentVariable("PETHOUSE_DIALOG_SHOTS") ?? Folder;

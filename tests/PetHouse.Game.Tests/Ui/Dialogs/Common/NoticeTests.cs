@@ -1,6 +1,5 @@
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Notices;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The update dialog's slide and timing, and the camera notices' OK.</summary>
@@ -11,7 +10,7 @@ public class NoticeTests : CommonDialogTest
     [Fact]
     public void The_update_dialog_waits_above_the_screen_for_half_a_second_then_slides_down_into_place()
     {
-        var update = Napravi<SoftwareCheck>();
+        var update = Build<SoftwareCheck>();
         Registar.PrikaziDijalog(NoticeDialogs.SlotUpdate);
         StepSeconds(0.45);
         Assert.False(update.dijalogSlideAnim!.GetBool(SoftwareCheck.ZastavicaSpusten));
@@ -34,7 +33,7 @@ public class NoticeTests : CommonDialogTest
     [Fact]
     public void A_tap_on_the_cross_before_the_slide_still_lets_the_slide_come_and_hides_a_second_later()
     {
-        var update = Napravi<SoftwareCheck>();
+        var update = Build<SoftwareCheck>();
         Registar.PrikaziDijalog(NoticeDialogs.SlotUpdate);
         StepSeconds(0.2);
         update.KlikNa2DObjekat(SoftwareCheck.DugmeX);
@@ -55,7 +54,7 @@ public class NoticeTests : CommonDialogTest
     public void A_camera_notices_OK_writes_a_line_and_asks_the_host_nothing(string ime)
     {
         using var log = new LogCapture();
-        var dijalog = Napravi(ime);
+        var dijalog = Build(ime);
         Prikazi(dijalog);
         Host.Clear();
         Tapni(NoticeDialog.DugmeOk);

@@ -2,7 +2,6 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Notices;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>How each dialog takes the shared open and close pattern: sounds, the open-dialog flag, the frame, taps and Back.</summary>
@@ -28,7 +27,7 @@ public class PatternTests : CommonDialogTest
     public void Each_dialog_opens_clicks_takes_Back_and_closes_as_its_options_say(string ime, bool zvukOtvaranja, bool oznacava, float sirina,
         bool klikNaPraznom, bool nazadZatvara, bool zvukZatvaranja, string dugmeX)
     {
-        var dijalog = (DialogPattern)Napravi(ime);
+        var dijalog = (DialogPattern)Build(ime);
         Registar.PrikaziDijalog(Registar.dijaloziSvi.IndexOf(dijalog.GameObject));
         Assert.Equal(zvukOtvaranja, Svira(Otvaranje));
         Assert.Equal(oznacava, Konstante.dialogActive);
@@ -61,7 +60,7 @@ public class PatternTests : CommonDialogTest
     [Fact]
     public void The_update_dialog_makes_no_sound_leaves_dialogActive_alone_and_ignores_the_Back_key()
     {
-        var dijalog = Napravi<SoftwareCheck>();
+        var dijalog = Build<SoftwareCheck>();
         Registar.PrikaziDijalog(NoticeDialogs.SlotUpdate);
         StepSeconds(1.5);
         UtisajSve();
@@ -81,7 +80,7 @@ public class PatternTests : CommonDialogTest
     [Fact]
     public void Back_pressed_again_while_the_volume_hint_closes_starts_no_second_close()
     {
-        var dijalog = Napravi<VolumeAndoridDijalog>();
+        var dijalog = Build<VolumeAndoridDijalog>();
         Prikazi(dijalog);
         Runtime.Input.KeyDown(Engine.Input.Key.Escape);
         Step();

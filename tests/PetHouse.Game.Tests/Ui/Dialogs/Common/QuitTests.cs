@@ -2,7 +2,6 @@ using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The quit dialog: its first 1.5 s ignore the player, then yes quits safely.</summary>
@@ -11,7 +10,7 @@ public class QuitTests : CommonDialogTest
     [Fact]
     public void For_its_first_one_and_a_half_seconds_taps_and_Back_do_nothing_not_even_click()
     {
-        var quit = Napravi<QuitDiajalog>();
+        var quit = Build<QuitDiajalog>();
         Registar.PrikaziDijalog(CommonDialogs.SlotQuit);
         StepSeconds(1.3);
         UtisajSve();
@@ -34,7 +33,7 @@ public class QuitTests : CommonDialogTest
     [Fact]
     public void Back_after_the_block_closes_without_quitting()
     {
-        var quit = Napravi<QuitDiajalog>();
+        var quit = Build<QuitDiajalog>();
         Prikazi(quit, 2);
         Nazad();
         StepSeconds(1);
@@ -54,13 +53,13 @@ public class QuitTests : CommonDialogTest
         Assert.Same(energije, quit.energije);
         Prikazi(quit, 2);
 
-        Assert.False(PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.LeaveTime));
         Tapni(QuitDiajalog.DugmeDa);
         StepSeconds(1);
         Assert.True(Runtime.QuitRequested);
         Assert.Equal(!saMetrima, log.Contains("no need meters"));
         // The safe quit kept the leave time and whether the pet was left asleep.
-        Assert.Equal(saMetrima, PlayerPrefs.HasKey(KontrolaEnergija.KljucIzlaz));
-        Assert.Equal(saMetrima ? "ne" : "", PlayerPrefs.GetString(KontrolaEnergija.KljucSpava, ""));
+        Assert.Equal(saMetrima, PlayerPrefs.HasKey(SaveKeys.LeaveTime));
+        Assert.Equal(saMetrima ? "ne" : "", PlayerPrefs.GetString(SaveKeys.LeftAsleep, ""));
     }
 }

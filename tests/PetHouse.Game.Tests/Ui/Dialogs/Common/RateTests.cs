@@ -1,10 +1,8 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
-using PetHouse.Game.Tests.Rooms.Bedroom;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Dialogs.Common;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The rate request: step 1's moods turn to step 2, and the rate buttons hand the host the player's language.</summary>
@@ -15,8 +13,8 @@ public class RateTests : CommonDialogTest
     [InlineData(Rate1Dijalog.DugmeSrecno)]
     public void A_mood_turns_step_1_away_for_its_whole_turn_and_then_step_2_takes_its_place(string raspolozenje)
     {
-        var korak1 = Napravi<Rate1Dijalog>();
-        var korak2 = Napravi<Rate2Dijalog>();
+        var korak1 = Build<Rate1Dijalog>();
+        var korak2 = Build<Rate2Dijalog>();
         Prikazi(korak1);
 
         Tapni(raspolozenje);
@@ -45,7 +43,7 @@ public class RateTests : CommonDialogTest
     [Fact]
     public void Taps_during_the_turn_start_nothing_more()
     {
-        var korak1 = Napravi<Rate1Dijalog>();
+        var korak1 = Build<Rate1Dijalog>();
         Prikazi(korak1);
         Tapni(Rate1Dijalog.DugmeObicno);
         Tapni(Rate1Dijalog.DugmeSrecno);
@@ -62,10 +60,10 @@ public class RateTests : CommonDialogTest
     [InlineData("SoftwareCheck", "UpdateDugme")]
     public void Rating_hands_the_host_the_players_language(string ime, string dugme)
     {
-        BridgeRecord();
-        var dijalog = Napravi(ime);
+        AddBridge();
+        var dijalog = Build(ime);
         Prikazi(dijalog, 1.5);
-        PlayerPrefs.SetString("jezik", "Francuski");
+        PlayerPrefs.SetString(SaveKeys.Language, "Francuski");
 
         Tapni(dugme);
         var poziv = Assert.Single(PoziviHosta("RazneFunkcije"));
@@ -78,7 +76,7 @@ public class RateTests : CommonDialogTest
     [InlineData("SoftwareCheck", "UpdateDugme")]
     public void Without_a_bridge_the_rate_button_only_closes(string ime, string dugme)
     {
-        var dijalog = Napravi(ime);
+        var dijalog = Build(ime);
         Prikazi(dijalog, 1.5);
         Tapni(dugme);
         StepSeconds(1.5);

@@ -2,9 +2,9 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Localisation;
-
 namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 
 /// <summary>The thank-you gift: every close leads to the living room; the tutorial keeps the Back key from closing it.</summary>
@@ -16,7 +16,7 @@ public class ThanksTests : CommonDialogTest
         using var log = new LogCapture();
         TutorijalGlavnaScena.tutorijalAktivan = true;
         new GameObject("Tutorijal").AddComponent<TutorijalGlavnaScena>();
-        var thanks = Napravi<ThanksDijalog>();
+        var thanks = Build<ThanksDijalog>();
         Prikazi(thanks);
         Assert.Equal("+" + ThanksDijalog.Bonus, thanks.GetComponentsInChildren<TextRenderer>().Single(t => t.Name == "Bonus").Text);
 
@@ -34,19 +34,19 @@ public class ThanksTests : CommonDialogTest
         Tapni(ThanksDijalog.DugmeThanks);
         StepSeconds(1);
         Assert.False(Prikazan(thanks));
-        Assert.Equal(new[] { ThanksDijalog.PorukaDnevna }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuDnevnu) }, Operacije.pozivi);
         Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning);
     }
 
     [Fact]
     public void Outside_the_tutorial_Back_closes_it_into_the_living_room()
     {
-        var thanks = Napravi<ThanksDijalog>();
+        var thanks = Build<ThanksDijalog>();
         Prikazi(thanks);
         Nazad();
         StepSeconds(1);
         Assert.False(Prikazan(thanks));
-        Assert.Equal(new[] { ThanksDijalog.PorukaDnevna }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuDnevnu) }, Operacije.pozivi);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class ThanksTests : CommonDialogTest
     {
         using var log = new LogCapture();
         TutorijalGlavnaScena.tutorijalAktivan = true;
-        var thanks = Napravi<ThanksDijalog>();
+        var thanks = Build<ThanksDijalog>();
         Prikazi(thanks);
         Tapni(ThanksDijalog.DugmeX);
         StepSeconds(1);

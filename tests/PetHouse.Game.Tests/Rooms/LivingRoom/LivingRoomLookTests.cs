@@ -2,12 +2,11 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Pet.Animation;
-using PetHouse.Game.Scenes;
+using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Ui.Kit;
-
 namespace PetHouse.Game.Tests.Rooms.LivingRoom;
 
-public class FirstLookTests
+public class LivingRoomLookTests
 {
     [Fact]
     public void The_living_room_loads_headless_with_its_room_pet_and_hud_and_no_errors()
@@ -206,7 +205,7 @@ public class FirstLookTests
         var food = Pixel(584f, 688f);
         Assert.True(food.R > 240 && food.G > 180 && food.B < 120, $"the food button's bottom is {food}");
 
-        foreach (var (name, _, _, amount, _) in FirstLook.NeedButtons)
+        foreach (var (name, _, _, amount, _) in RoomButtonsBuilder.NeedButtons)
         {
             var fill = room.Get(name).Transform.Find("Ispuna")!.GameObject.GetComponent<FilledImage>()!;
             Assert.Equal((FillMethod.Vertical, (int)OriginVertical.Bottom), (fill.FillMethod, fill.FillOrigin));

@@ -1,9 +1,8 @@
 using PetHouse.Game.Economy.Levels;
-
 namespace PetHouse.Game.Decor;
 
 /// <summary>What the decor screens, the level-up list and the rewards ask of a room's decor manager, whatever its room.</summary>
-public interface IDecorMenadzer
+public interface IDecorManager
 {
     int getCurrentCategoryIndex();
     int getCurrentElementIndex(int categoryIndex);
@@ -15,6 +14,7 @@ public interface IDecorMenadzer
     void SetCurrentElementBought();
     void SetActiveProp(int categoryIndex, int elementIndex);
     void SetActiveDataForCategory(int categoryIndex);
+    void GetActiveData();
     void SetItemsUnlocked(int category, int element);
     void SetOnEnd();
     List<LevelElement> ReturnElementsOnLevel(int level);

@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace PetHouse.Game.Shell.Prefs;
+
+/// <summary>
+/// Every key the game saves or reads in the store, in one place. The texts are the saved format: players' saves
+/// depend on each letter, so a key is never renamed here (typos included). An indexed key is its base followed by
+/// the decimal index (<see cref="Indexed(string, int)"/>). Two families come from tables instead: each mission's
+/// counter is saved under its own key from the mission table, and a daily reward card under its day label and card
+/// name ("Dan1Karta1"). No other file of the game spells a key.
+/// </summary>
+public static class SaveKeys
+{
+    /// <summary>The key <paramref name="baseKey"/> followed by <paramref name="index"/> in decimal.</summary>
+    public static string Indexed(string baseKey, int index) => baseKey + index.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The key <paramref name="baseKey"/> followed by two decimal indices, without separator.</summary>
+    public static string Indexed(string baseKey, int first, int second) => Indexed(Indexed(baseKey, first), second);
+
+    // The key registry the prefs keep of every key written (indexed from 0, "key###kind").
+    public const string Registry = "LISTA";
+
+    // Settings and the first start: language, sound, reminders, age answer, app starts.
+    public const string Language = "jezik";
+    public const string SoundOn = "MuzikaOn";
+    public const string NotificationsOn = "NotificationOn";
+    public const string Session = "Sesija";
+    public const string FirstStart = "PrviPut";
+    public const string FirstEntryTime = "VremePrvogUlaza";
+    public const string AgeUnder = "AgeSettedUnder";
+    public const string IntroShown = "BioIntro";
+    public const string TapTheColourTutorial = "TutorijalTapTheColor";
+
+    // Entering the house: first entry, leave time, a pet left asleep, dialogs already shown.
+    public const string HouseFirstEntry = "PrvuiPutPodesiVreme";
+    public const string LeaveTime = "StaroVremeIzlaz";
+    public const string LeftAsleep = "OstavljenDaSpava";
+    public const string VolumeDialogShown = "PrikazaoVolumeDijalog";
+    public const string NotificationDialogShown = "NotifDijalogPrikazan";
+
+    // Reminders: the no-reminder window, the last reminder, the time the app was last entered.
+    public const string NotificationBan = "ZabranaNotifikacije";
+    public const string LastNotification = "VremeNotifikacije";
+    public const string EntryTime = "VremeUlazaNotifikacije";
+
+    // Balances.
+    public const string Coins = "brojKoina";
+    public const string Diamonds = "brojDijamanata";
+
+    // Level and the pet's card: points, level, name, birth date, fur.
+    public const string LevelPoints = "TrenutniPoeni";
+    public const string Level = "TrenutniLevel";
+    public const string PetName = "imeLjubimca";
+    public const string BirthDate = "datumRodjenja";
+    public const string FurTexture = "glavnatekstura";
+
+    // Need meters and the time spent in the app.
+    public const string EnergyLivingRoom = "EnergijaSobaIgra";
+    public const string EnergyKitchen = "EnergijaKuhinja";
+    public const string EnergyBathroom = "EnergijaKupatilo";
+    public const string EnergyBedroom = "EnergijaSpavacaSoba";
+    public const string Fur = "trenutnaVrednostKrzna";
+    public const string Cleanliness = "trenutnaVrednostCistoce";
+    public const string Teeth = "trenutnaVrednostCistoceZuba";
+    public const string Fleas = "trenutnaVrednostBuve";
+    public const string Ticks = "trenutnaVrednostKrpelji";
+    public const string TotalTime = "ukupnoVremeUApplikaciji";
+
+    // Missions, indexed by mission number: fulfilled, reward collected.
+    public const string MissionDone = "zadatak";
+    public const string MissionCollected = "pokupioNagradu";
+
+    // Daily rewards: day reached, its time, first start, days collected (indexed by day), all done.
+    public const string RewardDay = "kojiDanUsao";
+    public const string RewardTime = "StaroVremeDnevniZadatak";
+    public const string RewardFirstTime = "PrviPutSetujVreme";
+    public const string RewardCollected = "PokupioDnevnuNagradu";
+    public const string RewardsFinished = "ZavrsioSaNagradama";
+
+    // The kitchen's food count arrays, one per food type in its order; the energy potions of the tired dialog.
+    public static readonly IReadOnlyList<string> FoodCounts = Array.AsReadOnly(
+        ["brojHranaDrinks", "brojHranaFast", "brojHranaFruits", "brojHranaMeals", "brojHranaSweet", "brojHranaVeggies"]);
+    public const string Potions = "kolicinaNamirnicaPotions";
+
+    // Decor of each room, indexed by category: active element, seen flags, bought flags.
+    public const string LivingRoomActive = "dnevnaActive";
+    public const string LivingRoomSeen = "DnevnaSeen";
+    public const string LivingRoomBought = "boughtDnevna";
+    public const string KitchenActive = "kuhinjaActive";
+    public const string KitchenSeen = "KuhinjaSeen";
+    public const string KitchenBought = "boughtKuhinja";
+    public const string BathroomActive = "bathActive";
+    public const string BathroomSeen = "BathroomSeen";
+    public const string BathroomBought = "boughtBathroom";
+    public const string BedroomActive = "spavacaActive";
+    public const string BedroomSeen = "SpavacaSeen";
+    public const string BedroomBought = "boughtSpavaca";
+
+    // Wardrobe, indexed by category: active element, seen flags, bought flags.
+    public const string WardrobeActive = "characterActive";
+    public const string WardrobeSeen = "characterSeen";
+    public const string WardrobeBought = "boughtCharacter";
+
+    // The living room's console picture.
+    public const string ConsolePicture = "PutanjaSlikeZaKonzolu";
+
+    // Screen fit: the layout was cut for a notch; the social buttons to show.
+    public const string PortraitCut = "pomerioKameruPortrait";
+    public const string LandscapeCut = "pomerioKamerulandscape";
+    public static readonly IReadOnlyList<string> SocialButtons = Array.AsReadOnly(["ImaInstagram", "ImaTwitter", "ImaFacebook"]);
+
+    // The mini-game catalogue, indexed by entry (and language): its kind, its titles by key letter or without.
+    public const string GamesType = "GamesType";
+    public const string GameNames = "GameNames";
+    public const string GameNamesExt = "GameNamesExt";
+}
