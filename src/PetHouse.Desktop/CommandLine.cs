@@ -59,6 +59,7 @@ public static class CommandLine
                              the same drag, moving evenly for that long
           key KEY            press and release a key (Escape, Back, Backspace, Enter, Space, Left, A, 7...);
                              in a text field keys type as a keyboard's do (Backspace deletes, Enter ends)
+          scroll NOTCHES     turn the mouse wheel (positive is up, negative down)
           type TEXT          type the text; \n is Enter, \b Backspace, \\ a backslash
           clock +HOURS       move the game's clock forward (finite, at most a hundred years)
           shot FILE          write a screenshot

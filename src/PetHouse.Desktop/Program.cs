@@ -14,6 +14,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeMemory.ReturnLargeBlocks();
         var options = CommandLine.Parse(args, out string? error);
         if (options == null)
         {

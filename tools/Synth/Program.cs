@@ -1,24 +1,26 @@
 using PetHouse.Tools.Synth;
 using PetHouse.Game.Ui.Sound;
-// Makes every sound of the house's sound table and writes it to the game's resources.
+using PetHouse.Game.Minigames.Frame;
+// Makes every sound of the house's sound table and of the arcade games and writes it to the game's resources.
 // Usage: dotnet run --project tools/Synth [output folder]. Re-running gives the same bytes.
 
 string output = args.Length > 0 ? args[0] : DefaultOutput();
 Directory.CreateDirectory(output);
 
-var missing = SoundTable.Resursi.Where(n => !Recipes.All.ContainsKey(n)).ToList();
+var resources = SoundTable.Resursi.Concat(ArcadeSounds.Resursi).Distinct().ToList();
+var missing = resources.Where(n => !Recipes.All.ContainsKey(n)).ToList();
 if (missing.Count > 0)
 {
     Console.Error.WriteLine("the sound table names sounds that have no recipe: " + string.Join(", ", missing));
     return 1;
 }
-foreach (var unused in Recipes.All.Keys.Except(SoundTable.Resursi).Order(StringComparer.Ordinal))
+foreach (var unused in Recipes.All.Keys.Except(resources).Order(StringComparer.Ordinal))
     Console.Error.WriteLine($"note: recipe {unused} is not used by the sound table");
 
-var wanted = SoundTable.Resursi.ToHashSet(StringComparer.Ordinal);
+var wanted = resources.ToHashSet(StringComparer.Ordinal);
 long total = 0;
 Console.WriteLine($"{"sound",-18} {"seconds",8} {"peak dB",8} {"rms dB",8} {"edges",10}  kB");
-foreach (var name in SoundTable.Resursi)
+foreach (var name in resources)
 {
     var recipe = Recipes.All[name];
     var sound = recipe.Build();

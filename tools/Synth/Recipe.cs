@@ -22,5 +22,6 @@ public static class Recipes
         .Concat(CareSounds.List)
         .Concat(RoomSounds.List)
         .Concat(Tunes.List)
+        .Concat(ArcadeRecipes.List)
         .ToDictionary(r => r.Name, StringComparer.Ordinal);
 }

@@ -49,7 +49,17 @@ internal sealed class FrameRenderer : IDisposable
     {
         public float Scale;
         public readonly WeakReference<RasterImage?> Image = new(null);
+        // The scale the sprite last needed, and the frame that changed it (a zoom or a pop in progress).
+        public float Needed;
+        public int NeededSince = int.MinValue / 2;
     }
+
+    // A sprite whose size on screen changed within this many frames is animating: it reuses a picture up to half
+    // as large again as it needs, or gets one on a ladder of half octaves, rather than one at each step of a zoom (a
+    // panel popping open would draw its art some fifty times over, filling memory with pictures shown once). Once
+    // it holds still, it gets its picture at its exact size again.
+    private const int SettleFrames = 20;
+    private int _frameNumber;
 
     /// <summary>Where one picture's pixels are and how a point of the sprite finds them.</summary>
     private readonly struct Picture
@@ -112,23 +122,76 @@ internal sealed class FrameRenderer : IDisposable
             DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
     }
 
-    /// <summary>Draws one frame; the device's render target is the game view afterwards.</summary>
-    public void Draw(FrameDrawList frame)
+    /// <summary>
+    /// Lets a frame that covers the whole window go straight onto the window's back buffer instead of the game
+    /// view. Under a software GL, copying a 2560 x 1440 view onto the window costs as much as a whole empty frame.
+    /// </summary>
+    public bool DrawToBackBuffer { get; set; }
+
+    /// <summary>
+    /// Draws one frame, onto the back buffer when <see cref="DrawToBackBuffer"/> allows and the frame fills it
+    /// (true), else into the game view (false). The device draws to the back buffer afterwards.
+    /// </summary>
+    public bool Draw(FrameDrawList frame)
     {
-        EnsureGameView(frame.ScreenWidth, frame.ScreenHeight);
+        _lastFrame = frame;
+        var pp = _device.PresentationParameters;
+        bool direct = DrawToBackBuffer && frame.ScreenWidth == pp.BackBufferWidth && frame.ScreenHeight == pp.BackBufferHeight;
+        Render(frame, direct);
+        return direct;
+    }
+
+    /// <summary>
+    /// The game view holding the last frame drawn, or null before any; a frame that went to the back buffer is
+    /// drawn into it now (a screenshot, a read of the screen's pixels, a paused window showing its last frame).
+    /// </summary>
+    public RenderTarget2D? LastFrameView()
+    {
+        if (_lastFrame != null && _viewFrame != _lastFrame.Frame) Render(_lastFrame, direct: false);
+        return GameView;
+    }
+
+    private FrameDrawList? _lastFrame;
+    private int _viewFrame = -1;
+    private int _screenWidth, _screenHeight;
+
+    private void Render(FrameDrawList frame, bool direct)
+    {
+        RenderTarget2D? screen = null;
+        if (direct)
+        {
+            _screenWidth = _device.PresentationParameters.BackBufferWidth;
+            _screenHeight = _device.PresentationParameters.BackBufferHeight;
+        }
+        else
+        {
+            EnsureGameView(frame.ScreenWidth, frame.ScreenHeight);
+            screen = GameView;
+            _screenWidth = GameView!.Width;
+            _screenHeight = GameView.Height;
+        }
         Textures.BeginFrame();
         _batch.ResetStats();
-        _device.SetRenderTarget(GameView);
+        _frameNumber++;
+        _screen = screen;
+        _device.SetRenderTarget(screen);
+        _device.Viewport = new Viewport(0, 0, _screenWidth, _screenHeight);
         _device.Clear(XnaColor.Black);
         foreach (var pass in frame.Passes) DrawPass(pass);
         _device.SetRenderTarget(null);
+        _viewFrame = direct ? -1 : frame.Frame;
     }
+
+    // Where the passes without a render texture of their own go: the game view, or null for the back buffer.
+    private RenderTarget2D? _screen;
 
     private void DrawPass(RenderPass pass)
     {
-        RenderTarget2D target = pass.Target != null ? Textures.ForRenderTexture(pass.Target) : GameView!;
+        RenderTarget2D? target = pass.Target != null ? Textures.ForRenderTexture(pass.Target) : _screen;
         _device.SetRenderTarget(target);
-        var viewport = ToViewport(pass.Viewport, target.Width, target.Height);
+        var viewport = target != null
+            ? ToViewport(pass.Viewport, target.Width, target.Height)
+            : ToViewport(pass.Viewport, _screenWidth, _screenHeight);
         if (viewport.Width <= 0 || viewport.Height <= 0) return;
         _device.Viewport = viewport;
         _viewportSize = new Vector2(viewport.Width, viewport.Height);
@@ -238,12 +301,25 @@ internal sealed class FrameRenderer : IDisposable
         if (quantized * longest > MaxRasterPixels) quantized = RasterCache.QuantizeScaleDown(scale);
 
         var slot = _spriteRasters.GetOrCreateValue(sprite);
-        if (!slot.Image.TryGetTarget(out var image) || image == null || slot.Scale != quantized)
+        if (slot.Needed != quantized)
+        {
+            if (slot.Needed > 0) slot.NeededSince = _frameNumber;
+            slot.Needed = quantized;
+        }
+        bool held = slot.Image.TryGetTarget(out var image) && image != null;
+        float wanted = quantized;
+        if (_frameNumber - slot.NeededSince < SettleFrames)
+        {
+            float rung = MathF.Pow(2f, MathF.Ceiling(2f * MathF.Log2(quantized) - 1e-4f) / 2f);
+            if (held && slot.Scale >= quantized && slot.Scale <= 1.5f * quantized) wanted = slot.Scale;
+            else if (rung * longest <= MaxRasterPixels) wanted = rung;
+        }
+        if (!held || image == null || slot.Scale != wanted)
         {
             long started = Stopwatch.GetTimestamp();
-            image = _rasters.Get(sprite, quantized); // its rig layer, its element or the whole art, in its colours
+            image = _rasters.Get(sprite, wanted); // its rig layer, its element or the whole art, in its colours
             slot.Image.SetTarget(image);
-            slot.Scale = quantized;
+            slot.Scale = wanted;
             ArtTime += Stopwatch.GetElapsedTime(started);
         }
         var gpuRaster = Textures.ForRaster(image);

@@ -16,7 +16,7 @@ internal sealed class GpuPixelReadback(FrameRenderer renderer) : IPixelReadback
 
     public bool Read(RenderTexture? source, int x, int y, int width, int height, Span<Color32> destination)
     {
-        RenderTarget2D? target = source != null ? renderer.Textures.ExistingTarget(source) : renderer.GameView;
+        RenderTarget2D? target = source != null ? renderer.Textures.ExistingTarget(source) : renderer.LastFrameView();
         if (target == null || width <= 0 || height <= 0) return false;
         if (x < 0 || y < 0 || x + width > target.Width || y + height > target.Height) return false;
         int count = width * height;
@@ -33,7 +33,7 @@ internal sealed class GpuPixelReadback(FrameRenderer renderer) : IPixelReadback
     /// <summary>The whole game view as an engine texture (bottom row first), or null before anything was drawn.</summary>
     public PetHouse.Engine.Rendering.Texture2D? CaptureGameView()
     {
-        var view = renderer.GameView;
+        var view = renderer.LastFrameView();
         if (view == null) return null;
         var picture = new PetHouse.Engine.Rendering.Texture2D(view.Width, view.Height) { Name = "screenshot" };
         if (!Read(null, 0, 0, view.Width, view.Height, picture.Pixels)) return null;

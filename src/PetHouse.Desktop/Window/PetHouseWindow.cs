@@ -26,7 +26,7 @@ namespace PetHouse.Desktop.Window;
 internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
 {
     private const long RasterMemoryBudget = 48L * 1024 * 1024;
-    private const long GpuRasterBudget = 160L * 1024 * 1024;
+    private const long GpuRasterBudget = 48L * 1024 * 1024;
     private const int MaxReportedErrors = 5;
 
     private readonly LaunchOptions _options;
@@ -50,6 +50,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     private double _lastTick = double.NaN;
     private bool _finished;
     private bool _resizing;
+    private bool _onBackBuffer;
     private int _errors;
 
     private readonly Task _warmup;
@@ -108,7 +109,10 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         });
         var rasters = new RasterCache(Path.Combine(_dataFolder, "cache", "raster"), RasterMemoryBudget);
         var runtime = _runtime;
-        _renderer = new FrameRenderer(GraphicsDevice, rasters, TextRasterizer.Shared, () => runtime.Rendering.DefaultFont, GpuRasterBudget);
+        _renderer = new FrameRenderer(GraphicsDevice, rasters, TextRasterizer.Shared, () => runtime.Rendering.DefaultFont, GpuRasterBudget)
+        {
+            DrawToBackBuffer = true,
+        };
         _readback = new GpuPixelReadback(_renderer);
         _runtime.Rendering.PixelReadback = _readback;
         _screenBatch = new QuadBatch(GraphicsDevice);
@@ -149,7 +153,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _stats.BeginWork();
         try
         {
-            _runtime.Tick(delta, () => _renderer.Draw(_runtime.Rendering.Frame));
+            _runtime.Tick(delta, () => _onBackBuffer = _renderer.Draw(_runtime.Rendering.Frame));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -167,17 +171,28 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         device.SetRenderTarget(null);
         var bounds = new Viewport(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         device.Viewport = bounds;
-        device.Clear(Color.Black);
-        if (_renderer?.GameView is RenderTarget2D view && _screenBatch != null)
+        var toClip = WindowToClip(bounds.Width, bounds.Height);
+        if (_onBackBuffer)
         {
-            var toClip = WindowToClip(bounds.Width, bounds.Height);
-            _screenBatch.Begin(toClip, BlendState.Opaque);
-            float x0 = _view.X, y0 = _view.Y, x1 = _view.Right, y1 = _view.Bottom;
-            _screenBatch.Quad(view, SamplerState.LinearClamp,
-                new Vector3(x0, y0, 0), new Vector3(x1, y0, 0), new Vector3(x1, y1, 0), new Vector3(x0, y1, 0),
-                new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 1), Color.White);
-            _screenBatch.Flush();
-            _toasts?.Draw(_screenBatch, _renderer.Textures, _view, toClip);
+            // This frame's update drew the game straight onto the window: only the toasts go over it.
+            _onBackBuffer = false;
+            if (_screenBatch != null) _toasts?.Draw(_screenBatch, _renderer!.Textures, _view, toClip);
+        }
+        else
+        {
+            device.Clear(Color.Black);
+            if (_renderer?.LastFrameView() is RenderTarget2D view && _screenBatch != null)
+            {
+                device.SetRenderTarget(null);
+                device.Viewport = bounds;
+                _screenBatch.Begin(toClip, BlendState.Opaque);
+                float x0 = _view.X, y0 = _view.Y, x1 = _view.Right, y1 = _view.Bottom;
+                _screenBatch.Quad(view, SamplerState.LinearClamp,
+                    new Vector3(x0, y0, 0), new Vector3(x1, y0, 0), new Vector3(x1, y1, 0), new Vector3(x0, y1, 0),
+                    new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 1), Color.White);
+                _screenBatch.Flush();
+                _toasts?.Draw(_screenBatch, _renderer.Textures, _view, toClip);
+            }
         }
         _stats.EndWork();
         base.Draw(gameTime);

@@ -71,6 +71,9 @@ internal sealed class WindowInput
 
     // ---- mouse: finger 0 ----
 
+    private int _wheel;
+    private bool _wheelSeen;
+
     private void Mouse(InputState input, ViewArea view)
     {
         var state = Microsoft.Xna.Framework.Input.Mouse.GetState();
@@ -99,6 +102,11 @@ internal sealed class WindowInput
                 _mouseDown = false;
             }
         }
+
+        // MonoGame counts the wheel in 120ths of a notch, as a running total.
+        if (_wheelSeen && state.ScrollWheelValue != _wheel) input.Scroll((state.ScrollWheelValue - _wheel) / 120f);
+        _wheel = state.ScrollWheelValue;
+        _wheelSeen = true;
 
         if (_mouseDown) input.FingerMove(MouseFinger, GameViewLayout.ToGameViewClamped(view, state.X, state.Y));
         else if (GameViewLayout.ToGameView(view, state.X, state.Y) is Vector2 over) input.PointerMoved(over);

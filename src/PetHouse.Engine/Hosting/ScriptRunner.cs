@@ -18,7 +18,7 @@ public interface IScriptHost
 /// Plays a script as a player would, one step a line, and one frame at a time so that it runs the same in the
 /// window and headless: the host calls <see cref="BeforeFrame"/> before each frame. Steps:
 /// <c>wait SECONDS</c>, <c>frames N</c>, <c>tap NAME</c>, <c>hold NAME SECONDS</c>,
-/// <c>drag NAME DX DY [for SECONDS]</c> (design pixels, y up), <c>key KEY</c>, <c>type TEXT</c> (<c>\n</c> is
+/// <c>drag NAME DX DY [for SECONDS]</c> (design pixels, y up), <c>key KEY</c>, <c>scroll NOTCHES</c> (the mouse wheel; positive is up), <c>type TEXT</c> (<c>\n</c> is
 /// Enter, <c>\b</c> Backspace, <c>\\</c> a backslash), <c>clock +HOURS</c>, <c>shot FILE</c>; <c>#</c> starts a
 /// comment. While a text field has the keyboard, keys reach it as a keyboard's do: Backspace deletes a letter
 /// rather than going back, Enter ends the typing, a letter types itself.
@@ -77,6 +77,7 @@ public sealed class ScriptRunner
                 "frames" when int.TryParse(rest, out int frames) && frames >= 0 => Frames(frames),
                 "tap" when rest.Length > 0 => Tap(rest),
                 "hold" => Hold(rest),
+                "scroll" when float.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out float notches) => Scroll(notches),
                 "drag" => Drag(rest),
                 "key" when ParseKey(rest) is Key key => PressKey(key),
                 "type" when Unescape(rest) is string text => TypeText(text),
@@ -110,6 +111,12 @@ public sealed class ScriptRunner
     {
         double until = _host.Runtime.Time.RealtimeSinceStartup + seconds;
         while (_host.Runtime.Time.RealtimeSinceStartup + 1e-9 < until) yield return true;
+    }
+
+    private IEnumerable<bool> Scroll(float notches)
+    {
+        InputState.Scroll(notches);
+        yield return true;
     }
 
     private static IEnumerable<bool> Frames(int count)

@@ -74,10 +74,20 @@ public sealed class InputState
 
     public void TypeText(string text) => _pendingText.Append(text);
 
+    /// <summary>The mouse wheel turned by so many notches (positive away from the user, that is up).</summary>
+    public void Scroll(float notches) => _pendingScroll += notches;
+
+    /// <summary>Wheel notches turned since the last frame.</summary>
+    public float ScrollDelta { get; private set; }
+
+    private float _pendingScroll;
+
     // ---- frame side ----
 
     internal void BeginFrame()
     {
+        ScrollDelta = _pendingScroll;
+        _pendingScroll = 0f;
         _touches.Clear();
         _down.Clear();
         _up.Clear();
@@ -176,6 +186,9 @@ public static class Input
     public static bool GetMouseButtonUp(int button) => button == 0 && Primary() is { Phase: TouchPhase.Ended or TouchPhase.Canceled };
 
     /// <summary>Where the pointer (or the first finger) is, in pixels.</summary>
+    /// <summary>Mouse wheel notches turned since the last frame; positive scrolls up.</summary>
+    public static float MouseScrollDelta => S.ScrollDelta;
+
     public static Vector2 MousePosition => Primary()?.Position ?? S.PointerPosition;
 
     public static Vector3 Acceleration => S.Acceleration;

@@ -1,5 +1,9 @@
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
+using PetHouse.Game.Minigames.Flappy;
+using PetHouse.Game.Minigames.TapTheColor;
+using PetHouse.Game.Minigames.WatchOut;
+using PetHouse.Game.Minigames.Spikes;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -25,6 +29,10 @@ public static class GameScenes
         yield return new SceneDefinition(PetHouse.Game.Coloring.ColoringSceneBuilder.BuildIndex, PetHouse.Game.Coloring.ColoringSceneBuilder.SceneName,
             PetHouse.Game.Coloring.ColoringSceneBuilder.Build);
         yield return new SceneDefinition(16, "IntroScena", IntroSceneBuilder.Build);
+        yield return new SceneDefinition(FlappyBuilder.BuildIndex, FlappyBuilder.SceneName, FlappyBuilder.Build);
+        yield return new SceneDefinition(TapTheColorBuilder.BuildIndex, TapTheColorBuilder.SceneName, TapTheColorBuilder.Build);
+        yield return new SceneDefinition(WatchOutBuilder.BuildIndex, WatchOutBuilder.SceneName, WatchOutBuilder.Build);
+        yield return new SceneDefinition(SpikesBuilder.BuildIndex, SpikesBuilder.SceneName, SpikesBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>

@@ -138,8 +138,11 @@ public static class HouseScene
         return new RoomButtonSet(d[0], d[1], d[2], d[3]);
     }
 
-    /// <summary>The daily reward's button on the living room's HUD, under the level badge.</summary>
-    private static readonly Vector2 DugmeDnevneNagrade = new(64f, 178f);
+    /// <summary>
+    /// The daily reward's button on the living room's HUD: in the left column, one step under the missions button
+    /// (at 172), in the gap above the balloon (at 430), so neither covers the other.
+    /// </summary>
+    private static readonly Vector2 DugmeDnevneNagrade = new(64f, 282f);
 
     /// <summary>The need meters, showing each need on its room button (fun, food, bath, sleep).</summary>
     private static KontrolaEnergija NeedMeters(RoomButtonSet dugmad) =>

@@ -51,6 +51,7 @@ public sealed class GameState
     public float vremePaljenjaBojankice;
     public int brojacPartijaMiniGames;
     public bool odgledaoVideoMiniIgre;
+    public bool pustioVideoMiniIgre;
     public int randomSplash;
     public bool prviPutNePodesavajSplash = true;
     public bool upaliVolumeEkran;
@@ -107,6 +108,18 @@ public sealed class GameState
     public bool OutfitBoys, OutfitGirls;
     public LevelManager? Match3Levels;
     public GameObject? MiniGamesSoundButton;
+
+    /// <summary>The coins each arcade game's bonus-offer screens show, written by the game just before it opens them.</summary>
+    public int FlappyOfferCoins, TapTheColorOfferCoins, WatchOutOfferCoins, SpikesOfferCoins;
+
+    // The spikes game: its run-over flag, the trail gate, the colour pair of the fade and the walls' spike orders.
+    public bool SpikesOver;
+    public bool SpikesTrail;
+    public bool SpikesObstaclesFade;
+    public int SpikesColourFrom, SpikesColourTo = 1;
+    public int SpikesFirstIndex;
+    public int[] SpikesRightOrder = { 0, 6, 2, 5, 1, 3, 4, 7, 8, 9, 10 };
+    public int[] SpikesLeftOrder = { 5, 0, 4, 2, 6, 1, 3, 7, 8, 9, 10 };
     public string ScreenLocaliserFolder = XmlTexts.Interfejs;
     public string HintFolder = XmlTexts.Interfejs;
     public string ParserFolder = XmlTexts.Interfejs, ParserFolder2 = XmlTexts.Items, ParserFolder3 = XmlTexts.Misije;

@@ -80,6 +80,9 @@ public static class Konstante
     public static int brojacPartijaMiniGames { get => S.brojacPartijaMiniGames; set => S.brojacPartijaMiniGames = value; }
     public static bool odgledaoVideoMiniIgre { get => S.odgledaoVideoMiniIgre; set => S.odgledaoVideoMiniIgre = value; }
 
+    /// <summary>A reward video was started from a mini-game; the end screens clear it.</summary>
+    public static bool pustioVideoMiniIgre { get => S.pustioVideoMiniIgre; set => S.pustioVideoMiniIgre = value; }
+
     /// <summary>The splash picture ("Splash/" + number) the next loading screen shows.</summary>
     public static int randomSplash { get => S.randomSplash; set => S.randomSplash = value; }
 

@@ -22,6 +22,7 @@ public sealed class VectorArt
     private readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Rect?> _bounds = new(StringComparer.Ordinal);
     private Rig? _rig;
+    private readonly ArtBoundsSheet? _sheet;
 
     /// <summary>An art with nothing drawn in it, of a given size.</summary>
     public VectorArt(string path, float width, float height)
@@ -31,20 +32,38 @@ public sealed class VectorArt
         ContentHash = "empty";
     }
 
-    private VectorArt(string path, SvgTree tree)
+    private VectorArt(string path, SvgTree tree, ArtBoundsSheet? sheet)
     {
         Path = path;
         _tree = tree;
         ViewBox = tree.ViewBox;
         ContentHash = tree.ContentHash;
+        if (sheet != null && sheet.ContentHash != ContentHash)
+        {
+            Log.Warning($"the art bounds beside {path} are for another version of it; measuring its parts as they are used");
+            sheet = null;
+        }
+        _sheet = sheet;
     }
 
-    /// <summary>Reads an SVG file's bytes; a file that is not an SVG is a log line and null.</summary>
-    public static VectorArt? FromBytes(string path, byte[] bytes)
+    /// <summary>
+    /// Reads an SVG file's bytes; a file that is not an SVG is a log line and null. The bounds measured when the
+    /// art was made, when given, answer <see cref="GetBounds"/> without drawing anything.
+    /// </summary>
+    public static VectorArt? FromBytes(string path, byte[] bytes, ArtBoundsSheet? bounds = null)
     {
         var tree = SvgTree.Parse(path, bytes);
-        return tree == null ? null : new VectorArt(path, tree);
+        return tree == null ? null : new VectorArt(path, tree, bounds);
     }
+
+    /// <summary>True when the art came with bounds measured for its content (see <see cref="ArtBoundsSheet"/>).</summary>
+    public bool HasPackagedBounds => _sheet != null;
+
+    /// <summary>Parts of this art measured by drawing them, in this process (not answered by a sheet or a store).</summary>
+    public int PartsMeasured { get; private set; }
+
+    /// <summary>Pictures of this art drawn in this process (whole or in parts, at any scale), cached ones not counted.</summary>
+    public int PicturesDrawn { get; private set; }
 
     public static VectorArt? FromSvg(string path, string svg) => FromBytes(path, Encoding.UTF8.GetBytes(svg));
 
@@ -117,6 +136,7 @@ public sealed class VectorArt
         }
         var picture = GetPicture(target, variant.WithoutTint());
         if (picture == null) return RasterImage.Empty(ViewBox.Min, scale);
+        PicturesDrawn++;
         if (target.Kind == RasterTargetKind.Whole)
             return PicturePainter.Paint(picture, ViewBox.Min, ViewBox, scale, variant.Tint, trim: false);
 
@@ -140,8 +160,9 @@ public sealed class VectorArt
     /// <summary>Forgets the bounds this process has measured (a tool that edits art while it runs; tests).</summary>
     public static void ForgetMeasuredBounds() => ProcessBounds.Clear();
 
-    internal Rect? MeasureBounds(RasterTarget target)
+    internal Rect? MeasureBounds(RasterTarget target, bool usePackaged = true)
     {
+        if (usePackaged && _sheet != null && _sheet.TryGet(target.Key, out var packaged)) return packaged;
         if (_bounds.TryGetValue(target.Key, out var known)) return known;
         string storeKey = ContentHash + "|" + target.Key;
         if (ProcessBounds.TryGetValue(storeKey, out var shared))
@@ -160,6 +181,7 @@ public sealed class VectorArt
         var picture = GetPicture(target, ArtVariant.None);
         if (picture != null)
         {
+            PartsMeasured++;
             // First roughly, over the view box and a quarter beyond it (a floor's lines run off the edges); then
             // each edge finely, in a thin strip about where the rough pass found it. Anti-aliasing marks any pixel
             // a shape touches at all, so the true edge lies within the rough pixel.

@@ -173,9 +173,13 @@ public sealed class MiniGamesEkran : Component
         return HudCamera.ScreenToWorldPoint(Vector3.Zero).X + 1.3f - 100f;
     }
 
+    /// <summary>How far one notch of the mouse wheel moves the grid, in world units (about a third of a row).</summary>
+    public const float KorakTockica = 1.05f;
+
     protected override void OnUpdate()
     {
         if (Input.GetKeyUp(Key.Back)) Nazad();
+        if (Input.MouseScrollDelta != 0f && !_drzi && !Konstante.dialogActive) Tockic(Input.MouseScrollDelta);
 
         if (Input.GetMouseButtonDown(0)) Pritisak();
         if (!_drzi) return;
@@ -215,6 +219,15 @@ public sealed class MiniGamesEkran : Component
         if (sliderHolderKretanje == null) return;
         float y = Math.Clamp(pocetnaSlider.Y + (PrstUSvetu().Y - pocetnaMis.Y), granicaDole, granicaGore);
         var p = sliderHolderKretanje.LocalPosition;
+        sliderHolderKretanje.LocalPosition = new Vector3(p.X, y, p.Z);
+    }
+
+    // The wheel moves the grid as a drag would: turning it down (towards the user) brings the lower rows up.
+    private void Tockic(float zubaca)
+    {
+        if (sliderHolderKretanje == null) return;
+        var p = sliderHolderKretanje.LocalPosition;
+        float y = Math.Clamp(p.Y - zubaca * KorakTockica, granicaDole, granicaGore);
         sliderHolderKretanje.LocalPosition = new Vector3(p.X, y, p.Z);
     }
 

@@ -45,6 +45,15 @@ public static class SaveKeys
 
     // Balances.
     public const string Coins = "brojKoina";
+
+    // The arcade mini-games: best scores, the spikes game's last score, how-to flags, the control scheme.
+    public const string FlappyBest = "HighScoreFlappy";
+    public const string TapTheColourBest = "scoreTapTheColor";
+    public const string WatchOutBest = "HighScoreWatch";
+    public const string WatchOutTutorial = "tutWatch";
+    public const string SpikesBest = "score";
+    public const string SpikesLastScore = "trenutniSkor";
+    public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
 
     // Level and the pet's card: points, level, name, birth date, fur.

@@ -74,6 +74,24 @@ public class TouchTests : MenuTest
         Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex);
     }
 
+    // One notch of the wheel is 1.05 world units; down (negative) brings the lower rows up, as a drag upwards does.
+    [Theory]
+    [InlineData(-1f, 1.05f)]
+    [InlineData(-2.5f, 2.625f)]
+    [InlineData(-40f, MinigamesMenuBuilder.GranicaGoreIgre)]
+    [InlineData(3f, MinigamesMenuBuilder.GranicaDole)]
+    public void The_mouse_wheel_scrolls_the_grid_within_its_bounds(float notches, float y)
+    {
+        Otvori();
+
+        Runtime.Input.Scroll(notches);
+        Step();
+
+        Assert.Equal(y, Kretanje.LocalPosition.Y, 3);
+        Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex);
+        Assert.False(KlikSeCuje);
+    }
+
     [Fact]
     public void A_second_drag_goes_on_from_where_the_first_left_the_grid()
     {

@@ -60,10 +60,11 @@ public class GeneratedSoundTests
     }
 
     [Fact]
-    public void The_files_are_exactly_the_tables_sounds_and_stay_small()
+    public void The_files_are_exactly_the_tables_and_the_arcade_games_sounds_and_stay_small()
     {
         var files = Directory.EnumerateFiles(Folder, "*.wav").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal);
-        Assert.Equal(SoundTable.Resursi.Order(StringComparer.Ordinal), files);
+        var made = SoundTable.Resursi.Concat(PetHouse.Game.Minigames.Frame.ArcadeSounds.Resursi).Distinct();
+        Assert.Equal(made.Order(StringComparer.Ordinal), files);
         long bytes = Directory.EnumerateFiles(Folder, "*.wav").Sum(f => new FileInfo(f).Length);
         Assert.True(bytes < 8 * 1024 * 1024, $"the sounds take {bytes / 1024} kB");
     }

@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+using PetHouse.Engine.Core;
+
+namespace PetHouse.Desktop;
+
+/// <summary>
+/// Keeps the C heap from holding on to memory it no longer uses. Skia's decoding and drawing and the software GL's
+/// textures allocate picture-sized blocks that come and go as screens open and close; glibc's allocator raises
+/// its threshold for giving such blocks their own mapping after the first is freed, and from then on keeps them in
+/// a heap that only grows. A fixed threshold gives each large block back to the system when it is freed.
+/// </summary>
+internal static partial class NativeMemory
+{
+    private const int MmapThreshold = -3; // M_MMAP_THRESHOLD
+    private const int LargeBlockBytes = 128 * 1024;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
+
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            if (MallOpt(MmapThreshold, LargeBlockBytes) == 0) Log.Info("the C allocator kept its own large-block threshold");
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Info($"the C allocator cannot be tuned here: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace PetHouse.Game.Minigames.Frame;
+
+/// <summary>
+/// The arcade games' own sounds ("Zvuci/" + name + ".wav"), made by tools/Synth beside the house's table. This
+/// file is shared with that tool, so it stays free of engine types.
+/// </summary>
+public static class ArcadeSounds
+{
+    public const string Flap = "arcade_flap";
+    public const string Point = "arcade_point";
+    public const string Hit = "arcade_hit";
+    public const string Jump = "arcade_jump";
+    public const string Wall = "arcade_wall";
+    public const string Splash = "arcade_splash";
+    public const string TimeUp = "arcade_time_up";
+
+    /// <summary>Every resource of the arcade games.</summary>
+    public static readonly string[] Resursi = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp };
+}

@@ -1,0 +1,74 @@
+namespace PetHouse.Tools.Synth;
+
+using static Instruments;
+
+/// <summary>The arcade games: flaps, points, hits, jumps, wall knocks, frog splashes and the time-up tune.</summary>
+public static class ArcadeRecipes
+{
+    public static IEnumerable<Recipe> List => new[]
+    {
+        new Recipe("arcade_flap", Flap, PeakDb: -6),
+        new Recipe("arcade_point", Point, PeakDb: -5),
+        new Recipe("arcade_hit", Hit, PeakDb: -4),
+        new Recipe("arcade_jump", Jump, PeakDb: -5),
+        new Recipe("arcade_wall", Wall, PeakDb: -5),
+        new Recipe("arcade_splash", Splash, PeakDb: -5),
+        new Recipe("arcade_time_up", TimeUp, PeakDb: -4),
+    };
+
+    /// <summary>A soft upward flutter: a quick rising sine over a breath of air.</summary>
+    private static Buf Flap(Rng r)
+    {
+        var b = Gen.Sine(0.14, Curves.Glide((0, 420), (0.1, 880)), new Env(0.004, 0.1));
+        b.Mix(Gen.BandNoise(r, 0.12, Curves.Glide((0, 1200), (0.1, 2400)), 1.4, new Env(0.01, 0.08)), 0, 0.35);
+        return b;
+    }
+
+    /// <summary>Two bright glockenspiel notes, a fourth apart: a point and a coin.</summary>
+    private static Buf Point(Rng r)
+    {
+        var b = Glock(Curves.Midi(N.E6), 0.35);
+        b.Mix(Glock(Curves.Midi(N.A6), 0.45), 0.07, 0.9);
+        return b;
+    }
+
+    /// <summary>A cartoon bump: a wobbling falling boing on a soft thud.</summary>
+    private static Buf Hit(Rng r)
+    {
+        var b = Gen.Tone(0.5, t => (420 - 560 * t) * (1 + 0.06 * Math.Sin(2 * Math.PI * 18 * t)),
+            new[] { new Partial(1, 1), new Partial(2, 0.2, 0.2) }, new Env(0.004, 0.42));
+        b.Mix(Gen.LowNoise(r, 0.18, Curves.Const(260), new Env(0.002, 0.14)), 0, 0.6);
+        return b;
+    }
+
+    /// <summary>A springy hop: a rising boing.</summary>
+    private static Buf Jump(Rng r) =>
+        Gen.Tone(0.26, t => (280 + 1600 * t) * (1 + 0.04 * Math.Sin(2 * Math.PI * 24 * t)),
+            new[] { new Partial(1, 1), new Partial(2, 0.15) }, new Env(0.003, 0.22));
+
+    /// <summary>A round wooden knock off a wall.</summary>
+    private static Buf Wall(Rng r)
+    {
+        var b = Marimba(Curves.Midi(N.G4), 0.2);
+        b.Mix(Gen.BandNoise(r, 0.03, Curves.Const(1800), 1, new Env(0.0005, 0.02)), 0, 0.3);
+        return b;
+    }
+
+    /// <summary>A bubbly pop of a frog changing colour.</summary>
+    private static Buf Splash(Rng r)
+    {
+        var b = Gen.Sine(0.1, Curves.Glide((0, 700), (0.06, 1500)), new Env(0.002, 0.07));
+        b.Mix(Gen.BandNoise(r, 0.09, Curves.Glide((0, 2200), (0.08, 900)), 1.2, new Env(0.003, 0.06)), 0.01, 0.4);
+        return b;
+    }
+
+    /// <summary>Three falling marimba notes: the clock has run out.</summary>
+    private static Buf TimeUp(Rng r)
+    {
+        var b = Gen.Sine(0.9, 100, new Env(0.001, 0.001), 0); // room for all three
+        b.Mix(Marimba(Curves.Midi(N.G5), 0.3));
+        b.Mix(Marimba(Curves.Midi(N.E5), 0.3), 0.16);
+        b.Mix(Marimba(Curves.Midi(N.C5), 0.5), 0.32);
+        return b;
+    }
+}
