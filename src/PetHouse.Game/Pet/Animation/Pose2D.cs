@@ -26,16 +26,23 @@ public sealed class Pose2D : Component
     /// <summary>Where <see cref="Oslonac"/> is drawn, in design units: the feet on the living room's rug.</summary>
     public Vector2 Stopala = new(640f, 598f);
 
+    /// <summary>
+    /// Design units added to where the pet is drawn while a room asks for it. The kitchen's pose stands the pet
+    /// higher and bigger, which a flat room would push out at the top; the kitchen draws it lower instead, its feet
+    /// behind the table, so the whole head shows.
+    /// </summary>
+    public Vector2 RoomOffset;
+
     protected override void OnLateUpdate() => Primeni();
 
     /// <summary>The design point a room point is drawn at.</summary>
     public Vector2 UDizajn(Vector3 sobna) =>
-        Stopala + new Vector2(sobna.X - Oslonac.X, Oslonac.Y - sobna.Y) * JedinicaSobe;
+        Stopala + RoomOffset + new Vector2(sobna.X - Oslonac.X, Oslonac.Y - sobna.Y) * JedinicaSobe;
 
     /// <summary>The room point drawn at a design point (on the pose's depth plane, z 0).</summary>
     public Vector3 USobu(Vector2 dizajn)
     {
-        var d = (dizajn - Stopala) / JedinicaSobe;
+        var d = (dizajn - Stopala - RoomOffset) / JedinicaSobe;
         return new Vector3(Oslonac.X + d.X, Oslonac.Y - d.Y, 0f);
     }
 

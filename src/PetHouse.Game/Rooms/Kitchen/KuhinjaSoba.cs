@@ -110,6 +110,7 @@ public sealed class KuhinjaSoba : Component
     protected override void OnHidden()
     {
         stanjeDugmeta?.PodesiStanjeDugmeta(false);
+        if (Model is { IsAlive: true } && Model.GameObject.GetComponentInChildren<Pose2D>(includeInactive: true) is { } poza) poza.RoomOffset = Vector2.Zero;
         PlayerPrefs.Save();
         if (poceoHrana)
         {
@@ -440,7 +441,11 @@ public sealed class KuhinjaSoba : Component
         var skala = pozicija.GetChild(0);
         skala.LocalScale = Konstante.ScaleAvataraKuhinjaSoba;
         if (skala.ChildCount > 0) skala.GetChild(0).EulerAngles = Konstante.RotAvataraDefault;
+        if (Model.GameObject.GetComponentInChildren<Pose2D>(includeInactive: true) is { } poza) poza.RoomOffset = PomakLjubimca;
     }
+
+    /// <summary>How much lower the pet is drawn here than its pose says: feet behind the table, the head in view.</summary>
+    public static readonly Vector2 PomakLjubimca = new(0f, 205f);
 
     private static void PritisnutIzgled(string ime, bool pritisnuto)
     {

@@ -17,7 +17,7 @@ public class KitchenScriptTests
         wait 1
         tap xDugmeFoodShop
         wait 1
-        drag HranaDrinks0 -375 340 for 0.6
+        drag HranaDrinks0 -375 135 for 0.6
         wait 1
         tap DnevnaSobaDugme
         wait 0.5
