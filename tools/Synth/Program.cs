@@ -7,7 +7,7 @@ using PetHouse.Game.Minigames.Frame;
 string output = args.Length > 0 ? args[0] : DefaultOutput();
 Directory.CreateDirectory(output);
 
-var resources = SoundTable.Resursi.Concat(ArcadeSounds.Resursi).Distinct().ToList();
+var resources = SoundTable.Resources.Concat(ArcadeSounds.Resources).Distinct().ToList();
 var missing = resources.Where(n => !Recipes.All.ContainsKey(n)).ToList();
 if (missing.Count > 0)
 {

@@ -12,17 +12,17 @@ public static class ColoringSceneBuilder
     public const string SceneName = "Bojanka";
 
     /// <summary>Half the height the upright camera shows: the 720 design units across fit its width.</summary>
-    public const float UspravnaVelicina = Design.Width / 2f / Design.UnitsPerWorldUnit;
+    public const float UprightSize = Design.Width / 2f / Design.UnitsPerWorldUnit;
 
     public static void Build(Scene scene)
     {
         scene.Orientation = ScreenOrientation.Portrait;
         var kamera = SceneCameras.Hud(overRoom: false);
-        kamera.OrthographicSize = UspravnaVelicina;
+        kamera.OrthographicSize = UprightSize;
         new GameObject(CommunicationColoringPages.ObjectName).AddComponent<CommunicationColoringPages>();
 
-        var biblioteka = new GameObject("LibraryScreen") { Layer = SceneCameras.HudLayer };
-        biblioteka.AddComponent<LibraryScreen>(l => l.HudCamera = kamera);
-        ComingSoonBuilder.Ploca(biblioteka.Transform, new Vector2(Design.Width / 2f, Design.Height / 2f), LibraryScreen.ImeNazad);
+        var library = new GameObject("LibraryScreen") { Layer = SceneCameras.HudLayer };
+        library.AddComponent<LibraryScreen>(l => l.HudCamera = kamera);
+        ComingSoonBuilder.Board(library.Transform, new Vector2(Design.Width / 2f, Design.Height / 2f), LibraryScreen.BackName);
     }
 }

@@ -31,11 +31,11 @@ public sealed class CommunicationColoringPages : Component
         }
         Screen.KeepAwake = true;
         Screen.Orientation = ScreenOrientation.Portrait;
-        OsveziKoine();
+        RefreshCoins();
     }
 
     /// <summary>The host's answer to a watched video: the dialogs go and the video's coins are saved at once.</summary>
-    public void VideoWatchReaward(string odgovor)
+    public void VideoWatchReaward(string answer)
     {
         foreach (var d in dijalozi)
             if (d is { IsAlive: true }) d.SetActive(false);
@@ -45,15 +45,15 @@ public sealed class CommunicationColoringPages : Component
     /// <summary>Adds coins to the saved balance (a missing one reads as 0) and shows it.</summary>
     public void DodajKoine(int koliko)
     {
-        long balance = (long)SavedRange.Int(SaveKeys.Coins, 0, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj) + koliko;
-        PlayerPrefs.SetInt(SaveKeys.Coins, (int)Math.Clamp(balance, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj));
+        long balance = (long)SavedRange.Int(SaveKeys.Coins, 0, 0, Economy.Balances.CoinsKontroler.MaxCount) + koliko;
+        PlayerPrefs.SetInt(SaveKeys.Coins, (int)Math.Clamp(balance, 0, Economy.Balances.CoinsKontroler.MaxCount));
         PlayerPrefs.Save();
-        OsveziKoine();
+        RefreshCoins();
     }
 
-    private void OsveziKoine()
+    private void RefreshCoins()
     {
-        brojKoina = SavedRange.Int(SaveKeys.Coins, 0, 0, Economy.Balances.CoinsKontroler.MaksimalniBroj);
+        brojKoina = SavedRange.Int(SaveKeys.Coins, 0, 0, Economy.Balances.CoinsKontroler.MaxCount);
         string tekst = brojKoina.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var t in coinsTexts)
             if (t is { IsAlive: true }) t.Text = tekst;

@@ -10,10 +10,10 @@ namespace PetHouse.Game.Coloring;
 /// </summary>
 public sealed class LibraryScreen : Component
 {
-    public const string ImeNazad = "xDugmeBojanka";
+    public const string BackName = "xDugmeBojanka";
 
     /// <summary>The house, reached through the in-between loader.</summary>
-    public const int ScenaKuce = 2, ScenaLoadera = 1;
+    public const int HouseScene = 2, LoaderScene = 1;
 
     public Camera? HudCamera;
 
@@ -22,20 +22,20 @@ public sealed class LibraryScreen : Component
     protected override void OnUpdate()
     {
         _klik ??= new Klik(() => HudCamera);
-        if (_klik.Proveri(out string ime) && ime == ImeNazad) NazadUKucu();
+        if (_klik.Proveri(out string ime) && ime == BackName) BackToHouse();
     }
 
     /// <summary>The player lacks coins for a picture: the house opens knowing it should offer the shop.</summary>
     public void UpaliShopAkoNemasPara()
     {
         Konstante.upaliShopIzBojanke = true;
-        NazadUKucu();
+        BackToHouse();
     }
 
     /// <summary>Leaves the coloring book for the house, through the loader.</summary>
-    public void NazadUKucu()
+    public void BackToHouse()
     {
-        MedjuScenaLoader.sceneForLoadMedjuscena = ScenaKuce;
-        GameRuntime.Current.Scenes.Load(ScenaLoadera);
+        MedjuScenaLoader.sceneForLoadMedjuscena = HouseScene;
+        GameRuntime.Current.Scenes.Load(LoaderScene);
     }
 }

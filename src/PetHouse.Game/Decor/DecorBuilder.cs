@@ -9,9 +9,9 @@ public sealed record DecorManagers(DecorDnevna Dnevna, DecorKuhinja Kuhinja, Dec
 /// </summary>
 public static class DecorBuilder
 {
-    public static DecorManagers Build(Transform? roditelj = null) => new(
-        new GameObject(nameof(DecorDnevna), roditelj).AddComponent<DecorDnevna>(d => d.catArray = DecorDnevna.Katalog()),
-        new GameObject(nameof(DecorKuhinja), roditelj).AddComponent<DecorKuhinja>(d => d.catArray = DecorKuhinja.Katalog()),
-        new GameObject(nameof(DecorKupatilo), roditelj).AddComponent<DecorKupatilo>(d => d.catArray = DecorKupatilo.Katalog()),
-        new GameObject(nameof(DecorSpavaca), roditelj).AddComponent<DecorSpavaca>(d => d.catArray = DecorSpavaca.Katalog()));
+    public static DecorManagers Build(Transform? parent = null) => new(
+        new GameObject(nameof(DecorDnevna), parent).AddComponent<DecorDnevna>(d => d.catArray = DecorDnevna.Catalogue()),
+        new GameObject(nameof(DecorKuhinja), parent).AddComponent<DecorKuhinja>(d => d.catArray = DecorKuhinja.Catalogue()),
+        new GameObject(nameof(DecorKupatilo), parent).AddComponent<DecorKupatilo>(d => d.catArray = DecorKupatilo.Catalogue()),
+        new GameObject(nameof(DecorSpavaca), parent).AddComponent<DecorSpavaca>(d => d.catArray = DecorSpavaca.Catalogue()));
 }

@@ -8,9 +8,9 @@ public sealed class DecorDnevna : DecorManager<DecorDnevna.Tip>
     /// <summary>The living room's kinds of category.</summary>
     public enum Tip { KonzolaGames, KonzolaSlike, Zid, Pod, Tepih, Prozor }
 
-    public override string KljucAktivnog => SaveKeys.LivingRoomActive;
-    public override string KljucVidjenih => SaveKeys.LivingRoomSeen;
-    public override string KljucKupljenih => SaveKeys.LivingRoomBought;
+    public override string ActiveKey => SaveKeys.LivingRoomActive;
+    public override string SeenKey => SaveKeys.LivingRoomSeen;
+    public override string BoughtKey => SaveKeys.LivingRoomBought;
 
     // 0 to 2 the picture console, the games console and the floor; 4 the rug; the window and the wall the walls' kind.
     public override int ReturnGlobalType(int category) => category switch
@@ -24,7 +24,7 @@ public sealed class DecorDnevna : DecorManager<DecorDnevna.Tip>
     /// The living room's catalogue, by category index: each element's unlock level and price ("level:price"; level 0
     /// only from a reward, 1 from the start) and the first of its categories' names in the item texts.
     /// </summary>
-    public static Category[] Katalog() =>
+    public static Category[] Catalogue() =>
     [
         Kategorija("picture console", Tip.KonzolaSlike, 200,
             "1:0 1:100 1:110 1:120 1:130 1:140 6:270 16:470 33:810 0:800"),

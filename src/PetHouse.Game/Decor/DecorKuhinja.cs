@@ -8,9 +8,9 @@ public sealed class DecorKuhinja : DecorManager<DecorKuhinja.Tip>
     /// <summary>The kitchen's kinds of category.</summary>
     public enum Tip { Frizideri, Elementi, Zid, Pod, Stoljnak, Prozor }
 
-    public override string KljucAktivnog => SaveKeys.KitchenActive;
-    public override string KljucVidjenih => SaveKeys.KitchenSeen;
-    public override string KljucKupljenih => SaveKeys.KitchenBought;
+    public override string ActiveKey => SaveKeys.KitchenActive;
+    public override string SeenKey => SaveKeys.KitchenSeen;
+    public override string BoughtKey => SaveKeys.KitchenBought;
 
     // 0 to 2 the units, the fridges and the floor; 4 the tablecloth; the window and the wall the walls' kind.
     public override int ReturnGlobalType(int category) => category switch
@@ -24,7 +24,7 @@ public sealed class DecorKuhinja : DecorManager<DecorKuhinja.Tip>
     /// The kitchen's catalogue, by category index: each element's unlock level and price ("level:price"; level 0
     /// only from a reward, 1 from the start) and the first of its categories' names in the item texts.
     /// </summary>
-    public static Category[] Katalog() =>
+    public static Category[] Catalogue() =>
     [
         Kategorija("units", Tip.Elementi, 272,
             "1:0 1:100 1:110 1:120 1:130 10:350 34:830 0:800"),

@@ -8,9 +8,9 @@ public sealed class DecorKupatilo : DecorManager<DecorKupatilo.Tip>
     /// <summary>The bathroom's kinds of category.</summary>
     public enum Tip { Lavaboi, Kade, Zid, Pod, Tepih, Prozor }
 
-    public override string KljucAktivnog => SaveKeys.BathroomActive;
-    public override string KljucVidjenih => SaveKeys.BathroomSeen;
-    public override string KljucKupljenih => SaveKeys.BathroomBought;
+    public override string ActiveKey => SaveKeys.BathroomActive;
+    public override string SeenKey => SaveKeys.BathroomSeen;
+    public override string BoughtKey => SaveKeys.BathroomBought;
 
     // 0 to 2 the sinks, the bathtubs and the floor; 4 the rug; the window and the wall the walls' kind.
     public override int ReturnGlobalType(int category) => category switch
@@ -24,7 +24,7 @@ public sealed class DecorKupatilo : DecorManager<DecorKupatilo.Tip>
     /// The bathroom's catalogue, by category index: each element's unlock level and price ("level:price"; level 0
     /// only from a reward, 1 from the start) and the first of its categories' names in the item texts.
     /// </summary>
-    public static Category[] Katalog() =>
+    public static Category[] Catalogue() =>
     [
         Kategorija("sinks", Tip.Lavaboi, 332,
             "1:0 1:100 1:110 1:120 1:130 1:140 8:310 26:670 40:950 0:800"),

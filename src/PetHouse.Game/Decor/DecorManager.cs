@@ -15,7 +15,7 @@ namespace PetHouse.Game.Decor;
 public abstract class DecorManager<TTip> : Component, IDecorManager where TTip : struct, Enum
 {
     /// <summary>The index that means no element.</summary>
-    public const int BezElementa = 1000;
+    public const int WithoutElement = 1000;
 
     public sealed class Category
     {
@@ -85,13 +85,13 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     public DressUpLocalization? dressLocalization;
 
     /// <summary>The saved element in use's key, before the category number (<see cref="SaveKeys.LivingRoomActive"/> for the living room).</summary>
-    public abstract string KljucAktivnog { get; }
+    public abstract string ActiveKey { get; }
 
     /// <summary>The saved seen flags' key, before the category number (<see cref="SaveKeys.LivingRoomSeen"/> for the living room).</summary>
-    public abstract string KljucVidjenih { get; }
+    public abstract string SeenKey { get; }
 
     /// <summary>The saved bought flags' key, before the category number (<see cref="SaveKeys.LivingRoomBought"/> for the living room).</summary>
-    public abstract string KljucKupljenih { get; }
+    public abstract string BoughtKey { get; }
 
     /// <summary>The level-up list's kind of a category of this room.</summary>
     public abstract int ReturnGlobalType(int category);
@@ -107,25 +107,25 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
 
     public int getCurrentCategoryIndex() => currentCategoryIndex;
 
-    public int getCurrentElementIndex(int categoryIndex) => PrviSa(categoryIndex, e => e.current);
+    public int getCurrentElementIndex(int categoryIndex) => FirstWith(categoryIndex, e => e.current);
 
-    public int getActiveElementIndex(int categoryIndex) => PrviSa(categoryIndex, e => e.active);
+    public int getActiveElementIndex(int categoryIndex) => FirstWith(categoryIndex, e => e.active);
 
-    public int getElementPrice(int categoryIndex, int elementIndex) => ElementNa(categoryIndex, elementIndex)?.price ?? 0;
+    public int getElementPrice(int categoryIndex, int elementIndex) => ElementOn(categoryIndex, elementIndex)?.price ?? 0;
 
     /// <summary>Makes one element the category's only element in use (nothing is saved or shown).</summary>
     public void SetActiveProp(int categoryIndex, int elementIndex)
     {
-        if (KategorijaNa(categoryIndex) is not { } c) return;
+        if (CategoryOn(categoryIndex) is not { } c) return;
         for (int i = 0; i < c.elements.Count; i++) c.elements[i].active = i == elementIndex;
     }
 
     /// <summary>Makes the category's element on preview the one in use and saves the choice.</summary>
     public void SetActiveDataForCategory(int categoryIndex)
     {
-        if (KategorijaNa(categoryIndex) == null) return;
+        if (CategoryOn(categoryIndex) == null) return;
         int e = getCurrentElementIndex(categoryIndex);
-        PlayerPrefs.SetInt(SaveKeys.Indexed(KljucAktivnog, categoryIndex), e);
+        PlayerPrefs.SetInt(SaveKeys.Indexed(ActiveKey, categoryIndex), e);
         SetActiveProp(categoryIndex, e);
     }
 
@@ -138,13 +138,13 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     {
         for (int c = 0; c < catArray.Length; c++)
         {
-            int izKataloga = getActiveElementIndex(c);
-            string kljuc = KljucAktivnog + c.ToString(CultureInfo.InvariantCulture);
-            int e = PlayerPrefs.GetInt(kljuc, izKataloga);
+            int fromCatalogue = getActiveElementIndex(c);
+            string kljuc = ActiveKey + c.ToString(CultureInfo.InvariantCulture);
+            int e = PlayerPrefs.GetInt(kljuc, fromCatalogue);
             if (e < 0 || e >= catArray[c].elements.Count)
             {
-                if (e != izKataloga) Log.Warning($"{kljuc} holds {e}, outside the category's {catArray[c].elements.Count} elements; the default is kept");
-                e = izKataloga;
+                if (e != fromCatalogue) Log.Warning($"{kljuc} holds {e}, outside the category's {catArray[c].elements.Count} elements; the default is kept");
+                e = fromCatalogue;
             }
             if (e >= 0 && e < catArray[c].elements.Count) SetActiveProp(c, e);
         }
@@ -153,51 +153,51 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
 
     // ---- the buy button's questions, on the element on preview ----
 
-    public bool IsCurrentElementSelected() => Trenutni() is { active: true };
+    public bool IsCurrentElementSelected() => Current() is { active: true };
 
-    public bool IsCurrentElementLocked() => Trenutni() is { } e && SaleState.Zakljucan(e.bought, e.price, e.unlockAtLvl);
+    public bool IsCurrentElementLocked() => Current() is { } e && SaleState.Zakljucan(e.bought, e.price, e.unlockAtLvl);
 
-    public bool IsCurrentElementSelect() => Trenutni() is { } e && SaleState.ZaIzbor(e.bought, e.price, e.unlockAtLvl);
+    public bool IsCurrentElementSelect() => Current() is { } e && SaleState.ForChoice(e.bought, e.price, e.unlockAtLvl);
 
-    public bool IsCurrentElementBuyable() => Trenutni() is { } e && SaleState.ZaKupovinu(e.bought, e.price, e.unlockAtLvl);
+    public bool IsCurrentElementBuyable() => Current() is { } e && SaleState.ForPurchase(e.bought, e.price, e.unlockAtLvl);
 
     /// <summary>The price of the element on preview; before its level, the early price.</summary>
-    public int getCurrentElementPrice() => Trenutni() is { } e ? EarlyPrice.Izracunaj(e.price, e.unlockAtLvl) : 0;
+    public int getCurrentElementPrice() => Current() is { } e ? EarlyPrice.Compute(e.price, e.unlockAtLvl) : 0;
 
-    public int getCurrentElementUnlockLvl() => Trenutni()?.unlockAtLvl ?? 0;
+    public int getCurrentElementUnlockLvl() => Current()?.unlockAtLvl ?? 0;
 
     public void SetCurrentElementBought()
     {
-        if (Trenutni() is { } e) e.bought = true;
+        if (Current() is { } e) e.bought = true;
     }
 
-    public bool ReturnIsColorableElement() => Trenutni()?.colorable ?? false;
+    public bool ReturnIsColorableElement() => Current()?.colorable ?? false;
 
     public string GetCurrentElementName() =>
-        Trenutni() is { } e ? Ime(e) : "";
+        Current() is { } e ? Ime(e) : "";
 
     public string GetElementName(int categoryIndex, int elementIndex) =>
-        ElementNa(categoryIndex, elementIndex) is { } e ? Ime(e) : "";
+        ElementOn(categoryIndex, elementIndex) is { } e ? Ime(e) : "";
 
     // ---- new elements ----
 
     /// <summary>New: reached by level and not yet looked at, or granted by a reward and not yet looked at.</summary>
-    public static bool JeNov(Element e) =>
+    public static bool IsNew(Element e) =>
         (!e.seen && e.unlockAtLvl >= 2 && Konstante.level >= e.unlockAtLvl) || (e.unlockAtLvl == 0 && e.bought && !e.seen);
 
     public List<int> GetCategoryIndecesAndElementsNumberForUnseenElements() =>
-        catArray.Select(c => c.elements.Count(JeNov)).ToList();
+        catArray.Select(c => c.elements.Count(IsNew)).ToList();
 
-    public List<int> getUnseenElements(int categoryIndex) => Indeksi(categoryIndex, JeNov);
+    public List<int> getUnseenElements(int categoryIndex) => Indeksi(categoryIndex, IsNew);
 
     public List<int> getNewElements(int categoryIndex) => Indeksi(categoryIndex, e => e.boolNew);
 
     /// <summary>Shows the room's badge while it has new elements, with their number.</summary>
     public void SetNewElementsBadgeMainInterface()
     {
-        int ukupno = GetCategoryIndecesAndElementsNumberForUnseenElements().Sum();
-        MainDressUpBadge?.SetActive(ukupno > 0);
-        if (newElementsCountBadge != null) newElementsCountBadge.Text = ukupno.ToString(CultureInfo.InvariantCulture);
+        int total = GetCategoryIndecesAndElementsNumberForUnseenElements().Sum();
+        MainDressUpBadge?.SetActive(total > 0);
+        if (newElementsCountBadge != null) newElementsCountBadge.Text = total.ToString(CultureInfo.InvariantCulture);
     }
 
     // ---- flags ----
@@ -205,22 +205,22 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     /// <summary>A reward gives the element: it is owned from now on (saved by <see cref="SetOnEnd"/>).</summary>
     public void SetItemsUnlocked(int category, int element)
     {
-        if (ElementNa(category, element) is { } e) e.bought = true;
+        if (ElementOn(category, element) is { } e) e.bought = true;
         else Log.Warning($"{GetType().Name} has no element {element} in category {category} to give");
     }
 
     public void UnlockElement(int categoryIndex, int elementIndex)
     {
-        if (ElementNa(categoryIndex, elementIndex) is { } e) e.unlocked = true;
+        if (ElementOn(categoryIndex, elementIndex) is { } e) e.unlocked = true;
     }
 
-    public void GetNotSeenObj() => Ucitaj(KljucVidjenih, (e, v) => e.seen = v);
+    public void GetNotSeenObj() => Ucitaj(SeenKey, (e, v) => e.seen = v);
 
-    public void GetBoughtElements() => Ucitaj(KljucKupljenih, (e, v) => e.bought = v);
+    public void GetBoughtElements() => Ucitaj(BoughtKey, (e, v) => e.bought = v);
 
-    public void SetNotSeenObj() => Sacuvaj(KljucVidjenih, e => e.seen);
+    public void SetNotSeenObj() => Save(SeenKey, e => e.seen);
 
-    public void SetBoughtElements() => Sacuvaj(KljucKupljenih, e => e.bought);
+    public void SetBoughtElements() => Save(BoughtKey, e => e.bought);
 
     public void SetOnEnd()
     {
@@ -246,21 +246,21 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
 
     /// <summary>
     /// A category from its data: one "level:price" pair per element, in element order. Element i is named by item
-    /// text <paramref name="prvoIme"/> + i and uses pattern i; element 0 is the room's starting look.
+    /// text <paramref name="firstName"/> + i and uses pattern i; element 0 is the room's starting look.
     /// </summary>
-    public static Category Kategorija(string ime, TTip tip, int prvoIme, string podaci)
+    public static Category Kategorija(string ime, TTip tip, int firstName, string data)
     {
         var kategorija = new Category { categoryName = ime, categoryType = tip };
-        var parovi = podaci.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < parovi.Length; i++)
+        var pairs = data.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        for (int i = 0; i < pairs.Length; i++)
         {
-            var (nivo, cena) = Par(parovi[i]);
+            var (nivo, price) = Pair(pairs[i]);
             kategorija.elements.Add(new Element
             {
                 unlockAtLvl = nivo,
-                price = cena,
+                price = price,
                 materialID = i,
-                localizationIndex = prvoIme + i,
+                localizationIndex = firstName + i,
                 active = i == 0,
                 current = i == 0,
             });
@@ -268,53 +268,53 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
         return kategorija;
     }
 
-    internal static (int Nivo, int Cena) Par(string par)
+    internal static (int Nivo, int Cena) Pair(string pair)
     {
-        int dvotacka = par.IndexOf(':');
-        return (int.Parse(par.AsSpan(0, dvotacka), CultureInfo.InvariantCulture),
-            int.Parse(par.AsSpan(dvotacka + 1), CultureInfo.InvariantCulture));
+        int colon = pair.IndexOf(':');
+        return (int.Parse(pair.AsSpan(0, colon), CultureInfo.InvariantCulture),
+            int.Parse(pair.AsSpan(colon + 1), CultureInfo.InvariantCulture));
     }
 
     // ---- helpers ----
 
-    private Category? KategorijaNa(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
+    private Category? CategoryOn(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
 
-    private Element? ElementNa(int c, int e) => KategorijaNa(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
+    private Element? ElementOn(int c, int e) => CategoryOn(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
 
-    private Element? Trenutni() => ElementNa(currentCategoryIndex, getCurrentElementIndex(currentCategoryIndex));
+    private Element? Current() => ElementOn(currentCategoryIndex, getCurrentElementIndex(currentCategoryIndex));
 
-    private int PrviSa(int c, Func<Element, bool> uslov)
+    private int FirstWith(int c, Func<Element, bool> condition)
     {
-        if (KategorijaNa(c) is not { } k) return BezElementa;
-        int i = k.elements.FindIndex(e => uslov(e));
-        return i < 0 ? BezElementa : i;
+        if (CategoryOn(c) is not { } k) return WithoutElement;
+        int i = k.elements.FindIndex(e => condition(e));
+        return i < 0 ? WithoutElement : i;
     }
 
-    private List<int> Indeksi(int c, Func<Element, bool> uslov)
+    private List<int> Indeksi(int c, Func<Element, bool> condition)
     {
         var lista = new List<int>();
-        if (KategorijaNa(c) is not { } k) return lista;
+        if (CategoryOn(c) is not { } k) return lista;
         for (int i = 0; i < k.elements.Count; i++)
-            if (uslov(k.elements[i])) lista.Add(i);
+            if (condition(k.elements[i])) lista.Add(i);
         return lista;
     }
 
     private string Ime(Element e) =>
-        dressLocalization != null ? dressLocalization.VratiMiTekstBezEntera(e.localizationIndex) : DressUpLocalization.TekstBezEntera(e.localizationIndex);
+        dressLocalization != null ? dressLocalization.VratiMiTekstBezEntera(e.localizationIndex) : DressUpLocalization.TextWithoutEnter(e.localizationIndex);
 
-    private void Ucitaj(string kljuc, Action<Element, bool> postavi)
+    private void Ucitaj(string kljuc, Action<Element, bool> set)
     {
         for (int c = 0; c < catArray.Length; c++)
         {
             var elementi = catArray[c].elements;
-            var zastavice = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
-            for (int i = 0; i < elementi.Count; i++) postavi(elementi[i], i < zastavice.Length && zastavice[i]);
+            var flags = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
+            for (int i = 0; i < elementi.Count; i++) set(elementi[i], i < flags.Length && flags[i]);
         }
     }
 
-    private void Sacuvaj(string kljuc, Func<Element, bool> zastavica)
+    private void Save(string kljuc, Func<Element, bool> flag)
     {
         for (int c = 0; c < catArray.Length; c++)
-            ArrayPrefs.SetBoolArray(SaveKeys.Indexed(kljuc, c), catArray[c].elements.Select(zastavica).ToArray());
+            ArrayPrefs.SetBoolArray(SaveKeys.Indexed(kljuc, c), catArray[c].elements.Select(flag).ToArray());
     }
 }

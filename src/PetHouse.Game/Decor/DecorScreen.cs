@@ -13,7 +13,7 @@ namespace PetHouse.Game.Decor;
 /// </summary>
 public abstract class DecorScreen : Component
 {
-    public const int ZvukKlik = 0, ZvukKupljeno = 5, ZvukOdbijeno = 9, ZvukIzabrano = 11;
+    public const int ClickSound = 0, BoughtSound = 5, RefusedSound = 9, ChosenSound = 11;
 
     // ---- set in the scene ----
 
@@ -29,58 +29,58 @@ public abstract class DecorScreen : Component
     public KontrolaZvuka? soundScript;
 
     /// <summary>The room's decor manager.</summary>
-    public abstract IDecorManager? Menadzer { get; }
+    public abstract IDecorManager? Manager { get; }
 
     /// <summary>The select button: put to use, buy, or offer the early purchase of a locked element.</summary>
     public void ClickedSelectedButton()
     {
-        if (Menadzer is not { } m) return;
+        if (Manager is not { } m) return;
         int c = m.getCurrentCategoryIndex();
         int e = m.getCurrentElementIndex(c);
         if (m.IsCurrentElementSelect())
         {
-            Zvuk(m.IsCurrentElementSelected() ? ZvukKlik : ZvukIzabrano);
-            StaviUUpotrebu(m, c, e);
+            Zvuk(m.IsCurrentElementSelected() ? ClickSound : ChosenSound);
+            PutInUse(m, c, e);
         }
-        if (m.IsCurrentElementBuyable()) Kupi(m, c, e, m.getCurrentElementPrice(), zatvoriDijalog: false);
+        if (m.IsCurrentElementBuyable()) Buy(m, c, e, m.getCurrentElementPrice(), zatvoriDijalog: false);
         if (m.IsCurrentElementLocked())
         {
             Log.Info("Zakljucan Upali Locked Unitil Level");
-            string cena = m.getCurrentElementPrice().ToString(CultureInfo.InvariantCulture);
-            if (SkupljaCenaTxt != null) SkupljaCenaTxt.Text = cena;
-            if (SkupljaCenaTxt2 != null) SkupljaCenaTxt2.Text = cena;
+            string price = m.getCurrentElementPrice().ToString(CultureInfo.InvariantCulture);
+            if (SkupljaCenaTxt != null) SkupljaCenaTxt.Text = price;
+            if (SkupljaCenaTxt2 != null) SkupljaCenaTxt2.Text = price;
             ControlFlow.Call(r => r.UpaliLockedUntilLevelDijalog());
-            Zvuk(ZvukOdbijeno);
+            Zvuk(RefusedSound);
         }
     }
 
     /// <summary>The early purchase of the element on preview, at its early price; the dialog closes after it.</summary>
     public void KupiItemSkuplje()
     {
-        if (Menadzer is not { } m) return;
+        if (Manager is not { } m) return;
         int c = m.getCurrentCategoryIndex();
-        Kupi(m, c, m.getCurrentElementIndex(c), m.getCurrentElementPrice(), zatvoriDijalog: true);
+        Buy(m, c, m.getCurrentElementIndex(c), m.getCurrentElementPrice(), zatvoriDijalog: true);
     }
 
-    private void Kupi(IDecorManager m, int c, int e, int cena, bool zatvoriDijalog)
+    private void Buy(IDecorManager m, int c, int e, int price, bool zatvoriDijalog)
     {
-        if (Konstante.brojKoina < cena)
+        if (Konstante.brojKoina < price)
         {
-            Zvuk(ZvukOdbijeno);
+            Zvuk(RefusedSound);
             m.SetOnEnd();
             ControlFlow.Call(r => r.UpaliNotEnoughCoinsDijalog());
             return;
         }
-        Zvuk(ZvukKupljeno);
-        var novac = ControlCoins != null ? ControlCoins.GetComponent<CoinsKontroler>() : null;
-        if (novac != null) novac.SmanjiBrojKoina(cena);
-        else Log.Warning($"no balance keeper takes the {cena} coins of a decor purchase");
+        Zvuk(BoughtSound);
+        var money = ControlCoins != null ? ControlCoins.GetComponent<CoinsKontroler>() : null;
+        if (money != null) money.SmanjiBrojKoina(price);
+        else Log.Warning($"no balance keeper takes the {price} coins of a decor purchase");
         m.SetCurrentElementBought();
-        StaviUUpotrebu(m, c, e);
+        PutInUse(m, c, e);
         if (zatvoriDijalog) ControlFlow.Call(r => r.UgasiSveDijaloge());
     }
 
-    private static void StaviUUpotrebu(IDecorManager m, int c, int e)
+    private static void PutInUse(IDecorManager m, int c, int e)
     {
         m.SetActiveProp(c, e);
         m.SetActiveDataForCategory(c);

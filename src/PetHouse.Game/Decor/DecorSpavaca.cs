@@ -9,9 +9,9 @@ public sealed class DecorSpavaca : DecorManager<DecorSpavaca.Tip>
     /// <summary>The bedroom's kinds of category.</summary>
     public enum Tip { Kreveti, Lampe, Zid, Pod, Tepih, Prozor, Posteljina, Orman, PackagedPictures }
 
-    public override string KljucAktivnog => SaveKeys.BedroomActive;
-    public override string KljucVidjenih => SaveKeys.BedroomSeen;
-    public override string KljucKupljenih => SaveKeys.BedroomBought;
+    public override string ActiveKey => SaveKeys.BedroomActive;
+    public override string SeenKey => SaveKeys.BedroomSeen;
+    public override string BoughtKey => SaveKeys.BedroomBought;
 
     // Lamps, beds and the floor, then the rug, the wall and the bedding; the window, the wardrobe and the pictures
     // all take the pictures' kind, so no entry ever carries the wardrobes' own kind.
@@ -26,7 +26,7 @@ public sealed class DecorSpavaca : DecorManager<DecorSpavaca.Tip>
     /// The bedroom's catalogue, by category index: each element's unlock level and price ("level:price"; level 0
     /// only from a reward, 1 from the start) and the first of its categories' names in the item texts.
     /// </summary>
-    public static Category[] Katalog() =>
+    public static Category[] Catalogue() =>
     [
         Kategorija("lamps", Tip.Lampe, 399,
             "1:0 1:100 1:110 1:120 1:130 20:550 42:990 0:800"),

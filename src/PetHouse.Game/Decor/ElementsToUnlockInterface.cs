@@ -10,7 +10,7 @@ namespace PetHouse.Game.Decor;
 /// </summary>
 public sealed class ElementsToUnlockInterface : Component
 {
-    public const string ImeRutera = "KontrolaProtokaKrozEkrane";
+    public const string RouterName = "KontrolaProtokaKrozEkrane";
 
     /// <summary>One icon per element kind, 0 to 30; exactly one is shown.</summary>
     public List<GameObject?> icons = new();
@@ -23,7 +23,7 @@ public sealed class ElementsToUnlockInterface : Component
     public void SetElement(int iconIndex, string elementName)
     {
         for (int i = 0; i < icons.Count; i++)
-            if (icons[i] is { IsAlive: true } ikona) ikona.SetActive(i == iconIndex);
+            if (icons[i] is { IsAlive: true } icon) icon.SetActive(i == iconIndex);
         if (iconIndex < 0 || iconIndex >= icons.Count || icons[iconIndex] == null)
             Log.Warning($"the unlock entry {Name} has no icon {iconIndex}");
         if (textt != null) textt.Text = elementName;
@@ -51,5 +51,5 @@ public sealed class ElementsToUnlockInterface : Component
     public void KliknutoNaDressUpKupatilo() => Ruter(r => r.UpaliDecorSobuKupatilo());
     public void KliknutoNaDressUpSpavaca() => Ruter(r => r.UpaliDecorSobuSpavacu());
 
-    private static void Ruter(Action<IScreenRouter> operacija) => GameObject.Find(ImeRutera)?.GetComponent<IScreenRouter>().Call(operacija);
+    private static void Ruter(Action<IScreenRouter> operation) => GameObject.Find(RouterName)?.GetComponent<IScreenRouter>().Call(operation);
 }

@@ -6,7 +6,7 @@ namespace PetHouse.Game.Rooms;
 /// </summary>
 public sealed class KontrolaEkrana3D : Component
 {
-    public const int PrviDecor = 7, PoslednjiDecor = 10;
+    public const int FirstDecor = 7, LastDecor = 10;
 
     /// <summary>The 3D set of each room by room index; the decor indices reuse the sets of rooms 0 to 3.</summary>
     public List<GameObject?> sobe3D = new();
@@ -14,7 +14,7 @@ public sealed class KontrolaEkrana3D : Component
     /// <summary>The part of the house every room view shows; hidden while a decor screen is up.</summary>
     public GameObject? sve3D;
 
-    public static bool JeDecor(int soba) => soba >= PrviDecor && soba <= PoslednjiDecor;
+    public static bool IsDecor(int soba) => soba >= FirstDecor && soba <= LastDecor;
 
     /// <summary>
     /// Shows room <paramref name="soba"/>'s set alone. The walk goes upwards, so a decor screen's room (a lower
@@ -26,12 +26,12 @@ public sealed class KontrolaEkrana3D : Component
         {
             if (i != soba)
             {
-                Postavi(i, false);
+                Set(i, false);
                 continue;
             }
-            bool decor = JeDecor(soba);
+            bool decor = IsDecor(soba);
             sve3D?.SetActive(!decor);
-            Postavi(decor ? soba - PrviDecor : soba, true);
+            Set(decor ? soba - FirstDecor : soba, true);
         }
     }
 
@@ -45,11 +45,11 @@ public sealed class KontrolaEkrana3D : Component
     /// <summary>Every room set goes; the shared part keeps its state.</summary>
     public void UgasiSveSobe()
     {
-        for (int i = 0; i < sobe3D.Count; i++) Postavi(i, false);
+        for (int i = 0; i < sobe3D.Count; i++) Set(i, false);
     }
 
-    private void Postavi(int i, bool aktivno)
+    private void Set(int i, bool active)
     {
-        if (i >= 0 && i < sobe3D.Count && sobe3D[i] is { IsAlive: true } soba) soba.SetActive(aktivno);
+        if (i >= 0 && i < sobe3D.Count && sobe3D[i] is { IsAlive: true } soba) soba.SetActive(active);
     }
 }

@@ -11,18 +11,18 @@ namespace PetHouse.Game.Rooms;
 /// <summary>One room of the house as its builder lays it out: its index, its objects' base name and its art.</summary>
 public sealed record RoomLayout(int Indeks, string Ime, string? Art)
 {
-    public string Ime3D => Ime + "3D";
-    public string ImeHuda => Ime + "HUD";
+    public string Name3D => Ime + "3D";
+    public string HudName => Ime + "HUD";
 
     /// <summary>The close button of a room that is still a stand-in.</summary>
-    public string ImeZatvaranja => "xDugme" + Ime;
+    public string ClosingName => "xDugme" + Ime;
 
     /// <summary>A main room (it shows the shared HUD and becomes the current room).</summary>
-    public bool Glavna => Array.IndexOf(RoomIndex.Glavne, Indeks) >= 0;
+    public bool Glavna => Array.IndexOf(RoomIndex.Main, Indeks) >= 0;
 }
 
 /// <summary>What the rooms' builder made.</summary>
-public sealed record RoomSetParts(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD Hud, GameObject Sve3D, HudParts Zajednicko,
+public sealed record RoomSetParts(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD Hud, GameObject Sve3D, HudParts Common,
     IReadOnlyList<RoomLayout> Uskoro, PetParts? Pet, LivingRoomParts Dnevna);
 
 /// <summary>
@@ -33,12 +33,12 @@ public sealed record RoomSetParts(KontrolaEkrana3D Ekrani3D, KontrolaEkranaHUD H
 /// </summary>
 public static class RoomSetBuilder
 {
-    public const string Ime3D = "Sobe3D", ImeSve3D = "Sve3D", ImeHuda = "Hud";
-    public const string SlikaDnevne = "Soba";
+    public const string Name3D = "Sobe3D", All3DName = "Sve3D", HudName = "Hud";
+    public const string DailyPicture = "Soba";
 
     public static readonly RoomLayout[] Sve =
     {
-        new(RoomIndex.Dnevna, "DnevnaSoba", LivingRoomBuilder.ArtSobe),
+        new(RoomIndex.Dnevna, "DnevnaSoba", LivingRoomBuilder.RoomArt),
         new(RoomIndex.Kuhinja, "KuhinjaSoba", "Art/Rooms/kitchen"),
         new(RoomIndex.Kupatilo, "KupatiloSoba", "Art/Rooms/bathroom"),
         new(RoomIndex.Spavaca, "SpavacaSoba", "Art/Rooms/bedroom"),
@@ -50,35 +50,35 @@ public static class RoomSetBuilder
         new(RoomIndex.DecorKuhinja, "DecorKuhinjaSoba", null),
         new(RoomIndex.DecorKupatilo, "DecorKupatiloSoba", null),
         new(RoomIndex.DecorSpavaca, "DecorSpavacaSoba", null),
-        new(RoomIndex.Kupanje, "KupanjeSoba", "Art/Rooms/bath"),
+        new(RoomIndex.Bathing, "KupanjeSoba", "Art/Rooms/bath"),
     };
 
     public static RoomSetParts Build(PetHouse.Game.Ui.Sound.KontrolaZvuka? zvuk = null)
     {
-        var koren3D = new GameObject(Ime3D);
-        var ekrani3D = koren3D.AddComponent<KontrolaEkrana3D>();
-        var korenHuda = new GameObject(ImeHuda) { Layer = SceneCameras.HudLayer };
-        var hud = korenHuda.AddComponent<KontrolaEkranaHUD>();
+        var root3D = new GameObject(Name3D);
+        var ekrani3D = root3D.AddComponent<KontrolaEkrana3D>();
+        var rootHud = new GameObject(HudName) { Layer = SceneCameras.HudLayer };
+        var hud = rootHud.AddComponent<KontrolaEkranaHUD>();
         var hudArt = ArtSprites.Load(HudBuilder.Art);
 
         var sobe3D = new GameObject?[RoomIndex.Broj];
         var sobe2D = new GameObject?[RoomIndex.Broj];
-        var uskoro = new List<RoomLayout>();
+        var soon = new List<RoomLayout>();
         LivingRoomParts? dnevna = null;
         foreach (var soba in Sve)
         {
             if (soba.Indeks == RoomIndex.Dnevna)
             {
-                dnevna = LivingRoomBuilder.Build(koren3D.Transform, korenHuda.Transform, soba.Ime3D, soba.ImeHuda);
+                dnevna = LivingRoomBuilder.Build(root3D.Transform, rootHud.Transform, soba.Name3D, soba.HudName);
                 sobe3D[soba.Indeks] = dnevna.Set;
                 sobe2D[soba.Indeks] = dnevna.Hud;
                 dnevna.Set.SetActive(false);
             }
             else
             {
-                sobe3D[soba.Indeks] = Set(soba, koren3D.Transform);
-                sobe2D[soba.Indeks] = ComingSoonBuilder.HudSloj(soba.ImeHuda, soba.ImeZatvaranja, korenHuda.Transform);
-                uskoro.Add(soba);
+                sobe3D[soba.Indeks] = Set(soba, root3D.Transform);
+                sobe2D[soba.Indeks] = ComingSoonBuilder.HudLayer(soba.HudName, soba.ClosingName, rootHud.Transform);
+                soon.Add(soba);
             }
             sobe2D[soba.Indeks]!.SetActive(false);
         }
@@ -86,12 +86,12 @@ public static class RoomSetBuilder
         hud.sobe2D.AddRange(sobe2D);
 
         // The pet stands in every room view but the decor screens.
-        var sve3D = new GameObject(ImeSve3D, koren3D.Transform);
-        var ljubimac = PetBuilder.Build(sve3D.Transform, zvuk, sve3D);
+        var sve3D = new GameObject(All3DName, root3D.Transform);
+        var pet = PetBuilder.Build(sve3D.Transform, zvuk, sve3D);
         ekrani3D.sve3D = sve3D;
 
-        var zajednicko = HudBuilder.Zajednicko(hudArt, korenHuda.Transform);
-        return new RoomSetParts(ekrani3D, hud, sve3D, zajednicko, uskoro, ljubimac, dnevna!);
+        var common = HudBuilder.Common(hudArt, rootHud.Transform);
+        return new RoomSetParts(ekrani3D, hud, sve3D, common, soon, pet, dnevna!);
     }
 
     /// <summary>The pet's speech bubbles' keeper; the bubbles themselves come with the tutorial.</summary>
@@ -102,19 +102,19 @@ public static class RoomSetBuilder
     /// What the stand-in rooms' close buttons do: a main room goes back to the living room, a view to the room it
     /// was opened from.
     /// </summary>
-    public static void LinkClosing(RoomSetParts sobe, HudClicks klikovi)
+    public static void LinkClosing(RoomSetParts room, HudClicks clicks)
     {
-        foreach (var soba in sobe.Uskoro)
-            klikovi.akcije[soba.ImeZatvaranja] = soba.Glavna ? r => r.UpaliSobuDnevnu() : r => r.UpaliPrethodnuSobu();
+        foreach (var soba in room.Uskoro)
+            clicks.akcije[soba.ClosingName] = soba.Glavna ? r => r.UpaliSobuDnevnu() : r => r.UpaliPrethodnuSobu();
     }
 
     // A room's 3D set: its picture filling the screen (empty for the decor screens). Built hidden.
-    private static GameObject Set(RoomLayout soba, Transform roditelj)
+    private static GameObject Set(RoomLayout soba, Transform parent)
     {
-        var set = new GameObject(soba.Ime3D, roditelj);
+        var set = new GameObject(soba.Name3D, parent);
         set.SetActive(false);
         if (soba.Art != null && ArtSprites.Load(soba.Art) is { } art)
-            ArtSprites.Picture(soba.Indeks == RoomIndex.Dnevna ? SlikaDnevne : soba.Ime + "Slika", art, set.Transform);
+            ArtSprites.Picture(soba.Indeks == RoomIndex.Dnevna ? DailyPicture : soba.Ime + "Slika", art, set.Transform);
         return set;
     }
 }

@@ -35,97 +35,97 @@ public static class HouseScene
 {
     public static void Build(Scene scene)
     {
-        var sobnaKamera = SceneCameras.Room();
+        var roomCamera = SceneCameras.Room();
         var hudKamera = SceneCameras.Hud();
         var zvuk = SceneSounds.Build();
         // Before the router: the balances must be read before the start decisions may add a reward to them.
-        var balans = BalancesBuilder.Build();
-        var (ruter, klikovi) = RouterBuilder.Build(hudKamera, zvuk);
-        var veze = new DialogLinks(hudKamera, zvuk, ruter);
+        var balance = BalancesBuilder.Build();
+        var (router, clicks) = RouterBuilder.Build(hudKamera, zvuk);
+        var links = new DialogLinks(hudKamera, zvuk, router);
 
-        var sobe = RoomSetBuilder.Build(zvuk);
-        var hud = sobe.Zajednicko;
-        var animacije = sobe.Pet?.Kontrola ?? new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
+        var room = RoomSetBuilder.Build(zvuk);
+        var hud = room.Common;
+        var animacije = room.Pet?.Kontrola ?? new GameObject("KontrolaAnimacija").AddComponent<KontrolaAnimacija>();
         var bubbles = BubblesBuilder.Build(animacije, hudKamera);
 
-        BalancesBuilder.DriveCounters(balans, hud.Koini, hud.Dijamanti);
+        BalancesBuilder.DriveCounters(balance, hud.Koini, hud.Dijamanti);
         var xml = new GameObject("xmlParser").AddComponent<xmlParserText>();
         MissionsBuilder.BuildCounter();
-        var misije = MissionsBuilder.BuildScreen(parent: null, hudKamera, zvuk, ruter, balans, xml);
-        var miniIgre = MinigamesMenuBuilder.Build(ruter, zvuk);
-        BalancesBuilder.DriveCounters(balans, miniIgre.CoinsTekst, null);
+        var misije = MissionsBuilder.BuildScreen(parent: null, hudKamera, zvuk, router, balance, xml);
+        var miniIgre = MinigamesMenuBuilder.Build(router, zvuk);
+        BalancesBuilder.DriveCounters(balance, miniIgre.CoinsTekst, null);
         var decor = DecorBuilder.Build();
-        var garderoba = WardrobeBuilder.Build();
-        var levelDugme = Links.Require(hud.Zajednicko.Transform.Find("LevelDugme")?.GameObject, "the level badge \"LevelDugme\"");
-        var nivoi = LevelsBuilder.Build(hudKamera, zvuk, ruter, levelDugme, balans,
-            new UnlockCatalogues(decor.Dnevna, decor.Kuhinja, decor.Kupatilo, decor.Spavaca, garderoba), animacije);
-        var dnevnaHud = Links.Require(sobe.Hud.sobe2D[RoomIndex.Dnevna], "the living room's HUD layer");
-        var dugmeNagrade = RewardsBuilder.HudDugme(dnevnaHud.Transform, DugmeDnevneNagrade);
-        var dnevneNagrade = RewardsBuilder.DnevneNagrade(panelParent: null, hudKamera, zvuk, ruter, balans, dugmeNagrade);
-        dnevneNagrade.LinkManagers(decor, garderoba);
-        klikovi.akcije[RewardsBuilder.DugmeNagradeIme] = r => r.UpaliDnevneNagradeEkran();
-        var nagrada = RewardsBuilder.RewardDijalog(veze, parent: null);
-        nagrada.Link(ruter);
+        var wardrobe = WardrobeBuilder.Build();
+        var levelDugme = Links.Require(hud.Common.Transform.Find("LevelDugme")?.GameObject, "the level badge \"LevelDugme\"");
+        var levels = LevelsBuilder.Build(hudKamera, zvuk, router, levelDugme, balance,
+            new UnlockCatalogues(decor.Dnevna, decor.Kuhinja, decor.Kupatilo, decor.Spavaca, wardrobe), animacije);
+        var livingRoomHud = Links.Require(room.Hud.sobe2D[RoomIndex.Dnevna], "the living room's HUD layer");
+        var dugmeNagrade = RewardsBuilder.HudButton(livingRoomHud.Transform, DailyRewardButton);
+        var dailyRewards = RewardsBuilder.DnevneNagrade(panelParent: null, hudKamera, zvuk, router, balance, dugmeNagrade);
+        dailyRewards.LinkManagers(decor, wardrobe);
+        clicks.akcije[RewardsBuilder.RewardButtonName] = r => r.UpaliDnevneNagradeEkran();
+        var nagrada = RewardsBuilder.RewardDijalog(links, parent: null);
+        nagrada.Link(router);
 
-        var dugmad = RoomButtons(hud);
-        var energije = NeedMeters(dugmad);
-        energije.levelKontroler = nivoi.Kontroler.GameObject;
-        var tutorijal = TutorialBuilder.Build(new TutorialLinks(hudKamera, sobnaKamera, sobe.Sve3D, ruter, energije, nivoi.Kontroler)).GameObject;
-        if (sobe.Pet is { } pas)
+        var buttons = RoomButtons(hud);
+        var energije = NeedMeters(buttons);
+        energije.levelKontroler = levels.Controller.GameObject;
+        var tutorijal = TutorialBuilder.Build(new TutorialLinks(hudKamera, roomCamera, room.Sve3D, router, energije, levels.Controller)).GameObject;
+        if (room.Pet is { } dog)
         {
             // The need meters own the flies and the dirt; the pet's layers read the meters.
-            energije.muve = pas.Muve;
-            pas.Slojevi.upravljajMuvama = false;
-            pas.Slojevi.cistocaIz = () => energije.trenutnaVrednostCistoce;
+            energije.muve = dog.Muve;
+            dog.Layers.handleFlies = false;
+            dog.Layers.cleanlinessFrom = () => energije.trenutnaVrednostCistoce;
         }
         var notif = RemindersBuilder.Kontrola(parent: null, new NeedMeterReadings(energije));
         energije.kontrolaNotif = notif.GameObject;
-        var notifDijalog = RemindersBuilder.PermisijaDijalog(parent: null, hudKamera, zvuk, ruter);
+        var notifDialog = RemindersBuilder.PermissionDialog(parent: null, hudKamera, zvuk, router);
 
-        var prodavnica = FoodShopBuilder.Build(zvuk, ruter, balans);
-        BalancesBuilder.DriveCounters(balans, prodavnica.Koini, null);
+        var prodavnica = FoodShopBuilder.Build(zvuk, router, balance);
+        BalancesBuilder.DriveCounters(balance, prodavnica.Koini, null);
 
-        RouterBuilder.Link(ruter, new RouterLinks(Links.Require(sobe.Ekrani3D, "the room sets' switcher"), sobe.Hud,
-            hud.Zajednicko, animacije, bubbles, balans, misije.Controller, dnevneNagrade.Kontrola, tutorijal));
-        RoomSetBuilder.LinkClosing(sobe, klikovi);
-        RouterBuilder.RegisterPanels(ruter, klikovi, new Dictionary<int, GameObject>
+        RouterBuilder.Link(router, new RouterLinks(Links.Require(room.Ekrani3D, "the room sets' switcher"), room.Hud,
+            hud.Common, animacije, bubbles, balance, misije.Controller, dailyRewards.Kontrola, tutorijal));
+        RoomSetBuilder.LinkClosing(room, clicks);
+        RouterBuilder.RegisterPanels(router, clicks, new Dictionary<int, GameObject>
         {
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
-            [PanelIndex.LevelUp] = nivoi.LevelUp,
-            [PanelIndex.LevelUpNovi] = nivoi.LevelUpMax,
-            [PanelIndex.LevelInfo] = nivoi.LevelInfo,
-            [PanelIndex.DnevneNagrade] = dnevneNagrade.Panel,
+            [PanelIndex.LevelUp] = levels.LevelUp,
+            [PanelIndex.LevelUpNew] = levels.LevelUpMax,
+            [PanelIndex.LevelInfo] = levels.LevelInfo,
+            [PanelIndex.DnevneNagrade] = dailyRewards.Panel,
             [PanelIndex.FoodShop] = prodavnica.Panel,
         });
-        RouterBuilder.RegisterDialogs(ruter, veze, new Dictionary<int, GameObject>
+        RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
         {
-            [Slotovi.NotifPermisija] = notifDijalog.GameObject,
+            [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
-            [Slotovi.RewardGames] = RewardsBuilder.RewardGlavnaDijalog(veze, parent: null).GameObject,
-            [Slotovi.LockedUntilLevel] = RewardsBuilder.LockedUntilLevelDijalog(veze, parent: null).GameObject,
-            [CommonDialogs.SlotRate1] = CommonDialogs.Rate1(veze).GameObject,
-            [CommonDialogs.SlotRate2] = CommonDialogs.Rate2(veze).GameObject,
-            [CommonDialogs.SlotNoviRate] = CommonDialogs.NoviRate(veze).GameObject,
-            [CommonDialogs.SlotToTired] = CommonDialogs.ToTired(veze).GameObject,
-            [CommonDialogs.SlotThanks] = CommonDialogs.Thanks(veze).GameObject,
-            [CommonDialogs.SlotQuit] = CommonDialogs.Quit(veze, energije).GameObject,
-            [CoinDialogs.SlotNotEnoughCoins] = CoinDialogs.NotEnoughCoins(veze).GameObject,
-            [CoinDialogs.SlotWatchVideo] = CoinDialogs.WatchVideo(veze).GameObject,
-            [NoticeDialogs.SlotVolume] = NoticeDialogs.Volume(veze).GameObject,
-            [NoticeDialogs.SlotUpdate] = NoticeDialogs.Update(veze).GameObject,
-            [NoticeDialogs.SlotKamera1] = NoticeDialogs.KameraPermisija1(veze).GameObject,
-            [NoticeDialogs.SlotKamera2] = NoticeDialogs.KameraPermisija2(veze).GameObject,
-        }, sobe.Sve3D);
+            [Slotovi.RewardGames] = RewardsBuilder.RewardGlavnaDijalog(links, parent: null).GameObject,
+            [Slotovi.LockedUntilLevel] = RewardsBuilder.LockedUntilLevelDijalog(links, parent: null).GameObject,
+            [CommonDialogs.SlotRate1] = CommonDialogs.Rate1(links).GameObject,
+            [CommonDialogs.SlotRate2] = CommonDialogs.Rate2(links).GameObject,
+            [CommonDialogs.NewRateSlot] = CommonDialogs.NewRate(links).GameObject,
+            [CommonDialogs.SlotToTired] = CommonDialogs.ToTired(links).GameObject,
+            [CommonDialogs.SlotThanks] = CommonDialogs.Thanks(links).GameObject,
+            [CommonDialogs.SlotQuit] = CommonDialogs.Quit(links, energije).GameObject,
+            [CoinDialogs.SlotNotEnoughCoins] = CoinDialogs.NotEnoughCoins(links).GameObject,
+            [CoinDialogs.SlotWatchVideo] = CoinDialogs.WatchVideo(links).GameObject,
+            [NoticeDialogs.SlotVolume] = NoticeDialogs.Volume(links).GameObject,
+            [NoticeDialogs.SlotUpdate] = NoticeDialogs.Update(links).GameObject,
+            [NoticeDialogs.CameraSlot1] = NoticeDialogs.CameraPermission1(links).GameObject,
+            [NoticeDialogs.CameraSlot2] = NoticeDialogs.CameraPermission2(links).GameObject,
+        }, room.Sve3D);
 
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
-        LivingRoomBuilder.Link(sobe.Dnevna, new LivingRoomLinks(hudKamera, sobnaKamera, ruter, zvuk, sobe.Pet,
-            dugmad.Dnevna, decor.Dnevna, garderoba));
-        if (sobe.Pet is { } ljubimac)
-            KitchenBuilder.Install(ruter, new KitchenLinks(ruter, energije, ljubimac, hudKamera, sobnaKamera, zvuk, dugmad.Kuhinja,
-                decor.Kuhinja, prodavnica.Prodavnica, klikovi));
-        BedroomBuilder.Install(new BedroomLinks(ruter, energije, animacije, hudKamera, sobnaKamera, zvuk, balans,
-            dugmad.Spavaca, decor.Spavaca, klikovi), veze);
+        LivingRoomBuilder.Link(room.Dnevna, new LivingRoomLinks(hudKamera, roomCamera, router, zvuk, room.Pet,
+            buttons.Dnevna, decor.Dnevna, wardrobe));
+        if (room.Pet is { } pet)
+            KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
+                decor.Kuhinja, prodavnica.Prodavnica, clicks));
+        BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
+            buttons.Spavaca, decor.Spavaca, clicks), links);
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>
@@ -142,15 +142,15 @@ public static class HouseScene
     /// The daily reward's button on the living room's HUD: in the left column, one step under the missions button
     /// (at 172), in the gap above the balloon (at 430), so neither covers the other.
     /// </summary>
-    private static readonly Vector2 DugmeDnevneNagrade = new(64f, 282f);
+    private static readonly Vector2 DailyRewardButton = new(64f, 282f);
 
     /// <summary>The need meters, showing each need on its room button (fun, food, bath, sleep).</summary>
-    private static KontrolaEnergija NeedMeters(RoomButtonSet dugmad) =>
+    private static KontrolaEnergija NeedMeters(RoomButtonSet buttons) =>
         new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>(e =>
         {
-            e.dnevnaDugme = dugmad.Dnevna.GameObject;
-            e.kuhinjaDugme = dugmad.Kuhinja.GameObject;
-            e.kupatiloDugme = dugmad.Kupatilo.GameObject;
-            e.spavacaDugme = dugmad.Spavaca.GameObject;
+            e.dnevnaDugme = buttons.Dnevna.GameObject;
+            e.kuhinjaDugme = buttons.Kuhinja.GameObject;
+            e.kupatiloDugme = buttons.Kupatilo.GameObject;
+            e.spavacaDugme = buttons.Spavaca.GameObject;
         });
 }

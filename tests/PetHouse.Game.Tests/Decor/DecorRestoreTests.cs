@@ -12,7 +12,7 @@ public class DecorRestoreTests : HouseTest
         PlayerPrefs.SetInt("dnevnaActive2", 3);
         PlayerPrefs.SetInt("spavacaActive1", 2);
 
-        Udji();
+        Enter();
         Ruter.UpaliSobuSpavacu();
         Step();
 
@@ -28,7 +28,7 @@ public class DecorRestoreTests : HouseTest
         PlayerPrefs.SetInt("dnevnaActive2", saved);
         using var log = new LogCapture();
 
-        Udji();
+        Enter();
 
         var dnevna = GameObject.FindFirst<DecorDnevna>()!;
         Assert.Equal(0, dnevna.getActiveElementIndex(2));

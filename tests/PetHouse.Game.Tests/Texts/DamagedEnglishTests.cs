@@ -49,19 +49,19 @@ public class DamagedEnglishTests
         if (kind != "missing") resources.Replace(Interface, Damaged(kind, original));
         else resources.Remove(Interface);
         {
-            using var kuca = new LivingRoomScene(resourceRoot: resources.Root);
-            kuca.Host.Step(30);
+            using var house = new LivingRoomScene(resourceRoot: resources.Root);
+            house.Host.Step(30);
 
-            Assert.DoesNotContain(kuca.Lines.Lines, l => l.Message.StartsWith("building scene", StringComparison.Ordinal));
-            Assert.Equal(0, kuca.Runtime.ErrorCount);
+            Assert.DoesNotContain(house.Lines.Lines, l => l.Message.StartsWith("building scene", StringComparison.Ordinal));
+            Assert.Equal(0, house.Runtime.ErrorCount);
             // The whole house is there: the rooms' buttons, the living room, the HUD.
             foreach (string name in new[] { "DnevnaSobaHUD", "KuhinjaSobaDugme", "SettingsDugme", "MiniGamesDugme", "LevelDugme" })
-                Assert.NotNull(kuca.Get(name));
+                Assert.NotNull(house.Get(name));
             // And it can be left: Back asks with the quit dialog.
-            kuca.Host.Key(PetHouse.Engine.Input.Key.Back);
-            kuca.Host.StepSeconds(1.6);
-            Assert.NotNull(kuca.Get("QuitDiajalog"));
-            Assert.Equal(0, kuca.Runtime.ErrorCount);
+            house.Host.Key(PetHouse.Engine.Input.Key.Back);
+            house.Host.StepSeconds(1.6);
+            Assert.NotNull(house.Get("QuitDiajalog"));
+            Assert.Equal(0, house.Runtime.ErrorCount);
         }
     }
 }

@@ -5,11 +5,11 @@ namespace PetHouse.Game.Tests.Texts;
 /// <summary>The game's own lookup finds the packaged English texts by folder and position.</summary>
 public class EnglishLookupTests : GameTest
 {
-    public EnglishLookupTests() => XmlTexts.Zaboravi();
+    public EnglishLookupTests() => XmlTexts.Forget();
 
     public override void Dispose()
     {
-        XmlTexts.Zaboravi();
+        XmlTexts.Forget();
         base.Dispose();
     }
 
@@ -20,7 +20,7 @@ public class EnglishLookupTests : GameTest
         string folder = TextInventory.FolderOf(name);
         var lines = TextInventory.Lines(name);
 
-        Assert.Equal(lines.Count, XmlTexts.BrojUnosa(folder, Languages.Engleski));
+        Assert.Equal(lines.Count, XmlTexts.InputCount(folder, Languages.Engleski));
         Assert.Equal(lines[0].Text, XmlTexts.Tekst(folder, 0));
         Assert.Equal(lines[^1].Text, XmlTexts.Tekst(folder, lines.Count - 1));
     }
@@ -34,7 +34,7 @@ public class EnglishLookupTests : GameTest
         {
             var entries = TextInventory.Entries(XmlTexts.MiniIgrice);
             int index = Enumerable.Range(0, entries.Count).First(i => entries[i]!.Attributes![0].Value == "0.8");
-            Assert.Equal(0.8f, XmlTexts.Velicina(XmlTexts.MiniIgrice, index));
+            Assert.Equal(0.8f, XmlTexts.Size(XmlTexts.MiniIgrice, index));
         }
         finally
         {

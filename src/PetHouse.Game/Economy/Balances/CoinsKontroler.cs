@@ -13,13 +13,13 @@ namespace PetHouse.Game.Economy.Balances;
 public sealed class CoinsKontroler : Component
 {
     public const string ObjectName = "CoinsKontroler";
-    public const int MaksimalniBroj = 999999;
+    public const int MaxCount = 999999;
 
     /// <summary>A missing key reads as 1, not 0.</summary>
-    public const int PodrazumevaniBroj = 1;
+    public const int DefaultCount = 1;
 
     /// <summary>Game-clock seconds that must pass between two steps of one counter.</summary>
-    public const float RazmakKoraka = 0.01f;
+    public const float StepSpacing = 0.01f;
 
     public int trenutnoPrikazanBrojKoina;
     public int trenutnoPrikazanBrojDijamanta;
@@ -41,21 +41,21 @@ public sealed class CoinsKontroler : Component
 
     protected override void OnStart()
     {
-        Konstante.brojKoina = Procitaj(SaveKeys.Coins);
-        Konstante.brojDijamanata = Procitaj(SaveKeys.Diamonds);
+        Konstante.brojKoina = Read(SaveKeys.Coins);
+        Konstante.brojDijamanata = Read(SaveKeys.Diamonds);
         trenutnoPrikazanBrojKoina = Konstante.brojKoina;
         trenutnoPrikazanBrojDijamanta = Konstante.brojDijamanata;
-        IspisiSve("Nije prevucen neki tekst dijamnti");
+        PrintAll("Nije prevucen neki tekst dijamnti");
         pauza = true;
     }
 
     protected override void OnUpdate()
     {
-        float sada = Time.Elapsed;
-        if (Korak(ref trenutnoPrikazanBrojKoina, Konstante.brojKoina, ref korakKoini, sada))
-            Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, null);
-        if (Korak(ref trenutnoPrikazanBrojDijamanta, Konstante.brojDijamanata, ref korakDijamanti, sada))
-            Ispisi(diamantsTexts, trenutnoPrikazanBrojDijamanta, null);
+        float now = Time.Elapsed;
+        if (Korak(ref trenutnoPrikazanBrojKoina, Konstante.brojKoina, ref korakKoini, now))
+            Print(coinsTexts, trenutnoPrikazanBrojKoina, null);
+        if (Korak(ref trenutnoPrikazanBrojDijamanta, Konstante.brojDijamanata, ref korakDijamanti, now))
+            Print(diamantsTexts, trenutnoPrikazanBrojDijamanta, null);
     }
 
     protected override void OnAppPause(bool paused)
@@ -63,20 +63,20 @@ public sealed class CoinsKontroler : Component
         // Only the return matters: what was written to the store while the game was away wins.
         if (paused || !pauza) return;
         // Above the cap is shown for the count down to it; below 0 never is.
-        trenutnoPrikazanBrojKoina = Math.Max(0, PlayerPrefs.GetInt(SaveKeys.Coins, PodrazumevaniBroj));
-        trenutnoPrikazanBrojDijamanta = Math.Max(0, PlayerPrefs.GetInt(SaveKeys.Diamonds, PodrazumevaniBroj));
+        trenutnoPrikazanBrojKoina = Math.Max(0, PlayerPrefs.GetInt(SaveKeys.Coins, DefaultCount));
+        trenutnoPrikazanBrojDijamanta = Math.Max(0, PlayerPrefs.GetInt(SaveKeys.Diamonds, DefaultCount));
         // The counters keep the value read and count down to the capped balance.
-        Konstante.brojKoina = Ogranici(trenutnoPrikazanBrojKoina);
-        Konstante.brojDijamanata = Ogranici(trenutnoPrikazanBrojDijamanta);
-        IspisiSve("Nije prevucen neki tekst dijamanti");
+        Konstante.brojKoina = Clamp(trenutnoPrikazanBrojKoina);
+        Konstante.brojDijamanata = Clamp(trenutnoPrikazanBrojDijamanta);
+        PrintAll("Nije prevucen neki tekst dijamanti");
     }
 
     protected override void OnHidden()
     {
         // Before start-up the balances are not ours yet: writing them would lose what a mini-game saved.
         if (!pauza) return;
-        Konstante.brojKoina = Ogranici(Konstante.brojKoina);
-        Konstante.brojDijamanata = Ogranici(Konstante.brojDijamanata);
+        Konstante.brojKoina = Clamp(Konstante.brojKoina);
+        Konstante.brojDijamanata = Clamp(Konstante.brojDijamanata);
         PlayerPrefs.SetInt(SaveKeys.Coins, Konstante.brojKoina);
         PlayerPrefs.SetInt(SaveKeys.Diamonds, Konstante.brojDijamanata);
     }
@@ -85,47 +85,47 @@ public sealed class CoinsKontroler : Component
 
     public void PovecajBrojKoina(int kolicina)
     {
-        Konstante.brojKoina = Ogranici(Konstante.brojKoina + kolicina);
-        Sacuvaj(SaveKeys.Coins, Konstante.brojKoina);
+        Konstante.brojKoina = Clamp(Konstante.brojKoina + kolicina);
+        Save(SaveKeys.Coins, Konstante.brojKoina);
     }
 
     public void PovecajBrojDijamanata(int kolicina)
     {
-        Konstante.brojDijamanata = Ogranici(Konstante.brojDijamanata + kolicina);
-        Sacuvaj(SaveKeys.Diamonds, Konstante.brojDijamanata);
+        Konstante.brojDijamanata = Clamp(Konstante.brojDijamanata + kolicina);
+        Save(SaveKeys.Diamonds, Konstante.brojDijamanata);
     }
 
     /// <summary>Spends without a lower bound: the caller has checked the price.</summary>
-    public void SmanjiBrojKoina(int cena)
+    public void SmanjiBrojKoina(int price)
     {
-        Konstante.brojKoina -= cena;
-        Sacuvaj(SaveKeys.Coins, Konstante.brojKoina);
+        Konstante.brojKoina -= price;
+        Save(SaveKeys.Coins, Konstante.brojKoina);
     }
 
     /// <summary>Spends without a lower bound: the caller has checked the price.</summary>
-    public void SmanjiBrojDijamanata(int cena)
+    public void SmanjiBrojDijamanata(int price)
     {
-        Konstante.brojDijamanata -= cena;
-        Sacuvaj(SaveKeys.Diamonds, Konstante.brojDijamanata);
+        Konstante.brojDijamanata -= price;
+        Save(SaveKeys.Diamonds, Konstante.brojDijamanata);
     }
 
     /// <summary>A price equal to the balance is covered.</summary>
-    public bool ProveriDaLiImaDovoljnoKoina(int cena) => Konstante.brojKoina >= cena;
+    public bool ProveriDaLiImaDovoljnoKoina(int price) => Konstante.brojKoina >= price;
 
-    public bool ProveriDaLiImaDovoljnoDijamanata(int cena) => Konstante.brojDijamanata >= cena;
+    public bool ProveriDaLiImaDovoljnoDijamanata(int price) => Konstante.brojDijamanata >= price;
 
     /// <summary>Reloads the coin balance from the store and shows it at once (sent as a message by name).</summary>
     public void OsveziBrojKoina()
     {
-        Konstante.brojKoina = Procitaj(SaveKeys.Coins);
+        Konstante.brojKoina = Read(SaveKeys.Coins);
         trenutnoPrikazanBrojKoina = Konstante.brojKoina;
-        Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, null);
+        Print(coinsTexts, trenutnoPrikazanBrojKoina, null);
     }
 
     // ---- counters ----
 
     /// <summary>How far a counter moves in one step towards a balance <paramref name="razlika"/> away.</summary>
-    public static int VelicinaKoraka(int razlika, bool nagore)
+    public static int StepSize(int razlika, bool nagore)
     {
         if (razlika > 500) return nagore ? 400 : 50;
         if (razlika > 100) return 10;
@@ -136,40 +136,40 @@ public sealed class CoinsKontroler : Component
     /// <summary>The plain decimal number a counter shows, without separators.</summary>
     public static string Tekst(int broj) => broj.ToString(CultureInfo.InvariantCulture);
 
-    private static bool Korak(ref int prikazan, int stanje, ref float poslednjiKorak, float sada)
+    private static bool Korak(ref int prikazan, int stanje, ref float lastStep, float now)
     {
-        if (prikazan == stanje || sada - poslednjiKorak <= RazmakKoraka) return false;
-        poslednjiKorak = sada;
+        if (prikazan == stanje || now - lastStep <= StepSpacing) return false;
+        lastStep = now;
         // Differences are taken in 64 bits: a balance driven far below zero must not wrap.
         long razlika = Math.Abs((long)stanje - prikazan);
-        int korak = VelicinaKoraka((int)Math.Min(razlika, int.MaxValue), stanje > prikazan);
+        int korak = StepSize((int)Math.Min(razlika, int.MaxValue), stanje > prikazan);
         prikazan += stanje > prikazan ? korak : -korak;
         return true;
     }
 
     // Start-up and resume name the empty entries (the two lines differ by a letter, as they always have).
-    private void IspisiSve(string porukaZaDijamante)
+    private void PrintAll(string diamondsMessage)
     {
-        Ispisi(coinsTexts, trenutnoPrikazanBrojKoina, "Nije prevucen neki tekst koini");
-        Ispisi(diamantsTexts, trenutnoPrikazanBrojDijamanta, porukaZaDijamante);
+        Print(coinsTexts, trenutnoPrikazanBrojKoina, "Nije prevucen neki tekst koini");
+        Print(diamantsTexts, trenutnoPrikazanBrojDijamanta, diamondsMessage);
     }
 
-    private static void Ispisi(List<TextRenderer?> tekstovi, int broj, string? porukaZaPrazan)
+    private static void Print(List<TextRenderer?> tekstovi, int broj, string? emptyMessage)
     {
         string tekst = Tekst(broj);
         foreach (var t in tekstovi)
         {
             if (t is { IsAlive: true }) t.Text = tekst;
-            else if (porukaZaPrazan != null) Log.Info(porukaZaPrazan);
+            else if (emptyMessage != null) Log.Info(emptyMessage);
         }
     }
 
-    private static int Ogranici(int broj) => Math.Clamp(broj, 0, MaksimalniBroj);
+    private static int Clamp(int broj) => Math.Clamp(broj, 0, MaxCount);
 
     /// <summary>A saved balance, never below 0 nor above the cap.</summary>
-    private static int Procitaj(string kljuc) => SavedRange.Int(kljuc, PodrazumevaniBroj, 0, MaksimalniBroj);
+    private static int Read(string kljuc) => SavedRange.Int(kljuc, DefaultCount, 0, MaxCount);
 
-    private static void Sacuvaj(string kljuc, int broj)
+    private static void Save(string kljuc, int broj)
     {
         PlayerPrefs.SetInt(kljuc, broj);
         PlayerPrefs.Save();

@@ -8,27 +8,27 @@ namespace PetHouse.Game.Economy.Balances;
 /// </summary>
 public sealed class NotEnoughCoinsDijalog : DialogPattern
 {
-    public const string DugmeX = "xDugmeNotEnough";
-    public const string DugmeGo = "GoDugme";
+    public const string XButton = "xDugmeNotEnough";
+    public const string GoButton = "GoDugme";
 
     /// <summary>The outcome that opens the coin shop.</summary>
-    public const string IshodShop = "sads";
+    public const string ShopOutcome = "sads";
 
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with
+    public static readonly DialogOptions Opcije = DialogOptions.Full with
     {
-        ZvukOtvaranja = false,
-        OkvirNaOtvaranju = null,
-        ZvukZatvaranja = false,
+        OpeningSound = false,
+        FrameOnOpening = null,
+        ClosingSound = false,
     };
 
     public NotEnoughCoinsDijalog() => opcije = Opcije;
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime == DugmeX) ZatvoriDijalog(IshodZatvori);
-        else if (ime == DugmeGo) ZatvoriDijalog(IshodShop);
+        if (ime == XButton) ZatvoriDijalog(CloseOutcome);
+        else if (ime == GoButton) ZatvoriDijalog(ShopOutcome);
     }
 
-    protected override void PosleZatvaranja(string ishod) => kontrolaProtoka.Call(r => r.UpaliShopZaCoins());
+    protected override void AfterClosing(string ishod) => kontrolaProtoka.Call(r => r.UpaliShopZaCoins());
 }

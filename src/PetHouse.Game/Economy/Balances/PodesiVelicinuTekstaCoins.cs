@@ -11,41 +11,41 @@ namespace PetHouse.Game.Economy.Balances;
 public sealed class PodesiVelicinuTekstaCoins : Component
 {
     /// <summary>The character size at which the text is drawn at its built size (six digits).</summary>
-    public const float OsnovnaVelicinaKaraktera = 31f / 600f;
+    public const float BaseCharacterSize = 31f / 600f;
 
     /// <summary>The balance the size was last set for.</summary>
     public int trenutnibrojCoina;
 
     /// <summary>The character size last set.</summary>
-    public float velicinaKaraktera = OsnovnaVelicinaKaraktera;
+    public float characterSize = BaseCharacterSize;
 
     private TextRenderer? _tekst;
-    private float _osnovniFont;
+    private float _baseFont;
 
     protected override void OnCreated()
     {
         _tekst = GetComponent<TextRenderer>();
-        _osnovniFont = _tekst?.FontSize ?? 0f;
+        _baseFont = _tekst?.FontSize ?? 0f;
     }
 
     protected override void OnShown()
     {
         trenutnibrojCoina = PlayerPrefs.GetInt(SaveKeys.Coins, 100);
-        PodesiVelicinuTeksta(BrojKaraktera(trenutnibrojCoina));
+        PodesiVelicinuTeksta(CharacterCount(trenutnibrojCoina));
     }
 
     protected override void OnUpdate()
     {
         if (Konstante.brojKoina == trenutnibrojCoina) return;
         trenutnibrojCoina = Konstante.brojKoina;
-        PodesiVelicinuTeksta(BrojKaraktera(trenutnibrojCoina));
+        PodesiVelicinuTeksta(CharacterCount(trenutnibrojCoina));
     }
 
-    public void PodesiVelicinuTeksta(int brojKaraktera)
+    public void PodesiVelicinuTeksta(int characterCount)
     {
-        velicinaKaraktera = (37 - brojKaraktera) / 600f;
-        if (_tekst is { IsAlive: true }) _tekst.FontSize = _osnovniFont * velicinaKaraktera / OsnovnaVelicinaKaraktera;
+        characterSize = (37 - characterCount) / 600f;
+        if (_tekst is { IsAlive: true }) _tekst.FontSize = _baseFont * characterSize / BaseCharacterSize;
     }
 
-    private static int BrojKaraktera(int broj) => broj.ToString(CultureInfo.InvariantCulture).Length;
+    private static int CharacterCount(int broj) => broj.ToString(CultureInfo.InvariantCulture).Length;
 }

@@ -12,17 +12,17 @@ namespace PetHouse.Game.Economy.Balances;
 /// </summary>
 public sealed class WatchVideoForCoins : DialogPattern
 {
-    public const string DugmeX = "xDugmeWatchVideoForCoins";
-    public const string DugmeWatch = "WatchDugme";
+    public const string XButton = "xDugmeWatchVideoForCoins";
+    public const string WatchButton = "WatchDugme";
 
     /// <summary>The bridge's video request and where the video is for.</summary>
-    public const string PorukaVideo = nameof(Komunikacija.PustiVideoReklame);
-    public const string MestoVidea = "kutija";
+    public const string MessageVideo = nameof(Komunikacija.PustiVideoReklame);
+    public const string VideoSpot = "kutija";
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with
+    public static readonly DialogOptions Opcije = DialogOptions.Full with
     {
-        ZvukOtvaranja = false,
-        ZvukZatvaranja = false,
+        OpeningSound = false,
+        ClosingSound = false,
     };
 
     /// <summary>The reward text and its copy behind it.</summary>
@@ -34,18 +34,18 @@ public sealed class WatchVideoForCoins : DialogPattern
     public WatchVideoForCoins() => opcije = Opcije;
 
     /// <summary>What the reward texts say: a plus sign and the reward.</summary>
-    public static string TekstDobitka => "+" + Konstante.dobitakVideo.ToString(CultureInfo.InvariantCulture);
+    public static string WinText => "+" + Konstante.dobitakVideo.ToString(CultureInfo.InvariantCulture);
 
-    protected override void PriOtvaranju()
+    protected override void OnOpening()
     {
-        if (dobitakVideoTXT is { IsAlive: true }) dobitakVideoTXT.Text = TekstDobitka;
-        if (dobitakVideoTXTIza is { IsAlive: true }) dobitakVideoTXTIza.Text = TekstDobitka;
+        if (dobitakVideoTXT is { IsAlive: true }) dobitakVideoTXT.Text = WinText;
+        if (dobitakVideoTXTIza is { IsAlive: true }) dobitakVideoTXTIza.Text = WinText;
         if (dontRemaindMeCheckMark is { IsAlive: true }) dontRemaindMeCheckMark.SetActive(false);
     }
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime == DugmeX) ZatvoriDijalog(IshodZatvori);
-        else if (ime == DugmeWatch) DialogContent.Komunikaciji(PorukaVideo, MestoVidea);
+        if (ime == XButton) ZatvoriDijalog(CloseOutcome);
+        else if (ime == WatchButton) DialogContent.Bridge(MessageVideo, VideoSpot);
     }
 }

@@ -7,15 +7,15 @@ namespace PetHouse.Game.Economy.Levels;
 /// </summary>
 public static class EarlyPrice
 {
-    public const int PoNivou = 500;
-    public const int Najvise = 5000;
+    public const int ByLevel = 500;
+    public const int Most = 5000;
 
-    public static int Izracunaj(int cena, int nivoOtkljucavanja) => Izracunaj(cena, nivoOtkljucavanja, Konstante.level);
+    public static int Compute(int price, int unlockingLevel) => Compute(price, unlockingLevel, Konstante.level);
 
-    public static int Izracunaj(int cena, int nivoOtkljucavanja, int nivo)
+    public static int Compute(int price, int unlockingLevel, int nivo)
     {
-        if (nivo >= nivoOtkljucavanja) return cena;
-        long rana = cena + (long)PoNivou * (nivoOtkljucavanja - nivo);
-        return Math.Max(cena, (int)Math.Min(rana, Najvise));
+        if (nivo >= unlockingLevel) return price;
+        long early = price + (long)ByLevel * (unlockingLevel - nivo);
+        return Math.Max(price, (int)Math.Min(early, Most));
     }
 }

@@ -17,24 +17,24 @@ namespace PetHouse.Game.Economy.Levels;
 /// </summary>
 public sealed class ItemsControllScript : Component
 {
-    public const int DijamantiNaPetiNivo = 5;
-    public const int ImeBojanke = 526;
-    public const int DuzinaReda = 18, DuzinaRedaJapanski = 10;
+    public const int DiamondsOnFifthLevel = 5;
+    public const int ColoringName = 526;
+    public const int RowLength = 18, JapaneseRowLength = 10;
     public const string Japanski = "Japanski";
 
-    public const int ZvukFanfare1 = 75, ZvukFanfare2 = 76, ZvukFanfare3 = 77, ZvukFanfare4 = 78, ZvukFanfare5 = 79;
-    public const int ZvukKratkeFanfare = 36;
+    public const int FanfareSound1 = 75, FanfareSound2 = 76, FanfareSound3 = 77, FanfareSound4 = 78, FanfareSound5 = 79;
+    public const int ShortFanfareSound = 36;
 
     /// <summary>The levels that also unlock the coloring book.</summary>
-    public static readonly int[] NivoiBojanke = { 7, 10, 19, 23, 27, 32, 37, 41, 50, 51 };
+    public static readonly int[] LevelsColoring = { 7, 10, 19, 23, 27, 32, 37, 41, 50, 51 };
 
     // Where the coin and diamond rows of panel 2 stand: both rows, or the coins alone a little lower.
-    public static readonly Vector3 KoiniSaDijamantima = new(-3.74f, 1f, -0.06f);
-    public static readonly Vector3 DijamantiIspodKoina = new(-3.74f, -0.15f, -0.06f);
-    public static readonly Vector3 SamoKoini = new(-3.74f, 0.23f, -0.06f);
+    public static readonly Vector3 CoinsWithDiamonds = new(-3.74f, 1f, -0.06f);
+    public static readonly Vector3 DiamondsBelowCoins = new(-3.74f, -0.15f, -0.06f);
+    public static readonly Vector3 OnlyCoins = new(-3.74f, 0.23f, -0.06f);
 
     /// <summary>Coins per level, index L - 1 for level L: nothing for level 1, then 50 and 10 more each level.</summary>
-    public int[] brojKoinaPolevelu = PocetniKoini();
+    public int[] brojKoinaPolevelu = InitialCoins();
 
     // ---- set in the scene ----
 
@@ -68,15 +68,15 @@ public sealed class ItemsControllScript : Component
     public GameObject? goreKoiniMax, goreDijmantiMax;
 
     /// <summary>Shown over the unlock entries while there is at least one (may be absent).</summary>
-    public GameObject? naslovOtkljucanih;
+    public GameObject? unlockedTitle;
 
     // ---- what the last filled panel showed and paid ----
 
-    public int isplaceniKoini;
-    public int isplaceniDijamanti;
-    public int prikazanihUnosa;
+    public int paidCoins;
+    public int paidDiamonds;
+    public int shownInput;
 
-    public static int[] PocetniKoini()
+    public static int[] InitialCoins()
     {
         var koini = new int[Konstante.maksimalniLevel];
         for (int level = 2; level <= koini.Length; level++) koini[level - 1] = 10 * level + 30;
@@ -87,11 +87,11 @@ public sealed class ItemsControllScript : Component
     public List<LevelElement> CheckAllElementsOnLevel(int level)
     {
         var lista = new List<LevelElement>();
-        IDecorManager?[] sobe = { livingControll, kitchenControll, bathroomControll, bedroomControll };
-        foreach (var soba in sobe)
+        IDecorManager?[] room = { livingControll, kitchenControll, bathroomControll, bedroomControll };
+        foreach (var soba in room)
             if (soba != null) lista.AddRange(soba.ReturnElementsOnLevel(level));
         if (characterControll != null) lista.AddRange(characterControll.ReturnElementsOnLevel(level));
-        if (NivoiBojanke.Contains(level)) lista.Add(new LevelElement(level, TypeOfDressElement.ColoringBooks, ImeBojanke, 1f));
+        if (LevelsColoring.Contains(level)) lista.Add(new LevelElement(level, TypeOfDressElement.ColoringBooks, ColoringName, 1f));
         return lista;
     }
 
@@ -100,13 +100,13 @@ public sealed class ItemsControllScript : Component
     {
         int level = Konstante.level;
         // Paid first: nothing the panel shows may keep the player from the reward.
-        Isplati(level, brojKoina1LevelUp, brojKoina2LevelUp, brojDijamanata1LevelUp, brojDijamanata2LevelUp, goreKoini, goreDijmanti,
-            pomeriRedove: true);
+        Pay(level, brojKoina1LevelUp, brojKoina2LevelUp, brojDijamanata1LevelUp, brojDijamanata2LevelUp, goreKoini, goreDijmanti,
+            moveRows: true);
 
         var lista = CheckAllElementsOnLevel(level);
-        Napisi(level, levelNumber, levelNumberIza);
-        prikazanihUnosa = PopuniUnose(lista, sredi: true);
-        if (IsActiveAndEnabled) StartRoutine(Fanfara(prikazanihUnosa >= 3));
+        Write(level, levelNumber, levelNumberIza);
+        shownInput = FillInputs(lista, tidy: true);
+        if (IsActiveAndEnabled) StartRoutine(Fanfare(shownInput >= 3));
         characterControll?.SetNewElementsBadgeMainInterface();
     }
 
@@ -114,11 +114,11 @@ public sealed class ItemsControllScript : Component
     public void SetLevelUpMax()
     {
         int level = Konstante.level;
-        if (IsActiveAndEnabled) StartRoutine(KratkaFanfara());
-        Napisi(level, levelNumberMax, levelNumberMaxIza);
-        Isplati(level, brojKoina1Max, brojKoina2Max, brojDijamanata1Max, brojDijamanata2Max, goreKoiniMax, goreDijmantiMax,
-            pomeriRedove: false);
-        prikazanihUnosa = 0;
+        if (IsActiveAndEnabled) StartRoutine(ShortFanfare());
+        Write(level, levelNumberMax, levelNumberMaxIza);
+        Pay(level, brojKoina1Max, brojKoina2Max, brojDijamanata1Max, brojDijamanata2Max, goreKoiniMax, goreDijmantiMax,
+            moveRows: false);
+        shownInput = 0;
         characterControll?.SetNewElementsBadgeMainInterface();
     }
 
@@ -129,7 +129,7 @@ public sealed class ItemsControllScript : Component
         return brojKoinaPolevelu[level - 1];
     }
 
-    public int DodajDijamente(int level) => level > 0 && level % 5 == 0 ? DijamantiNaPetiNivo : 0;
+    public int DodajDijamente(int level) => level > 0 && level % 5 == 0 ? DiamondsOnFifthLevel : 0;
 
     /// <summary>The icon of a kind: its own number from 1 to 30, otherwise the first icon.</summary>
     public int ChangeTypeToIconIndex(int type) => type is >= 1 and <= 30 ? type : 0;
@@ -137,15 +137,15 @@ public sealed class ItemsControllScript : Component
     /// <summary>A long name gets one line break after its last space within the line's length.</summary>
     public string SrediTekst(string txt)
     {
-        bool japanski = Languages.Trenutni == Japanski;
-        int granica = japanski ? DuzinaRedaJapanski : DuzinaReda - 1;
-        if (japanski ? txt.Length <= DuzinaRedaJapanski : txt.Length < DuzinaReda) return txt;
+        bool japanski = Languages.Current == Japanski;
+        int granica = japanski ? JapaneseRowLength : RowLength - 1;
+        if (japanski ? txt.Length <= JapaneseRowLength : txt.Length < RowLength) return txt;
         int razmak = txt.LastIndexOf(' ', Math.Min(granica, txt.Length - 1));
         return razmak < 0 ? txt : txt.Insert(razmak + 1, "\n");
     }
 
     /// <summary>Shows what any level unlocks on panel 2's entries, paying nothing.</summary>
-    public void SetLevelInfo(int level) => prikazanihUnosa = PopuniUnose(CheckAllElementsOnLevel(level), sredi: false);
+    public void SetLevelInfo(int level) => shownInput = FillInputs(CheckAllElementsOnLevel(level), tidy: false);
 
     // The developers' preview of every level's unlocks, one level per release of M.
     protected override void OnUpdate()
@@ -157,95 +157,95 @@ public sealed class ItemsControllScript : Component
 
     // ---- filling ----
 
-    private int PopuniUnose(List<LevelElement> lista, bool sredi)
+    private int FillInputs(List<LevelElement> lista, bool tidy)
     {
-        GameObject?[] unosi = { levelUpItem0, levelUpItem1, levelUpItem2 };
-        int prikazano = 0;
-        for (int i = 0; i < unosi.Length; i++)
+        GameObject?[] inputs = { levelUpItem0, levelUpItem1, levelUpItem2 };
+        int shown = 0;
+        for (int i = 0; i < inputs.Length; i++)
         {
-            if (unosi[i] is not { IsAlive: true } unos) continue;
+            if (inputs[i] is not { IsAlive: true } input) continue;
             bool ima = i < lista.Count;
-            unos.SetActive(ima);
+            input.SetActive(ima);
             if (!ima) continue;
-            prikazano++;
+            shown++;
             string ime = Ime(lista[i].nameOfElementIndex);
-            unos.GetComponent<ElementsToUnlockInterface>()?.SetElement(ChangeTypeToIconIndex((int)lista[i].typeOfElement), sredi ? SrediTekst(ime) : ime);
+            input.GetComponent<ElementsToUnlockInterface>()?.SetElement(ChangeTypeToIconIndex((int)lista[i].typeOfElement), tidy ? SrediTekst(ime) : ime);
         }
-        naslovOtkljucanih?.SetActive(prikazano > 0);
-        return prikazano;
+        unlockedTitle?.SetActive(shown > 0);
+        return shown;
     }
 
     private string Ime(int i) => dressLocalization != null ? dressLocalization.VratiMiTekst(i) : DressUpLocalization.Tekst(i);
 
-    private void Isplati(int level, TextRenderer? koini1, TextRenderer? koini2, TextRenderer? dijamanti1, TextRenderer? dijamanti2,
-        GameObject? redKoina, GameObject? redDijamanata, bool pomeriRedove)
+    private void Pay(int level, TextRenderer? coins1, TextRenderer? coins2, TextRenderer? diamonds1, TextRenderer? diamonds2,
+        GameObject? coinOrder, GameObject? diamondOrder, bool moveRows)
     {
         int koini = DodajKoine(level);
         if (kontrolaNovcica != null) kontrolaNovcica.PovecajBrojKoina(koini);
         else Log.Warning($"no balance keeper for the {koini} coins of level {level}");
-        Napisi(koini, koini1, koini2);
-        redKoina?.SetActive(true);
+        Write(koini, coins1, coins2);
+        coinOrder?.SetActive(true);
 
         int dijamanti = DodajDijamente(level);
         if (dijamanti > 0)
         {
-            if (pomeriRedove) Postavi(redKoina, KoiniSaDijamantima);
-            if (pomeriRedove) Postavi(redDijamanata, DijamantiIspodKoina);
-            redDijamanata?.SetActive(true);
+            if (moveRows) Set(coinOrder, CoinsWithDiamonds);
+            if (moveRows) Set(diamondOrder, DiamondsBelowCoins);
+            diamondOrder?.SetActive(true);
             if (kontrolaNovcica != null) kontrolaNovcica.PovecajBrojDijamanata(dijamanti);
             else Log.Warning($"no balance keeper for the {dijamanti} diamonds of level {level}");
-            Napisi(dijamanti, dijamanti1, dijamanti2);
+            Write(dijamanti, diamonds1, diamonds2);
         }
         else
         {
-            if (pomeriRedove) Postavi(redKoina, SamoKoini);
-            redDijamanata?.SetActive(false);
+            if (moveRows) Set(coinOrder, OnlyCoins);
+            diamondOrder?.SetActive(false);
         }
-        isplaceniKoini = koini;
-        isplaceniDijamanti = dijamanti;
+        paidCoins = koini;
+        paidDiamonds = dijamanti;
     }
 
-    private static void Postavi(GameObject? red, Vector3 mesto)
+    private static void Set(GameObject? red, Vector3 spot)
     {
-        if (red != null) red.Transform.LocalPosition = mesto;
+        if (red != null) red.Transform.LocalPosition = spot;
     }
 
-    private static void Napisi(int broj, TextRenderer? prvi, TextRenderer? drugi)
+    private static void Write(int broj, TextRenderer? prvi, TextRenderer? second)
     {
         string tekst = broj.ToString(CultureInfo.InvariantCulture);
         if (prvi != null) prvi.Text = tekst;
-        if (drugi != null) drugi.Text = tekst;
+        if (second != null) second.Text = tekst;
     }
 
     // ---- fanfares ----
 
-    private IEnumerator Fanfara(bool treciPrikazan)
+    private IEnumerator Fanfare(bool thirdShown)
     {
-        Zvuk(ZvukFanfare1);
+        Zvuk(FanfareSound1);
         yield return Wait.Seconds(1f);
         Pusti(zvukMagija);
         yield return null;
-        Zvuk(ZvukFanfare2);
+        Zvuk(FanfareSound2);
         yield return Wait.Seconds(0.136f);
-        Zvuk(ZvukFanfare3);
+        Zvuk(FanfareSound3);
         yield return Wait.Seconds(0.136f);
-        Zvuk(ZvukFanfare4);
+        Zvuk(FanfareSound4);
         yield return Wait.Seconds(0.06f);
-        if (treciPrikazan) Zvuk(ZvukFanfare5);
+        if (thirdShown) Zvuk(FanfareSound5);
         yield return Wait.Seconds(1f);
         Pusti(zvukKoini);
     }
 
-    private IEnumerator KratkaFanfara()
+    private IEnumerator ShortFanfare()
     {
-        Zvuk(ZvukKratkeFanfare);
+        Zvuk(ShortFanfareSound);
         yield return Wait.Seconds(2.5f);
     }
 
     private void Zvuk(int zvuk) => soundsControll?.PustiZvuk(zvuk);
 
-    private static void Pusti(AudioSource? izvor)
+    private static void Pusti(AudioSource? source)
     {
-        if (izvor != null && izvor.IsAlive) izvor.Play();
+        if (source != null && source.IsAlive) source.Play();
     }
 }

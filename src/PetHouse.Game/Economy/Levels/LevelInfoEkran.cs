@@ -17,16 +17,16 @@ namespace PetHouse.Game.Economy.Levels;
 /// </summary>
 public sealed class LevelInfoEkran : Component
 {
-    public const string PodrazumevanoIme = "Pindro";
-    public const string PodrazumevaniDatum = "14.11.2016.";
-    public const int NajduzeIme = 13;
-    public const int TekstRodjendana = 277;
+    public const string DefaultName = "Pindro";
+    public const string DefaultDate = "14.11.2016.";
+    public const int LongestName = 13;
+    public const int BirthdayText = 277;
 
-    public const string DugmeZatvori = "xDugmeLevelInfo";
-    public const string DugmeIme = "IzaberiImeDugme";
-    public const string OtvorenFlag = "openDijalog";
+    public const string CloseButton = "xDugmeLevelInfo";
+    public const string NameButton = "IzaberiImeDugme";
+    public const string OpenFlag = "openDijalog";
 
-    public const int ZvukKlik = 0, ZvukOtvaranja = 14, ZvukZatvaranja = 15;
+    public const int ClickSound = 0, OpeningSound = 14, ClosingSound = 15;
 
     // ---- set in the scene ----
 
@@ -48,9 +48,9 @@ public sealed class LevelInfoEkran : Component
     /// <summary>Shown, blinking after the name, while the keyboard is open for it (may be absent).</summary>
     public GameObject? kursor;
 
-    /// <summary>Shows the current level after <see cref="oznakaNivoa"/> (may be absent).</summary>
-    public TextRenderer? tekstNivoa;
-    public string oznakaNivoa = "";
+    /// <summary>Shows the current level after <see cref="levelMark"/> (may be absent).</summary>
+    public TextRenderer? levelText;
+    public string levelMark = "";
 
     // ---- state ----
 
@@ -68,19 +68,19 @@ public sealed class LevelInfoEkran : Component
 
     protected override void OnShown()
     {
-        kojiZvuk?.PustiZvuk(ZvukOtvaranja);
+        kojiZvuk?.PustiZvuk(OpeningSound);
         blokirajKlik = false;
         Otvoren(true);
-        PrikaziIme(PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme));
-        date = xmlParser != null ? xmlParser.VratiMiTekst(TekstRodjendana) : XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstRodjendana);
+        ShowName(PlayerPrefs.GetString(SaveKeys.PetName, DefaultName));
+        date = xmlParser != null ? xmlParser.VratiMiTekst(BirthdayText) : XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, BirthdayText);
         PodesiTekstRodjenjeLjubimca();
-        if (tekstNivoa != null) tekstNivoa.Text = oznakaNivoa + " " + Konstante.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (levelText != null) levelText.Text = levelMark + " " + Konstante.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         kursor?.SetActive(false);
     }
 
     protected override void OnHidden()
     {
-        if (PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme).Length == 0) PlayerPrefs.SetString(SaveKeys.PetName, PodrazumevanoIme);
+        if (PlayerPrefs.GetString(SaveKeys.PetName, DefaultName).Length == 0) PlayerPrefs.SetString(SaveKeys.PetName, DefaultName);
         UgasiTastaturu();
     }
 
@@ -88,17 +88,17 @@ public sealed class LevelInfoEkran : Component
     {
         if (_klik != null && _klik.Proveri(out string ime) && !blokirajKlik) Klik(ime);
 
-        if (OnScreenKeyboard.isSupported && keyboard != null && keyboard.Citaj())
+        if (OnScreenKeyboard.isSupported && keyboard != null && keyboard.Read())
         {
             // A name of 1 to 13 letters is taken at once; an empty or longer one leaves the last one taken.
-            if (OnScreenKeyboard.Letters(keyboard.text) is >= 1 and <= NajduzeIme)
+            if (OnScreenKeyboard.Letters(keyboard.text) is >= 1 and <= LongestName)
             {
-                PrikaziIme(keyboard.text);
+                ShowName(keyboard.text);
                 PlayerPrefs.SetString(SaveKeys.PetName, keyboard.text);
             }
             if (!keyboard.active) kursor?.SetActive(false);
         }
-        if (kursor != null && kursor.ActiveSelf) Trepni(kursor);
+        if (kursor != null && kursor.ActiveSelf) Blink(kursor);
 
         if (!Input.GetKeyUp(Key.Back)) return;
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
@@ -107,15 +107,15 @@ public sealed class LevelInfoEkran : Component
 
     private void Klik(string ime)
     {
-        if (ime == DugmeZatvori)
+        if (ime == CloseButton)
         {
-            kojiZvuk?.PustiZvuk(ZvukKlik);
+            kojiZvuk?.PustiZvuk(ClickSound);
             StartRoutine(zatvoriDijalog());
-            kojiZvuk?.PustiZvuk(ZvukZatvaranja);
+            kojiZvuk?.PustiZvuk(ClosingSound);
         }
-        else if (ime == DugmeIme)
+        else if (ime == NameButton)
         {
-            kojiZvuk?.PustiZvuk(ZvukKlik);
+            kojiZvuk?.PustiZvuk(ClickSound);
             if (OnScreenKeyboard.isSupported) UpaliTastaturu();
         }
     }
@@ -124,7 +124,7 @@ public sealed class LevelInfoEkran : Component
     public void UpaliTastaturu()
     {
         keyboard?.Close();
-        keyboard = OnScreenKeyboard.Open(PlayerPrefs.GetString(SaveKeys.PetName, PodrazumevanoIme));
+        keyboard = OnScreenKeyboard.Open(PlayerPrefs.GetString(SaveKeys.PetName, DefaultName));
         kursor?.SetActive(true);
     }
 
@@ -136,7 +136,7 @@ public sealed class LevelInfoEkran : Component
 
     public void PodesiTekstRodjenjeLjubimca()
     {
-        string tekst = date + ": " + PlayerPrefs.GetString(SaveKeys.BirthDate, PodrazumevaniDatum);
+        string tekst = date + ": " + PlayerPrefs.GetString(SaveKeys.BirthDate, DefaultDate);
         if (textRodjenjePande != null) textRodjenjePande.Text = tekst;
         if (textRodjenjePandeIza != null) textRodjenjePandeIza.Text = tekst;
     }
@@ -159,26 +159,26 @@ public sealed class LevelInfoEkran : Component
     }
 
     // The caret stands after the name's last letter and blinks twice a second.
-    private void Trepni(GameObject k)
+    private void Blink(GameObject k)
     {
         if (ime_karaktera_tekst != null)
         {
-            var okvir = ime_karaktera_tekst.Bounds;
-            var mesto = ime_karaktera_tekst.Transform.Position;
-            k.Transform.Position = new Vector3(okvir.Max.X + 0.06f, mesto.Y, mesto.Z);
+            var frame = ime_karaktera_tekst.Bounds;
+            var spot = ime_karaktera_tekst.Transform.Position;
+            k.Transform.Position = new Vector3(frame.Max.X + 0.06f, spot.Y, spot.Z);
         }
         if (k.GetComponent<Renderer>() is { } r) r.Enabled = Time.UnscaledElapsed % 1f < 0.5f;
     }
 
-    private void PrikaziIme(string ime)
+    private void ShowName(string ime)
     {
         if (ime_karaktera_tekst != null) ime_karaktera_tekst.Text = ime;
         if (ime_karaktera_tekst_iza != null) ime_karaktera_tekst_iza.Text = ime;
     }
 
-    private void Otvoren(bool otvoren)
+    private void Otvoren(bool open)
     {
-        if (animator != null && animator.IsAlive && animator.HasParameter(OtvorenFlag)) animator.SetBool(OtvorenFlag, otvoren);
+        if (animator != null && animator.IsAlive && animator.HasParameter(OpenFlag)) animator.SetBool(OpenFlag, open);
     }
 
 }

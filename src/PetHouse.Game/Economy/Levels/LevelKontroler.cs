@@ -19,21 +19,21 @@ namespace PetHouse.Game.Economy.Levels;
 public sealed class LevelKontroler : Component, IExperienceSink
 {
     /// <summary>Points per level from level 51 on, where the table ends.</summary>
-    public const float PragPosleMaksimuma = 1500f;
+    public const float ThresholdAfterMax = 1500f;
 
     /// <summary>How far the shown fill may run past full: far enough to pass 1 and start the level check.</summary>
-    public const float NajvecaIspuna = 1.03f;
+    public const float LargestFill = 1.03f;
 
     /// <summary>The share of the gap the shown fill closes each frame.</summary>
-    public const float Ublazavanje = 0.05f;
+    public const float Easing = 0.05f;
 
     public const string AnimacijaAktivna = "AnimacijaAktivna";
 
     /// <summary>Frames the badge's points animation lasts.</summary>
-    public const int KoraciAnimacije = 50;
+    public const int AnimationSteps = 50;
 
     /// <summary>The mission that counts the first level-ups (levels 2 to 5), with its subtask.</summary>
-    public const int MisijaNivoa = 3, ZadatakNivoa = 3;
+    public const int LevelMission = 3, LevelTask = 3;
 
     // ---- set in the scene ----
 
@@ -52,7 +52,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     public float OdnosTemp;
 
     /// <summary>Points needed to leave level L, at index L - 1 (levels 1 to 50).</summary>
-    public float[] MaxPoeniLevel = PocetniPragovi();
+    public float[] MaxPoeniLevel = InitialThresholds();
 
     public bool dozvoljenoPovecanjeLevela = true;
     public bool PointsAddedAnimationRunning;
@@ -64,30 +64,30 @@ public sealed class LevelKontroler : Component, IExperienceSink
     public Animator? levelAnim;
 
     // The refusal is logged once per wait for the screen's tap, not on every frame of it.
-    private bool _odbijanjeZapisano;
+    private bool _refusalWritten;
 
     /// <summary>The thresholds of levels 1 to 50: 200 at the start, rising to 1500.</summary>
-    public static float[] PocetniPragovi()
+    public static float[] InitialThresholds()
     {
-        var pragovi = new float[50];
-        (int Do, float Poena)[] stepenici =
+        var thresholds = new float[50];
+        (int Do, float Poena)[] stairs =
         {
             (3, 200), (4, 250), (5, 300), (7, 400), (9, 500), (11, 550), (14, 600), (18, 700), (19, 750), (22, 800),
             (23, 850), (27, 900), (28, 950), (31, 1000), (34, 1100), (38, 1200), (42, 1300), (47, 1400), (50, 1500),
         };
         int level = 1;
-        foreach (var (gornji, poena) in stepenici)
-            for (; level <= gornji; level++) pragovi[level - 1] = poena;
-        return pragovi;
+        foreach (var (gornji, points) in stairs)
+            for (; level <= gornji; level++) thresholds[level - 1] = points;
+        return thresholds;
     }
 
     /// <summary>The points that level <paramref name="level"/> needs to reach the next one.</summary>
-    public float Prag(int level)
+    public float Threshold(int level)
     {
-        if (level >= Konstante.maksimalniLevel || MaxPoeniLevel.Length == 0) return PragPosleMaksimuma;
+        if (level >= Konstante.maksimalniLevel || MaxPoeniLevel.Length == 0) return ThresholdAfterMax;
         // A level below 1 (a damaged save) reads the first threshold rather than failing every frame.
         int i = Math.Clamp(level - 1, 0, MaxPoeniLevel.Length - 1);
-        return MaxPoeniLevel[i] > 0f ? MaxPoeniLevel[i] : PragPosleMaksimuma;
+        return MaxPoeniLevel[i] > 0f ? MaxPoeniLevel[i] : ThresholdAfterMax;
     }
 
     // Before any component of the scene starts: the rest of the house reads the level from here.
@@ -106,9 +106,9 @@ public sealed class LevelKontroler : Component, IExperienceSink
 
     protected override void OnUpdate()
     {
-        float prag = Prag(Konstante.level);
-        pomlevel = Math.Clamp(Poeni / prag, 0f, NajvecaIspuna);
-        OdnosTemp += (pomlevel - OdnosTemp) * Ublazavanje;
+        float threshold = Threshold(Konstante.level);
+        pomlevel = Math.Clamp(Poeni / threshold, 0f, LargestFill);
+        OdnosTemp += (pomlevel - OdnosTemp) * Easing;
         if (OdnosTemp > 1f) ProveriPoene();
         // Drawn only while it still rises toward its target.
         if (pomlevel - OdnosTemp > 0.001f && progressFillImage != null) progressFillImage.FillAmount = OdnosTemp;
@@ -126,7 +126,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     public void OmoguciPovecanjeLevela()
     {
         dozvoljenoPovecanjeLevela = true;
-        _odbijanjeZapisano = false;
+        _refusalWritten = false;
     }
 
     /// <summary>The bar ran past full: one level-up, unless the last one's screen has not been tapped yet.</summary>
@@ -134,12 +134,12 @@ public sealed class LevelKontroler : Component, IExperienceSink
     {
         if (!dozvoljenoPovecanjeLevela)
         {
-            if (!_odbijanjeZapisano) Log.Info("Ne moze da poveca Level nije dozvoljeno");
-            _odbijanjeZapisano = true;
+            if (!_refusalWritten) Log.Info("Ne moze da poveca Level nije dozvoljeno");
+            _refusalWritten = true;
             return;
         }
         dozvoljenoPovecanjeLevela = false;
-        if (Poeni >= Prag(Konstante.level)) StartRoutine(PovecaLevelZa(0f));
+        if (Poeni >= Threshold(Konstante.level)) StartRoutine(PovecaLevelZa(0f));
         if (progressFillImage != null) progressFillImage.FillAmount = 0f;
     }
 
@@ -172,7 +172,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
             return;
         }
         kontrolaProtoka.Call(r => r.UpaliLevelUp());
-        if (Konstante.level <= 5 && !TutorijalGlavnaScena.tutorijalAktivan) PrijaviMisiju();
+        if (Konstante.level <= 5 && !TutorijalGlavnaScena.tutorijalAktivan) ReportMission();
     }
 
     /// <summary>Both level numbers show the current level.</summary>
@@ -187,7 +187,7 @@ public sealed class LevelKontroler : Component, IExperienceSink
     {
         PointsAddedAnimationRunning = true;
         Animacija(true);
-        for (int i = 0; i < KoraciAnimacije; i++) yield return Wait.Seconds(0.0005f);
+        for (int i = 0; i < AnimationSteps; i++) yield return Wait.Seconds(0.0005f);
         Animacija(false);
         PointsAddedAnimationRunning = false;
     }
@@ -200,17 +200,17 @@ public sealed class LevelKontroler : Component, IExperienceSink
         Animacija(false);
     }
 
-    private void Animacija(bool aktivna)
+    private void Animacija(bool active)
     {
-        if (levelAnim != null && levelAnim.IsAlive && levelAnim.HasParameter(AnimacijaAktivna)) levelAnim.SetBool(AnimacijaAktivna, aktivna);
+        if (levelAnim != null && levelAnim.IsAlive && levelAnim.HasParameter(AnimacijaAktivna)) levelAnim.SetBool(AnimacijaAktivna, active);
     }
 
 
-    private static void PrijaviMisiju()
+    private static void ReportMission()
     {
         var brojac = GameObject.Find(AchCounter.ObjectName);
         if (brojac == null) return;
-        if (brojac.GetComponent<IMissionReporter>() is { } misije) misije.IspunjenZadatak(MisijaNivoa, 1, ZadatakNivoa);
-        else brojac.GetComponent<AchCounter>()?.IspunjenZadatak(MisijaNivoa, 1, ZadatakNivoa);
+        if (brojac.GetComponent<IMissionReporter>() is { } misije) misije.IspunjenZadatak(LevelMission, 1, LevelTask);
+        else brojac.GetComponent<AchCounter>()?.IspunjenZadatak(LevelMission, 1, LevelTask);
     }
 }

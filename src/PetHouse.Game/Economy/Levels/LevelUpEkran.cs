@@ -20,14 +20,14 @@ namespace PetHouse.Game.Economy.Levels;
 /// </summary>
 public sealed class LevelUpEkran : Component
 {
-    public const string ImeLevelUpEkrana = "2LevelUpEkran";
-    public const string PrefiksUnosa = "Unlocked";
-    public const string PutanjaKrzna = "Skinovi/Textura";
+    public const string LevelUpScreenName = "2LevelUpEkran";
+    public const string InputPrefix = "Unlocked";
+    public const string FurPath = "Skinovi/Textura";
 
     /// <summary>Seconds of the reveal, before taps count.</summary>
-    public const float VremeOtkrivanja = 4f;
+    public const float RevealTime = 4f;
 
-    public const int ZvukKlik = 0, ZvukOtvaranja = 74;
+    public const int ClickSound = 0, OpeningSound = 74;
 
     // ---- set in the scene ----
 
@@ -55,13 +55,13 @@ public sealed class LevelUpEkran : Component
     public bool mozeKlik;
 
     private Klik? _klik;
-    private bool _nazadNaCekanju;
+    private bool _backOnWaiting;
 
     protected override void OnCreated() => _klik = new Klik(() => HudCamera);
 
     protected override void OnShown()
     {
-        StaviKrzno();
+        PutFur();
         if (animacije is Component { IsAlive: true })
         {
             animacije.UgasiSlushanje();
@@ -70,14 +70,14 @@ public sealed class LevelUpEkran : Component
         kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja());
 
         if (itemsControll == null) Log.Warning("the level-up screen has no rewards to show");
-        else if (Name == ImeLevelUpEkrana) itemsControll.SetLevelUp();
+        else if (Name == LevelUpScreenName) itemsControll.SetLevelUp();
         else itemsControll.SetLevelUpMax();
 
         mozeKlik = false;
-        _nazadNaCekanju = false;
+        _backOnWaiting = false;
         tapniZaDalje?.SetActive(false);
-        Invoke(nameof(OmoguciKlik), VremeOtkrivanja);
-        kojiZvuk?.PustiZvuk(ZvukOtvaranja);
+        Invoke(nameof(OmoguciKlik), RevealTime);
+        kojiZvuk?.PustiZvuk(OpeningSound);
     }
 
     protected override void OnHidden()
@@ -95,8 +95,8 @@ public sealed class LevelUpEkran : Component
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PrikazaoLevelUpTutorijal();
         mozeKlik = true;
         tapniZaDalje?.SetActive(true);
-        if (!_nazadNaCekanju) return;
-        _nazadNaCekanju = false;
+        if (!_backOnWaiting) return;
+        _backOnWaiting = false;
         KlikNa2DObjekat("");
     }
 
@@ -105,21 +105,21 @@ public sealed class LevelUpEkran : Component
         if (_klik != null && _klik.Proveri(out string ime) && mozeKlik) KlikNa2DObjekat(ime);
         if (!Input.GetKeyUp(Key.Back)) return;
         if (mozeKlik) KlikNa2DObjekat("");
-        else _nazadNaCekanju = true;
+        else _backOnWaiting = true;
     }
 
     /// <summary>An accepted tap, wherever it landed: an unlock entry opens its screen, anything else leaves.</summary>
     public void KlikNa2DObjekat(string ime)
     {
         levelKontrola?.OmoguciPovecanjeLevela();
-        kojiZvuk?.PustiZvuk(ZvukKlik);
+        kojiZvuk?.PustiZvuk(ClickSound);
         if (TutorijalGlavnaScena.tutorijalAktivan)
         {
             TutorijalGlavnaScena.tutorijalGlavnaSkripta?.SklonioLevelUpTutorijal();
             SrediPosleLevelUp();
             return;
         }
-        if (!ime.Contains(PrefiksUnosa, StringComparison.Ordinal))
+        if (!ime.Contains(InputPrefix, StringComparison.Ordinal))
         {
             SrediPosleLevelUp();
             return;
@@ -129,7 +129,7 @@ public sealed class LevelUpEkran : Component
             kontrolaProtoka.Call(r => r.UpaliBonusDijalog());
             return;
         }
-        if (Unos(ime) is { } unos) unos.KliknutoNaTebe();
+        if (EntryNamed(ime) is { } input) input.KliknutoNaTebe();
         else SrediPosleLevelUp(); // an entry this screen does not know: the tap still leaves
     }
 
@@ -137,25 +137,25 @@ public sealed class LevelUpEkran : Component
     public void SrediPosleLevelUp()
     {
         Konstante.posleLevelUp = true;
-        kojiZvuk?.PustiZvuk(ZvukKlik);
+        kojiZvuk?.PustiZvuk(ClickSound);
         Log.Info("SrediPosleLevelUp: " + Konstante.level.ToString(CultureInfo.InvariantCulture) + " : " + TutorijalGlavnaScena.tutorijalAktivan);
         if (Konstante.level == 2 || TutorijalGlavnaScena.tutorijalAktivan) kontrolaProtoka.Call(r => r.UpaliBonusDijalog());
         else kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
     }
 
     // "Unlocked2" is the second entry.
-    private ElementsToUnlockInterface? Unos(string ime)
+    private ElementsToUnlockInterface? EntryNamed(string ime)
     {
-        int od = ime.IndexOf(PrefiksUnosa, StringComparison.Ordinal) + PrefiksUnosa.Length;
+        int od = ime.IndexOf(InputPrefix, StringComparison.Ordinal) + InputPrefix.Length;
         if (!int.TryParse(ime.AsSpan(od), NumberStyles.None, CultureInfo.InvariantCulture, out int k)) return null;
-        return k >= 1 && k <= dugmiciElementi.Count && dugmiciElementi[k - 1] is { IsAlive: true } unos ? unos : null;
+        return k >= 1 && k <= dugmiciElementi.Count && dugmiciElementi[k - 1] is { IsAlive: true } input ? input : null;
     }
 
     // The pet on the screen wears its current fur; a missing texture leaves the material without one.
-    private void StaviKrzno()
+    private void PutFur()
     {
         if (avatarMat == null) return;
-        string put = PutanjaKrzna + PlayerPrefs.GetInt(SaveKeys.FurTexture, 2).ToString(CultureInfo.InvariantCulture);
+        string put = FurPath + PlayerPrefs.GetInt(SaveKeys.FurTexture, 2).ToString(CultureInfo.InvariantCulture);
         avatarMat.MainTexture = Assets.Exists<Texture>(put) ? Assets.Load<Texture>(put) : null;
     }
 

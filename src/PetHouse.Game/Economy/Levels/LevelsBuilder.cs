@@ -18,12 +18,12 @@ using PetHouse.Game.Ui.Sound;
 namespace PetHouse.Game.Economy.Levels;
 
 /// <summary>What the levels' builder made: the level keeper, the rewards and the three panels (2, 12 and 3).</summary>
-public sealed record LevelParts(LevelKontroler Kontroler, ItemsControllScript Nagrade, GameObject LevelUp, GameObject LevelUpMax,
+public sealed record LevelParts(LevelKontroler Controller, ItemsControllScript Nagrade, GameObject LevelUp, GameObject LevelUpMax,
     GameObject LevelInfo);
 
 /// <summary>The catalogues the level-up list reads: the four rooms' decor managers and the wardrobe.</summary>
 public sealed record UnlockCatalogues(DecorDnevna? Dnevna, DecorKuhinja? Kuhinja, DecorKupatilo? Kupatilo, DecorSpavaca? Spavaca,
-    DressCharacter? Garderoba);
+    DressCharacter? Wardrobe);
 
 /// <summary>
 /// Builds the levels' objects of the house: the level keeper on the HUD's level badge, the rewards, the level-up
@@ -32,57 +32,57 @@ public sealed record UnlockCatalogues(DecorDnevna? Dnevna, DecorKuhinja? Kuhinja
 /// </summary>
 public static class LevelsBuilder
 {
-    public const string ImeKontrolera = "LevelKontroler";
-    public const string ImeNagrada = "ItemsControllScript";
-    public const string ImeLevelUp = LevelUpEkran.ImeLevelUpEkrana;
-    public const string ImeLevelUpMax = "12LevelUpMaxEkran";
-    public const string ImeLevelInfo = "3LevelInfoEkran";
+    public const string ControllerName = "LevelKontroler";
+    public const string RewardName = "ItemsControllScript";
+    public const string LevelUpName = LevelUpEkran.LevelUpScreenName;
+    public const string LevelUpMaxName = "12LevelUpMaxEkran";
+    public const string LevelInfoName = "3LevelInfoEkran";
 
-    public const string ArtPanela = "Art/Levels/levelup";
-    public const string ArtBedza = "Art/Levels/badge";
+    public const string PanelArt = "Art/Levels/levelup";
+    public const string BadgeArt = "Art/Levels/badge";
     public const string ArtInfo = "Art/Levels/levelinfo";
-    public const string ArtIkona = "Art/Items/unlocks";
+    public const string IconArt = "Art/Items/unlocks";
 
     /// <summary>The interface texts of these screens.</summary>
-    public const int TekstNaslova = 282, TekstNovo = 283, TekstTapni = 284, TekstMojLjubimac = 285, TekstNivo = 286, TekstPromeniIme = 287;
+    public const int TitleText = 282, NewText = 283, TapText = 284, MyPetText = 285, LevelText = 286, ChangeNameText = 287;
 
     /// <summary>How many element kinds have an icon.</summary>
-    public const int BrojVrsta = 31;
+    public const int KindCount = 31;
 
-    private const float DubinaPanela = -1f;
-    private const int RedPanela = 40;
+    private const float PanelDepth = -1f;
+    private const int PanelOrder = 40;
 
-    private static readonly Color Mastilo = Color.FromHex("#4A2410");
+    private static readonly Color Ink = Color.FromHex("#4A2410");
     private static readonly Color Senka = Color.FromHex("#2B2350").WithAlpha(0.22f);
-    private static readonly Color TamnaLila = Color.FromHex("#4A2E9E");
-    private static readonly Color TamnaKoral = Color.FromHex("#9E2530");
-    private static readonly Color Lila = Color.FromHex("#5B45B0");
+    private static readonly Color DarkLilac = Color.FromHex("#4A2E9E");
+    private static readonly Color DarkCoral = Color.FromHex("#9E2530");
+    private static readonly Color Lilac = Color.FromHex("#5B45B0");
 
     // Panel 2: the medal and the rewards on the left, the unlocks on the right.
-    private static readonly Vector2 MestoMedalje = new(330f, 250f);
-    private static readonly Vector2 MestoMedaljeMax = new(640f, 250f);
-    private static readonly float[] RedoviKarata = { 250f, 375f, 500f };
-    private const float KolonaKarata = 900f;
+    private static readonly Vector2 MedalSpot = new(330f, 250f);
+    private static readonly Vector2 MedalMaxSpot = new(640f, 250f);
+    private static readonly float[] RowsCards = { 250f, 375f, 500f };
+    private const float ColumnCards = 900f;
 
     /// <summary>Where the coins stand alone on panel 2 (the rows' own places are kept in the reward component).</summary>
-    private static readonly Vector2 SamiKoini = new(330f, 505f);
+    private static readonly Vector2 CoinsOnly = new(330f, 505f);
 
     // Panel 12: the rows keep their places, one under the other.
-    private static readonly Vector2 KoiniMax = new(640f, 455f), DijamantiMax = new(640f, 548f);
+    private static readonly Vector2 CoinsMax = new(640f, 455f), DiamondsMax = new(640f, 548f);
 
     /// <summary>
     /// Everything at once. <paramref name="levelDugme"/> is the HUD's level badge (its text "LevelTekst" becomes
     /// the level number); the router is asked by operation name.
     /// </summary>
-    public static LevelParts Build(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, GameObject? levelDugme,
-        CoinsKontroler? balans, UnlockCatalogues katalozi, IPetAttention? animacije = null, xmlParser? xml = null, IPettingRoom? dnevnaSoba = null)
+    public static LevelParts Build(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? router, GameObject? levelDugme,
+        CoinsKontroler? balance, UnlockCatalogues catalogues, IPetAttention? animacije = null, xmlParser? xml = null, IPettingRoom? dnevnaSoba = null)
     {
-        var kontroler = Kontroler(levelDugme, ruter, dnevnaSoba);
-        var nagrade = Nagrade(katalozi, balans, zvuk);
-        var levelUp = LevelUpPanel(hudKamera, zvuk, ruter, kontroler, nagrade, animacije, posleMaksimuma: false);
-        var levelUpMax = LevelUpPanel(hudKamera, zvuk, ruter, kontroler, nagrade, animacije, posleMaksimuma: true);
-        var info = LevelInfoPanel(hudKamera, zvuk, ruter, xml);
-        return new LevelParts(kontroler, nagrade, levelUp, levelUpMax, info);
+        var controller = Controller(levelDugme, router, dnevnaSoba);
+        var nagrade = Nagrade(catalogues, balance, zvuk);
+        var levelUp = LevelUpPanel(hudKamera, zvuk, router, controller, nagrade, animacije, afterMax: false);
+        var levelUpMax = LevelUpPanel(hudKamera, zvuk, router, controller, nagrade, animacije, afterMax: true);
+        var info = LevelInfoPanel(hudKamera, zvuk, router, xml);
+        return new LevelParts(controller, nagrade, levelUp, levelUpMax, info);
     }
 
     // ---- the HUD badge ----
@@ -91,37 +91,37 @@ public static class LevelsBuilder
     /// The level keeper, on an object of its own that is never hidden (the bar keeps counting behind a panel),
     /// driving the badge's number, its gold progress ring and the glow that plays while points come in.
     /// </summary>
-    public static LevelKontroler Kontroler(GameObject? levelDugme, IScreenRouter? ruter, IPettingRoom? dnevnaSoba = null)
+    public static LevelKontroler Controller(GameObject? levelDugme, IScreenRouter? router, IPettingRoom? dnevnaSoba = null)
     {
-        TextRenderer? iza = null, ispred = null;
-        FilledImage? ispuna = null;
-        Animator? sjaj = null;
+        TextRenderer? behind = null, ispred = null;
+        FilledImage? fill = null;
+        Animator? shine = null;
         if (levelDugme != null)
         {
-            var centar = Design.ToDesign(levelDugme.Transform.Position);
-            var art = ArtSprites.Load(ArtBedza);
+            var centre = Design.ToDesign(levelDugme.Transform.Position);
+            var art = ArtSprites.Load(BadgeArt);
             if (art != null)
             {
-                sjaj = Sjaj(art, levelDugme.Transform, centar);
-                Deo("LevelTraka", art, "ring-track", levelDugme.Transform, centar, 1);
-                if (ArtSprites.Element(art, "ring-fill") is { } prsten)
-                    ispuna = Bars.Create("LevelIspuna", prsten, centar, 0f, FillMethod.Radial360, (int)Origin360.Top, levelDugme.Transform, order: 2);
+                shine = Sjaj(art, levelDugme.Transform, centre);
+                Deo("LevelTraka", art, "ring-track", levelDugme.Transform, centre, 1);
+                if (ArtSprites.Element(art, "ring-fill") is { } ring)
+                    fill = Bars.Create("LevelIspuna", ring, centre, 0f, FillMethod.Radial360, (int)Origin360.Top, levelDugme.Transform, order: 2);
             }
-            (iza, ispred) = BrojNaBedzu(levelDugme);
+            (behind, ispred) = BadgeCount(levelDugme);
         }
-        return new GameObject(ImeKontrolera).AddComponent<LevelKontroler>(k =>
+        return new GameObject(ControllerName).AddComponent<LevelKontroler>(k =>
         {
-            k.kontrolaProtoka = ruter;
+            k.kontrolaProtoka = router;
             k.dnevnaScript = dnevnaSoba;
-            k.levelNumberText = iza;
+            k.levelNumberText = behind;
             k.levelNumberTextIspred = ispred;
-            k.progressFillImage = ispuna;
-            k.levelAnim = sjaj;
+            k.progressFillImage = fill;
+            k.levelAnim = shine;
         });
     }
 
     // The badge's own text becomes a soft shadow and a copy of it in front carries the number.
-    private static (TextRenderer? Iza, TextRenderer? Ispred) BrojNaBedzu(GameObject levelDugme)
+    private static (TextRenderer? Iza, TextRenderer? Ispred) BadgeCount(GameObject levelDugme)
     {
         var tekst = levelDugme.Transform.Find("LevelTekst")?.GameObject.GetComponent<TextRenderer>()
             ?? levelDugme.GetComponentInChildren<TextRenderer>(includeInactive: true);
@@ -130,131 +130,131 @@ public static class LevelsBuilder
             tekst.Color, tekst.Anchor, levelDugme.Transform, tekst.SortingOrder + 1);
         ispred.Transform.Position = tekst.Transform.Position;
         ispred.Font = tekst.Font;
-        tekst.Color = TamnaLila;
+        tekst.Color = DarkLilac;
         tekst.Transform.Position += Design.ToWorldOffset(new Vector2(0f, 3f));
         return (tekst, ispred);
     }
 
     // A gold halo behind the badge that swells and breathes while "AnimacijaAktivna" is set.
-    private static Animator? Sjaj(VectorArt art, Transform bedz, Vector2 centar)
+    private static Animator? Sjaj(VectorArt art, Transform badge, Vector2 centre)
     {
-        var slika = Deo("LevelSjaj", art, "ring-glow", bedz, centar, -1);
+        var slika = Deo("LevelSjaj", art, "ring-glow", badge, centre, -1);
         if (slika == null) return null;
         slika.Transform.LocalScale = new Vector3(0f, 0f, 1f);
-        var miruje = new AnimationClip("miruje", 0.2f).LocalScale("", (0f, new Vector3(1f, 1f, 1f)), (0.2f, new Vector3(0f, 0f, 1f)));
-        var sija = new AnimationClip("sija", 0.6f, WrapMode.Loop).LocalScale("",
+        var rests = new AnimationClip("miruje", 0.2f).LocalScale("", (0f, new Vector3(1f, 1f, 1f)), (0.2f, new Vector3(0f, 0f, 1f)));
+        var shines = new AnimationClip("sija", 0.6f, WrapMode.Loop).LocalScale("",
             (0f, new Vector3(0.85f, 0.85f, 1f)), (0.3f, new Vector3(1.1f, 1.1f, 1f)), (0.6f, new Vector3(0.85f, 0.85f, 1f)));
-        var kontroler = new AnimatorController("level badge");
-        kontroler.AddBool(LevelKontroler.AnimacijaAktivna);
-        var mir = kontroler.AddState("Miruje", miruje);
-        var aktivna = kontroler.AddState("Sija", sija);
-        mir.AddTransition(aktivna).WhenTrue(LevelKontroler.AnimacijaAktivna);
-        aktivna.AddTransition(mir).WhenFalse(LevelKontroler.AnimacijaAktivna);
-        return slika.GameObject.AddComponent<Animator>(a => a.Controller = kontroler);
+        var controller = new AnimatorController("level badge");
+        controller.AddBool(LevelKontroler.AnimacijaAktivna);
+        var stillState = controller.AddState("Miruje", rests);
+        var active = controller.AddState("Sija", shines);
+        stillState.AddTransition(active).WhenTrue(LevelKontroler.AnimacijaAktivna);
+        active.AddTransition(stillState).WhenFalse(LevelKontroler.AnimacijaAktivna);
+        return slika.GameObject.AddComponent<Animator>(a => a.Controller = controller);
     }
 
     // ---- the rewards ----
 
     /// <summary>The rewards, reading the given catalogues and paying through the balance keeper.</summary>
-    public static ItemsControllScript Nagrade(UnlockCatalogues katalozi, CoinsKontroler? balans, KontrolaZvuka? zvuk)
+    public static ItemsControllScript Nagrade(UnlockCatalogues catalogues, CoinsKontroler? balance, KontrolaZvuka? zvuk)
     {
-        var go = new GameObject(ImeNagrada);
-        var imena = go.AddComponent<DressUpLocalization>();
+        var go = new GameObject(RewardName);
+        var names = go.AddComponent<DressUpLocalization>();
         return go.AddComponent<ItemsControllScript>(n =>
         {
-            n.livingControll = katalozi.Dnevna;
-            n.kitchenControll = katalozi.Kuhinja;
-            n.bathroomControll = katalozi.Kupatilo;
-            n.bedroomControll = katalozi.Spavaca;
-            n.characterControll = katalozi.Garderoba;
-            n.kontrolaNovcica = balans;
+            n.livingControll = catalogues.Dnevna;
+            n.kitchenControll = catalogues.Kuhinja;
+            n.bathroomControll = catalogues.Kupatilo;
+            n.bedroomControll = catalogues.Spavaca;
+            n.characterControll = catalogues.Wardrobe;
+            n.kontrolaNovcica = balance;
             n.soundsControll = zvuk;
-            n.dressLocalization = imena;
-            n.zvukMagija = Izvor("ZvukMagija", "Zvuci/sparkle_clean", go.Transform);
-            n.zvukKoini = Izvor("ZvukKoini", "Zvuci/coin", go.Transform);
+            n.dressLocalization = names;
+            n.zvukMagija = Source("ZvukMagija", "Zvuci/sparkle_clean", go.Transform);
+            n.zvukKoini = Source("ZvukKoini", "Zvuci/coin", go.Transform);
         });
     }
 
-    private static AudioSource Izvor(string ime, string klip, Transform roditelj) =>
-        new GameObject(ime, roditelj).AddComponent<AudioSource>(a =>
+    private static AudioSource Source(string ime, string clip, Transform parent) =>
+        new GameObject(ime, parent).AddComponent<AudioSource>(a =>
         {
-            a.Clip = Assets.Load<AudioClip>(klip);
+            a.Clip = Assets.Load<AudioClip>(clip);
             a.Volume = 0.8f;
         });
 
     // ---- panels 2 and 12 ----
 
     /// <summary>Panel 2 (or, after the last level, panel 12), hidden; the rewards get its texts and rows.</summary>
-    public static GameObject LevelUpPanel(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, LevelKontroler? level,
-        ItemsControllScript nagrade, IPetAttention? animacije, bool posleMaksimuma)
+    public static GameObject LevelUpPanel(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? router, LevelKontroler? level,
+        ItemsControllScript nagrade, IPetAttention? animacije, bool afterMax)
     {
-        var panel = Objects.At(posleMaksimuma ? ImeLevelUpMax : ImeLevelUp, new Vector2(Design.Width / 2f, Design.Height / 2f));
+        var panel = Objects.At(afterMax ? LevelUpMaxName : LevelUpName, new Vector2(Design.Width / 2f, Design.Height / 2f));
         panel.Layer = SceneCameras.HudLayer;
-        panel.Transform.Position = new Vector3(0f, 0f, DubinaPanela);
+        panel.Transform.Position = new Vector3(0f, 0f, PanelDepth);
         panel.SetActive(false);
         var t = panel.Transform;
-        var art = ArtSprites.Load(ArtPanela);
+        var art = ArtSprites.Load(PanelArt);
 
         // The backdrop takes every tap that misses the rest, so nothing behind the panel is ever hit.
-        var pozadina = art != null ? ArtSprites.ElementObject("Pozadina", art, "backdrop", t, RedPanela)?.GameObject : null;
+        var pozadina = art != null ? ArtSprites.ElementObject("Pozadina", art, "backdrop", t, PanelOrder)?.GameObject : null;
         pozadina ??= Objects.At("Pozadina", new Vector2(Design.Width / 2f, Design.Height / 2f), t);
         pozadina.AddComponent<BoxCollider>(c => c.Size = new Vector3(20f, 12f, 0f));
         pozadina.Transform.LocalPosition += new Vector3(0f, 0f, 0.5f);
 
-        if (art != null) ArtSprites.ElementObject("Traka", art, "title-ribbon", t, RedPanela + 1);
-        Texts.Create("Naslov", Tekst(TekstNaslova), new Vector2(640f, 74f), 50f, Color.White, parent: t, order: RedPanela + 3,
-            outline: TamnaKoral, outlineDesignWidth: 5f);
+        if (art != null) ArtSprites.ElementObject("Traka", art, "title-ribbon", t, PanelOrder + 1);
+        Texts.Create("Naslov", Tekst(TitleText), new Vector2(640f, 74f), 50f, Color.White, parent: t, order: PanelOrder + 3,
+            outline: DarkCoral, outlineDesignWidth: 5f);
 
-        var medalja = posleMaksimuma ? MestoMedaljeMax : MestoMedalje;
+        var medal = afterMax ? MedalMaxSpot : MedalSpot;
         if (art != null)
         {
-            Deo("MedaljaSjaj", art, "medal-glow", t, medalja, RedPanela + 1);
-            Deo("Medalja", art, "medal", t, medalja, RedPanela + 2);
+            Deo("MedaljaSjaj", art, "medal-glow", t, medal, PanelOrder + 1);
+            Deo("Medalja", art, "medal", t, medal, PanelOrder + 2);
         }
-        var brojIza = Texts.Create("LevelBrojIza", "", medalja + new Vector2(0f, 14f), 104f, TamnaLila, parent: t, order: RedPanela + 3);
-        var broj = Texts.Create("LevelBroj", "", medalja + new Vector2(0f, 8f), 104f, Color.White, parent: t, order: RedPanela + 4);
+        var countBehind = Texts.Create("LevelBrojIza", "", medal + new Vector2(0f, 14f), 104f, DarkLilac, parent: t, order: PanelOrder + 3);
+        var broj = Texts.Create("LevelBroj", "", medal + new Vector2(0f, 8f), 104f, Color.White, parent: t, order: PanelOrder + 4);
 
-        var tapni = Texts.Create("TapniZaDalje", Tekst(TekstTapni), new Vector2(640f, 672f), 32f, Color.White, parent: t,
-            order: RedPanela + 3, outline: Lila, outlineDesignWidth: 5f).GameObject;
-        tapni.SetActive(false);
+        var tap = Texts.Create("TapniZaDalje", Tekst(TapText), new Vector2(640f, 672f), 32f, Color.White, parent: t,
+            order: PanelOrder + 3, outline: Lilac, outlineDesignWidth: 5f).GameObject;
+        tap.SetActive(false);
 
         var ekran = panel.AddComponent<LevelUpEkran>(e =>
         {
             e.HudCamera = hudKamera;
             e.kojiZvuk = zvuk;
-            e.kontrolaProtoka = ruter;
+            e.kontrolaProtoka = router;
             e.levelKontrola = level;
             e.itemsControll = nagrade;
             e.animacije = animacije;
-            e.tapniZaDalje = tapni;
+            e.tapniZaDalje = tap;
         });
 
-        if (posleMaksimuma)
+        if (afterMax)
         {
-            var koini = Red("goreKoiniMax", art, "coin-icon", t, KoiniMax, out var k1, out var k2);
-            var dijamanti = Red("goreDijmantiMax", art, "diamond-icon", t, DijamantiMax, out var d1, out var d2);
+            var koini = Red("goreKoiniMax", art, "coin-icon", t, CoinsMax, out var k1, out var k2);
+            var dijamanti = Red("goreDijmantiMax", art, "diamond-icon", t, DiamondsMax, out var d1, out var d2);
             nagrade.levelNumberMax = broj;
-            nagrade.levelNumberMaxIza = brojIza;
+            nagrade.levelNumberMaxIza = countBehind;
             (nagrade.brojKoina1Max, nagrade.brojKoina2Max, nagrade.goreKoiniMax) = (k1, k2, koini);
             (nagrade.brojDijamanata1Max, nagrade.brojDijamanata2Max, nagrade.goreDijmantiMax) = (d1, d2, dijamanti);
             return panel;
         }
 
         // The rows hang from a holder placed so that the reward's own row places fall under the medal.
-        var drzac = Objects.At("Nagrade", SamiKoini, t);
-        drzac.Transform.LocalPosition -= ItemsControllScript.SamoKoini;
-        var redKoina = Red("goreKoini", art, "coin-icon", drzac.Transform, SamiKoini, out var koini1, out var koini2);
-        var redDijamanata = Red("goreDijmanti", art, "diamond-icon", drzac.Transform, SamiKoini, out var dijamanti1, out var dijamanti2);
-        redKoina.Transform.LocalPosition = ItemsControllScript.SamoKoini;
-        redDijamanata.Transform.LocalPosition = ItemsControllScript.DijamantiIspodKoina;
+        var holder = Objects.At("Nagrade", CoinsOnly, t);
+        holder.Transform.LocalPosition -= ItemsControllScript.OnlyCoins;
+        var coinOrder = Red("goreKoini", art, "coin-icon", holder.Transform, CoinsOnly, out var coins1, out var coins2);
+        var diamondOrder = Red("goreDijmanti", art, "diamond-icon", holder.Transform, CoinsOnly, out var diamonds1, out var diamonds2);
+        coinOrder.Transform.LocalPosition = ItemsControllScript.OnlyCoins;
+        diamondOrder.Transform.LocalPosition = ItemsControllScript.DiamondsBelowCoins;
 
-        var novo = Texts.Create("NovoZaTebe", Tekst(TekstNovo), new Vector2(KolonaKarata, 166f), 36f, Color.White, parent: t,
-            order: RedPanela + 3, outline: Lila, outlineDesignWidth: 5f).GameObject;
-        var ikone = ArtSprites.Load(ArtIkona);
+        var fresh = Texts.Create("NovoZaTebe", Tekst(NewText), new Vector2(ColumnCards, 166f), 36f, Color.White, parent: t,
+            order: PanelOrder + 3, outline: Lilac, outlineDesignWidth: 5f).GameObject;
+        var icons = ArtSprites.Load(IconArt);
         var karte = new List<GameObject>();
-        for (int i = 0; i < RedoviKarata.Length; i++)
+        for (int i = 0; i < RowsCards.Length; i++)
         {
-            var karta = Karta("Unlocked" + (i + 1), art, ikone, t, new Vector2(KolonaKarata, RedoviKarata[i]));
+            var karta = Karta("Unlocked" + (i + 1), art, icons, t, new Vector2(ColumnCards, RowsCards[i]));
             karte.Add(karta.GameObject);
             ekran.dugmiciElementi.Add(karta);
         }
@@ -262,126 +262,126 @@ public static class LevelsBuilder
         nagrade.levelUpItem0 = karte[0];
         nagrade.levelUpItem1 = karte[1];
         nagrade.levelUpItem2 = karte[2];
-        nagrade.naslovOtkljucanih = novo;
+        nagrade.unlockedTitle = fresh;
         nagrade.levelNumber = broj;
-        nagrade.levelNumberIza = brojIza;
-        (nagrade.brojKoina1LevelUp, nagrade.brojKoina2LevelUp, nagrade.goreKoini) = (koini1, koini2, redKoina);
-        (nagrade.brojDijamanata1LevelUp, nagrade.brojDijamanata2LevelUp, nagrade.goreDijmanti) = (dijamanti1, dijamanti2, redDijamanata);
+        nagrade.levelNumberIza = countBehind;
+        (nagrade.brojKoina1LevelUp, nagrade.brojKoina2LevelUp, nagrade.goreKoini) = (coins1, coins2, coinOrder);
+        (nagrade.brojDijamanata1LevelUp, nagrade.brojDijamanata2LevelUp, nagrade.goreDijmanti) = (diamonds1, diamonds2, diamondOrder);
         return panel;
     }
 
     // A reward row: the cream pill, its coin or diamond on the left end, the amount in front of its shadow.
-    private static GameObject Red(string ime, VectorArt? art, string ikona, Transform roditelj, Vector2 mesto,
-        out TextRenderer lice, out TextRenderer senka)
+    private static GameObject Red(string ime, VectorArt? art, string icon, Transform parent, Vector2 spot,
+        out TextRenderer face, out TextRenderer shadow)
     {
-        var red = Objects.At(ime, mesto, roditelj);
+        var red = Objects.At(ime, spot, parent);
         if (art != null)
         {
-            Deo("Pilula", art, "reward-pill", red.Transform, mesto, RedPanela + 2);
-            Deo("Ikona", art, ikona, red.Transform, mesto + new Vector2(-115f, 0f), RedPanela + 3);
+            Deo("Pilula", art, "reward-pill", red.Transform, spot, PanelOrder + 2);
+            Deo("Ikona", art, icon, red.Transform, spot + new Vector2(-115f, 0f), PanelOrder + 3);
         }
-        senka = Texts.Create("BrojSenka", "", mesto + new Vector2(28f, 3f), 46f, Senka, parent: red.Transform, order: RedPanela + 3);
-        lice = Texts.Create("Broj", "", mesto + new Vector2(28f, -1f), 46f, Mastilo, parent: red.Transform, order: RedPanela + 4);
+        shadow = Texts.Create("BrojSenka", "", spot + new Vector2(28f, 3f), 46f, Senka, parent: red.Transform, order: PanelOrder + 3);
+        face = Texts.Create("Broj", "", spot + new Vector2(28f, -1f), 46f, Ink, parent: red.Transform, order: PanelOrder + 4);
         return red;
     }
 
     // An unlock card "UnlockedN": a button with one icon per element kind and the name beside it.
-    private static ElementsToUnlockInterface Karta(string ime, VectorArt? art, VectorArt? ikone, Transform roditelj, Vector2 mesto)
+    private static ElementsToUnlockInterface Karta(string ime, VectorArt? art, VectorArt? icons, Transform parent, Vector2 spot)
     {
-        var karta = Buttons.Create(ime, mesto, new Vector2(460f, 104f), roditelj);
+        var karta = Buttons.Create(ime, spot, new Vector2(460f, 104f), parent);
         if (art != null)
         {
-            Deo("Karta", art, "card", karta.Transform, mesto, RedPanela + 2);
-            Deo("Zvezdica", art, "card-star", karta.Transform, mesto + new Vector2(212f, -42f), RedPanela + 5);
+            Deo("Karta", art, "card", karta.Transform, spot, PanelOrder + 2);
+            Deo("Zvezdica", art, "card-star", karta.Transform, spot + new Vector2(212f, -42f), PanelOrder + 5);
         }
-        var mestoIkone = mesto + new Vector2(-172f, -2f);
+        var iconSpot = spot + new Vector2(-172f, -2f);
         var lista = new List<GameObject?>();
-        for (int vrsta = 0; vrsta < BrojVrsta; vrsta++)
+        for (int kind = 0; kind < KindCount; kind++)
         {
-            var ikona = ikone != null ? Deo("Ikona" + vrsta, ikone, "kind-" + vrsta, karta.Transform, mestoIkone, RedPanela + 4)?.GameObject : null;
-            ikona?.SetActive(false);
-            lista.Add(ikona);
+            var icon = icons != null ? Deo("Ikona" + kind, icons, "kind-" + kind, karta.Transform, iconSpot, PanelOrder + 4)?.GameObject : null;
+            icon?.SetActive(false);
+            lista.Add(icon);
         }
-        var tekstNa = mesto + new Vector2(-114f, 0f);
-        var senka = Texts.Create("ImeSenka", "", tekstNa + new Vector2(0f, 3f), 30f, Senka, TextAnchor.MiddleLeft, karta.Transform, RedPanela + 3);
-        var lice = Texts.Create("Ime", "", tekstNa, 30f, Mastilo, TextAnchor.MiddleLeft, karta.Transform, RedPanela + 4);
+        var textOn = spot + new Vector2(-114f, 0f);
+        var shadow = Texts.Create("ImeSenka", "", textOn + new Vector2(0f, 3f), 30f, Senka, TextAnchor.MiddleLeft, karta.Transform, PanelOrder + 3);
+        var face = Texts.Create("Ime", "", textOn, 30f, Ink, TextAnchor.MiddleLeft, karta.Transform, PanelOrder + 4);
         return karta.AddComponent<ElementsToUnlockInterface>(u =>
         {
             u.icons = lista;
-            u.textt = lice;
-            u.textt2 = senka;
+            u.textt = face;
+            u.textt2 = shadow;
         });
     }
 
     // ---- panel 3 ----
 
     /// <summary>Panel 3, hidden: the dialogs' frame with the pet's name, its rename button and its birthday.</summary>
-    private const float SirinaRodjenja = 284f, SirinaNivoa = 170f;
+    private const float BirthWidth = 284f, LevelWidth = 170f;
 
-    public static GameObject LevelInfoPanel(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? ruter, xmlParser? xml)
+    public static GameObject LevelInfoPanel(Camera hudKamera, KontrolaZvuka? zvuk, IScreenRouter? router, xmlParser? xml)
     {
-        var delovi = DialogBuilder.Build(new DialogDescription(ImeLevelInfo)
+        var delovi = DialogBuilder.Build(new DialogDescription(LevelInfoName)
         {
-            Naslov = Tekst(TekstMojLjubimac),
-            ImeDugmetaX = LevelInfoEkran.DugmeZatvori,
-            PolaVelicine = new Vector2(3.1f, 1.55f),
+            Naslov = Tekst(MyPetText),
+            ButtonXName = LevelInfoEkran.CloseButton,
+            HalfSize = new Vector2(3.1f, 1.55f),
         });
-        var telo = delovi.Telo.Transform;
-        int red = DialogBuilder.RedSadrzaja;
+        var body = delovi.Telo.Transform;
+        int red = DialogBuilder.ContentOrder;
         var art = ArtSprites.Load(ArtInfo);
-        TextRenderer? ime = null, imeIza = null;
+        TextRenderer? ime = null, nameBehind = null;
         if (art != null)
         {
-            Deo("PlocicaImena", art, "name-plate", telo, new Vector2(590f, 292f), red);
-            var olovka = Buttons.Create(LevelInfoEkran.DugmeIme, new Vector2(826f, 292f), new Vector2(DialogBuilder.PrecnikDugmeta), telo);
-            Deo("Olovka", art, "pencil-button", olovka.Transform, new Vector2(826f, 292f), red + 2);
-            Deo("Torta", art, "cake", telo, new Vector2(372f, 452f), red);
-            Deo("Sapa", art, "paw", telo, new Vector2(738f, 452f), red);
+            Deo("PlocicaImena", art, "name-plate", body, new Vector2(590f, 292f), red);
+            var pencil = Buttons.Create(LevelInfoEkran.NameButton, new Vector2(826f, 292f), new Vector2(DialogBuilder.ButtonDiameter), body);
+            Deo("Olovka", art, "pencil-button", pencil.Transform, new Vector2(826f, 292f), red + 2);
+            Deo("Torta", art, "cake", body, new Vector2(372f, 452f), red);
+            Deo("Sapa", art, "paw", body, new Vector2(738f, 452f), red);
         }
-        imeIza = Texts.Create("ImeIza", "", new Vector2(590f, 294f), 42f, Senka, parent: telo, order: red + 1);
-        ime = Texts.Create("Ime", "", new Vector2(590f, 290f), 42f, Mastilo, parent: telo, order: red + 2);
-        Texts.Create("Savet", Tekst(TekstPromeniIme), new Vector2(590f, 362f), 22f, Color.FromHex("#9A5120"), parent: telo, order: red + 1);
+        nameBehind = Texts.Create("ImeIza", "", new Vector2(590f, 294f), 42f, Senka, parent: body, order: red + 1);
+        ime = Texts.Create("Ime", "", new Vector2(590f, 290f), 42f, Ink, parent: body, order: red + 2);
+        Texts.Create("Savet", Tekst(ChangeNameText), new Vector2(590f, 362f), 22f, Color.FromHex("#9A5120"), parent: body, order: red + 1);
         // The birthday runs up to the paw and the level to the frame, whatever the language makes of their labels.
-        var rodjenjeIza = FitWidth.U(Texts.Create("RodjenjeIza", "", new Vector2(414f, 455f), 28f, Senka, TextAnchor.MiddleLeft, telo, red + 1), SirinaRodjenja);
-        var rodjenje = FitWidth.U(Texts.Create("Rodjenje", "", new Vector2(414f, 452f), 28f, Mastilo, TextAnchor.MiddleLeft, telo, red + 2), SirinaRodjenja);
-        var nivo = FitWidth.U(Texts.Create("Nivo", "", new Vector2(776f, 452f), 28f, Mastilo, TextAnchor.MiddleLeft, telo, red + 2), SirinaNivoa);
-        var kursor = Objects.At("Kursor", new Vector2(700f, 290f), telo);
-        kursor.AddComponent<QuadRenderer>(q =>
+        var birthBehind = FitWidth.U(Texts.Create("RodjenjeIza", "", new Vector2(414f, 455f), 28f, Senka, TextAnchor.MiddleLeft, body, red + 1), BirthWidth);
+        var birth = FitWidth.U(Texts.Create("Rodjenje", "", new Vector2(414f, 452f), 28f, Ink, TextAnchor.MiddleLeft, body, red + 2), BirthWidth);
+        var nivo = FitWidth.U(Texts.Create("Nivo", "", new Vector2(776f, 452f), 28f, Ink, TextAnchor.MiddleLeft, body, red + 2), LevelWidth);
+        var cursor = Objects.At("Kursor", new Vector2(700f, 290f), body);
+        cursor.AddComponent<QuadRenderer>(q =>
         {
             q.Size = new Vector2(Design.ToWorldLength(4f), Design.ToWorldLength(40f));
             q.Color = Color.FromHex("#F2545B");
             q.SortingOrder = red + 3;
         });
-        kursor.SetActive(false);
+        cursor.SetActive(false);
 
-        delovi.Koren.AddComponent<LevelInfoEkran>(e =>
+        delovi.Root.AddComponent<LevelInfoEkran>(e =>
         {
             e.HudCamera = hudKamera;
-            e.kontrolaProtoka = ruter;
+            e.kontrolaProtoka = router;
             e.kojiZvuk = zvuk;
             e.xmlParser = xml;
             e.animator = delovi.Animator;
             e.clip = delovi.Zatvaranje;
             e.ime_karaktera_tekst = ime;
-            e.ime_karaktera_tekst_iza = imeIza;
-            e.textRodjenjePande = rodjenje;
-            e.textRodjenjePandeIza = rodjenjeIza;
-            e.tekstNivoa = nivo;
-            e.oznakaNivoa = Tekst(TekstNivo);
-            e.kursor = kursor;
+            e.ime_karaktera_tekst_iza = nameBehind;
+            e.textRodjenjePande = birth;
+            e.textRodjenjePandeIza = birthBehind;
+            e.levelText = nivo;
+            e.levelMark = Tekst(LevelText);
+            e.kursor = cursor;
         });
-        DialogBuilder.NaSloj(delovi.Koren);
-        return delovi.Koren;
+        DialogBuilder.OnLayer(delovi.Root);
+        return delovi.Root;
     }
 
     // ---- helpers ----
 
     /// <summary>One element of an art, turning about its middle, placed at a design point.</summary>
-    private static SpriteRenderer? Deo(string ime, VectorArt art, string element, Transform roditelj, Vector2 mesto, int red)
+    private static SpriteRenderer? Deo(string ime, VectorArt art, string element, Transform parent, Vector2 spot, int red)
     {
         var slika = ArtSprites.Element(art, element);
         if (slika == null) return null;
-        var go = Objects.At(ime, mesto, roditelj);
+        var go = Objects.At(ime, spot, parent);
         return go.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = slika;

@@ -35,7 +35,7 @@ public sealed class OnScreenKeyboard
     }
 
     /// <summary>Takes this frame's typing; false once the keyboard is closed.</summary>
-    public bool Citaj()
+    public bool Read()
     {
         if (!active) return false;
         // By whole characters as the reader sees them (an emoji, a letter with its accent, a flag), so that

@@ -8,14 +8,14 @@ namespace PetHouse.Game.Economy.Levels;
 public static class SaleState
 {
     /// <summary>Before its level and not bought; a price below 0 is never shown as locked.</summary>
-    public static bool Zakljucan(bool kupljen, int cena, int nivoOtkljucavanja) =>
-        Konstante.level < nivoOtkljucavanja && cena >= 0 && !kupljen;
+    public static bool Zakljucan(bool bought, int price, int unlockingLevel) =>
+        Konstante.level < unlockingLevel && price >= 0 && !bought;
 
     /// <summary>Bought, or free once its level (not a reward-only one) is reached.</summary>
-    public static bool ZaIzbor(bool kupljen, int cena, int nivoOtkljucavanja) =>
-        kupljen || (nivoOtkljucavanja != 0 && Konstante.level >= nivoOtkljucavanja && cena <= 0);
+    public static bool ForChoice(bool bought, int price, int unlockingLevel) =>
+        bought || (unlockingLevel != 0 && Konstante.level >= unlockingLevel && price <= 0);
 
     /// <summary>Priced, not bought, and its level (not a reward-only one) reached.</summary>
-    public static bool ZaKupovinu(bool kupljen, int cena, int nivoOtkljucavanja) =>
-        cena > 0 && !kupljen && nivoOtkljucavanja != 0 && Konstante.level >= nivoOtkljucavanja;
+    public static bool ForPurchase(bool bought, int price, int unlockingLevel) =>
+        price > 0 && !bought && unlockingLevel != 0 && Konstante.level >= unlockingLevel;
 }

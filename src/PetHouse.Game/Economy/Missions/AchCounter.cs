@@ -18,8 +18,8 @@ public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionRepo
     public const string ObjectName = "AchCounter";
     public const string Ispunjen = "ispunjen";
     public const string Oznaka = "sss";
-    public const string BanerIme = "MisijeNotifikacija";
-    public const string BanerOkidac = "spustiAnim";
+    public const string BannerName = "MisijeNotifikacija";
+    public const string BannerTrigger = "spustiAnim";
 
     public List<Zadaci> spisakZadataka = new();
 
@@ -37,21 +37,21 @@ public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionRepo
         var z = spisakZadataka[n];
         if (DaLiJeIspunjenaMisija(n) || !z.aktivnaMisija) return;
 
-        string oznaka = z.ime_zadatka + Broj(kojiZad);
-        if (z.viseRazlicitihZadataka && !PlayerPrefs.HasKey(oznaka))
-            PlayerPrefs.SetString(oznaka, Oznaka);
+        string mark = z.ime_zadatka + Broj(kojiZad);
+        if (z.viseRazlicitihZadataka && !PlayerPrefs.HasKey(mark))
+            PlayerPrefs.SetString(mark, Oznaka);
         else if (!z.viseIstihZadataka)
         {
             if (!z.samoJedanZadatak) return; // a subtask counted before
             PlayerPrefs.SetInt(z.ime_zadatka, 1);
-            Ispuni(n);
+            Fill(n);
             return;
         }
 
         int k = kolicina + PlayerPrefs.GetInt(z.ime_zadatka, 0);
         if (k > z.brojMisijaKojeTrebaIzvrsiti) k = z.brojMisijaKojeTrebaIzvrsiti;
         PlayerPrefs.SetInt(z.ime_zadatka, k);
-        if (k >= z.brojMisijaKojeTrebaIzvrsiti) Ispuni(n);
+        if (k >= z.brojMisijaKojeTrebaIzvrsiti) Fill(n);
     }
 
     public bool DaLiJeIspunjenaMisija(int n) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.MissionDone, n));
@@ -62,14 +62,14 @@ public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionRepo
     /// Whether entry <paramref name="n"/> may be in play: not collected, and either done (its reward waits) or
     /// reportable here. A mission whose report never comes would otherwise hold one of the three places for good.
     /// </summary>
-    public bool DaLiJeUIgri(int n)
+    public bool IsInGame(int n)
     {
         if (n < 0 || n >= spisakZadataka.Count || DaLiJePokupioNagradu(n)) return false;
         if (DaLiJeIspunjenaMisija(n)) return true;
-        return spisakZadataka[n].dostupnost switch
+        return spisakZadataka[n].availability switch
         {
-            MissionAvailability.SamoSaVideom => Konstante.imaVideoReklame,
-            MissionAvailability.SamoUTutorijalu => TutorijalGlavnaScena.tutorijalAktivan,
+            MissionAvailability.OnlyWithVideo => Konstante.imaVideoReklame,
+            MissionAvailability.OnlyInTutorial => TutorijalGlavnaScena.tutorijalAktivan,
             _ => true,
         };
     }
@@ -100,12 +100,12 @@ public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionRepo
         if (n >= 0 && n < spisakZadataka.Count) spisakZadataka[n].aktivnaMisija = true;
     }
 
-    private static void Ispuni(int n)
+    private static void Fill(int n)
     {
         PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.MissionDone, n), Ispunjen);
         GameObject.Find(KontrolaZadataka.ObjectName)?.GetComponent<KontrolaZadataka>()?.ProveriZavrseneMisije();
-        var baner = GameObject.Find(BanerIme)?.GetComponent<Animator>();
-        if (baner != null && baner.HasParameter(BanerOkidac)) baner.SetTrigger(BanerOkidac);
+        var banner = GameObject.Find(BannerName)?.GetComponent<Animator>();
+        if (banner != null && banner.HasParameter(BannerTrigger)) banner.SetTrigger(BannerTrigger);
         GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.LogujFlurryDogadjaj), "IspunioMisiju: " + Broj(n));
     }
 

@@ -13,15 +13,15 @@ namespace PetHouse.Game.Economy.Missions;
 public sealed class KontrolaZadataka : Component
 {
     public const string ObjectName = "KontrolaZadatakaMisija";
-    public const string ImeDugmeta = "MisijaDugme";
-    public const string ImeCollectDugmeta = "CollectDugme";
-    public const string PrikaziDugme = "prikaziMisijeDugme";
-    public const int BrojAktivnih = 3;
+    public const string ButtonName = "MisijaDugme";
+    public const string CollectButtonName = "CollectDugme";
+    public const string ShowButton = "prikaziMisijeDugme";
+    public const int ActiveCount = 3;
 
     /// <summary>Column step between two buttons, in the column's units.</summary>
-    public const float RazmakDugmica = 34f;
+    public const float ButtonSpacing = 34f;
 
-    public const int TekstNagrada = 279, TekstPokupi = 234;
+    public const int RewardText = 279, CollectText = 234;
 
     public CoinsKontroler? kontrolaNovcica;
     public xmlParserText? xmlParser;
@@ -54,9 +54,9 @@ public sealed class KontrolaZadataka : Component
         if (achCounter == null) return;
         achCounter.ResetujSveMisije();
         int aktivnih = 0;
-        for (int n = 0; n < achCounter.UkupanBrojMisija() && aktivnih < BrojAktivnih; n++)
+        for (int n = 0; n < achCounter.UkupanBrojMisija() && aktivnih < ActiveCount; n++)
         {
-            if (!achCounter.DaLiJeUIgri(n)) continue;
+            if (!achCounter.IsInGame(n)) continue;
             achCounter.PodesiAktivnuMisiju(n);
             aktivnih++;
         }
@@ -66,11 +66,11 @@ public sealed class KontrolaZadataka : Component
     public void ProveriZavrseneMisije()
     {
         if (achCounter == null) return;
-        int ceka = 0;
+        int waits = 0;
         for (int n = 0; n < achCounter.UkupanBrojMisija(); n++)
-            if (DaLiJeIspunjenaMisija(n) && !DaLiJePokupioNagradu(n)) ceka++;
+            if (DaLiJeIspunjenaMisija(n) && !DaLiJePokupioNagradu(n)) waits++;
         foreach (var badge in brojNeSakupljenihMisija)
-            if (badge is { IsAlive: true }) badge.SetActive(ceka > 0);
+            if (badge is { IsAlive: true }) badge.SetActive(waits > 0);
     }
 
     /// <summary>Builds the column when the panel is shown: one button for each of the (at most three) missions in play.</summary>
@@ -78,8 +78,8 @@ public sealed class KontrolaZadataka : Component
     {
         NovibrojMisije = 0;
         if (achCounter == null) return;
-        int u = UIgriOd(0);
-        for (int i = 0; i < Math.Min(u, BrojAktivnih); i++) DodajJednoDugme();
+        int u = InGameSince(0);
+        for (int i = 0; i < Math.Min(u, ActiveCount); i++) DodajJednoDugme();
         SortirajMisije();
     }
 
@@ -87,11 +87,11 @@ public sealed class KontrolaZadataka : Component
     public void DodajJednoDugme()
     {
         if (achCounter == null) return;
-        int ukupno = achCounter.UkupanBrojMisija();
-        while (NovibrojMisije < ukupno && !achCounter.DaLiJeUIgri(NovibrojMisije)) NovibrojMisije++;
-        if (UIgriOd(NovibrojMisije) > 0 && Dugme(NovibrojMisije) == null) DodajDugme(NovibrojMisije);
+        int total = achCounter.UkupanBrojMisija();
+        while (NovibrojMisije < total && !achCounter.IsInGame(NovibrojMisije)) NovibrojMisije++;
+        if (InGameSince(NovibrojMisije) > 0 && Dugme(NovibrojMisije) == null) DodajDugme(NovibrojMisije);
         NovibrojMisije++;
-        if (NovibrojMisije > ukupno - 1) NovibrojMisije = 0;
+        if (NovibrojMisije > total - 1) NovibrojMisije = 0;
     }
 
     /// <summary>Creates and fills the button of entry <paramref name="n"/> at the end of the column.</summary>
@@ -104,27 +104,27 @@ public sealed class KontrolaZadataka : Component
             return;
         }
         var dugme = MissionsBuilder.MissionButton(sliderHolder);
-        dugme.Name = ImeDugmeta + Broj(n);
+        dugme.Name = ButtonName + Broj(n);
         var e = achCounter.VratiElementeMisije3(n);
         var v = dugme.GetComponent<PodesiDugmeZaMisije>();
         if (v == null) return;
 
-        string ime = xmlParser != null ? xmlParser.VratiMiTekstMisijeBezEntera(e.xmlBroj) : XmlTexts.TekstBezEntera(XmlTexts.Misije, e.xmlBroj);
-        string nagrada = xmlParser != null ? xmlParser.VratiMiTekst(TekstNagrada) : XmlTexts.Tekst(XmlTexts.Interfejs, TekstNagrada);
-        string pokupi = xmlParser != null ? xmlParser.VratiMiTekst(TekstPokupi) : XmlTexts.Tekst(XmlTexts.Interfejs, TekstPokupi);
+        string ime = xmlParser != null ? xmlParser.VratiMiTekstMisijeBezEntera(e.xmlBroj) : XmlTexts.TextWithoutEnter(XmlTexts.Misije, e.xmlBroj);
+        string nagrada = xmlParser != null ? xmlParser.VratiMiTekst(RewardText) : XmlTexts.Tekst(XmlTexts.Interfejs, RewardText);
+        string collect = xmlParser != null ? xmlParser.VratiMiTekst(CollectText) : XmlTexts.Tekst(XmlTexts.Interfejs, CollectText);
         string dijamanti = "x" + Broj(e.brojDijamanta);
         string odnos = Broj(e.brojZavrsenihMisija) + " / " + Broj(e.brojMisijaKojeTrebaIzvrsiti);
 
-        Postavi(ime, v.imeMisijeTXT, v.imeMisije2TXT);
-        Postavi(nagrada, v.rewardTXT, v.reward1TXT);
-        Postavi(pokupi, v.collectTXT, v.collect1TXT);
-        Postavi(dijamanti, v.brojDijamanataTXT, v.brojDijamanata2TXT, v.brojDijamanata3TXT, v.brojDijamanata4TXT);
-        Postavi(odnos, v.loaderOdnosTXT, v.loaderOdnos2TXT);
-        if (v.collectDugme != null) v.collectDugme.Name = ImeCollectDugmeta + Broj(n);
+        Set(ime, v.imeMisijeTXT, v.imeMisije2TXT);
+        Set(nagrada, v.rewardTXT, v.reward1TXT);
+        Set(collect, v.collectTXT, v.collect1TXT);
+        Set(dijamanti, v.brojDijamanataTXT, v.countDiamonds2TXT, v.countDiamonds3TXT, v.brojDijamanata4TXT);
+        Set(odnos, v.loaderOdnosTXT, v.loaderOdnos2TXT);
+        if (v.collectDugme != null) v.collectDugme.Name = CollectButtonName + Broj(n);
 
-        bool spremna = DaLiJeIspunjenaMisija(n) && !DaLiJePokupioNagradu(n) && e.brojZavrsenihMisija == e.brojMisijaKojeTrebaIzvrsiti;
-        v.grafikaNijeUzetaNagrada?.SetActive(spremna);
-        v.grafikaUzetaNagrada?.SetActive(!spremna);
+        bool ready = DaLiJeIspunjenaMisija(n) && !DaLiJePokupioNagradu(n) && e.brojZavrsenihMisija == e.brojMisijaKojeTrebaIzvrsiti;
+        v.grafikaNijeUzetaNagrada?.SetActive(ready);
+        v.grafikaUzetaNagrada?.SetActive(!ready);
         if (v.loaderBar != null)
             v.loaderBar.FillAmount = 1f - (float)e.brojZavrsenihMisija / Math.Max(1, e.brojMisijaKojeTrebaIzvrsiti);
     }
@@ -133,9 +133,9 @@ public sealed class KontrolaZadataka : Component
     public void SortirajMisije()
     {
         int i = 0;
-        foreach (var dete in Dugmici())
+        foreach (var dete in Buttons())
         {
-            dete.LocalPosition = new Vector3(0f, YPoz - RazmakDugmica * i, 0f);
+            dete.LocalPosition = new Vector3(0f, YPoz - ButtonSpacing * i, 0f);
             dete.LocalScale = Vector3.One;
             i++;
         }
@@ -144,7 +144,7 @@ public sealed class KontrolaZadataka : Component
     /// <summary>Removes every button (the panel is hidden).</summary>
     public void UnistiSveElemente()
     {
-        foreach (var dete in Dugmici().ToList()) Ukloni(dete.GameObject);
+        foreach (var dete in Buttons().ToList()) Remove(dete.GameObject);
     }
 
     /// <summary>
@@ -162,13 +162,13 @@ public sealed class KontrolaZadataka : Component
         PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.MissionCollected, n), AchCounter.Oznaka);
         var dugme = Dugme(n);
         var animator = dugme?.GetComponent<Animator>();
-        if (animator != null && animator.HasParameter(PrikaziDugme)) animator.SetBool(PrikaziDugme, false);
+        if (animator != null && animator.HasParameter(ShowButton)) animator.SetBool(ShowButton, false);
 
         int dijamanti = achCounter.spisakZadataka[n].brojDijamanata;
         if (kontrolaNovcica is { IsAlive: true }) kontrolaNovcica.PovecajBrojDijamanata(dijamanti);
         else Log.Warning($"no balance keeper: the {dijamanti} diamonds of mission entry {n} are not paid");
 
-        StartRoutine(PosleNagrade(dugme));
+        StartRoutine(AfterRewards(dugme));
     }
 
     public bool DaLiJePokupioNagradu(int n) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.MissionCollected, n));
@@ -176,10 +176,10 @@ public sealed class KontrolaZadataka : Component
     public bool DaLiJeIspunjenaMisija(int n) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.MissionDone, n));
 
     // The button leaves with its animation, and the freed place is filled and taken into play at the same moment.
-    private IEnumerator PosleNagrade(GameObject? dugme)
+    private IEnumerator AfterRewards(GameObject? dugme)
     {
         yield return Wait.Seconds(0.3f);
-        if (dugme is { IsAlive: true }) Ukloni(dugme);
+        if (dugme is { IsAlive: true }) Remove(dugme);
         yield return Wait.Seconds(0.001f);
         DodajJednoDugme();
         SortirajMisije();
@@ -188,7 +188,7 @@ public sealed class KontrolaZadataka : Component
     }
 
     /// <summary>The buttons still in the column (one on its way out is hidden first, so it no longer counts).</summary>
-    private IEnumerable<Transform> Dugmici()
+    private IEnumerable<Transform> Buttons()
     {
         if (sliderHolder is not { IsAlive: true }) yield break;
         foreach (var dete in sliderHolder.Children.ToArray())
@@ -197,28 +197,28 @@ public sealed class KontrolaZadataka : Component
 
     private GameObject? Dugme(int n)
     {
-        string ime = ImeDugmeta + Broj(n);
-        return Dugmici().FirstOrDefault(d => d.GameObject.Name == ime)?.GameObject;
+        string ime = ButtonName + Broj(n);
+        return Buttons().FirstOrDefault(d => d.GameObject.Name == ime)?.GameObject;
     }
 
-    private static void Ukloni(GameObject dugme)
+    private static void Remove(GameObject dugme)
     {
         dugme.SetActive(false);
         GameObject.Destroy(dugme);
     }
 
-    private int UIgriOd(int od)
+    private int InGameSince(int od)
     {
         if (achCounter == null) return 0;
         int u = 0;
         for (int n = Math.Max(0, od); n < achCounter.UkupanBrojMisija(); n++)
-            if (achCounter.DaLiJeUIgri(n)) u++;
+            if (achCounter.IsInGame(n)) u++;
         return u;
     }
 
-    private static void Postavi(string tekst, params Engine.Rendering.TextRenderer?[] mesta)
+    private static void Set(string tekst, params Engine.Rendering.TextRenderer?[] spots)
     {
-        foreach (var t in mesta)
+        foreach (var t in spots)
             if (t != null) t.Text = tekst;
     }
 

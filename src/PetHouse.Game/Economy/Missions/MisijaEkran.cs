@@ -18,7 +18,7 @@ public sealed class MisijaEkran : Component
 {
     public const string ObjectName = "MisijaEkran";
     public const string DugmeCollectPritisnuto = "dugmeCollectPritisnuto";
-    public const int ZvukKlik = 0, ZvukNagrada = 85;
+    public const int ClickSound = 0, RewardsSound = 85;
 
     public Camera? kamera;
     public KontrolaZvuka? kojiZvuk;
@@ -40,7 +40,7 @@ public sealed class MisijaEkran : Component
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.OtvorioMisijeTutorijal();
         kontrolaZadataka?.PodesiSveMisije();
         blokirajKlik = false;
-        kojiZvuk?.PustiZvuk(ZvukKlik);
+        kojiZvuk?.PustiZvuk(ClickSound);
     }
 
     protected override void OnHidden() => kontrolaZadataka?.UnistiSveElemente();
@@ -60,16 +60,16 @@ public sealed class MisijaEkran : Component
         if (ime is "CloseDugme" or "xDugmeMisije")
         {
             if (blokirajKlik) return;
-            kojiZvuk?.PustiZvuk(ZvukKlik);
+            kojiZvuk?.PustiZvuk(ClickSound);
             if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.ZatvorioMisijeTutorijal();
             UpaliPrethodnuSobu();
         }
-        else if (ime.Contains(KontrolaZadataka.ImeCollectDugmeta, StringComparison.Ordinal))
+        else if (ime.Contains(KontrolaZadataka.CollectButtonName, StringComparison.Ordinal))
         {
-            if (blokirajKlik || !BrojMisije(ime, out int n)) return;
+            if (blokirajKlik || !MissionCount(ime, out int n)) return;
             // Only a mission that is done pays; a collect button of an unfinished one does nothing.
             if (kontrolaZadataka == null || !kontrolaZadataka.DaLiJeIspunjenaMisija(n) || kontrolaZadataka.DaLiJePokupioNagradu(n)) return;
-            kojiZvuk?.PustiZvuk(ZvukNagrada);
+            kojiZvuk?.PustiZvuk(RewardsSound);
             if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.UzeoDijamanteTutorijal();
             blokirajKlik = true;
             var animator = GameObject.Find(ime)?.GetComponent<Animator>();
@@ -78,11 +78,11 @@ public sealed class MisijaEkran : Component
         }
         else if (ime == "ClickReklama")
         {
-            kojiZvuk?.PustiZvuk(ZvukKlik);
+            kojiZvuk?.PustiZvuk(ClickSound);
         }
         else if (ime == "nativeAdDefaultImage")
         {
-            kojiZvuk?.PustiZvuk(ZvukKlik);
+            kojiZvuk?.PustiZvuk(ClickSound);
             GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.RazneFunkcije("MoreGames");
         }
     }
@@ -104,10 +104,10 @@ public sealed class MisijaEkran : Component
     private void UpaliPrethodnuSobu() => kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
 
     /// <summary>The entry number after "CollectDugme"; a name without one is no mission button.</summary>
-    private static bool BrojMisije(string ime, out int n)
+    private static bool MissionCount(string ime, out int n)
     {
         n = -1;
-        return ime.Length > KontrolaZadataka.ImeCollectDugmeta.Length &&
-               int.TryParse(ime.AsSpan(KontrolaZadataka.ImeCollectDugmeta.Length), NumberStyles.None, CultureInfo.InvariantCulture, out n);
+        return ime.Length > KontrolaZadataka.CollectButtonName.Length &&
+               int.TryParse(ime.AsSpan(KontrolaZadataka.CollectButtonName.Length), NumberStyles.None, CultureInfo.InvariantCulture, out n);
     }
 }

@@ -7,45 +7,45 @@ public enum MissionKind
     Jednom,
 
     /// <summary>The reported amounts add up to the target.</summary>
-    Zbir,
+    Sum,
 
     /// <summary>Each distinct subtask counts once; the target is the number of subtasks.</summary>
-    Razliciti,
+    Different,
 }
 
 /// <summary>When a mission's report can come at all; one that cannot is left out of play rather than block a place.</summary>
 public enum MissionAvailability
 {
-    Uvek,
+    Always,
 
     /// <summary>Reported only after a watched reward video, which needs <c>Konstante.imaVideoReklame</c>.</summary>
-    SamoSaVideom,
+    OnlyWithVideo,
 
     /// <summary>Reported only by the first-run tutorial.</summary>
-    SamoUTutorijalu,
+    OnlyInTutorial,
 }
 
 /// <summary>One row of the mission table: the mission number the reporters use and what the row holds.</summary>
-public sealed record MissionRow(int Misija, string Kljuc, MissionKind Vrsta, int Cilj, int Dijamanti, string Izvestaj,
-    MissionAvailability Dostupnost = MissionAvailability.Uvek)
+public sealed record MissionRow(int Mission, string Kljuc, MissionKind Kind, int Target, int Dijamanti, string Report,
+    MissionAvailability Availability = MissionAvailability.Always)
 {
     /// <summary>The table entry: the reporters' number plus one.</summary>
-    public int Unos => Misija + 1;
+    public int Input => Mission + 1;
 }
 
 /// <summary>
 /// The mission table, one row per mission number from −1 to 99 in entry order. Each row's name is entry
-/// <see cref="MissionRow.Unos"/> of the missions texts; <see cref="MissionRow.Izvestaj"/> says which report feeds it
+/// <see cref="MissionRow.Input"/> of the missions texts; <see cref="MissionRow.Report"/> says which report feeds it
 /// (amount, subtask), so a reporter and its row can be checked against each other. Targets are kept small enough
 /// for a child to reach in a few visits; score rows add the runs up.
 /// </summary>
 public static class MissionTable
 {
-    private const MissionKind J = MissionKind.Jednom, Z = MissionKind.Zbir, R = MissionKind.Razliciti;
+    private const MissionKind J = MissionKind.Jednom, Z = MissionKind.Sum, R = MissionKind.Different;
 
-    public static readonly MissionRow[] Redovi =
+    public static readonly MissionRow[] Rows =
     {
-        new(-1, "MisijaTutorijal", J, 1, 5, "tutorial: thanks dialog closed (1, 1)", MissionAvailability.SamoUTutorijalu),
+        new(-1, "MisijaTutorijal", J, 1, 5, "tutorial: thanks dialog closed (1, 1)", MissionAvailability.OnlyInTutorial),
         new(0, "MisijaRastezanje", Z, 3, 2, "pet: a stretch after a swipe (1, 0)"),
         new(1, "MisijaPenaKupanje", J, 1, 3, "bath: rinse after soaping a dirty pet (1, 1)"),
         new(2, "MisijaMilovanje", J, 1, 2, "pet: stroking completed (1, 2)"),
@@ -54,7 +54,7 @@ public static class MissionTable
         new(5, "MisijaMajmuniPucanj", Z, 20, 3, "monkeys: every shot (1, 5)"),
         new(6, "MisijaPaziPoeni", Z, 30, 4, "watch-out: run finished (score, 6)"),
         new(7, "MisijaZmijaHrana", Z, 10, 3, "snake: ordinary food eaten (1, 7)"),
-        new(8, "MisijaSpikesVideo", J, 1, 3, "spikes: watched video (1, 8)", MissionAvailability.SamoSaVideom),
+        new(8, "MisijaSpikesVideo", J, 1, 3, "spikes: watched video (1, 8)", MissionAvailability.OnlyWithVideo),
         new(9, "MisijaZombiPoeni", Z, 50, 4, "zombie smash: run finished (score, 9)"),
         new(10, "MisijaCrveneRukeMec", J, 1, 3, "red hands: match end (1, 10)"),
         new(11, "MisijaZabeNivo4", J, 1, 3, "tap-the-colour: 4th level solved in a run (1, 11)"),
@@ -79,7 +79,7 @@ public static class MissionTable
         new(30, "MisijaFarba8", J, 1, 3, "salon: fur dye 8 applied (1, 30)"),
         new(31, "MisijaOdecaVatrogasac", J, 1, 4, "wardrobe: outfit line 2 in use when leaving (1, 31)"),
         new(32, "MisijaKuhinjaRetro", J, 1, 5, "kitchen decor: category 1 element 6 with category 0 element 4 (1, 32)"),
-        new(33, "MisijaZmijaVideo", J, 1, 3, "snake: watched video (1, 33)", MissionAvailability.SamoSaVideom),
+        new(33, "MisijaZmijaVideo", J, 1, 3, "snake: watched video (1, 33)", MissionAvailability.OnlyWithVideo),
         new(34, "MisijaZabeNivo8", J, 1, 4, "tap-the-colour: 8th level solved in a run (1, 34)"),
         new(35, "MisijaSkokLazneUJednoj", J, 1, 5, "jump game: 15th fake platform broken in a run (1, 35)"),
         new(36, "MisijaZombiHeroj", Z, 150, 5, "zombie smash: run finished (score, 36)"),
@@ -112,7 +112,7 @@ public static class MissionTable
         new(63, "MisijaIksOksNovcici", Z, 20, 4, "tic-tac-toe: win (coins 2 to 4, 63)"),
         new(64, "MisijaHotDog", J, 1, 3, "kitchen: fast food 3 eaten (1, 64)"),
         new(65, "MisijaZombiNovcici", Z, 50, 4, "zombie smash: run finished (coins, 65)"),
-        new(66, "MisijaSkokVideo", J, 1, 3, "jump game: run finished after a watched video (1, 66)", MissionAvailability.SamoSaVideom),
+        new(66, "MisijaSkokVideo", J, 1, 3, "jump game: run finished after a watched video (1, 66)", MissionAvailability.OnlyWithVideo),
         new(67, "MisijaBojankaDeli", J, 1, 4, "coloring book: picture shared (1, 67)"),
         new(68, "MisijaKupanje3", Z, 3, 4, "bath: rinse after soaping a dirty pet (1, 68)"),
         new(69, "MisijaSkokPoeni4", Z, 10000, 7, "jump game: run end (points, 69)"),
@@ -135,7 +135,7 @@ public static class MissionTable
         new(86, "MisijaPrica", Z, 3, 4, "talk-back: the pet talked back (1, 86)"),
         new(87, "MisijaUzina3", R, 3, 5, "subtasks: fast food 1 (1, 1), sweet 0 (1, 2), drink 1 (1, 3)"),
         new(88, "MisijaMajmunPogodak", Z, 30, 5, "monkeys: ordinary hit (1, 88)"),
-        new(89, "MisijaZombiVideo", J, 1, 3, "zombie smash: watched video (1, 89)", MissionAvailability.SamoSaVideom),
+        new(89, "MisijaZombiVideo", J, 1, 3, "zombie smash: watched video (1, 89)", MissionAvailability.OnlyWithVideo),
         new(90, "MisijaSpikesIgra", Z, 5, 4, "spikes: run end (1, 90)"),
         new(91, "MisijaZabeBogatstvo", Z, 150, 6, "tap-the-colour: run end (coins, 91)"),
         new(92, "MisijaSkokPoeni5", Z, 20000, 8, "jump game: run end (points, 92)"),
@@ -149,15 +149,15 @@ public static class MissionTable
     };
 
     /// <summary>The table as the counter holds it, in entry order (a fresh copy: the active flags are run state).</summary>
-    public static List<Zadaci> Build() => Redovi.Select(r => new Zadaci
+    public static List<Zadaci> Build() => Rows.Select(r => new Zadaci
     {
         ime_zadatka = r.Kljuc,
-        xmlBrojZaImeMisije = r.Unos,
-        samoJedanZadatak = r.Vrsta == MissionKind.Jednom,
-        viseIstihZadataka = r.Vrsta == MissionKind.Zbir,
-        viseRazlicitihZadataka = r.Vrsta == MissionKind.Razliciti,
-        brojMisijaKojeTrebaIzvrsiti = r.Cilj,
+        xmlBrojZaImeMisije = r.Input,
+        samoJedanZadatak = r.Kind == MissionKind.Jednom,
+        viseIstihZadataka = r.Kind == MissionKind.Sum,
+        viseRazlicitihZadataka = r.Kind == MissionKind.Different,
+        brojMisijaKojeTrebaIzvrsiti = r.Target,
         brojDijamanata = r.Dijamanti,
-        dostupnost = r.Dostupnost,
+        availability = r.Availability,
     }).ToList();
 }

@@ -60,7 +60,7 @@ public static class MissionsBuilder
     /// "KontrolaZadatakaMisija" that stays active beside it.
     /// </summary>
     public static MissionScreen BuildScreen(Transform? parent, Camera? hudCamera, KontrolaZvuka? zvuk, IScreenRouter? router,
-        CoinsKontroler? balans, xmlParserText? xml)
+        CoinsKontroler? balance, xmlParserText? xml)
     {
         var panel = Objects.At(PanelName, new Vector2(Design.Width / 2f, Design.Height / 2f), parent);
         if (parent == null) panel.Layer = SceneCameras.HudLayer;
@@ -85,7 +85,7 @@ public static class MissionsBuilder
 
         var controller = new GameObject(KontrolaZadataka.ObjectName).AddComponent<KontrolaZadataka>(k =>
         {
-            k.kontrolaNovcica = balans;
+            k.kontrolaNovcica = balance;
             k.xmlParser = xml;
             k.sliderHolder = column.Transform;
         });
@@ -187,8 +187,8 @@ public static class MissionsBuilder
             v.collectTXT = collectText;
             v.collect1TXT = collectText2;
             v.brojDijamanataTXT = count;
-            v.brojDijamanata2TXT = count2;
-            v.brojDijamanata3TXT = small;
+            v.countDiamonds2TXT = count2;
+            v.countDiamonds3TXT = small;
             v.brojDijamanata4TXT = small2;
             v.collectDugme = collect;
         });
@@ -203,7 +203,7 @@ public static class MissionsBuilder
             g.SredinaDole = band?.Transform;
         });
         // Laid out for 16:9 until the button starts and fits itself to the real screen.
-        root.GetComponent<PodesiGrafikuDugmeta>()!.Rasporedi(16f / 9f);
+        root.GetComponent<PodesiGrafikuDugmeta>()!.Arrange(16f / 9f);
         return root;
     }
 
@@ -226,9 +226,9 @@ public static class MissionsBuilder
     {
         var art = ArtSprites.Load(RowArt);
         var banner = art != null
-            ? ArtSprites.ElementObject(AchCounter.BanerIme, art, "banner", parent, order: 90, designPivot: new Vector2(640f, 600f))?.GameObject
+            ? ArtSprites.ElementObject(AchCounter.BannerName, art, "banner", parent, order: 90, designPivot: new Vector2(640f, 600f))?.GameObject
             : null;
-        banner ??= Objects.At(AchCounter.BanerIme, new Vector2(640f, 600f), parent);
+        banner ??= Objects.At(AchCounter.BannerName, new Vector2(640f, 600f), parent);
         var up = parent.InverseTransformPoint(Design.ToWorld(BannerUp, parent.Position.Z));
         var down = parent.InverseTransformPoint(Design.ToWorld(BannerDown, parent.Position.Z));
         banner.Transform.LocalPosition = up;
@@ -343,16 +343,16 @@ public static class MissionsBuilder
         var hidden = new Vector3(0f, 0f, 1f);
         var big = new Vector3(1.06f, 1.06f, 1f);
         var c = new AnimatorController("mission button");
-        c.AddBool(KontrolaZadataka.PrikaziDugme);
+        c.AddBool(KontrolaZadataka.ShowButton);
         var off = c.AddState("Skriven", new AnimationClip("skriven").LocalScale(ContentName, (0f, hidden)));
         var enter = c.AddState("Ulazak", new AnimationClip("ulazak").LocalScale(ContentName, (0f, hidden), (0.18f, big), (0.26f, Vector3.One)));
         var shown = c.AddState("Prikazan", new AnimationClip("prikazan").LocalScale(ContentName, (0f, Vector3.One)));
         var leave = c.AddState("Izlazak", new AnimationClip("izlazak").LocalScale(ContentName, (0f, Vector3.One), (0.08f, big), (0.25f, hidden)));
-        off.AddTransition(enter).WhenTrue(KontrolaZadataka.PrikaziDugme);
-        enter.AddTransition(leave).WhenFalse(KontrolaZadataka.PrikaziDugme);
+        off.AddTransition(enter).WhenTrue(KontrolaZadataka.ShowButton);
+        enter.AddTransition(leave).WhenFalse(KontrolaZadataka.ShowButton);
         enter.AddTransition(shown).AtExitTime();
-        shown.AddTransition(leave).WhenFalse(KontrolaZadataka.PrikaziDugme);
-        leave.AddTransition(enter).WhenTrue(KontrolaZadataka.PrikaziDugme);
+        shown.AddTransition(leave).WhenFalse(KontrolaZadataka.ShowButton);
+        leave.AddTransition(enter).WhenTrue(KontrolaZadataka.ShowButton);
         return c;
     }
 
@@ -378,11 +378,11 @@ public static class MissionsBuilder
     private static AnimatorController BannerController(Vector3 up, Vector3 down)
     {
         var c = new AnimatorController("missions banner");
-        c.AddTrigger(AchCounter.BanerOkidac);
+        c.AddTrigger(AchCounter.BannerTrigger);
         var rest = c.AddState("Gore", new AnimationClip("gore").LocalPosition("", (0f, up)));
         var drop = c.AddState("Spusta", new AnimationClip("spusta").LocalPosition("",
             (0f, up), (0.35f, down), (BannerSeconds - 0.35f, down), (BannerSeconds, up)));
-        rest.AddTransition(drop).WhenTrigger(AchCounter.BanerOkidac);
+        rest.AddTransition(drop).WhenTrigger(AchCounter.BannerTrigger);
         drop.AddTransition(rest).AtExitTime();
         return c;
     }

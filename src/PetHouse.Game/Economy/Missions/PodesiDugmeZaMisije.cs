@@ -9,7 +9,7 @@ namespace PetHouse.Game.Economy.Missions;
 public sealed class PodesiDugmeZaMisije : Component
 {
     /// <summary>Name text units in one unit of the button (the name box is measured in tenths).</summary>
-    public const float JedinicaImena = 10f;
+    public const float NameUnit = 10f;
 
     /// <summary>The look of a done mission whose reward waits (it holds the collect button).</summary>
     public GameObject? grafikaNijeUzetaNagrada;
@@ -24,17 +24,17 @@ public sealed class PodesiDugmeZaMisije : Component
     public TextRenderer? loaderOdnosTXT, loaderOdnos2TXT;
     public TextRenderer? rewardTXT, reward1TXT;
     public TextRenderer? collectTXT, collect1TXT;
-    public TextRenderer? brojDijamanataTXT, brojDijamanata2TXT, brojDijamanata3TXT, brojDijamanata4TXT;
+    public TextRenderer? brojDijamanataTXT, countDiamonds2TXT, countDiamonds3TXT, brojDijamanata4TXT;
 
     public GameObject? collectDugme;
 
     protected override void OnShown()
     {
-        float w = SirinaImena(Screen.Aspect);
+        float w = NameWidth(Screen.Aspect);
         foreach (var t in new[] { imeMisijeTXT, imeMisije2TXT })
-            if (t != null) t.WrapWidth = w / JedinicaImena;
+            if (t != null) t.WrapWidth = w / NameUnit;
     }
 
     /// <summary>The width of the name box (height 30) on a screen of this width / height.</summary>
-    public static float SirinaImena(float odnos) => odnos > 1.77f ? 950.002f : odnos * 893.3002f - 638.0893f;
+    public static float NameWidth(float odnos) => odnos > 1.77f ? 950.002f : odnos * 893.3002f - 638.0893f;
 }

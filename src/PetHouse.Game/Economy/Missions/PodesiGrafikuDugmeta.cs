@@ -16,15 +16,15 @@ public sealed class PodesiGrafikuDugmeta : Component
 
     protected override void OnStart()
     {
-        Rasporedi(Screen.Aspect);
+        Arrange(Screen.Aspect);
         var animator = GetComponent<Animator>();
-        if (animator != null && animator.HasParameter(KontrolaZadataka.PrikaziDugme)) animator.SetBool(KontrolaZadataka.PrikaziDugme, true);
+        if (animator != null && animator.HasParameter(KontrolaZadataka.ShowButton)) animator.SetBool(KontrolaZadataka.ShowButton, true);
     }
 
     /// <summary>Lays the parts out for a screen of this width / height (wider than 16:9 counts as 16:9).</summary>
-    public void Rasporedi(float odnos)
+    public void Arrange(float odnos)
     {
-        float a = OdnosZaRaspored(odnos);
+        float a = RatioForLayout(odnos);
         foreach (var t in desnoElementiPoz) X(t, 142.2f * a - 125.716f);
         X(dugmeDesno, 135.06667f * a - 131.01866f);
         X(DesnoNagrada, 149.11111f * a - 198.31778f);
@@ -34,14 +34,14 @@ public sealed class PodesiGrafikuDugmeta : Component
         X(SredinaDole, 70.90081f * a - 94.203445f, 3.1628022f * a - 1.5097879f);
     }
 
-    public static float OdnosZaRaspored(float odnos) => odnos > 1.77f ? 1.77778f : odnos;
+    public static float RatioForLayout(float odnos) => odnos > 1.77f ? 1.77778f : odnos;
 
-    private static void X(Transform? t, float x, float? skalaX = null)
+    private static void X(Transform? t, float x, float? scaleX = null)
     {
         if (t == null) return;
         var p = t.LocalPosition;
         t.LocalPosition = new Vector3(x, p.Y, p.Z);
-        if (skalaX is float s)
+        if (scaleX is float s)
         {
             var sc = t.LocalScale;
             t.LocalScale = new Vector3(s, sc.Y, sc.Z);

@@ -25,5 +25,5 @@ public sealed class Zadaci
     public bool aktivnaMisija;
 
     /// <summary>Whether its report can come on this device; a mission that cannot is not brought into play.</summary>
-    public MissionAvailability dostupnost;
+    public MissionAvailability availability;
 }

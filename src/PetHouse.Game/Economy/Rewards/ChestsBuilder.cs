@@ -11,19 +11,19 @@ namespace PetHouse.Game.Economy.Rewards;
 /// </summary>
 public static class ChestsBuilder
 {
-    public static readonly string[] Imena = ["KovcegObican", "KovcegPoseban", "KovcegVeliki"];
+    public static readonly string[] Names = ["KovcegObican", "KovcegPoseban", "KovcegVeliki"];
 
     // Sorting of a chest's parts, above the panel's pedestal.
-    private const int RedSjaja = 44, RedOtvorenog = 45, RedTela = 46, RedUnutra = 47, RedPoklopca = 48, RedIskri = 49;
+    private const int ShineOrder = 44, OpenOrder = 45, BodyOrder = 46, InsideOrder = 47, LidOrder = 48, SparkOrder = 49;
 
     /// <summary>The three chests under <paramref name="holder"/>, the normal one shown.</summary>
     public static List<GameObject?> Build(Transform holder)
     {
-        var art = ArtSprites.Load(KovceziArt);
+        var art = ArtSprites.Load(ChestArt);
         var kovcezi = new List<GameObject?>();
-        for (int n = 0; n < Imena.Length; n++)
+        for (int n = 0; n < Names.Length; n++)
         {
-            var kovceg = Dete(Imena[n], holder);
+            var kovceg = Dete(Names[n], holder);
             kovceg.SetActive(n == KontrolaDnevnihNagrada.KovcegObican);
             Delovi(kovceg.Transform, art, n);
             kovcezi.Add(kovceg);
@@ -33,25 +33,25 @@ public static class ChestsBuilder
 
     private static void Delovi(Transform kovceg, VectorArt? art, int n)
     {
-        var telo = Dete("Kovceg", kovceg);
-        telo.AddComponent<Animator>(a => a.Controller = RewardAnimations.Kovceg());
+        var body = Dete("Kovceg", kovceg);
+        body.AddComponent<Animator>(a => a.Controller = RewardAnimations.Kovceg());
         // Where this chest stands in the art: its bottom middle.
-        var dno = new Vector2(200f + 400f * n, 420f);
+        var bottom = new Vector2(200f + 400f * n, 420f);
         float visina = n == KontrolaDnevnihNagrada.KovcegVeliki ? 1.45f : 1.3f;
 
-        Skriveno(Slika(RewardAnimations.Sjaj, art, "sjaj", telo.Transform, new Vector2(0f, visina), RedSjaja, 1.15f));
-        Skriveno(Deo(RewardAnimations.Otvoren, art, "otvoren-" + n, telo.Transform, dno, RedOtvorenog));
-        Deo("Telo", art, "telo-" + n, telo.Transform, dno, RedTela);
-        Skriveno(Deo(RewardAnimations.Unutra, art, "unutra-" + n, telo.Transform, dno, RedUnutra));
-        Deo(RewardAnimations.Poklopac, art, "poklopac-" + n, telo.Transform, dno, RedPoklopca);
-        Skriveno(Slika(RewardAnimations.Iskre, art, "iskre", telo.Transform, new Vector2(0f, visina + 0.2f), RedIskri, 1.6f));
+        Hidden(Slika(RewardAnimations.Sjaj, art, "sjaj", body.Transform, new Vector2(0f, visina), ShineOrder, 1.15f));
+        Hidden(Deo(RewardAnimations.Otvoren, art, "otvoren-" + n, body.Transform, bottom, OpenOrder));
+        Deo("Telo", art, "telo-" + n, body.Transform, bottom, BodyOrder);
+        Hidden(Deo(RewardAnimations.Unutra, art, "unutra-" + n, body.Transform, bottom, InsideOrder));
+        Deo(RewardAnimations.Poklopac, art, "poklopac-" + n, body.Transform, bottom, LidOrder);
+        Hidden(Slika(RewardAnimations.Iskre, art, "iskre", body.Transform, new Vector2(0f, visina + 0.2f), SparkOrder, 1.6f));
     }
 
     // A part at its pivot's place from the chest's bottom middle.
-    private static GameObject Deo(string ime, VectorArt? art, string element, Transform roditelj, Vector2 dno, int red) =>
-        Slika(ime, art, element, roditelj, OdTacke(art, element, dno), red);
+    private static GameObject Deo(string ime, VectorArt? art, string element, Transform parent, Vector2 bottom, int red) =>
+        Slika(ime, art, element, parent, FromPoint(art, element, bottom), red);
 
-    private static GameObject Skriveno(GameObject go)
+    private static GameObject Hidden(GameObject go)
     {
         go.SetActive(false);
         return go;

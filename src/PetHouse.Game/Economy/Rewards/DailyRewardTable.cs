@@ -5,18 +5,18 @@ namespace PetHouse.Game.Economy.Rewards;
 /// The reward table: thirty days of the calendar (entries 0 to 29), growing over the month from a little coin
 /// and a snack to the big chest of day 29, then the contents of the chest dialog's four chests (entries 30 to 33).
 /// Items are the reward-only elements of the rooms and the wardrobe (the last of their categories); icon numbers are the card's icon lists
-/// (<see cref="IkonaHrane"/>, <see cref="IkonaItema"/>).
+/// (<see cref="FoodIcon"/>, <see cref="ItemIcon"/>).
 /// </summary>
 public static class DailyRewardTable
 {
-    public const int BrojUnosa = KontrolaDnevnihNagrada.BrojDana + BrojKovcega;
-    public const int BrojKovcega = 4;
+    public const int InputCount = KontrolaDnevnihNagrada.DayCount + ChestCount;
+    public const int ChestCount = 4;
 
     /// <summary>The card's food icons: one per food type, in <see cref="TipHrane"/> order.</summary>
-    public static readonly string[] IkonaHrane = ["sok", "burger", "jabuka", "spagete", "kolac", "sargarepa"];
+    public static readonly string[] FoodIcon = ["sok", "burger", "jabuka", "spagete", "kolac", "sargarepa"];
 
     /// <summary>The card's item icons, by icon number.</summary>
-    public static readonly string[] IkonaItema =
+    public static readonly string[] ItemIcon =
     [
         "sesir", "naocare", "oko", "kostim",                 // the wardrobe
         "tepih", "tapet", "konzola",                          // the living room
@@ -30,7 +30,7 @@ public static class DailyRewardTable
 
     public static List<Nagrade> Build()
     {
-        List<Karta[]> dani =
+        List<Karta[]> days =
         [
             /* 0 */ [N(100), H(TipHrane.Fruits, 0, 2)],
             /* 1 */ [N(120), H(TipHrane.Drinks, 0, 2)],
@@ -71,17 +71,17 @@ public static class DailyRewardTable
             /* mega */ [N(3500), D(60), I(Tapet, Soba.spavaca, 5, 11), H(TipHrane.Drinks, 3, 6), H(TipHrane.Meals, 4, 6)], // the bedroom's last wall
         ];
 
-        var tabela = new List<Nagrade>(BrojUnosa);
-        for (int d = 0; d < dani.Count; d++) tabela.Add(Unos("Dan" + Broj(d + 1), dani[d]));
-        for (int k = 0; k < kovcezi.Count; k++) tabela.Add(Unos("Kovceg" + Broj(k + 1), kovcezi[k]));
-        return tabela;
+        var table = new List<Nagrade>(InputCount);
+        for (int d = 0; d < days.Count; d++) table.Add(Input("Dan" + Broj(d + 1), days[d]));
+        for (int k = 0; k < kovcezi.Count; k++) table.Add(Input("Kovceg" + Broj(k + 1), kovcezi[k]));
+        return table;
     }
 
     // Cards are named by their place in the entry, which with the entry's label makes an item card's key.
-    private static Nagrade Unos(string oznaka, Karta[] karte)
+    private static Nagrade Input(string mark, Karta[] karte)
     {
         for (int i = 0; i < karte.Length; i++) karte[i].imeKarte = "Karta" + Broj(i + 1);
-        return new Nagrade { kojiDan = oznaka, sveKarte = karte };
+        return new Nagrade { kojiDan = mark, sveKarte = karte };
     }
 
     private static Karta N(int novcici) => new() { tipKarte = TipKarte.Novcic, brojNovcica = novcici };
@@ -94,10 +94,10 @@ public static class DailyRewardTable
         hrane = new TipoviHrane { kojaHrana = tip, redBrojHrane = red, kolicinaHrane = kolicina, ikonicaHrana = (int)tip },
     };
 
-    private static Karta I(int ikona, Soba soba, int kategorija, int element) => new()
+    private static Karta I(int icon, Soba soba, int kategorija, int element) => new()
     {
         tipKarte = TipKarte.Item,
-        itemi = [new Items { kojaSoba = soba, brojKategorijeItema = kategorija, brojItema = element, ikonicaItemi = ikona }],
+        itemi = [new Items { kojaSoba = soba, brojKategorijeItema = kategorija, brojItema = element, ikonicaItemi = icon }],
     };
 
     private static string Broj(int n) => n.ToString(CultureInfo.InvariantCulture);

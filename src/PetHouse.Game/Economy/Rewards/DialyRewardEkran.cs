@@ -27,16 +27,16 @@ public sealed class DialyRewardEkran : Component
     public const string ClaimDugme = "ClaimDugme";
     public const string CloseDugme = "CloseDugmeDnevneNagrade";
 
-    public const string ZastavicaOtvori = "OtvoriKovcegPrviPut";
-    public const string OkidacPonovo = "PonovoPusti";
-    public const string ZastavicaKarte = "show";
+    public const string OpenFlag = "OtvoriKovcegPrviPut";
+    public const string TriggerAgain = "PonovoPusti";
+    public const string CardFlag = "show";
 
-    public const int ZvukKlika = 0, ZvukKarte = 17, ZvukMuzike = 83;
+    public const int ClickSound = 0, CardSound = 17, MusicSound = 83;
 
     /// <summary>The click ray reaches further here than on most screens.</summary>
-    public const float DaljinaZraka = 50f;
+    public const float RayReach = 50f;
 
-    public const float SirinaSiroka = 1125.0015f;
+    public const float WideScreenWidth = 1125.0015f;
 
     // ---- links set in the scene ----
 
@@ -68,7 +68,7 @@ public sealed class DialyRewardEkran : Component
     public Transform? holderKarte;
 
     /// <summary>The card the panel copies for each card it shows (the packaged "Karte/CardsWrap").</summary>
-    public GameObject? sablonKarte;
+    public GameObject? cardTemplate;
 
     // ---- state ----
 
@@ -89,7 +89,7 @@ public sealed class DialyRewardEkran : Component
     private int Dan => kontrolaNagrada?.kojiDanUsao ?? -1;
 
     /// <summary>The card now in the holder, if any.</summary>
-    public GameObject? KartaUHolderu => holderKarte is { ChildCount: > 0 } h ? h.GetChild(h.ChildCount - 1).GameObject : null;
+    public GameObject? CardInHolder => holderKarte is { ChildCount: > 0 } h ? h.GetChild(h.ChildCount - 1).GameObject : null;
 
     // ---- shown and hidden ----
 
@@ -98,23 +98,23 @@ public sealed class DialyRewardEkran : Component
         if (rectScroll != null && rectScroll.GameObject.GetComponent<SliderWindow>() is { } prozor)
         {
             float a = Screen.Aspect;
-            prozor.PodesiSirinu(a > 1.77f ? SirinaSiroka : a * 636.47644f - 6.513643f);
-            prozor.PomeriSadrzaj(SliderWindow.PolozajZaDan(PlayerPrefs.GetInt(SaveKeys.RewardDay, -1)));
+            prozor.PodesiSirinu(a > 1.77f ? WideScreenWidth : a * 636.47644f - 6.513643f);
+            prozor.MoveContent(SliderWindow.DayPosition(PlayerPrefs.GetInt(SaveKeys.RewardDay, -1)));
         }
-        anim = AnimatorKovcega();
+        anim = ChestAnimator();
         ResetujStanja();
-        Mostu(nameof(Komunikacija.UpaliBaner));
+        Bridge(nameof(Komunikacija.UpaliBaner));
         UpaliEkranTut(2f);
-        if (kojiZvuk is { IsAlive: true }) kojiZvuk.PustiLoop(ZvukMuzike);
-        Mostu(nameof(Komunikacija.LogujFlurryDogadjaj), "DialyBonusDan" + Dan.ToString(CultureInfo.InvariantCulture));
+        if (kojiZvuk is { IsAlive: true }) kojiZvuk.PustiLoop(MusicSound);
+        Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "DialyBonusDan" + Dan.ToString(CultureInfo.InvariantCulture));
     }
 
     protected override void OnHidden()
     {
         StopAllRoutines();
-        Mostu(nameof(Komunikacija.UgasiBaner));
+        Bridge(nameof(Komunikacija.UgasiBaner));
         // The music box belongs to this panel, however it was left.
-        if (kojiZvuk is { IsAlive: true }) kojiZvuk.ZaustaviJedanZvuk(ZvukMuzike);
+        if (kojiZvuk is { IsAlive: true }) kojiZvuk.ZaustaviJedanZvuk(MusicSound);
         if (holderKarte != null)
             foreach (var karta in holderKarte.Children.ToArray()) GameObject.DestroyImmediate(karta.GameObject);
         if (rukaHolder is { IsAlive: true }) rukaHolder.SetActive(false);
@@ -128,7 +128,7 @@ public sealed class DialyRewardEkran : Component
         brojacKarti = 0;
         blokirajKlik = false;
         prviPut = true;
-        if (anim is { IsAlive: true } && anim.HasParameter(ZastavicaOtvori)) anim.SetBool(ZastavicaOtvori, false);
+        if (anim is { IsAlive: true } && anim.HasParameter(OpenFlag)) anim.SetBool(OpenFlag, false);
     }
 
     /// <summary>The pile shows while two or more cards are to come; the count texts show the cards after the next.</summary>
@@ -137,18 +137,18 @@ public sealed class DialyRewardEkran : Component
         if (Dan < 0 || kontrolaNagrada == null) return;
         int m = kontrolaNagrada.MaxBrojKarata(Dan);
         if (holderKartoniKarte is { IsAlive: true }) holderKartoniKarte.SetActive(m >= 2);
-        string preostalo = Math.Max(m - brojacKarti - 1, 0).ToString(CultureInfo.InvariantCulture);
+        string remaining = Math.Max(m - brojacKarti - 1, 0).ToString(CultureInfo.InvariantCulture);
         foreach (var tekst in brojKarata)
-            if (tekst != null) tekst.Text = preostalo;
+            if (tekst != null) tekst.Text = remaining;
     }
 
     // ---- the hand hint ----
 
-    /// <summary>Shows the hand after <paramref name="sekunde"/>, replacing any hint already waiting.</summary>
-    public void UpaliEkranTut(float sekunde)
+    /// <summary>Shows the hand after <paramref name="seconds"/>, replacing any hint already waiting.</summary>
+    public void UpaliEkranTut(float seconds)
     {
         UgasiRukuTut();
-        StartRoutine(nameof(UpaliRukaTut), sekunde);
+        StartRoutine(nameof(UpaliRukaTut), seconds);
     }
 
     public void UgasiRukuTut()
@@ -157,9 +157,9 @@ public sealed class DialyRewardEkran : Component
         if (rukaHolder is { IsAlive: true }) rukaHolder.SetActive(false);
     }
 
-    public IEnumerator UpaliRukaTut(float sekunde)
+    public IEnumerator UpaliRukaTut(float seconds)
     {
-        yield return Wait.Seconds(sekunde);
+        yield return Wait.Seconds(seconds);
         if (rukaHolder is { IsAlive: true }) rukaHolder.SetActive(true);
     }
 
@@ -169,11 +169,11 @@ public sealed class DialyRewardEkran : Component
     {
         if (Input.GetKeyUp(Key.Back))
         {
-            if (Konstante.Chartboost) Mostu(nameof(Komunikacija.SkloniChartboost));
-            else Izadji();
+            if (Konstante.Chartboost) Bridge(nameof(Komunikacija.SkloniChartboost));
+            else Exit();
             return;
         }
-        _klik ??= new Klik(() => HudCamera, DaljinaZraka);
+        _klik ??= new Klik(() => HudCamera, RayReach);
         if (_klik.Proveri(out string ime)) KlikNa2DObjekat(ime);
     }
 
@@ -182,8 +182,8 @@ public sealed class DialyRewardEkran : Component
         if (ime == ClaimDugme) Otvori();
         else if (ime == CloseDugme)
         {
-            PustiZvuk(ZvukKlika);
-            Izadji();
+            PustiZvuk(ClickSound);
+            Exit();
         }
     }
 
@@ -200,9 +200,9 @@ public sealed class DialyRewardEkran : Component
         int m = kontrolaNagrada.MaxBrojKarata(dan);
         if (brojacKarti < m)
         {
-            PustiZvuk(ZvukKarte);
-            if (prviPut) OtvoriKovceg();
-            else if (anim is { IsAlive: true } && anim.HasParameter(OkidacPonovo)) anim.SetTrigger(OkidacPonovo);
+            PustiZvuk(CardSound);
+            if (prviPut) OpenChest();
+            else if (anim is { IsAlive: true } && anim.HasParameter(TriggerAgain)) anim.SetTrigger(TriggerAgain);
             PodesiBrojKarata();
             StopRoutine(nameof(InstancirajPodesiKartu));
             StartRoutine(nameof(InstancirajPodesiKartu));
@@ -213,31 +213,31 @@ public sealed class DialyRewardEkran : Component
             // opens, so the visit ends as any other does.
             if (prviPut)
             {
-                PustiZvuk(ZvukKarte);
-                OtvoriKovceg();
+                PustiZvuk(CardSound);
+                OpenChest();
             }
             PodesiBrojKarata();
             StartRoutine(nameof(UnistiZadnjiKartu));
         }
     }
 
-    private void OtvoriKovceg()
+    private void OpenChest()
     {
         prviPut = false;
         kontrolaNagrada?.PokupiNagradu();
-        if (anim is { IsAlive: true } && anim.HasParameter(ZastavicaOtvori)) anim.SetBool(ZastavicaOtvori, true);
+        if (anim is { IsAlive: true } && anim.HasParameter(OpenFlag)) anim.SetBool(OpenFlag, true);
     }
 
     // Back to the room. A visit left over an opened chest is finished first: the day was paid in full at the
     // first tap, so it shows collected and its items are recorded, as after its last card.
-    private void Izadji()
+    private void Exit()
     {
-        bool nedovrseno = !prviPut && !(bubble is { IsAlive: true, ActiveSelf: true }) && Dan >= 0;
+        bool unfinished = !prviPut && !(bubble is { IsAlive: true, ActiveSelf: true }) && Dan >= 0;
         StopRoutine(nameof(InstancirajPodesiKartu));
         StopRoutine(nameof(UnistiZadnjiKartu));
-        if (nedovrseno) kontrolaNagrada?.PodesiSlajderKadZavrsisSaKartama();
-        Mostu(nameof(Komunikacija.UgasiBaner));
-        if (kojiZvuk is { IsAlive: true }) kojiZvuk.ZaustaviJedanZvuk(ZvukMuzike);
+        if (unfinished) kontrolaNagrada?.PodesiSlajderKadZavrsisSaKartama();
+        Bridge(nameof(Komunikacija.UgasiBaner));
+        if (kojiZvuk is { IsAlive: true }) kojiZvuk.ZaustaviJedanZvuk(MusicSound);
         // Without a router the panel at least goes away.
         if (!kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu())) GameObject.SetActive(false);
     }
@@ -247,16 +247,16 @@ public sealed class DialyRewardEkran : Component
     /// <summary>Takes the card on show away, then brings the next one out of the chest; taps come free half a second later.</summary>
     public IEnumerator InstancirajPodesiKartu()
     {
-        if (KartaUHolderu is { } stara)
+        if (CardInHolder is { } old)
         {
-            PostaviPrikaz(stara, false);
+            SetDisplay(old, false);
             yield return Wait.Seconds(0.25f);
-            GameObject.DestroyImmediate(stara);
+            GameObject.DestroyImmediate(old);
         }
-        if (sablonKarte != null && holderKarte != null)
+        if (cardTemplate != null && holderKarte != null)
         {
-            var karta = GameObject.Instantiate(sablonKarte, holderKarte);
-            karta.Name = sablonKarte.Name;
+            var karta = GameObject.Instantiate(cardTemplate, holderKarte);
+            karta.Name = cardTemplate.Name;
             karta.Transform.LocalScale = Vector3.One;
             karta.Transform.LocalPosition = Vector3.Zero;
             karta.SetActive(true);
@@ -272,8 +272,8 @@ public sealed class DialyRewardEkran : Component
     public void PodesiKartu(GameObject karta)
     {
         if (Dan < 0 || kontrolaNagrada == null) return;
-        var lice = karta.GetComponent<PodesiKartu>();
-        if (lice == null)
+        var face = karta.GetComponent<PodesiKartu>();
+        if (face == null)
         {
             Log.Warning($"{Name}: the card {karta.Name} has no face");
             return;
@@ -282,18 +282,18 @@ public sealed class DialyRewardEkran : Component
         switch ((TipKarte)e.tipKarte)
         {
             case TipKarte.Novcic:
-                lice.PodesiNovcicIliDijamant(true);
-                lice.PodesiDobitak(e.dobitak);
+                face.PodesiNovcicIliDijamant(true);
+                face.PodesiDobitak(e.dobitak);
                 break;
             case TipKarte.Dijmanat:
-                lice.PodesiNovcicIliDijamant(false);
-                lice.PodesiDobitak(e.dobitak);
+                face.PodesiNovcicIliDijamant(false);
+                face.PodesiDobitak(e.dobitak);
                 break;
             case TipKarte.Item:
-                lice.PodesiIkonicuItem(e.ikonicaItema);
+                face.PodesiIkonicuItem(e.ikonicaItema);
                 break;
             case TipKarte.Hrana:
-                lice.PodesiIkonicuHrane(e.ikonicaHrana);
+                face.PodesiIkonicuHrane(e.ikonicaHrana);
                 break;
         }
     }
@@ -301,9 +301,9 @@ public sealed class DialyRewardEkran : Component
     /// <summary>After the last card: it goes, the day is marked collected, and the bubble says to come back tomorrow.</summary>
     public IEnumerator UnistiZadnjiKartu()
     {
-        if (KartaUHolderu is { } karta)
+        if (CardInHolder is { } karta)
         {
-            PostaviPrikaz(karta, false);
+            SetDisplay(karta, false);
             yield return Wait.Seconds(0.4f);
             GameObject.DestroyImmediate(karta);
         }
@@ -314,7 +314,7 @@ public sealed class DialyRewardEkran : Component
     // ---- helpers ----
 
     /// <summary>The card's animator: three levels below its root, first child at each level.</summary>
-    public static Animator? AnimatorKarte(GameObject karta)
+    public static Animator? CardAnimator(GameObject karta)
     {
         var t = karta.Transform;
         for (int i = 0; i < 3; i++)
@@ -325,13 +325,13 @@ public sealed class DialyRewardEkran : Component
         return t.GameObject.GetComponent<Animator>();
     }
 
-    private static void PostaviPrikaz(GameObject karta, bool prikaz)
+    private static void SetDisplay(GameObject karta, bool display)
     {
-        if (AnimatorKarte(karta) is { } a && a.HasParameter(ZastavicaKarte)) a.SetBool(ZastavicaKarte, prikaz);
+        if (CardAnimator(karta) is { } a && a.HasParameter(CardFlag)) a.SetBool(CardFlag, display);
     }
 
     // The animator of the first child of the first chest on show.
-    private Animator? AnimatorKovcega()
+    private Animator? ChestAnimator()
     {
         if (animatorHolder == null) return null;
         foreach (var kovceg in animatorHolder.Children)
@@ -345,6 +345,6 @@ public sealed class DialyRewardEkran : Component
         if (kojiZvuk is { IsAlive: true }) kojiZvuk.PustiZvuk(zvuk);
     }
 
-    private static void Mostu(string poruka, string? argument = null) =>
+    private static void Bridge(string poruka, string? argument = null) =>
         GameObject.Find(Komunikacija.ObjectName)?.SendMessage(poruka, argument);
 }

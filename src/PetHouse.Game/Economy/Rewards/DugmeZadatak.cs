@@ -8,20 +8,20 @@ public sealed class DugmeZadatak : Component
 {
     public const int Pokupljen = 1, Danas = 2, Predstoji = 3;
 
-    private const int IzgledDanas = 0, IzgledPredstoji = 1, IzgledPokupljen = 4;
+    private const int LookToday = 0, LookUpcoming = 1, LookCollected = 4;
 
     /// <summary>1 collected, 2 today, 3 upcoming; any other value leaves the marker as it is.</summary>
     public void SetujAktivnoStanje(int stanje)
     {
         int prikazan = stanje switch
         {
-            Pokupljen => IzgledPokupljen,
-            Danas => IzgledDanas,
-            Predstoji => IzgledPredstoji,
+            Pokupljen => LookCollected,
+            Danas => LookToday,
+            Predstoji => LookUpcoming,
             _ => -1,
         };
         if (prikazan < 0) return;
-        foreach (int izgled in new[] { IzgledDanas, IzgledPredstoji, IzgledPokupljen })
-            if (izgled < Transform.ChildCount) Transform.GetChild(izgled).GameObject.SetActive(izgled == prikazan);
+        foreach (int look in new[] { LookToday, LookUpcoming, LookCollected })
+            if (look < Transform.ChildCount) Transform.GetChild(look).GameObject.SetActive(look == prikazan);
     }
 }

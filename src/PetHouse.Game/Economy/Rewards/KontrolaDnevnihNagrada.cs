@@ -23,16 +23,16 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     /// <summary>What the yes-flags hold.</summary>
     public const string Da = "sss";
 
-    public const int BrojDana = 30;
-    public const int OdSati = 24, DoSati = 48, PrekidSati = 49;
+    public const int DayCount = 30;
+    public const int FromHours = 24, UntilHours = 48, InterruptHours = 49;
 
     /// <summary>The HUD button's flag that makes it glow while a reward waits.</summary>
-    public const string ZastavicaDugmeta = "menjaBoju";
+    public const string ButtonFlag = "menjaBoju";
 
     public const int KovcegObican = 0, KovcegPoseban = 1, KovcegVeliki = 2;
 
     /// <summary>Foods of one type in the kitchen.</summary>
-    public const int HranaPoTipu = 8;
+    public const int FoodByType = 8;
 
     // ---- links set in the scene ----
 
@@ -74,11 +74,11 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     /// The last day the calendar can reach: day 29, or the table's last entry when the table is shorter, so that
     /// the day never runs into the chests' entries or past the table.
     /// </summary>
-    public int PoslednjiDan => Math.Min(BrojDana, spisakNagrada.Count) - 1;
+    public int LastDay => Math.Min(DayCount, spisakNagrada.Count) - 1;
 
     public static bool Zavrsio => PlayerPrefs.HasKey(SaveKeys.RewardsFinished);
 
-    public static bool Pokupio(int dan) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.RewardCollected, dan));
+    public static bool Collected(int dan) => PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.RewardCollected, dan));
 
     protected override void OnStart() => pauza = true;
 
@@ -91,7 +91,7 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     /// <summary>Every time the living room opens: the button goes, and comes back if a day is on offer.</summary>
     public void PodesiDnevneNagrade()
     {
-        PrikaziDugme(false);
+        ShowButton(false);
         if (Zavrsio || Konstante.aktivanModZaSalon) return;
         ProveriDnevniZadatak();
     }
@@ -103,15 +103,15 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
         Log.Info("Dnevne nagrade Razlika je:  " + sati);
         kojiDanUsao = Math.Max(PlayerPrefs.GetInt(SaveKeys.RewardDay, -1), -1);
 
-        if (sati >= OdSati && sati <= DoSati)
+        if (sati >= FromHours && sati <= UntilHours)
         {
-            if (Pokupio(kojiDanUsao))
+            if (Collected(kojiDanUsao))
             {
                 // The last day was claimed but its visit never ended (the app closed over its cards): the calendar
                 // is over rather than running on into the chests.
-                if (kojiDanUsao >= PoslednjiDan)
+                if (kojiDanUsao >= LastDay)
                 {
-                    ZavrsiKalendar();
+                    FinishCalendar();
                     return;
                 }
                 kojiDanUsao++;
@@ -119,23 +119,23 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
                 Log.Info("kojiDanUsao: " + kojiDanUsao);
                 OcistiHolderSaKartama();
             }
-            else if (kojiDanUsao > PoslednjiDan)
+            else if (kojiDanUsao > LastDay)
             {
-                ZavrsiKalendar(); // a saved day past the table cannot be offered
+                FinishCalendar(); // a saved day past the table cannot be offered
                 return;
             }
             PodesiSlajder(kojiDanUsao, false);
             PodesiGlavniKovcegZaDan(kojiDanUsao);
-            PrikaziDugme(true);
+            ShowButton(true);
         }
-        else if (sati >= PrekidSati)
+        else if (sati >= InterruptHours)
         {
             PlayerPrefs.SetInt(SaveKeys.RewardDay, -1);
             kojiDanUsao = -1;
-            for (int i = 0; i < BrojDana; i++) PlayerPrefs.DeleteKey(SaveKeys.Indexed(SaveKeys.RewardCollected, i));
+            for (int i = 0; i < DayCount; i++) PlayerPrefs.DeleteKey(SaveKeys.Indexed(SaveKeys.RewardCollected, i));
             ResetujSlajder();
             SetujSadasnjeVreme();
-            PrikaziDugme(false);
+            ShowButton(false);
             Log.Info("Proslo je 48 sati, Resetujem broj ulaza na :  " + kojiDanUsao);
         }
         else if (!PlayerPrefs.HasKey(SaveKeys.RewardFirstTime))
@@ -151,10 +151,10 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     /// <summary>Claims the day on offer: records it, pays all its cards and restarts the clock.</summary>
     public void PokupiNagradu()
     {
-        if (kojiDanUsao < 0 || Pokupio(kojiDanUsao)) return;
-        if (kojiDanUsao > PoslednjiDan)
+        if (kojiDanUsao < 0 || Collected(kojiDanUsao)) return;
+        if (kojiDanUsao > LastDay)
         {
-            Log.Warning($"daily rewards: day {kojiDanUsao} is past the calendar's last day {PoslednjiDan}; nothing is granted");
+            Log.Warning($"daily rewards: day {kojiDanUsao} is past the calendar's last day {LastDay}; nothing is granted");
             return;
         }
         Log.Info("Dobija Nagradu Za Dan " + kojiDanUsao);
@@ -167,22 +167,22 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     /// <summary>Pays every card of a table entry, in table order, then saves the rooms' and the wardrobe's flags.</summary>
     public void DodajDnevnuNagradu(int dan)
     {
-        if (Unos(dan) is not Nagrade nagrada) return;
+        if (Input(dan) is not Nagrade nagrada) return;
         foreach (var karta in nagrada.sveKarte)
         {
             switch (karta.tipKarte)
             {
                 case TipKarte.Novcic:
-                    if (Novcanik() is { } novcanik) novcanik.PovecajBrojKoina(karta.brojNovcica);
+                    if (Wallet() is { } wallet) wallet.PovecajBrojKoina(karta.brojNovcica);
                     break;
                 case TipKarte.Dijmanat:
-                    if (Novcanik() is { } kasa) kasa.PovecajBrojDijamanata(karta.brojDijamanta);
+                    if (Wallet() is { } till) till.PovecajBrojDijamanata(karta.brojDijamanta);
                     break;
                 case TipKarte.Item:
-                    foreach (var item in karta.itemi) Otkljucaj(item);
+                    foreach (var item in karta.itemi) Unlock(item);
                     break;
                 case TipKarte.Hrana:
-                    DodajHranu(karta.hrane);
+                    AddFood(karta.hrane);
                     break;
             }
         }
@@ -197,7 +197,7 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     public ElementiDnevihZadataka VratiElementeDnevnihZadataka(int dan, int karta)
     {
         var elementi = new ElementiDnevihZadataka();
-        if (Unos(dan) is not Nagrade nagrada) return elementi;
+        if (Input(dan) is not Nagrade nagrada) return elementi;
         if (karta < 0 || karta >= nagrada.sveKarte.Length)
         {
             Log.Warning($"daily rewards: entry {dan} has no card {karta} (it has {nagrada.sveKarte.Length})");
@@ -230,7 +230,7 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
         if (samoReset || dan < 0 || slajder == null) return;
         for (int i = 0; i < slajder.ChildCount; i++)
         {
-            int stanje = Pokupio(i) ? DugmeZadatak.Pokupljen : i == dan ? DugmeZadatak.Danas : DugmeZadatak.Predstoji;
+            int stanje = Collected(i) ? DugmeZadatak.Pokupljen : i == dan ? DugmeZadatak.Danas : DugmeZadatak.Predstoji;
             slajder.GetChild(i).GameObject.GetComponent<DugmeZadatak>()?.SetujAktivnoStanje(stanje);
         }
     }
@@ -245,15 +245,15 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     /// <summary>Shows the one chest of the day: the big one on the last day, a special one on some days, else the normal one.</summary>
     public void PodesiGlavniKovcegZaDan(int dan)
     {
-        int kovceg = KovcegZaDan(dan, spisakNagrada.Count);
+        int kovceg = ChestForDay(dan, spisakNagrada.Count);
         for (int i = 0; i < kovcezi.Count; i++)
             if (kovcezi[i] is { IsAlive: true } k) k.SetActive(i == kovceg);
     }
 
-    /// <summary>Which chest day <paramref name="dan"/> opens, with a table of <paramref name="brojUnosa"/> entries.</summary>
-    public static int KovcegZaDan(int dan, int brojUnosa)
+    /// <summary>Which chest day <paramref name="dan"/> opens, with a table of <paramref name="inputCount"/> entries.</summary>
+    public static int ChestForDay(int dan, int inputCount)
     {
-        if (dan == brojUnosa - 5) return KovcegVeliki;
+        if (dan == inputCount - 5) return KovcegVeliki;
         if (dan == 0) return KovcegObican;
         return dan % 24 == 0 || dan % 19 == 0 || dan % 14 == 0 || dan % 4 == 0 || dan % 9 == 0 ? KovcegPoseban : KovcegObican;
     }
@@ -269,7 +269,7 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     /// <summary>Records the day's item cards as granted, in order, stopping at the first one already recorded.</summary>
     public void SetujDaJeItemDodat(int dan)
     {
-        if (Unos(dan) is not Nagrade nagrada) return;
+        if (Input(dan) is not Nagrade nagrada) return;
         foreach (var karta in nagrada.sveKarte)
         {
             if (karta.tipKarte != TipKarte.Item) continue;
@@ -282,10 +282,10 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
     /// <summary>After the day's last card: the button goes, the day shows collected, its items are recorded, and the last day ends the calendar.</summary>
     public void PodesiSlajderKadZavrsisSaKartama()
     {
-        PrikaziDugme(false);
+        ShowButton(false);
         PodesiSlajder(kojiDanUsao, false);
         SetujDaJeItemDodat(kojiDanUsao);
-        if (kojiDanUsao >= PoslednjiDan && kojiDanUsao >= 0)
+        if (kojiDanUsao >= LastDay && kojiDanUsao >= 0)
         {
             Log.Info("Zavrsio SA NAGRADAMA");
             PlayerPrefs.SetString(SaveKeys.RewardsFinished, Da);
@@ -307,29 +307,29 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
 
     // ---- helpers ----
 
-    private Nagrade? Unos(int dan)
+    private Nagrade? Input(int dan)
     {
         if (dan >= 0 && dan < spisakNagrada.Count) return spisakNagrada[dan];
         Log.Warning($"daily rewards: no table entry {dan} (there are {spisakNagrada.Count})");
         return null;
     }
 
-    private CoinsKontroler? Novcanik()
+    private CoinsKontroler? Wallet()
     {
         if (kontrolaNovcica is { IsAlive: true }) return kontrolaNovcica;
-        var nadjen = GameObject.Find(CoinsKontroler.ObjectName)?.GetComponent<CoinsKontroler>();
-        if (nadjen == null) Log.Warning("daily rewards: no balance keeper; a coin or diamond card is not paid");
-        return nadjen;
+        var found = GameObject.Find(CoinsKontroler.ObjectName)?.GetComponent<CoinsKontroler>();
+        if (found == null) Log.Warning("daily rewards: no balance keeper; a coin or diamond card is not paid");
+        return found;
     }
 
-    private void Otkljucaj(Items item)
+    private void Unlock(Items item)
     {
         switch (item.kojaSoba)
         {
-            case Soba.dnevna: Otkljucaj(dnevnaKontrola, item); break;
-            case Soba.kuhinja: Otkljucaj(kuhinjaKontrola, item); break;
-            case Soba.kupatilo: Otkljucaj(kupatiloKontrola, item); break;
-            case Soba.spavaca: Otkljucaj(spavacaKontrola, item); break;
+            case Soba.dnevna: Unlock(dnevnaKontrola, item); break;
+            case Soba.kuhinja: Unlock(kuhinjaKontrola, item); break;
+            case Soba.kupatilo: Unlock(kupatiloKontrola, item); break;
+            case Soba.spavaca: Unlock(spavacaKontrola, item); break;
             case Soba.dressup:
                 if (dressKontrola != null) dressKontrola.SetItemsUnlocked(item.brojKategorijeItema, item.brojItema);
                 else Log.Warning("daily rewards: no wardrobe to hand a reward item to");
@@ -337,40 +337,40 @@ public sealed class KontrolaDnevnihNagrada : Component, IDailyRewards
         }
     }
 
-    private static void Otkljucaj(IDecorManager? menadzer, Items item)
+    private static void Unlock(IDecorManager? manager, Items item)
     {
-        if (menadzer != null) menadzer.SetItemsUnlocked(item.brojKategorijeItema, item.brojItema);
+        if (manager != null) manager.SetItemsUnlocked(item.brojKategorijeItema, item.brojItema);
         else Log.Warning($"daily rewards: no {item.kojaSoba} decor manager to hand a reward item to");
     }
 
-    private void DodajHranu(TipoviHrane hrana)
+    private void AddFood(TipoviHrane hrana)
     {
         int tip = (int)hrana.kojaHrana;
         if (tip < 0 || tip > (int)TipHrane.Veggies || tip >= KljuceviZaHrane.Length) return;
         string kljuc = KljuceviZaHrane[tip];
-        int[] brojevi = ArrayPrefs.GetIntArray(kljuc, 0, HranaPoTipu);
-        if (hrana.redBrojHrane < 0 || hrana.redBrojHrane >= brojevi.Length)
+        int[] numbers = ArrayPrefs.GetIntArray(kljuc, 0, FoodByType);
+        if (hrana.redBrojHrane < 0 || hrana.redBrojHrane >= numbers.Length)
         {
-            Log.Warning($"daily rewards: {kljuc} has no food {hrana.redBrojHrane} (it holds {brojevi.Length}); the food card is skipped");
+            Log.Warning($"daily rewards: {kljuc} has no food {hrana.redBrojHrane} (it holds {numbers.Length}); the food card is skipped");
             return;
         }
-        brojevi[hrana.redBrojHrane] += hrana.kolicinaHrane;
-        ArrayPrefs.SetIntArray(kljuc, brojevi);
+        numbers[hrana.redBrojHrane] += hrana.kolicinaHrane;
+        ArrayPrefs.SetIntArray(kljuc, numbers);
     }
 
-    private void PrikaziDugme(bool prikazi)
+    private void ShowButton(bool prikazi)
     {
         if (DugmeNagrade is not { IsAlive: true } dugme) return;
         dugme.SetActive(prikazi);
-        if (prikazi && dugme.GetComponent<Animator>() is { } animator && animator.HasParameter(ZastavicaDugmeta))
-            animator.SetBool(ZastavicaDugmeta, true);
+        if (prikazi && dugme.GetComponent<Animator>() is { } animator && animator.HasParameter(ButtonFlag))
+            animator.SetBool(ButtonFlag, true);
     }
 
-    private void ZavrsiKalendar()
+    private void FinishCalendar()
     {
         Log.Info("Zavrsio SA NAGRADAMA");
         PlayerPrefs.SetString(SaveKeys.RewardsFinished, Da);
-        PrikaziDugme(false);
+        ShowButton(false);
         PlayerPrefs.Save();
     }
 }

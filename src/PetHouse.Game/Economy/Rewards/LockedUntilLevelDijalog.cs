@@ -21,7 +21,7 @@ public sealed class LockedUntilLevelDijalog : DialogPattern
     public const string UnlockDugme = "UnlockDugme";
 
     /// <summary>Coins added for each level the element is still away, and the most an early price can be.</summary>
-    public const int DoplataPoNivou = 500, NajvisaCena = 5000;
+    public const int TopUpByLevel = 500, HighestPrice = 5000;
 
     /// <summary>The screens that can buy early, asked in this order: the four rooms' decor, then the wardrobe.</summary>
     public DecorDnevnaInterfejs? decorDnevna;
@@ -31,52 +31,52 @@ public sealed class LockedUntilLevelDijalog : DialogPattern
     public DressUpSoba? decorDressUp;
 
     /// <summary>The two price texts (face and shadow), written by the screen that opens the dialog.</summary>
-    public TextRenderer? cenaText, cenaText2;
+    public TextRenderer? priceText, priceText2;
 
     public LockedUntilLevelDijalog()
     {
-        opcije = DialogOptions.Pune with { ZvukOtvaranja = false, ZvukZatvaranja = false };
+        opcije = DialogOptions.Full with { OpeningSound = false, ClosingSound = false };
     }
 
     /// <summary>
-    /// The early price of an element of price <paramref name="cena"/> that unlocks at <paramref name="nivoElementa"/>,
-    /// for a player at <paramref name="nivoIgraca"/>: its own price once reached, else 500 more per missing level, at
+    /// The early price of an element of price <paramref name="price"/> that unlocks at <paramref name="elementLevel"/>,
+    /// for a player at <paramref name="playerLevel"/>: its own price once reached, else 500 more per missing level, at
     /// most 5000, and never below its own price.
     /// </summary>
-    public static int CenaRanijeKupovine(int cena, int nivoElementa, int nivoIgraca)
+    public static int EarlyPurchasePrice(int price, int elementLevel, int playerLevel)
     {
-        if (nivoIgraca >= nivoElementa) return cena;
-        long ranije = Math.Min((long)cena + (long)DoplataPoNivou * (nivoElementa - nivoIgraca), NajvisaCena);
-        return (int)Math.Max(ranije, cena);
+        if (playerLevel >= elementLevel) return price;
+        long earlier = Math.Min((long)price + (long)TopUpByLevel * (elementLevel - playerLevel), HighestPrice);
+        return (int)Math.Max(earlier, price);
     }
 
     /// <summary>Writes the early price into both price texts.</summary>
-    public void PodesiCenu(int cena)
+    public void SetPrice(int price)
     {
-        string tekst = cena.ToString(CultureInfo.InvariantCulture);
-        if (cenaText != null) cenaText.Text = tekst;
-        if (cenaText2 != null) cenaText2.Text = tekst;
+        string tekst = price.ToString(CultureInfo.InvariantCulture);
+        if (priceText != null) priceText.Text = tekst;
+        if (priceText2 != null) priceText2.Text = tekst;
     }
 
     /// <summary>The first of the five screens that is on show, or null.</summary>
-    public Component? EkranNaPrikazu()
+    public Component? ScreenOnDisplay()
     {
         Component?[] ekrani = [decorDnevna, decorKuhinja, decorKupatilo, decorSpavaca, decorDressUp];
         return ekrani.FirstOrDefault(e => e is { IsAlive: true } && e.GameObject.ActiveInHierarchy);
     }
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime == XDugme) ZatvoriDijalog(IshodZatvori);
-        else if (ime == UnlockDugme) KupiRanije();
+        if (ime == XDugme) ZatvoriDijalog(CloseOutcome);
+        else if (ime == UnlockDugme) BuyEarlier();
     }
 
-    private void KupiRanije()
+    private void BuyEarlier()
     {
-        switch (EkranNaPrikazu())
+        switch (ScreenOnDisplay())
         {
             case DecorScreen decor: decor.KupiItemSkuplje(); break;
-            case DressUpSoba garderoba: garderoba.KupiItemSkuplje(); break;
+            case DressUpSoba wardrobe: wardrobe.KupiItemSkuplje(); break;
             default: Log.Info($"{Name}: no decor or wardrobe screen is on show to buy early"); break;
         }
     }

@@ -13,15 +13,15 @@ public sealed class PodesiGrafikuDialyreward : Component
     protected override void OnStart()
     {
         float a = Screen.Aspect;
-        Rastegni(sredinaGore, a * 508.15384f - 26.064611f);
-        Rastegni(sredinaDole, a * 508.15384f - 26.064611f);
-        Rastegni(poz, a * 9.98263f - 0.3168982f);
+        Stretch(sredinaGore, a * 508.15384f - 26.064611f);
+        Stretch(sredinaDole, a * 508.15384f - 26.064611f);
+        Stretch(poz, a * 9.98263f - 0.3168982f);
     }
 
-    private static void Rastegni(Transform? deo, float x)
+    private static void Stretch(Transform? part, float x)
     {
-        if (deo == null) return;
-        var s = deo.LocalScale;
-        deo.LocalScale = new Vector3(x, s.Y, s.Z);
+        if (part == null) return;
+        var s = part.LocalScale;
+        part.LocalScale = new Vector3(x, s.Y, s.Z);
     }
 }

@@ -24,8 +24,8 @@ public sealed class PodesiKartu : Component
     /// <summary>Coin (true) or diamond (false) icon; the other one goes.</summary>
     public void PodesiNovcicIliDijamant(bool coin)
     {
-        Postavi(novcicIco, coin);
-        Postavi(dijamantIco, !coin);
+        Set(novcicIco, coin);
+        Set(dijamantIco, !coin);
     }
 
     /// <summary>Shows the amount, in plain decimal.</summary>
@@ -36,21 +36,21 @@ public sealed class PodesiKartu : Component
         dobitak.Text = amount.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void PodesiIkonicuHrane(int i) => PokaziIkonicu(ikoniceHrane, i, "food");
+    public void PodesiIkonicuHrane(int i) => ShowIcon(ikoniceHrane, i, "food");
 
-    public void PodesiIkonicuItem(int i) => PokaziIkonicu(ikoniceItemi, i, "item");
+    public void PodesiIkonicuItem(int i) => ShowIcon(ikoniceItemi, i, "item");
 
     // A food or item card has no amount: only the one icon of its list shows.
-    private void PokaziIkonicu(List<GameObject?> ikonice, int i, string vrsta)
+    private void ShowIcon(List<GameObject?> icons, int i, string kind)
     {
         if (dobitak != null) dobitak.GameObject.SetActive(false);
-        for (int k = 0; k < ikonice.Count; k++) Postavi(ikonice[k], false);
-        if (i >= 0 && i < ikonice.Count && ikonice[i] != null) Postavi(ikonice[i], true);
-        else Log.Warning($"{Name}: no {vrsta} icon {i} (the card has {ikonice.Count}); the card shows none");
+        for (int k = 0; k < icons.Count; k++) Set(icons[k], false);
+        if (i >= 0 && i < icons.Count && icons[i] != null) Set(icons[i], true);
+        else Log.Warning($"{Name}: no {kind} icon {i} (the card has {icons.Count}); the card shows none");
     }
 
-    private static void Postavi(GameObject? objekat, bool aktivan)
+    private static void Set(GameObject? objekat, bool active)
     {
-        if (objekat is { IsAlive: true }) objekat.SetActive(aktivan);
+        if (objekat is { IsAlive: true }) objekat.SetActive(active);
     }
 }

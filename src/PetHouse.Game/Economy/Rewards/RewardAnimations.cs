@@ -10,40 +10,40 @@ namespace PetHouse.Game.Economy.Rewards;
 /// </summary>
 public static class RewardAnimations
 {
-    public const float TrajanjePojave = 0.67f;
-    public const float TrajanjeOdlaska = 0.25f;
-    public const float TrajanjeOtvaranja = 0.5f;
+    public const float AppearanceDuration = 0.67f;
+    public const float DepartureDuration = 0.25f;
+    public const float OpeningDuration = 0.5f;
 
     // ---- the card (on the card's third level, "Lice") ----
 
-    public const string KartaPoledjina = "Poledjina", KartaPrednja = "Prednja";
+    public const string CardBack = "Poledjina", CardFront = "Prednja";
 
     public static AnimatorController Karta()
     {
         var k = new AnimatorController("reward card");
-        k.AddBool(DialyRewardEkran.ZastavicaKarte, true);
+        k.AddBool(DialyRewardEkran.CardFlag, true);
 
         // Out of sight while the lid flies open, then up out of the chest, back first, and over to its face.
-        var pojava = new AnimationClip("pojava", TrajanjePojave)
-            .LocalPosition("", K(0f, 0f, -1.1f), K(0.12f, 0f, -1.1f), K(0.32f, 0f, 0.12f), K(0.57f, 0f, -0.02f), K(TrajanjePojave, 0f, 0f))
-            .LocalScale("", S(0f, 0f, 0f), S(0.12f, 0.3f, 0.3f), S(0.32f, 1f, 1f), S(0.44f, 0f, 1.05f), S(0.58f, 1.08f, 1.08f), S(TrajanjePojave, 1f, 1f))
-            .Active(KartaPoledjina, new Key<bool>(0f, true), new Key<bool>(0.44f, false))
-            .Active(KartaPrednja, new Key<bool>(0f, false), new Key<bool>(0.44f, true));
-        var prikazana = new AnimationClip("prikazana", 1.6f, WrapMode.Loop)
+        var appearance = new AnimationClip("pojava", AppearanceDuration)
+            .LocalPosition("", K(0f, 0f, -1.1f), K(0.12f, 0f, -1.1f), K(0.32f, 0f, 0.12f), K(0.57f, 0f, -0.02f), K(AppearanceDuration, 0f, 0f))
+            .LocalScale("", S(0f, 0f, 0f), S(0.12f, 0.3f, 0.3f), S(0.32f, 1f, 1f), S(0.44f, 0f, 1.05f), S(0.58f, 1.08f, 1.08f), S(AppearanceDuration, 1f, 1f))
+            .Active(CardBack, new Key<bool>(0f, true), new Key<bool>(0.44f, false))
+            .Active(CardFront, new Key<bool>(0f, false), new Key<bool>(0.44f, true));
+        var shown = new AnimationClip("prikazana", 1.6f, WrapMode.Loop)
             .LocalPosition("", K(0f, 0f, 0f), K(0.8f, 0f, 0.05f), K(1.6f, 0f, 0f))
             .LocalScale("", S(0f, 1f, 1f))
-            .Active(KartaPoledjina, new Key<bool>(0f, false))
-            .Active(KartaPrednja, new Key<bool>(0f, true));
-        var odlazak = new AnimationClip("odlazak", TrajanjeOdlaska, WrapMode.ClampForever)
-            .LocalPosition("", K(0f, 0f, 0f), K(TrajanjeOdlaska, 0f, 0.6f))
-            .LocalScale("", S(0f, 1f, 1f), S(0.07f, 1.1f, 1.1f), S(TrajanjeOdlaska, 0f, 0f));
+            .Active(CardBack, new Key<bool>(0f, false))
+            .Active(CardFront, new Key<bool>(0f, true));
+        var departure = new AnimationClip("odlazak", DepartureDuration, WrapMode.ClampForever)
+            .LocalPosition("", K(0f, 0f, 0f), K(DepartureDuration, 0f, 0.6f))
+            .LocalScale("", S(0f, 1f, 1f), S(0.07f, 1.1f, 1.1f), S(DepartureDuration, 0f, 0f));
 
-        var sPojava = k.AddState("Pojava", pojava);
-        var sPrikazana = k.AddState("Prikazana", prikazana);
-        var sOdlazak = k.AddState("Odlazak", odlazak);
-        sPojava.AddTransition(sPrikazana).AtExitTime(1f);
-        sPojava.AddTransition(sOdlazak).WhenFalse(DialyRewardEkran.ZastavicaKarte);
-        sPrikazana.AddTransition(sOdlazak).WhenFalse(DialyRewardEkran.ZastavicaKarte);
+        var appearanceState = k.AddState("Pojava", appearance);
+        var shownState = k.AddState("Prikazana", shown);
+        var departureState = k.AddState("Odlazak", departure);
+        appearanceState.AddTransition(shownState).AtExitTime(1f);
+        appearanceState.AddTransition(departureState).WhenFalse(DialyRewardEkran.CardFlag);
+        shownState.AddTransition(departureState).WhenFalse(DialyRewardEkran.CardFlag);
         return k;
     }
 
@@ -54,51 +54,51 @@ public static class RewardAnimations
     public static AnimatorController Kovceg()
     {
         var k = new AnimatorController("reward chest");
-        k.AddBool(DialyRewardEkran.ZastavicaOtvori);
-        k.AddTrigger(DialyRewardEkran.OkidacPonovo);
+        k.AddBool(DialyRewardEkran.OpenFlag);
+        k.AddTrigger(DialyRewardEkran.TriggerAgain);
 
-        var zatvoren = Delovi(new AnimationClip("zatvoren", 2.4f, WrapMode.Loop), false)
+        var closed = Delovi(new AnimationClip("zatvoren", 2.4f, WrapMode.Loop), false)
             .LocalEulerAngles("", R(0f, 0f), R(1.5f, 0f), R(1.65f, -4f), R(1.85f, 4f), R(2.05f, -3f), R(2.2f, 0f), R(2.4f, 0f))
             .LocalScale("", S(0f, 1f, 1f));
-        var otvaranje = new AnimationClip("otvaranje", TrajanjeOtvaranja)
+        var opening = new AnimationClip("otvaranje", OpeningDuration)
             .LocalEulerAngles("", R(0f, 0f))
-            .LocalScale("", S(0f, 1f, 1f), S(0.1f, 1.1f, 0.86f), S(0.24f, 0.94f, 1.1f), S(0.38f, 1.03f, 0.97f), S(TrajanjeOtvaranja, 1f, 1f))
+            .LocalScale("", S(0f, 1f, 1f), S(0.1f, 1.1f, 0.86f), S(0.24f, 0.94f, 1.1f), S(0.38f, 1.03f, 0.97f), S(OpeningDuration, 1f, 1f))
             .Active(Poklopac, new Key<bool>(0f, true), new Key<bool>(0.14f, false))
             .Active(Otvoren, new Key<bool>(0f, false), new Key<bool>(0.14f, true))
             .Active(Unutra, new Key<bool>(0f, false), new Key<bool>(0.14f, true))
             .Active(Sjaj, new Key<bool>(0f, false), new Key<bool>(0.14f, true))
             .Active(Iskre, new Key<bool>(0f, false), new Key<bool>(0.2f, true))
-            .LocalScale(Sjaj, S(0.14f, 0f, 0f), S(0.36f, 1.15f, 1.15f), S(TrajanjeOtvaranja, 1f, 1f))
-            .LocalScale(Iskre, S(0.2f, 0.5f, 0.5f), S(TrajanjeOtvaranja, 1f, 1f));
-        var otvoren = Delovi(new AnimationClip("otvoren", 4f, WrapMode.Loop), true)
+            .LocalScale(Sjaj, S(0.14f, 0f, 0f), S(0.36f, 1.15f, 1.15f), S(OpeningDuration, 1f, 1f))
+            .LocalScale(Iskre, S(0.2f, 0.5f, 0.5f), S(OpeningDuration, 1f, 1f));
+        var open = Delovi(new AnimationClip("otvoren", 4f, WrapMode.Loop), true)
             .LocalScale("", S(0f, 1f, 1f))
             .LocalEulerAngles(Sjaj, R(0f, 0f), R(4f, -30f)) // the rays repeat every 30 degrees: the turn loops without a jump
             .LocalScale(Sjaj, S(0f, 1f, 1f), S(2f, 1.06f, 1.06f), S(4f, 1f, 1f))
             .LocalScale(Iskre, S(0f, 1f, 1f), S(1f, 1.08f, 1.08f), S(2f, 0.96f, 0.96f), S(3f, 1.06f, 1.06f), S(4f, 1f, 1f));
-        var ponovo = Delovi(new AnimationClip("ponovo", 0.36f), true)
+        var again = Delovi(new AnimationClip("ponovo", 0.36f), true)
             .LocalScale("", S(0f, 1f, 1f), S(0.08f, 1.08f, 0.9f), S(0.2f, 0.96f, 1.06f), S(0.36f, 1f, 1f))
             .LocalScale(Sjaj, S(0f, 1.25f, 1.25f), S(0.36f, 1f, 1f));
 
-        var sZatvoren = k.AddState("Zatvoren", zatvoren);
-        var sOtvaranje = k.AddState("Otvaranje", otvaranje);
-        var sOtvoren = k.AddState("Otvoren", otvoren);
-        var sPonovo = k.AddState("Ponovo", ponovo);
-        sZatvoren.AddTransition(sOtvaranje).WhenTrue(DialyRewardEkran.ZastavicaOtvori);
-        sOtvaranje.AddTransition(sOtvoren).AtExitTime(1f);
-        sOtvoren.AddTransition(sPonovo).WhenTrigger(DialyRewardEkran.OkidacPonovo);
-        sPonovo.AddTransition(sPonovo).WhenTrigger(DialyRewardEkran.OkidacPonovo).AllowTransitionToSelf();
-        sPonovo.AddTransition(sOtvoren).AtExitTime(1f);
-        foreach (var s in new[] { sOtvaranje, sOtvoren, sPonovo })
-            s.AddTransition(sZatvoren).WhenFalse(DialyRewardEkran.ZastavicaOtvori);
+        var closedState = k.AddState("Zatvoren", closed);
+        var openingState = k.AddState("Otvaranje", opening);
+        var openState = k.AddState("Otvoren", open);
+        var againState = k.AddState("Ponovo", again);
+        closedState.AddTransition(openingState).WhenTrue(DialyRewardEkran.OpenFlag);
+        openingState.AddTransition(openState).AtExitTime(1f);
+        openState.AddTransition(againState).WhenTrigger(DialyRewardEkran.TriggerAgain);
+        againState.AddTransition(againState).WhenTrigger(DialyRewardEkran.TriggerAgain).AllowTransitionToSelf();
+        againState.AddTransition(openState).AtExitTime(1f);
+        foreach (var s in new[] { openingState, openState, againState })
+            s.AddTransition(closedState).WhenFalse(DialyRewardEkran.OpenFlag);
         return k;
     }
 
-    private static AnimationClip Delovi(AnimationClip clip, bool otvoren) => clip
-        .Active(Poklopac, new Key<bool>(0f, !otvoren))
-        .Active(Otvoren, new Key<bool>(0f, otvoren))
-        .Active(Unutra, new Key<bool>(0f, otvoren))
-        .Active(Sjaj, new Key<bool>(0f, otvoren))
-        .Active(Iskre, new Key<bool>(0f, otvoren));
+    private static AnimationClip Delovi(AnimationClip clip, bool open) => clip
+        .Active(Poklopac, new Key<bool>(0f, !open))
+        .Active(Otvoren, new Key<bool>(0f, open))
+        .Active(Unutra, new Key<bool>(0f, open))
+        .Active(Sjaj, new Key<bool>(0f, open))
+        .Active(Iskre, new Key<bool>(0f, open));
 
     // ---- the hint hand (its pivot is the fingertip) ----
 
@@ -114,35 +114,35 @@ public static class RewardAnimations
 
     // ---- the HUD button: the press look of every button, and a glow while a reward waits ----
 
-    public const string SjajDugmeta = "Sjaj";
+    public const string ButtonShine = "Sjaj";
 
     public static AnimatorController DugmeNagrade()
     {
         var k = new AnimatorController("daily reward button");
         k.AddBool(Buttons.PressedFlag);
-        k.AddBool(KontrolaDnevnihNagrada.ZastavicaDugmeta);
-        var jedan = Vector3.One;
-        var stisnut = new Vector3(Buttons.PressedScale, Buttons.PressedScale, 1f);
-        var miruje = new AnimationClip("miruje").LocalScale("", (0f, jedan)).Active(SjajDugmeta, new Key<bool>(0f, false));
-        var sija = new AnimationClip("sija", 1.4f, WrapMode.Loop)
-            .Active(SjajDugmeta, new Key<bool>(0f, true))
+        k.AddBool(KontrolaDnevnihNagrada.ButtonFlag);
+        var one = Vector3.One;
+        var squeezed = new Vector3(Buttons.PressedScale, Buttons.PressedScale, 1f);
+        var rests = new AnimationClip("miruje").LocalScale("", (0f, one)).Active(ButtonShine, new Key<bool>(0f, false));
+        var shines = new AnimationClip("sija", 1.4f, WrapMode.Loop)
+            .Active(ButtonShine, new Key<bool>(0f, true))
             .LocalScale("", S(0f, 1f, 1f), S(0.15f, 1.08f, 1.08f), S(0.3f, 0.97f, 0.97f), S(0.45f, 1f, 1f), S(1.4f, 1f, 1f))
             .LocalEulerAngles("", R(0f, 0f), R(0.1f, 8f), R(0.2f, -8f), R(0.3f, 5f), R(0.4f, 0f), R(1.4f, 0f))
-            .LocalScale(SjajDugmeta, S(0f, 0.9f, 0.9f), S(0.7f, 1.12f, 1.12f), S(1.4f, 0.9f, 0.9f));
-        var pritisnut = new AnimationClip("pritisnut").LocalScale("", (0f, jedan), (Buttons.PressSeconds, stisnut)).LocalEulerAngles("", R(0f, 0f));
-        var pusten = new AnimationClip("pusten").LocalScale("", (0f, stisnut), (Buttons.PressSeconds, jedan));
+            .LocalScale(ButtonShine, S(0f, 0.9f, 0.9f), S(0.7f, 1.12f, 1.12f), S(1.4f, 0.9f, 0.9f));
+        var pressed = new AnimationClip("pritisnut").LocalScale("", (0f, one), (Buttons.PressSeconds, squeezed)).LocalEulerAngles("", R(0f, 0f));
+        var played = new AnimationClip("pusten").LocalScale("", (0f, squeezed), (Buttons.PressSeconds, one));
 
-        var sMiruje = k.AddState("Miruje", miruje);
-        var sSija = k.AddState("Sija", sija);
-        var sPritisnut = k.AddState("Pritisnut", pritisnut);
-        var sPusten = k.AddState("Pusten", pusten);
-        sMiruje.AddTransition(sPritisnut).WhenTrue(Buttons.PressedFlag);
-        sSija.AddTransition(sPritisnut).WhenTrue(Buttons.PressedFlag);
-        sMiruje.AddTransition(sSija).WhenTrue(KontrolaDnevnihNagrada.ZastavicaDugmeta);
-        sSija.AddTransition(sMiruje).WhenFalse(KontrolaDnevnihNagrada.ZastavicaDugmeta);
-        sPritisnut.AddTransition(sPusten).WhenFalse(Buttons.PressedFlag);
-        sPusten.AddTransition(sPritisnut).WhenTrue(Buttons.PressedFlag);
-        sPusten.AddTransition(sMiruje).AtExitTime(1f);
+        var stillState = k.AddState("Miruje", rests);
+        var shineState = k.AddState("Sija", shines);
+        var pressedState = k.AddState("Pritisnut", pressed);
+        var playedState = k.AddState("Pusten", played);
+        stillState.AddTransition(pressedState).WhenTrue(Buttons.PressedFlag);
+        shineState.AddTransition(pressedState).WhenTrue(Buttons.PressedFlag);
+        stillState.AddTransition(shineState).WhenTrue(KontrolaDnevnihNagrada.ButtonFlag);
+        shineState.AddTransition(stillState).WhenFalse(KontrolaDnevnihNagrada.ButtonFlag);
+        pressedState.AddTransition(playedState).WhenFalse(Buttons.PressedFlag);
+        playedState.AddTransition(pressedState).WhenTrue(Buttons.PressedFlag);
+        playedState.AddTransition(stillState).AtExitTime(1f);
         return k;
     }
 

@@ -11,52 +11,52 @@ namespace PetHouse.Game.Economy.Rewards;
 /// </summary>
 public static class RewardCardsBuilder
 {
-    public const string Ime = RewardsBuilder.SablonKarteIme;
+    public const string Ime = RewardsBuilder.CardTemplateName;
 
     // Sorting inside a card, above the panel's chest.
-    public const int RedKarte = 60, RedIkone = 62, RedIznosa = 63;
+    public const int CardOrder = 60, IconOrder = 62, AmountOrder = 63;
 
-    private static readonly Vector2 MestoNovca = new(0f, 0.3f);
-    private static readonly Vector2 MestoIkone = new(0f, 0.02f);
-    private static readonly Vector2 MestoIznosa = new(0f, -0.6f);
+    private static readonly Vector2 MoneySpot = new(0f, 0.3f);
+    private static readonly Vector2 IconSpot = new(0f, 0.02f);
+    private static readonly Vector2 AmountSpot = new(0f, -0.6f);
 
-    /// <summary>One card, its face empty, under <paramref name="roditelj"/>.</summary>
-    public static PodesiKartu Build(Transform? roditelj)
+    /// <summary>One card, its face empty, under <paramref name="parent"/>.</summary>
+    public static PodesiKartu Build(Transform? parent)
     {
-        var koren = new GameObject(Ime, roditelj);
-        if (roditelj != null) koren.Layer = roditelj.GameObject.Layer;
-        var karta = Dete("Karta", koren.Transform);
-        var okret = Dete("Okret", karta.Transform);
-        var lice = Dete("Lice", okret.Transform);
-        lice.AddComponent<Animator>(a => a.Controller = RewardAnimations.Karta());
+        var root = new GameObject(Ime, parent);
+        if (parent != null) root.Layer = parent.GameObject.Layer;
+        var karta = Dete("Karta", root.Transform);
+        var turn = Dete("Okret", karta.Transform);
+        var face = Dete("Lice", turn.Transform);
+        face.AddComponent<Animator>(a => a.Controller = RewardAnimations.Karta());
 
-        var art = ArtSprites.Load(KartaArt);
-        Slika(RewardAnimations.KartaPoledjina, art, "karta-poledjina", lice.Transform, Vector2.Zero, RedKarte);
-        var prednja = Dete(RewardAnimations.KartaPrednja, lice.Transform);
+        var art = ArtSprites.Load(CardArt);
+        Slika(RewardAnimations.CardBack, art, "karta-poledjina", face.Transform, Vector2.Zero, CardOrder);
+        var prednja = Dete(RewardAnimations.CardFront, face.Transform);
         prednja.SetActive(false);
-        Slika("LiceKarte", art, "karta-lice", prednja.Transform, Vector2.Zero, RedKarte);
+        Slika("LiceKarte", art, "karta-lice", prednja.Transform, Vector2.Zero, CardOrder);
 
-        var novcic = Skriveno(Slika("Novcic", art, "novcic", prednja.Transform, MestoNovca, RedIkone, 1.25f));
-        var dijamant = Skriveno(Slika("Dijamant", art, "dijamant", prednja.Transform, MestoNovca, RedIkone, 1.2f));
+        var novcic = Hidden(Slika("Novcic", art, "novcic", prednja.Transform, MoneySpot, IconOrder, 1.25f));
+        var diamond = Hidden(Slika("Dijamant", art, "dijamant", prednja.Transform, MoneySpot, IconOrder, 1.2f));
         var hrana = new List<GameObject?>();
-        for (int i = 0; i < DailyRewardTable.IkonaHrane.Length; i++)
-            hrana.Add(Skriveno(Slika("Hrana" + i, art, DailyRewardTable.IkonaHrane[i], prednja.Transform, MestoIkone, RedIkone, 1.35f)));
+        for (int i = 0; i < DailyRewardTable.FoodIcon.Length; i++)
+            hrana.Add(Hidden(Slika("Hrana" + i, art, DailyRewardTable.FoodIcon[i], prednja.Transform, IconSpot, IconOrder, 1.35f)));
         var itemi = new List<GameObject?>();
-        for (int i = 0; i < DailyRewardTable.IkonaItema.Length; i++)
-            itemi.Add(Skriveno(Slika("Item" + i, art, DailyRewardTable.IkonaItema[i], prednja.Transform, MestoIkone, RedIkone, 1.35f)));
-        var iznos = Tekst("Dobitak", "", prednja.Transform, MestoIznosa, 58f, Zlato, RedIznosa, ZlatoIvica, 8f);
+        for (int i = 0; i < DailyRewardTable.ItemIcon.Length; i++)
+            itemi.Add(Hidden(Slika("Item" + i, art, DailyRewardTable.ItemIcon[i], prednja.Transform, IconSpot, IconOrder, 1.35f)));
+        var amount = Tekst("Dobitak", "", prednja.Transform, AmountSpot, 58f, Gold, AmountOrder, GoldEdge, 8f);
 
-        return koren.AddComponent<PodesiKartu>(p =>
+        return root.AddComponent<PodesiKartu>(p =>
         {
             p.novcicIco = novcic;
-            p.dijamantIco = dijamant;
+            p.dijamantIco = diamond;
             p.ikoniceHrane = hrana;
             p.ikoniceItemi = itemi;
-            p.dobitak = iznos;
+            p.dobitak = amount;
         });
     }
 
-    private static GameObject Skriveno(GameObject go)
+    private static GameObject Hidden(GameObject go)
     {
         go.SetActive(false);
         return go;

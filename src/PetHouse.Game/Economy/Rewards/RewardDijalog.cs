@@ -14,49 +14,49 @@ public sealed class RewardDijalog : DialogPattern
     public const string XDugme = "xDugmeRewardDijalog";
     public const string ColectDugme = "ColectDugme";
 
-    public const int ZvukNagrade = 50;
-    public const int ZvukSalona = 72;
+    public const int RewardSound = 50;
+    public const int SalonSound = 72;
 
     // Set when a close over the salon starts: the hide then hands back to the salon.
-    private bool _uSalon;
+    private bool _inSalon;
 
     public RewardDijalog()
     {
-        opcije = DialogOptions.Pune with
+        opcije = DialogOptions.Full with
         {
-            ZvukOtvaranja = false,
-            OkvirNaOtvaranju = null,
-            ZvukZatvaranja = false,
-            ZastavicaZatvaranja = false,
-            ResetujZatvaranjeNaOtvaranju = false,
+            OpeningSound = false,
+            FrameOnOpening = null,
+            ClosingSound = false,
+            ClosingFlag = false,
+            ResetClosingOnOpening = false,
         };
     }
 
     /// <summary>The whole closing clip, not half of it as in the common pattern.</summary>
-    public float DuzinaZatvaranja => (clip ?? (clips.Count > 0 ? clips[0] : null))?.Length ?? 0f;
+    public float CloseDuration => (clip ?? (clips.Count > 0 ? clips[0] : null))?.Length ?? 0f;
 
-    protected override void PriOtvaranju()
+    protected override void OnOpening()
     {
-        _uSalon = false;
-        PustiZvuk(ZvukNagrade);
+        _inSalon = false;
+        PustiZvuk(RewardSound);
     }
 
-    protected override void PriSkrivanju()
+    protected override void OnHiding()
     {
-        if (!_uSalon) return;
-        _uSalon = false;
-        if (kojiZvuk is { IsAlive: true }) kojiZvuk.PustiLoop(ZvukSalona);
+        if (!_inSalon) return;
+        _inSalon = false;
+        if (kojiZvuk is { IsAlive: true }) kojiZvuk.PustiLoop(SalonSound);
         kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
     }
 
-    protected override bool NaTasterNazad()
+    protected override bool OnBackKey()
     {
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
         else Zatvori();
         return true;
     }
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
         if (ime == XDugme || ime == ColectDugme) Zatvori();
     }
@@ -65,8 +65,8 @@ public sealed class RewardDijalog : DialogPattern
     {
         if (blokirajKlik) return;
         // Over the salon only the dialogs go (the pet keeps its salon pose) and the salon comes back after.
-        _uSalon = Konstante.aktivanModZaSalon;
-        opcije = opcije with { Cekanje = DuzinaZatvaranja, SamoSakrij = _uSalon };
-        ZatvoriDijalog(IshodZatvori);
+        _inSalon = Konstante.aktivanModZaSalon;
+        opcije = opcije with { Cekanje = CloseDuration, OnlyHide = _inSalon };
+        ZatvoriDijalog(CloseOutcome);
     }
 }

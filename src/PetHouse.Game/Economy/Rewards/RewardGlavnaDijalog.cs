@@ -15,7 +15,7 @@ namespace PetHouse.Game.Economy.Rewards;
 public sealed class RewardGlavnaDijalog : Component
 {
     public const string XDugme = "xDugmeRewardIgre";
-    public const int ZvukOtvaranja = 24, ZvukKlika = 0;
+    public const int OpeningSound = 24, ClickSound = 0;
 
     public Camera? HudCamera;
     public KontrolaZvuka? kojiZvuk;
@@ -29,10 +29,10 @@ public sealed class RewardGlavnaDijalog : Component
     {
         DialogPattern.DijalogPrikazan(this);
         if (animator is { IsAlive: true } && animator.HasParameter(DialogPattern.OpenFlag)) animator.SetBool(DialogPattern.OpenFlag, true);
-        PustiZvuk(ZvukOtvaranja);
+        PustiZvuk(OpeningSound);
     }
 
-    protected override void OnHidden() => DialogPattern.DijalogSkriven(this);
+    protected override void OnHidden() => DialogPattern.HiddenDialog(this);
 
     protected override void OnUpdate()
     {
@@ -48,7 +48,7 @@ public sealed class RewardGlavnaDijalog : Component
 
     public void KlikNa2DObjekat(string ime)
     {
-        PustiZvuk(ZvukKlika);
+        PustiZvuk(ClickSound);
         if (ime == XDugme) GameObject.SetActive(false);
     }
 

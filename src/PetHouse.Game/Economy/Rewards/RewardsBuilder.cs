@@ -19,13 +19,13 @@ public sealed record DailyRewardParts(KontrolaDnevnihNagrada Kontrola, DialyRewa
     public GameObject Panel => Ekran.GameObject;
 
     /// <summary>Hands the controller the managers that reward items go to.</summary>
-    public void LinkManagers(DecorManagers? decor, DressCharacter? garderoba)
+    public void LinkManagers(DecorManagers? decor, DressCharacter? wardrobe)
     {
         Kontrola.dnevnaKontrola = decor?.Dnevna;
         Kontrola.kuhinjaKontrola = decor?.Kuhinja;
         Kontrola.kupatiloKontrola = decor?.Kupatilo;
         Kontrola.spavacaKontrola = decor?.Spavaca;
-        Kontrola.dressKontrola = garderoba;
+        Kontrola.dressKontrola = wardrobe;
     }
 }
 
@@ -33,11 +33,11 @@ public sealed record DailyRewardParts(KontrolaDnevnihNagrada Kontrola, DialyRewa
 public sealed record RewardDialogParts(RewardDijalog Dijalog, GameObject Novcic, GameObject Dijamant, TextRenderer Tekst, TextRenderer Tekst2)
 {
     /// <summary>Hands the router the icons (coin first) and the two amount texts.</summary>
-    public void Link(KontrolaProtokaKrozEkrane ruter)
+    public void Link(KontrolaProtokaKrozEkrane router)
     {
-        ruter.rewardObjekti = [Novcic, Dijamant];
-        ruter.rewardText = Tekst;
-        ruter.rewardText2 = Tekst2;
+        router.rewardObjekti = [Novcic, Dijamant];
+        router.rewardText = Tekst;
+        router.rewardText2 = Tekst2;
     }
 }
 
@@ -47,15 +47,15 @@ public sealed record RewardDialogParts(RewardDijalog Dijalog, GameObject Novcic,
 /// </summary>
 public static class RewardsBuilder
 {
-    public const string DugmeNagradeIme = "DnevnaNagradaDugme";
-    public const string SablonKarteIme = "CardsWrap";
+    public const string RewardButtonName = "DnevnaNagradaDugme";
+    public const string CardTemplateName = "CardsWrap";
 
     /// <summary>
     /// The controller with the reward table, and its panel (hidden, for panel 23). <paramref name="dugmeNagrade"/>
-    /// is the HUD button (<see cref="HudDugme"/>) the controller shows on a day with a reward; the managers are
+    /// is the HUD button (<see cref="HudButton"/>) the controller shows on a day with a reward; the managers are
     /// linked with <see cref="DailyRewardParts.LinkManagers"/>.
     /// </summary>
-    public static DailyRewardParts DnevneNagrade(Transform? panelParent, Camera? hudCamera, KontrolaZvuka? zvuk, IScreenRouter? ruter,
+    public static DailyRewardParts DnevneNagrade(Transform? panelParent, Camera? hudCamera, KontrolaZvuka? zvuk, IScreenRouter? router,
         CoinsKontroler? coins, GameObject? dugmeNagrade)
     {
         var kontrola = new GameObject(KontrolaDnevnihNagrada.ObjectName).AddComponent<KontrolaDnevnihNagrada>(k =>
@@ -64,7 +64,7 @@ public static class RewardsBuilder
             k.DugmeNagrade = dugmeNagrade;
             k.spisakNagrada = DailyRewardTable.Build();
         });
-        var ekran = DailyRewardPanelBuilder.Build(panelParent, hudCamera, zvuk, ruter, kontrola);
+        var ekran = DailyRewardPanelBuilder.Build(panelParent, hudCamera, zvuk, router, kontrola);
         kontrola.dilayRewardEkran = ekran;
         return new DailyRewardParts(kontrola, ekran);
     }
@@ -73,19 +73,19 @@ public static class RewardsBuilder
     /// The HUD's daily-reward button "DnevnaNagradaDugme" at a design point, in the hand of the HUD's round buttons,
     /// glowing while "menjaBoju" is set; hidden until a reward waits. Its tap is the HUD's (the router opens panel 23).
     /// </summary>
-    public static GameObject HudDugme(Transform? parent, Vector2 designAt, int order = 0)
+    public static GameObject HudButton(Transform? parent, Vector2 designAt, int order = 0)
     {
-        var art = ArtSprites.Load(DeloviArt);
-        var dugme = Buttons.Create(DugmeNagradeIme, designAt, new Vector2(Buttons.RoundDiameter), parent);
+        var art = ArtSprites.Load(ArtParts);
+        var dugme = Buttons.Create(RewardButtonName, designAt, new Vector2(Buttons.RoundDiameter), parent);
         if (dugme.GetComponent<PetHouse.Engine.Animation.Animator>() is { } animator)
         {
             animator.Controller = RewardAnimations.DugmeNagrade();
             // The glow outlives the HUD being hidden behind a panel: the room comes back without a new check.
             animator.KeepStateWhenHidden = true;
         }
-        var sjaj = Slika(RewardAnimations.SjajDugmeta, art, "sjaj-dugmeta", dugme.Transform, Vector2.Zero, order - 1);
-        sjaj.SetActive(false);
-        if (Sprajt(art, "dugme-nagrada") is { } slika)
+        var shine = Slika(RewardAnimations.ButtonShine, art, "sjaj-dugmeta", dugme.Transform, Vector2.Zero, order - 1);
+        shine.SetActive(false);
+        if (SpriteOf(art, "dugme-nagrada") is { } slika)
             dugme.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = slika;
@@ -99,13 +99,13 @@ public static class RewardsBuilder
     public static PodesiKartu Karta(Transform? parent) => RewardCardsBuilder.Build(parent);
 
     /// <summary>The reward dialog for slot 6; hand its icons and texts to the router with <see cref="RewardDialogParts.Link"/>.</summary>
-    public static RewardDialogParts RewardDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.Reward(veze, parent);
+    public static RewardDialogParts RewardDijalog(DialogLinks links, Transform? parent) => RewardDialogsBuilder.Reward(links, parent);
 
     /// <summary>The games reward notice for slot 11.</summary>
-    public static RewardGlavnaDijalog RewardGlavnaDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.RewardIgre(veze, parent);
+    public static RewardGlavnaDijalog RewardGlavnaDijalog(DialogLinks links, Transform? parent) => RewardDialogsBuilder.GameReward(links, parent);
 
     /// <summary>The locked-until-level dialog for slot 4; link the five early-buying screens with <see cref="LinkLockedDialog"/>.</summary>
-    public static LockedUntilLevelDijalog LockedUntilLevelDijalog(DialogLinks veze, Transform? parent) => RewardDialogsBuilder.Locked(veze, parent);
+    public static LockedUntilLevelDijalog LockedUntilLevelDijalog(DialogLinks links, Transform? parent) => RewardDialogsBuilder.Locked(links, parent);
 
     /// <summary>
     /// Links the locked-until-level dialog and the screens that open it: the dialog asks them to buy early, in this
@@ -122,13 +122,13 @@ public static class RewardsBuilder
         foreach (var decor in new DecorScreen?[] { dnevna, kuhinja, kupatilo, spavaca })
             if (decor != null)
             {
-                decor.SkupljaCenaTxt = dijalog.cenaText;
-                decor.SkupljaCenaTxt2 = dijalog.cenaText2;
+                decor.SkupljaCenaTxt = dijalog.priceText;
+                decor.SkupljaCenaTxt2 = dijalog.priceText2;
             }
         if (dressUp != null)
         {
-            dressUp.SkupljaCenaTxt = dijalog.cenaText;
-            dressUp.SkupljaCenaTxt2 = dijalog.cenaText2;
+            dressUp.SkupljaCenaTxt = dijalog.priceText;
+            dressUp.SkupljaCenaTxt2 = dijalog.priceText2;
         }
     }
 }

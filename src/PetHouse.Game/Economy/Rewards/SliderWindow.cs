@@ -15,7 +15,7 @@ public sealed class SliderWindow : Component
     public float sirina = 1125f;
 
     /// <summary>Half a marker's width: how much of it must fit in the window.</summary>
-    public float polaMarkera = 58f;
+    public float halfMarker = 58f;
 
     /// <summary>The strip of markers (marker i stands at <see cref="Korak"/> × (i + 1/2) from the strip's origin).</summary>
     public Transform? sadrzaj;
@@ -24,31 +24,31 @@ public sealed class SliderWindow : Component
     public Transform? levo, sredina, desno;
 
     /// <summary>A new width, centred where the old one was.</summary>
-    public void PodesiSirinu(float novaSirina)
+    public void PodesiSirinu(float newWidth)
     {
         var p = Transform.LocalPosition;
-        float centar = p.X + Design.ToWorldLength(sirina) / 2f;
-        sirina = MathF.Max(novaSirina, 0f);
-        Transform.LocalPosition = new Vector3(centar - Design.ToWorldLength(sirina) / 2f, p.Y, p.Z);
-        Rasporedi();
+        float centre = p.X + Design.ToWorldLength(sirina) / 2f;
+        sirina = MathF.Max(newWidth, 0f);
+        Transform.LocalPosition = new Vector3(centre - Design.ToWorldLength(sirina) / 2f, p.Y, p.Z);
+        Arrange();
     }
 
     /// <summary>Moves the strip to design x <paramref name="x"/> from the window's left end.</summary>
-    public void PomeriSadrzaj(float x)
+    public void MoveContent(float x)
     {
         if (sadrzaj == null) return;
         sadrzaj.LocalPosition = new Vector3(Design.ToWorldLength(x), 0f, 0f);
-        Rasporedi();
+        Arrange();
     }
 
     /// <summary>Where the strip starts for day <paramref name="dan"/>: today stays the fifth marker once it is past day 4.</summary>
-    public static float PolozajZaDan(int dan) => -Korak * Math.Max(dan - 4, 0);
+    public static float DayPosition(int dan) => -Korak * Math.Max(dan - 4, 0);
 
-    protected override void OnShown() => Rasporedi();
+    protected override void OnShown() => Arrange();
 
-    protected override void OnLateUpdate() => Rasporedi();
+    protected override void OnLateUpdate() => Arrange();
 
-    private void Rasporedi()
+    private void Arrange()
     {
         float w = Design.ToWorldLength(sirina);
         if (levo != null) levo.LocalPosition = new Vector3(0f, levo.LocalPosition.Y, levo.LocalPosition.Z);
@@ -59,11 +59,11 @@ public sealed class SliderWindow : Component
             sredina.LocalScale = new Vector3(w, 1f, 1f);
         }
         if (sadrzaj == null) return;
-        float pola = Design.ToWorldLength(polaMarkera);
+        float half = Design.ToWorldLength(halfMarker);
         foreach (var marker in sadrzaj.Children)
         {
             float x = sadrzaj.LocalPosition.X + marker.LocalPosition.X;
-            marker.GameObject.SetActive(x - pola >= -0.001f && x + pola <= w + 0.001f);
+            marker.GameObject.SetActive(x - half >= -0.001f && x + half <= w + 0.001f);
         }
     }
 }

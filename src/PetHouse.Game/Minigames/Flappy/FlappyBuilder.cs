@@ -66,7 +66,7 @@ public static class FlappyBuilder
         var collider = pet.AddComponent<CircleCollider2D>(c => c.Radius = PetRadius);
         var picture = new GameObject("MajmunSlika", pet.Transform);
         picture.AddComponent<KriviSe>();
-        var dogArt = ArtSprites.Load(PetBuilder.ArtPsa);
+        var dogArt = ArtSprites.Load(PetBuilder.DogArt);
         if (dogArt != null)
         {
             var rig = RigObjects.Build("Ljubimac", dogArt, Vector2.Zero, picture.Transform, 10, PetScale);
@@ -160,7 +160,7 @@ public static class FlappyBuilder
         ArcadeFrameBuilder.AddOffers<ReviveEkranFlappy>(frame, o => o.kontrola = control);
 
         frame.HudRoot.AddComponent<XMLMini>(l =>
-            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.XMLMini.Brojke));
+            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.XMLMini.Digits));
     }
 
     // One post: the upper half hangs from the sky to the gap, the lower half stands from the ground; a treat in the

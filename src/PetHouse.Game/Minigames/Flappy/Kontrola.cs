@@ -74,7 +74,7 @@ public sealed class Kontrola : Component
     public GameObject? NewBest;
 
     private Klik? _klik;
-    private Klik Zrak => _klik ??= new Klik(() => HudCamera);
+    private Klik Ray => _klik ??= new Klik(() => HudCamera);
     private Rigidbody2D? Body => Ptica?.GetComponent<Rigidbody2D>();
 
     protected override void OnStart()
@@ -116,26 +116,26 @@ public sealed class Kontrola : Component
 
         if (Input.GetMouseButtonDown(0))
         {
-            string ime = Zrak.RaycastFunct2DCamera(Input.MousePosition);
-            if (ime == PauseButton) Zrak.Proveri(out _);
+            string ime = Ray.RaycastFunct2DCamera(Input.MousePosition);
+            if (ime == PauseButton) Ray.Proveri(out _);
             else
             {
-                Zrak.Proveri(out _);
-                Dodir();
+                Ray.Proveri(out _);
+                Touch();
             }
         }
-        else if (Zrak.Proveri(out string pusteno) && pusteno == PauseButton && !AnyOverlay)
+        else if (Ray.Proveri(out string played) && played == PauseButton && !AnyOverlay)
         {
             dugme?.Play();
             Pauza();
         }
 
         // The keyboard flies as a tap does.
-        if (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.A)) Dodir();
+        if (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.A)) Touch();
     }
 
     /// <summary>A tap on the play field: the first one starts the flight, later ones flap while the pet flies.</summary>
-    private void Dodir()
+    private void Touch()
     {
         if (OfferOpen || PauseOpen) return;
         if (!PoceoIgru)
@@ -212,15 +212,15 @@ public sealed class Kontrola : Component
         if (RunFrame.OfferBonus(Predjeni))
         {
             GameOverZvuk?.Play();
-            Ubij();
+            Die();
             StartRoutine(UpaliRevievEkran());
             return;
         }
         if (Kraj) return;
         Kraj = true;
         GameOverZvuk?.Play();
-        Ubij();
-        Zavrsi();
+        Die();
+        Finish();
         StartRoutine(ZaustaviOstalo());
     }
 
@@ -250,8 +250,8 @@ public sealed class Kontrola : Component
         revievEkran2?.SetActive(false);
         HUD?.SetActive(false);
         Kraj = true;
-        Ubij();
-        Zavrsi();
+        Die();
+        Finish();
         KrajEkran?.SetActive(true);
         StartRoutine(ZaustaviOstalo());
     }
@@ -265,7 +265,7 @@ public sealed class Kontrola : Component
     }
 
     // Best, score message, panel texts, coins and missions of the finished run (the panel is shown by the caller).
-    private void Zavrsi()
+    private void Finish()
     {
         bool best = Predjeni > High;
         if (best)
@@ -282,7 +282,7 @@ public sealed class Kontrola : Component
         foreach (var (mission, task) in Missions) RunFrame.Mission(mission, Predjeni, task);
     }
 
-    private void Ubij()
+    private void Die()
     {
         MajmunSlika?.SetActive(false);
         Umro = true;

@@ -15,5 +15,5 @@ public static class ArcadeSounds
     public const string TimeUp = "arcade_time_up";
 
     /// <summary>Every resource of the arcade games.</summary>
-    public static readonly string[] Resursi = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp };
+    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp };
 }

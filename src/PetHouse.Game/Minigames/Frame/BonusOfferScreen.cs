@@ -27,7 +27,7 @@ public abstract class BonusOfferScreen : Component
     public string pom = "";
 
     private Klik? _klik;
-    private Klik Zrak => _klik ??= new Klik(() => HudCamera) { IgnorisiPrazno = true };
+    private Klik Ray => _klik ??= new Klik(() => HudCamera) { IgnoreEmpty = true };
 
     /// <summary>The run's coins, written by the game just before it shows the offer screen.</summary>
     protected abstract int RunCoins { get; }
@@ -74,7 +74,7 @@ public abstract class BonusOfferScreen : Component
         GameObject.SetActive(false);
     }
 
-    public string RaycastFunct2DCamera(Vector2 point) => Zrak.RaycastFunct2DCamera(point);
+    public string RaycastFunct2DCamera(Vector2 point) => Ray.RaycastFunct2DCamera(point);
 
     protected override void OnUpdate()
     {
@@ -84,7 +84,7 @@ public abstract class BonusOfferScreen : Component
             else RunFrame.ToBridge("SkloniChartboost");
             return;
         }
-        if (Input.GetMouseButtonDown(0)) rez2dKamera = Zrak.RaycastFunct2DCamera(Input.MousePosition);
-        if (Zrak.Proveri(out string ime) && ime.Contains("Dugme")) KlikNa2DObjekat(ime);
+        if (Input.GetMouseButtonDown(0)) rez2dKamera = Ray.RaycastFunct2DCamera(Input.MousePosition);
+        if (Ray.Proveri(out string ime) && ime.Contains("Dugme")) KlikNa2DObjekat(ime);
     }
 }

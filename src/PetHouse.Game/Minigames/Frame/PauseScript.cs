@@ -26,7 +26,7 @@ public sealed class PauseScript : Component
     public Camera? HudCamera;
 
     private Klik? _klik;
-    private Klik Zrak => _klik ??= new Klik(() => HudCamera) { IgnorisiPrazno = true };
+    private Klik Ray => _klik ??= new Klik(() => HudCamera) { IgnoreEmpty = true };
 
     protected override void OnShown()
     {
@@ -48,7 +48,7 @@ public sealed class PauseScript : Component
         GameObject.SetActive(false);
     }
 
-    public string RaycastFunct(Vector2 point) => Zrak.RaycastFunct2DCamera(point);
+    public string RaycastFunct(Vector2 point) => Ray.RaycastFunct2DCamera(point);
 
     protected override void OnUpdate()
     {
@@ -58,8 +58,8 @@ public sealed class PauseScript : Component
             else RunFrame.ToBridge("SkloniChartboost");
             return;
         }
-        if (Input.GetMouseButtonDown(0)) rez = Zrak.RaycastFunct2DCamera(Input.MousePosition);
-        if (!Zrak.Proveri(out string ime)) return;
+        if (Input.GetMouseButtonDown(0)) rez = Ray.RaycastFunct2DCamera(Input.MousePosition);
+        if (!Ray.Proveri(out string ime)) return;
         switch (ime)
         {
             case "RestartDugme":

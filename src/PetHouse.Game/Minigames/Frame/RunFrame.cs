@@ -36,7 +36,7 @@ public static class RunFrame
     public static bool ApplySound()
     {
         int on = PlayerPrefs.GetInt(SoundKey, 1);
-        SoundSwitch.Primeni(on);
+        SoundSwitch.Apply(on);
         return on == 1;
     }
 
@@ -49,9 +49,9 @@ public static class RunFrame
     /// </summary>
     public static int PayCoins(int coins)
     {
-        long current = PlayerPrefs.GetInt(SaveKeys.Coins, CoinsKontroler.PodrazumevaniBroj);
-        current = Math.Clamp(current, 0, CoinsKontroler.MaksimalniBroj);
-        int total = (int)Math.Clamp(current + Math.Max(0, coins), 0, CoinsKontroler.MaksimalniBroj);
+        long current = PlayerPrefs.GetInt(SaveKeys.Coins, CoinsKontroler.DefaultCount);
+        current = Math.Clamp(current, 0, CoinsKontroler.MaxCount);
+        int total = (int)Math.Clamp(current + Math.Max(0, coins), 0, CoinsKontroler.MaxCount);
         PlayerPrefs.SetInt(SaveKeys.Coins, total);
         PlayerPrefs.Save();
         Konstante.brojKoina = total;

@@ -20,21 +20,21 @@ namespace PetHouse.Game.Minigames.Menu;
 public sealed class MiniGamesEkran : Component
 {
     /// <summary>A press held longer than this is a drag: it scrolls and never starts a game.</summary>
-    public const float NajduziKlik = 0.14f;
+    public const float LongestClick = 0.14f;
 
     /// <summary>How long a tap waits before it acts, so the click sound and the pressed look are seen.</summary>
-    public const float ZakasnjenjeKlika = 0.1f;
+    public const float DelayClick = 0.1f;
 
-    public const string PrefiksKutije = "Igra";
-    public const string PutanjaIkonice = "MiniGames/Testikonice/Photo";
-    public const string ImeZatvaranja = "xMiniDugme";
-    public const string ImeBrojacaKoina = "CoinsHolderDugme";
+    public const string BoxPrefix = "Igra";
+    public const string IconPath = "MiniGames/Testikonice/Photo";
+    public const string ClosingName = "xMiniDugme";
+    public const string CoinCounterName = "CoinsHolderDugme";
 
     /// <summary>The interface text of the toast for a game whose scene is not in this build yet.</summary>
-    public const int TekstUskoro = 80;
+    public const int SoonText = 80;
 
     /// <summary>Entry event of each game, by game id.</summary>
-    public static readonly string[] ulazniDogadjaji =
+    public static readonly string[] inputEvents =
     {
         "MiniIgrice_Ulaz_Iks_Oks", "MiniIgrice_Ulaz_Catch_The_Pet", "MiniIgrice_Ulaz_BallonPopper",
         "MiniIgrice_Ulaz_Catch_The_Cake", "MiniIgrice_Ulaz_Jumping", "MiniIgrice_Ulaz_Spikes", "MiniIgrice_Ulaz_Flappy",
@@ -43,10 +43,10 @@ public sealed class MiniGamesEkran : Component
     };
 
     /// <summary>Scene build index of each game, by game id.</summary>
-    public static readonly int[] indeksiScena = { 4, 12, 10, 9, 8, 5, 3, 7, 6, 11, 14, 17, 19 };
+    public static readonly int[] sceneIndices = { 4, 12, 10, 9, 8, 5, 3, 7, 6, 11, 14, 17, 19 };
 
     /// <summary>Package ids of the sibling apps, for ids 13 to 19.</summary>
-    public static readonly string[] paketiAplikacija =
+    public static readonly string[] appPacks =
     {
         "com.plinkard.drummix2", "com.quorvelle.tovarin", "com.lorrish.tovarin", "com.vintolo.brimlow",
         "com.merrigan.brimlow", "com.pashendry.tovarin", "com.hollowind.tovarin",
@@ -84,14 +84,14 @@ public sealed class MiniGamesEkran : Component
     public float vremeKlika;
     public string imeIgre = "";
 
-    private Klik? _zrak;
+    private Klik? _ray;
     private bool _drzi;
 
     /// <summary>The package id of a sibling entry; the empty text for any id outside the table.</summary>
-    public static string PaketZa(int redniBroj)
+    public static string PackFor(int redniBroj)
     {
         int i = redniBroj - Konstante.ukupanBrojMiniIgrica;
-        return i >= 0 && i < paketiAplikacija.Length ? paketiAplikacija[i] : "";
+        return i >= 0 && i < appPacks.Length ? appPacks[i] : "";
     }
 
     protected override void OnShown()
@@ -121,16 +121,16 @@ public sealed class MiniGamesEkran : Component
         foreach (var old in sliderHolder.Children.ToArray()) GameObject.DestroyImmediate(old.GameObject);
 
         int broj = Konstante.disableMoreGamesAndBubbles ? Konstante.ukupanBrojMiniIgrica : Konstante.ukupanBrojSvihMiniIgrica;
-        float levo = LevaKolona();
+        float levo = LeftColumn();
         float korak = -levo / 2f;
-        var kutije = new GameObject[broj];
+        var boxes = new GameObject[broj];
 
         int e = 0, c = 0;
         float y = 0.88f;
         for (int i = 0; i < broj; i++)
         {
             var box = MinigameBox.Build(sliderHolder);
-            box.Name = PrefiksKutije + Konstante.nizSortiranjeMiniIgre[i];
+            box.Name = BoxPrefix + Konstante.nizSortiranjeMiniIgre[i];
             box.Transform.LocalScale = Vector3.One;
             if (i == Konstante.ukupanBrojMiniIgrica)
             {
@@ -147,11 +147,11 @@ public sealed class MiniGamesEkran : Component
             else if (i > 0) c++;
             box.Transform.LocalPosition = new Vector3(levo + korak * c, y, -4f);
             e++;
-            kutije[i] = box;
+            boxes[i] = box;
         }
 
         for (int i = 0; i < broj; i++)
-            MinigameBox.PostaviIkonicu(kutije[i], PutanjaIkonice + Konstante.nizSortiranjeMiniIgre[i]);
+            MinigameBox.SetIcon(boxes[i], IconPath + Konstante.nizSortiranjeMiniIgre[i]);
 
         if (GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>() is { } most)
         {
@@ -162,7 +162,7 @@ public sealed class MiniGamesEkran : Component
 
     // The left column: the screen's left edge through the HUD camera, in the panel's own frame (it stands 100
     // units to the right of the world's origin), or a fixed column when the camera has been pillarboxed.
-    private float LevaKolona()
+    private float LeftColumn()
     {
         if (FixIphoneXCameraLandscape.pomerioKameru_Landscape) return -7f;
         if (HudCamera == null)
@@ -174,17 +174,17 @@ public sealed class MiniGamesEkran : Component
     }
 
     /// <summary>How far one notch of the mouse wheel moves the grid, in world units (about a third of a row).</summary>
-    public const float KorakTockica = 1.05f;
+    public const float TockicaStep = 1.05f;
 
     protected override void OnUpdate()
     {
         if (Input.GetKeyUp(Key.Back)) Nazad();
-        if (Input.MouseScrollDelta != 0f && !_drzi && !Konstante.dialogActive) Tockic(Input.MouseScrollDelta);
+        if (Input.MouseScrollDelta != 0f && !_drzi && !Konstante.dialogActive) Wheel(Input.MouseScrollDelta);
 
-        if (Input.GetMouseButtonDown(0)) Pritisak();
+        if (Input.GetMouseButtonDown(0)) Press();
         if (!_drzi) return;
-        if (Input.GetMouseButton(0)) Prevlacenje();
-        if (Input.GetMouseButtonUp(0)) Pustanje();
+        if (Input.GetMouseButton(0)) Dragging();
+        if (Input.GetMouseButtonUp(0)) Playing();
     }
 
     private void Nazad()
@@ -197,52 +197,52 @@ public sealed class MiniGamesEkran : Component
         if (!Konstante.dialogActive) kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
     }
 
-    private void Pritisak()
+    private void Press()
     {
         // The dialogs are drawn by another camera, so the ray through this one cannot see them: while one is
         // open, the grid under it must not take the tap.
         if (Konstante.dialogActive) return;
         _drzi = true;
-        rez2dKamera = Zrak.RaycastFunct2DCamera(Input.MousePosition);
+        rez2dKamera = Ray.RaycastFunct2DCamera(Input.MousePosition);
         if (sliderHolderKretanje != null) pocetnaSlider = sliderHolderKretanje.LocalPosition;
-        pocetnaMis = PrstUSvetu();
+        pocetnaMis = FingerInWorld();
         vremeKlika = Time.Elapsed;
-        if (rez2dKamera.Length > 0 && GameObject.Find(rez2dKamera) is { } pritisnut && pritisnut.GetComponent<Animator>() is { } animator)
+        if (rez2dKamera.Length > 0 && GameObject.Find(rez2dKamera) is { } pressed && pressed.GetComponent<Animator>() is { } animator)
         {
             animator.SetBool(Klik.DugmePritisnuto, true);
             pom = rez2dKamera;
         }
     }
 
-    private void Prevlacenje()
+    private void Dragging()
     {
         if (sliderHolderKretanje == null) return;
-        float y = Math.Clamp(pocetnaSlider.Y + (PrstUSvetu().Y - pocetnaMis.Y), granicaDole, granicaGore);
+        float y = Math.Clamp(pocetnaSlider.Y + (FingerInWorld().Y - pocetnaMis.Y), granicaDole, granicaGore);
         var p = sliderHolderKretanje.LocalPosition;
         sliderHolderKretanje.LocalPosition = new Vector3(p.X, y, p.Z);
     }
 
     // The wheel moves the grid as a drag would: turning it down (towards the user) brings the lower rows up.
-    private void Tockic(float zubaca)
+    private void Wheel(float notches)
     {
         if (sliderHolderKretanje == null) return;
         var p = sliderHolderKretanje.LocalPosition;
-        float y = Math.Clamp(p.Y - zubaca * KorakTockica, granicaDole, granicaGore);
+        float y = Math.Clamp(p.Y - notches * TockicaStep, granicaDole, granicaGore);
         sliderHolderKretanje.LocalPosition = new Vector3(p.X, y, p.Z);
     }
 
-    private void Pustanje()
+    private void Playing()
     {
         _drzi = false;
-        string pusteno = Zrak.RaycastFunct2DCamera(Input.MousePosition);
-        if (pusteno == rez2dKamera && Time.Elapsed - vremeKlika < NajduziKlik) KlikNa2DObjekat(pusteno);
+        string played = Ray.RaycastFunct2DCamera(Input.MousePosition);
+        if (played == rez2dKamera && Time.Elapsed - vremeKlika < LongestClick) KlikNa2DObjekat(played);
         if (pom.Length > 0) GameObject.Find(pom)?.GetComponent<Animator>()?.SetBool(Klik.DugmePritisnuto, false);
         pom = "";
     }
 
-    private Klik Zrak => _zrak ??= new Klik(() => HudCamera);
+    private Klik Ray => _ray ??= new Klik(() => HudCamera);
 
-    private Vector3 PrstUSvetu()
+    private Vector3 FingerInWorld()
     {
         if (HudCamera == null) return Vector3.Zero;
         return HudCamera.ScreenToWorldPoint(new Vector3(Input.MousePosition, 0f));
@@ -258,15 +258,15 @@ public sealed class MiniGamesEkran : Component
 
     public IEnumerator UpaliSaZakaznjenjem(string ime)
     {
-        yield return Wait.Seconds(ZakasnjenjeKlika);
-        if (ime.Contains(PrefiksKutije))
+        yield return Wait.Seconds(DelayClick);
+        if (ime.Contains(BoxPrefix))
         {
-            if (int.TryParse(ime.AsSpan(PrefiksKutije.Length), out int redniBroj)) UpaliIgru(redniBroj);
+            if (int.TryParse(ime.AsSpan(BoxPrefix.Length), out int redniBroj)) UpaliIgru(redniBroj);
             else Log.Warning($"MiniGamesEkran: {ime} names no game");
             imeIgre = ime;
         }
-        else if (ime.Contains(ImeBrojacaKoina)) kontrolaProtoka.Call(r => r.UpaliShopZaCoins());
-        else if (ime == ImeZatvaranja) kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
+        else if (ime.Contains(CoinCounterName)) kontrolaProtoka.Call(r => r.UpaliShopZaCoins());
+        else if (ime == ClosingName) kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
     }
 
     /// <summary>Starts mini-game <paramref name="redniBroj"/>, or opens the sibling app of that id.</summary>
@@ -276,20 +276,20 @@ public sealed class MiniGamesEkran : Component
         if (redniBroj >= Konstante.ukupanBrojMiniIgrica)
         {
             Log.Info("upali externu igricu lokalno " + redniBroj);
-            OtvoriExternuIgru(PaketZa(redniBroj));
+            OtvoriExternuIgru(PackFor(redniBroj));
             return;
         }
-        if (redniBroj < 0 || redniBroj >= indeksiScena.Length)
+        if (redniBroj < 0 || redniBroj >= sceneIndices.Length)
         {
             Log.Warning($"MiniGamesEkran: there is no game {redniBroj}");
             return;
         }
 
-        int scena = indeksiScena[redniBroj];
-        if (!GameRuntime.Current.Scenes.Exists(scena))
+        int scene = sceneIndices[redniBroj];
+        if (!GameRuntime.Current.Scenes.Exists(scene))
         {
             // The game is not in this build yet: its box stays, and a tap says so kindly instead of loading nothing.
-            Log.Info($"game {redniBroj} (scene {scena}) is not built yet");
+            Log.Info($"game {redniBroj} (scene {scene}) is not built yet");
             Uskoro();
             return;
         }
@@ -309,31 +309,31 @@ public sealed class MiniGamesEkran : Component
         Konstante.randomSplash = GameRandom.Range(0, 5);
         Konstante.izMiniIgrica = true;
 
-        kom?.LogujFlurryDogadjaj(ulazniDogadjaji[redniBroj]);
-        GameRuntime.Current.Scenes.Load(scena);
+        kom?.LogujFlurryDogadjaj(inputEvents[redniBroj]);
+        GameRuntime.Current.Scenes.Load(scene);
     }
 
     private static void Uskoro()
     {
-        string tekst = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstUskoro);
+        string tekst = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, SoonText);
         if (Komunikacija.instance is { } most) most.Toastuj(tekst);
         else Log.Info("no bridge for the toast: " + tekst);
     }
 
-    public void OtvoriExternuIgru(string paket)
+    public void OtvoriExternuIgru(string pack)
     {
-        if (kom != null) kom.OtvoriExternuIgru(paket);
+        if (kom != null) kom.OtvoriExternuIgru(pack);
     }
 
     /// <summary>Starts the last tapped game again (after a potion has rested the pet).</summary>
     public void UpaliMiniIgruPoslePotion()
     {
-        if (imeIgre.Length <= PrefiksKutije.Length)
+        if (imeIgre.Length <= BoxPrefix.Length)
         {
             Log.Info("MiniGamesEkran: no game has been tapped yet");
             return;
         }
-        if (int.TryParse(imeIgre.AsSpan(PrefiksKutije.Length), out int redniBroj)) UpaliIgru(redniBroj);
+        if (int.TryParse(imeIgre.AsSpan(BoxPrefix.Length), out int redniBroj)) UpaliIgru(redniBroj);
     }
 
     public void ProveriDownload(string tekst)
@@ -345,15 +345,15 @@ public sealed class MiniGamesEkran : Component
     /// The host's answer on which sibling apps are installed: one letter per sibling box in grid order, "i" for
     /// an installed app. An installed app's box hides its not-installed marker.
     /// </summary>
-    public void ProverioDonwload(string odgovor)
+    public void ProverioDonwload(string answer)
     {
         if (sliderHolder == null) return;
         int boxes = sliderHolder.ChildCount;
         for (int k = 0; Konstante.ukupanBrojMiniIgrica + k < boxes; k++)
         {
             // A short answer says nothing of the last boxes: they count as not installed.
-            bool instalirana = k < odgovor.Length && odgovor[k] == 'i';
-            MinigameBox.Marker(sliderHolder.GetChild(Konstante.ukupanBrojMiniIgrica + k).GameObject)?.SetActive(!instalirana);
+            bool installed = k < answer.Length && answer[k] == 'i';
+            MinigameBox.Marker(sliderHolder.GetChild(Konstante.ukupanBrojMiniIgrica + k).GameObject)?.SetActive(!installed);
         }
     }
 

@@ -22,29 +22,29 @@ public sealed class MiniIgreLokalizacija : Component
 
     protected override void OnShown()
     {
-        saNeta = BrojIkonica() >= Konstante.ukupanBrojSvihMiniIgrica;
+        saNeta = IconCount() >= Konstante.ukupanBrojSvihMiniIgrica;
         LokalizujMiniIgre();
     }
 
     /// <summary>How many downloaded catalogue icons exist in a row from position 0: a complete catalogue has one per entry.</summary>
-    public static int BrojIkonica()
+    public static int IconCount()
     {
         int n = 0;
-        while (File.Exists(PutanjaIkonice(n))) n++;
+        while (File.Exists(IconPath(n))) n++;
         return n;
     }
 
-    public static string PutanjaIkonice(int k) => App.DataPath + "/IconMiniGames/Photo" + k + ".png";
+    public static string IconPath(int k) => App.DataPath + "/IconMiniGames/Photo" + k + ".png";
 
     public void LokalizujMiniIgre()
     {
-        int j = Math.Max(0, Array.IndexOf(ImenaLok, Languages.Trenutni));
+        int j = Math.Max(0, Array.IndexOf(ImenaLok, Languages.Current));
         Log.Info(saNeta ? "Lokalizuje Mini Igre sa neta" : "Lokalizuje Mini Igre bez neta");
-        var polja = Transform.Children.ToArray();
-        for (int k = 0; k < polja.Length; k++)
+        var fields = Transform.Children.ToArray();
+        for (int k = 0; k < fields.Length; k++)
         {
             // A box that is not laid out as a box, or a title that cannot be found, ends the pass there.
-            if (MinigameBox.Naslovi(polja[k].GameObject) is not var (senka, naslov))
+            if (MinigameBox.Titles(fields[k].GameObject) is not var (shadow, naslov))
             {
                 Log.Warning($"menu position {k} has no title texts; the titles stop there");
                 return;
@@ -52,7 +52,7 @@ public sealed class MiniIgreLokalizacija : Component
             string? tekst;
             try
             {
-                tekst = saNeta ? SaNeta(k, j) : BezNeta(k);
+                tekst = saNeta ? SaNeta(k, j) : NoNetwork(k);
             }
             catch (Exception e) when (e is IndexOutOfRangeException or FormatException or System.Xml.XmlException)
             {
@@ -64,9 +64,9 @@ public sealed class MiniIgreLokalizacija : Component
                 Log.Warning($"menu position {k} lies beyond the menu's tables; the titles stop there");
                 return;
             }
-            string naslovTekst = SrediTekst(tekst);
-            senka.Text = naslovTekst;
-            naslov.Text = naslovTekst;
+            string textTitle = SrediTekst(tekst);
+            shadow.Text = textTitle;
+            naslov.Text = textTitle;
         }
     }
 
@@ -81,13 +81,13 @@ public sealed class MiniIgreLokalizacija : Component
         return PlayerPrefs.GetString(kljuc);
     }
 
-    private string? BezNeta(int k)
+    private string? NoNetwork(int k)
     {
         if (k >= Konstante.nizSortiranjeMiniIgre.Length) return null;
         int id = Konstante.nizSortiranjeMiniIgre[k];
         if (id < 0 || id >= brojkeZaLokalizaciju.Length) return null;
-        int unos = brojkeZaLokalizaciju[id];
-        return xml != null ? xml.VratiMiTekst(unos) : XmlTexts.Tekst(XmlTexts.Interfejs, unos);
+        int input = brojkeZaLokalizaciju[id];
+        return xml != null ? xml.VratiMiTekst(input) : XmlTexts.Tekst(XmlTexts.Interfejs, input);
     }
 
     /// <summary>
@@ -96,11 +96,11 @@ public sealed class MiniIgreLokalizacija : Component
     /// </summary>
     public string SrediTekst(string tekst)
     {
-        bool kineski = Languages.Trenutni == "Kineski";
+        bool kineski = Languages.Current == "Kineski";
         int granica = kineski ? 7 : 16;
-        int raspon = kineski ? 8 : 17;
+        int range = kineski ? 8 : 17;
         if (tekst.Length <= granica) return tekst;
-        int p = tekst.LastIndexOf(' ', Math.Min(raspon, tekst.Length) - 1);
+        int p = tekst.LastIndexOf(' ', Math.Min(range, tekst.Length) - 1);
         return p < 0 ? tekst : tekst.Insert(p + 1, "\n");
     }
 }

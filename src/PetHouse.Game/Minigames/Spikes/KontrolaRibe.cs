@@ -70,7 +70,7 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
 
     private bool _paid;
     private Klik? _klik;
-    private Klik Zrak => _klik ??= new Klik(() => HudCamera);
+    private Klik Ray => _klik ??= new Klik(() => HudCamera);
     private Rigidbody2D? Body => GetComponent<Rigidbody2D>();
 
     /// <summary>The row of the table for a score.</summary>
@@ -114,28 +114,28 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
         if (Konstante.Chartboost) return;
         if (Input.GetMouseButtonDown(0))
         {
-            rez = Zrak.RaycastFunct2DCamera(Input.MousePosition);
-            Zrak.Proveri(out _);
+            rez = Ray.RaycastFunct2DCamera(Input.MousePosition);
+            Ray.Proveri(out _);
             if (rez == "RevivekKolajder")
             {
                 revievKolajder?.SetActive(false);
                 PodesiPrviPutNakonReviev();
             }
             else if (rez.Length == 0 || rez.Contains("dole") || rez.Contains(Strip) || rez.Contains(LeftWall) || rez.Contains(RightWall) || rez.Contains(Candy))
-                Dodir();
+                Touch();
         }
-        else if (Zrak.Proveri(out string ime) && ime == PauseButton && !KrajIgre && !(pauzaGame?.ActiveSelf ?? false))
+        else if (Ray.Proveri(out string ime) && ime == PauseButton && !KrajIgre && !(pauzaGame?.ActiveSelf ?? false))
         {
             dugme?.Play();
             pauzaGame?.SetActive(true);
             HUD?.SetActive(false);
             Time.TimeScale = 0f;
         }
-        if (Input.GetKeyDown(Key.Space)) Dodir();
+        if (Input.GetKeyDown(Key.Space)) Touch();
     }
 
     // A tap on the play field: the first starts the flight, later ones flap.
-    private void Dodir()
+    private void Touch()
     {
         if (OfferOpen || (pauzaGame?.ActiveSelf ?? false)) return;
         if (!pocniIgru)
@@ -202,7 +202,7 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
         if (name is LeftWall or RightWall)
         {
             if (KrajIgre || !pocniIgru) return;
-            Odbij(name == LeftWall);
+            Bounce(name == LeftWall);
             return;
         }
         if (name == Spike)
@@ -218,7 +218,7 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
     }
 
     // A wall touch: the flight turns back at the speed chosen last time, the other wall gets its spikes.
-    private void Odbij(bool leftWall)
+    private void Bounce(bool leftWall)
     {
         ZidZvuk?.Play();
         if (Body is not { } body) return;
@@ -271,16 +271,16 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
     public IEnumerator pomocDesnoPrikazi()
     {
         yield return Wait.Seconds(0.3f);
-        PostaviPomoc(GameRandom.Range(1.5f, 1.9f));
+        SetPomoc(GameRandom.Range(1.5f, 1.9f));
     }
 
     public IEnumerator pomocLevoPrikazi()
     {
         yield return Wait.Seconds(0.3f);
-        PostaviPomoc(GameRandom.Range(-1.9f, -1.5f));
+        SetPomoc(GameRandom.Range(-1.9f, -1.5f));
     }
 
-    private void PostaviPomoc(float x)
+    private void SetPomoc(float x)
     {
         if (GameObject.Find(Candy) != null || KrajIgre || pomoc == null) return;
         var at = new Vector3(x, GameRandom.Range(-2.5f, 3.5f), 0f);
@@ -339,7 +339,7 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
         }
         if (KrajIgre) return;
         GameOverZvuk?.Play();
-        Zavrsi();
+        Finish();
     }
 
     /// <summary>Finishes the run: from the bonus-offer screens and after a watched video. Pays once.</summary>
@@ -348,7 +348,7 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
         if (KrajIgre) return;
         revievEkran?.SetActive(false);
         revievEkran2?.SetActive(false);
-        Zavrsi();
+        Finish();
     }
 
     /// <summary>The host's answer to a watched video; too late once the run has been paid, it pays nothing.</summary>
@@ -360,7 +360,7 @@ public sealed class KontrolaRibe : Component, ICollision2DHandler, ITrigger2DHan
         RunFrame.Mission(8, 1, 8);
     }
 
-    private void Zavrsi()
+    private void Finish()
     {
         if (_paid) return;
         _paid = true;

@@ -107,7 +107,7 @@ public static class SpikesBuilder
             c.Radius = 0.34f;
             c.Friction = 0f;
         });
-        var dogArt = ArtSprites.Load(PetBuilder.ArtPsa);
+        var dogArt = ArtSprites.Load(PetBuilder.DogArt);
         if (dogArt != null)
         {
             var rig = RigObjects.Build("Ljubimac", dogArt, Vector2.Zero, pet.Transform, 40, 0.18f);
@@ -217,7 +217,7 @@ public static class SpikesBuilder
 
         ArcadeFrameBuilder.AddOffers<ReviveEkranSpikes>(frame, o => o.kontrola = control);
         frame.HudRoot.AddComponent<XMLSpikes>(l =>
-            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.XMLSpikes.Brojke));
+            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.XMLSpikes.Digits));
     }
 
     // One wall's eleven spikes, pulled back into the wall; their clips push them out and back.

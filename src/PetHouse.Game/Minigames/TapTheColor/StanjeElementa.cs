@@ -23,7 +23,7 @@ public sealed class StanjeElementa : Component
     /// <summary>The animation on the frog's first child.</summary>
     public LegacyAnimation? Animation => Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<LegacyAnimation>() : null;
 
-    private SpriteRenderer[] Dijelovi => Transform.ChildCount > 0
+    private SpriteRenderer[] PartRenderers => Transform.ChildCount > 0
         ? Transform.GetChild(0).GameObject.GetComponentsInChildren<SpriteRenderer>(true)
         : Array.Empty<SpriteRenderer>();
 
@@ -48,24 +48,24 @@ public sealed class StanjeElementa : Component
     {
         StopRoutine(nameof(Telo));
         _body = boja;
-        var parts = Dijelovi;
+        var parts = PartRenderers;
         for (int i = 0; i < Parts && i < parts.Length; i++) parts[i].Color = boja;
     }
 
     /// <summary>The splash takes its colour at once, the body 0.2 s later (a newer change wins).</summary>
-    public void PodesiBojuElemnta(Color telo, Color prskanje)
+    public void PodesiBojuElemnta(Color body, Color splash)
     {
-        var parts = Dijelovi;
-        for (int i = BodyParts; i < Parts && i < parts.Length; i++) parts[i].Color = prskanje;
+        var parts = PartRenderers;
+        for (int i = BodyParts; i < Parts && i < parts.Length; i++) parts[i].Color = splash;
         StopRoutine(nameof(Telo));
-        _body = telo;
+        _body = body;
         StartRoutine(Telo());
     }
 
     private IEnumerator Telo()
     {
         yield return Wait.Seconds(BodyDelay);
-        var parts = Dijelovi;
+        var parts = PartRenderers;
         for (int i = 0; i < BodyParts && i < parts.Length; i++) parts[i].Color = _body;
     }
 
@@ -74,7 +74,7 @@ public sealed class StanjeElementa : Component
 
     public bool VratiAktivnoStanjeElementa() => plavoStanje;
 
-    public void AktivirajElement(bool aktivan) => GameObject.SetActive(aktivan);
+    public void AktivirajElement(bool active) => GameObject.SetActive(active);
 
     public bool VratiDaLiJeAktivan() => aktivanElement;
 }

@@ -127,7 +127,7 @@ public static class TapTheColorBuilder
         ArcadeFrameBuilder.AddOffers<ReviveEkranTapTheColor>(frame, o => o.kontrola = control);
 
         frame.HudRoot.AddComponent<XMLMiniTapTheColor>(l =>
-            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.XMLMiniTapTheColor.Brojke));
+            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.XMLMiniTapTheColor.Digits));
     }
 
     // A frog: its lily pad, and its first child "Model" with the seven tinted parts, the face and the two clips.

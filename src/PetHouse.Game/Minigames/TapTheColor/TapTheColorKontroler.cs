@@ -76,7 +76,7 @@ public sealed class TapTheColorKontroler : Component
     private bool _created;
     private bool _paid;
     private Klik? _klik;
-    private Klik Zrak => _klik ??= new Klik(() => HudCamera);
+    private Klik Ray => _klik ??= new Klik(() => HudCamera);
 
     private StanjeElementa? Frog(int i) => i >= 0 && i < holder.Length ? holder[i]?.GameObject.GetComponent<StanjeElementa>() : null;
 
@@ -85,7 +85,7 @@ public sealed class TapTheColorKontroler : Component
         if (!_created)
         {
             _created = true;
-            PocetakRunde();
+            StartRunde();
         }
         brojRunde = 0;
         IzaberiBoje();
@@ -94,7 +94,7 @@ public sealed class TapTheColorKontroler : Component
     }
 
     // The start of the run, once: counters shown at 0, sound, the video check.
-    private void PocetakRunde()
+    private void StartRunde()
     {
         Time.TimeScale = 1f;
         if (scoreHudTXT != null) scoreHudTXT.Text = "0";
@@ -149,26 +149,26 @@ public sealed class TapTheColorKontroler : Component
 
         if (sirina < 3 || sirina > 5 || GameRandom.Range(0, 100) >= 90) return;
         int b = GameRandom.Range(0, 100);
-        Pomeri(0, -2f);
+        Move(0, -2f);
         if (b <= 64)
         {
             if (sirina != 4) return;
-            if (GameRandom.Range(0, 100) <= 64) Pomeri(1, -2f);
-            else Pomeri(3, 2f);
+            if (GameRandom.Range(0, 100) <= 64) Move(1, -2f);
+            else Move(3, 2f);
             return;
         }
-        Pomeri(sirina - 1, 2f);
+        Move(sirina - 1, 2f);
         int m = GameRandom.Range(0, 100);
         if (m <= 49)
         {
-            Pomeri(1, -2f);
-            Pomeri(sirina - 2, 2f);
+            Move(1, -2f);
+            Move(sirina - 2, 2f);
         }
-        else if (m <= 74) Pomeri(1, -2f);
-        else Pomeri(sirina - 2, 2f);
+        else if (m <= 74) Move(1, -2f);
+        else Move(sirina - 2, 2f);
     }
 
-    private void Pomeri(int column, float dx)
+    private void Move(int column, float dx)
     {
         if (column < 0 || column >= Transform.ChildCount) return;
         var t = Transform.GetChild(column);
@@ -201,12 +201,12 @@ public sealed class TapTheColorKontroler : Component
         for (int i = 0; i < shown.Count; i++)
         {
             bool blue = i < a ? firstBlue : !firstBlue;
-            Oboji(shown[i], blue);
+            Colour(shown[i], blue);
         }
-        if (Frog(0) is { } first && shown.All(f => f.plavoStanje == first.plavoStanje)) Oboji(first, !first.plavoStanje);
+        if (Frog(0) is { } first && shown.All(f => f.plavoStanje == first.plavoStanje)) Colour(first, !first.plavoStanje);
     }
 
-    private void Oboji(StanjeElementa frog, bool blue)
+    private void Colour(StanjeElementa frog, bool blue)
     {
         frog.PodesiStanje(blue ? StanjeElementa.Blue : "crveno");
         frog.PodesiBojuElemntaNaPocetku(blue ? boje[0] : boje[1]);
@@ -243,7 +243,7 @@ public sealed class TapTheColorKontroler : Component
         if (!radiTimer) return;
         timer -= Time.DeltaTime * faktorUbrzanja;
         korakLoadera = timer > 0f ? Bar / timer : 0f;
-        if (timer < 0f) VremeIsteklo();
+        if (timer < 0f) IstekloTime();
         ShowTime();
         Bar = MathF.Max(0f, Bar - korakLoadera * Time.DeltaTime);
     }
@@ -271,11 +271,11 @@ public sealed class TapTheColorKontroler : Component
 
         if (Input.GetMouseButtonDown(0))
         {
-            rez2dKamera = Zrak.RaycastFunct2DCamera(Input.MousePosition);
-            Zrak.Proveri(out _);
+            rez2dKamera = Ray.RaycastFunct2DCamera(Input.MousePosition);
+            Ray.Proveri(out _);
             if (!(pauzaObjekat?.ActiveSelf ?? false)) KlikNa2DObjekatDole(rez2dKamera);
         }
-        else if (Zrak.Proveri(out string ime)) KlikNa2DObjekat(ime);
+        else if (Ray.Proveri(out string ime)) KlikNa2DObjekat(ime);
 
         StelujTimer();
     }
@@ -358,7 +358,7 @@ public sealed class TapTheColorKontroler : Component
     }
 
     // The clock ran out: the bonus offer when a video could double the coins, else the end.
-    private void VremeIsteklo()
+    private void IstekloTime()
     {
         radiTimer = false;
         krajIgre = true;
@@ -370,7 +370,7 @@ public sealed class TapTheColorKontroler : Component
             revievEkran?.SetActive(true);
             return;
         }
-        Zavrsi();
+        Finish();
     }
 
     /// <summary>Finishes the run: from the bonus-offer screens and after a watched video. Pays once.</summary>
@@ -378,7 +378,7 @@ public sealed class TapTheColorKontroler : Component
     {
         revievEkran?.SetActive(false);
         revievEkran2?.SetActive(false);
-        Zavrsi();
+        Finish();
     }
 
     /// <summary>The host's answer to a watched video; too late once the run has been paid, it pays nothing.</summary>
@@ -391,7 +391,7 @@ public sealed class TapTheColorKontroler : Component
 
     // Coins, texts, best, score message and missions, once per run; then the end panel (after the texts, so that
     // the end screen doubles the right number).
-    private void Zavrsi()
+    private void Finish()
     {
         if (_paid) return;
         _paid = true;

@@ -64,7 +64,7 @@ public sealed class KontrolaWatchOut : Component
 
     private bool _paid;
     private Klik? _klik;
-    private Klik Zrak => _klik ??= new Klik(() => HudCamera);
+    private Klik Ray => _klik ??= new Klik(() => HudCamera);
 
     /// <summary>The speed increase of a scoring pass by the new score.</summary>
     public static float SpeedUp(int newScore) => newScore <= 9 ? 0.005f : newScore >= 20 ? 0.007f : 0.006f;
@@ -80,10 +80,10 @@ public sealed class KontrolaWatchOut : Component
         RunFrame.Bridge?.UcitajReklameZbogOrjentacije("miniigre");
     }
 
-    public void PustiLevoVeliki() => Par(true);
-    public void PustiDesnoVeliki() => Par(false);
+    public void PustiLevoVeliki() => Pair(true);
+    public void PustiDesnoVeliki() => Pair(false);
 
-    private void Par(bool leftBig)
+    private void Pair(bool leftBig)
     {
         LevoVeliki = leftBig;
         VratiPozicije();
@@ -109,16 +109,16 @@ public sealed class KontrolaWatchOut : Component
 
     protected override void OnUpdate()
     {
-        if (!PauseOpen) Hodaj();
+        if (!PauseOpen) Walk();
         if (Konstante.Chartboost) return;
 
         if (Input.GetMouseButtonDown(0))
         {
-            rez = Zrak.RaycastFunct2DCamera(Input.MousePosition);
-            Zrak.Proveri(out _);
-            if (rez != PauseButton) Dodir(StranaDodira(Input.MousePosition));
+            rez = Ray.RaycastFunct2DCamera(Input.MousePosition);
+            Ray.Proveri(out _);
+            if (rez != PauseButton) Touch(StranaTouch(Input.MousePosition));
         }
-        else if (Zrak.Proveri(out string ime) && ime == PauseButton && !Kraj && !PauseOpen)
+        else if (Ray.Proveri(out string ime) && ime == PauseButton && !Kraj && !PauseOpen)
         {
             dugme?.Play();
             Time.TimeScale = 0f;
@@ -127,18 +127,18 @@ public sealed class KontrolaWatchOut : Component
         }
 
         // The arrow keys jump as taps on their halves do.
-        if (Input.GetKeyDown(Key.Left)) Dodir(true);
-        if (Input.GetKeyDown(Key.Right)) Dodir(false);
+        if (Input.GetKeyDown(Key.Left)) Touch(true);
+        if (Input.GetKeyDown(Key.Right)) Touch(false);
     }
 
-    private bool StranaDodira(Vector2 pixel)
+    private bool StranaTouch(Vector2 pixel)
     {
         var camera = mainCamera ?? hudKamera;
         if (camera == null) return pixel.X < GameRuntime.Current.Screen.Width / 2f;
         return camera.ScreenToWorldPoint(new Vector3(pixel, 0f)).X < camera.Transform.Position.X;
     }
 
-    private void Hodaj()
+    private void Walk()
     {
         float step = Brzina * Time.DeltaTime * Mnozi;
         if (!Kraj)
@@ -159,7 +159,7 @@ public sealed class KontrolaWatchOut : Component
     }
 
     // A tap on one half: that side's figure jumps, once a pass.
-    private void Dodir(bool left)
+    private void Touch(bool left)
     {
         if (Kraj || PauseOpen || (BrojKlikaLevo > 0 && BrojKlikaDesno > 0)) return;
         if (left ? BrojKlikaLevo > 0 : BrojKlikaDesno > 0) return;
@@ -182,18 +182,18 @@ public sealed class KontrolaWatchOut : Component
     public void KlikLevo()
     {
         var figure = LevoVeliki ? Delovi[0] : Delovi[1];
-        Skoci(figure, LevoVeliki ? leviAnimatorVeliki : leviAnimatorMali, LeftFlag);
+        JumpNow(figure, LevoVeliki ? leviAnimatorVeliki : leviAnimatorMali, LeftFlag);
         if (LevoVeliki) RunFrame.Mission(20, 1, 20);
     }
 
     public void KlikDesno()
     {
         var figure = LevoVeliki ? Delovi[3] : Delovi[2];
-        Skoci(figure, LevoVeliki ? desniAnimatorMali : desniAnimatorVeliki, RightFlag);
+        JumpNow(figure, LevoVeliki ? desniAnimatorMali : desniAnimatorVeliki, RightFlag);
         if (LevoVeliki) RunFrame.Mission(56, 1, 56);
     }
 
-    private static void Skoci(GameObject? figure, Animator? animator, string flag)
+    private static void JumpNow(GameObject? figure, Animator? animator, string flag)
     {
         figure?.GetComponent<LegacyAnimation>()?.PlayFromStart(JumpClip);
         if (animator != null && animator.HasParameter(flag)) animator.SetBool(flag, true);
@@ -275,7 +275,7 @@ public sealed class KontrolaWatchOut : Component
             HUD?.SetActive(false);
             GameOver?.Play();
             Kraj = true;
-            Zavrsi();
+            Finish();
         }
         GameObject.Destroy(GameObject.Find(StarsCopy));
     }
@@ -286,7 +286,7 @@ public sealed class KontrolaWatchOut : Component
         if (_paid) return;
         HUD?.SetActive(false);
         Kraj = true;
-        Zavrsi();
+        Finish();
     }
 
     /// <summary>The host's answer to a watched video; too late once the run has been paid, it pays nothing.</summary>
@@ -297,7 +297,7 @@ public sealed class KontrolaWatchOut : Component
         PoginuoSigurno();
     }
 
-    private void Zavrsi()
+    private void Finish()
     {
         if (_paid) return;
         _paid = true;

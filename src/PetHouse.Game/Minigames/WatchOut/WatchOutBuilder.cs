@@ -41,7 +41,7 @@ public static class WatchOutBuilder
         var path = new GameObject("Staza");
         path.Transform.Position = new Vector3(0f, PathY - KontrolaWatchOut.StartY, 0f);
         var jump = JumpClip();
-        var dogArt = ArtSprites.Load(PetBuilder.ArtPsa);
+        var dogArt = ArtSprites.Load(PetBuilder.DogArt);
         var (left, leftBig, leftSmall, leftBigAnimator, leftSmallAnimator) = Walker("Levo", path.Transform, art, dogArt, jump, -1f);
         var (right, rightBig, rightSmall, rightBigAnimator, rightSmallAnimator) = Walker("Desno", path.Transform, art, dogArt, jump, 1f);
 
@@ -146,7 +146,7 @@ public static class WatchOutBuilder
 
         ArcadeFrameBuilder.AddOffers<ReviveEkranWatchOut>(frame, o => o.kontrola = kontrola);
         frame.HudRoot.AddComponent<XMLWatchOut>(l =>
-            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.XMLWatchOut.Brojke));
+            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.XMLWatchOut.Digits));
     }
 
     // A walker: a body the game slides along the path, with the hippo (solid, "Veliki") and the puppy (its trigger).

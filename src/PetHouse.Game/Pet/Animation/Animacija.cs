@@ -40,10 +40,10 @@ public sealed class Animacija
     public float kashnjenje_zvuka;
 
     /// <summary>The back-to-idle wait this record asks for: clip length over speed, or 1 when it stays.</summary>
-    public float DuzinaCekanja => vraca_se_u_idle ? Duzina : 1f;
+    public float WaitDuration => vraca_se_u_idle ? Length : 1f;
 
     /// <summary>The clip's length divided by its speed (0 without a clip).</summary>
-    public float Duzina => clip == null ? 0f : clip.Length / (ubrzanje_animacije > 0f ? ubrzanje_animacije : 1f);
+    public float Length => clip == null ? 0f : clip.Length / (ubrzanje_animacije > 0f ? ubrzanje_animacije : 1f);
 
     public override string ToString() => $"{brojka_animacije} {ime_animacije}";
 }

@@ -7,20 +7,20 @@ namespace PetHouse.Game.Pet.Animation;
 public sealed class CirclingFlies : Component
 {
     /// <summary>The middle of the loops, in the parent's local space.</summary>
-    public Vector3 centar;
+    public Vector3 centre;
 
-    public float poluSirina = 1.7f, poluVisina = 0.55f;
+    public float halfWidth = 1.7f, halfHeight = 0.55f;
 
     private float _t;
 
     protected override void OnUpdate()
     {
         _t += Time.DeltaTime;
-        Postavi(_t);
+        Set(_t);
     }
 
     /// <summary>Places the flies as they are <paramref name="t"/> seconds into their loops.</summary>
-    public void Postavi(float t)
+    public void Set(float t)
     {
         int n = Transform.ChildCount;
         for (int i = 0; i < n; i++)
@@ -29,9 +29,9 @@ public sealed class CirclingFlies : Component
             float speed = 1.6f + 0.35f * i, phase = i * MathF.Tau / n;
             float a = phase + speed * t * (i % 2 == 0 ? 1f : -1f);
             float tilt = 0.35f * (i - 1);
-            float x = poluSirina * (0.8f + 0.2f * i) * MathF.Cos(a);
-            float y = poluVisina * MathF.Sin(a) + tilt * MathF.Cos(a) + 0.08f * MathF.Sin(7f * t + i);
-            fly.LocalPosition = centar + new Vector3(x, y, 0f);
+            float x = halfWidth * (0.8f + 0.2f * i) * MathF.Cos(a);
+            float y = halfHeight * MathF.Sin(a) + tilt * MathF.Cos(a) + 0.08f * MathF.Sin(7f * t + i);
+            fly.LocalPosition = centre + new Vector3(x, y, 0f);
             float heading = -MathF.Sin(a) * (i % 2 == 0 ? 1f : -1f);
             fly.LocalScale = new Vector3(heading >= 0f ? 1f : -1f, 1f, 1f);
             if (fly.ChildCount > 0)

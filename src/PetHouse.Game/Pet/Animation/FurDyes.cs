@@ -4,11 +4,11 @@ using PetHouse.Engine.Rendering.Art;
 namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>One fur dye: the three stops of the "coat" gradient and the two of the "patch" gradient.</summary>
-public sealed record FurDye(string Ime, Color[] Dlaka, Color[] Fleke);
+public sealed record FurDye(string Ime, Color[] Dlaka, Color[] Stains);
 
 /// <summary>
 /// Fur dyes. A dye swaps the "coat" and "patch" gradients of the pet's pictures (the outlines stay); the salon
-/// paints one on over another with <see cref="Pomesaj"/>. Dye numbers are the saved skin numbers; 2 is the pet as
+/// paints one on over another with <see cref="DyeBlend"/>. Dye numbers are the saved skin numbers; 2 is the pet as
 /// drawn.
 /// </summary>
 public static class FurDyes
@@ -16,11 +16,11 @@ public static class FurDyes
     public const int Pocetna = 2;
 
     /// <summary>How finely a half-painted dye is shown: each step is a picture of its own, so few of them.</summary>
-    public const int KoraciMesanja = 8;
+    public const int MixSteps = 8;
 
     private static Color C(string hex) => Color.FromHex(hex);
 
-    public static readonly FurDye[] Farbe =
+    public static readonly FurDye[] Paints =
     {
         new("snow", [C("#FFFFFF"), C("#F3EFE8"), C("#D9D2C6")], [C("#B9AFA3"), C("#8C8277")]),
         new("chocolate", [C("#D9A178"), C("#B0754A"), C("#83502C")], [C("#6A3A1C"), C("#4A2410")]),
@@ -35,46 +35,46 @@ public static class FurDyes
     };
 
     /// <summary>The colour change for a dye number; the pet as drawn for a number out of range (logged).</summary>
-    public static ArtVariant Varijanta(int farba)
+    public static ArtVariant Variant(int paint)
     {
-        if (farba < 0 || farba >= Farbe.Length)
+        if (paint < 0 || paint >= Paints.Length)
         {
-            Log.Warning($"no fur dye {farba}; the pet keeps its own colours");
+            Log.Warning($"no fur dye {paint}; the pet keeps its own colours");
             return ArtVariant.None;
         }
-        return farba == Pocetna ? ArtVariant.None : Od(Farbe[farba].Dlaka, Farbe[farba].Fleke);
+        return paint == Pocetna ? ArtVariant.None : Od(Paints[paint].Dlaka, Paints[paint].Stains);
     }
 
-    /// <summary>Dye <paramref name="od"/> painted over by dye <paramref name="ka"/> as far as <paramref name="koliko"/> (0 to 1), in <see cref="KoraciMesanja"/> steps.</summary>
-    public static ArtVariant Mesavina(int od, int ka, float koliko)
+    /// <summary>Dye <paramref name="od"/> painted over by dye <paramref name="to"/> as far as <paramref name="koliko"/> (0 to 1), in <see cref="MixSteps"/> steps.</summary>
+    public static ArtVariant Blend(int od, int to, float koliko)
     {
-        if (od < 0 || od >= Farbe.Length || ka < 0 || ka >= Farbe.Length) return Varijanta(ka);
-        float k = MathF.Round(Math.Clamp(koliko, 0f, 1f) * KoraciMesanja) / KoraciMesanja;
-        if (k <= 0f) return Varijanta(od);
-        if (k >= 1f) return Varijanta(ka);
-        var a = Farbe[od];
-        var b = Farbe[ka];
-        return Od(Mix(a.Dlaka, b.Dlaka, k), Mix(a.Fleke, b.Fleke, k));
+        if (od < 0 || od >= Paints.Length || to < 0 || to >= Paints.Length) return Variant(to);
+        float k = MathF.Round(Math.Clamp(koliko, 0f, 1f) * MixSteps) / MixSteps;
+        if (k <= 0f) return Variant(od);
+        if (k >= 1f) return Variant(to);
+        var a = Paints[od];
+        var b = Paints[to];
+        return Od(Mix(a.Dlaka, b.Dlaka, k), Mix(a.Stains, b.Stains, k));
     }
 
     /// <summary>Dyes the whole pet under <paramref name="pet"/> (its rig and the layers on it that share the fur).</summary>
-    public static void Oboji(GameObject pet, int farba) => Oboji(pet, Varijanta(farba));
+    public static void Dye(GameObject pet, int paint) => Dye(pet, Variant(paint));
 
-    public static void Pomesaj(GameObject pet, int od, int ka, float koliko) => Oboji(pet, Mesavina(od, ka, koliko));
+    public static void DyeBlend(GameObject pet, int od, int to, float koliko) => Dye(pet, Blend(od, to, koliko));
 
-    public static void Oboji(GameObject pet, ArtVariant varijanta)
+    public static void Dye(GameObject pet, ArtVariant variant)
     {
-        var v = varijanta.IsNone ? null : varijanta;
+        var v = variant.IsNone ? null : variant;
         foreach (var r in pet.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
-            if (r.Sprite is { Art: { } art } sprite && NosiKrzno(art) && sprite.Variant?.Key != v?.Key)
+            if (r.Sprite is { Art: { } art } sprite && WearsFur(art) && sprite.Variant?.Key != v?.Key)
                 r.Sprite = sprite.WithVariant(v);
     }
 
     /// <summary>The pictures whose "coat" and "patch" gradients are the fur.</summary>
-    public static bool NosiKrzno(VectorArt art) => art.Path is PetBuilder.ArtPsa or PetBuilder.ArtPotreba;
+    public static bool WearsFur(VectorArt art) => art.Path is PetBuilder.DogArt or PetBuilder.NeedArt;
 
-    private static ArtVariant Od(Color[] dlaka, Color[] fleke) =>
-        ArtVariant.None.WithGradient("coat", dlaka).WithGradient("patch", fleke);
+    private static ArtVariant Od(Color[] dlaka, Color[] stains) =>
+        ArtVariant.None.WithGradient("coat", dlaka).WithGradient("patch", stains);
 
     private static Color[] Mix(Color[] a, Color[] b, float k)
     {

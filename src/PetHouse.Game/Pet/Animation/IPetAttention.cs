@@ -7,6 +7,6 @@ namespace PetHouse.Game.Pet.Animation;
 public interface IPetAttention
 {
     void UgasiSlushanje();
-    void ZaustaviCekanje(bool zaustaviZvuke);
+    void ZaustaviCekanje(bool stopSounds);
     void PustiIdle(string odakle);
 }

@@ -6,13 +6,13 @@ namespace PetHouse.Game.Pet.Animation;
 public sealed partial class KontrolaAnimacija
 {
     /// <summary>The living room's HUD; a fall shows the stars only while it exists.</summary>
-    public const string HudDnevneSobe = "0.DnevnaSoba2D";
+    public const string LivingRoomHud = "0.DnevnaSoba2D";
 
     /// <summary>Seconds after a head tap in which the next one still counts towards a fall.</summary>
-    public const float ProzorUdaraca = 5f;
+    public const float HitWindow = 5f;
 
     // The tidy-up steps.
-    private void StopCekanje() => StopRoutine(nameof(Cekaj));
+    private void StopWaiting() => StopRoutine(nameof(Cekaj));
 
     // ---- taps ----
 
@@ -21,7 +21,7 @@ public sealed partial class KontrolaAnimacija
         if (Konstante.zabranaKlika) return;
         StopirajKorutineZaAnimacije();
         ResetujIdleBrojace();
-        StopCekanje();
+        StopWaiting();
         PustiAnimacijuBre(21);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class KontrolaAnimacija
     {
         StopirajKorutineZaAnimacije();
         ResetujIdleBrojace();
-        StopCekanje();
+        StopWaiting();
         PustiAnimacijuBre(arg);
     }
 
@@ -38,28 +38,28 @@ public sealed partial class KontrolaAnimacija
     public void SamoUdaracUGlavu()
     {
         StopirajKorutineZaAnimacije();
-        SakrijSlusanje();
+        HideListening();
         ResetujIdleBrojace();
         if (!Konstante.zabranaKlika) PustiAnimacijuBre(22);
-        MissionReports.Prijavi(22);
-        MissionReports.Prijavi(42);
+        MissionReports.Report(22);
+        MissionReports.Report(42);
     }
 
-    /// <summary>A head tap: the third within <see cref="ProzorUdaraca"/> seconds of the one before makes the pet fall.</summary>
+    /// <summary>A head tap: the third within <see cref="HitWindow"/> seconds of the one before makes the pet fall.</summary>
     public void KlikNaGlavu()
     {
-        SakrijSlusanje();
+        HideListening();
         ResetujIdleBrojace();
         StopirajKorutineZaAnimacije();
         if (Konstante.zabranaKlika) return;
-        StopCekanje();
+        StopWaiting();
         brojUdaracaGlava++;
         CancelInvoke(nameof(PustiPadanje));
         Invoke(nameof(PustiPadanje), 0.01f);
         CancelInvoke(nameof(VratiBrojUdarca));
-        Invoke(nameof(VratiBrojUdarca), ProzorUdaraca);
-        MissionReports.Prijavi(22);
-        MissionReports.Prijavi(42);
+        Invoke(nameof(VratiBrojUdarca), HitWindow);
+        MissionReports.Report(22);
+        MissionReports.Report(42);
     }
 
     private void PustiPadanje()
@@ -70,8 +70,8 @@ public sealed partial class KontrolaAnimacija
             return;
         }
         brojUdaracaGlava = 0;
-        StopCekanje();
-        SakrijSlusanje();
+        StopWaiting();
+        HideListening();
         if (glava == 1)
         {
             glava = 0;
@@ -81,13 +81,13 @@ public sealed partial class KontrolaAnimacija
         {
             glava = 1;
             PustiAnimacijuBre(23);
-            if (GameObject.Find(HudDnevneSobe) != null)
+            if (GameObject.Find(LivingRoomHud) != null)
             {
                 StopRoutine(nameof(pustiZvezdice));
                 StartRoutine(pustiZvezdice());
             }
         }
-        MissionReports.Prijavi(98);
+        MissionReports.Report(98);
     }
 
     private void VratiBrojUdarca() => brojUdaracaGlava = 0;
@@ -102,17 +102,17 @@ public sealed partial class KontrolaAnimacija
     public void Rastezanje(int arg)
     {
         ResetujIdleBrojace();
-        float duzina = Duzina(arg);
+        float length = Length(arg);
         PustiAnimacijuBre(arg);
-        StartRoutine(PlezUksteneOci(duzina));
-        MissionReports.Prijavi(0);
+        StartRoutine(PlezUksteneOci(length));
+        MissionReports.Report(0);
     }
 
-    private IEnumerator PlezUksteneOci(float duzina)
+    private IEnumerator PlezUksteneOci(float length)
     {
-        yield return Wait.Seconds(duzina);
+        yield return Wait.Seconds(length);
         ResetujIdleBrojace();
-        StopCekanje();
+        StopWaiting();
         PustiAnimacijuBre(29);
     }
 
@@ -121,7 +121,7 @@ public sealed partial class KontrolaAnimacija
     public void PoceoMazenje()
     {
         StopirajKorutineZaAnimacije();
-        StopCekanje();
+        StopWaiting();
         PustiAnimacijuBre(25);
         Invoke(nameof(PustiMazenjeEx1), 3f);
     }
@@ -140,7 +140,7 @@ public sealed partial class KontrolaAnimacija
         Invoke(nameof(PustiMazenjeEx1), 3f);
     }
 
-    private void StopirajMazenje()
+    private void StopPetting()
     {
         CancelInvoke(nameof(PustiMazenjeEx1));
         StopRoutine(nameof(MazenjeExtended1));
@@ -148,30 +148,30 @@ public sealed partial class KontrolaAnimacija
 
     public void PrekinuoMazenje()
     {
-        StopCekanje();
-        StopirajMazenje();
+        StopWaiting();
+        StopPetting();
         ResetujIdleBrojace();
         PustiIdle("PrekinuoMazenje");
     }
 
     public void ZavrshioMazenjePosle8sek()
     {
-        StopCekanje();
-        StopirajMazenje();
+        StopWaiting();
+        StopPetting();
         ResetujIdleBrojace();
-        PustiAnimacijuBre(PosleMazenja(GameRandom.Range(0, 100)));
-        MissionReports.Prijavi(2);
+        PustiAnimacijuBre(AfterPetting(GameRandom.Range(0, 100)));
+        MissionReports.Report(2);
     }
 
     /// <summary>The reaction to a long stroke for a draw from 0 to 99: even odds of 27 and 28.</summary>
-    public static int PosleMazenja(int izvuceno) => izvuceno >= 50 ? 28 : 27;
+    public static int AfterPetting(int drawn) => drawn >= 50 ? 28 : 27;
 
     // ---- the living room's buttons and walks ----
 
     public void IgranjeAnim()
     {
         ResetujIdleBrojace();
-        StopCekanje();
+        StopWaiting();
         PustiAnimacijuBre(30);
     }
 
@@ -179,120 +179,120 @@ public sealed partial class KontrolaAnimacija
     {
         StopirajKorutineZaAnimacije();
         ResetujIdleBrojace();
-        StopCekanje();
+        StopWaiting();
         PustiAnimacijuBre(31);
     }
 
     public void ZavrsioHodanjeAnim()
     {
         ResetujIdleBrojace();
-        StopCekanje();
+        StopWaiting();
         PustiIdle("ZavrsioHodanjeAnim");
     }
 
     /// <summary>The balloon button: the pet puffs up and floats.</summary>
-    public void NadujeSe() => Jednostavna(70);
+    public void NadujeSe() => Simple(70);
 
     /// <summary>The greeting after the salon: the pet flies round the room.</summary>
-    public void LetenjePoSobi() => Jednostavna(60);
+    public void LetenjePoSobi() => Simple(60);
 
     // ---- the kitchen ----
 
     /// <summary>Food dragged: 32 when the pet will eat it, 38 when not. A pending after-meal reaction is dropped.</summary>
     public void PratiHranu(int arg)
     {
-        StopCekanje();
+        StopWaiting();
         StopRoutine(nameof(RekacijeNakonJela));
         PustiAnimacijuBre(arg);
     }
 
-    public void KadNeZeliNestoDaRadi() => Jednostavna(59);
+    public void KadNeZeliNestoDaRadi() => Simple(59);
 
     public void PrekinuoHranu()
     {
         ResetujIdleBrojace();
-        StopCekanje();
+        StopWaiting();
         PustiIdle("PrekinuoHranu");
     }
 
     /// <summary>Food dropped on the mouth: the bite 33, the chewing 34, then one of the after-meal reactions 35 to 37.</summary>
     public void JedeKrace()
     {
-        StopCekanje();
-        float duzina = Duzina(33);
+        StopWaiting();
+        float length = Length(33);
         PustiAnimacijuBre(33);
-        StartRoutine(Jedenje(duzina));
+        StartRoutine(Jedenje(length));
     }
 
-    private IEnumerator Jedenje(float duzina)
+    private IEnumerator Jedenje(float length)
     {
-        yield return Wait.Seconds(duzina);
-        float zvakanje = Duzina(34);
+        yield return Wait.Seconds(length);
+        float chewing = Length(34);
         PustiAnimacijuBre(34);
         ResetujIdleBrojace();
-        StartRoutine(RekacijeNakonJela(zvakanje));
+        StartRoutine(RekacijeNakonJela(chewing));
     }
 
-    private IEnumerator RekacijeNakonJela(float duzina)
+    private IEnumerator RekacijeNakonJela(float length)
     {
-        yield return Wait.Seconds(duzina);
-        StopCekanje();
+        yield return Wait.Seconds(length);
+        StopWaiting();
         ResetujIdleBrojace();
-        PustiAnimacijuBre(PosleJela(GameRandom.Range(0, 100)));
+        PustiAnimacijuBre(AfterMeal(GameRandom.Range(0, 100)));
     }
 
     /// <summary>The after-meal reaction for a draw from 0 to 99: 35, 36 or 37, with 33, 33 and 34 chances in 100.</summary>
-    public static int PosleJela(int izvuceno) => izvuceno <= 32 ? 35 : izvuceno <= 65 ? 36 : 37;
+    public static int AfterMeal(int drawn) => drawn <= 32 ? 35 : drawn <= 65 ? 36 : 37;
 
     // ---- the bathroom and the bath ----
 
     public void OdlaziNaPisanje()
     {
-        StopCekanje();
-        float duzina = Duzina(39);
+        StopWaiting();
+        float length = Length(39);
         PustiAnimacijuBre(39);
-        StartRoutine(PisanjeLoop(duzina));
+        StartRoutine(PisanjeLoop(length));
     }
 
-    private IEnumerator PisanjeLoop(float duzina)
+    private IEnumerator PisanjeLoop(float length)
     {
-        yield return Wait.Seconds(duzina);
-        StopCekanje();
+        yield return Wait.Seconds(length);
+        StopWaiting();
         PustiAnimacijuBre(40);
     }
 
     public void VracaSeSaSolje()
     {
-        StopCekanje();
-        float duzina = Duzina(41);
+        StopWaiting();
+        float length = Length(41);
         PustiAnimacijuBre(41);
-        StartRoutine(KadZavrsiWC(duzina));
+        StartRoutine(KadZavrsiWC(length));
     }
 
-    private IEnumerator KadZavrsiWC(float duzina)
+    private IEnumerator KadZavrsiWC(float length)
     {
-        yield return Wait.Seconds(duzina);
-        StopCekanje();
+        yield return Wait.Seconds(length);
+        StopWaiting();
         ResetujIdleBrojace();
         PustiAnimacijuBre(42);
     }
 
-    public void TrljaSapunom() => Jednostavna(43);
-    public void TusiraSe() => Jednostavna(44);
-    public void KadSeOkupa() => Jednostavna(45);
-    public void PrekinuoTusiranjeIliSapunjanje() => Jednostavna(0);
+    public void TrljaSapunom() => Simple(43);
+    public void TusiraSe() => Simple(44);
+    public void KadSeOkupa() => Simple(45);
+    public void PrekinuoTusiranjeIliSapunjanje() => Simple(0);
 
     /// <summary>Kept for the rooms' sake; it does nothing.</summary>
     public void PromenaSobeSvePuno() { }
 
     // ---- sleep ----
 
-    public void PripremaSpavanja() => Jednostavna(46);
+    public void PripremaSpavanja() => Simple(46);
 
     /// <summary>Asleep: the sleeping loop with its snore and lullaby (each started only if it is not already playing).</summary>
     public void SpavaLoop()
     {
-        Jednostavna(47);
+        Simple(47);
         pustiZvuk?.PustiLoop(47);
         pustiZvuk?.PustiLoop(73);
     }
@@ -300,66 +300,66 @@ public sealed partial class KontrolaAnimacija
     /// <summary>The sleeping pet stirs, then sleeps on.</summary>
     public void PrekidSpavanja()
     {
-        StopCekanje();
-        float duzina = Duzina(48);
+        StopWaiting();
+        float length = Length(48);
         PustiAnimacijuBre(48);
-        StartRoutine(NastaviDaSpavas(duzina));
+        StartRoutine(NastaviDaSpavas(length));
     }
 
-    private IEnumerator NastaviDaSpavas(float duzina)
+    private IEnumerator NastaviDaSpavas(float length)
     {
-        yield return Wait.Seconds(duzina);
+        yield return Wait.Seconds(length);
         SpavaLoop();
     }
 
     public void StopirajKoritinuKodPrekidaSpavanja() => StopRoutine(nameof(NastaviDaSpavas));
 
-    public void NaspavaoSe() => Jednostavna(49);
-    public void NijeSeNaspavao() => Jednostavna(50);
+    public void NaspavaoSe() => Simple(49);
+    public void NijeSeNaspavao() => Simple(50);
 
     // ---- tooth brushing ----
 
-    public void LevoOkoPranjeZuba() => Jednostavna(51);
-    public void DesnoOkoPranjeZuba() => Jednostavna(52);
-    public void UstaPranjeZuba() => Jednostavna(53);
+    public void LevoOkoPranjeZuba() => Simple(51);
+    public void DesnoOkoPranjeZuba() => Simple(52);
+    public void UstaPranjeZuba() => Simple(53);
 
     /// <summary>Teeth clean: the proud grin 54, then the wink 55.</summary>
     public void ZavrsioPranje()
     {
-        StopCekanje();
-        float duzina = Duzina(54);
+        StopWaiting();
+        float length = Length(54);
         PustiAnimacijuBre(54);
-        StartRoutine(NamignePoslePranja(duzina));
+        StartRoutine(NamignePoslePranja(length));
     }
 
-    private IEnumerator NamignePoslePranja(float duzina)
+    private IEnumerator NamignePoslePranja(float length)
     {
-        yield return Wait.Seconds(duzina);
-        StopCekanje();
+        yield return Wait.Seconds(length);
+        StopWaiting();
         ResetujIdleBrojace();
         PustiAnimacijuBre(55);
     }
 
-    public void PereZube() => Jednostavna(58);
+    public void PereZube() => Simple(58);
 
     // ---- the salon, the wardrobe and the greetings ----
 
-    public void FarbanjeLoop() => Jednostavna(61);
-    public void SisanjeLoop() => Jednostavna(62);
-    public void SapunSalonLoop() => Jednostavna(63);
-    public void IspiranjeSalonLoop() => Jednostavna(64);
-    public void SusenjeFenomLoop() => Jednostavna(65);
-    public void PosleLevelUpAnim() => Jednostavna(66);
-    public void MenjaStajling() => Jednostavna(67);
-    public void PromenioOutFit() => Jednostavna(68);
-    public void PromenioDekorSobe() => Jednostavna(69);
+    public void FarbanjeLoop() => Simple(61);
+    public void SisanjeLoop() => Simple(62);
+    public void SapunSalonLoop() => Simple(63);
+    public void IspiranjeSalonLoop() => Simple(64);
+    public void SusenjeFenomLoop() => Simple(65);
+    public void PosleLevelUpAnim() => Simple(66);
+    public void MenjaStajling() => Simple(67);
+    public void PromenioOutFit() => Simple(68);
+    public void PromenioDekorSobe() => Simple(69);
 
     /// <summary>
     /// The greeting of a room as it is shown: the first one-shot flag that is set (new outfit, new decor, the
     /// salon's, living room only, then the level-up's) is cleared and its reaction plays; with none, the need-driven
     /// idle for a room change. The flags after the first stay set for the next room.
     /// </summary>
-    public void PozdravUSobi(bool dnevnaSoba)
+    public void GreetingInRoom(bool dnevnaSoba)
     {
         if (Konstante.promenioOutFit) { Konstante.promenioOutFit = false; PromenioOutFit(); }
         else if (Konstante.promenioDecorSobe) { Konstante.promenioDecorSobe = false; PromenioDekorSobe(); }
@@ -369,9 +369,9 @@ public sealed partial class KontrolaAnimacija
     }
 
     // Most reactions: no pending wait, the idle cycles start over, then the animation.
-    private void Jednostavna(int anim)
+    private void Simple(int anim)
     {
-        StopCekanje();
+        StopWaiting();
         ResetujIdleBrojace();
         PustiAnimacijuBre(anim);
     }

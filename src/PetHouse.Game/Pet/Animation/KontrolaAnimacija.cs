@@ -16,14 +16,14 @@ namespace PetHouse.Game.Pet.Animation;
 /// </summary>
 public sealed partial class KontrolaAnimacija : Component, IPetAttention
 {
-    public const string ParametarAnimacije = "BrojAnimacije";
+    public const string AnimationParameter = "BrojAnimacije";
 
     /// <summary>The pet's animations; the index is the animation's number everywhere in the game.</summary>
     public List<Animacija> niz_animacija = new();
 
     public Animator? avatarAnimator;
     public KontrolaZvuka? pustiZvuk;
-    public string imePromenljiveAnimatora = ParametarAnimacije;
+    public string imePromenljiveAnimatora = AnimationParameter;
 
     /// <summary>The back-to-idle wait of the animation started last.</summary>
     public float duzina_animacije;
@@ -61,7 +61,7 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
     public GameObject? zvezdice;
 
     // The second halves of the two-part reactions: any touch, room change or tidy-up cancels them.
-    private static readonly string[] RutineReakcija =
+    private static readonly string[] RoutineReaction =
     {
         nameof(RekacijeNakonJela), nameof(PlezUksteneOci), nameof(pustiZvezdice), nameof(Jedenje),
         nameof(PisanjeLoop), nameof(KadZavrsiWC), nameof(NastaviDaSpavas), nameof(NamignePoslePranja),
@@ -80,57 +80,57 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
 
     private IEnumerator PustiAnimaciju(int anim)
     {
-        var zapis = Zapis(anim);
-        if (zapis == null) yield break;
-        bool ispocetka = anim == trenutnaAnimacija && zapis.istaAnimacijaVisePuta;
-        if (ispocetka)
+        var record = Record(anim);
+        if (record == null) yield break;
+        bool over = anim == trenutnaAnimacija && record.istaAnimacijaVisePuta;
+        if (over)
         {
             // The state machine leaves the clip's state on the 0 and enters it again on the real value.
-            PostaviParametar(0);
+            SetParameter(0);
             yield return Wait.Seconds(0.001f);
         }
         trenutnaAnimacija = anim;
-        PustiPravuAnimaciju(anim, zapis, ispocetka);
+        PustiPravuAnimaciju(anim, record, over);
     }
 
-    private void PustiPravuAnimaciju(int anim, Animacija zapis, bool ispocetka)
+    private void PustiPravuAnimaciju(int anim, Animacija record, bool over)
     {
-        duzina_animacije = zapis.DuzinaCekanja;
-        Konstante.zabranaKlika = zapis.blokirajKlik;
+        duzina_animacije = record.WaitDuration;
+        Konstante.zabranaKlika = record.blokirajKlik;
         Log.Info("pusta animaciju: " + anim + " Zabrana Klika: " + Konstante.zabranaKlika);
-        bool vecTu = avatarAnimator != null && avatarAnimator.CurrentStateName == PetStates.ImeStanja(zapis.brojka_animacije);
-        PostaviParametar(zapis.brojka_animacije);
+        bool alreadyHere = avatarAnimator != null && avatarAnimator.CurrentStateName == PetStates.StateName(record.brojka_animacije);
+        SetParameter(record.brojka_animacije);
         // A 0 written over a 0 (or one the state machine never saw) changes nothing: start the state over by hand.
-        if (ispocetka && vecTu) avatarAnimator!.Play(PetStates.ImeStanja(zapis.brojka_animacije));
+        if (over && alreadyHere) avatarAnimator!.Play(PetStates.StateName(record.brojka_animacije));
 
         // The wait of the animation before ends here; only one that returns starts its own.
         StopRoutine(nameof(Cekaj));
-        if (zapis.vraca_se_u_idle) StartRoutine(Cekaj(duzina_animacije));
+        if (record.vraca_se_u_idle) StartRoutine(Cekaj(duzina_animacije));
         StopRoutine(nameof(PustiZvukSaKashnjenjem));
-        if (zapis.ima_zvuk)
+        if (record.ima_zvuk)
         {
-            kashnjenje = zapis.kashnjenje_zvuka;
-            StartRoutine(PustiZvukSaKashnjenjem(zapis.broj_zvuka));
+            kashnjenje = record.kashnjenje_zvuka;
+            StartRoutine(PustiZvukSaKashnjenjem(record.broj_zvuka));
         }
     }
 
-    private Animacija? Zapis(int anim)
+    private Animacija? Record(int anim)
     {
         if (anim >= 0 && anim < niz_animacija.Count) return niz_animacija[anim];
         Log.Warning($"the pet has no animation {anim} (its list has {niz_animacija.Count}); it keeps what it does");
         return null;
     }
 
-    private void PostaviParametar(int vrednost)
+    private void SetParameter(int vrednost)
     {
         if (avatarAnimator == null) return;
         avatarAnimator.SetInteger(imePromenljiveAnimatora, vrednost);
     }
 
     /// <summary>The back-to-idle wait: the click block ends with it, then the room's idle plays.</summary>
-    private IEnumerator Cekaj(float duzina)
+    private IEnumerator Cekaj(float length)
     {
-        yield return Wait.Seconds(duzina);
+        yield return Wait.Seconds(length);
         Konstante.zabranaKlika = false;
         if (Konstante.aktivanModZaSalon || Konstante.aktivanModZaDressUp || Konstante.aktivanModZaKupanje) PustiIdleSalon();
         else PustiIdle("cekaj");
@@ -141,13 +141,13 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
         yield return Wait.Seconds(kashnjenje);
         kashnjenje = 0f;
         // A sound that falls due while a full-screen panel hides the rooms is dropped.
-        if (SobeVidljive) pustiZvuk?.PustiZvuk(zvuk);
+        if (RoomsVisible) pustiZvuk?.PustiZvuk(zvuk);
     }
 
-    private bool SobeVidljive => trideSve == null || trideSve.ActiveInHierarchy;
+    private bool RoomsVisible => trideSve == null || trideSve.ActiveInHierarchy;
 
     /// <summary>Len(n): the length of animation n's clip over its speed, as the two-part reactions wait it.</summary>
-    public float Duzina(int anim) => anim >= 0 && anim < niz_animacija.Count ? niz_animacija[anim].Duzina : 0f;
+    public float Length(int anim) => anim >= 0 && anim < niz_animacija.Count ? niz_animacija[anim].Length : 0f;
 
     // ---- idles ----
 
@@ -159,51 +159,51 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
     public void PustiIdle(string odakle)
     {
         Log.Info("PustiIdle zove idle iz: " + odakle);
-        SakrijSlusanje();
+        HideListening();
         if (!Konstante.pishkiMuSe) svetleceDugmeKupatilo?.SetActive(false);
         if (odakle == "promenaSobe") StopirajKorutineZaAnimacije();
 
         if (Konstante.aktivanModZaPranjeZuba)
         {
-            PrePotrebe();
+            BeforeNeeds();
             if (brojIdlePrljaviZubi == 1) { PustiAnimacijuBre(56); brojIdlePrljaviZubi = 0; }
             else { PustiAnimacijuBre(57); brojIdlePrljaviZubi++; }
         }
         else if (Konstante.pishkiMuSe)
         {
-            PrePotrebe();
+            BeforeNeeds();
             if (brojIdlePiski == 2) { PustiAnimacijuBre(4); brojIdlePiski = 0; }
             else { PustiAnimacijuBre(3); brojIdlePiski++; }
             svetleceDugmeKupatilo?.SetActive(true);
         }
         else if (Konstante.gladanJe)
         {
-            PrePotrebe();
+            BeforeNeeds();
             if (brojIdleGladan == 3) { PustiAnimacijuBre(7); brojIdleGladan = 0; }
             else if (brojIdleGladan == 1) { PustiAnimacijuBre(6); brojIdleGladan++; }
             else { PustiAnimacijuBre(5); brojIdleGladan++; UpaliSlusanje(odakle, true); }
         }
         else if (Konstante.prljaviZubi)
         {
-            PrePotrebe();
+            BeforeNeeds();
             if (brojIdlePrljaviZubi == 1) { PustiAnimacijuBre(8); brojIdlePrljaviZubi = 0; }
             else { PustiAnimacijuBre(0); brojIdlePrljaviZubi++; UpaliSlusanje(odakle, false); }
         }
         else if (Konstante.umoranJe)
         {
-            PrePotrebe();
+            BeforeNeeds();
             if (brojIdleUmoran == 2) { PustiAnimacijuBre(10); brojIdleUmoran = 0; }
             else { PustiAnimacijuBre(9); brojIdleUmoran++; UpaliSlusanje(odakle, false); }
         }
         else if (Konstante.smorenJe)
         {
-            PrePotrebe();
+            BeforeNeeds();
             PustiAnimacijuBre(11);
             UpaliSlusanje(odakle, false);
         }
         else
         {
-            SakrijSlusanje();
+            HideListening();
             StopRoutine(nameof(Cekaj));
             if (brojIdleStandardan == 3) { PustiAnimacijuBre(2); brojIdleStandardan = 0; }
             else if (brojIdleStandardan == 1) { PustiAnimacijuBre(1); brojIdleStandardan++; }
@@ -219,10 +219,10 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
     }
 
     // What every need's row does before it plays: the plain cycle starts over, no listening, no pending wait.
-    private void PrePotrebe()
+    private void BeforeNeeds()
     {
         brojIdleStandardan = 0;
-        SakrijSlusanje();
+        HideListening();
         StopRoutine(nameof(Cekaj));
     }
 
@@ -262,7 +262,7 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
         brojIdleSlusanje++;
         if ((svakiPutSlusa || brojIdleSlusanje % 2 == 0)
             && !Konstante.spavaAvatar
-            && SobeVidljive
+            && RoomsVisible
             && !blokirajSlusanje
             && odakle != "izslushanje" && odakle != "everyPlayRecord"
             && !Konstante.blokirajSlusanjeZbogVidea
@@ -277,10 +277,10 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
     public void UgasiSlushanje()
     {
         StopirajKorutineZaAnimacije();
-        SakrijSlusanje();
+        HideListening();
     }
 
-    private void SakrijSlusanje() => objekatZaSlushanje?.SetActive(false);
+    private void HideListening() => objekatZaSlushanje?.SetActive(false);
 
     /// <summary>
     /// Holds the pet still for what comes next: no listening for 0.2 s, no pending return to idle, no pending
@@ -296,7 +296,7 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
     }
 
     /// <summary>The same as <see cref="ZaustaviCekanje(int)"/> with 1 for true and 0 for false.</summary>
-    public void ZaustaviCekanje(bool zaustaviZvuke) => ZaustaviCekanje(zaustaviZvuke ? 1 : 0);
+    public void ZaustaviCekanje(bool stopSounds) => ZaustaviCekanje(stopSounds ? 1 : 0);
 
     private IEnumerator ZaustaviAnimacijeCekanja()
     {
@@ -314,7 +314,7 @@ public sealed partial class KontrolaAnimacija : Component, IPetAttention
     /// <summary>Cancels the second halves of the two-part reactions still waiting.</summary>
     public void StopirajKorutineZaAnimacije()
     {
-        foreach (var ime in RutineReakcija) StopRoutine(ime);
+        foreach (var ime in RoutineReaction) StopRoutine(ime);
     }
 
     /// <summary>A speech bubble talks: the idle cycles start over and the pet does not listen until the next idle.</summary>

@@ -11,16 +11,16 @@ public sealed class ListeningSign : Component
     {
         if (!_haveRest) { _rest = Transform.LocalPosition; _haveRest = true; }
         _t = 0f;
-        Postavi();
+        Set();
     }
 
     protected override void OnUpdate()
     {
         _t += Time.DeltaTime;
-        Postavi();
+        Set();
     }
 
-    private void Postavi()
+    private void Set()
     {
         float pop = Motion.Smooth(_t / 0.25f) * (1f + 0.15f * Motion.Bump(_t, 0.1f, 0.35f));
         float pulse = 1f + 0.06f * MathF.Sin(MathF.Tau * _t / 0.9f);

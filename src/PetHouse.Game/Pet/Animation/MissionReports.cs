@@ -9,8 +9,8 @@ public static class MissionReports
 {
     public const string ImeObjekta = "AchCounter";
 
-    public static void Prijavi(int misija) => Prijavi(misija, 1, misija);
+    public static void Report(int mission) => Report(mission, 1, mission);
 
-    public static void Prijavi(int kojaMisija, int kolicina, int kojiZad) =>
+    public static void Report(int kojaMisija, int kolicina, int kojiZad) =>
         GameObject.Find(ImeObjekta)?.GetComponent<IMissionReporter>()?.IspunjenZadatak(kojaMisija, kolicina, kojiZad);
 }

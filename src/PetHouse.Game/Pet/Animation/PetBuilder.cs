@@ -11,8 +11,8 @@ namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>What <see cref="PetBuilder.Build"/> made, for the room that links to it.</summary>
 public sealed record PetParts(
-    GameObject Model, Transform Pozicija, Transform Skala, Transform Rotacija, Pose2D Poza, GameObject Rig,
-    KontrolaAnimacija Kontrola, Animator Animator, NeedLayers Slojevi,
+    GameObject Model, Transform Pozicija, Transform Skala, Transform Rotacija, Pose2D Pose, GameObject Rig,
+    KontrolaAnimacija Kontrola, Animator Animator, NeedLayers Layers,
     GameObject Slusanje, GameObject Zvezdice, GameObject Muve, Transform PozicijaUsta);
 
 /// <summary>
@@ -32,128 +32,128 @@ public sealed record PetParts(
 /// </summary>
 public static class PetBuilder
 {
-    public const string ImeModela = "Model";
-    public const string ArtPsa = PetPuppet.ArtPath;
-    public const string ArtPotreba = "Art/Pet/needs";
-    public const string ArtEfekata = "Art/Pet/effects";
+    public const string ModelName = "Model";
+    public const string DogArt = PetPuppet.ArtPath;
+    public const string NeedArt = "Art/Pet/needs";
+    public const string EffectsArt = "Art/Pet/effects";
 
-    public const string ImeSlusanja = "ObjekatZaSlushanje";
-    public const string ImeZvezdica = "Zvezdice";
-    public const string ImeMuva = "Muve";
-    public const string ImeUsta = "PozicijaUsta";
+    public const string ListeningName = "ObjekatZaSlushanje";
+    public const string StarName = "Zvezdice";
+    public const string FlyName = "Muve";
+    public const string MouthName = "PozicijaUsta";
 
     /// <summary>Hooks for clothes: hats on the head, glasses over the eyes, outfits on the body.</summary>
     public const string KukaKapa = "KukaKapa", KukaNaocare = "KukaNaocare", KukaOdeca = "KukaOdeca";
 
     /// <summary>Sorting orders of the clothes' hooks, counted from the rig's base order (the rig uses steps of 10).</summary>
-    public const int RedKapa = 170, RedNaocare = 115, RedOdeca = 65;
+    public const int HatOrder = 170, GlassesOrder = 115, ClothesOrder = 65;
 
-    private const int RedZvezdica = 185, RedMuva = 190, RedSlusanja = 195;
+    private const int StarOrder = 185, FlyOrder = 190, ListeningOrder = 195;
 
     /// <summary>
-    /// Builds the pet under <paramref name="roditelj"/>; null, with a log line, when dog.svg is missing. The
+    /// Builds the pet under <paramref name="parent"/>; null, with a log line, when dog.svg is missing. The
     /// extra pictures are optional: without them the pet still animates.
     /// </summary>
-    public static PetParts? Build(Transform? roditelj = null, KontrolaZvuka? zvuk = null, GameObject? trideSve = null,
-        int osnovniRed = PetPuppet.BaseOrder)
+    public static PetParts? Build(Transform? parent = null, KontrolaZvuka? zvuk = null, GameObject? trideSve = null,
+        int baseOrder = PetPuppet.BaseOrder)
     {
-        var art = ArtSprites.Load(ArtPsa);
+        var art = ArtSprites.Load(DogArt);
         if (art == null) return null;
-        var biblioteka = PetClipLibrary.For(art.Rig);
-        var rest = biblioteka.Rest;
+        var library = PetClipLibrary.For(art.Rig);
+        var rest = library.Rest;
 
-        var model = new GameObject(ImeModela, roditelj);
-        if (roditelj != null) model.Layer = roditelj.GameObject.Layer;
-        var pozicija = Cvor("Pozicija", model.Transform);
-        var skala = Cvor("Skala", pozicija);
-        var rotacija = Cvor("Rotacija", skala);
-        var poza = Cvor("Poza2D", rotacija).GameObject.AddComponent<Pose2D>();
+        var model = new GameObject(ModelName, parent);
+        if (parent != null) model.Layer = parent.GameObject.Layer;
+        var pozicija = Node("Pozicija", model.Transform);
+        var scale = Node("Skala", pozicija);
+        var rotation = Node("Rotacija", scale);
+        var pose = Node("Poza2D", rotation).GameObject.AddComponent<Pose2D>();
         pozicija.Position = Konstante.PozAvataraDnevnaSoba;
-        skala.LocalScale = Konstante.ScaleAvataraDefault;
-        rotacija.LocalEulerAngles = Konstante.RotAvataraDefault;
+        scale.LocalScale = Konstante.ScaleAvataraDefault;
+        rotation.LocalEulerAngles = Konstante.RotAvataraDefault;
 
-        var rig = RigObjects.Build(PetPuppet.ObjectName, art, Vector2.Zero, poza.Transform, osnovniRed);
+        var rig = RigObjects.Build(PetPuppet.ObjectName, art, Vector2.Zero, pose.Transform, baseOrder);
         rig.Transform.LocalPosition = Vector3.Zero;
-        var senka = OdvojiSenku(rig, poza.Transform);
+        var shadow = SplitShadow(rig, pose.Transform);
 
-        var efekti = Assets.Load<VectorArt>(ArtEfekata);
-        if (efekti == null) Log.Warning($"the pet's effects {ArtEfekata} are missing; it animates without them");
-        DodajEfekte(rig, rest, efekti, osnovniRed);
-        var slojevi = rig.AddComponent<NeedLayers>();
-        DodajPotrebe(rig, rest, slojevi, osnovniRed);
-        var muve = DodajMuve(rig, rest, efekti, osnovniRed);
-        slojevi.muve = muve;
-        var zvezdice = DodajZvezdice(rig, rest, efekti, osnovniRed);
-        var slusanje = DodajSlusanje(rig, rest, efekti, osnovniRed);
-        var usta = Objekat(ImeUsta, Kost(rig, rest, PetBone.Mouth), Design.ToWorldOffset(new Vector2(0f, -236f) - rest.PivotOf(PetBone.Mouth)));
-        DodajKuke(rig, rest);
-        DodajKolajdere(rig, rest);
+        var efekti = Assets.Load<VectorArt>(EffectsArt);
+        if (efekti == null) Log.Warning($"the pet's effects {EffectsArt} are missing; it animates without them");
+        AddEffects(rig, rest, efekti, baseOrder);
+        var layers = rig.AddComponent<NeedLayers>();
+        AddNeeds(rig, rest, layers, baseOrder);
+        var muve = AddFlies(rig, rest, efekti, baseOrder);
+        layers.muve = muve;
+        var zvezdice = AddStars(rig, rest, efekti, baseOrder);
+        var listening = AddListening(rig, rest, efekti, baseOrder);
+        var usta = Objekat(MouthName, Bone(rig, rest, PetBone.Mouth), Design.ToWorldOffset(new Vector2(0f, -236f) - rest.PivotOf(PetBone.Mouth)));
+        AddHooks(rig, rest);
+        AddColliders(rig, rest);
 
-        var niz = AnimationCatalogue.Build(biblioteka.Clips);
+        var sequence = AnimationCatalogue.Build(library.Clips);
         var animator = rig.AddComponent<Animator>(a =>
         {
-            a.Controller = PetStates.Build(niz);
+            a.Controller = PetStates.Build(sequence);
             a.KeepStateWhenHidden = true;
         });
-        var mikser = rig.AddComponent<PetPoser>(m =>
+        var mixer = rig.AddComponent<PetPoser>(m =>
         {
             m.animator = animator;
-            m.senka = senka;
+            m.senka = shadow;
         });
-        mikser.Link(rest);
+        mixer.Link(rest);
 
         var kontrola = model.AddComponent<KontrolaAnimacija>(k =>
         {
-            k.niz_animacija = niz;
+            k.niz_animacija = sequence;
             k.avatarAnimator = animator;
             k.pustiZvuk = zvuk;
-            k.objekatZaSlushanje = slusanje;
+            k.objekatZaSlushanje = listening;
             k.zvezdice = zvezdice;
             k.trideSve = trideSve;
         });
-        slojevi.Osvezi();
-        return new PetParts(model, pozicija, skala, rotacija, poza, rig, kontrola, animator, slojevi, slusanje, zvezdice, muve, usta.Transform);
+        layers.Refresh();
+        return new PetParts(model, pozicija, scale, rotation, pose, rig, kontrola, animator, layers, listening, zvezdice, muve, usta.Transform);
     }
 
     // The shadow under the feet is the rig root's own drawing; it moves to an object of its own beside the rig,
     // so it stays on the floor when the pet jumps and only shrinks.
-    private static Transform? OdvojiSenku(GameObject rig, Transform roditelj)
+    private static Transform? SplitShadow(GameObject rig, Transform parent)
     {
-        if (rig.GetComponent<SpriteRenderer>() is not { } crtez) return null;
-        var senka = Objekat("Senka", roditelj, Vector3.Zero);
-        senka.AddComponent<SpriteRenderer>(r =>
+        if (rig.GetComponent<SpriteRenderer>() is not { } drawing) return null;
+        var shadow = Objekat("Senka", parent, Vector3.Zero);
+        shadow.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = crtez.Sprite;
-            r.SortingOrder = crtez.SortingOrder;
+            r.Sprite = drawing.Sprite;
+            r.SortingOrder = drawing.SortingOrder;
         });
-        crtez.Enabled = false;
-        return senka.Transform;
+        drawing.Enabled = false;
+        return shadow.Transform;
     }
 
-    private static Transform Cvor(string ime, Transform roditelj)
+    private static Transform Node(string ime, Transform parent)
     {
-        var go = new GameObject(ime, roditelj) { Layer = roditelj.GameObject.Layer };
+        var go = new GameObject(ime, parent) { Layer = parent.GameObject.Layer };
         return go.Transform;
     }
 
-    private static GameObject Objekat(string ime, Transform roditelj, Vector3 lokalno, bool aktivan = true)
+    private static GameObject Objekat(string ime, Transform parent, Vector3 lokalno, bool active = true)
     {
-        var go = new GameObject(ime, roditelj) { Layer = roditelj.GameObject.Layer };
+        var go = new GameObject(ime, parent) { Layer = parent.GameObject.Layer };
         go.Transform.LocalPosition = lokalno;
-        if (!aktivan) go.SetActive(false);
+        if (!active) go.SetActive(false);
         return go;
     }
 
-    private static Transform Kost(GameObject rig, PetRest rest, PetBone kost)
+    private static Transform Bone(GameObject rig, PetRest rest, PetBone bone)
     {
-        string path = rest.PathOf(kost);
+        string path = rest.PathOf(bone);
         return (path.Length == 0 ? rig.Transform : rig.Transform.Find(path)) ?? rig.Transform;
     }
 
     /// <summary>An object drawing one element of <paramref name="art"/>, turning about <paramref name="pivot"/> (the art's units).</summary>
-    private static GameObject Slika(string ime, VectorArt? art, string element, Vector2 pivot, Transform roditelj, Vector3 lokalno, int red)
+    private static GameObject Slika(string ime, VectorArt? art, string element, Vector2 pivot, Transform parent, Vector3 lokalno, int red)
     {
-        var go = Objekat(ime, roditelj, lokalno);
+        var go = Objekat(ime, parent, lokalno);
         if (art != null && ArtSprites.Element(art, element, pivot) is { } sprite)
             go.AddComponent<SpriteRenderer>(r =>
             {
@@ -163,81 +163,81 @@ public static class PetBuilder
         return go;
     }
 
-    private static void DodajEfekte(GameObject rig, PetRest rest, VectorArt? art, int osnovniRed)
+    private static void AddEffects(GameObject rig, PetRest rest, VectorArt? art, int baseOrder)
     {
         foreach (var place in PetRest.Effects)
         {
-            var go = Slika(place.Name, art, place.Element, Vector2.Zero, Kost(rig, rest, place.Parent), rest.RestOf(place.Effect),
-                osnovniRed + place.Order);
+            var go = Slika(place.Name, art, place.Element, Vector2.Zero, Bone(rig, rest, place.Parent), rest.RestOf(place.Effect),
+                baseOrder + place.Order);
             go.SetActive(false);
         }
     }
 
-    private static void DodajPotrebe(GameObject rig, PetRest rest, NeedLayers slojevi, int osnovniRed)
+    private static void AddNeeds(GameObject rig, PetRest rest, NeedLayers layers, int baseOrder)
     {
-        var art = Assets.Load<VectorArt>(ArtPotreba);
+        var art = Assets.Load<VectorArt>(NeedArt);
         if (art == null)
         {
-            Log.Warning($"the pet's need layers {ArtPotreba} are missing");
+            Log.Warning($"the pet's need layers {NeedArt} are missing");
             return;
         }
-        GameObject Na(string ime, string element, PetBone kost, int red)
+        GameObject Na(string ime, string element, PetBone bone, int red)
         {
-            var go = Slika(ime, art, element, rest.PivotOf(kost), Kost(rig, rest, kost), Vector3.Zero, osnovniRed + red);
+            var go = Slika(ime, art, element, rest.PivotOf(bone), Bone(rig, rest, bone), Vector3.Zero, baseOrder + red);
             go.SetActive(false);
             return go;
         }
-        slojevi.mrlje.Add(Na("Blato", "dirt-body", PetBone.Body, 42));
-        slojevi.mrlje.Add(Na("BlatoLevaNoga", "dirt-leg-left", PetBone.LegL, 22));
-        slojevi.mrlje.Add(Na("BlatoDesnaNoga", "dirt-leg-right", PetBone.LegR, 32));
-        slojevi.mrljeJake.Add(Na("BlatoGlava", "dirt-head", PetBone.Head, 82));
-        slojevi.kapci.Add(Na("UmorniKapakLevi", "lid-left", PetBone.EyeL, 93));
-        slojevi.kapci.Add(Na("UmorniKapakDesni", "lid-right", PetBone.EyeR, 103));
+        layers.stains.Add(Na("Blato", "dirt-body", PetBone.Body, 42));
+        layers.stains.Add(Na("BlatoLevaNoga", "dirt-leg-left", PetBone.LegL, 22));
+        layers.stains.Add(Na("BlatoDesnaNoga", "dirt-leg-right", PetBone.LegR, 32));
+        layers.strongStains.Add(Na("BlatoGlava", "dirt-head", PetBone.Head, 82));
+        layers.lids.Add(Na("UmorniKapakLevi", "lid-left", PetBone.EyeL, 93));
+        layers.lids.Add(Na("UmorniKapakDesni", "lid-right", PetBone.EyeR, 103));
     }
 
-    private static GameObject DodajMuve(GameObject rig, PetRest rest, VectorArt? art, int osnovniRed)
+    private static GameObject AddFlies(GameObject rig, PetRest rest, VectorArt? art, int baseOrder)
     {
-        var muve = Objekat(ImeMuva, rig.Transform, Vector3.Zero);
-        var kruzenje = muve.AddComponent<CirclingFlies>(m => m.centar = Design.ToWorldOffset(new Vector2(0f, -330f)));
+        var muve = Objekat(FlyName, rig.Transform, Vector3.Zero);
+        var circling = muve.AddComponent<CirclingFlies>(m => m.centre = Design.ToWorldOffset(new Vector2(0f, -330f)));
         for (int i = 0; i < 3; i++)
         {
-            var muva = Slika("Muva" + i, art, "fly", Vector2.Zero, muve.Transform, Vector3.Zero, osnovniRed + RedMuva);
-            Slika("Krila", art, "fly-wings", new Vector2(0f, -4f), muva.Transform, Design.ToWorldOffset(new Vector2(0f, -4f)), osnovniRed + RedMuva - 1);
+            var fly = Slika("Muva" + i, art, "fly", Vector2.Zero, muve.Transform, Vector3.Zero, baseOrder + FlyOrder);
+            Slika("Krila", art, "fly-wings", new Vector2(0f, -4f), fly.Transform, Design.ToWorldOffset(new Vector2(0f, -4f)), baseOrder + FlyOrder - 1);
         }
-        kruzenje.Postavi(0f);
+        circling.Set(0f);
         muve.SetActive(false);
         return muve;
     }
 
-    private static GameObject DodajZvezdice(GameObject rig, PetRest rest, VectorArt? art, int osnovniRed)
+    private static GameObject AddStars(GameObject rig, PetRest rest, VectorArt? art, int baseOrder)
     {
-        var glava = Kost(rig, rest, PetBone.Head);
-        var zvezdice = Objekat(ImeZvezdica, glava, Design.ToWorldOffset(new Vector2(0f, -470f) - rest.PivotOf(PetBone.Head)));
-        for (int i = 0; i < 4; i++) Slika("Zvezda" + i, art, "star", Vector2.Zero, zvezdice.Transform, Vector3.Zero, osnovniRed + RedZvezdica);
+        var glava = Bone(rig, rest, PetBone.Head);
+        var zvezdice = Objekat(StarName, glava, Design.ToWorldOffset(new Vector2(0f, -470f) - rest.PivotOf(PetBone.Head)));
+        for (int i = 0; i < 4; i++) Slika("Zvezda" + i, art, "star", Vector2.Zero, zvezdice.Transform, Vector3.Zero, baseOrder + StarOrder);
         zvezdice.AddComponent<Zvezdice>();
         zvezdice.SetActive(false);
         return zvezdice;
     }
 
-    private static GameObject DodajSlusanje(GameObject rig, PetRest rest, VectorArt? art, int osnovniRed)
+    private static GameObject AddListening(GameObject rig, PetRest rest, VectorArt? art, int baseOrder)
     {
-        var glava = Kost(rig, rest, PetBone.Head);
-        var slusanje = Objekat(ImeSlusanja, glava, Design.ToWorldOffset(new Vector2(190f, -440f) - rest.PivotOf(PetBone.Head)));
-        var znak = Slika("Znak", art, "listening", Vector2.Zero, slusanje.Transform, Vector3.Zero, osnovniRed + RedSlusanja);
-        znak.AddComponent<ListeningSign>();
-        slusanje.SetActive(false);
-        return slusanje;
+        var glava = Bone(rig, rest, PetBone.Head);
+        var listening = Objekat(ListeningName, glava, Design.ToWorldOffset(new Vector2(190f, -440f) - rest.PivotOf(PetBone.Head)));
+        var sign = Slika("Znak", art, "listening", Vector2.Zero, listening.Transform, Vector3.Zero, baseOrder + ListeningOrder);
+        sign.AddComponent<ListeningSign>();
+        listening.SetActive(false);
+        return listening;
     }
 
     /// <summary>The names the rooms' click ray finds on the pet.</summary>
     public const string GlavaKol = "GlavaKol", StomakKol = "StomakKol", LevoOkoKol = "LevoOkoKol", DesnoOkoKol = "DesnoOkoKol", UstaKol = "UstaKol";
 
-    private static void DodajKolajdere(GameObject rig, PetRest rest)
+    private static void AddColliders(GameObject rig, PetRest rest)
     {
-        void Kol(string ime, PetBone kost, Vector2 centar, Vector2 velicina, float blize = 0f)
+        void Kol(string ime, PetBone bone, Vector2 centre, Vector2 size, float closer = 0f)
         {
-            var go = Objekat(ime, Kost(rig, rest, kost), Design.ToWorldOffset(centar - rest.PivotOf(kost)) + new Vector3(0f, 0f, -blize));
-            go.AddComponent<BoxCollider>(c => c.Size = new Vector3(Design.ToWorldLength(velicina.X), Design.ToWorldLength(velicina.Y), 0f));
+            var go = Objekat(ime, Bone(rig, rest, bone), Design.ToWorldOffset(centre - rest.PivotOf(bone)) + new Vector3(0f, 0f, -closer));
+            go.AddComponent<BoxCollider>(c => c.Size = new Vector3(Design.ToWorldLength(size.X), Design.ToWorldLength(size.Y), 0f));
         }
         Kol(GlavaKol, PetBone.Head, new Vector2(0f, -340f), new Vector2(260f, 230f));
         Kol(StomakKol, PetBone.Body, new Vector2(0f, -122f), new Vector2(150f, 136f));
@@ -246,12 +246,12 @@ public static class PetBuilder
         Kol(UstaKol, PetBone.Mouth, new Vector2(0f, -244f), new Vector2(72f, 56f), 0.01f);
     }
 
-    private static void DodajKuke(GameObject rig, PetRest rest)
+    private static void AddHooks(GameObject rig, PetRest rest)
     {
-        var glava = Kost(rig, rest, PetBone.Head);
+        var glava = Bone(rig, rest, PetBone.Head);
         Objekat(KukaKapa, glava, Design.ToWorldOffset(new Vector2(0f, -440f) - rest.PivotOf(PetBone.Head)));
         Objekat(KukaNaocare, glava, Design.ToWorldOffset(new Vector2(0f, -338f) - rest.PivotOf(PetBone.Head)));
-        var telo = Kost(rig, rest, PetBone.Body);
-        Objekat(KukaOdeca, telo, Vector3.Zero);
+        var body = Bone(rig, rest, PetBone.Body);
+        Objekat(KukaOdeca, body, Vector3.Zero);
     }
 }

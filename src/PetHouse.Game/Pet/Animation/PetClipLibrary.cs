@@ -16,8 +16,8 @@ public sealed class PetClipLibrary
     {
         Rest = PetRest.From(rig);
         var clips = new Dictionary<int, AnimationClip>();
-        foreach (var opis in PetClips.All)
-            clips[opis.Number] = ClipSampler.Build($"{opis.Number} {opis.Label}", opis.Length, opis.Loop, Rest, opis.Pose);
+        foreach (var description in PetClips.All)
+            clips[description.Number] = ClipSampler.Build($"{description.Number} {description.Label}", description.Length, description.Loop, Rest, description.Pose);
         Clips = clips;
     }
 

@@ -248,9 +248,9 @@ public static partial class PetClips
         Alive(p, t, 3f, breath: 0.6f, wag: 1f, wagPeriod: 1.5f, tail: 16f, ears: 0.3f);
         float down = 1f - Ramp(t, 0.1f, 1.1f);
         Lying(p, down);
-        float rub = Hold(t, 1.2f, 0.25f, 2.3f, 0.25f);
-        p.ArmIn(ArmR, 118f * rub + 8f * rub * Wave(t, 0.3f)).Move(ArmR, 0f, 10f * rub);
-        p.EyeOpen(EyeR, 1f - 0.9f * rub);
+        float edge = Hold(t, 1.2f, 0.25f, 2.3f, 0.25f);
+        p.ArmIn(ArmR, 118f * edge + 8f * edge * Wave(t, 0.3f)).Move(ArmR, 0f, 10f * edge);
+        p.EyeOpen(EyeR, 1f - 0.9f * edge);
         if (down > 0.4f) p.ShutEyes();
         else p.Eyes(0.4f);
         p.Move(Head, 0f, -5f * (1f - down)).EarsUp(-14f * (1f - down));

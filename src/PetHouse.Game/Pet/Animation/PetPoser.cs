@@ -4,14 +4,14 @@ namespace PetHouse.Game.Pet.Animation;
 
 /// <summary>
 /// Finishes the pet's pose each frame after its state machine has played: a new clip takes over from where the
-/// bones were over <see cref="Pretapanje"/> seconds instead of jumping, the head-follow poses turn the head and
+/// bones were over <see cref="Crossfade"/> seconds instead of jumping, the head-follow poses turn the head and
 /// eyes towards the finger, and the talking pose opens the mouth as wide as the voice says. Everything here goes
 /// by game time, so it looks the same at any frame rate.
 /// </summary>
 public sealed class PetPoser : Component
 {
     /// <summary>Seconds a new clip takes to take over the bones.</summary>
-    public const float Pretapanje = 0.16f;
+    public const float Crossfade = 0.16f;
 
     public Animator? animator;
 
@@ -58,7 +58,7 @@ public sealed class PetPoser : Component
         DetectNewClip();
         if (_blend < 1f)
         {
-            _blend = MathF.Min(1f, _blend + dt / Pretapanje);
+            _blend = MathF.Min(1f, _blend + dt / Crossfade);
             float k = Motion.Smooth(_blend);
             for (int i = 0; i < _bones.Length; i++)
             {
@@ -97,11 +97,11 @@ public sealed class PetPoser : Component
     private void FollowFinger(float dt)
     {
         var target = Vector2.Zero;
-        int value = animator?.GetInteger(KontrolaAnimacija.ParametarAnimacije) ?? 0;
+        int value = animator?.GetInteger(KontrolaAnimacija.AnimationParameter) ?? 0;
         if (value is (>= 12 and <= 15) or 32 or 38 && animator != null)
         {
-            float across = animator.GetFloat(PetStates.GlavaVodoravno);
-            target = new Vector2(value is 32 or 38 ? -across : across, animator.GetFloat(PetStates.GlavaUspravno));
+            float across = animator.GetFloat(PetStates.HeadHorizontal);
+            target = new Vector2(value is 32 or 38 ? -across : across, animator.GetFloat(PetStates.HeadUpright));
         }
         _gaze = Vector2.Lerp(_gaze, target, 1f - MathF.Exp(-10f * dt));
         if (_gaze.LengthSquared() < 1e-6f) return;
@@ -117,7 +117,7 @@ public sealed class PetPoser : Component
     private void Talk(float dt)
     {
         float target = 0f;
-        if (animator != null && animator.GetInteger(KontrolaAnimacija.ParametarAnimacije) == 72)
+        if (animator != null && animator.GetInteger(KontrolaAnimacija.AnimationParameter) == 72)
             target = Math.Clamp(animator.GetFloat(PetStates.OtvorenaUsta), 0f, 1f);
         _mouth = GameMath.Lerp(_mouth, target, 1f - MathF.Exp(-25f * dt));
         if (_mouth < 0.001f || _bones[(int)PetBone.Mouth] is not { } mouth) return;

@@ -12,10 +12,10 @@ namespace PetHouse.Game.Pet.Bubbles;
 public sealed class BubbleBesideHead : Component
 {
     /// <summary>The bubble's size from its tail's tip (design units) and where its words go.</summary>
-    public const float Sirina = 350f, Visina = 214f, TekstX = 186f, TekstY = 126f, Margina = 10f;
+    public const float Sirina = 350f, Visina = 214f, XText = 186f, YText = 126f, Margin = 10f;
 
     /// <summary>Where on the head the tip touches, as shares of the head's size in from its upper corner.</summary>
-    public const float UnutraX = 0.22f, UnutraY = 0.2f;
+    public const float InsideX = 0.22f, InsideY = 0.2f;
 
     public TutorialTarget glava = new(PetHouse.Game.Pet.Animation.PetBuilder.GlavaKol);
 
@@ -26,30 +26,30 @@ public sealed class BubbleBesideHead : Component
     public Transform? tekst;
 
     /// <summary>The bubble stands right of the head (else left).</summary>
-    public bool naDesnoj = true;
+    public bool onRight = true;
 
-    protected override void OnShown() => Postavi();
+    protected override void OnShown() => Set();
 
-    protected override void OnLateUpdate() => Postavi();
+    protected override void OnLateUpdate() => Set();
 
-    public void Postavi()
+    public void Set()
     {
-        kamera ??= TutorialTarget.KameraZa(GameObject.Layer);
+        kamera ??= TutorialTarget.CameraFor(GameObject.Layer);
         if (kamera == null || glava.Okvir() is not Rect g) return;
 
         var ekran = kamera.PixelRect;
         float p = ekran.Height / Design.Height;
-        var desniVrh = new Vector2(g.XMax - UnutraX * g.Width, g.YMax - UnutraY * g.Height);
-        var leviVrh = new Vector2(g.XMin + UnutraX * g.Width, desniVrh.Y);
-        naDesnoj = desniVrh.X + (Sirina + Margina) * p <= ekran.XMax || leviVrh.X - (Sirina + Margina) * p < ekran.XMin;
-        var vrh = naDesnoj ? desniVrh : leviVrh;
-        vrh.Y = MathF.Min(vrh.Y, ekran.YMax - (Visina + Margina) * p);
-        vrh.X = naDesnoj ? MathF.Max(vrh.X, ekran.XMin + Margina * p) : MathF.Min(vrh.X, ekran.XMax - Margina * p);
+        var rightTop = new Vector2(g.XMax - InsideX * g.Width, g.YMax - InsideY * g.Height);
+        var leftTop = new Vector2(g.XMin + InsideX * g.Width, rightTop.Y);
+        onRight = rightTop.X + (Sirina + Margin) * p <= ekran.XMax || leftTop.X - (Sirina + Margin) * p < ekran.XMin;
+        var top = onRight ? rightTop : leftTop;
+        top.Y = MathF.Min(top.Y, ekran.YMax - (Visina + Margin) * p);
+        top.X = onRight ? MathF.Max(top.X, ekran.XMin + Margin * p) : MathF.Min(top.X, ekran.XMax - Margin * p);
 
-        var svet = kamera.ScreenToWorldPoint(new Vector3(vrh, 0f));
-        Transform.Position = new Vector3(svet.X, svet.Y, Transform.Position.Z);
-        desno?.SetActive(naDesnoj);
-        levo?.SetActive(!naDesnoj);
-        if (tekst != null) tekst.LocalPosition = Design.ToWorldOffset(new Vector2(naDesnoj ? TekstX : -TekstX, -TekstY));
+        var world = kamera.ScreenToWorldPoint(new Vector3(top, 0f));
+        Transform.Position = new Vector3(world.X, world.Y, Transform.Position.Z);
+        desno?.SetActive(onRight);
+        levo?.SetActive(!onRight);
+        if (tekst != null) tekst.LocalPosition = Design.ToWorldOffset(new Vector2(onRight ? XText : -XText, -YText));
     }
 }

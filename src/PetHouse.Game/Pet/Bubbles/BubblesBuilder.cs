@@ -11,7 +11,7 @@ namespace PetHouse.Game.Pet.Bubbles;
 /// </summary>
 public static class BubblesBuilder
 {
-    public const string ImeKorena = "KontrolaBubbles";
+    public const string RootName = "KontrolaBubbles";
     public const string Art = "Art/Tutorial/bubble";
     public const string Desno = "bubble-right", Levo = "bubble-left";
 
@@ -27,38 +27,38 @@ public static class BubblesBuilder
     /// <summary>Over the room's HUD buttons, under the dialogs and the tutorial's hands.</summary>
     public const int Red = 30;
 
-    public const float VelicinaTeksta = 30f;
+    public const float TextSize = 30f;
 
-    public static readonly Color Mastilo = Color.FromHex("#4A2410");
+    public static readonly Color Ink = Color.FromHex("#4A2410");
 
-    public static string ImeBubbla(int i) => "Bubble" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string BubbleName(int i) => "Bubble" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The bubbles and their keeper, on the object "KontrolaBubbles".</summary>
     public static KontrolaBubbles Build(KontrolaAnimacija? animacije, Camera? hudKamera = null)
     {
-        var koren = new GameObject(ImeKorena) { Layer = SceneCameras.HudLayer };
-        var kontrola = koren.AddComponent<KontrolaBubbles>(b => b.animacije = animacije);
-        var lokalizator = koren.AddComponent<xmlParser>();
+        var root = new GameObject(RootName) { Layer = SceneCameras.HudLayer };
+        var kontrola = root.AddComponent<KontrolaBubbles>(b => b.animacije = animacije);
+        var localiser = root.AddComponent<xmlParser>();
         var art = ArtSprites.Load(Art);
         for (int i = 0; i < Broj; i++)
-            kontrola.bubbles.Add(Tekstovi.TryGetValue(i, out int unos) ? Bubble(i, unos, art, koren.Transform, hudKamera, lokalizator) : null);
+            kontrola.bubbles.Add(Tekstovi.TryGetValue(i, out int input) ? Bubble(i, input, art, root.Transform, hudKamera, localiser) : null);
         return kontrola;
     }
 
-    private static GameObject Bubble(int broj, int unos, VectorArt? art, Transform koren, Camera? kamera, xmlParser lokalizator)
+    private static GameObject Bubble(int broj, int input, VectorArt? art, Transform root, Camera? kamera, xmlParser localiser)
     {
-        var bubble = new GameObject(ImeBubbla(broj), koren) { Layer = SceneCameras.HudLayer };
+        var bubble = new GameObject(BubbleName(broj), root) { Layer = SceneCameras.HudLayer };
         bubble.SetActive(false);
         GameObject? desno = null, levo = null;
         if (art != null)
         {
-            desno = Oblik("OblacicDesno", art, Desno, bubble.Transform);
-            levo = Oblik("OblacicLevo", art, Levo, bubble.Transform);
+            desno = Shape("OblacicDesno", art, Desno, bubble.Transform);
+            levo = Shape("OblacicLevo", art, Levo, bubble.Transform);
         }
-        var tekst = Texts.Create("BubbleTekst", XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, unos), Vector2.Zero, VelicinaTeksta, Mastilo,
+        var tekst = Texts.Create("BubbleTekst", XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, input), Vector2.Zero, TextSize, Ink,
             parent: bubble.Transform, order: Red + 1);
-        tekst.Transform.LocalScale = new Vector3(XmlTexts.ScaleOrDefault(XmlTexts.Interfejs, unos));
-        lokalizator.texts.Add(new xmlParser.Texts { description = "bubble " + broj, textTransform = tekst, xmlIndex = unos });
+        tekst.Transform.LocalScale = new Vector3(XmlTexts.ScaleOrDefault(XmlTexts.Interfejs, input));
+        localiser.texts.Add(new xmlParser.Texts { description = "bubble " + broj, textTransform = tekst, xmlIndex = input });
         bubble.AddComponent<BubbleBesideHead>(p =>
         {
             p.kamera = kamera;
@@ -70,7 +70,7 @@ public static class BubblesBuilder
     }
 
     // The bubble's picture hangs from its tail's tip, the bubble's own point.
-    private static GameObject? Oblik(string ime, VectorArt art, string element, Transform bubble)
+    private static GameObject? Shape(string ime, VectorArt art, string element, Transform bubble)
     {
         var sprite = ArtSprites.Element(art, element, Vector2.Zero);
         if (sprite == null) return null;

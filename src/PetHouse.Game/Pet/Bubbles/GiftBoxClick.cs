@@ -11,36 +11,36 @@ namespace PetHouse.Game.Pet.Bubbles;
 /// </summary>
 public sealed class GiftBoxClick : Component
 {
-    public Camera? hudKamera, sobnaKamera;
+    public Camera? hudKamera, roomCamera;
     public KutijaKontrola? kutija;
 
     /// <summary>The part of a HUD name that lets the room under it be touched.</summary>
-    public const string PropustaSobu = "BlokerSve";
+    public const string MissesRoom = "BlokerSve";
 
     private bool _pritisnuto;
 
     protected override void OnUpdate()
     {
-        if (Input.GetMouseButtonDown(0)) _pritisnuto = NaKutiji(Input.MousePosition);
+        if (Input.GetMouseButtonDown(0)) _pritisnuto = OnBox(Input.MousePosition);
         else if (Input.GetMouseButtonUp(0) && _pritisnuto)
         {
             _pritisnuto = false;
-            if (NaKutiji(Input.MousePosition)) kutija?.KliknuoNaKutiju();
+            if (OnBox(Input.MousePosition)) kutija?.KliknuoNaKutiju();
         }
     }
 
     protected override void OnHidden() => _pritisnuto = false;
 
-    private bool NaKutiji(Vector2 piksel)
+    private bool OnBox(Vector2 pixel)
     {
         hudKamera ??= GameObject.Find(SceneCameras.HudName)?.GetComponent<Camera>();
-        sobnaKamera ??= GameObject.Find(SceneCameras.RoomName)?.GetComponent<Camera>();
+        roomCamera ??= GameObject.Find(SceneCameras.RoomName)?.GetComponent<Camera>();
         int hud = LayerMasks.Of(SceneCameras.HudLayer);
-        if (hudKamera != null && Pogodak(hudKamera, piksel, hud) is { } naHudu && !naHudu.Name.Contains(PropustaSobu, StringComparison.Ordinal))
+        if (hudKamera != null && Hit(hudKamera, pixel, hud) is { } onHud && !onHud.Name.Contains(MissesRoom, StringComparison.Ordinal))
             return false;
-        return sobnaKamera != null && Pogodak(sobnaKamera, piksel, ~hud) == GameObject;
+        return roomCamera != null && Hit(roomCamera, pixel, ~hud) == GameObject;
     }
 
-    private static GameObject? Pogodak(Camera kamera, Vector2 piksel, int slojevi) =>
-        ClickRay.Cast(kamera, piksel, out var pogodak, ClickRay.NoLimit, slojevi) ? pogodak.Transform?.GameObject : null;
+    private static GameObject? Hit(Camera kamera, Vector2 pixel, int layers) =>
+        ClickRay.Cast(kamera, pixel, out var hit, ClickRay.NoLimit, layers) ? hit.Transform?.GameObject : null;
 }

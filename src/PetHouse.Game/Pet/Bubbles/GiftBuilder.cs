@@ -14,29 +14,29 @@ namespace PetHouse.Game.Pet.Bubbles;
 public static class GiftBuilder
 {
     public const string Art = "Art/Tutorial/gift";
-    public const string ImeKutije = "PoklonKutija", ImeSanta = "Santa";
+    public const string BoxName = "PoklonKutija", SantaName = "Santa";
     public const string Telo = "TeloKutije", Poklopac = "Poklopac", Senka = "SenkaKutije", Iskrice = "Iskrice";
-    public const string KlipLeta = "SantaLeti";
+    public const string ClipFlight = "SantaLeti";
 
     /// <summary>The lid rides on the box's body.</summary>
-    public const string PutPoklopca = Telo + "/" + Poklopac;
+    public const string PutLid = Telo + "/" + Poklopac;
 
     /// <summary>The box's lid sits on the box's top edge, this many design units up.</summary>
-    public const float VisinaKutije = 96f;
+    public const float BoxHeight = 96f;
 
     /// <summary>The fall starts this high above the floor (design units): about where the sleigh flies.</summary>
-    public const float VisinaPada = 450f;
+    public const float FallHeight = 450f;
 
     /// <summary>The sleigh's flight: its height on the screen, how long it takes to cross, and from where to where.</summary>
-    public const float VisinaLeta = 150f, TrajanjeLeta = 8f, PocetakLeta = -260f, KrajLeta = Design.Width + 260f;
+    public const float FlightHeight = 150f, FlightDuration = 8f, StartFlight = -260f, EndFlight = Design.Width + 260f;
 
-    public const int RedSenke = 1, RedKutije = 2, RedPoklopca = 3, RedIskrica = 4, RedSanki = 2;
+    public const int ShadowOrder = 1, BoxOrder = 2, LidOrder = 3, SparkOrder = 4, SleighOrder = 2;
 
-    /// <summary>The box on the floor point <paramref name="naPodu"/> (design units) of a room set.</summary>
-    public static KutijaKontrola Kutija(Transform soba, Vector2 naPodu, Camera? hudKamera = null, Camera? sobnaKamera = null)
+    /// <summary>The box on the floor point <paramref name="onFloor"/> (design units) of a room set.</summary>
+    public static KutijaKontrola Kutija(Transform soba, Vector2 onFloor, Camera? hudKamera = null, Camera? roomCamera = null)
     {
         var art = ArtSprites.Load(Art);
-        var kutija = Objects.At(ImeKutije, naPodu, soba);
+        var kutija = Objects.At(BoxName, onFloor, soba);
         kutija.Layer = 0;
         kutija.AddComponent<BoxCollider>(c =>
         {
@@ -45,19 +45,19 @@ public static class GiftBuilder
         });
         if (art != null)
         {
-            Slika(Senka, art, "gift-shadow", kutija.Transform, new Vector2(0f, 2f), RedSenke);
-            var telo = new GameObject(Telo, kutija.Transform);
-            Slika("Kutija", art, "gift-box", telo.Transform, Vector2.Zero, RedKutije);
-            Slika(Poklopac, art, "gift-lid", telo.Transform, new Vector2(0f, -VisinaKutije), RedPoklopca);
-            Slika(Iskrice, art, "gift-sparkles", kutija.Transform, new Vector2(0f, -160f), RedIskrica)?.GameObject.SetActive(false);
+            Slika(Senka, art, "gift-shadow", kutija.Transform, new Vector2(0f, 2f), ShadowOrder);
+            var body = new GameObject(Telo, kutija.Transform);
+            Slika("Kutija", art, "gift-box", body.Transform, Vector2.Zero, BoxOrder);
+            Slika(Poklopac, art, "gift-lid", body.Transform, new Vector2(0f, -BoxHeight), LidOrder);
+            Slika(Iskrice, art, "gift-sparkles", kutija.Transform, new Vector2(0f, -160f), SparkOrder)?.GameObject.SetActive(false);
         }
-        kutija.AddComponent<Animator>(a => a.Controller = KontrolerKutije);
+        kutija.AddComponent<Animator>(a => a.Controller = BoxAnimator);
         var kontrola = kutija.AddComponent<KutijaKontrola>();
         kutija.AddComponent<GiftBoxClick>(k =>
         {
             k.kutija = kontrola;
             k.hudKamera = hudKamera;
-            k.sobnaKamera = sobnaKamera;
+            k.roomCamera = roomCamera;
         });
         return kontrola;
     }
@@ -66,15 +66,15 @@ public static class GiftBuilder
     public static AnimacijaSanta Santa(Transform soba, KutijaKontrola kutija)
     {
         var art = ArtSprites.Load(Art);
-        var santa = Objects.At(ImeSanta, new Vector2(PocetakLeta, VisinaLeta), soba);
+        var santa = Objects.At(SantaName, new Vector2(StartFlight, FlightHeight), soba);
         santa.Layer = 0;
-        if (art != null) Slika("Sanke", art, "sleigh", santa.Transform, null, RedSanki);
-        float iznadKutije = Design.ToDesign(kutija.Transform.Position).X;
-        float trenutak = Math.Clamp((iznadKutije - PocetakLeta) / (KrajLeta - PocetakLeta), 0f, 1f) * TrajanjeLeta;
+        if (art != null) Slika("Sanke", art, "sleigh", santa.Transform, null, SleighOrder);
+        float aboveBox = Design.ToDesign(kutija.Transform.Position).X;
+        float moment = Math.Clamp((aboveBox - StartFlight) / (EndFlight - StartFlight), 0f, 1f) * FlightDuration;
         santa.AddComponent<LegacyAnimation>(a =>
         {
-            a.AddClip(Let(trenutak), KlipLeta);
-            a.DefaultClip = KlipLeta;
+            a.AddClip(Let(moment), ClipFlight);
+            a.DefaultClip = ClipFlight;
         });
         return santa.AddComponent<AnimacijaSanta>(s => s.kutija = kutija);
     }
@@ -87,132 +87,132 @@ public static class GiftBuilder
     }
 
     /// <summary>The box's state machine: one state per value of "BrojAnimacijeKutija", each reached from any other.</summary>
-    public static AnimatorController KontrolerKutije => GameRuntime.Current.Local<BoxController>().Value ??= NapraviKontroler();
+    public static AnimatorController BoxAnimator => GameRuntime.Current.Local<BoxController>().Value ??= BuildController();
 
-    private static AnimatorController NapraviKontroler()
+    private static AnimatorController BuildController()
     {
         var k = new AnimatorController("gift box");
         k.AddInteger(KutijaKontrola.Parametar);
-        var stanja = new (string Ime, AnimationClip Klip)[]
+        var state = new (string Ime, AnimationClip Klip)[]
         {
             ("Miruje", Miruje()), ("Pada", Pad()), ("TresLevoDesno", Klackanje()), ("TresSkok", Poskoci()), ("TresPoklopac", Viri()), ("Klik", Skok()),
         };
-        for (int i = 0; i < stanja.Length; i++)
-            k.AddAnyStateTransition(k.AddState(stanja[i].Ime, stanja[i].Klip)).WhenEqual(KutijaKontrola.Parametar, i);
+        for (int i = 0; i < state.Length; i++)
+            k.AddAnyStateTransition(k.AddState(state[i].Ime, state[i].Klip)).WhenEqual(KutijaKontrola.Parametar, i);
         return k;
     }
 
     // ---- the clips, in world units; the box's body turns and squashes about its bottom middle ----
 
-    private static readonly Vector3 Jedan = Vector3.One;
+    private static readonly Vector3 One = Vector3.One;
 
-    private static AnimationClip Miruje() => Osnova(new AnimationClip("miruje", 0.1f));
+    private static AnimationClip Miruje() => Base(new AnimationClip("miruje", 0.1f));
 
     private static AnimationClip Pad()
     {
-        float h = Design.ToWorldLength(VisinaPada);
-        var klip = new AnimationClip("pad", KutijaKontrola.Trajanje);
+        float h = Design.ToWorldLength(FallHeight);
+        var clip = new AnimationClip("pad", KutijaKontrola.Duration);
         // Down with gravity, a squash on landing, one small bounce.
-        var put = Uzorci(0f, 0.45f, 8, t => new Vector3(0f, h * (1f - t * t), 0f)).ToList();
+        var put = Samples(0f, 0.45f, 8, t => new Vector3(0f, h * (1f - t * t), 0f)).ToList();
         put.AddRange(new Key<Vector3>[] { (0.55f, Vector3.Zero), (0.7f, new(0f, 0.28f, 0f)), (0.82f, new(0f, 0.33f, 0f)), (0.98f, Vector3.Zero) });
-        klip.LocalPosition(Telo, put.ToArray());
-        klip.LocalScale(Telo, (0f, new(0.9f, 1.12f, 1f)), (0.44f, new(0.92f, 1.1f, 1f)), (0.5f, new(1.2f, 0.78f, 1f)), (0.64f, new(0.95f, 1.07f, 1f)),
-            (0.98f, new(1.08f, 0.93f, 1f)), (1.1f, Jedan));
-        klip.LocalScale(Senka, (0f, new(0.25f, 0.25f, 1f)), (0.45f, new(1.1f, 1.1f, 1f)), (0.76f, new(0.8f, 0.8f, 1f)), (0.98f, Jedan));
-        return OstaloMiruje(klip, telo: false, senka: false);
+        clip.LocalPosition(Telo, put.ToArray());
+        clip.LocalScale(Telo, (0f, new(0.9f, 1.12f, 1f)), (0.44f, new(0.92f, 1.1f, 1f)), (0.5f, new(1.2f, 0.78f, 1f)), (0.64f, new(0.95f, 1.07f, 1f)),
+            (0.98f, new(1.08f, 0.93f, 1f)), (1.1f, One));
+        clip.LocalScale(Senka, (0f, new(0.25f, 0.25f, 1f)), (0.45f, new(1.1f, 1.1f, 1f)), (0.76f, new(0.8f, 0.8f, 1f)), (0.98f, One));
+        return RestStill(clip, body: false, shadow: false);
     }
 
     private static AnimationClip Klackanje()
     {
-        var klip = new AnimationClip("klackanje", KutijaKontrola.Trajanje);
-        klip.LocalEulerAngles(Telo, (0f, Vector3.Zero), (0.12f, Z(9f)), (0.28f, Z(-9f)), (0.44f, Z(7f)), (0.6f, Z(-5f)), (0.74f, Z(2f)), (0.86f, Vector3.Zero));
-        return OstaloMiruje(klip, okret: false);
+        var clip = new AnimationClip("klackanje", KutijaKontrola.Duration);
+        clip.LocalEulerAngles(Telo, (0f, Vector3.Zero), (0.12f, Z(9f)), (0.28f, Z(-9f)), (0.44f, Z(7f)), (0.6f, Z(-5f)), (0.74f, Z(2f)), (0.86f, Vector3.Zero));
+        return RestStill(clip, turn: false);
     }
 
     private static AnimationClip Poskoci()
     {
-        var klip = new AnimationClip("poskoci", KutijaKontrola.Trajanje);
-        klip.LocalPosition(Telo, (0f, Vector3.Zero), (0.1f, Vector3.Zero), (0.22f, new(0f, 0.2f, 0f)), (0.34f, Vector3.Zero),
+        var clip = new AnimationClip("poskoci", KutijaKontrola.Duration);
+        clip.LocalPosition(Telo, (0f, Vector3.Zero), (0.1f, Vector3.Zero), (0.22f, new(0f, 0.2f, 0f)), (0.34f, Vector3.Zero),
             (0.44f, Vector3.Zero), (0.56f, new(0f, 0.14f, 0f)), (0.68f, Vector3.Zero));
-        klip.LocalScale(Telo, (0f, Jedan), (0.1f, new(1.12f, 0.86f, 1f)), (0.2f, new(0.94f, 1.08f, 1f)), (0.34f, new(1.1f, 0.9f, 1f)),
-            (0.44f, new(1.08f, 0.9f, 1f)), (0.54f, new(0.96f, 1.05f, 1f)), (0.68f, new(1.06f, 0.95f, 1f)), (0.8f, Jedan));
-        klip.LocalScale(Senka, (0f, Jedan), (0.22f, new(0.8f, 0.8f, 1f)), (0.34f, Jedan), (0.56f, new(0.86f, 0.86f, 1f)), (0.68f, Jedan));
-        return OstaloMiruje(klip, telo: false, senka: false);
+        clip.LocalScale(Telo, (0f, One), (0.1f, new(1.12f, 0.86f, 1f)), (0.2f, new(0.94f, 1.08f, 1f)), (0.34f, new(1.1f, 0.9f, 1f)),
+            (0.44f, new(1.08f, 0.9f, 1f)), (0.54f, new(0.96f, 1.05f, 1f)), (0.68f, new(1.06f, 0.95f, 1f)), (0.8f, One));
+        clip.LocalScale(Senka, (0f, One), (0.22f, new(0.8f, 0.8f, 1f)), (0.34f, One), (0.56f, new(0.86f, 0.86f, 1f)), (0.68f, One));
+        return RestStill(clip, body: false, shadow: false);
     }
 
     private static AnimationClip Viri()
     {
-        var klip = new AnimationClip("viri", KutijaKontrola.Trajanje);
-        var gore = Design.ToWorldOffset(new Vector2(0f, -VisinaKutije)) + new Vector3(0f, 0.22f, 0f);
-        var dole = Design.ToWorldOffset(new Vector2(0f, -VisinaKutije));
-        klip.LocalPosition(PutPoklopca, (0f, dole), (0.18f, gore), (0.3f, dole), (0.42f, gore * 0.5f + dole * 0.5f), (0.52f, dole));
-        klip.LocalEulerAngles(PutPoklopca, (0f, Vector3.Zero), (0.18f, Z(-10f)), (0.3f, Vector3.Zero), (0.42f, Z(6f)), (0.52f, Vector3.Zero));
-        klip.LocalScale(Telo, (0f, Jedan), (0.16f, new(1.05f, 0.95f, 1f)), (0.3f, Jedan));
-        return OstaloMiruje(klip, poklopac: false, telo: false);
+        var clip = new AnimationClip("viri", KutijaKontrola.Duration);
+        var gore = Design.ToWorldOffset(new Vector2(0f, -BoxHeight)) + new Vector3(0f, 0.22f, 0f);
+        var dole = Design.ToWorldOffset(new Vector2(0f, -BoxHeight));
+        clip.LocalPosition(PutLid, (0f, dole), (0.18f, gore), (0.3f, dole), (0.42f, gore * 0.5f + dole * 0.5f), (0.52f, dole));
+        clip.LocalEulerAngles(PutLid, (0f, Vector3.Zero), (0.18f, Z(-10f)), (0.3f, Vector3.Zero), (0.42f, Z(6f)), (0.52f, Vector3.Zero));
+        clip.LocalScale(Telo, (0f, One), (0.16f, new(1.05f, 0.95f, 1f)), (0.3f, One));
+        return RestStill(clip, lid: false, body: false);
     }
 
     private static AnimationClip Skok()
     {
-        var klip = new AnimationClip("skok", KutijaKontrola.Trajanje);
-        klip.LocalPosition(Telo, (0f, Vector3.Zero), (0.12f, Vector3.Zero), (0.4f, new(0f, 0.62f, 0f)), (0.68f, Vector3.Zero), (0.8f, new(0f, 0.08f, 0f)), (0.9f, Vector3.Zero));
-        klip.LocalScale(Telo, (0f, Jedan), (0.12f, new(1.2f, 0.8f, 1f)), (0.22f, new(0.9f, 1.14f, 1f)), (0.4f, Jedan), (0.68f, new(1.16f, 0.84f, 1f)), (0.82f, Jedan));
-        klip.LocalEulerAngles(Telo, (0f, Vector3.Zero), (0.18f, Vector3.Zero), (0.62f, Z(360f)));
-        var dole = Design.ToWorldOffset(new Vector2(0f, -VisinaKutije));
-        klip.LocalPosition(PutPoklopca, (0f, dole), (0.3f, dole), (0.48f, dole + new Vector3(0f, 0.45f, 0f)), (0.7f, dole));
-        klip.LocalScale(Senka, (0f, Jedan), (0.4f, new(0.6f, 0.6f, 1f)), (0.68f, Jedan));
-        klip.Active(Iskrice, (0f, false), (0.42f, true), (1.2f, false));
-        klip.LocalScale(Iskrice, (0.42f, new(0.4f, 0.4f, 1f)), (0.6f, new(1.15f, 1.15f, 1f)), (0.8f, Jedan));
-        return OstaloMiruje(klip, telo: false, okret: false, poklopac: false, senka: false, iskrice: false);
+        var clip = new AnimationClip("skok", KutijaKontrola.Duration);
+        clip.LocalPosition(Telo, (0f, Vector3.Zero), (0.12f, Vector3.Zero), (0.4f, new(0f, 0.62f, 0f)), (0.68f, Vector3.Zero), (0.8f, new(0f, 0.08f, 0f)), (0.9f, Vector3.Zero));
+        clip.LocalScale(Telo, (0f, One), (0.12f, new(1.2f, 0.8f, 1f)), (0.22f, new(0.9f, 1.14f, 1f)), (0.4f, One), (0.68f, new(1.16f, 0.84f, 1f)), (0.82f, One));
+        clip.LocalEulerAngles(Telo, (0f, Vector3.Zero), (0.18f, Vector3.Zero), (0.62f, Z(360f)));
+        var dole = Design.ToWorldOffset(new Vector2(0f, -BoxHeight));
+        clip.LocalPosition(PutLid, (0f, dole), (0.3f, dole), (0.48f, dole + new Vector3(0f, 0.45f, 0f)), (0.7f, dole));
+        clip.LocalScale(Senka, (0f, One), (0.4f, new(0.6f, 0.6f, 1f)), (0.68f, One));
+        clip.Active(Iskrice, (0f, false), (0.42f, true), (1.2f, false));
+        clip.LocalScale(Iskrice, (0.42f, new(0.4f, 0.4f, 1f)), (0.6f, new(1.15f, 1.15f, 1f)), (0.8f, One));
+        return RestStill(clip, body: false, turn: false, lid: false, shadow: false, sparks: false);
     }
 
     // Everything a clip does not move is held at rest, so no pose is left behind by the state before.
-    private static AnimationClip Osnova(AnimationClip klip) => OstaloMiruje(klip);
+    private static AnimationClip Base(AnimationClip clip) => RestStill(clip);
 
-    private static AnimationClip OstaloMiruje(AnimationClip klip, bool telo = true, bool okret = true, bool poklopac = true, bool senka = true, bool iskrice = true)
+    private static AnimationClip RestStill(AnimationClip clip, bool body = true, bool turn = true, bool lid = true, bool shadow = true, bool sparks = true)
     {
-        if (telo)
+        if (body)
         {
-            klip.LocalPosition(Telo, (0f, Vector3.Zero));
-            klip.LocalScale(Telo, (0f, Jedan));
+            clip.LocalPosition(Telo, (0f, Vector3.Zero));
+            clip.LocalScale(Telo, (0f, One));
         }
-        if (okret) klip.LocalEulerAngles(Telo, (0f, Vector3.Zero));
-        if (poklopac)
+        if (turn) clip.LocalEulerAngles(Telo, (0f, Vector3.Zero));
+        if (lid)
         {
-            klip.LocalPosition(PutPoklopca, (0f, Design.ToWorldOffset(new Vector2(0f, -VisinaKutije))));
-            klip.LocalEulerAngles(PutPoklopca, (0f, Vector3.Zero));
+            clip.LocalPosition(PutLid, (0f, Design.ToWorldOffset(new Vector2(0f, -BoxHeight))));
+            clip.LocalEulerAngles(PutLid, (0f, Vector3.Zero));
         }
-        if (senka) klip.LocalScale(Senka, (0f, Jedan));
-        if (iskrice) klip.Active(Iskrice, (0f, false));
-        return klip;
+        if (shadow) clip.LocalScale(Senka, (0f, One));
+        if (sparks) clip.Active(Iskrice, (0f, false));
+        return clip;
     }
 
     // The sleigh's one crossing, bobbing as it flies, with the drop at the moment it is over the box.
-    private static AnimationClip Let(float trenutakPada)
+    private static AnimationClip Let(float momentFalls)
     {
-        var klip = new AnimationClip(KlipLeta, TrajanjeLeta, WrapMode.Once);
-        klip.LocalPosition("", Uzorci(0f, TrajanjeLeta, 24, t =>
-            Design.ToWorld(new Vector2(PocetakLeta + (KrajLeta - PocetakLeta) * t, VisinaLeta + 22f * MathF.Sin(t * MathF.PI * 6f)))).ToArray());
-        klip.LocalEulerAngles("", Uzorci(0f, TrajanjeLeta, 24, t => Z(4f * MathF.Cos(t * MathF.PI * 6f))).ToArray());
-        klip.AddEvent(trenutakPada, nameof(AnimacijaSanta.PaoPoklon));
-        return klip;
+        var clip = new AnimationClip(ClipFlight, FlightDuration, WrapMode.Once);
+        clip.LocalPosition("", Samples(0f, FlightDuration, 24, t =>
+            Design.ToWorld(new Vector2(StartFlight + (EndFlight - StartFlight) * t, FlightHeight + 22f * MathF.Sin(t * MathF.PI * 6f)))).ToArray());
+        clip.LocalEulerAngles("", Samples(0f, FlightDuration, 24, t => Z(4f * MathF.Cos(t * MathF.PI * 6f))).ToArray());
+        clip.AddEvent(momentFalls, nameof(AnimacijaSanta.PaoPoklon));
+        return clip;
     }
 
-    private static IEnumerable<Key<Vector3>> Uzorci(float od, float doVremena, int koraka, Func<float, Vector3> vrednost)
+    private static IEnumerable<Key<Vector3>> Samples(float od, float untilTime, int steps, Func<float, Vector3> vrednost)
     {
-        for (int i = 0; i <= koraka; i++)
+        for (int i = 0; i <= steps; i++)
         {
-            float t = i / (float)koraka;
-            yield return new Key<Vector3>(od + (doVremena - od) * t, vrednost(t));
+            float t = i / (float)steps;
+            yield return new Key<Vector3>(od + (untilTime - od) * t, vrednost(t));
         }
     }
 
-    private static Vector3 Z(float stepeni) => new(0f, 0f, stepeni);
+    private static Vector3 Z(float degrees) => new(0f, 0f, degrees);
 
-    private static SpriteRenderer? Slika(string ime, VectorArt art, string element, Transform roditelj, Vector2? pivot, int red)
+    private static SpriteRenderer? Slika(string ime, VectorArt art, string element, Transform parent, Vector2? pivot, int red)
     {
         var sprite = ArtSprites.Element(art, element, pivot);
         if (sprite == null) return null;
-        var go = new GameObject(ime, roditelj);
+        var go = new GameObject(ime, parent);
         // Placed on its pivot: a pivot in the art's own units is an offset from the prop's point.
         if (pivot is Vector2 p) go.Transform.LocalPosition = Design.ToWorldOffset(p);
         return go.AddComponent<SpriteRenderer>(r =>

@@ -19,10 +19,10 @@ public sealed class KontrolaBubbles : Component
     /// </summary>
     public void UpaliBubble(int arg)
     {
-        if (!TutorijalGlavnaScena.tutorijalAktivan && animacije is { IsAlive: true } pas)
+        if (!TutorijalGlavnaScena.tutorijalAktivan && animacije is { IsAlive: true } dog)
         {
-            pas.BlokirajSlusanjeZbogZvuka();
-            pas.UgasiSlushanje();
+            dog.BlokirajSlusanjeZbogZvuka();
+            dog.UgasiSlushanje();
         }
         UgasiSveBubbles();
         if (arg >= 0 && arg < bubbles.Count && bubbles[arg] is { IsAlive: true } bubble) bubble.SetActive(true);

@@ -11,40 +11,40 @@ namespace PetHouse.Game.Pet.Bubbles;
 public sealed class KutijaKontrola : Component
 {
     public const string Parametar = "BrojAnimacijeKutija";
-    public const int Miruje = 0, Pada = 1, PrviTres = 2, PoslednjiTres = 4, Klik = 5;
+    public const int Miruje = 0, Pada = 1, FirstShake = 2, LastShake = 4, Klik = 5;
 
     /// <summary>How long the fall, a shake and the tap play, and how long the box rests between shakes.</summary>
-    public const float Trajanje = 1.33f, Odmor = 2f;
+    public const float Duration = 1.33f, Rest = 2f;
 
     protected override void OnShown() => PoklonPaoNaZemlju();
 
     public void PoklonPaoNaZemlju()
     {
-        Postavi(Pada);
-        Invoke(nameof(VratiSeUIdle), Trajanje);
+        Set(Pada);
+        Invoke(nameof(VratiSeUIdle), Duration);
     }
 
     public void VratiSeUIdle()
     {
-        Postavi(Miruje);
-        Invoke(nameof(Shake), Odmor);
+        Set(Miruje);
+        Invoke(nameof(Shake), Rest);
     }
 
     public void Shake()
     {
-        Postavi(GameRandom.Range(PrviTres, PoslednjiTres + 1));
-        Invoke(nameof(VratiSeUIdle), Trajanje);
+        Set(GameRandom.Range(FirstShake, LastShake + 1));
+        Invoke(nameof(VratiSeUIdle), Duration);
     }
 
     /// <summary>A tap: the jump, and every waiting call of the box replaced by one return to rest.</summary>
     public void KliknuoNaKutiju()
     {
-        Postavi(Klik);
+        Set(Klik);
         CancelInvoke();
-        Invoke(nameof(VratiSeUIdle), Trajanje);
+        Invoke(nameof(VratiSeUIdle), Duration);
     }
 
-    private void Postavi(int broj)
+    private void Set(int broj)
     {
         var animator = GetComponent<Animator>();
         if (animator != null && animator.HasParameter(Parametar)) animator.SetInteger(Parametar, broj);

@@ -14,26 +14,26 @@ namespace PetHouse.Game.Pet.Needs;
 public sealed class KontrolaEnergija : Component
 {
     // ---- what a meter reads when its key is absent ----
-    public const int PocetnaDnevna = 90, PocetnaKuhinja = 85, PocetnaKupatilo = 49, PocetnoKrzno = 100;
-    public const float PocetnaSpavaca = 10f;
-    public const int PunaCistoca = 25, PuniZubi = 25, BezBuva = 50, BezKrpelja = 50, PunoKupatilo = 50, Puno = 100;
+    public const int HomeLivingRoom = 90, HomeKitchen = 85, HomeBathroom = 49, InitialFur = 100;
+    public const float HomeBedroom = 10f;
+    public const int FullCleanliness = 25, FullTeeth = 25, WithoutFlea = 50, WithoutTick = 50, FullBathroom = 50, Full = 100;
 
     /// <summary>The fur meter over this is the fur shader's length; the shader never goes past 0.03.</summary>
-    public const float KrznoUShader = 3333.3333f;
-    public const float NajduzeKrzno = 0.03f;
+    public const float FurToShader = 3333.3333f;
+    public const float LongestFur = 0.03f;
 
     public const int MisijaPunStomak = 59;
 
     // ---- the meters ----
-    public int energijaDnevnaSoba = PocetnaDnevna;          // fun, 0..100
-    public int energijaKuhinjaSoba = PocetnaKuhinja;        // fullness, 0..100
-    public int energijaKupatiloSoba = PocetnaKupatilo;      // toilet, 0..50, 50 = no need
-    public float energijaSpavacaSoba = PocetnaSpavaca;      // energy, 0..100
-    public int energijaKrznoSoba = PocetnoKrzno;            // fur length, 0..100
-    public int trenutnaVrednostCistoce = PunaCistoca;       // cleanliness, 0..25
-    public int trenutnaVrednostCistoceZuba = PuniZubi;      // clean teeth, 0..25
-    public int trenutnaVrednostBuve = BezBuva;              // fleas, 0..50, 50 = none
-    public int trenutnaVrednostKrpelji = BezKrpelja;        // ticks, 0..50, 50 = none
+    public int energijaDnevnaSoba = HomeLivingRoom;          // fun, 0..100
+    public int energijaKuhinjaSoba = HomeKitchen;        // fullness, 0..100
+    public int energijaKupatiloSoba = HomeBathroom;      // toilet, 0..50, 50 = no need
+    public float energijaSpavacaSoba = HomeBedroom;      // energy, 0..100
+    public int energijaKrznoSoba = InitialFur;            // fur length, 0..100
+    public int trenutnaVrednostCistoce = FullCleanliness;       // cleanliness, 0..25
+    public int trenutnaVrednostCistoceZuba = FullTeeth;      // clean teeth, 0..25
+    public int trenutnaVrednostBuve = WithoutFlea;              // fleas, 0..50, 50 = none
+    public int trenutnaVrednostKrpelji = WithoutTick;        // ticks, 0..50, 50 = none
 
     // ---- periods in seconds, set in the scene ----
     public int sekundeZaSmanjenjeDnevna = 20;
@@ -69,7 +69,7 @@ public sealed class KontrolaEnergija : Component
     public GameObject? muve, buve, krpelji;
     public GameObject? sizeEfekat, sleepEfekat, hungryEfekat;
 
-    private bool _izasao; // the safe quit has saved everything already
+    private bool _left; // the safe quit has saved everything already
 
     // ---- life cycle ----
 
@@ -77,21 +77,21 @@ public sealed class KontrolaEnergija : Component
     {
         Konstante.konacnoVremePovecanjaSpavanja = sekundeZaPovecanjeSpavaca;
         // Each meter inside its own range, whatever the save holds.
-        energijaDnevnaSoba = SavedRange.Int(SaveKeys.EnergyLivingRoom, PocetnaDnevna, 0, Puno);
-        energijaKuhinjaSoba = SavedRange.Int(SaveKeys.EnergyKitchen, PocetnaKuhinja, 0, Puno);
-        energijaKupatiloSoba = SavedRange.Int(SaveKeys.EnergyBathroom, PocetnaKupatilo, 0, PunoKupatilo);
-        energijaSpavacaSoba = SavedRange.Float(SaveKeys.EnergyBedroom, PocetnaSpavaca, 0f, Puno);
-        energijaKrznoSoba = SavedRange.Int(SaveKeys.Fur, PocetnoKrzno, 0, Puno);
-        trenutnaVrednostCistoce = SavedRange.Int(SaveKeys.Cleanliness, PunaCistoca, 0, PunaCistoca);
-        trenutnaVrednostCistoceZuba = SavedRange.Int(SaveKeys.Teeth, PuniZubi, 0, PuniZubi);
-        trenutnaVrednostBuve = SavedRange.Int(SaveKeys.Fleas, BezBuva, 0, BezBuva);
-        trenutnaVrednostKrpelji = SavedRange.Int(SaveKeys.Ticks, BezKrpelja, 0, BezKrpelja);
+        energijaDnevnaSoba = SavedRange.Int(SaveKeys.EnergyLivingRoom, HomeLivingRoom, 0, Full);
+        energijaKuhinjaSoba = SavedRange.Int(SaveKeys.EnergyKitchen, HomeKitchen, 0, Full);
+        energijaKupatiloSoba = SavedRange.Int(SaveKeys.EnergyBathroom, HomeBathroom, 0, FullBathroom);
+        energijaSpavacaSoba = SavedRange.Float(SaveKeys.EnergyBedroom, HomeBedroom, 0f, Full);
+        energijaKrznoSoba = SavedRange.Int(SaveKeys.Fur, InitialFur, 0, Full);
+        trenutnaVrednostCistoce = SavedRange.Int(SaveKeys.Cleanliness, FullCleanliness, 0, FullCleanliness);
+        trenutnaVrednostCistoceZuba = SavedRange.Int(SaveKeys.Teeth, FullTeeth, 0, FullTeeth);
+        trenutnaVrednostBuve = SavedRange.Int(SaveKeys.Fleas, WithoutFlea, 0, WithoutFlea);
+        trenutnaVrednostKrpelji = SavedRange.Int(SaveKeys.Ticks, WithoutTick, 0, WithoutTick);
 
         Traka(dnevnaDugme, energijaDnevnaSoba);
         Traka(kuhinjaDugme, energijaKuhinjaSoba);
-        Traka(kupatiloDugme, CiljKupatila);
+        Traka(kupatiloDugme, BathroomTarget);
         Traka(spavacaDugme, energijaSpavacaSoba);
-        Traka(krznoDugme, CiljSalona);
+        Traka(krznoDugme, SalonTarget);
     }
 
     protected override void OnStart()
@@ -111,7 +111,7 @@ public sealed class KontrolaEnergija : Component
     protected override void OnUpdate()
     {
         DeveloperKeys();
-        OsveziTrake();
+        RefreshStrip();
     }
 
     protected override void OnAppPause(bool paused)
@@ -120,34 +120,34 @@ public sealed class KontrolaEnergija : Component
         if (paused)
         {
             SacuvajEnergijeIvremeIzlaz();
-            ZapamtiSpavanje();
+            RememberSleep();
             PlayerPrefs.Save();
-            ZakaziPodsetnike();
+            ScheduleReminders();
         }
         else
         {
             ProveriPosleVremenskePauze();
             Konstante.odigraoMiniIgricu = false;
             Konstante.moguNotifikacije = true;
-            ObrisiPodsetnike();
+            EraseReminders();
         }
     }
 
     /// <summary>Closing the window is the desktop's way of leaving: it saves and plans as going to the background does.</summary>
     protected override void OnAppQuit()
     {
-        if (!pauza || _izasao || App.IsPaused) return;
+        if (!pauza || _left || App.IsPaused) return;
         OnAppPause(true);
     }
 
     // Leaving the main scene (for a mini-game) or closing it: the next start catches up from here. Destroying
     // the object hides it first, and a hidden component has stopped counting, so its leave time stays the hiding's.
-    protected override void OnHidden() => SacuvajPriOdlasku();
+    protected override void OnHidden() => SaveAtDeparture();
 
-    private void SacuvajPriOdlasku()
+    private void SaveAtDeparture()
     {
         // Before its start the catch-up has not applied the last leave time, so it must not be overwritten.
-        if (!pauza || _izasao) return;
+        if (!pauza || _left) return;
         SacuvajEnergijeIvremeIzlaz();
         PlayerPrefs.Save();
     }
@@ -168,21 +168,21 @@ public sealed class KontrolaEnergija : Component
             if (brojacSekundiDnevna >= sekundeZaPovecanjeDnevna)
             {
                 brojacSekundiDnevna = 0;
-                if (energijaDnevnaSoba < Puno) DodajIskustvo(3);
+                if (energijaDnevnaSoba < Full) AddExperience(3);
             }
         }
         else if (brojacSekundiDnevna >= sekundeZaSmanjenjeDnevna)
         {
             brojacSekundiDnevna = 0;
             if (energijaDnevnaSoba > 0) energijaDnevnaSoba--;
-            OsveziSmorenJe();
+            RefreshIsBored();
         }
 
         if (brojacSekundiKuhinja >= sekundeZaSmanjenjeKuhinja)
         {
             brojacSekundiKuhinja = 0;
             if (energijaKuhinjaSoba > 0) energijaKuhinjaSoba--;
-            OsveziGladanJe();
+            RefreshIsHungry();
         }
 
         if (brojacSekundiKupatilo >= sekundeZaSmanjenjeKupatilo)
@@ -193,21 +193,21 @@ public sealed class KontrolaEnergija : Component
                 if (energijaKupatiloSoba > 0) energijaKupatiloSoba--;
                 if (trenutnaVrednostCistoce > 0) trenutnaVrednostCistoce--;
             }
-            OsveziPishkiMuSe();
-            OsveziPrljavJe();
+            RefreshNeedsToPee();
+            RefreshIsDirty();
         }
 
         // In the salon the counter keeps counting, so the step comes at the first second after it.
         if (brojacSekundiKrzna >= sekundeZaPovecanjeKrzna && !Konstante.aktivanModZaSalon)
         {
             brojacSekundiKrzna = 0;
-            if (energijaKrznoSoba <= Puno - 1) energijaKrznoSoba++;
-            PodesiKrzno();
+            if (energijaKrznoSoba <= Full - 1) energijaKrznoSoba++;
+            SetFur();
             if (trenutnaVrednostBuve > 0) trenutnaVrednostBuve--;
             if (trenutnaVrednostKrpelji > 0) trenutnaVrednostKrpelji--;
             // The flags follow their meters at once, or a pet could carry fleas that no flag admits until the next start.
-            OsveziImaBuve();
-            OsveziImaKrpelje();
+            RefreshHasFleas();
+            RefreshHasTicks();
         }
 
         if (Konstante.spavaAvatar)
@@ -215,19 +215,19 @@ public sealed class KontrolaEnergija : Component
             if (brojacSekundiSpavaca >= sekundeZaPovecanjeSpavaca)
             {
                 brojacSekundiSpavaca = 0;
-                if (energijaSpavacaSoba < Puno)
+                if (energijaSpavacaSoba < Full)
                 {
-                    energijaSpavacaSoba = MathF.Min(Puno, energijaSpavacaSoba + 1f);
-                    DodajIskustvo(1);
+                    energijaSpavacaSoba = MathF.Min(Full, energijaSpavacaSoba + 1f);
+                    AddExperience(1);
                 }
-                OsveziUmoranJe();
+                RefreshIsTired();
             }
         }
         else if (brojacSekundiSpavaca >= sekundeZaSmanjenjeSpavaca)
         {
             brojacSekundiSpavaca = 0;
             if (energijaSpavacaSoba > 0f) energijaSpavacaSoba = MathF.Max(0f, energijaSpavacaSoba - 1f);
-            OsveziUmoranJe();
+            RefreshIsTired();
         }
     }
 
@@ -237,59 +237,59 @@ public sealed class KontrolaEnergija : Component
     public void ProveriPosleVremenskePauze()
     {
         StoredTime.WriteNow(SaveKeys.EntryTime);
-        TimeSpan odsustvo = VremeOdsustva();
-        long sekunde = (long)odsustvo.TotalSeconds;
-        long sati = (long)odsustvo.TotalHours;
-        bool posleIgre = Konstante.odigraoMiniIgricu;
-        bool posleBojanke = Konstante.igraoBojankice;
+        TimeSpan absence = AbsenceTime();
+        long seconds = (long)absence.TotalSeconds;
+        long sati = (long)absence.TotalHours;
+        bool afterGame = Konstante.odigraoMiniIgricu;
+        bool afterColoring = Konstante.igraoBojankice;
 
         // Time in a mini-game or the coloring book is paid for in fullness below, by the fun it earned, not by the clock.
-        if (!posleIgre && !posleBojanke)
-            energijaKuhinjaSoba = Umanji(energijaKuhinjaSoba, sekunde / Period(sekundeZaSmanjenjeKuhinja));
+        if (!afterGame && !afterColoring)
+            energijaKuhinjaSoba = Reduce(energijaKuhinjaSoba, seconds / Period(sekundeZaSmanjenjeKuhinja));
 
-        if (posleIgre || posleBojanke)
+        if (afterGame || afterColoring)
         {
-            float pocetak = posleIgre ? Konstante.vremePaljenjaMiniIgrice : Konstante.vremePaljenjaBojankice;
-            float sekundiPoPoenu = posleIgre ? 10f : 20f;
-            int n = Math.Max(0, (int)MathF.Round((Time.Elapsed - pocetak) / sekundiPoPoenu, MidpointRounding.ToEven));
+            float start = afterGame ? Konstante.vremePaljenjaMiniIgrice : Konstante.vremePaljenjaBojankice;
+            float secondsByPoint = afterGame ? 10f : 20f;
+            int n = Math.Max(0, (int)MathF.Round((Time.Elapsed - start) / secondsByPoint, MidpointRounding.ToEven));
             DodajEnergijuDnevna(n);
             energijaKuhinjaSoba = Math.Max(0, energijaKuhinjaSoba - n);
-            OsveziGladanJe();
+            RefreshIsHungry();
             energijaSpavacaSoba = MathF.Max(0f, energijaSpavacaSoba - n);
-            OsveziUmoranJe();
+            RefreshIsTired();
         }
-        else energijaDnevnaSoba = Umanji(energijaDnevnaSoba, sekunde / Period(sekundeZaSmanjenjeDnevna));
+        else energijaDnevnaSoba = Reduce(energijaDnevnaSoba, seconds / Period(sekundeZaSmanjenjeDnevna));
         Konstante.igraoBojankice = false;
         Konstante.odigraoMiniIgricu = false;
 
-        energijaKupatiloSoba = Umanji(energijaKupatiloSoba, sekunde / Period(sekundeZaSmanjenjeKupatilo));
+        energijaKupatiloSoba = Reduce(energijaKupatiloSoba, seconds / Period(sekundeZaSmanjenjeKupatilo));
 
         // An awake pet loses no energy while the app is closed; a sleeping one gains it.
         if (PlayerPrefs.GetString(SaveKeys.LeftAsleep, "ne") != "ne")
-            DodajEnergijuSpavanje((float)(odsustvo.TotalSeconds / Period(sekundeZaPovecanjeSpavaca)));
+            DodajEnergijuSpavanje((float)(absence.TotalSeconds / Period(sekundeZaPovecanjeSpavaca)));
 
-        long koraciKrzna = sekunde / Period(sekundeZaPovecanjeKrzna);
-        trenutnaVrednostCistoce = Umanji(trenutnaVrednostCistoce, koraciKrzna / 2);
-        trenutnaVrednostCistoceZuba = Umanji(trenutnaVrednostCistoceZuba, sati);
+        long furSteps = seconds / Period(sekundeZaPovecanjeKrzna);
+        trenutnaVrednostCistoce = Reduce(trenutnaVrednostCistoce, furSteps / 2);
+        trenutnaVrednostCistoceZuba = Reduce(trenutnaVrednostCistoceZuba, sati);
         // Fur grows while away too, but never past its range (the running timer stops at the same top).
-        energijaKrznoSoba = (int)Math.Min(Puno, energijaKrznoSoba + koraciKrzna);
-        PodesiKrzno();
+        energijaKrznoSoba = (int)Math.Min(Full, energijaKrznoSoba + furSteps);
+        SetFur();
         // Away, fleas and ticks come at twice the rate of the running game.
-        long koraciBuva = sekunde / Math.Max(1, Period(sekundeZaPovecanjeKrzna) / 2);
-        trenutnaVrednostBuve = Umanji(trenutnaVrednostBuve, koraciBuva);
-        trenutnaVrednostKrpelji = Umanji(trenutnaVrednostKrpelji, koraciBuva);
+        long fleaSteps = seconds / Math.Max(1, Period(sekundeZaPovecanjeKrzna) / 2);
+        trenutnaVrednostBuve = Reduce(trenutnaVrednostBuve, fleaSteps);
+        trenutnaVrednostKrpelji = Reduce(trenutnaVrednostKrpelji, fleaSteps);
 
-        OsveziSveZastavice();
+        RefreshAllFlags();
     }
 
     /// <summary>Now less the saved leave time; nothing on the first start, and nothing when the clock was set back.</summary>
-    private static TimeSpan VremeOdsustva()
+    private static TimeSpan AbsenceTime()
     {
         if (!PlayerPrefs.HasKey(SaveKeys.LeaveTime)) return TimeSpan.Zero;
-        TimeSpan odsustvo = StoredTime.Since(SaveKeys.LeaveTime);
-        if (odsustvo >= TimeSpan.Zero) return odsustvo;
+        TimeSpan absence = StoredTime.Since(SaveKeys.LeaveTime);
+        if (absence >= TimeSpan.Zero) return absence;
         // Applied as it is, a negative time would fill the meters past their ranges and shorten the fur.
-        Log.Info($"the leave time is {-odsustvo} ahead of the clock (the clock was set back): no time away counted");
+        Log.Info($"the leave time is {-absence} ahead of the clock (the clock was set back): no time away counted");
         return TimeSpan.Zero;
     }
 
@@ -309,19 +309,19 @@ public sealed class KontrolaEnergija : Component
         PlayerPrefs.SetInt(SaveKeys.Ticks, trenutnaVrednostKrpelji);
     }
 
-    private static void ZapamtiSpavanje() => PlayerPrefs.SetString(SaveKeys.LeftAsleep, Konstante.spavaAvatar ? "da" : "ne");
+    private static void RememberSleep() => PlayerPrefs.SetString(SaveKeys.LeftAsleep, Konstante.spavaAvatar ? "da" : "ne");
 
     /// <summary>Saves everything, plans the reminders and ends the app.</summary>
     public void IzlaziIzIgreSigurno()
     {
         SacuvajEnergijeIvremeIzlaz();
-        ZapamtiSpavanje();
+        RememberSleep();
         PlayerPrefs.SetFloat(SaveKeys.TotalTime, PlayerPrefs.GetFloat(SaveKeys.TotalTime, 0f) + (float)Time.RealtimeSinceStartup);
         // The progress is saved before the reminders are planned, and the game quits whatever the planning does.
         PlayerPrefs.Save();
-        ZakaziPodsetnike();
+        ScheduleReminders();
         PlayerPrefs.Save();
-        _izasao = true;
+        _left = true;
         App.Quit();
     }
 
@@ -329,97 +329,97 @@ public sealed class KontrolaEnergija : Component
 
     public void DodajEnergijuKuhinja(int en)
     {
-        energijaKuhinjaSoba = Math.Clamp(energijaKuhinjaSoba + en, 0, Puno);
-        DodajIskustvo(Math.Clamp(en, 0, Puno + 1));
-        OsveziGladanJe();
-        if (energijaKuhinjaSoba == Puno) PrijaviMisiju(MisijaPunStomak, 1, MisijaPunStomak);
+        energijaKuhinjaSoba = Math.Clamp(energijaKuhinjaSoba + en, 0, Full);
+        AddExperience(Math.Clamp(en, 0, Full + 1));
+        RefreshIsHungry();
+        if (energijaKuhinjaSoba == Full) ReportMission(MisijaPunStomak, 1, MisijaPunStomak);
     }
 
     public void DodajEnergijuDnevna(int en)
     {
-        energijaDnevnaSoba = Math.Clamp(energijaDnevnaSoba + en, 0, Puno);
-        DodajIskustvo(Math.Clamp(en, 0, Puno + 1));
-        OsveziSmorenJe();
+        energijaDnevnaSoba = Math.Clamp(energijaDnevnaSoba + en, 0, Full);
+        AddExperience(Math.Clamp(en, 0, Full + 1));
+        RefreshIsBored();
     }
 
     public void DodajEnergijuSpavanje(float en)
     {
-        energijaSpavacaSoba = Math.Clamp(energijaSpavacaSoba + en, 0f, Puno);
-        DodajIskustvo((int)Math.Clamp(MathF.Truncate(en), 0f, Puno + 1));
-        OsveziUmoranJe();
+        energijaSpavacaSoba = Math.Clamp(energijaSpavacaSoba + en, 0f, Full);
+        AddExperience((int)Math.Clamp(MathF.Truncate(en), 0f, Full + 1));
+        RefreshIsTired();
     }
 
     public void SmanjiEnergijuKupatilo(int en)
     {
         energijaKupatiloSoba = Math.Max(0, energijaKupatiloSoba - en);
-        OsveziPishkiMuSe();
-        OsveziPrljavJe();
+        RefreshNeedsToPee();
+        RefreshIsDirty();
     }
 
     public void SmanjiEnergijuCistoceZuba(int en)
     {
         trenutnaVrednostCistoceZuba = Math.Max(0, trenutnaVrednostCistoceZuba - en);
-        OsveziPrljaviZubi();
+        RefreshDirtyTeeth();
     }
 
     public void SmanjiEnergijuCistoce(int en)
     {
         trenutnaVrednostCistoce = Math.Max(0, trenutnaVrednostCistoce - en);
-        OsveziPrljavJe();
+        RefreshIsDirty();
     }
 
     public void SmanjiEnergijuBuve(int en)
     {
         trenutnaVrednostBuve = Math.Max(0, trenutnaVrednostBuve - en);
-        OsveziImaBuve();
+        RefreshHasFleas();
     }
 
     public void SmanjiEnergijuKrpelji(int en)
     {
         trenutnaVrednostKrpelji = Math.Max(0, trenutnaVrednostKrpelji - en);
-        OsveziImaKrpelje();
+        RefreshHasTicks();
     }
 
     public void SmanjiEnergijuKuhinja(int en)
     {
         energijaKuhinjaSoba = Math.Max(0, energijaKuhinjaSoba - en);
-        OsveziGladanJe();
+        RefreshIsHungry();
     }
 
     public void SmanjiEnergijuDnevna(int en)
     {
         energijaDnevnaSoba = Math.Max(0, energijaDnevnaSoba - en);
-        OsveziSmorenJe();
+        RefreshIsBored();
     }
 
     public void SmanjiEnergijuSpavanje(int en)
     {
         energijaSpavacaSoba = MathF.Max(0f, energijaSpavacaSoba - en);
-        OsveziUmoranJe();
+        RefreshIsTired();
     }
 
     public void SmanjiDnevnuZa1()
     {
         if (energijaDnevnaSoba > 0) energijaDnevnaSoba--;
-        OsveziSmorenJe();
+        RefreshIsBored();
     }
 
     public void SmanjiKuhinjuZa1()
     {
         if (energijaKuhinjaSoba > 0) energijaKuhinjaSoba--;
-        OsveziGladanJe();
+        RefreshIsHungry();
     }
 
     public void SmanjiSpavacuZa1()
     {
         if (energijaSpavacaSoba > 0f) energijaSpavacaSoba = MathF.Max(0f, energijaSpavacaSoba - 1f);
-        OsveziUmoranJe();
+        RefreshIsTired();
     }
 
     public void PovecajDnevnuZa1()
     {
-        energijaDnevnaSoba = Math.Min(Puno, energijaDnevnaSoba + 3);
-        OsveziSmorenJe();
+        energijaDnevnaSoba = Math.Min(Full, energijaDnevnaSoba + 3);
+        RefreshIsBored();
     }
 
     /// <summary>The pet sits on the toilet: the meter refills over 5.5 s.</summary>
@@ -435,16 +435,16 @@ public sealed class KontrolaEnergija : Component
     private IEnumerator Nuzda()
     {
         yield return Wait.Seconds(0.5f);
-        int d = PunoKupatilo - energijaKupatiloSoba;
+        int d = FullBathroom - energijaKupatiloSoba;
         for (int i = 0; i < 10; i++)
         {
             yield return Wait.Seconds(0.5f);
-            energijaKupatiloSoba = Math.Min(PunoKupatilo, energijaKupatiloSoba + d / 10);
-            OsveziPishkiMuSe();
+            energijaKupatiloSoba = Math.Min(FullBathroom, energijaKupatiloSoba + d / 10);
+            RefreshNeedsToPee();
         }
-        energijaKupatiloSoba = PunoKupatilo;
-        DodajIskustvo(d);
-        OsveziPishkiMuSe();
+        energijaKupatiloSoba = FullBathroom;
+        AddExperience(d);
+        RefreshNeedsToPee();
     }
 
     public void KrecePranje() => pranjeAktivno = true;
@@ -454,58 +454,58 @@ public sealed class KontrolaEnergija : Component
     public void Opran()
     {
         pranjeAktivno = false;
-        if (trenutnaVrednostCistoce <= PunaCistoca - 1) DodajIskustvo(25);
-        trenutnaVrednostCistoce = PunaCistoca;
-        OsveziPrljavJe();
+        if (trenutnaVrednostCistoce <= FullCleanliness - 1) AddExperience(25);
+        trenutnaVrednostCistoce = FullCleanliness;
+        RefreshIsDirty();
     }
 
     public void OpraniZubi()
     {
-        if (trenutnaVrednostCistoceZuba <= 21) DodajIskustvo(25);
-        trenutnaVrednostCistoceZuba = PuniZubi;
-        OsveziPrljaviZubi();
+        if (trenutnaVrednostCistoceZuba <= 21) AddExperience(25);
+        trenutnaVrednostCistoceZuba = FullTeeth;
+        RefreshDirtyTeeth();
     }
 
     /// <summary>The salon's scissors set the fur from the shader's fur length (0 to 0.03).</summary>
-    public void SisaAvatara(float en) => energijaKrznoSoba = KrznoIzShadera(en);
+    public void SisaAvatara(float en) => energijaKrznoSoba = FurFromShader(en);
 
-    public void ZavrsioSisanje(float en) => energijaKrznoSoba = KrznoIzShadera(en);
+    public void ZavrsioSisanje(float en) => energijaKrznoSoba = FurFromShader(en);
 
-    private static int KrznoIzShadera(float en)
+    private static int FurFromShader(float en)
     {
-        float krzno = en * KrznoUShader;
-        return krzno > Puno - 1 ? Puno : (int)krzno;
+        float fur = en * FurToShader;
+        return fur > Full - 1 ? Full : (int)fur;
     }
 
     public void SkinuoBuve()
     {
-        if (trenutnaVrednostBuve <= 4) DodajIskustvo(20);
-        trenutnaVrednostBuve = BezBuva;
-        OsveziImaBuve();
+        if (trenutnaVrednostBuve <= 4) AddExperience(20);
+        trenutnaVrednostBuve = WithoutFlea;
+        RefreshHasFleas();
     }
 
     public void SkinuoKrpelje()
     {
-        if (trenutnaVrednostKrpelji <= 4) DodajIskustvo(20);
-        trenutnaVrednostKrpelji = BezKrpelja;
-        OsveziImaKrpelje();
+        if (trenutnaVrednostKrpelji <= 4) AddExperience(20);
+        trenutnaVrednostKrpelji = WithoutTick;
+        RefreshHasTicks();
     }
 
     /// <summary>The player skips the sleep: energy full, and the sleeping pet wakes.</summary>
     public void PopioPotionEnergijaSpavanje()
     {
         sleepEfekat?.SetActive(true);
-        if (energijaSpavacaSoba < Puno) DodajIskustvo(20);
-        energijaSpavacaSoba = Puno;
-        OsveziUmoranJe();
+        if (energijaSpavacaSoba < Full) AddExperience(20);
+        energijaSpavacaSoba = Full;
+        RefreshIsTired();
     }
 
     public void PopioPotionHungry()
     {
         hungryEfekat?.SetActive(true);
         energijaKuhinjaSoba = 0;
-        DodajIskustvo(20);
-        OsveziGladanJe();
+        AddExperience(20);
+        RefreshIsHungry();
     }
 
     public void PopioPotionSize() => sizeEfekat?.SetActive(true);
@@ -539,16 +539,16 @@ public sealed class KontrolaEnergija : Component
 
     // ---- the need flags ----
 
-    private void OsveziSmorenJe() => Konstante.smorenJe = energijaDnevnaSoba < 10;
+    private void RefreshIsBored() => Konstante.smorenJe = energijaDnevnaSoba < 10;
 
-    private void OsveziGladanJe() => Konstante.gladanJe = energijaKuhinjaSoba < 10;
+    private void RefreshIsHungry() => Konstante.gladanJe = energijaKuhinjaSoba < 10;
 
-    private void OsveziPishkiMuSe() => Konstante.pishkiMuSe = energijaKupatiloSoba < 10;
+    private void RefreshNeedsToPee() => Konstante.pishkiMuSe = energijaKupatiloSoba < 10;
 
-    private void OsveziUmoranJe()
+    private void RefreshIsTired()
     {
         Konstante.umoranJe = energijaSpavacaSoba < 10f;
-        if (energijaSpavacaSoba >= Puno && Konstante.spavaAvatar)
+        if (energijaSpavacaSoba >= Full && Konstante.spavaAvatar)
         {
             PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
             if (!CallLinked<IPetWaker>(spavacaSoba, "ProbudiAvataraKadJeEnergijaPuna", s => s.ProbudiAvataraKadJeEnergijaPuna()))
@@ -556,72 +556,72 @@ public sealed class KontrolaEnergija : Component
         }
     }
 
-    private void OsveziPrljavJe()
+    private void RefreshIsDirty()
     {
         Konstante.prljavJe = trenutnaVrednostCistoce < 5;
         // The salon hides the flies while it grooms the pet.
         muve?.SetActive(Konstante.prljavJe && !Konstante.aktivanModZaSalon);
     }
 
-    private void OsveziPrljaviZubi()
+    private void RefreshDirtyTeeth()
     {
         Konstante.prljaviZubi = trenutnaVrednostCistoceZuba < 10;
         PlayerPrefs.SetInt(SaveKeys.Teeth, trenutnaVrednostCistoceZuba);
     }
 
     // The rooms show the fleas and ticks while the flags are set; the meters only take them away.
-    private void OsveziImaBuve()
+    private void RefreshHasFleas()
     {
         Konstante.imaBuve = trenutnaVrednostBuve <= 4;
         if (!Konstante.imaBuve) buve?.SetActive(false);
     }
 
-    private void OsveziImaKrpelje()
+    private void RefreshHasTicks()
     {
         Konstante.imaKrpelje = trenutnaVrednostKrpelji <= 4;
         if (!Konstante.imaKrpelje) krpelji?.SetActive(false);
     }
 
-    private void OsveziSveZastavice()
+    private void RefreshAllFlags()
     {
-        OsveziSmorenJe();
-        OsveziGladanJe();
-        OsveziPishkiMuSe();
-        OsveziPrljavJe();
-        OsveziUmoranJe();
-        OsveziPrljaviZubi();
-        OsveziImaBuve();
-        OsveziImaKrpelje();
+        RefreshIsBored();
+        RefreshIsHungry();
+        RefreshNeedsToPee();
+        RefreshIsDirty();
+        RefreshIsTired();
+        RefreshDirtyTeeth();
+        RefreshHasFleas();
+        RefreshHasTicks();
     }
 
     // ---- the fur shader and the HUD bars ----
 
-    private void PodesiKrzno()
+    private void SetFur()
     {
         if (avatarMat == null) return;
-        float duzina = MathF.Min(energijaKrznoSoba / KrznoUShader, NajduzeKrzno);
-        avatarMat.SetFloat("_FurLength", duzina);
-        avatarMat.SetFloat("_HairShading", duzina > 0f ? 0.1f : 0f);
+        float length = MathF.Min(energijaKrznoSoba / FurToShader, LongestFur);
+        avatarMat.SetFloat("_FurLength", length);
+        avatarMat.SetFloat("_HairShading", length > 0f ? 0.1f : 0f);
     }
 
-    private float CiljKupatila => energijaKupatiloSoba + trenutnaVrednostCistoce + trenutnaVrednostCistoceZuba;
+    private float BathroomTarget => energijaKupatiloSoba + trenutnaVrednostCistoce + trenutnaVrednostCistoceZuba;
 
-    private float CiljSalona => trenutnaVrednostBuve + trenutnaVrednostKrpelji;
+    private float SalonTarget => trenutnaVrednostBuve + trenutnaVrednostKrpelji;
 
-    private void OsveziTrake()
+    private void RefreshStrip()
     {
-        Priblizi(dnevnaDugme, ref trenutnaVrednostDnevna, energijaDnevnaSoba);
-        Priblizi(kuhinjaDugme, ref trenutnaVrednostKuhinja, energijaKuhinjaSoba);
-        Priblizi(kupatiloDugme, ref trenutnaVrednostKupatilo, CiljKupatila);
-        Priblizi(spavacaDugme, ref trenutnaVrednostSpavaca, energijaSpavacaSoba);
-        Priblizi(krznoDugme, ref trenutnaVrednostSalona, CiljSalona);
+        Approach(dnevnaDugme, ref trenutnaVrednostDnevna, energijaDnevnaSoba);
+        Approach(kuhinjaDugme, ref trenutnaVrednostKuhinja, energijaKuhinjaSoba);
+        Approach(kupatiloDugme, ref trenutnaVrednostKupatilo, BathroomTarget);
+        Approach(spavacaDugme, ref trenutnaVrednostSpavaca, energijaSpavacaSoba);
+        Approach(krznoDugme, ref trenutnaVrednostSalona, SalonTarget);
     }
 
-    private void Priblizi(GameObject? dugme, ref float prikazano, float cilj)
+    private void Approach(GameObject? dugme, ref float shown, float target)
     {
-        if (MathF.Abs(prikazano - cilj) <= 0.01f) return;
-        prikazano += (cilj - prikazano) * Math.Clamp(brzinaLerpa, 0f, 1f);
-        Traka(dugme, prikazano);
+        if (MathF.Abs(shown - target) <= 0.01f) return;
+        shown += (target - shown) * Math.Clamp(brzinaLerpa, 0f, 1f);
+        Traka(dugme, shown);
     }
 
     private static void Traka(GameObject? dugme, float vrednost)
@@ -644,14 +644,14 @@ public sealed class KontrolaEnergija : Component
 
     // ---- the neighbours ----
 
-    private void DodajIskustvo(int poeni)
+    private void AddExperience(int poeni)
     {
         if (poeni <= 0) return; // nothing earned: the level badge does not play its points animation for it
         if (!CallLinked<IExperienceSink>(levelKontroler, "PovecajPoene", l => l.PovecajPoene(poeni)))
             Log.Warning($"{poeni} experience points are lost: there is no level keeper");
     }
 
-    private void ZakaziPodsetnike()
+    private void ScheduleReminders()
     {
         try
         {
@@ -665,35 +665,35 @@ public sealed class KontrolaEnergija : Component
         }
     }
 
-    private void ObrisiPodsetnike()
+    private void EraseReminders()
     {
         if (!CallLinked<IReminderPlanner>(kontrolaNotif, "ObrishiStareNotifikacije", p => p.ObrishiStareNotifikacije()))
             Log.Info("no reminder scheduler: the old reminders are not cancelled");
     }
 
-    private static void PrijaviMisiju(int misija, int kolicina, int zadatak)
+    private static void ReportMission(int mission, int kolicina, int zadatak)
     {
         var brojac = GameObject.Find("AchCounter");
         if (brojac == null) return;
         var misije = brojac.GetComponent<IMissionReporter>();
-        if (misije != null) misije.IspunjenZadatak(misija, kolicina, zadatak);
-        else Log.Warning($"mission {misija} is not reported: AchCounter takes no reports");
+        if (misije != null) misije.IspunjenZadatak(mission, kolicina, zadatak);
+        else Log.Warning($"mission {mission} is not reported: AchCounter takes no reports");
     }
 
     /// <summary>Calls the linked neighbour through its interface. False, with a warning, when the link is missing or
     /// the object linked does not take the call: a wiring mistake shows in the log instead of being papered over.</summary>
-    private static bool CallLinked<T>(GameObject? veza, string metoda, Action<T> poziv) where T : class
+    private static bool CallLinked<T>(GameObject? link, string method, Action<T> call) where T : class
     {
-        if (veza is { IsAlive: true } && veza.GetComponent<T>() is { } cilj)
+        if (link is { IsAlive: true } && link.GetComponent<T>() is { } target)
         {
-            poziv(cilj);
+            call(target);
             return true;
         }
-        if (veza is { IsAlive: true }) Log.Warning($"{metoda}: {veza.Name} has no {typeof(T).Name}");
+        if (link is { IsAlive: true }) Log.Warning($"{method}: {link.Name} has no {typeof(T).Name}");
         return false;
     }
 
-    private static int Period(int sekunde) => Math.Max(1, sekunde);
+    private static int Period(int seconds) => Math.Max(1, seconds);
 
-    private static int Umanji(int metar, long za) => (int)Math.Max(0L, metar - za);
+    private static int Reduce(int meter, long za) => (int)Math.Max(0L, meter - za);
 }

@@ -17,7 +17,7 @@ public abstract class FirstSceneMicrophoneScreen : Component
 
     private Klik? _klik;
 
-    protected override void OnCreated() => _klik = new Klik(() => hudCamera) { IgnorisiPrazno = true };
+    protected override void OnCreated() => _klik = new Klik(() => hudCamera) { IgnoreEmpty = true };
 
     protected override void OnUpdate()
     {
@@ -50,7 +50,7 @@ public sealed class MikrofonEkranPrvaScenaAndroid : FirstSceneMicrophoneScreen
         if (titleText == null) return;
         // Each piece comes shaped for Arabic already; the whole is shaped once more, which leaves it as it is.
         string tekst = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, 312).Replace("###", XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, 313));
-        if (Languages.Trenutni == Languages.Arapski) tekst = ArabicShaper.Shape(tekst);
+        if (Languages.Current == Languages.Arapski) tekst = ArabicShaper.Shape(tekst);
         titleText.Text = tekst;
     }
 
@@ -98,9 +98,9 @@ public sealed class MikrofonEkranPrvaScenaAndroid2 : FirstSceneMicrophoneScreen
 /// <summary>Opens the microphone once so that the system asks; a device that never answers does not stall the start.</summary>
 public sealed class MikrofonEkranPrvaScena : FirstSceneMicrophoneScreen
 {
-    public const float NajduzeCekanje = 2f;
+    public const float LongestWaiting = 2f;
 
-    public AudioSource? snimak;
+    public AudioSource? recording;
 
     protected override void Dugme(string ime)
     {
@@ -115,15 +115,15 @@ public sealed class MikrofonEkranPrvaScena : FirstSceneMicrophoneScreen
         {
             string device = devices[0];
             var clip = Microphone.Start(device, true, 10, 44100);
-            if (snimak != null) snimak.Clip = clip;
+            if (recording != null) recording.Clip = clip;
             float waited = 0f;
-            while (clip != null && Microphone.GetPosition(device) < 1 && waited < NajduzeCekanje)
+            while (clip != null && Microphone.GetPosition(device) < 1 && waited < LongestWaiting)
             {
                 waited += Time.UnscaledDeltaTime;
                 yield return null;
             }
-            snimak?.Play();
-            snimak?.Stop();
+            recording?.Play();
+            recording?.Stop();
             Microphone.End(device);
         }
         else Log.Info("no microphone to open; going on");

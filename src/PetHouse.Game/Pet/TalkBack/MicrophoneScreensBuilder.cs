@@ -23,7 +23,7 @@ public static class MicrophoneScreensBuilder
     }
 
     /// <summary>The screen after a refusal: OK opens the settings, the cross goes on.</summary>
-    public static GameObject Drugi(Transform parent, Camera camera, GameObject loader)
+    public static GameObject Second(Transform parent, Camera camera, GameObject loader)
     {
         var screen = Ekran("MikrofonEkranAndroid2", parent, out var text);
         if (text != null) text.Text = ""; // this screen explains with its picture alone

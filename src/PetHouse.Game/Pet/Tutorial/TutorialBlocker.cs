@@ -18,122 +18,122 @@ public sealed class TutorialBlocker : Component
     public const string Levo = "Levo", Desno = "Desno", Dole = "Dole", Gore = "Gore";
 
     /// <summary>How far the view is overlapped on every side, and how much room a hole leaves round its target, in design units.</summary>
-    public const float Preklop = 40f, Rub = 10f;
+    public const float Overlap = 40f, Edge = 10f;
 
     /// <summary>How long a missing free target may stay missing before it is logged, in seconds.</summary>
-    public const float StrpljenjeZaLog = 2f;
+    public const float PatienceForLog = 2f;
 
     /// <summary>The camera whose view is covered and whose taps are caught.</summary>
     public Camera? kamera;
 
     /// <summary>What is left free; none covers everything.</summary>
-    public TutorialTarget? slobodno;
+    public TutorialTarget? free;
 
     /// <summary>Also leave free what the tutorial's hand points at now (for screens shown over the room).</summary>
-    public bool slobodnoGdeRuka;
+    public bool freeWhereHand;
 
     public TutorijalGlavnaScena? tutorijal;
 
     /// <summary>A room blocker catches taps only while the room view is shown.</summary>
-    public bool samoUSobi;
+    public bool onlyInRoom;
 
     /// <summary>What every room view shows (the pet's place); found by name when not set.</summary>
     public GameObject? soba;
 
     public BoxCollider? levo, desno, dole, gore;
 
-    private float _nemaOd = -1f;
-    private bool _javljeno;
+    private float _noFrom = -1f;
+    private bool _reported;
 
     protected override void OnShown()
     {
-        _nemaOd = -1f;
-        _javljeno = false;
-        Rasporedi();
+        _noFrom = -1f;
+        _reported = false;
+        Arrange();
     }
 
-    protected override void OnLateUpdate() => Rasporedi();
+    protected override void OnLateUpdate() => Arrange();
 
     /// <summary>The pieces for this frame: round the hole, or over everything, or none.</summary>
-    public void Rasporedi()
+    public void Arrange()
     {
-        kamera ??= TutorialTarget.KameraZa(GameObject.Layer);
-        if (samoUSobi) soba ??= GameObject.Find(RoomSetBuilder.ImeSve3D);
-        if (kamera == null || (samoUSobi && soba is not { ActiveInHierarchy: true }))
+        kamera ??= TutorialTarget.CameraFor(GameObject.Layer);
+        if (onlyInRoom) soba ??= GameObject.Find(RoomSetBuilder.All3DName);
+        if (kamera == null || (onlyInRoom && soba is not { ActiveInHierarchy: true }))
         {
-            Iskljuci();
+            TurnOff();
             return;
         }
 
         var ekran = kamera.PixelRect;
-        float piksela = ekran.Height / Design.Height;
-        var pogled = Rect.FromMinMax(ekran.Min - new Vector2(Preklop * piksela), ekran.Max + new Vector2(Preklop * piksela));
+        float pixels = ekran.Height / Design.Height;
+        var view = Rect.FromMinMax(ekran.Min - new Vector2(Overlap * pixels), ekran.Max + new Vector2(Overlap * pixels));
 
-        var meta = slobodnoGdeRuka ? tutorijal?.MetaPokazane() ?? slobodno : slobodno;
+        var meta = freeWhereHand ? tutorijal?.TargetsShown() ?? free : free;
         // A blocker never covers what the hand points at on its own layer: the games step points at a HUD button
         // when the room has no console for it, and that button must take the tap.
-        if (meta == null && tutorijal?.MetaPokazane() is { } hand && hand.Prvi() is { } shown && shown.Layer == GameObject.Layer) meta = hand;
+        if (meta == null && tutorijal?.TargetsShown() is { } hand && hand.Prvi() is { } shown && shown.Layer == GameObject.Layer) meta = hand;
         if (meta == null)
         {
             // Covering everything leaves the hand's target as the only way on; when that target is nowhere on
             // screen (a room still to come), covering would lock the game, so every tap goes through instead.
-            if (tutorijal?.MetaPokazane() is { } ruka && ruka.Okvir() == null)
+            if (tutorijal?.TargetsShown() is { } ruka && ruka.Okvir() == null)
             {
-                Iskljuci();
-                NemaCilja(ruka);
+                TurnOff();
+                NoTarget(ruka);
                 return;
             }
-            Postavi(levo, pogled);
-            Postavi(desno, null);
-            Postavi(dole, null);
-            Postavi(gore, null);
+            Set(levo, view);
+            Set(desno, null);
+            Set(dole, null);
+            Set(gore, null);
             return;
         }
-        if (meta.Okvir() is not Rect cilj)
+        if (meta.Okvir() is not Rect target)
         {
-            Iskljuci();
-            NemaCilja(meta);
+            TurnOff();
+            NoTarget(meta);
             return;
         }
-        _nemaOd = -1f;
+        _noFrom = -1f;
 
-        var rupa = Rect.FromMinMax(cilj.Min - new Vector2(Rub * piksela), cilj.Max + new Vector2(Rub * piksela));
-        Postavi(levo, Rect.FromMinMax(pogled.Min, new Vector2(rupa.XMin, pogled.YMax)));
-        Postavi(desno, Rect.FromMinMax(new Vector2(rupa.XMax, pogled.YMin), pogled.Max));
-        Postavi(dole, Rect.FromMinMax(new Vector2(rupa.XMin, pogled.YMin), new Vector2(rupa.XMax, rupa.YMin)));
-        Postavi(gore, Rect.FromMinMax(new Vector2(rupa.XMin, rupa.YMax), new Vector2(rupa.XMax, pogled.YMax)));
+        var hole = Rect.FromMinMax(target.Min - new Vector2(Edge * pixels), target.Max + new Vector2(Edge * pixels));
+        Set(levo, Rect.FromMinMax(view.Min, new Vector2(hole.XMin, view.YMax)));
+        Set(desno, Rect.FromMinMax(new Vector2(hole.XMax, view.YMin), view.Max));
+        Set(dole, Rect.FromMinMax(new Vector2(hole.XMin, view.YMin), new Vector2(hole.XMax, hole.YMin)));
+        Set(gore, Rect.FromMinMax(new Vector2(hole.XMin, hole.YMax), new Vector2(hole.XMax, view.YMax)));
     }
 
     // A piece over a rectangle of the screen (pixels), on the blocker's own plane; a piece with no room goes off.
-    private void Postavi(BoxCollider? deo, Rect? pikseli)
+    private void Set(BoxCollider? part, Rect? pixels)
     {
-        if (deo == null) return;
-        if (pikseli is not Rect r || r.Width <= 0f || r.Height <= 0f)
+        if (part == null) return;
+        if (pixels is not Rect r || r.Width <= 0f || r.Height <= 0f)
         {
-            deo.Enabled = false;
+            part.Enabled = false;
             return;
         }
         float z = Transform.Position.Z - kamera!.Transform.Position.Z;
         var a = kamera.ScreenToWorldPoint(new Vector3(r.Min, z));
         var b = kamera.ScreenToWorldPoint(new Vector3(r.Max, z));
-        deo.Transform.Position = new Vector3((a.X + b.X) / 2f, (a.Y + b.Y) / 2f, Transform.Position.Z);
-        deo.Size = new Vector3(MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y), 0f);
-        deo.Enabled = true;
+        part.Transform.Position = new Vector3((a.X + b.X) / 2f, (a.Y + b.Y) / 2f, Transform.Position.Z);
+        part.Size = new Vector3(MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y), 0f);
+        part.Enabled = true;
     }
 
-    private void Iskljuci()
+    private void TurnOff()
     {
-        Postavi(levo, null);
-        Postavi(desno, null);
-        Postavi(dole, null);
-        Postavi(gore, null);
+        Set(levo, null);
+        Set(desno, null);
+        Set(dole, null);
+        Set(gore, null);
     }
 
-    private void NemaCilja(TutorialTarget meta)
+    private void NoTarget(TutorialTarget meta)
     {
-        if (_nemaOd < 0f) _nemaOd = Time.UnscaledElapsed;
-        if (_javljeno || Time.UnscaledElapsed - _nemaOd < StrpljenjeZaLog) return;
-        _javljeno = true;
+        if (_noFrom < 0f) _noFrom = Time.UnscaledElapsed;
+        if (_reported || Time.UnscaledElapsed - _noFrom < PatienceForLog) return;
+        _reported = true;
         Log.Warning($"{Name}: nothing named {meta} is on screen to leave free; every tap goes through");
     }
 }

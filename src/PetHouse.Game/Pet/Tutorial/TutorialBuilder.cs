@@ -13,7 +13,7 @@ namespace PetHouse.Game.Pet.Tutorial;
 /// <summary>What the tutorial is linked to in the house; whatever is missing is looked up when it starts.</summary>
 public sealed record TutorialLinks(
     Camera? HudKamera = null,
-    Camera? SobnaKamera = null,
+    Camera? RoomCamera = null,
     GameObject? Sve3D = null,
     KontrolaProtokaKrozEkrane? Ruter = null,
     KontrolaEnergija? Energije = null,
@@ -27,18 +27,18 @@ public sealed record TutorialLinks(
 /// </summary>
 public static class TutorialBuilder
 {
-    public const string ImeKorena = "Tutorijal";
+    public const string RootName = "Tutorijal";
     public const string Art = "Art/Tutorial/hand";
-    public const string ElementRuke = "hand";
+    public const string HandElement = "hand";
 
     /// <summary>The tutorial draws in front of everything, the dialogs too.</summary>
-    public const string SlojCrtanja = "Tutorijal";
+    public const string DrawingLayer = "Tutorijal";
 
     /// <summary>How near the cameras each part stands: the hands, then the HUD blockers, then the room blockers.</summary>
-    public const float ZRuke = -4f, Z2D = -3f, Z3D = -2f;
+    public const float ZHands = -4f, Z2D = -3f, Z3D = -2f;
 
     /// <summary>The part of a HUD blocker's name that lets the room under it be touched.</summary>
-    public const string PropustaSobu = "BlokerSve";
+    public const string MissesRoom = "BlokerSve";
 
     /// <summary>The game console of the living room, which opens the mini-games menu.</summary>
     public const string Konzola = "KonzoleGames";
@@ -48,13 +48,13 @@ public static class TutorialBuilder
 
     /// <summary>The target of a hand, or of a blocker that leaves its names free; the games step's names are alternatives.</summary>
     public static TutorialTarget TargetOf(string[] names) =>
-        names == Ruke[19].Imena ? TutorialTarget.FirstOf(names) : new TutorialTarget(names);
+        names == Hands[19].Imena ? TutorialTarget.FirstOf(names) : new TutorialTarget(names);
 
     /// <summary>
     /// What each hand points at, by hand number, and from which side it comes when that is not left to the hand
     /// (screen directions, x right and y up).
     /// </summary>
-    public static readonly (string[] Imena, Vector2? Smer)[] Ruke =
+    public static readonly (string[] Imena, Vector2? Smer)[] Hands =
     {
         (new[] { PetBuilder.GlavaKol }, new Vector2(-1f, 0.8f)),    // 0: stroke the pet's head, from above
         (new[] { "KuhinjaSobaDugme" }, null),                           // 1: to the kitchen
@@ -85,9 +85,9 @@ public static class TutorialBuilder
     public static readonly string[]?[] Blokeri2D =
     {
         null,
-        Ruke[1].Imena, Ruke[2].Imena, Ruke[3].Imena, Ruke[5].Imena, Ruke[6].Imena, Ruke[7].Imena, Ruke[8].Imena,
-        Ruke[9].Imena, Ruke[11].Imena, Ruke[12].Imena, Ruke[13].Imena, Ruke[14].Imena, Ruke[15].Imena, Ruke[16].Imena,
-        Ruke[17].Imena, Ruke[18].Imena,
+        Hands[1].Imena, Hands[2].Imena, Hands[3].Imena, Hands[5].Imena, Hands[6].Imena, Hands[7].Imena, Hands[8].Imena,
+        Hands[9].Imena, Hands[11].Imena, Hands[12].Imena, Hands[13].Imena, Hands[14].Imena, Hands[15].Imena, Hands[16].Imena,
+        Hands[17].Imena, Hands[18].Imena,
     };
 
     /// <summary>
@@ -98,90 +98,90 @@ public static class TutorialBuilder
     {
         null,
         new[] { PetBuilder.GlavaKol, PetBuilder.StomakKol },
-        Ruke[4].Imena,
-        Ruke[19].Imena,
+        Hands[4].Imena,
+        Hands[19].Imena,
     };
 
-    public static string ImeRuke(int i) => "RukaTutorijal" + Broj(i);
-    public static string ImeBlokera2D(int i) => (i == 0 ? PropustaSobu : "Bloker2D") + Broj(i);
-    public static string ImeBlokera3D(int i) => "Bloker3D" + Broj(i);
+    public static string HandName(int i) => "RukaTutorijal" + Broj(i);
+    public static string Blocker2DName(int i) => (i == 0 ? MissesRoom : "Bloker2D") + Broj(i);
+    public static string Blocker3DName(int i) => "Bloker3D" + Broj(i);
 
-    public static TutorijalGlavnaScena Build(TutorialLinks? veze = null)
+    public static TutorijalGlavnaScena Build(TutorialLinks? links = null)
     {
-        veze ??= new TutorialLinks();
-        var koren = new GameObject(ImeKorena);
-        koren.SetActive(false);
-        var tutorijal = koren.AddComponent<TutorijalGlavnaScena>(t =>
+        links ??= new TutorialLinks();
+        var root = new GameObject(RootName);
+        root.SetActive(false);
+        var tutorijal = root.AddComponent<TutorijalGlavnaScena>(t =>
         {
-            t.kontrolaProtoka = veze.Ruter;
-            t.energije = veze.Energije;
-            t.levelKont = veze.Level;
+            t.kontrolaProtoka = links.Ruter;
+            t.energije = links.Energije;
+            t.levelKont = links.Level;
         });
 
         // In front of the dialogs' layer, whichever of the two is made first.
-        SortingLayers.Add(DialogBuilder.Sloj);
-        int sloj = SortingLayers.Add(SlojCrtanja);
+        SortingLayers.Add(DialogBuilder.Layer);
+        int layer = SortingLayers.Add(DrawingLayer);
         // Cameras and the room view not given are found when first needed: the house may still be in the making.
-        var (hudKamera, sobnaKamera, sve3D) = (veze.HudKamera, veze.SobnaKamera, veze.Sve3D);
+        var (hudKamera, roomCamera, sve3D) = (links.HudKamera, links.RoomCamera, links.Sve3D);
 
         var art = ArtSprites.Load(Art);
-        for (int i = 0; i < Ruke.Length; i++)
-            tutorijal.rukeTutorijal.Add(Ruka(i, art, sloj, hudKamera, koren.Transform));
+        for (int i = 0; i < Hands.Length; i++)
+            tutorijal.rukeTutorijal.Add(Ruka(i, art, layer, hudKamera, root.Transform));
         for (int i = 0; i < Blokeri2D.Length; i++)
-            tutorijal.blokeri2D.Add(Bloker(ImeBlokera2D(i), Blokeri2D[i], SceneCameras.HudLayer, Z2D, hudKamera, false, null, false, tutorijal, koren.Transform));
+            tutorijal.blokeri2D.Add(Blocker(Blocker2DName(i), Blokeri2D[i], SceneCameras.HudLayer, Z2D, hudKamera, false, null, false, tutorijal, root.Transform));
         for (int i = 0; i < Blokeri3D.Length; i++)
-            tutorijal.blokeri3D.Add(Bloker(ImeBlokera3D(i), Blokeri3D[i], 0, Z3D, sobnaKamera, true, sve3D, i == 0, tutorijal, koren.Transform));
+            tutorijal.blokeri3D.Add(Blocker(Blocker3DName(i), Blokeri3D[i], 0, Z3D, roomCamera, true, sve3D, i == 0, tutorijal, root.Transform));
         return tutorijal;
     }
 
-    private static GameObject Ruka(int i, VectorArt? art, int sloj, Camera? kamera, Transform koren)
+    private static GameObject Ruka(int i, VectorArt? art, int layer, Camera? kamera, Transform root)
     {
-        var ruka = new GameObject(ImeRuke(i), koren) { Layer = SceneCameras.HudLayer };
-        ruka.Transform.LocalPosition = new Vector3(0f, 0f, ZRuke);
+        var ruka = new GameObject(HandName(i), root) { Layer = SceneCameras.HudLayer };
+        ruka.Transform.LocalPosition = new Vector3(0f, 0f, ZHands);
         ruka.SetActive(false);
-        var pokazivac = new GameObject("Pokazivac", ruka.Transform) { Layer = SceneCameras.HudLayer };
-        if (art != null && ArtSprites.Element(art, ElementRuke, Vector2.Zero) is { } sprite)
-            pokazivac.AddComponent<SpriteRenderer>(r =>
+        var pointer = new GameObject("Pokazivac", ruka.Transform) { Layer = SceneCameras.HudLayer };
+        if (art != null && ArtSprites.Element(art, HandElement, Vector2.Zero) is { } sprite)
+            pointer.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprite;
-                r.SortingLayerId = sloj;
+                r.SortingLayerId = layer;
             });
         ruka.AddComponent<TutorialHand>(r =>
         {
-            r.meta = TargetOf(Ruke[i].Imena);
-            r.smer = Ruke[i].Smer;
+            r.meta = TargetOf(Hands[i].Imena);
+            r.smer = Hands[i].Smer;
             r.kamera = kamera;
-            r.pokazivac = pokazivac.Transform;
+            r.pokazivac = pointer.Transform;
         });
         return ruka;
     }
 
-    private static GameObject Bloker(string ime, string[]? slobodno, int layer, float z, Camera? kamera, bool samoUSobi, GameObject? soba,
-        bool slobodnoGdeRuka, TutorijalGlavnaScena tutorijal, Transform koren)
+    private static GameObject Blocker(string ime, string[]? free, int layer, float z, Camera? kamera, bool onlyInRoom, GameObject? soba,
+        bool freeWhereHand, TutorijalGlavnaScena tutorijal, Transform root)
     {
-        var bloker = new GameObject(ime, koren) { Layer = layer };
-        bloker.Transform.LocalPosition = new Vector3(0f, 0f, z);
-        bloker.SetActive(false);
+        var blocker = new GameObject(ime, root) { Layer = layer };
+        blocker.Transform.LocalPosition = new Vector3(0f, 0f, z);
+        blocker.SetActive(false);
         // Every piece carries the blocker's name, so what a ray hits says which blocker it was.
-        BoxCollider Deo(string strana)
+        BoxCollider Part(string strana)
         {
-            var go = new GameObject(ime + strana, bloker.Transform) { Layer = layer };
+            var go = new GameObject(ime + strana, blocker.Transform) { Layer = layer };
             return go.AddComponent<BoxCollider>(c => c.Enabled = false);
         }
-        bloker.AddComponent<TutorialBlocker>(b =>
+        blocker.AddComponent<TutorialBlocker>(b =>
         {
             b.kamera = kamera;
-            b.slobodno = slobodno == null ? null : TargetOf(slobodno);
-            b.slobodnoGdeRuka = slobodnoGdeRuka;
+            b.free = free == null ? null : TargetOf(free);
+            b.freeWhereHand = freeWhereHand;
             b.tutorijal = tutorijal;
-            b.samoUSobi = samoUSobi;
+            b.onlyInRoom = onlyInRoom;
             b.soba = soba;
-            b.levo = Deo(TutorialBlocker.Levo);
-            b.desno = Deo(TutorialBlocker.Desno);
-            b.dole = Deo(TutorialBlocker.Dole);
-            b.gore = Deo(TutorialBlocker.Gore);
+            b.levo = Part(TutorialBlocker.Levo);
+            b.desno = Part(TutorialBlocker.Desno);
+            b.dole = Part(TutorialBlocker.Dole);
+            b.gore = Part(TutorialBlocker.Gore);
         });
-        return bloker;
+        return blocker;
     }
 
     private static string Broj(int i) => i.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -11,10 +11,10 @@ namespace PetHouse.Game.Pet.Tutorial;
 public sealed class TutorialHand : Component
 {
     /// <summary>The bob: how far the finger travels, in design units, and how many times a second.</summary>
-    public const float LocaliserWalk = 18f, Takt = 1.6f;
+    public const float LocaliserWalk = 18f, Beat = 1.6f;
 
     /// <summary>How deep into the target the fingertip reaches at the near end of its bob, as a share of its half size.</summary>
-    public const float Dubina = 0.45f;
+    public const float Depth = 0.45f;
 
     public TutorialTarget? meta;
 
@@ -35,17 +35,17 @@ public sealed class TutorialHand : Component
     protected override void OnShown()
     {
         _pocetak = Time.UnscaledElapsed;
-        Postavi();
+        Set();
     }
 
-    protected override void OnLateUpdate() => Postavi();
+    protected override void OnLateUpdate() => Set();
 
     /// <summary>Puts the pointer over its target as it is now.</summary>
-    public void Postavi()
+    public void Set()
     {
         if (pokazivac == null) return;
-        kamera ??= TutorialTarget.KameraZa(GameObject.Layer);
-        if (kamera == null || meta?.Okvir() is not Rect okvir)
+        kamera ??= TutorialTarget.CameraFor(GameObject.Layer);
+        if (kamera == null || meta?.Okvir() is not Rect frame)
         {
             pokazivac.GameObject.SetActive(false);
             return;
@@ -53,17 +53,17 @@ public sealed class TutorialHand : Component
         pokazivac.GameObject.SetActive(true);
 
         var ekran = kamera.PixelRect;
-        var telo = Vector2.Normalize(smer ?? SmerPo(okvir.Center, ekran));
+        var body = Vector2.Normalize(smer ?? DirectionBy(frame.Center, ekran));
         // How far the target reaches from its middle along the hand: the fingertip stops a little inside it.
-        float poluDuzina = MathF.Abs(telo.X) * okvir.Width / 2f + MathF.Abs(telo.Y) * okvir.Height / 2f;
-        float pikselaPoJedinici = ekran.Height / Design.Height;
-        float bob = 0.5f - 0.5f * MathF.Cos((Time.UnscaledElapsed - _pocetak) * Takt * 2f * MathF.PI);
-        var vrh = okvir.Center + telo * (poluDuzina * Dubina + bob * LocaliserWalk * pikselaPoJedinici);
+        float halfLength = MathF.Abs(body.X) * frame.Width / 2f + MathF.Abs(body.Y) * frame.Height / 2f;
+        float pixelsByUnit = ekran.Height / Design.Height;
+        float bob = 0.5f - 0.5f * MathF.Cos((Time.UnscaledElapsed - _pocetak) * Beat * 2f * MathF.PI);
+        var top = frame.Center + body * (halfLength * Depth + bob * LocaliserWalk * pixelsByUnit);
 
-        var svet = kamera.ScreenToWorldPoint(new Vector3(vrh, 0f));
-        pokazivac.Position = new Vector3(svet.X, svet.Y, Transform.Position.Z);
+        var world = kamera.ScreenToWorldPoint(new Vector3(top, 0f));
+        pokazivac.Position = new Vector3(world.X, world.Y, Transform.Position.Z);
         // The finger points away from the body, at the target.
-        float ugao = MathF.Atan2(-telo.Y, -telo.X) * 180f / MathF.PI - 90f;
+        float ugao = MathF.Atan2(-body.Y, -body.X) * 180f / MathF.PI - 90f;
         pokazivac.LocalEulerAngles = new Vector3(0f, 0f, ugao);
     }
 
@@ -71,12 +71,12 @@ public sealed class TutorialHand : Component
     /// The side the hand comes from: from above for what sits low on the screen, from below otherwise, leaning
     /// away from the nearer side edge.
     /// </summary>
-    public static Vector2 SmerPo(Vector2 meta, Rect ekran)
+    public static Vector2 DirectionBy(Vector2 meta, Rect ekran)
     {
         float x = (meta.X - ekran.X) / ekran.Width;
         float y = (meta.Y - ekran.Y) / ekran.Height;
-        float uspravno = y < 0.35f ? 1f : -1f;
-        float vodoravno = x < 0.3f ? 0.55f : x > 0.7f ? -0.55f : 0.35f;
-        return new Vector2(vodoravno, uspravno);
+        float upright = y < 0.35f ? 1f : -1f;
+        float horizontal = x < 0.3f ? 0.55f : x > 0.7f ? -0.55f : 0.35f;
+        return new Vector2(horizontal, upright);
     }
 }

@@ -14,17 +14,17 @@ public sealed class TutorialTarget
 
     // A search by the start of a name walks the scene; one that found nothing waits this many frames before it
     // looks again. A whole name is a quick look-up, made every time.
-    private const int PauzaTrazenja = 10;
+    private const int SearchPause = 10;
 
-    private readonly string[] _imena;
-    private readonly GameObject?[] _nadjeni;
-    private readonly int[] _sledeceTrazenje;
+    private readonly string[] _names;
+    private readonly GameObject?[] _found;
+    private readonly int[] _nextSearch;
 
-    public TutorialTarget(params string[] imena)
+    public TutorialTarget(params string[] names)
     {
-        _imena = imena;
-        _nadjeni = new GameObject?[imena.Length];
-        _sledeceTrazenje = new int[imena.Length];
+        _names = names;
+        _found = new GameObject?[names.Length];
+        _nextSearch = new int[names.Length];
     }
 
     /// <summary>
@@ -36,13 +36,13 @@ public sealed class TutorialTarget
     private bool _firstOnly;
     private bool _reportedStandIn;
 
-    public IReadOnlyList<string> Imena => _imena;
+    public IReadOnlyList<string> Names => _names;
 
     /// <summary>The first of the names that is on screen now, or null.</summary>
     public GameObject? Prvi()
     {
-        for (int i = 0; i < _imena.Length; i++)
-            if (Nadji(i) is { } go) return go;
+        for (int i = 0; i < _names.Length; i++)
+            if (Find(i) is { } go) return go;
         return null;
     }
 
@@ -52,57 +52,57 @@ public sealed class TutorialTarget
     /// </summary>
     public Rect? Okvir()
     {
-        Rect? ukupno = null;
-        for (int i = 0; i < _imena.Length; i++)
+        Rect? total = null;
+        for (int i = 0; i < _names.Length; i++)
         {
-            if (Nadji(i) is not { } go || NaEkranu(go) is not Rect okvir) continue;
+            if (Find(i) is not { } go || OnScreen(go) is not Rect frame) continue;
             if (_firstOnly)
             {
                 if (i > 0 && !_reportedStandIn)
                 {
                     _reportedStandIn = true;
-                    Log.Warning($"the tutorial points at {_imena[i]}: {string.Join(" or ", _imena[..i])} is not on screen");
+                    Log.Warning($"the tutorial points at {_names[i]}: {string.Join(" or ", _names[..i])} is not on screen");
                 }
-                return okvir;
+                return frame;
             }
-            ukupno = ukupno is Rect u ? Rect.FromMinMax(Vector2.Min(u.Min, okvir.Min), Vector2.Max(u.Max, okvir.Max)) : okvir;
+            total = total is Rect u ? Rect.FromMinMax(Vector2.Min(u.Min, frame.Min), Vector2.Max(u.Max, frame.Max)) : frame;
         }
-        return ukupno;
+        return total;
     }
 
-    public override string ToString() => string.Join(" / ", _imena);
+    public override string ToString() => string.Join(" / ", _names);
 
-    private GameObject? Nadji(int i)
+    private GameObject? Find(int i)
     {
-        if (_nadjeni[i] is { IsAlive: true, ActiveInHierarchy: true } go && Odgovara(go.Name, _imena[i])) return go;
-        _nadjeni[i] = null;
-        string ime = _imena[i];
-        if (!ime.EndsWith(Pocetak)) return _nadjeni[i] = GameObject.Find(ime);
+        if (_found[i] is { IsAlive: true, ActiveInHierarchy: true } go && Fits(go.Name, _names[i])) return go;
+        _found[i] = null;
+        string ime = _names[i];
+        if (!ime.EndsWith(Pocetak)) return _found[i] = GameObject.Find(ime);
         int frame = Time.FrameCount;
-        if (frame < _sledeceTrazenje[i]) return null;
-        _nadjeni[i] = PrviSaPocetkom(ime[..^1]);
-        if (_nadjeni[i] == null) _sledeceTrazenje[i] = frame + PauzaTrazenja;
-        return _nadjeni[i];
+        if (frame < _nextSearch[i]) return null;
+        _found[i] = FirstStartingWith(ime[..^1]);
+        if (_found[i] == null) _nextSearch[i] = frame + SearchPause;
+        return _found[i];
     }
 
-    private static bool Odgovara(string ime, string trazeno) =>
-        trazeno.EndsWith(Pocetak) ? ime.StartsWith(trazeno[..^1], StringComparison.Ordinal) : ime == trazeno;
+    private static bool Fits(string ime, string wanted) =>
+        wanted.EndsWith(Pocetak) ? ime.StartsWith(wanted[..^1], StringComparison.Ordinal) : ime == wanted;
 
-    private static GameObject? PrviSaPocetkom(string pocetak)
+    private static GameObject? FirstStartingWith(string start)
     {
         var scene = GameRuntime.Current.Scenes;
-        foreach (var koren in scene.Active.RootObjects)
-            if (PrviSaPocetkom(koren, pocetak) is { } go) return go;
+        foreach (var root in scene.Active.RootObjects)
+            if (FirstStartingWith(root, start) is { } go) return go;
         return null;
     }
 
     // Hidden branches are skipped whole: nothing in them is on screen.
-    private static GameObject? PrviSaPocetkom(GameObject go, string pocetak)
+    private static GameObject? FirstStartingWith(GameObject go, string start)
     {
         if (!go.ActiveInHierarchy) return null;
-        if (go.Name.StartsWith(pocetak, StringComparison.Ordinal)) return go;
+        if (go.Name.StartsWith(start, StringComparison.Ordinal)) return go;
         foreach (var dete in go.Transform.Children)
-            if (PrviSaPocetkom(dete.GameObject, pocetak) is { } nadjen) return nadjen;
+            if (FirstStartingWith(dete.GameObject, start) is { } found) return found;
         return null;
     }
 
@@ -110,17 +110,17 @@ public sealed class TutorialTarget
     /// Where an object shows on the screen: its colliders (what a tap must reach), else what it draws, else its
     /// point; seen by the front-most camera that draws its layer.
     /// </summary>
-    public static Rect? NaEkranu(GameObject go)
+    public static Rect? OnScreen(GameObject go)
     {
-        Bounds? granice = null;
+        Bounds? bounds = null;
         foreach (var c in go.GetComponents<Collider>())
-            if (c.Enabled) granice = granice is Bounds g ? g.Encapsulate(c.Bounds) : c.Bounds;
-        if (granice == null)
+            if (c.Enabled) bounds = bounds is Bounds g ? g.Encapsulate(c.Bounds) : c.Bounds;
+        if (bounds == null)
             foreach (var r in go.GetComponents<Renderer>())
-                if (r.Enabled) granice = granice is Bounds g ? g.Encapsulate(r.Bounds) : r.Bounds;
-        var b = granice ?? new Bounds(go.Transform.Position, Vector3.Zero);
+                if (r.Enabled) bounds = bounds is Bounds g ? g.Encapsulate(r.Bounds) : r.Bounds;
+        var b = bounds ?? new Bounds(go.Transform.Position, Vector3.Zero);
 
-        var kamera = KameraZa(go.Layer);
+        var kamera = CameraFor(go.Layer);
         if (kamera == null) return null;
         var a = kamera.WorldToScreenPoint(b.Min);
         var z = kamera.WorldToScreenPoint(b.Max);
@@ -128,12 +128,12 @@ public sealed class TutorialTarget
     }
 
     /// <summary>The front-most camera drawing to the screen that shows objects of this layer.</summary>
-    public static Camera? KameraZa(int sloj)
+    public static Camera? CameraFor(int layer)
     {
         Camera? najbliza = null;
         foreach (var kamera in Camera.AllCameras)
         {
-            if (!kamera.IsActiveAndEnabled || kamera.TargetTexture != null || (kamera.CullingMask & (1 << sloj)) == 0) continue;
+            if (!kamera.IsActiveAndEnabled || kamera.TargetTexture != null || (kamera.CullingMask & (1 << layer)) == 0) continue;
             if (najbliza == null || kamera.Depth >= najbliza.Depth) najbliza = kamera;
         }
         return najbliza;

@@ -24,13 +24,13 @@ public sealed class TutorijalGlavnaScena : Component
     public static TutorijalGlavnaScena? tutorijalGlavnaSkripta { get => GameState.Current.Tutorial; set => GameState.Current.Tutorial = value; }
 
     /// <summary>No hand, or no blocker of a list.</summary>
-    public const int Nista = -1;
+    public const int Nothing = -1;
 
     /// <summary>The step the last operation set, 1 to 27 (2 is passed through at once, 25 is never used).</summary>
     public int stanjeTutorijala = 1;
 
     /// <summary>The one hand shown, and the one blocker of each list shown.</summary>
-    public int stanjeRuka = Nista, stanjeBlokeri2D = Nista, stanjeBlokeri3D = Nista;
+    public int stanjeRuka = Nothing, stanjeBlokeri2D = Nothing, stanjeBlokeri3D = Nothing;
 
     // ---- links set in the scene; missing ones are looked up when the tutorial starts ----
 
@@ -45,19 +45,19 @@ public sealed class TutorijalGlavnaScena : Component
 
     // ---- timing ----
 
-    public const float PosleWC = 3f, PosleLampe = 0.1f, PosleBudjenja = 2f, DoLevela = 1f, RukaPosleDodira = 0.5f;
+    public const float AfterWC = 3f, AfterLamp = 0.1f, AfterWaking = 2f, UntilLevel = 1f, HandAfterTouch = 0.5f;
 
     /// <summary>What the toilet meter drops by in the bathroom, and the tick and flea meters at the end.</summary>
-    public const int PadKupatila = 100, PadKrpeljaIBuva = 50;
+    public const int BathroomFall = 100, TicksAndFleasFall = 50;
 
     // ---- the hand over the missions panel on narrow screens ----
 
-    public const int RukaMisija = 17;
-    public const float SirinaPunogEkrana = 1.77778f, SirokEkran = 1.77f, UzakEkran = 1.76f;
-    public static readonly Vector3 RukaMisijaNaUskom = new(104f, 1.83f, 0f);
+    public const int HandMission = 17;
+    public const float FullScreenWidth = 1.77778f, WideScreen = 1.77f, NarrowScreen = 1.76f;
+    public static readonly Vector3 HandMissionOnNarrow = new(104f, 1.83f, 0f);
 
     /// <summary>The mission the tutorial reports when the thanks dialog goes, as (mission, amount, subtask).</summary>
-    public const int MisijaTutorijala = -1, KolicinaMisije = 1, ZadatakMisije = 1;
+    public const int TutorialMission = -1, MissionAmount = 1, MissionTask = 1;
 
     protected override void OnCreated() => tutorijalGlavnaSkripta = this;
 
@@ -88,7 +88,7 @@ public sealed class TutorijalGlavnaScena : Component
         }
         else if (Input.GetMouseButtonUp(0))
         {
-            Invoke(nameof(UpaliPravuRuku), RukaPosleDodira);
+            Invoke(nameof(UpaliPravuRuku), HandAfterTouch);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class TutorijalGlavnaScena : Component
     public void ZavrshioMazenjeTutorijal()
     {
         stanjeTutorijala = 2; // passed through at once
-        Korak(3, 1, 1, Nista);
+        Korak(3, 1, 1, Nothing);
         Bubble(1);
     }
 
@@ -114,17 +114,17 @@ public sealed class TutorijalGlavnaScena : Component
     public void PresaoUKupatiloTutorijal()
     {
         Korak(6, 4, 0, 2);
-        if (energije != null) energije.SmanjiEnergijuKupatilo(PadKupatila);
+        if (energije != null) energije.SmanjiEnergijuKupatilo(BathroomFall);
         else Log.Warning("the tutorial has no need meters to make the pet need the toilet");
     }
 
-    public void UsaoUWCTutorijal() => Korak(7, Nista, 0, 0);
+    public void UsaoUWCTutorijal() => Korak(7, Nothing, 0, 0);
 
     public void ZavrshioWCTutorijal()
     {
-        Korak(8, Nista, 0, 0);
+        Korak(8, Nothing, 0, 0);
         Bubble(4);
-        Invoke(nameof(ShvatioSamDaSamNudistaTutorijal), PosleWC);
+        Invoke(nameof(ShvatioSamDaSamNudistaTutorijal), AfterWC);
     }
 
     /// <summary>Three seconds after the toilet the pet notices it has nothing on.</summary>
@@ -149,13 +149,13 @@ public sealed class TutorijalGlavnaScena : Component
         Bubble(7);
     }
 
-    public void PresaoUSpavacuTutorijal() => Korak(14, 10, 0, Nista);
+    public void PresaoUSpavacuTutorijal() => Korak(14, 10, 0, Nothing);
 
     /// <summary>The pet lies down after the lamp: everything waits a moment for the sleep dialog.</summary>
     public void KliknuoNaLampuTutorijal()
     {
-        Korak(stanjeTutorijala, Nista, 0, 0);
-        Invoke(nameof(PresaoUDeoZaSpavanje), PosleLampe);
+        Korak(stanjeTutorijala, Nothing, 0, 0);
+        Invoke(nameof(PresaoUDeoZaSpavanje), AfterLamp);
     }
 
     public void PresaoUDeoZaSpavanje() => Korak(15, 11, 9, 0);
@@ -168,16 +168,16 @@ public sealed class TutorijalGlavnaScena : Component
     /// <summary>The paid wake is over: the pet is up for good, and a moment later the tutorial goes on.</summary>
     public void KliknuoSkipSleepTutorijal()
     {
-        Korak(stanjeTutorijala, Nista, 0, 0);
+        Korak(stanjeTutorijala, Nothing, 0, 0);
         PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
-        Invoke(nameof(ZavrshioSeSkip), PosleBudjenja);
+        Invoke(nameof(ZavrshioSeSkip), AfterWaking);
     }
 
     /// <summary>Two seconds after the wake; a second later the level goes up.</summary>
     public void ZavrshioSeSkip()
     {
-        Korak(19, Nista, 0, 0);
-        Invoke(nameof(PovecajLevel), DoLevela);
+        Korak(19, Nothing, 0, 0);
+        Invoke(nameof(PovecajLevel), UntilLevel);
     }
 
     /// <summary>The level-up the tutorial gives (a delayed call by name).</summary>
@@ -188,13 +188,13 @@ public sealed class TutorijalGlavnaScena : Component
     }
 
     public void PrikazaoLevelUpTutorijal() => Korak(20, 15, 13, 0);
-    public void SklonioLevelUpTutorijal() => Korak(21, Nista, Nista, 0);
+    public void SklonioLevelUpTutorijal() => Korak(21, Nothing, Nothing, 0);
 
     /// <summary>The thanks dialog is gone: the tutorial's own mission is done, and the hand goes to the missions.</summary>
     public void ZatvorioEarlyBirdDijalogTutorijal()
     {
         Korak(22, 16, 14, 0);
-        GameObject.Find(AchCounter.ObjectName)?.GetComponent<IMissionReporter>()?.IspunjenZadatak(MisijaTutorijala, KolicinaMisije, ZadatakMisije);
+        GameObject.Find(AchCounter.ObjectName)?.GetComponent<IMissionReporter>()?.IspunjenZadatak(TutorialMission, MissionAmount, MissionTask);
     }
 
     public void OtvorioMisijeTutorijal() => Korak(23, 17, 15, 0);
@@ -214,12 +214,12 @@ public sealed class TutorijalGlavnaScena : Component
     /// </summary>
     public void ZavrsioMiniGamesTutorijal()
     {
-        Korak(27, Nista, Nista, Nista);
+        Korak(27, Nothing, Nothing, Nothing);
         tutorijalAktivan = false;
         if (energije != null)
         {
-            energije.SmanjiEnergijuKrpelji(PadKrpeljaIBuva);
-            energije.SmanjiEnergijuBuve(PadKrpeljaIBuva);
+            energije.SmanjiEnergijuKrpelji(TicksAndFleasFall);
+            energije.SmanjiEnergijuBuve(TicksAndFleasFall);
         }
         GameObject.SetActive(false);
     }
@@ -230,11 +230,11 @@ public sealed class TutorijalGlavnaScena : Component
     public void PodesiStanja()
     {
         for (int i = 0; i < rukeTutorijal.Count; i++) Prikazi(rukeTutorijal[i], i == stanjeRuka);
-        if (stanjeRuka == RukaMisija && stanjeRuka < rukeTutorijal.Count && rukeTutorijal[stanjeRuka] is { IsAlive: true } ruka)
+        if (stanjeRuka == HandMission && stanjeRuka < rukeTutorijal.Count && rukeTutorijal[stanjeRuka] is { IsAlive: true } ruka)
         {
             float odnos = Screen.Aspect;
-            if (odnos > SirokEkran) odnos = SirinaPunogEkrana;
-            if (odnos < UzakEkran) ruka.Transform.LocalPosition = RukaMisijaNaUskom;
+            if (odnos > WideScreen) odnos = FullScreenWidth;
+            if (odnos < NarrowScreen) ruka.Transform.LocalPosition = HandMissionOnNarrow;
         }
         for (int i = 0; i < blokeri2D.Count; i++) Prikazi(blokeri2D[i], i == stanjeBlokeri2D);
         for (int i = 0; i < blokeri3D.Count; i++) Prikazi(blokeri3D[i], i == stanjeBlokeri3D);
@@ -247,18 +247,18 @@ public sealed class TutorijalGlavnaScena : Component
     }
 
     /// <summary>What the hand of the current step points at, or null when no hand is meant to be shown.</summary>
-    public TutorialTarget? MetaPokazane() =>
+    public TutorialTarget? TargetsShown() =>
         stanjeRuka >= 0 && stanjeRuka < rukeTutorijal.Count && rukeTutorijal[stanjeRuka] is { IsAlive: true } ruka
             ? ruka.GetComponent<TutorialHand>()?.meta
             : null;
 
-    private void Korak(int korak, int ruka, int blokator2D, int blokator3D)
+    private void Korak(int korak, int ruka, int blocker2D, int blocker3D)
     {
         stanjeTutorijala = korak;
         stanjeRuka = ruka;
-        stanjeBlokeri2D = blokator2D;
-        stanjeBlokeri3D = blokator3D;
-        Log.Info($"Tutorijal korak {korak}: ruka {ruka}, 2D {blokator2D}, 3D {blokator3D}");
+        stanjeBlokeri2D = blocker2D;
+        stanjeBlokeri3D = blocker3D;
+        Log.Info($"Tutorijal korak {korak}: ruka {ruka}, 2D {blocker2D}, 3D {blocker3D}");
         PodesiStanja();
     }
 

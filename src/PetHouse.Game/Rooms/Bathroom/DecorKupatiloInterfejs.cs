@@ -6,5 +6,5 @@ public sealed class DecorKupatiloInterfejs : DecorScreen
 {
     public DecorKupatilo? logicScript;
 
-    public override IDecorManager? Menadzer => logicScript;
+    public override IDecorManager? Manager => logicScript;
 }

@@ -9,62 +9,62 @@ namespace PetHouse.Game.Rooms.Bedroom;
 public sealed class Blanket : Component
 {
     /// <summary>The pet lies down, sleeps, stirs in its sleep.</summary>
-    public const int Lezanje = 46, Spavanje = 47, Mesko = 48;
+    public const int Lying = 46, Sleep = 47, Mesko = 48;
 
     public KontrolaAnimacija? animacije;
 
     /// <summary>The blanket over the pet.</summary>
-    public SpriteRenderer? preko;
+    public SpriteRenderer? over;
 
     /// <summary>The blanket folded at the foot.</summary>
     public GameObject? slozen;
 
     /// <summary>How far into lying down the blanket comes up.</summary>
-    public float kasnjenje = 1.4f;
+    public float delay = 1.4f;
 
-    public float trajanje = 0.35f;
+    public float duration = 0.35f;
 
     private int _animacija = -1;
     private float _od;
-    private float _pokriven; // 0 folded .. 1 over the pet
+    private float _covered; // 0 folded .. 1 over the pet
 
     /// <summary>Whether the blanket is over the pet (or going up).</summary>
-    public bool Pokriva { get; private set; }
+    public bool Covers { get; private set; }
 
     protected override void OnShown()
     {
         Prati();
-        Primeni(Pokriva ? 1f : 0f);
+        Apply(Covers ? 1f : 0f);
     }
 
     protected override void OnLateUpdate()
     {
         Prati();
-        float cilj = Pokriva ? 1f : 0f;
-        if (_pokriven == cilj) return;
-        float korak = trajanje > 0f ? Time.DeltaTime / trajanje : 1f;
-        Primeni(cilj > _pokriven ? MathF.Min(cilj, _pokriven + korak) : MathF.Max(cilj, _pokriven - korak));
+        float target = Covers ? 1f : 0f;
+        if (_covered == target) return;
+        float korak = duration > 0f ? Time.DeltaTime / duration : 1f;
+        Apply(target > _covered ? MathF.Min(target, _covered + korak) : MathF.Max(target, _covered - korak));
     }
 
     private void Prati()
     {
-        int sada = animacije is { IsAlive: true } a ? a.trenutnaAnimacija : -1;
-        if (sada != _animacija)
+        int now = animacije is { IsAlive: true } a ? a.trenutnaAnimacija : -1;
+        if (now != _animacija)
         {
-            _animacija = sada;
+            _animacija = now;
             _od = Time.Elapsed;
         }
-        Pokriva = sada is Spavanje or Mesko || sada == Lezanje && Time.Elapsed - _od >= kasnjenje;
+        Covers = now is Sleep or Mesko || now == Lying && Time.Elapsed - _od >= delay;
     }
 
-    private void Primeni(float pokriven)
+    private void Apply(float covered)
     {
-        _pokriven = pokriven;
-        if (preko is { IsAlive: true })
+        _covered = covered;
+        if (over is { IsAlive: true })
         {
-            preko.Color = preko.Color.WithAlpha(pokriven);
-            preko.GameObject.SetActive(pokriven > 0f);
+            over.Color = over.Color.WithAlpha(covered);
+            over.GameObject.SetActive(covered > 0f);
         }
-        slozen?.SetActive(pokriven < 1f);
+        slozen?.SetActive(covered < 1f);
     }
 }

@@ -4,31 +4,31 @@ namespace PetHouse.Game.Rooms.Bedroom;
 public sealed class CirclingGlow : Component
 {
     /// <summary>The oval's half-width and half-height, in world units.</summary>
-    public Vector2 poluose = new(1.7f, 0.62f);
+    public Vector2 semiAxes = new(1.7f, 0.62f);
 
     /// <summary>Rounds a second.</summary>
     public float brzina = 0.35f;
 
     private float _t;
 
-    protected override void OnShown() => Postavi();
+    protected override void OnShown() => Set();
 
     protected override void OnUpdate()
     {
         _t += Time.UnscaledDeltaTime;
-        Postavi();
+        Set();
     }
 
-    private void Postavi()
+    private void Set()
     {
         int n = Transform.ChildCount;
         for (int i = 0; i < n; i++)
         {
             float ugao = MathF.Tau * (_t * brzina + i / (float)n);
-            var iskra = Transform.GetChild(i);
-            iskra.LocalPosition = new Vector3(poluose.X * MathF.Cos(ugao), poluose.Y * MathF.Sin(ugao), 0f);
-            float velicina = 0.8f + 0.3f * MathF.Sin(ugao * 3f);
-            iskra.LocalScale = new Vector3(velicina, velicina, 1f);
+            var spark = Transform.GetChild(i);
+            spark.LocalPosition = new Vector3(semiAxes.X * MathF.Cos(ugao), semiAxes.Y * MathF.Sin(ugao), 0f);
+            float size = 0.8f + 0.3f * MathF.Sin(ugao * 3f);
+            spark.LocalScale = new Vector3(size, size, 1f);
         }
     }
 }

@@ -6,5 +6,5 @@ public sealed class DecorSpavacaInterfejs : DecorScreen
 {
     public DecorSpavaca? logicScript;
 
-    public override IDecorManager? Menadzer => logicScript;
+    public override IDecorManager? Manager => logicScript;
 }

@@ -15,10 +15,10 @@ namespace PetHouse.Game.Rooms.Bedroom;
 public sealed class KontrolaTajmeraSpavanje : Component
 {
     /// <summary>Seconds of sleep one diamond buys off.</summary>
-    public const int SekundiPoDijamantu = 300;
+    public const int SecondsByDiamond = 300;
 
-    public const int CenaUTutorijalu = 12;
-    public const int NajvecaCena = 10_000_000;
+    public const int PriceInTutorial = 12;
+    public const int LargestPrice = 10_000_000;
 
     // ---- links set in the scene ----
 
@@ -35,7 +35,7 @@ public sealed class KontrolaTajmeraSpavanje : Component
     public GameObject? sleepDijalogImasDijamante;
 
     /// <summary>The short balance's dialog.</summary>
-    public GameObject? sleepDijalogBezDijamanata;
+    public GameObject? sleepDialogWithoutDiamonds;
 
     // ---- state ----
 
@@ -51,38 +51,38 @@ public sealed class KontrolaTajmeraSpavanje : Component
     /// <summary>Set once started: coming back from the background then sets the timer up again.</summary>
     public bool pauza;
 
-    private bool _ponovoPodesi;
+    private bool _setAgain;
 
     /// <summary>Whether one of the two sleep dialogs is up.</summary>
-    public bool DijalogPrikazan => sleepDijalogImasDijamante is { ActiveInHierarchy: true } || sleepDijalogBezDijamanata is { ActiveInHierarchy: true };
+    public bool DijalogPrikazan => sleepDijalogImasDijamante is { ActiveInHierarchy: true } || sleepDialogWithoutDiamonds is { ActiveInHierarchy: true };
 
     // ---- the rules, as plain arithmetic ----
 
     /// <summary>Seconds to a full meter: the points missing times the seconds per point, less the seconds already counted.</summary>
-    public static float SekundeDoPunog(float energija, int sekundiPoPoenu, int vecOdbrojano) =>
-        (KontrolaEnergija.Puno - energija) * sekundiPoPoenu - vecOdbrojano;
+    public static float SecondsUntilFull(float energy, int secondsByPoint, int alreadyCounted) =>
+        (KontrolaEnergija.Full - energy) * secondsByPoint - alreadyCounted;
 
     /// <summary>The wake price for so many seconds still to sleep.</summary>
-    public static int Cena(double sekunde, bool spava, bool tutorijal)
+    public static int Cena(double seconds, bool sleeps, bool tutorijal)
     {
-        if (tutorijal) return CenaUTutorijalu;
-        double blokovi = Math.Ceiling(sekunde / SekundiPoDijamantu);
-        int cena = blokovi >= NajvecaCena ? NajvecaCena : blokovi <= 0 ? 0 : (int)blokovi;
-        return spava ? Math.Clamp(cena, 1, NajvecaCena) : cena;
+        if (tutorijal) return PriceInTutorial;
+        double blocks = Math.Ceiling(seconds / SecondsByDiamond);
+        int price = blocks >= LargestPrice ? LargestPrice : blocks <= 0 ? 0 : (int)blocks;
+        return sleeps ? Math.Clamp(price, 1, LargestPrice) : price;
     }
 
     /// <summary>"mm:ss" under an hour, "hh:mm:ss" from an hour on; the seconds are rounded up, and nothing shows below zero.</summary>
-    public static string TekstVremena(float sekunde) => TekstVremena(sekunde, out _, out _, out _);
+    public static string TimeText(float seconds) => TimeText(seconds, out _, out _, out _);
 
-    private static string TekstVremena(float sekunde, out int sati, out int minuti, out int sekundi)
+    private static string TimeText(float seconds, out int sati, out int minutes, out int sekundi)
     {
-        int s = Math.Max(0, (int)Math.Ceiling((double)sekunde));
+        int s = Math.Max(0, (int)Math.Ceiling((double)seconds));
         sati = s / 3600;
-        minuti = s / 60 - sati * 60;
+        minutes = s / 60 - sati * 60;
         sekundi = s % 60;
         return s >= 3600
-            ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", sati, minuti, sekundi)
-            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minuti, sekundi);
+            ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", sati, minutes, sekundi)
+            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, sekundi);
     }
 
     // ---- life cycle ----
@@ -92,30 +92,30 @@ public sealed class KontrolaTajmeraSpavanje : Component
         pauza = true;
         // The need meters catch up on the time away as they start, after a bedroom that found the pet asleep
         // switched the timer on: the time shown must be theirs.
-        if (ukljuciTajmer) _ponovoPodesi = true;
+        if (ukljuciTajmer) _setAgain = true;
     }
 
     protected override void OnAppPause(bool paused)
     {
         // Back from the background, once the meters have caught up on the time away (they do it in this same call).
-        if (!paused && pauza) _ponovoPodesi = true;
+        if (!paused && pauza) _setAgain = true;
     }
 
     protected override void OnUpdate()
     {
-        if (_ponovoPodesi)
+        if (_setAgain)
         {
-            _ponovoPodesi = false;
+            _setAgain = false;
             PodesiTajmerZaSpavacu();
             return;
         }
         if (!ukljuciTajmer) return;
 
-        float energija = Energija;
-        PokaziCenu(Cena((KontrolaEnergija.Puno - (double)energija) * Konstante.konacnoVremePovecanjaSpavanja,
+        float energy = Energija;
+        ShowPrice(Cena((KontrolaEnergija.Full - (double)energy) * Konstante.konacnoVremePovecanjaSpavanja,
             Konstante.spavaAvatar, TutorijalGlavnaScena.tutorijalAktivan));
         vremePunjenjaSec -= Time.DeltaTime;
-        PokaziVreme();
+        ShowTime();
     }
 
     // ---- operations ----
@@ -130,9 +130,9 @@ public sealed class KontrolaTajmeraSpavanje : Component
         {
             if (sleepDijalogImasDijamante is { ActiveInHierarchy: true }) energije?.ResetujBrojacZaSpavanje();
             PodesiTajmerZaSpavacu();
-            if (kontrolProtoka is not IScreenRouter ruter || ruter is Component { IsAlive: false }) Log.Warning("the sleep timer has no router to show its dialog");
-            else if (Konstante.brojDijamanata < Konstante.brojDijamanataZaBudjenje) ruter.UpaliSleepTajmerDijalogBezDijamanta();
-            else ruter.UpaliSleepTajmerDijalogNormal();
+            if (kontrolProtoka is not IScreenRouter router || router is Component { IsAlive: false }) Log.Warning("the sleep timer has no router to show its dialog");
+            else if (Konstante.brojDijamanata < Konstante.brojDijamanataZaBudjenje) router.UpaliSleepTajmerDijalogBezDijamanta();
+            else router.UpaliSleepTajmerDijalogNormal();
         }
         else kontrolProtoka?.UgasiSveDijalogeIzKrpelja();
         ukljuciTajmer = arg;
@@ -141,28 +141,28 @@ public sealed class KontrolaTajmeraSpavanje : Component
     /// <summary>Sets the remaining time and the price from the sleep meter and shows both.</summary>
     public void PodesiTajmerZaSpavacu()
     {
-        int odbrojano = energije is { IsAlive: true } e ? e.brojacSekundiSpavaca : 0;
-        vremePunjenjaSec = SekundeDoPunog(Energija, Konstante.konacnoVremePovecanjaSpavanja, odbrojano);
-        PokaziCenu(Cena(vremePunjenjaSec, Konstante.spavaAvatar, TutorijalGlavnaScena.tutorijalAktivan));
-        PokaziVreme();
+        int counted = energije is { IsAlive: true } e ? e.brojacSekundiSpavaca : 0;
+        vremePunjenjaSec = SecondsUntilFull(Energija, Konstante.konacnoVremePovecanjaSpavanja, counted);
+        ShowPrice(Cena(vremePunjenjaSec, Konstante.spavaAvatar, TutorijalGlavnaScena.tutorijalAktivan));
+        ShowTime();
     }
 
     /// <summary>The text of the remaining time as the labels show it now.</summary>
-    public string TekstPreostalog => TekstVremena(vremePunjenjaSec);
+    public string RemainingText => TimeText(vremePunjenjaSec);
 
-    private float Energija => energije is { IsAlive: true } e ? e.energijaSpavacaSoba : KontrolaEnergija.Puno;
+    private float Energija => energije is { IsAlive: true } e ? e.energijaSpavacaSoba : KontrolaEnergija.Full;
 
-    private void PokaziCenu(int cena)
+    private void ShowPrice(int price)
     {
-        Konstante.brojDijamanataZaBudjenje = cena;
-        string tekst = cena.ToString(CultureInfo.InvariantCulture);
+        Konstante.brojDijamanataZaBudjenje = price;
+        string tekst = price.ToString(CultureInfo.InvariantCulture);
         if (brojDijamanataText != null) brojDijamanataText.Text = tekst;
         if (brojDijamanataText2 != null) brojDijamanataText2.Text = tekst;
     }
 
-    private void PokaziVreme()
+    private void ShowTime()
     {
-        string tekst = TekstVremena(vremePunjenjaSec, out int h, out int m, out int s);
+        string tekst = TimeText(vremePunjenjaSec, out int h, out int m, out int s);
         hour = h;
         min = m;
         sec = s;

@@ -12,43 +12,43 @@ public sealed class RoomLight : Component
     public SpriteRenderer? mrak;
 
     /// <summary>The lamp's lit shade and glow, faded out when dimmed.</summary>
-    public SpriteRenderer? sjajLampe;
+    public SpriteRenderer? lampShine;
 
-    public float trajanje = 0.45f;
+    public float duration = 0.45f;
 
-    private float _tama; // 0 lit .. 1 dimmed
+    private float _darkness; // 0 lit .. 1 dimmed
 
     /// <summary>Whether the room is dimmed (or dimming).</summary>
-    public bool Tamno { get; private set; }
+    public bool Dark { get; private set; }
 
     /// <summary>Dims the room for the night, or lights it.</summary>
-    public void Postavi(bool tamno)
+    public void Set(bool dark)
     {
-        Tamno = tamno;
-        if (!IsActiveAndEnabled) Primeni(tamno ? 1f : 0f);
+        Dark = dark;
+        if (!IsActiveAndEnabled) Apply(dark ? 1f : 0f);
     }
 
-    protected override void OnShown() => Primeni(Tamno ? 1f : 0f);
+    protected override void OnShown() => Apply(Dark ? 1f : 0f);
 
     protected override void OnUpdate()
     {
-        float cilj = Tamno ? 1f : 0f;
-        if (_tama == cilj) return;
-        float korak = trajanje > 0f ? Time.DeltaTime / trajanje : 1f;
-        Primeni(cilj > _tama ? MathF.Min(cilj, _tama + korak) : MathF.Max(cilj, _tama - korak));
+        float target = Dark ? 1f : 0f;
+        if (_darkness == target) return;
+        float korak = duration > 0f ? Time.DeltaTime / duration : 1f;
+        Apply(target > _darkness ? MathF.Min(target, _darkness + korak) : MathF.Max(target, _darkness - korak));
     }
 
-    private void Primeni(float tama)
+    private void Apply(float darkness)
     {
-        _tama = tama;
-        Prozirnost(mrak, tama);
-        Prozirnost(sjajLampe, 1f - tama);
+        _darkness = darkness;
+        Opacity(mrak, darkness);
+        Opacity(lampShine, 1f - darkness);
     }
 
-    private static void Prozirnost(SpriteRenderer? crtez, float a)
+    private static void Opacity(SpriteRenderer? drawing, float a)
     {
-        if (crtez is not { IsAlive: true }) return;
-        crtez.Color = crtez.Color.WithAlpha(a);
-        crtez.GameObject.SetActive(a > 0f);
+        if (drawing is not { IsAlive: true }) return;
+        drawing.Color = drawing.Color.WithAlpha(a);
+        drawing.GameObject.SetActive(a > 0f);
     }
 }

@@ -21,25 +21,25 @@ public sealed class SleepStars : Component
     protected override void OnShown()
     {
         _t = 0f;
-        Postavi();
+        Set();
     }
 
     protected override void OnUpdate()
     {
         _t += Time.DeltaTime;
-        Postavi();
+        Set();
     }
 
-    private void Postavi()
+    private void Set()
     {
         for (int i = 0; i < _zvezde.Count; i++)
         {
-            var (zvezda, mesto) = _zvezde[i];
-            float faza = MathF.Tau * (_t / period + i * 0.37f);
-            zvezda.LocalPosition = mesto + new Vector3(0f, visina * MathF.Sin(faza), 0f);
-            float velicina = 0.75f + 0.25f * MathF.Sin(faza * 2.3f + i);
-            zvezda.LocalScale = new Vector3(velicina, velicina, 1f);
-            zvezda.LocalEulerAngles = new Vector3(0f, 0f, 12f * MathF.Sin(faza * 0.7f));
+            var (star, spot) = _zvezde[i];
+            float phase = MathF.Tau * (_t / period + i * 0.37f);
+            star.LocalPosition = spot + new Vector3(0f, visina * MathF.Sin(phase), 0f);
+            float size = 0.75f + 0.25f * MathF.Sin(phase * 2.3f + i);
+            star.LocalScale = new Vector3(size, size, 1f);
+            star.LocalEulerAngles = new Vector3(0f, 0f, 12f * MathF.Sin(phase * 0.7f));
         }
     }
 }

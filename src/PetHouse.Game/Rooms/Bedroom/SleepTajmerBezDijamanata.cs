@@ -13,11 +13,11 @@ namespace PetHouse.Game.Rooms.Bedroom;
 /// </summary>
 public sealed class SleepTajmerBezDijamanata : DialogPattern
 {
-    public const string DugmeShop = "ShopDugme";
-    public const string DugmeX = "xDugmeSleepTajmerBezDijamanata";
+    public const string ShopButton = "ShopDugme";
+    public const string XButton = "xDugmeSleepTajmerBezDijamanata";
 
     /// <summary>Taps count only once the dialog is up; the cross only hides it.</summary>
-    public static readonly DialogOptions Opcije = SleepTajmerNormal.Opcije with { KapijaKlika = true };
+    public static readonly DialogOptions Opcije = SleepTajmerNormal.Opcije with { ClickGate = true };
 
     public KontrolaEnergija? energije;
 
@@ -32,21 +32,21 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
 
     public SleepTajmerBezDijamanata() => opcije = Opcije;
 
-    protected override void PriOtvaranju()
+    protected override void OnOpening()
     {
         dugmeEfektBljesak?.SetActive(false);
         dugmeEfektKruzni?.SetActive(true);
         blokirajKlik = false;
     }
 
-    protected override void PriSkrivanju() => StopRoutine(nameof(EfekatBljesak));
+    protected override void OnHiding() => StopRoutine(nameof(EfekatBljesak));
 
-    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(kontrolaProtoka, energije);
+    protected override bool OnBackKey() => SleepTimerRules.BackKey(kontrolaProtoka, energije);
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime == DugmeShop) UShop();
-        else if (ime == DugmeX) ZatvoriDijalog(IshodZatvori);
+        if (ime == ShopButton) InShop();
+        else if (ime == XButton) ZatvoriDijalog(CloseOutcome);
         else
         {
             StopRoutine(nameof(EfekatBljesak));
@@ -55,36 +55,36 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
     }
 
     /// <summary>To the diamond shop, to come back to the timer when it closes.</summary>
-    public void UShop()
+    public void InShop()
     {
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PresaoUShopTutorijal();
-        kojiZvuk?.ZaustaviJedanZvuk(SpavacaSoba.ZvukHrkanja);
-        kojiZvuk?.ZaustaviJedanZvuk(SpavacaSoba.ZvukUspavanke);
+        kojiZvuk?.ZaustaviJedanZvuk(SpavacaSoba.SnoringSound);
+        kojiZvuk?.ZaustaviJedanZvuk(SpavacaSoba.LullabySound);
         Konstante.vratiMeNaDijalogSpavanja = true;
         if (ruter is not IScreenRouter r || r is Component { IsAlive: false })
         {
             Log.Warning($"{Name}: no router to open the diamond shop");
-            NazadNaTajmer();
+            BackOnTimer();
             return;
         }
         r.UgasiSveDijaloge();
         r.UpaliShopZaDijamante();
-        SleepTimerRules.Dogadjaj("IdeUShopIzSleepTimerDijaloga");
-        if (ShopNijeOtvoren()) NazadNaTajmer();
+        SleepTimerRules.Event("IdeUShopIzSleepTimerDijaloga");
+        if (ShopNotOpen()) BackOnTimer();
     }
 
     /// <summary>
     /// The shop's way back, taken at once when it did not open: the room's sounds again, and the timer with the
     /// paid wake if the balance now covers it, or this dialog again.
     /// </summary>
-    public void NazadNaTajmer()
+    public void BackOnTimer()
     {
         Log.Info("the diamond shop did not open: back to the sleep timer");
         Konstante.vratiMeNaDijalogSpavanja = false;
         if (Konstante.spavaAvatar)
         {
-            kojiZvuk?.PustiLoop(SpavacaSoba.ZvukHrkanja);
-            kojiZvuk?.PustiLoop(SpavacaSoba.ZvukUspavanke);
+            kojiZvuk?.PustiLoop(SpavacaSoba.SnoringSound);
+            kojiZvuk?.PustiLoop(SpavacaSoba.LullabySound);
         }
         if (ruter is not IScreenRouter r || r is Component { IsAlive: false }) return;
         if (Konstante.brojDijamanata < Konstante.brojDijamanataZaBudjenje) r.UpaliSleepTajmerDijalogBezDijamanta();
@@ -93,12 +93,12 @@ public sealed class SleepTajmerBezDijamanata : DialogPattern
 
     // A shop shows over the rooms (a panel hides them) or as a dialog; neither happened when the bedroom is
     // still shown with no dialog over it.
-    private bool ShopNijeOtvoren() => soba is { ActiveInHierarchy: true } && !Konstante.dialogActive;
+    private bool ShopNotOpen() => soba is { ActiveInHierarchy: true } && !Konstante.dialogActive;
 
     public IEnumerator EfekatBljesak()
     {
         dugmeEfektBljesak?.SetActive(true);
-        yield return Wait.Seconds(SleepTajmerNormal.TrajanjeBljeska);
+        yield return Wait.Seconds(SleepTajmerNormal.FlashDuration);
         dugmeEfektBljesak?.SetActive(false);
     }
 }

@@ -18,20 +18,20 @@ namespace PetHouse.Game.Rooms.Bedroom;
 /// </summary>
 public sealed class SleepTajmerNormal : DialogPattern
 {
-    public const string DugmeBudjenja = "DijamantDugme";
-    public const string DugmeX = "xDugmeSleepTajmer";
+    public const string WakingButton = "DijamantDugme";
+    public const string XButton = "xDugmeSleepTajmer";
 
-    public const float TrajanjeBljeska = 5f;
-    public const float TrajanjeBudjenja = 3f;
-    public const int ZvukBudjenja = 39;
+    public const float FlashDuration = 5f;
+    public const float WakingDuration = 3f;
+    public const int WakingSound = 39;
 
     /// <summary>No open or close sound over the sleeping pet; every tap clicks; the cross only hides the dialog.</summary>
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with
+    public static readonly DialogOptions Opcije = DialogOptions.Full with
     {
-        ZvukOtvaranja = false,
-        ZvukZatvaranja = false,
-        KapijaKlika = false,
-        SamoSakrij = true,
+        OpeningSound = false,
+        ClosingSound = false,
+        ClickGate = false,
+        OnlyHide = true,
     };
 
     // ---- links set in the scene ----
@@ -55,7 +55,7 @@ public sealed class SleepTajmerNormal : DialogPattern
     public GameObject? skipEfekat;
 
     /// <summary>The cross, put away while the wake plays: the diamonds are paid, so the wake must finish.</summary>
-    public GameObject? dugmeX;
+    public GameObject? xButton;
 
     /// <summary>The real remaining time (the timer's label) and the fast-forward one.</summary>
     public GameObject? pravoVremeDoKraja, laznoVremeDoKraja;
@@ -68,18 +68,18 @@ public sealed class SleepTajmerNormal : DialogPattern
 
     public SleepTajmerNormal() => opcije = Opcije;
 
-    protected override void PriOtvaranju()
+    protected override void OnOpening()
     {
         ceoEkran?.SetActive(true);
         skipEfekat?.SetActive(false);
         pravoVremeDoKraja?.SetActive(true);
         laznoVremeDoKraja?.SetActive(false);
         dugmeEfektKruzni?.SetActive(true);
-        dugmeX?.SetActive(true);
+        xButton?.SetActive(true);
         upaliTajmer = false;
     }
 
-    protected override void PriSkrivanju()
+    protected override void OnHiding()
     {
         StopRoutine(nameof(EfekatBljesak));
         // A flash cut off by the hiding must not be waiting when the dialog comes back.
@@ -91,37 +91,37 @@ public sealed class SleepTajmerNormal : DialogPattern
         base.OnUpdate();
         if (!upaliTajmer) return;
         vremePunjenjaSec -= korak * Time.DeltaTime;
-        if (laznoVremeText != null) laznoVremeText.Text = KontrolaTajmeraSpavanje.TekstVremena(vremePunjenjaSec);
+        if (laznoVremeText != null) laznoVremeText.Text = KontrolaTajmeraSpavanje.TimeText(vremePunjenjaSec);
     }
 
     /// <summary>The Back key asks whether to quit, except in the tutorial (where nothing else happens this frame).</summary>
-    protected override bool NaTasterNazad() => SleepTimerRules.TasterNazad(kontrolaProtoka, energije);
+    protected override bool OnBackKey() => SleepTimerRules.BackKey(kontrolaProtoka, energije);
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
         if (upaliTajmer) return;
-        if (ime == DugmeBudjenja) KupiBudjenje();
-        else if (ime == DugmeX) ZatvoriDijalog(IshodZatvori);
-        else PokreniBljesak();
+        if (ime == WakingButton) BuyWaking();
+        else if (ime == XButton) ZatvoriDijalog(CloseOutcome);
+        else RunFlash();
     }
 
     /// <summary>The paid wake: nothing unless the balance covers the price.</summary>
-    public void KupiBudjenje()
+    public void BuyWaking()
     {
-        int cena = Konstante.brojDijamanataZaBudjenje;
-        if (kontrolaNovcica is not { IsAlive: true } novac)
+        int price = Konstante.brojDijamanataZaBudjenje;
+        if (kontrolaNovcica is not { IsAlive: true } money)
         {
             Log.Warning($"{Name}: no balance keeper, so the wake cannot be paid");
             return;
         }
-        if (!novac.ProveriDaLiImaDovoljnoDijamanata(cena)) return;
-        novac.SmanjiBrojDijamanata(cena);
+        if (!money.ProveriDaLiImaDovoljnoDijamanata(price)) return;
+        money.SmanjiBrojDijamanata(price);
         StartRoutine(SkipovaoSpavanje());
         spavacaSoba?.UgasiBublove();
         kojiZvuk?.ZaustaviSveZvuke();
-        kojiZvuk?.PustiLoop(ZvukBudjenja);
+        kojiZvuk?.PustiLoop(WakingSound);
         Log.Info(" Kupio budjenje ");
-        SleepTimerRules.Dogadjaj("SkipovaoSpavanje");
+        SleepTimerRules.Event("SkipovaoSpavanje");
     }
 
     /// <summary>The wake: the clock runs down to zero in 3 s, then the meter fills and the pet wakes.</summary>
@@ -129,17 +129,17 @@ public sealed class SleepTajmerNormal : DialogPattern
     {
         PlayerPrefs.SetString(SaveKeys.LeftAsleep, SpavacaSoba.Ne);
         vremePunjenjaSec = kontrolaTajmera is { IsAlive: true } t ? t.vremePunjenjaSec : 0f;
-        korak = vremePunjenjaSec / TrajanjeBudjenja;
+        korak = vremePunjenjaSec / WakingDuration;
         ceoEkran?.SetActive(false);
         if (laznoVremeText != null)
-            laznoVremeText.Text = pravoVremeDoKraja?.GetComponentInChildren<TextRenderer>(true)?.Text ?? KontrolaTajmeraSpavanje.TekstVremena(vremePunjenjaSec);
+            laznoVremeText.Text = pravoVremeDoKraja?.GetComponentInChildren<TextRenderer>(true)?.Text ?? KontrolaTajmeraSpavanje.TimeText(vremePunjenjaSec);
         pravoVremeDoKraja?.SetActive(false);
         laznoVremeDoKraja?.SetActive(true);
         skipEfekat?.SetActive(true);
-        dugmeX?.SetActive(false);
+        xButton?.SetActive(false);
         upaliTajmer = true;
 
-        yield return Wait.Seconds(TrajanjeBudjenja);
+        yield return Wait.Seconds(WakingDuration);
         upaliTajmer = false;
         skipEfekat?.SetActive(false);
         pravoVremeDoKraja?.SetActive(true);
@@ -149,13 +149,13 @@ public sealed class SleepTajmerNormal : DialogPattern
         if (energije is { IsAlive: true }) energije.PopioPotionEnergijaSpavanje();
         else spavacaSoba?.ProbudiAvataraKadPopijePotion();
         ceoEkran?.SetActive(true);
-        dugmeX?.SetActive(true);
-        kojiZvuk?.ZaustaviJedanZvuk(ZvukBudjenja);
+        xButton?.SetActive(true);
+        kojiZvuk?.ZaustaviJedanZvuk(WakingSound);
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.KliknuoSkipSleepTutorijal();
         kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja());
     }
 
-    private void PokreniBljesak()
+    private void RunFlash()
     {
         StopRoutine(nameof(EfekatBljesak));
         StartRoutine(EfekatBljesak());
@@ -165,7 +165,7 @@ public sealed class SleepTajmerNormal : DialogPattern
     public IEnumerator EfekatBljesak()
     {
         dugmeEfektBljesak?.SetActive(true);
-        yield return Wait.Seconds(TrajanjeBljeska);
+        yield return Wait.Seconds(FlashDuration);
         dugmeEfektBljesak?.SetActive(false);
     }
 }
@@ -178,11 +178,11 @@ public static class SleepTimerRules
     /// away; otherwise the quit dialog asks first, and its "Yes" saves the sleep and quits. Returns whether taps are
     /// still looked at this frame.
     /// </summary>
-    public static bool TasterNazad(IScreenRouter? ruter, KontrolaEnergija? energije)
+    public static bool BackKey(IScreenRouter? router, KontrolaEnergija? energije)
     {
         if (TutorijalGlavnaScena.tutorijalAktivan) return false;
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.SkloniChartboost));
-        else if (ruter.Call(r => r.UpaliQuitDijalog())) { }
+        else if (router.Call(r => r.UpaliQuitDijalog())) { }
         else if (energije is { IsAlive: true }) energije.IzlaziIzIgreSigurno(); // no quit dialog to ask with
         else
         {
@@ -193,6 +193,6 @@ public static class SleepTimerRules
     }
 
     /// <summary>An analytics event, through the bridge when there is one.</summary>
-    public static void Dogadjaj(string ime) =>
+    public static void Event(string ime) =>
         GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.LogujFlurryDogadjaj), ime);
 }

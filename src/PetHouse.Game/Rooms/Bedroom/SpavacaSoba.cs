@@ -31,34 +31,34 @@ public sealed class SpavacaSoba : Component, IPetWaker
     public const string Da = "da", Ne = "ne";
 
     // 3D names of the room.
-    public const string Lampa = "PLANES_Lampe", Krevet = "KrevetSpavacaSoba", Komoda = "KomodeSpavacaSoba";
-    public const string Orman = "PLANE_Orman:Mesh_Maska_Orman", DeoProzora = "prozor";
+    public const string Lampa = "PLANES_Lampe", Krevet = "KrevetSpavacaSoba", Dresser = "KomodeSpavacaSoba";
+    public const string Orman = "PLANE_Orman:Mesh_Maska_Orman", WindowPart = "prozor";
 
     // HUD names.
-    public const string DugmeDnevna = "DnevnaSobaDugme", DugmeKupatilo = "KupatiloSobaDugme", DugmeKuhinja = "KuhinjaSobaDugme";
-    public const string DugmeSalon = "SalonDugme", DugmeDressUp = "DressUpDugme", DugmeDecor = "DecorDugme", DugmeLevel = "LevelDugme";
-    public const string DugmeScreenshot = "ScreenshotDugme", DugmeKamera = "SlikanjeKameromDugme", DugmeSnimanje = "SnimanjeDugme";
-    public const string DugmeKoini = "CoinsHolderDugme", DugmeDijamanti = "DijamantHolderDugme", DugmeShopKoina = "ShopCoinsDugme";
-    public const string DugmeSettings = "SettingsDugme", DugmeOpcije = "OptionsDugme", DugmeNagrade = "DnevnaNagradaDugme";
+    public const string LivingButton = "DnevnaSobaDugme", BathroomButton = "KupatiloSobaDugme", KitchenButton = "KuhinjaSobaDugme";
+    public const string SalonButton = "SalonDugme", DressUpButton = "DressUpDugme", DecorButton = "DecorDugme", LevelButton = "LevelDugme";
+    public const string ScreenshotButton = "ScreenshotDugme", CameraButton = "SlikanjeKameromDugme", RecordingButton = "SnimanjeDugme";
+    public const string CoinButton = "CoinsHolderDugme", DiamondButton = "DijamantHolderDugme", CoinShopButton = "ShopCoinsDugme";
+    public const string SettingsButton = "SettingsDugme", OptionsButton = "OptionsDugme", DugmeNagrade = "DnevnaNagradaDugme";
     public const string DugmeMisije = "MisijeDugme";
 
     /// <summary>The timer's wake button, the sibling-app and advertisement buttons: the only taps that pass while the pet sleeps.</summary>
-    public static readonly string[] DugmadDokSpava =
+    public static readonly string[] ButtonsWhileSleeps =
         { "DijamantDugme", "TavroDugme", "NelkoDugme", "RuviDugme", "FenwitDugme", "AdChoiceDugme", "NativeAdlDugme" };
 
-    public const string Bloker = "BlokerSve";
+    public const string Blocker = "BlokerSve";
 
     // Sounds of the table.
-    public const int ZvukKlika = 0, ZvukSlikanja = 81, ZvukBudjenja = 49, ZvukHrkanja = 47, ZvukUspavanke = 73;
-    public const int ZvukKreveta = 88, ZvukProzora = 91, ZvukNamestaja = 93;
+    public const int ClickSound = 0, SnapshotSound = 81, WakingSound = 49, SnoringSound = 47, LullabySound = 73;
+    public const int BedSound = 88, WindowSound = 91, FurnitureSound = 93;
 
     /// <summary>The pet's rested wake-up comes after a lamp wake only from this energy on; below it the pet wakes cross.</summary>
-    public const float OdmoranOd = 10f;
+    public const float RestedFrom = 10f;
 
-    public const float TrajanjeUspavljivanja = 3f;
-    public const int MisijaSpavanja = 73, ZadatakSpavanja = 4;
+    public const float LullingDuration = 3f;
+    public const int SleepMission = 73, SleepTask = 4;
 
-    public const string ClipOpcija = "optionsDugme", ClipOpcijaMiruje = "optionsDugmeIdle";
+    public const string ClipOption = "optionsDugme", ClipOptionStill = "optionsDugmeIdle";
 
     // ---- links set in the scene ----
 
@@ -92,13 +92,13 @@ public sealed class SpavacaSoba : Component, IPetWaker
     public List<GameObject?> pozProzora = new();
 
     /// <summary>The room's light, bright or dimmed for the night.</summary>
-    public RoomLight? svetlo;
+    public RoomLight? light;
 
     /// <summary>
     /// The house's shared HUD tap handler, which stands in for the rooms that do not take their own taps yet. It
     /// stands down while the bedroom is shown, so that a tap is handled once and a sleeping pet keeps its room.
     /// </summary>
-    public Component? zajednickiKlikovi;
+    public Component? commonClicks;
 
     // ---- touch state ----
 
@@ -112,7 +112,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     /// <summary>Taps are blocked: set exactly while the pet sleeps.</summary>
     public bool OnemoguciKlik;
 
-    private bool _zaspao; // the falling-asleep routine has reached the sleeping loop
+    private bool _asleep; // the falling-asleep routine has reached the sleeping loop
 
     // ---- life cycle ----
 
@@ -125,13 +125,13 @@ public sealed class SpavacaSoba : Component, IPetWaker
 
     protected override void OnShown()
     {
-        if (zajednickiKlikovi is { IsAlive: true }) zajednickiKlikovi.Enabled = false;
+        if (commonClicks is { IsAlive: true }) commonClicks.Enabled = false;
         UgasiBublove();
         stanjeDugmeta?.PodesiStanjeDugmeta(true);
-        OtvoriZatvoriOpcije(false);
+        ToggleOptions(false);
         PodesiProzor();
         logicSpavaca?.SetNewElementsBadgeMainInterface();
-        PostaviLjubimca();
+        SetPet();
         OnemoguciKlik = false;
         UgasenoSvetlo = false;
         AktivnoDugmeZaSobu?.SetActive(true);
@@ -142,21 +142,21 @@ public sealed class SpavacaSoba : Component, IPetWaker
     {
         UgasiBublove();
         stanjeDugmeta?.PodesiStanjeDugmeta(false);
-        Ambijent(false);
+        Ambient(false);
         zvezdiceSpavanje?.SetActive(false);
         animacije?.StopirajKoritinuKodPrekidaSpavanja();
         StopRoutine(nameof(Zaspi));
         if (AktivnoDugmeZaSobu is { ActiveSelf: true }) AktivnoDugmeZaSobu.SetActive(false);
-        if (zajednickiKlikovi is { IsAlive: true }) zajednickiKlikovi.Enabled = true;
+        if (commonClicks is { IsAlive: true }) commonClicks.Enabled = true;
     }
 
     // ---- sleep ----
 
     /// <summary>The sleep meter, 0 to 100. Without the need meters the pet counts as rested, so it never falls asleep.</summary>
-    public float Energija => energije is { IsAlive: true } ? energije.energijaSpavacaSoba : KontrolaEnergija.Puno;
+    public float Energija => energije is { IsAlive: true } ? energije.energijaSpavacaSoba : KontrolaEnergija.Full;
 
     /// <summary>Whether a sleep timer dialog is up over the room.</summary>
-    public bool TajmerPrikazan => kontrolaTajmeraSpavanje is { IsAlive: true } t && t.DijalogPrikazan;
+    public bool ShownTimer => kontrolaTajmeraSpavanje is { IsAlive: true } t && t.DijalogPrikazan;
 
     /// <summary>
     /// Decides, as the room is shown, whether the pet sleeps: from the saved flag, then by the sleep meter.
@@ -165,14 +165,14 @@ public sealed class SpavacaSoba : Component, IPetWaker
     {
         Konstante.spavaAvatar = PlayerPrefs.GetString(SaveKeys.LeftAsleep) == Da;
         OnemoguciKlik = false;
-        float energija = Energija;
+        float energy = Energija;
 
-        if (Konstante.spavaAvatar && energija >= KontrolaEnergija.Puno)
+        if (Konstante.spavaAvatar && energy >= KontrolaEnergija.Full)
         {
             // It filled up while the room or the app was away: the pet wakes, still in the dark.
             UkljuciTajmer(false);
             zvezdiceSpavanje?.SetActive(false);
-            Ambijent(true);
+            Ambient(true);
             Konstante.spavaAvatar = false;
             // Awake now: a "da" left behind would put it back to sleep the next time the room is shown.
             PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
@@ -183,25 +183,25 @@ public sealed class SpavacaSoba : Component, IPetWaker
         else if (Konstante.spavaAvatar)
         {
             OnemoguciKlik = true;
-            Ambijent(true);
+            Ambient(true);
             UgasenoSvetlo = true;
             UkljuciTajmer(true);
             animacije?.SpavaLoop();
-            _zaspao = true;
+            _asleep = true;
             UgasiBublove();
             zvezdiceSpavanje?.SetActive(true);
         }
-        else if (energija != KontrolaEnergija.Puno)
+        else if (energy != KontrolaEnergija.Full)
         {
             zvezdiceSpavanje?.SetActive(false);
             UkljuciTajmer(false);
-            animacije?.PozdravUSobi(false);
+            animacije?.GreetingInRoom(false);
         }
         else
         {
             // Fully rested: no greeting, so the one-shot flags wait for the next room.
             UkljuciTajmer(false);
-            Ambijent(false);
+            Ambient(false);
             zvezdiceSpavanje?.SetActive(false);
             animacije?.PustiIdle("promenaSobe");
         }
@@ -209,24 +209,24 @@ public sealed class SpavacaSoba : Component, IPetWaker
     }
 
     /// <summary>The lamp: lights a dark room, or turns the light off, which puts a tired pet to sleep.</summary>
-    public void KliknuoNaLampu()
+    public void ClickedOnLamp()
     {
         Log.Info("Kliknuo na lampu");
         if (UgasenoSvetlo)
         {
-            Ambijent(false);
+            Ambient(false);
             UgasenoSvetlo = false;
             zvezdiceSpavanje?.SetActive(false);
         }
-        else if (Energija < KontrolaEnergija.Puno && !Konstante.pishkiMuSe)
+        else if (Energija < KontrolaEnergija.Full && !Konstante.pishkiMuSe)
         {
             StartRoutine(Zaspi());
-            if (!TutorijalGlavnaScena.tutorijalAktivan) Komunikaciji(nameof(Komunikacija.Reklame), "Sleep");
+            if (!TutorijalGlavnaScena.tutorijalAktivan) Bridge(nameof(Komunikacija.Reklame), "Sleep");
         }
         else
         {
             // Rested, or it needs the toilet first: it stays up in the dark.
-            Ambijent(true);
+            Ambient(true);
             UgasenoSvetlo = true;
         }
     }
@@ -234,12 +234,12 @@ public sealed class SpavacaSoba : Component, IPetWaker
     /// <summary>Falling asleep: dark at once, the timer up, the pet lies down; the sleeping loop 3 s later.</summary>
     public IEnumerator Zaspi()
     {
-        Ambijent(true);
+        Ambient(true);
         PlayerPrefs.SetString(SaveKeys.LeftAsleep, Da);
         UgasenoSvetlo = true;
         Konstante.spavaAvatar = true;
         OnemoguciKlik = true;
-        _zaspao = false;
+        _asleep = false;
         UkljuciTajmer(true);
         if (TutorijalGlavnaScena.tutorijalAktivan)
         {
@@ -248,13 +248,13 @@ public sealed class SpavacaSoba : Component, IPetWaker
         }
         animacije?.PripremaSpavanja();
 
-        yield return Wait.Seconds(TrajanjeUspavljivanja);
+        yield return Wait.Seconds(LullingDuration);
         animacije?.SpavaLoop();
-        _zaspao = true;
+        _asleep = true;
         UgasiBublove();
         zvezdiceSpavanje?.SetActive(true);
-        MissionReports.Prijavi(MisijaSpavanja, 1, ZadatakSpavanja);
-        Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "PoceoSpavanje");
+        MissionReports.Report(SleepMission, 1, SleepTask);
+        Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "PoceoSpavanje");
     }
 
     /// <summary>The need meters found the sleep meter full: the pet wakes rested.</summary>
@@ -265,37 +265,37 @@ public sealed class SpavacaSoba : Component, IPetWaker
     }
 
     /// <summary>The full wake: the timer off, the light on, "ne" saved, the rested wake-up if the pet slept, the sleep sounds off.</summary>
-    public void ProbudiAvataraKadPopijePotion() => Probudi(spava => { if (spava) animacije?.NaspavaoSe(); });
+    public void ProbudiAvataraKadPopijePotion() => Wake(sleeps => { if (sleeps) animacije?.NaspavaoSe(); });
 
     /// <summary>
     /// The lamp wakes the sleeping pet before its time (once the timer has been closed to let it sleep): rested
-    /// from <see cref="OdmoranOd"/> energy on, cross below it. The energy stays where it is.
+    /// from <see cref="RestedFrom"/> energy on, cross below it. The energy stays where it is.
     /// </summary>
-    public void ProbudiLampom()
+    public void WakeWithLamp()
     {
         Log.Info("Kliknuo na lampu: budi ljubimca");
-        Probudi(_ =>
+        Wake(_ =>
         {
-            if (Energija >= OdmoranOd) animacije?.NaspavaoSe();
+            if (Energija >= RestedFrom) animacije?.NaspavaoSe();
             else animacije?.NijeSeNaspavao();
         });
     }
 
-    private void Probudi(Action<bool> reakcija)
+    private void Wake(Action<bool> reaction)
     {
-        bool spavao = Konstante.spavaAvatar;
+        bool slept = Konstante.spavaAvatar;
         UkljuciTajmer(false);
         StopRoutine(nameof(Zaspi));
-        Ambijent(false);
+        Ambient(false);
         UgasenoSvetlo = false;
         PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
-        reakcija(spavao);
-        zvuci?.ZaustaviJedanZvuk(ZvukHrkanja);
-        zvuci?.ZaustaviJedanZvuk(ZvukUspavanke);
-        zvuci?.PustiZvuk(ZvukBudjenja);
+        reaction(slept);
+        zvuci?.ZaustaviJedanZvuk(SnoringSound);
+        zvuci?.ZaustaviJedanZvuk(LullabySound);
+        zvuci?.PustiZvuk(WakingSound);
         Konstante.spavaAvatar = false;
         OnemoguciKlik = false;
-        _zaspao = false;
+        _asleep = false;
         zvezdiceSpavanje?.SetActive(false);
     }
 
@@ -306,8 +306,8 @@ public sealed class SpavacaSoba : Component, IPetWaker
         zvezdiceSpavanje?.SetActive(false);
         Konstante.spavaAvatar = false;
         PlayerPrefs.SetString(SaveKeys.LeftAsleep, Ne);
-        zvuci?.ZaustaviJedanZvuk(ZvukHrkanja);
-        zvuci?.ZaustaviJedanZvuk(ZvukUspavanke);
+        zvuci?.ZaustaviJedanZvuk(SnoringSound);
+        zvuci?.ZaustaviJedanZvuk(LullabySound);
     }
 
     public void UgasiBublove()
@@ -323,7 +323,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
         if (Input.GetKeyUp(Key.Back))
         {
             if (TutorijalGlavnaScena.tutorijalAktivan) return;
-            if (Konstante.Chartboost) Komunikaciji(nameof(Komunikacija.SkloniChartboost), null);
+            if (Konstante.Chartboost) Bridge(nameof(Komunikacija.SkloniChartboost), null);
             else if (!Konstante.dialogActive)
             {
                 Log.Info("ugasi igricu iz Kuhinje");
@@ -337,38 +337,38 @@ public sealed class SpavacaSoba : Component, IPetWaker
             PozicijaMisPocetna = Input.MousePosition;
             rez2dKamera = ClickRay.NameShownUnder(HudCamera, PozicijaMisPocetna);
             rez3dKamera = ClickRay.NameShownUnder(MainCamera, PozicijaMisPocetna);
-            if (JeDugme(rez2dKamera))
+            if (IsButton(rez2dKamera))
             {
                 pom = rez2dKamera;
-                PritisnutIzgled(pom, true);
+                PressedLook(pom, true);
             }
         }
         else if (Input.GetMouseButtonUp(0))
         {
             PozicijaMisKrajnja = Input.MousePosition;
             string hud = ClickRay.NameShownUnder(HudCamera, PozicijaMisKrajnja);
-            string treceD = ClickRay.NameShownUnder(MainCamera, PozicijaMisKrajnja);
-            if (!JeDugme(rez2dKamera))
+            string thirdD = ClickRay.NameShownUnder(MainCamera, PozicijaMisKrajnja);
+            if (!IsButton(rez2dKamera))
             {
-                if (treceD == rez3dKamera && treceD.Length > 0) Pusteno3D(treceD);
+                if (thirdD == rez3dKamera && thirdD.Length > 0) Played3D(thirdD);
             }
             else
             {
                 if (hud == rez2dKamera) KlikNa2DObjekat(hud);
-                PritisnutIzgled(pom, false);
+                PressedLook(pom, false);
             }
             rez2dKamera = rez3dKamera = "";
         }
     }
 
     // A HUD name counts as a button unless it is empty or a tutorial blocker.
-    private static bool JeDugme(string ime) => ime.Length > 0 && !ime.Contains(Bloker);
+    private static bool IsButton(string ime) => ime.Length > 0 && !ime.Contains(Blocker);
 
     // Awake, the room's taps; asleep (once the loop has begun) with no timer over the room, the ways back to it.
-    private void Pusteno3D(string ime)
+    private void Played3D(string ime)
     {
         if (!OnemoguciKlik && !Konstante.zabranaKlika) KlikNa3DObjekat(ime);
-        else if (OnemoguciKlik && _zaspao && !TajmerPrikazan) KlikNaUspavanu(ime);
+        else if (OnemoguciKlik && _asleep && !ShownTimer) ClickOnSleeping(ime);
     }
 
     /// <summary>A tap on the room while the pet is up.</summary>
@@ -377,19 +377,19 @@ public sealed class SpavacaSoba : Component, IPetWaker
         if (ime == PetBuilder.GlavaKol) animacije?.SamoUdaracUGlavu();
         else if (ime == PetBuilder.DesnoOkoKol) animacije?.KlikNaOKo(19);
         else if (ime == PetBuilder.LevoOkoKol) animacije?.KlikNaOKo(20);
-        else if (ime == Lampa) KliknuoNaLampu();
-        else if (ime == Krevet) zvuci?.PustiZvuk(ZvukKreveta);
-        else if (ime.Contains(DeoProzora)) zvuci?.PustiZvuk(ZvukProzora);
-        else if (ime.Contains(Orman) || ime.Contains(Komoda)) zvuci?.PustiZvuk(ZvukNamestaja);
+        else if (ime == Lampa) ClickedOnLamp();
+        else if (ime == Krevet) zvuci?.PustiZvuk(BedSound);
+        else if (ime.Contains(WindowPart)) zvuci?.PustiZvuk(WindowSound);
+        else if (ime.Contains(Orman) || ime.Contains(Dresser)) zvuci?.PustiZvuk(FurnitureSound);
     }
 
     /// <summary>
     /// A tap on the room while the pet sleeps with no timer over it (the player closed it to let the pet sleep):
     /// the lamp wakes the pet, the pet or the bed brings the timer back.
     /// </summary>
-    private void KlikNaUspavanu(string ime)
+    private void ClickOnSleeping(string ime)
     {
-        if (ime == Lampa) ProbudiLampom();
+        if (ime == Lampa) WakeWithLamp();
         else if (ime == Krevet || ime is PetBuilder.GlavaKol or PetBuilder.StomakKol or PetBuilder.LevoOkoKol
                      or PetBuilder.DesnoOkoKol or PetBuilder.UstaKol)
             UkljuciTajmer(true);
@@ -398,39 +398,39 @@ public sealed class SpavacaSoba : Component, IPetWaker
     /// <summary>A tap on a HUD button of the room (released on the button pressed).</summary>
     public void KlikNa2DObjekat(string ime)
     {
-        if (OnemoguciKlik && Array.IndexOf(DugmadDokSpava, ime) < 0) return;
+        if (OnemoguciKlik && Array.IndexOf(ButtonsWhileSleeps, ime) < 0) return;
         zvuci?.ZaustaviSveZvuke();
-        zvuci?.PustiZvuk(ime == DugmeScreenshot ? ZvukSlikanja : ZvukKlika);
-        if (ime != DugmeOpcije) OtvoriZatvoriOpcije(false);
-        var ruter = kontrolaProtoka;
+        zvuci?.PustiZvuk(ime == ScreenshotButton ? SnapshotSound : ClickSound);
+        if (ime != OptionsButton) ToggleOptions(false);
+        var router = kontrolaProtoka;
 
         switch (ime)
         {
-            case DugmeDnevna: ProbudiAvataraKadMenjasSobu(); ruter?.UpaliSobuDnevnu(); break;
-            case DugmeKupatilo: ProbudiAvataraKadMenjasSobu(); ruter?.UpaliSobuKupatilo(); break;
-            case DugmeKuhinja: ProbudiAvataraKadMenjasSobu(); ruter?.UpaliSobuKuhinju(); break;
-            case DugmeSalon: ProbudiAvataraKadMenjasSobu(); ruter?.SalonSoba(); break;
-            case DugmeDressUp: ProbudiAvataraKadMenjasSobu(); ruter?.UpaliDressUpSobu(); break;
-            case DugmeDecor: ruter?.UpaliDecorSobuSpavacu(); break;
-            case DugmeLevel: ruter?.UpaliLevelInfo(); break;
-            case DugmeScreenshot:
+            case LivingButton: ProbudiAvataraKadMenjasSobu(); router?.UpaliSobuDnevnu(); break;
+            case BathroomButton: ProbudiAvataraKadMenjasSobu(); router?.UpaliSobuKupatilo(); break;
+            case KitchenButton: ProbudiAvataraKadMenjasSobu(); router?.UpaliSobuKuhinju(); break;
+            case SalonButton: ProbudiAvataraKadMenjasSobu(); router?.SalonSoba(); break;
+            case DressUpButton: ProbudiAvataraKadMenjasSobu(); router?.UpaliDressUpSobu(); break;
+            case DecorButton: router?.UpaliDecorSobuSpavacu(); break;
+            case LevelButton: router?.UpaliLevelInfo(); break;
+            case ScreenshotButton:
                 if (screenShootKontroler is { IsAlive: true }) screenShootKontroler.SendMessage("Slikaj");
                 else Log.Info("no screenshot keeper: no photo taken");
                 break;
-            case DugmeKamera:
+            case CameraButton:
                 if (Konstante.blokirajSlusanjeZbogVidea) Log.Info("Zabranjenon pokretanje kamere");
-                else ruter?.UpaliSlikanjeKameromSobu();
+                else router?.UpaliSlikanjeKameromSobu();
                 break;
-            case DugmeSnimanje:
+            case RecordingButton:
                 GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.PozoviSnimanje();
                 break;
-            case DugmeKoini: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaCoinsIzSpavaceSobe"); ruter?.UpaliShopZaCoins(); break;
-            case DugmeDijamanti: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaDijamanteIzSpavaceSobe"); ruter?.UpaliShopZaDijamante(); break;
-            case DugmeShopKoina: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "PremiumShopIzSpavaceSobe"); ruter?.UpaliShopZaPremium(); break;
-            case DugmeSettings: ruter?.UpaliSettings(); break;
-            case DugmeOpcije: OtvoriZatvoriOpcije(true); break;
-            case DugmeNagrade: ruter?.UpaliDnevneNagradeEkran(); break;
-            case DugmeMisije: ruter?.UpaliMisijeEkran(); break;
+            case CoinButton: Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaCoinsIzSpavaceSobe"); router?.UpaliShopZaCoins(); break;
+            case DiamondButton: Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaDijamanteIzSpavaceSobe"); router?.UpaliShopZaDijamante(); break;
+            case CoinShopButton: Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "PremiumShopIzSpavaceSobe"); router?.UpaliShopZaPremium(); break;
+            case SettingsButton: router?.UpaliSettings(); break;
+            case OptionsButton: ToggleOptions(true); break;
+            case DugmeNagrade: router?.UpaliDnevneNagradeEkran(); break;
+            case DugmeMisije: router?.UpaliMisijeEkran(); break;
         }
     }
 
@@ -440,31 +440,31 @@ public sealed class SpavacaSoba : Component, IPetWaker
     /// The options drop-down: true opens a closed menu (its clip forwards) or closes an open one (backwards);
     /// false is the plain close. The clips play on the first child of the first child of the button.
     /// </summary>
-    public void OtvoriZatvoriOpcije(bool prekidac)
+    public void ToggleOptions(bool toggle)
     {
         OptionsDugme?.SetActive(true);
         OptionsDugme2?.SetActive(false);
-        var meni = MeniOpcija();
-        if (!prekidac)
+        var menu = OptionMenu();
+        if (!toggle)
         {
             spusteneOptions = false;
-            meni?.Play(ClipOpcijaMiruje);
+            menu?.Play(ClipOptionStill);
             return;
         }
-        var stanje = meni?[ClipOpcija];
-        if (meni == null || stanje == null)
+        var stanje = menu?[ClipOption];
+        if (menu == null || stanje == null)
         {
             spusteneOptions = !spusteneOptions;
             return;
         }
-        meni.Stop();
+        menu.Stop();
         stanje.Speed = spusteneOptions ? -1f : 1f;
         stanje.Time = spusteneOptions ? stanje.Length : 0f;
-        meni.Play(ClipOpcija);
+        menu.Play(ClipOption);
         spusteneOptions = !spusteneOptions;
     }
 
-    private LegacyAnimation? MeniOpcija()
+    private LegacyAnimation? OptionMenu()
     {
         if (OptionsDugme is not { IsAlive: true } dugme || dugme.Transform.ChildCount == 0) return null;
         var prvi = dugme.Transform.GetChild(0);
@@ -476,39 +476,39 @@ public sealed class SpavacaSoba : Component, IPetWaker
     /// <summary>The window's day look from 07:00 to 19:59 local time, the night look otherwise.</summary>
     public void PodesiProzor()
     {
-        bool dan = JeDan(Clock.Now.Hour);
+        bool dan = IsDay(Clock.Now.Hour);
         if (pozProzora.Count > 0 && pozProzora[0] is { IsAlive: true } d) d.SetActive(dan);
         if (pozProzora.Count > 1 && pozProzora[1] is { IsAlive: true } n) n.SetActive(!dan);
     }
 
-    public static bool JeDan(int sat) => sat >= 7 && sat <= 19;
+    public static bool IsDay(int hour) => hour >= 7 && hour <= 19;
 
-    private void PostaviLjubimca()
+    private void SetPet()
     {
         if (Model is not { IsAlive: true } || Model.ChildCount == 0) return;
         var pozicija = Model.GetChild(0);
         pozicija.Position = Konstante.PozAvataraSpavacaSoba;
         if (pozicija.ChildCount == 0) return;
-        var skala = pozicija.GetChild(0);
-        skala.LocalScale = Konstante.ScaleAvataraSpavacaSoba;
-        if (skala.ChildCount > 0) skala.GetChild(0).EulerAngles = Konstante.RotAvataraSpavacaSoba;
+        var scale = pozicija.GetChild(0);
+        scale.LocalScale = Konstante.ScaleAvataraSpavacaSoba;
+        if (scale.ChildCount > 0) scale.GetChild(0).EulerAngles = Konstante.RotAvataraSpavacaSoba;
     }
 
     /// <summary>The room's light: dimmed for the night, or as it is.</summary>
-    private void Ambijent(bool tamno) => svetlo?.Postavi(tamno);
+    private void Ambient(bool dark) => light?.Set(dark);
 
-    private void UkljuciTajmer(bool ukljuci)
+    private void UkljuciTajmer(bool on)
     {
-        if (kontrolaTajmeraSpavanje is { IsAlive: true } tajmer) tajmer.UkljuciTajmer(ukljuci);
-        else if (ukljuci) Log.Warning("the bedroom has no sleep timer: the pet sleeps without one");
+        if (kontrolaTajmeraSpavanje is { IsAlive: true } tajmer) tajmer.UkljuciTajmer(on);
+        else if (on) Log.Warning("the bedroom has no sleep timer: the pet sleeps without one");
     }
 
-    private static void PritisnutIzgled(string ime, bool pritisnuto)
+    private static void PressedLook(string ime, bool pritisnuto)
     {
         if (ime.Length == 0 || GameObject.Find(ime)?.GetComponent<Animator>() is not { } a || !a.HasParameter(Klik.DugmePritisnuto)) return;
         a.SetBool(Klik.DugmePritisnuto, pritisnuto);
     }
 
-    private static void Komunikaciji(string poruka, string? argument) =>
+    private static void Bridge(string poruka, string? argument) =>
         GameObject.Find(Komunikacija.ObjectName)?.SendMessage(poruka, argument);
 }

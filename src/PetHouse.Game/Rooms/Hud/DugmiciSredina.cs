@@ -8,7 +8,7 @@ namespace PetHouse.Game.Rooms.Hud;
 /// </summary>
 public sealed class DugmiciSredina : Component
 {
-    public const float LevaMargina = 2f, DesnaMargina = 3.85f, MarginaTeretana = 0.57f;
+    public const float LeftMargin = 2f, RightMargin = 3.85f, GymMargin = 0.57f;
 
     public Camera? HUDCamera;
 
@@ -17,27 +17,27 @@ public sealed class DugmiciSredina : Component
 
     protected override void OnStart() => PodesiDugmice();
 
-    public void PodesiDugmice() => Rasporedi(LevaMargina, DesnaMargina);
+    public void PodesiDugmice() => Arrange(LeftMargin, RightMargin);
 
     /// <summary>The same row with narrow margins on both sides.</summary>
-    public void PodesiDugmiceTeretana() => Rasporedi(MarginaTeretana, MarginaTeretana);
+    public void PodesiDugmiceTeretana() => Arrange(GymMargin, GymMargin);
 
-    private void Rasporedi(float leva, float desna)
+    private void Arrange(float left, float right)
     {
         if (HUDCamera == null)
         {
             Log.Info("DugmiciSredina: no HUD camera to lay the buttons out by");
             return;
         }
-        float levo = HUDCamera.ScreenToWorldPoint(Vector3.Zero).X + leva;
-        float desno = HUDCamera.ScreenToWorldPoint(new Vector3(Screen.Width, 0f, 0f)).X - desna;
+        float levo = HUDCamera.ScreenToWorldPoint(Vector3.Zero).X + left;
+        float desno = HUDCamera.ScreenToWorldPoint(new Vector3(Screen.Width, 0f, 0f)).X - right;
         float korak = (desno - levo) / 3f;
-        float[] mesta = { levo, levo + korak, desno - korak, desno };
-        for (int i = 0; i < dugmiciEnergija.Count && i < mesta.Length; i++)
+        float[] spots = { levo, levo + korak, desno - korak, desno };
+        for (int i = 0; i < dugmiciEnergija.Count && i < spots.Length; i++)
         {
             if (dugmiciEnergija[i] is not { } dugme) continue;
             var p = dugme.Position;
-            dugme.Position = new Vector3(mesta[i], p.Y, p.Z);
+            dugme.Position = new Vector3(spots[i], p.Y, p.Z);
         }
     }
 }

@@ -5,7 +5,7 @@ using PetHouse.Game.Ui.Kit;
 namespace PetHouse.Game.Rooms.Hud;
 
 /// <summary>What the house's HUD builder made, for the balance keeper and the router.</summary>
-public sealed record HudParts(GameObject Zajednicko, TextRenderer? Koini, TextRenderer? Dijamanti, IReadOnlyList<DugmeSoba> DugmadSoba);
+public sealed record HudParts(GameObject Common, TextRenderer? Koini, TextRenderer? Dijamanti, IReadOnlyList<DugmeSoba> DugmadSoba);
 
 /// <summary>
 /// The HUD of hud.svg, where the art puts it: the part the main rooms share (level, coins and diamonds, settings,
@@ -20,24 +20,24 @@ public static class HudBuilder
     public const string CounterText = "999999";
 
     /// <summary>The light fill of the need buttons, tinted by how full the need is.</summary>
-    public const string SvetlaIspuna = "need-fill-plain";
+    public const string LightFill = "need-fill-plain";
 
     /// <summary>A need's colour from empty to full: red while low, gold around half, green when nearly full.</summary>
-    public static readonly Color[] BojePotrebe =
+    public static readonly Color[] NeedColours =
     {
         Color.FromHex("#EE5A62"), Color.FromHex("#EE5A62"), Color.FromHex("#FFC93A"), Color.FromHex("#5CC46A"), Color.FromHex("#5CC46A"),
     };
 
-    public const string ImeZajednickog = "ZajednickoZaSobe";
+    public const string CommonName = "ZajednickoZaSobe";
 
-    private static readonly Color Mastilo = Color.FromHex("#4A2410");
+    private static readonly Color Ink = Color.FromHex("#4A2410");
 
-    /// <summary>The part of the HUD the five main rooms share, under <paramref name="roditelj"/>.</summary>
-    public static HudParts Zajednicko(VectorArt? art, Transform roditelj)
+    /// <summary>The part of the HUD the five main rooms share, under <paramref name="parent"/>.</summary>
+    public static HudParts Common(VectorArt? art, Transform parent)
     {
-        var koren = new GameObject(ImeZajednickog, roditelj) { Layer = SceneCameras.HudLayer };
-        if (art == null) return new HudParts(koren, null, null, Array.Empty<DugmeSoba>());
-        var t = koren.Transform;
+        var root = new GameObject(CommonName, parent) { Layer = SceneCameras.HudLayer };
+        if (art == null) return new HudParts(root, null, null, Array.Empty<DugmeSoba>());
+        var t = root.Transform;
 
         var level = Buttons.Round("LevelDugme", art, "level-badge", new Vector2(64f, 62f), t);
         Texts.Create("LevelTekst", "7", new Vector2(63f, 58.5f), 41f, Color.White, parent: level.Transform, order: 5);
@@ -45,25 +45,25 @@ public static class HudBuilder
         var dijamanti = Brojac("Dijamanti", art, "diamond-counter", new Vector2(504f, 52f), t);
         Buttons.Round("SettingsDugme", art, "settings", new Vector2(1216f, 62f), t);
 
-        var dugmad = RoomButtonsBuilder.Red(art, t, BojePotrebe);
-        return new HudParts(koren, koini, dijamanti, dugmad);
+        var buttons = RoomButtonsBuilder.Red(art, t, NeedColours);
+        return new HudParts(root, koini, dijamanti, buttons);
     }
 
     /// <summary>The living room's own HUD layer: the mini-games and the wardrobe with its badge.</summary>
-    public static GameObject DnevnaSoba(VectorArt? art, string ime, Transform roditelj)
+    public static GameObject DnevnaSoba(VectorArt? art, string ime, Transform parent)
     {
-        var sloj = new GameObject(ime, roditelj) { Layer = SceneCameras.HudLayer };
-        if (art == null) return sloj;
-        Buttons.Round("MiniGamesDugme", art, "mini-games", new Vector2(64f, 650f), sloj.Transform);
-        var dressUp = Buttons.Round("DressUpDugme", art, "dress-up", new Vector2(1216f, 650f), sloj.Transform);
+        var layer = new GameObject(ime, parent) { Layer = SceneCameras.HudLayer };
+        if (art == null) return layer;
+        Buttons.Round("MiniGamesDugme", art, "mini-games", new Vector2(64f, 650f), layer.Transform);
+        var dressUp = Buttons.Round("DressUpDugme", art, "dress-up", new Vector2(1216f, 650f), layer.Transform);
         Texts.Create("DressUpBroj", "3", new Vector2(1182f, 615.5f), 21f, Color.White, parent: dressUp.Transform, order: 5);
-        return sloj;
+        return layer;
     }
 
     // A cream pill with its icon, and the number written on it.
-    private static TextRenderer Brojac(string ime, VectorArt art, string element, Vector2 tekstNa, Transform roditelj)
+    private static TextRenderer Brojac(string ime, VectorArt art, string element, Vector2 textOn, Transform parent)
     {
-        var pilula = ArtSprites.ElementObject(ime + "Brojac", art, element, roditelj);
-        return Texts.Create(ime + "Tekst", HudBuilder.CounterText, tekstNa, 26f, Mastilo, parent: pilula?.Transform ?? roditelj, order: 5);
+        var pill = ArtSprites.ElementObject(ime + "Brojac", art, element, parent);
+        return Texts.Create(ime + "Tekst", HudBuilder.CounterText, textOn, 26f, Ink, parent: pill?.Transform ?? parent, order: 5);
     }
 }

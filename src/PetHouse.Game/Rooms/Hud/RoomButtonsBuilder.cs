@@ -22,52 +22,52 @@ public static class RoomButtonsBuilder
     public const float NeedButtonsY = 660f;
 
     public const string Art = "Art/Pogledi/dugme-soba";
-    public const string ImeAktivnog = "AktivnoDugme", ImeNeaktivnog = "NeAktivnoDugme", ImeIspune = "Ispuna";
+    public const string ActiveName = "AktivnoDugme", InactiveName = "NeAktivnoDugme", FillName = "Ispuna";
 
     /// <summary>Where the two looks are drawn in their art: about the canvas's middle.</summary>
-    public static readonly Vector2 SredinaArta = new(640f, 360f);
+    public static readonly Vector2 ArtMiddle = new(640f, 360f);
 
     /// <summary>hud.svg's light fill, tinted by the need.</summary>
-    public const string SvetlaIspuna = "need-fill-plain";
+    public const string LightFill = "need-fill-plain";
 
     /// <summary>The four room buttons of the HUD's middle row, left to right (fun, food, bath, sleep), where hud.svg has them.</summary>
-    public static List<DugmeSoba> Red(VectorArt? hudArt, Transform roditelj, NeedGradient? boje = null) =>
+    public static List<DugmeSoba> Red(VectorArt? hudArt, Transform parent, NeedGradient? boje = null) =>
         RoomButtonsBuilder.NeedButtons
-            .Select(d => Build(d.Name, hudArt, d.Dish + "-icon", new Vector2(d.X, RoomButtonsBuilder.NeedButtonsY), roditelj, boje))
+            .Select(d => Build(d.Name, hudArt, d.Dish + "-icon", new Vector2(d.X, RoomButtonsBuilder.NeedButtonsY), parent, boje))
             .ToList();
 
     /// <summary>
     /// The button <paramref name="ime"/> at a design point, with hud.svg's icon <paramref name="ikonica"/> (an
     /// element drawn about that same point), built inactive and empty until the meters and the rooms say more.
     /// </summary>
-    public static DugmeSoba Build(string ime, VectorArt? hudArt, string ikonica, Vector2 centar, Transform roditelj,
+    public static DugmeSoba Build(string ime, VectorArt? hudArt, string ikonica, Vector2 centre, Transform parent,
         NeedGradient? boje = null)
     {
-        var dugme = Buttons.Create(ime, centar, new Vector2(Buttons.RoundDiameter), roditelj);
+        var dugme = Buttons.Create(ime, centre, new Vector2(Buttons.RoundDiameter), parent);
         var art = ArtSprites.Load(Art);
-        if (art != null && ArtSprites.Element(art, "posuda", SredinaArta) is { } posuda)
-            dugme.AddComponent<SpriteRenderer>(r => r.Sprite = posuda);
+        if (art != null && ArtSprites.Element(art, "posuda", ArtMiddle) is { } bowl)
+            dugme.AddComponent<SpriteRenderer>(r => r.Sprite = bowl);
 
         FilledImage? bar = null;
-        if (hudArt != null && ArtSprites.Element(hudArt, SvetlaIspuna, Vector2.Zero) is { } ispuna)
-            bar = Bars.Create(ImeIspune, ispuna, centar, 0f, FillMethod.Vertical, (int)OriginVertical.Bottom, dugme.Transform, order: 1);
-        if (hudArt != null) ArtSprites.ElementObject(ikonica, hudArt, ikonica, dugme.Transform, order: 2, designPivot: centar);
+        if (hudArt != null && ArtSprites.Element(hudArt, LightFill, Vector2.Zero) is { } fill)
+            bar = Bars.Create(FillName, fill, centre, 0f, FillMethod.Vertical, (int)OriginVertical.Bottom, dugme.Transform, order: 1);
+        if (hudArt != null) ArtSprites.ElementObject(ikonica, hudArt, ikonica, dugme.Transform, order: 2, designPivot: centre);
 
-        var aktivno = Objects.At(ImeAktivnog, centar, dugme.Transform);
-        if (art != null && ArtSprites.Element(art, "aktivno", SredinaArta) is { } prsten)
-            aktivno.AddComponent<SpriteRenderer>(r =>
+        var active = Objects.At(ActiveName, centre, dugme.Transform);
+        if (art != null && ArtSprites.Element(art, "aktivno", ArtMiddle) is { } ring)
+            active.AddComponent<SpriteRenderer>(r =>
             {
-                r.Sprite = prsten;
+                r.Sprite = ring;
                 r.SortingOrder = -1;
             });
-        var neaktivno = Objects.At(ImeNeaktivnog, centar, dugme.Transform);
+        var inactive = Objects.At(InactiveName, centre, dugme.Transform);
 
         var soba = dugme.AddComponent<DugmeSoba>(d =>
         {
             d.progressFillImage = bar;
             d.gradColor = boje;
-            d.AktivnoDugme = aktivno;
-            d.NeAktivnoDugme = neaktivno;
+            d.AktivnoDugme = active;
+            d.NeAktivnoDugme = inactive;
         });
         soba.PodesiStanjeDugmeta(false);
         return soba;

@@ -6,5 +6,5 @@ public sealed class DecorKuhinjaInterfejs : DecorScreen
 {
     public DecorKuhinja? logicScript;
 
-    public override IDecorManager? Menadzer => logicScript;
+    public override IDecorManager? Manager => logicScript;
 }

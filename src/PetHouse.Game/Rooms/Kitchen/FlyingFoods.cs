@@ -12,7 +12,7 @@ public static class FlyingFoods
     public const string Art = "Art/Kitchen/foods";
 
     /// <summary>Sorting order of the copies: over the shelves, under the basket's front.</summary>
-    public const int RedKopija = 40;
+    public const int KopijaOrder = 40;
 
     private static VectorArt? Slike => ArtSprites.Load(Art);
 
@@ -25,10 +25,10 @@ public static class FlyingFoods
     }
 
     /// <summary>
-    /// A copy of a template at a world point under <paramref name="roditelj"/>, named like the template with
+    /// A copy of a template at a world point under <paramref name="parent"/>, named like the template with
     /// "(Clone)"; null, with a log line, for a path that names no food.
     /// </summary>
-    public static GameObject? Create(string put, Vector3 mesto, Transform roditelj)
+    public static GameObject? Create(string put, Vector3 spot, Transform parent)
     {
         var delovi = put.Split('/');
         int kategorija = delovi.Length == 3 ? Array.IndexOf(FrizideriSvi.FolderiSablona, delovi[1]) : -1;
@@ -39,13 +39,13 @@ public static class FlyingFoods
             Log.Warning($"no flying food template \"{put}\": nothing flies");
             return null;
         }
-        var go = new GameObject(delovi[2] + "(Clone)", roditelj) { Layer = roditelj.GameObject.Layer };
-        go.Transform.Position = mesto;
+        var go = new GameObject(delovi[2] + "(Clone)", parent) { Layer = parent.GameObject.Layer };
+        go.Transform.Position = spot;
         if (Slika(potion ? Foods.Potions : kategorija, indeks) is { } sprite)
             go.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprite;
-                r.SortingOrder = RedKopija;
+                r.SortingOrder = KopijaOrder;
             });
         if (potion) go.AddComponent<PadajPotion>();
         else go.AddComponent<PadajHrano>();

@@ -20,32 +20,32 @@ public sealed record FoodShopParts(GameObject Panel, FrizideriSvi Prodavnica, Ca
 public static class FoodShopBuilder
 {
     public const string Art = "Art/Kitchen/shop";
-    public const string ImePanela = "FrizideriSvi", ImeKamere = "KameraProdavnice";
+    public const string PanelName = "FrizideriSvi", CameraName = "KameraProdavnice";
 
     /// <summary>The world point the panel's middle stands on: the basket (design 640, 600) then holds the landing area.</summary>
     public static readonly Vector3 Mesto = new(101f, -4.5f, 0f);
 
-    public static readonly Vector2 MestoKorpe = new(640f, 600f);
+    public static readonly Vector2 KorpeSpot = new(640f, 600f);
 
     /// <summary>The shop camera draws between the rooms (0) and the house's HUD (1), so dialogs show over the shop.</summary>
-    public const float DubinaKamere = 0.5f;
+    public const float CameraDepth = 0.5f;
 
-    public const float XKolone = 400f, RazmakKolona = 243f, GornjaPolica = 225f, DonjaPolica = 430f;
+    public const float XKolone = 400f, ColumnSpacing = 243f, GornjaPolica = 225f, DonjaPolica = 430f;
 
-    public const int RedPozadine = 0, RedPolica = 2, RedKorpeZadnje = 30, RedHrane = 20, RedCene = 24, RedKorpePrednje = 50;
+    public const int BackgroundOrder = 0, PolicaOrder = 2, KorpeZadnjeOrder = 30, FoodOrder = 20, PriceOrder = 24, KorpePrednjeOrder = 50;
 
-    public static FoodShopParts Build(KontrolaZvuka? zvuk, IScreenRouter? ruter, CoinsKontroler? balans, Transform? roditelj = null)
+    public static FoodShopParts Build(KontrolaZvuka? zvuk, IScreenRouter? router, CoinsKontroler? balance, Transform? parent = null)
     {
-        var panel = new GameObject(ImePanela, roditelj) { Layer = SceneCameras.HudLayer };
+        var panel = new GameObject(PanelName, parent) { Layer = SceneCameras.HudLayer };
         panel.SetActive(false);
         var shop = panel.AddComponent<FrizideriSvi>();
         shop.kojiZvuk = zvuk;
-        shop.kontrolaProtoka = ruter;
-        shop.KontrolerNovcica = balans;
+        shop.kontrolaProtoka = router;
+        shop.KontrolerNovcica = balance;
         var t = panel.Transform;
         var art = ArtSprites.Load(Art);
 
-        if (art != null) Slika("Pozadina", art, "pozadina", new Vector2(640f, 360f), t, RedPozadine);
+        if (art != null) Slika("Pozadina", art, "pozadina", new Vector2(640f, 360f), t, BackgroundOrder);
         var grafika = panel.AddComponent<PodesiGrafikuFrizidera>();
         grafika.doleSredina = Traka("doleSredina", 300f, 1f / 1010.6f, t);
         grafika.doleSredina2 = Traka("doleSredina2", 505f, 1f / 2226.9f, t);
@@ -57,22 +57,22 @@ public static class FoodShopBuilder
         for (int i = 0; i < Foods.PerCategory; i++) shop.hraneZaPozicije.Add(shop.TipoviHrane[0]!.Transform.GetChild(i / 2).GetChild(i % 2));
 
         // The basket: its back under the copies, its front over them.
-        if (art != null) Slika("KorpaZadnja", art, "korpa-zadnja", MestoKorpe, t, RedKorpeZadnje);
-        var korpa = Objects.At("HolderKorpa", MestoKorpe, t).AddComponent<HolderKorpa>();
-        if (art != null) Slika("KorpaPrednja", art, "korpa-prednja", MestoKorpe + new Vector2(0f, 40f), t, RedKorpePrednje);
+        if (art != null) Slika("KorpaZadnja", art, "korpa-zadnja", KorpeSpot, t, KorpeZadnjeOrder);
+        var korpa = Objects.At("HolderKorpa", KorpeSpot, t).AddComponent<HolderKorpa>();
+        if (art != null) Slika("KorpaPrednja", art, "korpa-prednja", KorpeSpot + new Vector2(0f, 40f), t, KorpePrednjeOrder);
         shop.holderZaKupljenuHranu = korpa.Transform;
 
         TextRenderer? koini = null;
-        if (ArtSprites.Load(HudBuilder.Art) is { } hud && hud.GetBounds("coin-counter") is Rect pilula)
+        if (ArtSprites.Load(HudBuilder.Art) is { } hud && hud.GetBounds("coin-counter") is Rect pill)
         {
-            Buttons.Create(FrizideriSvi.DugmeKoini, pilula.Center, pilula.Size, t);
-            Slika("KoiniSlika", hud, "coin-counter", pilula.Center, t, RedCene);
-            koini = Texts.Create("KoiniTekst", "0", new Vector2(264f, 52f), 30f, DialogBuilder.Mastilo, parent: t, order: RedCene + 1);
+            Buttons.Create(FrizideriSvi.CoinButton, pill.Center, pill.Size, t);
+            Slika("KoiniSlika", hud, "coin-counter", pill.Center, t, PriceOrder);
+            koini = Texts.Create("KoiniTekst", "0", new Vector2(264f, 52f), 30f, DialogBuilder.Ink, parent: t, order: PriceOrder + 1);
         }
-        if (ArtSprites.Load(DialogBuilder.Art) is { } okvir)
+        if (ArtSprites.Load(DialogBuilder.Art) is { } frame)
         {
-            var x = Buttons.Create(FrizideriSvi.DugmeX, new Vector2(1216f, 64f), new Vector2(88f), t);
-            Slika("XSlika", okvir, DialogBuilder.SlikaX, new Vector2(1216f, 64f), x.Transform, RedKorpePrednje);
+            var x = Buttons.Create(FrizideriSvi.XButton, new Vector2(1216f, 64f), new Vector2(88f), t);
+            Slika("XSlika", frame, DialogBuilder.XPicture, new Vector2(1216f, 64f), x.Transform, KorpePrednjeOrder);
         }
 
         // Off to its own corner of the world, with its own camera on it.
@@ -87,64 +87,64 @@ public static class FoodShopBuilder
     /// A one-category fridge panel, built hidden, in the shop's hand and place: its eight foods on the two shelves
     /// with price tags, the arrows to the neighbouring fridges, the close button, the coins and the basket.
     /// </summary>
-    public static Frizider Fridge(FridgeKind vrsta, KontrolaZvuka? zvuk, IScreenRouter? ruter, CoinsKontroler? balans, Transform? roditelj = null)
+    public static Frizider Fridge(FridgeKind kind, KontrolaZvuka? zvuk, IScreenRouter? router, CoinsKontroler? balance, Transform? parent = null)
     {
-        var panel = new GameObject(vrsta.Ime, roditelj) { Layer = SceneCameras.HudLayer };
+        var panel = new GameObject(kind.Ime, parent) { Layer = SceneCameras.HudLayer };
         panel.SetActive(false);
-        var frizider = panel.AddComponent<Frizider>(f =>
+        var fridge = panel.AddComponent<Frizider>(f =>
         {
-            f.Vrsta = vrsta;
+            f.Kind = kind;
             f.kojiZvuk = zvuk;
-            f.kontrolaProtoka = ruter;
-            f.KontrolerNovcica = balans;
+            f.kontrolaProtoka = router;
+            f.KontrolerNovcica = balance;
         });
         var t = panel.Transform;
         var art = ArtSprites.Load(Art);
-        if (art != null) Slika("Pozadina", art, "pozadina", new Vector2(640f, 360f), t, RedPozadine);
+        if (art != null) Slika("Pozadina", art, "pozadina", new Vector2(640f, 360f), t, BackgroundOrder);
         for (int c = 0; c < 4; c++)
             for (int r = 0; r < 2; r++)
             {
                 int i = 2 * c + r;
-                var mesto = new Vector2(XKolone + c * RazmakKolona, r == 0 ? GornjaPolica : DonjaPolica);
-                var hrana = KitchenBuilder.Hrana("Hrana" + i, vrsta.Kategorija, i, mesto, t, RedHrane);
+                var spot = new Vector2(XKolone + c * ColumnSpacing, r == 0 ? GornjaPolica : DonjaPolica);
+                var hrana = KitchenBuilder.Hrana("Hrana" + i, kind.Kategorija, i, spot, t, FoodOrder);
                 hrana.SetActive(true);
-                frizider.hraneZaPozicije.Add(hrana.Transform);
-                var cena = Objects.At("Cena" + i, mesto + new Vector2(0f, 78f), hrana.Transform);
-                Texts.Create("CenaSenka", "", mesto + new Vector2(16f, 81f), 28f, Color.FromHex("#FFF8EC"), parent: cena.Transform, order: RedCene + 1);
-                Texts.Create("CenaTekst", "", mesto + new Vector2(16f, 78f), 28f, DialogBuilder.Mastilo, parent: cena.Transform, order: RedCene + 2);
-                if (art != null) Slika("CenaSlika", art, "cena", mesto + new Vector2(0f, 78f), cena.Transform, RedCene);
-                frizider.ceneHolder.Add(cena.Transform);
+                fridge.hraneZaPozicije.Add(hrana.Transform);
+                var price = Objects.At("Cena" + i, spot + new Vector2(0f, 78f), hrana.Transform);
+                Texts.Create("CenaSenka", "", spot + new Vector2(16f, 81f), 28f, Color.FromHex("#FFF8EC"), parent: price.Transform, order: PriceOrder + 1);
+                Texts.Create("CenaTekst", "", spot + new Vector2(16f, 78f), 28f, DialogBuilder.Ink, parent: price.Transform, order: PriceOrder + 2);
+                if (art != null) Slika("CenaSlika", art, "cena", spot + new Vector2(0f, 78f), price.Transform, PriceOrder);
+                fridge.ceneHolder.Add(price.Transform);
             }
-        if (ArtSprites.Load(KitchenBuilder.ArtHuda) is { } hud)
+        if (ArtSprites.Load(KitchenBuilder.HudArt) is { } hud)
         {
-            Strelica(Frizider.DugmeLevo, hud, "strelica-levo", new Vector2(110f, 360f), t);
+            Strelica(Frizider.LeftButton, hud, "strelica-levo", new Vector2(110f, 360f), t);
             Strelica(Frizider.DugmeDesno, hud, "strelica-desno", new Vector2(1216f, 360f), t);
         }
-        if (ArtSprites.Load(DialogBuilder.Art) is { } okvir)
+        if (ArtSprites.Load(DialogBuilder.Art) is { } frame)
         {
-            var x = Buttons.Create(Frizider.DugmeX, new Vector2(1216f, 64f), new Vector2(88f), t);
-            Slika("XSlika", okvir, DialogBuilder.SlikaX, new Vector2(1216f, 64f), x.Transform, RedKorpePrednje);
+            var x = Buttons.Create(Frizider.XButton, new Vector2(1216f, 64f), new Vector2(88f), t);
+            Slika("XSlika", frame, DialogBuilder.XPicture, new Vector2(1216f, 64f), x.Transform, KorpePrednjeOrder);
         }
-        if (art != null) Slika("KorpaZadnja", art, "korpa-zadnja", MestoKorpe, t, RedKorpeZadnje);
-        frizider.holderZaKupljenuHranu = Objects.At("HolderKorpa", MestoKorpe, t).AddComponent<HolderKorpa>().Transform;
-        if (art != null) Slika("KorpaPrednja", art, "korpa-prednja", MestoKorpe + new Vector2(0f, 40f), t, RedKorpePrednje);
+        if (art != null) Slika("KorpaZadnja", art, "korpa-zadnja", KorpeSpot, t, KorpeZadnjeOrder);
+        fridge.holderZaKupljenuHranu = Objects.At("HolderKorpa", KorpeSpot, t).AddComponent<HolderKorpa>().Transform;
+        if (art != null) Slika("KorpaPrednja", art, "korpa-prednja", KorpeSpot + new Vector2(0f, 40f), t, KorpePrednjeOrder);
         panel.Transform.Position = Mesto;
-        frizider.HudCamera = Kamera(t);
-        return frizider;
+        fridge.HudCamera = Kamera(t);
+        return fridge;
     }
 
-    private static void Strelica(string ime, VectorArt art, string element, Vector2 mesto, Transform t)
+    private static void Strelica(string ime, VectorArt art, string element, Vector2 spot, Transform t)
     {
-        var dugme = Buttons.Create(ime, mesto, new Vector2(Buttons.RoundDiameter), t);
-        Slika("Slika", art, element, mesto, dugme.Transform, RedKorpePrednje);
+        var dugme = Buttons.Create(ime, spot, new Vector2(Buttons.RoundDiameter), t);
+        Slika("Slika", art, element, spot, dugme.Transform, KorpePrednjeOrder);
     }
 
     private static Camera Kamera(Transform panel)
     {
-        var kamera = SceneCameras.Hud(overRoom: true, ImeKamere);
+        var kamera = SceneCameras.Hud(overRoom: true, CameraName);
         kamera.Transform.SetParent(panel, false);
         kamera.Transform.LocalPosition = new Vector3(0f, 0f, Ui.Kit.Design.CameraZ);
-        kamera.Depth = DubinaKamere;
+        kamera.Depth = CameraDepth;
         kamera.ClearMode = CameraClearMode.SolidColor;
         kamera.GameObject.Layer = SceneCameras.HudLayer;
         return kamera;
@@ -154,20 +154,20 @@ public static class FoodShopBuilder
     {
         for (int k = 0; k < Foods.Categories; k++)
         {
-            var mesto = new Vector2(110f, 150f + k * 88f);
-            var marker = Objects.At("Marker" + k, mesto, t);
-            if (art != null) Slika("MarkerSlika", art, "marker", mesto, marker.Transform, RedPolica);
+            var spot = new Vector2(110f, 150f + k * 88f);
+            var marker = Objects.At("Marker" + k, spot, t);
+            if (art != null) Slika("MarkerSlika", art, "marker", spot, marker.Transform, PolicaOrder);
             shop.Marker.Add(marker);
-            var tab = Buttons.Create(FrizideriSvi.Tabovi[k], mesto, new Vector2(84f), t);
-            if (art != null) Slika("TabSlika", art, "tab", mesto, tab.Transform, RedPolica + 1);
-            if (FlyingFoods.Slika(k, 0) is { } ikona)
+            var tab = Buttons.Create(FrizideriSvi.Tabovi[k], spot, new Vector2(84f), t);
+            if (art != null) Slika("TabSlika", art, "tab", spot, tab.Transform, PolicaOrder + 1);
+            if (FlyingFoods.Slika(k, 0) is { } icon)
             {
-                var go = Objects.At("Ikona", mesto, tab.Transform);
+                var go = Objects.At("Ikona", spot, tab.Transform);
                 go.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1f);
                 go.AddComponent<SpriteRenderer>(r =>
                 {
-                    r.Sprite = ikona;
-                    r.SortingOrder = RedPolica + 2;
+                    r.Sprite = icon;
+                    r.SortingOrder = PolicaOrder + 2;
                 });
             }
         }
@@ -182,25 +182,25 @@ public static class FoodShopBuilder
         var energije = new[] { shop.energijeDrinkTXT, shop.energijeFastFoodTXT, shop.energijeFruitsTXT, shop.energijeMealsTXT, shop.energijeSweetsTXT, shop.energijeVeggiesTXT }[k];
         for (int c = 0; c < 4; c++)
         {
-            var kolona = Objects.At("Kolona" + c, new Vector2(XKolone + c * RazmakKolona, GornjaPolica), strana.Transform);
-            pozicije.kolone.Add(kolona.Transform);
+            var column = Objects.At("Kolona" + c, new Vector2(XKolone + c * ColumnSpacing, GornjaPolica), strana.Transform);
+            pozicije.kolone.Add(column.Transform);
             for (int r = 0; r < 2; r++)
             {
                 int i = 2 * c + r;
-                var mesto = new Vector2(XKolone + c * RazmakKolona, r == 0 ? GornjaPolica : DonjaPolica);
-                var hrana = KitchenBuilder.Hrana("Hrana" + i, k, i, mesto, kolona.Transform, RedHrane);
+                var spot = new Vector2(XKolone + c * ColumnSpacing, r == 0 ? GornjaPolica : DonjaPolica);
+                var hrana = KitchenBuilder.Hrana("Hrana" + i, k, i, spot, column.Transform, FoodOrder);
                 hrana.SetActive(true);
 
                 // The tag's first two children are its texts (the price and its shadow), the picture after them.
-                var cena = Objects.At("Cena" + i, mesto + new Vector2(0f, 78f), hrana.Transform);
-                Texts.Create("CenaSenka", "", mesto + new Vector2(16f, 81f), 28f, Color.FromHex("#FFF8EC"), parent: cena.Transform, order: RedCene + 1);
-                Texts.Create("CenaTekst", "", mesto + new Vector2(16f, 78f), 28f, DialogBuilder.Mastilo, parent: cena.Transform, order: RedCene + 2);
-                if (art != null) Slika("CenaSlika", art, "cena", mesto + new Vector2(0f, 78f), cena.Transform, RedCene);
-                cene.Add(cena.Transform);
+                var price = Objects.At("Cena" + i, spot + new Vector2(0f, 78f), hrana.Transform);
+                Texts.Create("CenaSenka", "", spot + new Vector2(16f, 81f), 28f, Color.FromHex("#FFF8EC"), parent: price.Transform, order: PriceOrder + 1);
+                Texts.Create("CenaTekst", "", spot + new Vector2(16f, 78f), 28f, DialogBuilder.Ink, parent: price.Transform, order: PriceOrder + 2);
+                if (art != null) Slika("CenaSlika", art, "cena", spot + new Vector2(0f, 78f), price.Transform, PriceOrder);
+                cene.Add(price.Transform);
 
-                var bedz = mesto + new Vector2(46f, -52f);
-                if (art != null) Slika("EnergijaSlika", art, "energija", bedz, hrana.Transform, RedCene);
-                energije.Add(Texts.Create("Energija" + i, "", bedz, 20f, Color.White, parent: hrana.Transform, order: RedCene + 1,
+                var badge = spot + new Vector2(46f, -52f);
+                if (art != null) Slika("EnergijaSlika", art, "energija", badge, hrana.Transform, PriceOrder);
+                energije.Add(Texts.Create("Energija" + i, "", badge, 20f, Color.White, parent: hrana.Transform, order: PriceOrder + 1,
                     outline: Color.FromHex("#2E8540"), outlineDesignWidth: 3f));
             }
         }
@@ -208,23 +208,23 @@ public static class FoodShopBuilder
     }
 
     // A flat board behind a shelf row, stretched by the screen's aspect.
-    private static Transform Traka(string ime, float y, float osnovnaSirina, Transform t)
+    private static Transform Traka(string ime, float y, float baseWidth, Transform t)
     {
         var go = Objects.At(ime, new Vector2(765f, y), t);
         go.AddComponent<QuadRenderer>(q =>
         {
-            q.Size = new Vector2(9.6f * osnovnaSirina, 0.22f);
+            q.Size = new Vector2(9.6f * baseWidth, 0.22f);
             q.Color = Color.FromHex("#C9813F");
-            q.SortingOrder = RedPolica;
+            q.SortingOrder = PolicaOrder;
         });
         return go.Transform;
     }
 
-    private static SpriteRenderer? Slika(string ime, VectorArt art, string element, Vector2 mesto, Transform roditelj, int red)
+    private static SpriteRenderer? Slika(string ime, VectorArt art, string element, Vector2 spot, Transform parent, int red)
     {
         var sprite = art.GetBounds(element) is Rect r ? ArtSprites.Element(art, element, r.Center) : null;
         if (sprite == null) return null;
-        var go = Objects.At(ime, mesto, roditelj);
+        var go = Objects.At(ime, spot, parent);
         return go.AddComponent<SpriteRenderer>(s =>
         {
             s.Sprite = sprite;

@@ -9,7 +9,7 @@ using PetHouse.Game.Ui.Sound;
 namespace PetHouse.Game.Rooms.Kitchen;
 
 /// <summary>One one-category fridge of the family: its name, category, own panel and its neighbours' panels.</summary>
-public sealed record FridgeKind(string Ime, int Kategorija, int Panel, int LevoPanel, int DesnoPanel);
+public sealed record FridgeKind(string Ime, int Kategorija, int Panel, int LeftPanel, int RightPanel);
 
 /// <summary>
 /// A one-category fridge screen: the eight foods of one category on shelves with their price tags, a close
@@ -19,26 +19,26 @@ public sealed record FridgeKind(string Ime, int Kategorija, int Panel, int LevoP
 /// </summary>
 public sealed class Frizider : Component
 {
-    public const string DugmeX = "xDugme", DugmeLevo = "StrelicaLevoDugme", DugmeDesno = "StrelicaDesnoDugme", DugmeKoini = "CoinsHolderDugme";
-    public const int ZvukKlika = 0, ZvukOdbijanja = 5, ZvukKupovine = 6;
+    public const string XButton = "xDugme", LeftButton = "StrelicaLevoDugme", DugmeDesno = "StrelicaDesnoDugme", CoinButton = "CoinsHolderDugme";
+    public const int ClickSound = 0, OdbijanjaSound = 5, PurchaseSound = 6;
 
     /// <summary>The first of the fridges' panels: free numbers after the house's own, clear of the food shop (21) and the daily rewards (23).</summary>
-    public const int PrviPanel = 27;
+    public const int FirstPanel = 27;
 
     /// <summary>The six fridges in category order; the arrows go round them, vegetables back to drinks.</summary>
     public static readonly FridgeKind[] Porodica =
     [
-        new("Frizider1Drinks", Foods.Drinks, PrviPanel, PrviPanel + 5, PrviPanel + 1),
-        new("Frizider2FastFood", Foods.FastFood, PrviPanel + 1, PrviPanel, PrviPanel + 2),
-        new("Frizider3Fruits", Foods.Fruits, PrviPanel + 2, PrviPanel + 1, PrviPanel + 3),
-        new("Frizider4Meals", Foods.Meals, PrviPanel + 3, PrviPanel + 2, PrviPanel + 4),
-        new("Frizider5Sweets", Foods.Sweets, PrviPanel + 4, PrviPanel + 3, PrviPanel + 5),
-        new("Frizider6Veggies", Foods.Veggies, PrviPanel + 5, PrviPanel + 4, PrviPanel),
+        new("Frizider1Drinks", Foods.Drinks, FirstPanel, FirstPanel + 5, FirstPanel + 1),
+        new("Frizider2FastFood", Foods.FastFood, FirstPanel + 1, FirstPanel, FirstPanel + 2),
+        new("Frizider3Fruits", Foods.Fruits, FirstPanel + 2, FirstPanel + 1, FirstPanel + 3),
+        new("Frizider4Meals", Foods.Meals, FirstPanel + 3, FirstPanel + 2, FirstPanel + 4),
+        new("Frizider5Sweets", Foods.Sweets, FirstPanel + 4, FirstPanel + 3, FirstPanel + 5),
+        new("Frizider6Veggies", Foods.Veggies, FirstPanel + 5, FirstPanel + 4, FirstPanel),
     ];
 
     // ---- links set in the scene ----
 
-    public FridgeKind Vrsta = Porodica[0];
+    public FridgeKind Kind = Porodica[0];
     public Camera? HudCamera;
     public List<Transform?> hraneZaPozicije = new(), ceneHolder = new();
     public Transform? holderZaKupljenuHranu;
@@ -52,7 +52,7 @@ public sealed class Frizider : Component
     public readonly int[] ceneHraneFastFood = [4, 4, 6, 6, 10, 10, 12, 12];
 
     /// <summary>The category's counts, read when shown; each purchase writes them at once.</summary>
-    public int[] brojHrana = new int[Foods.PerCategory];
+    public int[] foodCount = new int[Foods.PerCategory];
 
     public string rez2dKamera = "", pom = "";
     private Klik? _klik;
@@ -66,9 +66,9 @@ public sealed class Frizider : Component
                         t.Text = ceneHraneFastFood[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    protected override void OnShown() => brojHrana = Foods.ReadStock(Vrsta.Kategorija);
+    protected override void OnShown() => foodCount = Foods.ReadStock(Kind.Kategorija);
 
-    protected override void OnHidden() => Foods.WriteStock(Vrsta.Kategorija, brojHrana);
+    protected override void OnHidden() => Foods.WriteStock(Kind.Kategorija, foodCount);
 
     protected override void OnUpdate()
     {
@@ -82,7 +82,7 @@ public sealed class Frizider : Component
         if (Konstante.dialogActive) return;
         _klik ??= new Klik(() => HudCamera);
         if (_klik.Proveri(out string ime)) KlikNa2DObjekat(ime);
-        rez2dKamera = _klik.ImePritisnutog;
+        rez2dKamera = _klik.PressedName;
     }
 
     public void KlikNa2DObjekat(string ime)
@@ -90,10 +90,10 @@ public sealed class Frizider : Component
         Log.Info("klik na " + ime);
         switch (ime)
         {
-            case DugmeX: kojiZvuk?.PustiZvuk(ZvukKlika); kontrolaProtoka?.Call(r => r.UpaliSobuKuhinju()); break;
-            case DugmeLevo: kojiZvuk?.PustiZvuk(ZvukKlika); kontrolaProtoka?.Call(r => r.UpaliFrizider(Vrsta.LevoPanel)); break;
-            case DugmeDesno: kojiZvuk?.PustiZvuk(ZvukKlika); kontrolaProtoka?.Call(r => r.UpaliFrizider(Vrsta.DesnoPanel)); break;
-            case DugmeKoini: kojiZvuk?.PustiZvuk(ZvukKlika); kontrolaProtoka?.Call(r => r.UpaliShopZaCoins()); break;
+            case XButton: kojiZvuk?.PustiZvuk(ClickSound); kontrolaProtoka?.Call(r => r.UpaliSobuKuhinju()); break;
+            case LeftButton: kojiZvuk?.PustiZvuk(ClickSound); kontrolaProtoka?.Call(r => r.UpaliFrizider(Kind.LeftPanel)); break;
+            case DugmeDesno: kojiZvuk?.PustiZvuk(ClickSound); kontrolaProtoka?.Call(r => r.UpaliFrizider(Kind.RightPanel)); break;
+            case CoinButton: kojiZvuk?.PustiZvuk(ClickSound); kontrolaProtoka?.Call(r => r.UpaliShopZaCoins()); break;
             default:
                 if (ime.Contains("Hrana", StringComparison.Ordinal) && ime.Length > 5 && int.TryParse(ime.AsSpan(5), out int i)) KupiHranu(i);
                 break;
@@ -103,34 +103,34 @@ public sealed class Frizider : Component
     public void KupiHranu(int indeks)
     {
         if (indeks < 0 || indeks >= ceneHraneFastFood.Length) return;
-        int cena = ceneHraneFastFood[indeks];
-        bool ima = KontrolerNovcica is { IsAlive: true } n ? n.ProveriDaLiImaDovoljnoKoina(cena) : Konstante.brojKoina >= cena;
+        int price = ceneHraneFastFood[indeks];
+        bool ima = KontrolerNovcica is { IsAlive: true } n ? n.ProveriDaLiImaDovoljnoKoina(price) : Konstante.brojKoina >= price;
         if (!ima)
         {
-            kojiZvuk?.PustiZvuk(ZvukOdbijanja);
+            kojiZvuk?.PustiZvuk(OdbijanjaSound);
             Log.Info("prikazi not enought coins");
             kontrolaProtoka?.Call(r => r.UpaliNotEnoughCoinsDijalog());
             return;
         }
         kojiZvuk?.ZaustaviSveZvuke();
-        kojiZvuk?.PustiZvuk(ZvukKupovine);
+        kojiZvuk?.PustiZvuk(PurchaseSound);
         // As in the food shop: the piece is in the store before spending flushes it, so both survive a kill.
         KupioHranu(indeks);
-        if (KontrolerNovcica is { IsAlive: true } kontroler) kontroler.SmanjiBrojKoina(cena);
-        else Konstante.brojKoina -= cena;
+        if (KontrolerNovcica is { IsAlive: true } controller) controller.SmanjiBrojKoina(price);
+        else Konstante.brojKoina -= price;
         InstancirajHranu(indeks);
     }
 
     public void KupioHranu(int indeks)
     {
-        brojHrana[indeks]++;
-        Foods.WriteStock(Vrsta.Kategorija, brojHrana);
+        foodCount[indeks]++;
+        Foods.WriteStock(Kind.Kategorija, foodCount);
     }
 
     public void InstancirajHranu(int indeks)
     {
         if (holderZaKupljenuHranu is not { IsAlive: true } korpa) return;
-        string put = FrizideriSvi.KorenSablona + "/" + FrizideriSvi.FolderiSablona[Vrsta.Kategorija] + "/Hrana" + indeks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string put = FrizideriSvi.RootSablona + "/" + FrizideriSvi.FolderiSablona[Kind.Kategorija] + "/Hrana" + indeks.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var polica = indeks < hraneZaPozicije.Count ? hraneZaPozicije[indeks] : null;
         var kopija = FlyingFoods.Create(put, polica?.Position ?? korpa.Position, korpa);
         if (kopija == null) return;

@@ -16,46 +16,46 @@ namespace PetHouse.Game.Rooms.Kitchen;
 /// </summary>
 public sealed class FrizideriSvi : Component
 {
-    public const string DugmeX = "xDugmeFoodShop", DugmeKoini = "CoinsHolderDugme";
-    public const int ZvukKlika = 0, ZvukKupovine = 5, ZvukOdbijanja = 9, ZvukMuzike = 72;
+    public const string XButton = "xDugmeFoodShop", CoinButton = "CoinsHolderDugme";
+    public const int ClickSound = 0, PurchaseSound = 5, OdbijanjaSound = 9, MusicSound = 72;
 
     /// <summary>The tab buttons by category.</summary>
     public static readonly string[] Tabovi = { "DrinksDugme", "FastFoodDugme", "FruitsDugme", "MealsDugme", "SweetsDugme", "VeggiesDugme" };
 
     /// <summary>The flying templates' folders under "HraneKojePadaju", by category.</summary>
     public static readonly string[] FolderiSablona = { "Drinks", "FastFood", "Fruits", "Meals", "Sweets", "Veggies" };
-    public const string KorenSablona = "HraneKojePadaju";
+    public const string RootSablona = "HraneKojePadaju";
 
     // ---- the price and energy tables ----
 
     /// <summary>Prices in coins by category and index.</summary>
-    public static readonly int[][] TabelaCena =
+    public static readonly int[][] TablePrice =
     [
         [3, 3, 5, 5, 8, 8, 15, 15], [3, 3, 5, 5, 8, 8, 15, 15], [3, 3, 5, 5, 8, 8, 15, 15],
         [15, 15, 20, 20, 30, 30, 40, 40], [3, 3, 5, 5, 8, 8, 15, 15], [3, 3, 5, 5, 8, 8, 15, 15],
     ];
 
     /// <summary>Energies (the rise of fullness when the food is eaten) by category and index.</summary>
-    public static readonly int[][] TabelaEnergija =
+    public static readonly int[][] TableEnergy =
     [
         [10, 10, 15, 15, 25, 25, 35, 35], [10, 10, 15, 15, 25, 25, 35, 35], [10, 10, 15, 15, 25, 25, 35, 35],
         [35, 35, 40, 40, 50, 50, 60, 60], [10, 10, 15, 15, 25, 25, 35, 35], [10, 10, 15, 15, 25, 25, 35, 35],
     ];
 
-    public readonly int[] ceneHraneDrinks = TabelaCena[0], ceneHraneFastFood = TabelaCena[1], ceneHraneFruits = TabelaCena[2],
-        ceneHraneMeals = TabelaCena[3], ceneHraneSweet = TabelaCena[4], ceneHraneVeggies = TabelaCena[5];
+    public readonly int[] ceneHraneDrinks = TablePrice[0], ceneHraneFastFood = TablePrice[1], pricesFoodFruits = TablePrice[2],
+        pricesFoodMeals = TablePrice[3], pricesFoodSweet = TablePrice[4], ceneHraneVeggies = TablePrice[5];
 
-    public readonly int[] energijeDrinks = TabelaEnergija[0], energijeFastFood = TabelaEnergija[1], energijeFruits = TabelaEnergija[2],
-        energijeMeals = TabelaEnergija[3], energijeSweet = TabelaEnergija[4], energijeVeggies = TabelaEnergija[5];
+    public readonly int[] energijeDrinks = TableEnergy[0], energijeFastFood = TableEnergy[1], energijeFruits = TableEnergy[2],
+        energijeMeals = TableEnergy[3], energijeSweet = TableEnergy[4], energijeVeggies = TableEnergy[5];
 
     /// <summary>A food's price in coins; 0 outside the table.</summary>
-    public static int Cena(int kategorija, int indeks) => Iz(TabelaCena, kategorija, indeks);
+    public static int Cena(int kategorija, int indeks) => Iz(TablePrice, kategorija, indeks);
 
     /// <summary>A food's energy; 0 outside the table.</summary>
-    public static int Energija(int kategorija, int indeks) => Iz(TabelaEnergija, kategorija, indeks);
+    public static int Energija(int kategorija, int indeks) => Iz(TableEnergy, kategorija, indeks);
 
-    private static int Iz(int[][] tabela, int kategorija, int indeks) =>
-        kategorija >= 0 && kategorija < tabela.Length && indeks >= 0 && indeks < tabela[kategorija].Length ? tabela[kategorija][indeks] : 0;
+    private static int Iz(int[][] table, int kategorija, int indeks) =>
+        kategorija >= 0 && kategorija < table.Length && indeks >= 0 && indeks < table[kategorija].Length ? table[kategorija][indeks] : 0;
 
     // ---- links set in the scene ----
 
@@ -86,15 +86,15 @@ public sealed class FrizideriSvi : Component
     public string rez2dKamera = "", pom = "";
 
     private Klik? _klik;
-    private Vector2 _pritisak;
+    private Vector2 _press;
 
     /// <summary>How far (pixels) a finger may wander between press and release for a tap.</summary>
-    public const float NajduziDodir = 24f;
+    public const float LongestTouch = 24f;
 
     public int[][] Nizovi => [brojHranaDrinks, brojHranaFast, brojHranaFruits, brojHranaMeals, brojHranaSweet, brojHranaVeggies];
 
     /// <summary>The category shown, or −1 before the first choice.</summary>
-    public int TrenutnaKategorija
+    public int CurrentCategory
     {
         get
         {
@@ -109,17 +109,17 @@ public sealed class FrizideriSvi : Component
 
     protected override void OnShown()
     {
-        ProcitajNizove();
-        kojiZvuk?.PustiLoop(ZvukMuzike);
+        ReadNizove();
+        kojiZvuk?.PustiLoop(MusicSound);
     }
 
     protected override void OnHidden()
     {
         for (int k = 0; k < Foods.Categories; k++) Foods.WriteStock(k, Nizovi[k]);
-        kojiZvuk?.ZaustaviJedanZvuk(ZvukMuzike);
+        kojiZvuk?.ZaustaviJedanZvuk(MusicSound);
     }
 
-    private void ProcitajNizove()
+    private void ReadNizove()
     {
         brojHranaDrinks = Foods.ReadStock(Foods.Drinks);
         brojHranaFast = Foods.ReadStock(Foods.FastFood);
@@ -140,15 +140,15 @@ public sealed class FrizideriSvi : Component
                     for (int c = 0; c < 2 && c < h.ChildCount; c++)
                         if (h.GetChild(c).GameObject.GetComponent<TextRenderer>() is { } t) t.Text = Cena(k, i).ToString(System.Globalization.CultureInfo.InvariantCulture);
             for (int i = 0; i < energije[k].Count && i < Foods.PerCategory; i++)
-                if (energije[k][i] is { } t) t.Text = EnergijaTekst(Energija(k, i));
+                if (energije[k][i] is { } t) t.Text = EnergyText(Energija(k, i));
         }
         SetujAktivnuHranu(Tabovi[Foods.Drinks]);
     }
 
     /// <summary>An energy as its label shows it: 25 is "+25%".</summary>
-    public static string EnergijaTekst(int energija) => "+" + energija.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+    public static string EnergyText(int energy) => "+" + energy.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
-    public void AktivanSlajder(bool aktivan) => aktivanSlajder = aktivan;
+    public void AktivanSlajder(bool active) => aktivanSlajder = active;
 
     // ---- per frame ----
 
@@ -169,14 +169,14 @@ public sealed class FrizideriSvi : Component
         if (Input.GetMouseButtonDown(0))
         {
             aktivanSlajder = false;
-            _pritisak = Input.MousePosition;
+            _press = Input.MousePosition;
         }
         // A press that wanders off is a scroll of the shelves, never a purchase.
-        else if (Input.GetMouseButton(0) && Vector2.Distance(Input.MousePosition, _pritisak) > NajduziDodir) AktivanSlajder(true);
-        bool pusteno = Input.GetMouseButtonUp(0);
+        else if (Input.GetMouseButton(0) && Vector2.Distance(Input.MousePosition, _press) > LongestTouch) AktivanSlajder(true);
+        bool played = Input.GetMouseButtonUp(0);
         bool tap = _klik.Proveri(out string ime);
-        if (Input.GetMouseButtonDown(0)) rez2dKamera = _klik.ImePritisnutog;
-        if (!pusteno) return;
+        if (Input.GetMouseButtonDown(0)) rez2dKamera = _klik.PressedName;
+        if (!played) return;
         if (aktivanSlajder)
         {
             aktivanSlajder = false;
@@ -188,23 +188,23 @@ public sealed class FrizideriSvi : Component
     public void KlikNa2DObjekat(string ime)
     {
         Log.Info("klik na " + ime);
-        if (ime == DugmeX)
+        if (ime == XButton)
         {
-            kojiZvuk?.PustiZvuk(ZvukKlika);
+            kojiZvuk?.PustiZvuk(ClickSound);
             kontrolaProtoka?.Call(r => r.UpaliSobuKuhinju());
         }
         else if (Array.IndexOf(Tabovi, ime) >= 0)
         {
-            kojiZvuk?.PustiZvuk(ZvukKlika);
+            kojiZvuk?.PustiZvuk(ClickSound);
             SetujAktivnuHranu(ime);
         }
         else if (ime.Contains("Hrana", StringComparison.Ordinal))
         {
             if (ime.Length > 5 && int.TryParse(ime.AsSpan(5), out int i)) KupiHranu(i);
         }
-        else if (ime == DugmeKoini)
+        else if (ime == CoinButton)
         {
-            kojiZvuk?.PustiZvuk(ZvukKlika);
+            kojiZvuk?.PustiZvuk(ClickSound);
             Konstante.shopIzFrizidera = true;
             kontrolaProtoka?.Call(r => r.UpaliShopZaCoins());
         }
@@ -233,25 +233,25 @@ public sealed class FrizideriSvi : Component
 
     public void KupiHranu(int indeks)
     {
-        int k = TrenutnaKategorija;
+        int k = CurrentCategory;
         if (k < 0 || indeks < 0 || indeks >= Foods.PerCategory) return;
-        int cena = Cena(k, indeks);
-        bool ima = KontrolerNovcica is { IsAlive: true } n ? n.ProveriDaLiImaDovoljnoKoina(cena) : Konstante.brojKoina >= cena;
+        int price = Cena(k, indeks);
+        bool ima = KontrolerNovcica is { IsAlive: true } n ? n.ProveriDaLiImaDovoljnoKoina(price) : Konstante.brojKoina >= price;
         if (!ima)
         {
-            kojiZvuk?.PustiZvuk(ZvukOdbijanja);
+            kojiZvuk?.PustiZvuk(OdbijanjaSound);
             Log.Info("prikazi not enought coins");
             kontrolaProtoka?.Call(r => r.UpaliNotEnoughCoinsDijalog());
             return;
         }
-        kojiZvuk?.PustiZvuk(ZvukKupovine);
+        kojiZvuk?.PustiZvuk(PurchaseSound);
         // The piece goes into the store before the coins are spent: spending flushes the store, so the lower
         // balance and the food reach the disk together and a kill right after the tap loses neither.
         KupioHranu(indeks);
-        if (KontrolerNovcica is { IsAlive: true } kontroler) kontroler.SmanjiBrojKoina(cena);
+        if (KontrolerNovcica is { IsAlive: true } controller) controller.SmanjiBrojKoina(price);
         else
         {
-            Konstante.brojKoina -= cena;
+            Konstante.brojKoina -= price;
             PlayerPrefs.SetInt(SaveKeys.Coins, Konstante.brojKoina);
             PlayerPrefs.Save();
         }
@@ -261,7 +261,7 @@ public sealed class FrizideriSvi : Component
     /// <summary>One more piece of that food in the current category, written to the store at once.</summary>
     public void KupioHranu(int indeks)
     {
-        int k = TrenutnaKategorija;
+        int k = CurrentCategory;
         if (k < 0) return;
         Nizovi[k][indeks]++;
         Foods.WriteStock(k, Nizovi[k]);
@@ -269,9 +269,9 @@ public sealed class FrizideriSvi : Component
 
     public void InstancirajHranu(int indeks)
     {
-        int k = TrenutnaKategorija;
+        int k = CurrentCategory;
         if (k < 0 || holderZaKupljenuHranu is not { IsAlive: true } korpa) return;
-        string put = KorenSablona + "/" + FolderiSablona[k] + "/Hrana" + indeks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string put = RootSablona + "/" + FolderiSablona[k] + "/Hrana" + indeks.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var polica = indeks < hraneZaPozicije.Count ? hraneZaPozicije[indeks] : null;
         var kopija = FlyingFoods.Create(put, polica?.Position ?? korpa.Position, korpa);
         if (kopija == null) return;

@@ -6,7 +6,7 @@ namespace PetHouse.Game.Rooms.Kitchen;
 /// </summary>
 public sealed class HolderKorpa : Component
 {
-    public const int Najvise = 50;
+    public const int Most = 50;
     public const float Razmak = 0.03f;
 
     protected override void OnShown()
@@ -16,7 +16,7 @@ public sealed class HolderKorpa : Component
 
     public void DodataHrana()
     {
-        if (Transform.ChildCount > Najvise)
+        if (Transform.ChildCount > Most)
         {
             var najstarija = Transform.GetChild(Transform.ChildCount - 1).GameObject;
             // Destroying waits for the frame's end; out of the holder now, so the count is right at once.

@@ -4,7 +4,7 @@ namespace PetHouse.Game.Rooms.Kitchen;
 public record struct JednaHrana(int tipHrane, int redniBrojHrane, int kolicinaHrane, int idHrane)
 {
     /// <summary>The same food (kind and index), whatever the count.</summary>
-    public readonly bool JednakiSu(JednaHrana druga) => tipHrane == druga.tipHrane && redniBrojHrane == druga.redniBrojHrane;
+    public readonly bool JednakiSu(JednaHrana second) => tipHrane == second.tipHrane && redniBrojHrane == second.redniBrojHrane;
 
     public void SmanjiKolicinuZaJedan() => kolicinaHrane--;
 

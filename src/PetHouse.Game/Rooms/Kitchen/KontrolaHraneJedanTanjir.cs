@@ -8,7 +8,7 @@ namespace PetHouse.Game.Rooms.Kitchen;
 public sealed class KontrolaHraneJedanTanjir : Component
 {
     public const int SkipSleep = 2;
-    public const float Kasnjenje = 0.3f;
+    public const float Delay = 0.3f;
 
     public Transform? slotZaHranu, prazanSlot;
     public List<Transform?> sveHrane = new();
@@ -85,7 +85,7 @@ public sealed class KontrolaHraneJedanTanjir : Component
 
     public IEnumerator PostaviHranuNaTanjirSaKasnjenjm()
     {
-        yield return Wait.Seconds(Kasnjenje);
+        yield return Wait.Seconds(Delay);
         PostaviHranuNaTanjir();
     }
 
@@ -110,8 +110,8 @@ public sealed class KontrolaHraneJedanTanjir : Component
         for (int i = 0; i < listaHrane.Count; i++) Log.Info("Li: " + i + " : " + listaHrane[i].GameObject.Name);
     }
 
-    public void StampajNiz(IReadOnlyList<Transform?> niz)
+    public void StampajNiz(IReadOnlyList<Transform?> sequence)
     {
-        for (int i = 0; i < niz.Count; i++) Log.Info("El: " + i + " : " + niz[i]?.GameObject.Name);
+        for (int i = 0; i < sequence.Count; i++) Log.Info("El: " + i + " : " + sequence[i]?.GameObject.Name);
     }
 }

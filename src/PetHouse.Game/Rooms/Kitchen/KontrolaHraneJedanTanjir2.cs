@@ -9,7 +9,7 @@ namespace PetHouse.Game.Rooms.Kitchen;
 /// </summary>
 public sealed class KontrolaHraneJedanTanjir2 : Component
 {
-    public const float KasnjenjePonovnogPrikaza = 0.3f;
+    public const float DelayPonovnogPrikaza = 0.3f;
 
     // ---- links set in the scene ----
 
@@ -22,7 +22,7 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
     public GameObject? strelice, prazanTanjir;
 
     /// <summary>The count's badge, shown with a food on the plate (the empty plate needs no zero).</summary>
-    public GameObject? brojHranaBedz;
+    public GameObject? foodBadgeCount;
 
     // ---- state ----
 
@@ -81,7 +81,7 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
             prazanTanjir?.SetActive(false);
         }
         strelice?.SetActive(listaHrane.Count > 1);
-        brojHranaBedz?.SetActive(listaHrane.Count > 0);
+        foodBadgeCount?.SetActive(listaHrane.Count > 0);
     }
 
     public void PostaviHranuNaTanjir()
@@ -92,13 +92,13 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
             if (brojHranaText != null) brojHranaText.Text = "0";
             return;
         }
-        var stavka = listaHrane[indeksTrenutneHrane];
-        if (brojHranaText != null) brojHranaText.Text = stavka.kolicina.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var item = listaHrane[indeksTrenutneHrane];
+        if (brojHranaText != null) brojHranaText.Text = item.kolicina.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (slotZaHranu == null) return;
-        stavka.hrana.SetParent(slotZaHranu, false);
-        var prva = slotZaHranu.GetChild(0);
-        prva.LocalPosition = Vector3.Zero;
-        prva.GameObject.SetActive(true);
+        item.hrana.SetParent(slotZaHranu, false);
+        var first = slotZaHranu.GetChild(0);
+        first.LocalPosition = Vector3.Zero;
+        first.GameObject.SetActive(true);
     }
 
     public void OdParentujHranu()
@@ -144,15 +144,15 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
         Log.Info("PojeoHranu: " + kojaHrana);
         if (Foods.TryParse(kojaHrana, out int kategorija, out int indeks))
         {
-            var niz = Nizovi[kategorija];
-            niz[indeks]--;
-            if (niz[indeks] <= 0)
+            var sequence = Nizovi[kategorija];
+            sequence[indeks]--;
+            if (sequence[indeks] <= 0)
             {
-                niz[indeks] = Math.Max(niz[indeks], 0);
+                sequence[indeks] = Math.Max(sequence[indeks], 0);
                 indeksTrenutneHrane = 0;
                 OdParentujHranu();
             }
-            Foods.WriteStock(kategorija, niz);
+            Foods.WriteStock(kategorija, sequence);
         }
         StopRoutine(nameof(PostaviHranuNaTanjirSaKasnjenjm));
         StartRoutine(PostaviHranuNaTanjirSaKasnjenjm());
@@ -161,7 +161,7 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
     public IEnumerator PostaviHranuNaTanjirSaKasnjenjm()
     {
         NapuniListuSaHranom();
-        yield return Wait.Seconds(KasnjenjePonovnogPrikaza);
+        yield return Wait.Seconds(DelayPonovnogPrikaza);
         PostaviHranuNaTanjir();
     }
 
@@ -171,8 +171,8 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
             Log.Info("Li: " + i + " : " + listaHrane[i].hrana.GameObject.Name + " kol: " + listaHrane[i].kolicina);
     }
 
-    public void StampajNiz(IReadOnlyList<Transform?> niz)
+    public void StampajNiz(IReadOnlyList<Transform?> sequence)
     {
-        for (int i = 0; i < niz.Count; i++) Log.Info("El: " + i + " : " + niz[i]?.GameObject.Name);
+        for (int i = 0; i < sequence.Count; i++) Log.Info("El: " + i + " : " + sequence[i]?.GameObject.Name);
     }
 }

@@ -9,7 +9,7 @@ namespace PetHouse.Game.Rooms.Kitchen;
 /// </summary>
 public sealed class KontrolaHraneNova : Component
 {
-    public const float KasnjenjeVracanja = 0.5f;
+    public const float DelayVracanja = 0.5f;
 
     // ---- links set in the scene ----
 
@@ -30,7 +30,7 @@ public sealed class KontrolaHraneNova : Component
     public LinkedList<JednaHrana> listaDostupneHrane = new();
     public LinkedListNode<JednaHrana>? leviItem, srednjiItem, desniItem;
     public int stanjeTanjira;
-    public int brojDostupnihDrinks, brojDostupnihFastFood, brojDostupnihFruits, brojDostupnihMeals, brojDostupnihSweets,
+    public int brojDostupnihDrinks, dostupnihFastFoodCount, dostupnihFruitsCount, dostupnihMealsCount, dostupnihSweetsCount,
         brojDostupnihVeggies, brojDostupnihPotions, brojDostupnihUkupno;
     public int[] indeksHraneNaTanjiru = [-1, -1, -1, -1];
 
@@ -43,9 +43,9 @@ public sealed class KontrolaHraneNova : Component
     private List<Transform?>[] Hrane => [hranaDrinks, hranaFastFood, hranaFruits, hranaMeals, hranaSweets, hranaVeggies, hranaPotions];
 
     // Plates of the left, middle and right entries and the spare one, for the ring's turn.
-    public int LeviTanjir => (4 - stanjeTanjira) % 4;
+    public int LeftTanjir => (4 - stanjeTanjira) % 4;
     public int SrednjiTanjir => (5 - stanjeTanjira) % 4;
-    public int DesniTanjir => (6 - stanjeTanjira) % 4;
+    public int RightTanjir => (6 - stanjeTanjira) % 4;
     public int RezervniTanjir => (7 - stanjeTanjira) % 4;
 
     protected override void OnShown()
@@ -76,16 +76,16 @@ public sealed class KontrolaHraneNova : Component
     public void PodesiNaPocetku()
     {
         var k = Kolicine;
-        int Broj(int[] niz) => niz.Count(c => c >= 1);
+        int Broj(int[] sequence) => sequence.Count(c => c >= 1);
         brojDostupnihDrinks = Broj(k[0]);
-        brojDostupnihFastFood = Broj(k[1]);
-        brojDostupnihFruits = Broj(k[2]);
-        brojDostupnihMeals = Broj(k[3]);
-        brojDostupnihSweets = Broj(k[4]);
+        dostupnihFastFoodCount = Broj(k[1]);
+        dostupnihFruitsCount = Broj(k[2]);
+        dostupnihMealsCount = Broj(k[3]);
+        dostupnihSweetsCount = Broj(k[4]);
         brojDostupnihVeggies = Broj(k[5]);
         brojDostupnihPotions = Broj(k[6]);
-        brojDostupnihUkupno = brojDostupnihDrinks + brojDostupnihFastFood + brojDostupnihFruits + brojDostupnihMeals +
-                              brojDostupnihSweets + brojDostupnihVeggies + brojDostupnihPotions;
+        brojDostupnihUkupno = brojDostupnihDrinks + dostupnihFastFoodCount + dostupnihFruitsCount + dostupnihMealsCount +
+                              dostupnihSweetsCount + brojDostupnihVeggies + brojDostupnihPotions;
         strelice?.SetActive(brojDostupnihUkupno > 3);
     }
 
@@ -117,16 +117,16 @@ public sealed class KontrolaHraneNova : Component
     {
         if (brojDostupnihUkupno <= 0 || listaDostupneHrane.First is not { } prvi) return;
         leviItem = prvi;
-        Prikazi(leviItem, LeviTanjir);
-        if (brojDostupnihUkupno < 2 || leviItem.Next is not { } drugi) return;
-        srednjiItem = drugi;
+        Prikazi(leviItem, LeftTanjir);
+        if (brojDostupnihUkupno < 2 || leviItem.Next is not { } second) return;
+        srednjiItem = second;
         Prikazi(srednjiItem, SrednjiTanjir);
         desniItem = brojDostupnihUkupno > 2 ? srednjiItem.Next : null;
-        if (desniItem != null) Prikazi(desniItem, DesniTanjir);
+        if (desniItem != null) Prikazi(desniItem, RightTanjir);
     }
 
-    private void Prikazi(LinkedListNode<JednaHrana> cvor, int tanjir) =>
-        PostaviHranuKadJePojeo(cvor.Value.tipHrane, cvor.Value.redniBrojHrane, tanjir);
+    private void Prikazi(LinkedListNode<JednaHrana> node, int tanjir) =>
+        PostaviHranuKadJePojeo(node.Value.tipHrane, node.Value.redniBrojHrane, tanjir);
 
     public void PostaviHranuKadJePojeo(int tip, int indeks, int tanjir)
     {
@@ -134,9 +134,9 @@ public sealed class KontrolaHraneNova : Component
         if (holder.ChildCount > 0)
         {
             SkloniKolicinuTekst(tanjir);
-            var stara = holder.GetChild(0);
-            stara.Position = new Vector3(0f, 100f, 0f);
-            stara.SetParent(holderZaOstaluHranu, true);
+            var old = holder.GetChild(0);
+            old.Position = new Vector3(0f, 100f, 0f);
+            old.SetParent(holderZaOstaluHranu, true);
         }
         if (tip < 0 || tip > Foods.Potions) return;
         var hrane = Hrane[tip];
@@ -165,34 +165,34 @@ public sealed class KontrolaHraneNova : Component
     public void StrelicaLevo()
     {
         if (leviItem == null || srednjiItem == null || desniItem == null) return;
-        var novi = desniItem.Next ?? listaDostupneHrane.First!;
-        Prikazi(novi, RezervniTanjir);
+        var fresh = desniItem.Next ?? listaDostupneHrane.First!;
+        Prikazi(fresh, RezervniTanjir);
         leviItem = srednjiItem;
         srednjiItem = desniItem;
-        desniItem = novi;
+        desniItem = fresh;
         stanjeTanjira = stanjeTanjira == 0 ? 3 : stanjeTanjira - 1;
     }
 
     public void StrelicaDesno()
     {
         if (leviItem == null || srednjiItem == null || desniItem == null) return;
-        var novi = leviItem.Previous ?? listaDostupneHrane.Last!;
-        Prikazi(novi, RezervniTanjir);
+        var fresh = leviItem.Previous ?? listaDostupneHrane.Last!;
+        Prikazi(fresh, RezervniTanjir);
         desniItem = srednjiItem;
         srednjiItem = leviItem;
-        leviItem = novi;
+        leviItem = fresh;
         stanjeTanjira = stanjeTanjira == 3 ? 0 : stanjeTanjira + 1;
     }
 
     // ---- eating ----
 
-    private static readonly (string Rec, int Od, int Baza)[] Reci =
+    private static readonly (string Rec, int Od, int Baza)[] Words =
         [("Drinks", 11, 0), ("Fast", 9, 100), ("Meals", 10, 300), ("Fruits", 11, 200), ("Sweet", 10, 400), ("Veggies", 12, 500)];
 
     public void PojeoHranu(string ime)
     {
         Log.Info("pojeo je " + ime);
-        foreach (var (rec, od, baza) in Reci)
+        foreach (var (rec, od, baza) in Words)
         {
             if (!ime.Contains(rec, StringComparison.Ordinal)) continue;
             if (Indeks(ime, od) is int i) PojeoSaIndeksom(baza + i);
@@ -220,14 +220,14 @@ public sealed class KontrolaHraneNova : Component
     public void PojeoSaIndeksom(int id)
     {
         Log.Info("PojeoSaIndeksom " + id);
-        var cvor = Nadji(id);
-        if (cvor == null) return;
+        var node = Find(id);
+        if (node == null) return;
         if (id is >= 600 and <= 603)
         {
             Log.Info("nasao u listu");
-            var v = cvor.Value;
+            var v = node.Value;
             v.SmanjiKolicinuZaJedan();
-            cvor.Value = v;
+            node.Value = v;
             Log.Info("ostalo je jos: " + v.kolicinaHrane);
             if (v.kolicinaHrane != 0) VratiIStuHranu(v);
             else
@@ -239,11 +239,11 @@ public sealed class KontrolaHraneNova : Component
         else
         {
             StopRoutine(nameof(vratiHranu));
-            StartRoutine(vratiHranu(cvor.Value));
+            StartRoutine(vratiHranu(node.Value));
         }
     }
 
-    private LinkedListNode<JednaHrana>? Nadji(int id)
+    private LinkedListNode<JednaHrana>? Find(int id)
     {
         for (var c = listaDostupneHrane.First; c != null; c = c.Next)
             if (c.Value.idHrane == id) return c;
@@ -252,15 +252,15 @@ public sealed class KontrolaHraneNova : Component
 
     public IEnumerator vratiHranu(JednaHrana hrana)
     {
-        yield return Wait.Seconds(KasnjenjeVracanja);
+        yield return Wait.Seconds(DelayVracanja);
         VratiIStuHranu(hrana);
     }
 
     public void VratiIStuHranu(JednaHrana hrana)
     {
-        if (leviItem != null && leviItem.Value.JednakiSu(hrana)) Prikazi(leviItem, LeviTanjir);
+        if (leviItem != null && leviItem.Value.JednakiSu(hrana)) Prikazi(leviItem, LeftTanjir);
         if (srednjiItem != null && srednjiItem.Value.JednakiSu(hrana)) Prikazi(srednjiItem, SrednjiTanjir);
-        if (desniItem != null && desniItem.Value.JednakiSu(hrana)) Prikazi(desniItem, DesniTanjir);
+        if (desniItem != null && desniItem.Value.JednakiSu(hrana)) Prikazi(desniItem, RightTanjir);
     }
 
     public void IzbaciHranuIzListe(JednaHrana hrana)
@@ -271,12 +271,12 @@ public sealed class KontrolaHraneNova : Component
             Log.Info("izbacuje levi");
             if (brojDostupnihUkupno > 2)
             {
-                var novi = leviItem.Previous ?? listaDostupneHrane.Last!;
+                var fresh = leviItem.Previous ?? listaDostupneHrane.Last!;
                 listaDostupneHrane.Remove(leviItem.Value);
-                leviItem = novi;
-                Prikazi(leviItem, LeviTanjir);
+                leviItem = fresh;
+                Prikazi(leviItem, LeftTanjir);
             }
-            else SkloniKolicinuTekst(LeviTanjir);
+            else SkloniKolicinuTekst(LeftTanjir);
         }
         if (srednjiItem != null && srednjiItem.Value.JednakiSu(hrana))
         {
@@ -299,12 +299,12 @@ public sealed class KontrolaHraneNova : Component
         {
             if (brojDostupnihUkupno > 2)
             {
-                var novi = desniItem.Next ?? listaDostupneHrane.First!;
+                var fresh = desniItem.Next ?? listaDostupneHrane.First!;
                 listaDostupneHrane.Remove(desniItem.Value);
-                desniItem = novi;
-                Prikazi(desniItem, DesniTanjir);
+                desniItem = fresh;
+                Prikazi(desniItem, RightTanjir);
             }
-            else SkloniKolicinuTekst(DesniTanjir);
+            else SkloniKolicinuTekst(RightTanjir);
         }
     }
 }

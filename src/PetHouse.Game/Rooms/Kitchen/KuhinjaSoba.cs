@@ -24,29 +24,29 @@ namespace PetHouse.Game.Rooms.Kitchen;
 public sealed class KuhinjaSoba : Component
 {
     // HUD names.
-    public const string DugmeDnevna = "DnevnaSobaDugme", DugmeKupatilo = "KupatiloSobaDugme", DugmeSpavaca = "SpavacaSobaDugme";
-    public const string DugmeSalon = "SalonDugme", DugmeLevel = "LevelDugme", DugmeScreenshot = "ScreenshotDugme";
-    public const string DugmeKamera = "SlikanjeKameromDugme", DugmeSnimanje = "SnimanjeDugme", DugmeKoini = "CoinsHolderDugme";
-    public const string DugmeDijamanti = "DijamantHolderDugme", DugmeShopKoina = "ShopCoinsDugme", DugmeSettings = "SettingsDugme";
-    public const string DugmeDressUp = "DressUpDugme", DugmeDecor = "DecorDugme", DugmePotions = "PotionsDugme";
-    public const string DugmePrazanTanjir = "prazanTanjirDugme", DugmeLevo = "StrelicaLevoDugme", DugmeDesno = "StrelicaDesnoDugme";
-    public const string DugmeOpcije = "OptionsDugme", DugmeNagrade = "DnevnaNagradaDugme", DugmeMisije = "MisijeDugme";
-    public const string DeoHrane = "Hrana", Bloker = "BlokerSve";
+    public const string LivingButton = "DnevnaSobaDugme", BathroomButton = "KupatiloSobaDugme", BedroomButton = "SpavacaSobaDugme";
+    public const string SalonButton = "SalonDugme", LevelButton = "LevelDugme", ScreenshotButton = "ScreenshotDugme";
+    public const string CameraButton = "SlikanjeKameromDugme", RecordingButton = "SnimanjeDugme", CoinButton = "CoinsHolderDugme";
+    public const string DiamondButton = "DijamantHolderDugme", CoinShopButton = "ShopCoinsDugme", SettingsButton = "SettingsDugme";
+    public const string DressUpButton = "DressUpDugme", DecorButton = "DecorDugme", PotionsButton = "PotionsDugme";
+    public const string EmptyTanjirButton = "prazanTanjirDugme", LeftButton = "StrelicaLevoDugme", DugmeDesno = "StrelicaDesnoDugme";
+    public const string OptionsButton = "OptionsDugme", DugmeNagrade = "DnevnaNagradaDugme", DugmeMisije = "MisijeDugme";
+    public const string FoodPart = "Hrana", Blocker = "BlokerSve";
 
     // 3D names.
-    public const string Frizideri = "SviFrizideri", Elementi = "KuhinjskiElementi", DeoProzora = "prozor";
-    public const string DeoNogara = "Nogare", DeoStoljnjaka = "Stoljnjak";
+    public const string Frizideri = "SviFrizideri", Elementi = "KuhinjskiElementi", WindowPart = "prozor";
+    public const string LegPart = "Nogare", StoljnjakaPart = "Stoljnjak";
 
     // Sounds of the table.
-    public const int ZvukKlika = 0, ZvukUspeha = 11, ZvukStrelica = 32, ZvukJedenja = 33, ZvukOdbijanja = 59, ZvukSlikanja = 81;
-    public const int ZvukFrizidera = 86, ZvukElemenata = 87, ZvukProzora = 91, ZvukStola = 93;
+    public const int ClickSound = 0, UspehaSound = 11, StrelicaSound = 32, JedenjaSound = 33, OdbijanjaSound = 59, SnapshotSound = 81;
+    public const int FrizideraSound = 86, ElemenataSound = 87, WindowSound = 91, StolaSound = 93;
 
     /// <summary>A food released nearer than this to the mouth (world units, in the screen plane) is eaten.</summary>
-    public const float DometUsta = 0.85f;
+    public const float DometMouth = 0.85f;
 
-    public const int PunStomak = 100, NajmanjeKupatila = 5, GladanZaOdbijanje = 6;
-    public const string ClipOpcija = "optionsDugme", ClipOpcijaMiruje = "optionsDugmeIdle";
-    public const string ClipOpcija4 = "optionsDugme4Dugmeta", ClipOpcijaMiruje4 = "optionsDugmeIdle4Dugmeta";
+    public const int FullTummy = 100, NajmanjeBathroom = 5, HungryForRefusal = 6;
+    public const string ClipOption = "optionsDugme", ClipOptionStill = "optionsDugmeIdle";
+    public const string ClipOption4 = "optionsDugme4Dugmeta", ClipOptionRests4 = "optionsDugmeIdle4Dugmeta";
 
     // ---- links set in the scene ----
 
@@ -77,7 +77,7 @@ public sealed class KuhinjaSoba : Component
     public List<GameObject?> pozProzora = new();
 
     /// <summary>The house's shared HUD tap handler: it stands down while the kitchen is shown, so a tap is handled once.</summary>
-    public Component? zajednickiKlikovi;
+    public Component? commonClicks;
 
     // ---- touch and drag state ----
 
@@ -96,21 +96,21 @@ public sealed class KuhinjaSoba : Component
 
     protected override void OnShown()
     {
-        if (zajednickiKlikovi is { IsAlive: true }) zajednickiKlikovi.Enabled = false;
+        if (commonClicks is { IsAlive: true }) commonClicks.Enabled = false;
         energije?.UsaoUKuhinju();
         stanjeDugmeta?.PodesiStanjeDugmeta(true);
-        OtvoriZatvoriOpcije(false);
+        ToggleOptions(false);
         PodesiProzor();
-        PostaviLjubimca();
+        SetPet();
         logicKuhinja?.SetNewElementsBadgeMainInterface();
         AktivnoDugmeZaSobu?.SetActive(true);
-        Pozdrav();
+        Greeting();
     }
 
     protected override void OnHidden()
     {
         stanjeDugmeta?.PodesiStanjeDugmeta(false);
-        if (Model is { IsAlive: true } && Model.GameObject.GetComponentInChildren<Pose2D>(includeInactive: true) is { } poza) poza.RoomOffset = Vector2.Zero;
+        if (Model is { IsAlive: true } && Model.GameObject.GetComponentInChildren<Pose2D>(includeInactive: true) is { } pose) pose.RoomOffset = Vector2.Zero;
         PlayerPrefs.Save();
         if (poceoHrana)
         {
@@ -118,10 +118,10 @@ public sealed class KuhinjaSoba : Component
             VratiHranu();
         }
         if (AktivnoDugmeZaSobu is { ActiveSelf: true }) AktivnoDugmeZaSobu.SetActive(false);
-        if (zajednickiKlikovi is { IsAlive: true }) zajednickiKlikovi.Enabled = true;
+        if (commonClicks is { IsAlive: true }) commonClicks.Enabled = true;
     }
 
-    private void Pozdrav()
+    private void Greeting()
     {
         if (animacije == null) return;
         if (Konstante.promenioOutFit) { Konstante.promenioOutFit = false; animacije.PromenioOutFit(); }
@@ -137,7 +137,7 @@ public sealed class KuhinjaSoba : Component
         if (Input.GetKeyUp(Key.Back))
         {
             if (TutorijalGlavnaScena.tutorijalAktivan) return;
-            if (Konstante.Chartboost) Komunikaciji(nameof(Komunikacija.SkloniChartboost), null);
+            if (Konstante.Chartboost) Bridge(nameof(Komunikacija.SkloniChartboost), null);
             else if (!Konstante.dialogActive)
             {
                 Log.Info("ugasi igricu iz Kuhinje");
@@ -145,50 +145,50 @@ public sealed class KuhinjaSoba : Component
             }
         }
 
-        bool pritisak = Input.GetMouseButtonDown(0);
-        if (pritisak) Pritisak(Input.MousePosition);
-        else if (Input.GetMouseButtonUp(0)) Otpustanje(Input.MousePosition);
+        bool press = Input.GetMouseButtonDown(0);
+        if (press) Press(Input.MousePosition);
+        else if (Input.GetMouseButtonUp(0)) Release(Input.MousePosition);
 
         if (poceoHrana) Vuci(Input.MousePosition);
     }
 
-    private void Pritisak(Vector2 piksel)
+    private void Press(Vector2 pixel)
     {
         animacije?.UgasiSlushanje();
-        rez2dKamera = ClickRay.NameShownUnder(HudCamera, piksel);
-        rez3dKamera = ClickRay.NameShownUnder(MainCamera, piksel);
-        if (!JeDugme(rez2dKamera))
+        rez2dKamera = ClickRay.NameShownUnder(HudCamera, pixel);
+        rez3dKamera = ClickRay.NameShownUnder(MainCamera, pixel);
+        if (!IsButton(rez2dKamera))
         {
             if (rez3dKamera == PetBuilder.StomakKol) PoceoStomak = true;
             else if (rez3dKamera == PetBuilder.GlavaKol) PoceoGlava = true;
         }
-        else if (rez2dKamera.Contains(DeoHrane, StringComparison.Ordinal) && GameObject.Find(rez2dKamera) is { } hrana)
+        else if (rez2dKamera.Contains(FoodPart, StringComparison.Ordinal) && GameObject.Find(rez2dKamera) is { } hrana)
         {
             hranaJedna = hrana.Transform;
             pocetnaPozHrana = hrana.Transform.Position;
             poceoHrana = true;
-            PocniHranu();
+            BeginFood();
         }
         else
         {
             pom = rez2dKamera;
-            PritisnutIzgled(pom, true);
+            PressedLook(pom, true);
         }
     }
 
-    private void Otpustanje(Vector2 piksel)
+    private void Release(Vector2 pixel)
     {
-        string hud = ClickRay.NameShownUnder(HudCamera, piksel);
-        string soba = ClickRay.NameShownUnder(MainCamera, piksel);
+        string hud = ClickRay.NameShownUnder(HudCamera, pixel);
+        string soba = ClickRay.NameShownUnder(MainCamera, pixel);
         if (poceoHrana)
         {
             poceoHrana = false;
-            Spusti();
+            Lower();
         }
-        else if (JeDugme(rez2dKamera))
+        else if (IsButton(rez2dKamera))
         {
             if (hud == rez2dKamera) KlikNa2DObjekat(hud);
-            PritisnutIzgled(pom, false);
+            PressedLook(pom, false);
             pom = "";
         }
         else if (PoceoStomak) { PoceoStomak = false; KlikNa3DObjekat(PetBuilder.StomakKol); }
@@ -198,7 +198,7 @@ public sealed class KuhinjaSoba : Component
     }
 
     // A HUD name counts as a button unless it is empty or a tutorial blocker.
-    private static bool JeDugme(string ime) => ime.Length > 0 && !ime.Contains(Bloker, StringComparison.Ordinal);
+    private static bool IsButton(string ime) => ime.Length > 0 && !ime.Contains(Blocker, StringComparison.Ordinal);
 
     // ---- the drag ----
 
@@ -209,43 +209,43 @@ public sealed class KuhinjaSoba : Component
         // The tutorial's blockers leave only the food free, so its meal must always go down: a pet that came to
         // need the toilet (or got full) while the child dawdled would otherwise lock the child in the kitchen.
         if (TutorijalGlavnaScena.tutorijalAktivan) return true;
-        return energije != null && energije.energijaKuhinjaSoba < PunStomak && energije.energijaKupatiloSoba > NajmanjeKupatila;
+        return energije != null && energije.energijaKuhinjaSoba < FullTummy && energije.energijaKupatiloSoba > NajmanjeBathroom;
     }
 
-    private void PocniHranu()
+    private void BeginFood()
     {
         animacije?.ZaustaviCekanje(false);
         if (ProveriDaLiHoceiMozeDaJede()) animacije?.PratiHranu(32);
-        else if (energije != null && energije.energijaKuhinjaSoba < GladanZaOdbijanje)
+        else if (energije != null && energije.energijaKuhinjaSoba < HungryForRefusal)
         {
             animacije?.KadNeZeliNestoDaRadi();
-            zvuci?.PustiZvuk(ZvukOdbijanja);
+            zvuci?.PustiZvuk(OdbijanjaSound);
         }
         else animacije?.PratiHranu(38);
         Log.Info("PoceoJeHranu " + hranaJedna?.GameObject.Name);
     }
 
-    private void Vuci(Vector2 piksel)
+    private void Vuci(Vector2 pixel)
     {
         if (HudCamera is not { IsAlive: true } kamera || hranaJedna is not { IsAlive: true } hrana) return;
         float blizina = MainCamera is { IsAlive: true } m ? m.NearClipPlane : kamera.NearClipPlane;
-        hrana.Position = kamera.ScreenToWorldPoint(new Vector3(piksel, blizina));
-        var prst = kamera.ScreenToWorldPoint(new Vector3(piksel, 0f));
+        hrana.Position = kamera.ScreenToWorldPoint(new Vector3(pixel, blizina));
+        var finger = kamera.ScreenToWorldPoint(new Vector3(pixel, 0f));
         var usta = pozicijaUsta is { IsAlive: true } u ? u.Position : Vector3.Zero;
-        razdaljinaOdUsta = Vector2.Distance(new Vector2(prst.X, prst.Y), new Vector2(usta.X, usta.Y));
+        razdaljinaOdUsta = Vector2.Distance(new Vector2(finger.X, finger.Y), new Vector2(usta.X, usta.Y));
         if (avatarAnim is { IsAlive: true } a)
         {
-            a.SetFloat(PetStates.GlavaVodoravno, (prst.X - usta.X) / -1.5f);
-            a.SetFloat(PetStates.GlavaUspravno, (prst.Y - usta.Y) / 1.5f);
+            a.SetFloat(PetStates.HeadHorizontal, (finger.X - usta.X) / -1.5f);
+            a.SetFloat(PetStates.HeadUpright, (finger.Y - usta.Y) / 1.5f);
         }
     }
 
-    private void Spusti()
+    private void Lower()
     {
         Log.Info("razdaljina je: " + razdaljinaOdUsta);
         if (hranaJedna is not { IsAlive: true } hrana) return;
         string ime = hrana.GameObject.Name;
-        if (razdaljinaOdUsta >= DometUsta || !ProveriDaLiHoceiMozeDaJede())
+        if (razdaljinaOdUsta >= DometMouth || !ProveriDaLiHoceiMozeDaJede())
         {
             animacije?.PrekinuoHranu();
             VratiHranu();
@@ -268,7 +268,7 @@ public sealed class KuhinjaSoba : Component
         animacije?.JedeKrace();
         Log.Info("PojeoJeHranu generishi drugu ako ima " + pocetnaPozHrana);
         efekatHrana?.SetActive(true);
-        zvuci?.PustiZvuk(ZvukUspeha);
+        zvuci?.PustiZvuk(UspehaSound);
         hrana.GameObject.SetActive(false);
         kontrolaHrane?.PojeoHranu(ime);
         energije?.SmanjiEnergijuKupatilo(2);
@@ -283,7 +283,7 @@ public sealed class KuhinjaSoba : Component
     }
 
     /// <summary>(mission, subtask) reported for a meal, by category and index.</summary>
-    public static IEnumerable<(int Misija, int Zadatak)> MisijeObroka(int kategorija, int indeks)
+    public static IEnumerable<(int Misija, int Zadatak)> MissionsObroka(int kategorija, int indeks)
     {
         switch (kategorija)
         {
@@ -300,13 +300,13 @@ public sealed class KuhinjaSoba : Component
     /// <summary>The meal's effects by the food's name: the munch, its energy, its missions (a potion only munches).</summary>
     public void PojeoHranuSaImenom(string ime)
     {
-        zvuci?.PustiZvuk(ZvukJedenja);
+        zvuci?.PustiZvuk(JedenjaSound);
         Log.Info("PojeoHranuSaImenom " + ime);
         if (!Foods.TryParse(ime, out int kategorija, out int indeks)) return;
-        int energija = frizideriHrana is { IsAlive: true } f ? f.VratiEnergijuTrenutneHrane(kategorija, indeks)
+        int energy = frizideriHrana is { IsAlive: true } f ? f.VratiEnergijuTrenutneHrane(kategorija, indeks)
             : FrizideriSvi.Energija(kategorija, indeks);
-        energije?.DodajEnergijuKuhinja(energija);
-        foreach (var (misija, zadatak) in MisijeObroka(kategorija, indeks)) MissionReports.Prijavi(misija, 1, zadatak);
+        energije?.DodajEnergijuKuhinja(energy);
+        foreach (var (mission, zadatak) in MissionsObroka(kategorija, indeks)) MissionReports.Report(mission, 1, zadatak);
     }
 
     public void PomeriLevo()
@@ -329,46 +329,46 @@ public sealed class KuhinjaSoba : Component
     public void KlikNa2DObjekat(string ime)
     {
         zvuci?.ZaustaviSveZvuke();
-        zvuci?.PustiZvuk(ime switch { DugmeScreenshot => ZvukSlikanja, DugmeLevo or DugmeDesno => ZvukStrelica, _ => ZvukKlika });
-        if (ime != DugmeOpcije) OtvoriZatvoriOpcije(false);
-        var ruter = kontrolaProtoka;
+        zvuci?.PustiZvuk(ime switch { ScreenshotButton => SnapshotSound, LeftButton or DugmeDesno => StrelicaSound, _ => ClickSound });
+        if (ime != OptionsButton) ToggleOptions(false);
+        var router = kontrolaProtoka;
         switch (ime)
         {
-            case DugmeDnevna: ruter?.Call(r => r.UpaliSobuDnevnu()); break;
-            case DugmeKupatilo:
+            case LivingButton: router?.Call(r => r.UpaliSobuDnevnu()); break;
+            case BathroomButton:
                 if (TutorijalGlavnaScena.tutorijalAktivan)
                 {
-                    ruter?.Call(r => r.UgasiSveBubblove());
+                    router?.Call(r => r.UgasiSveBubblove());
                     TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PresaoUKupatiloTutorijal();
                 }
-                ruter?.Call(r => r.UpaliSobuKupatilo());
+                router?.Call(r => r.UpaliSobuKupatilo());
                 break;
-            case DugmeSpavaca: ruter?.Call(r => r.UpaliSobuSpavacu()); break;
-            case DugmeSalon: ruter?.Call(r => r.SalonSoba()); break;
-            case DugmeLevel: ruter?.Call(r => r.UpaliLevelInfo()); break;
-            case DugmeScreenshot:
+            case BedroomButton: router?.Call(r => r.UpaliSobuSpavacu()); break;
+            case SalonButton: router?.Call(r => r.SalonSoba()); break;
+            case LevelButton: router?.Call(r => r.UpaliLevelInfo()); break;
+            case ScreenshotButton:
                 if (screenShootKontroler is { IsAlive: true }) screenShootKontroler.SendMessage("Slikaj");
                 else Log.Info("no screenshot keeper: no photo taken");
                 break;
-            case DugmeKamera:
+            case CameraButton:
                 if (Konstante.blokirajSlusanjeZbogVidea) Log.Info("Zabranjenon pokretanje kamere");
-                else ruter?.Call(r => r.UpaliSlikanjeKameromSobu());
+                else router?.Call(r => r.UpaliSlikanjeKameromSobu());
                 break;
-            case DugmeSnimanje:
+            case RecordingButton:
                 GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.PozoviSnimanje();
                 break;
-            case DugmeKoini: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaCoinsIzKuhinjeSobe"); ruter?.Call(r => r.UpaliShopZaCoins()); break;
-            case DugmeDijamanti: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaDijamanteIzKuhinjeSobe"); ruter?.Call(r => r.UpaliShopZaDijamante()); break;
-            case DugmeShopKoina: Komunikaciji(nameof(Komunikacija.LogujFlurryDogadjaj), "PremiumShopIzKuhinjeSobe"); ruter?.Call(r => r.UpaliShopZaPremium()); break;
-            case DugmeSettings: ruter?.Call(r => r.UpaliSettings()); break;
-            case DugmeDressUp: ruter?.Call(r => r.UpaliDressUpSobu()); break;
-            case DugmeDecor: ruter?.Call(r => r.UpaliDecorSobuKuhinju()); break;
-            case DugmePotions or DugmePrazanTanjir: ruter?.Call(r => r.UpaliFrizider(PanelIndex.FoodShop)); break;
-            case DugmeLevo: PomeriLevo(); break;
+            case CoinButton: Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaCoinsIzKuhinjeSobe"); router?.Call(r => r.UpaliShopZaCoins()); break;
+            case DiamondButton: Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "ShopZaDijamanteIzKuhinjeSobe"); router?.Call(r => r.UpaliShopZaDijamante()); break;
+            case CoinShopButton: Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "PremiumShopIzKuhinjeSobe"); router?.Call(r => r.UpaliShopZaPremium()); break;
+            case SettingsButton: router?.Call(r => r.UpaliSettings()); break;
+            case DressUpButton: router?.Call(r => r.UpaliDressUpSobu()); break;
+            case DecorButton: router?.Call(r => r.UpaliDecorSobuKuhinju()); break;
+            case PotionsButton or EmptyTanjirButton: router?.Call(r => r.UpaliFrizider(PanelIndex.FoodShop)); break;
+            case LeftButton: PomeriLevo(); break;
             case DugmeDesno: PomeriDesno(); break;
-            case DugmeOpcije: OtvoriZatvoriOpcije(true); break;
-            case DugmeNagrade: ruter?.Call(r => r.UpaliDnevneNagradeEkran()); break;
-            case DugmeMisije: ruter?.Call(r => r.UpaliMisijeEkran()); break;
+            case OptionsButton: ToggleOptions(true); break;
+            case DugmeNagrade: router?.Call(r => r.UpaliDnevneNagradeEkran()); break;
+            case DugmeMisije: router?.Call(r => r.UpaliMisijeEkran()); break;
         }
     }
 
@@ -380,42 +380,42 @@ public sealed class KuhinjaSoba : Component
         else if (ime == PetBuilder.StomakKol) animacije?.KlikNaStomak();
         else if (ime == PetBuilder.DesnoOkoKol) animacije?.KlikNaOKo(19);
         else if (ime == PetBuilder.LevoOkoKol) animacije?.KlikNaOKo(20);
-        else if (ime == Frizideri) zvuci?.PustiZvuk(ZvukFrizidera);
-        else if (ime == Elementi) zvuci?.PustiZvuk(ZvukElemenata);
-        else if (ime.Contains(DeoProzora, StringComparison.Ordinal)) zvuci?.PustiZvuk(ZvukProzora);
-        else if (ime.Contains(DeoNogara, StringComparison.Ordinal) || ime.Contains(DeoStoljnjaka, StringComparison.Ordinal)) zvuci?.PustiZvuk(ZvukStola);
+        else if (ime == Frizideri) zvuci?.PustiZvuk(FrizideraSound);
+        else if (ime == Elementi) zvuci?.PustiZvuk(ElemenataSound);
+        else if (ime.Contains(WindowPart, StringComparison.Ordinal)) zvuci?.PustiZvuk(WindowSound);
+        else if (ime.Contains(LegPart, StringComparison.Ordinal) || ime.Contains(StoljnjakaPart, StringComparison.Ordinal)) zvuci?.PustiZvuk(StolaSound);
     }
 
     // ---- the options menu ----
 
     /// <summary>true toggles the options drop-down (forwards to open, backwards to close); false is the plain close.</summary>
-    public void OtvoriZatvoriOpcije(bool prekidac)
+    public void ToggleOptions(bool toggle)
     {
         bool tri = Konstante.treceDugmeUSettings;
         OptionsDugme?.SetActive(tri);
         OptionsDugme2?.SetActive(!tri);
-        var meni = MeniOpcija(tri ? OptionsDugme : OptionsDugme2);
-        string otvaranje = tri ? ClipOpcija : ClipOpcija4, miruje = tri ? ClipOpcijaMiruje : ClipOpcijaMiruje4;
-        if (!prekidac)
+        var menu = OptionMenu(tri ? OptionsDugme : OptionsDugme2);
+        string opening = tri ? ClipOption : ClipOption4, rests = tri ? ClipOptionStill : ClipOptionRests4;
+        if (!toggle)
         {
             spusteneOptions = false;
-            if (meni?[miruje] != null) meni.Play(miruje);
+            if (menu?[rests] != null) menu.Play(rests);
             return;
         }
-        var stanje = meni?[otvaranje];
-        if (meni == null || stanje == null)
+        var stanje = menu?[opening];
+        if (menu == null || stanje == null)
         {
             spusteneOptions = !spusteneOptions;
             return;
         }
-        meni.Stop();
+        menu.Stop();
         stanje.Speed = spusteneOptions ? -1f : 1f;
         stanje.Time = spusteneOptions ? stanje.Length : 0f;
-        meni.Play(otvaranje);
+        menu.Play(opening);
         spusteneOptions = !spusteneOptions;
     }
 
-    private static LegacyAnimation? MeniOpcija(GameObject? dugme)
+    private static LegacyAnimation? OptionMenu(GameObject? dugme)
     {
         if (dugme is not { IsAlive: true } || dugme.Transform.ChildCount == 0) return null;
         var prvi = dugme.Transform.GetChild(0);
@@ -427,32 +427,32 @@ public sealed class KuhinjaSoba : Component
     /// <summary>The window's day look from 07:00 to 19:59 local time, the night look otherwise.</summary>
     public void PodesiProzor()
     {
-        bool dan = SpavacaSoba.JeDan(Clock.Now.Hour);
+        bool dan = SpavacaSoba.IsDay(Clock.Now.Hour);
         if (pozProzora.Count > 0 && pozProzora[0] is { IsAlive: true } d) d.SetActive(dan);
         if (pozProzora.Count > 1 && pozProzora[1] is { IsAlive: true } n) n.SetActive(!dan);
     }
 
-    private void PostaviLjubimca()
+    private void SetPet()
     {
         if (Model is not { IsAlive: true } || Model.ChildCount == 0) return;
         var pozicija = Model.GetChild(0);
         pozicija.Position = Konstante.PozAvataraKuhinjaSoba;
         if (pozicija.ChildCount == 0) return;
-        var skala = pozicija.GetChild(0);
-        skala.LocalScale = Konstante.ScaleAvataraKuhinjaSoba;
-        if (skala.ChildCount > 0) skala.GetChild(0).EulerAngles = Konstante.RotAvataraDefault;
-        if (Model.GameObject.GetComponentInChildren<Pose2D>(includeInactive: true) is { } poza) poza.RoomOffset = PomakLjubimca;
+        var scale = pozicija.GetChild(0);
+        scale.LocalScale = Konstante.ScaleAvataraKuhinjaSoba;
+        if (scale.ChildCount > 0) scale.GetChild(0).EulerAngles = Konstante.RotAvataraDefault;
+        if (Model.GameObject.GetComponentInChildren<Pose2D>(includeInactive: true) is { } pose) pose.RoomOffset = PetOffset;
     }
 
     /// <summary>How much lower the pet is drawn here than its pose says: feet behind the table, the head in view.</summary>
-    public static readonly Vector2 PomakLjubimca = new(0f, 205f);
+    public static readonly Vector2 PetOffset = new(0f, 205f);
 
-    private static void PritisnutIzgled(string ime, bool pritisnuto)
+    private static void PressedLook(string ime, bool pritisnuto)
     {
         if (ime.Length == 0 || GameObject.Find(ime)?.GetComponent<Animator>() is not { } a || !a.HasParameter(Klik.DugmePritisnuto)) return;
         a.SetBool(Klik.DugmePritisnuto, pritisnuto);
     }
 
-    private static void Komunikaciji(string poruka, string? argument) =>
+    private static void Bridge(string poruka, string? argument) =>
         GameObject.Find(Komunikacija.ObjectName)?.SendMessage(poruka, argument);
 }

@@ -17,10 +17,10 @@ public class PadajHrano : Component
     /// <summary>Random numbers for the landing spot and the curve; a test may fix them.</summary>
     public Random Slucaj = Random.Shared;
 
-    protected virtual float SredinaX => 100f;
-    protected virtual float DoX => 0f;
-    protected virtual float RasponX => 2f;
-    protected virtual float SredinaY => -7f;
+    protected virtual float XMiddle => 100f;
+    protected virtual float UntilX => 0f;
+    protected virtual float XRange => 2f;
+    protected virtual float YMiddle => -7f;
     protected virtual float Pod => -10.02f;
 
     /// <summary>Speed factor by the copy's name: the higher shelves' foods fly faster.</summary>
@@ -37,7 +37,7 @@ public class PadajHrano : Component
     {
         tTrans = Transform;
         Pocetna = Transform.Position;
-        krajnja_pozicija = new Vector3(SredinaX + DoX + Izmedju(0f, RasponX), SredinaY + Izmedju(0.06f, 0.15f), 0f);
+        krajnja_pozicija = new Vector3(XMiddle + UntilX + Izmedju(0f, XRange), YMiddle + Izmedju(0.06f, 0.15f), 0f);
         Pocetak();
         Setuj_Bezijera();
     }
@@ -69,8 +69,8 @@ public class PadajHrano : Component
         CurveX = u * u * StartX + 2f * t * u * ControllX + t * t * EndX;
         CurveY = u * u * StartY + 2f * t * u * ControllY + t * t * EndY;
         Transform.Position = new Vector3(CurveX, CurveY, zPozicija);
-        bool blizu = MathF.Abs(CurveX - krajnja_pozicija.X) < 0.15f && MathF.Abs(CurveY - krajnja_pozicija.Y) < 0.15f;
-        if (!blizu && CurveY >= Pod) return;
+        bool near = MathF.Abs(CurveX - krajnja_pozicija.X) < 0.15f && MathF.Abs(CurveY - krajnja_pozicija.Y) < 0.15f;
+        if (!near && CurveY >= Pod) return;
         skace = false;
         Transform.Position = krajnja_pozicija;
         Sleteo();

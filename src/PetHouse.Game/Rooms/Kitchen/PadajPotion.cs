@@ -3,8 +3,8 @@ namespace PetHouse.Game.Rooms.Kitchen;
 /// <summary>A potion's copy on its way into the basket: a higher, narrower landing spot and its own speeds.</summary>
 public sealed class PadajPotion : PadajHrano
 {
-    protected override float DoX => -1f;
-    protected override float SredinaY => -4f;
+    protected override float UntilX => -1f;
+    protected override float YMiddle => -4f;
     protected override float Pod => -4.02f;
 
     protected override float? Brzina(string ime) => ime switch

@@ -10,28 +10,28 @@ public sealed class PodesiPozicijeHrane : Component
     /// <summary>The shelf columns; column c of every page is entry c, c + 4, c + 8 ...</summary>
     public List<Transform?> kolone = new();
 
-    public const float OdLevo = 4f, OdDesno = 1.5f, UzanoLevo = 95f, UzanoDesno = 107.5f;
+    public const float FromLeft = 4f, FromRight = 1.5f, UzanoLeft = 95f, UzanoRight = 107.5f;
 
-    protected override void OnStart() => Rasporedi();
+    protected override void OnStart() => Arrange();
 
-    public void Rasporedi()
+    public void Arrange()
     {
         if (HUDCamera is not { IsAlive: true } kamera) return;
-        var (levo, desno) = Ivice(kamera);
+        var (levo, desno) = Edges(kamera);
         for (int i = 0; i < kolone.Count; i++)
         {
-            if (kolone[i] is not { } kolona) continue;
-            var p = kolona.Position;
-            kolona.Position = new Vector3(levo + i % 4 * (desno - levo) / 3f, p.Y, p.Z);
+            if (kolone[i] is not { } column) continue;
+            var p = column.Position;
+            column.Position = new Vector3(levo + i % 4 * (desno - levo) / 3f, p.Y, p.Z);
         }
     }
 
     /// <summary>The world x of the first and the last column.</summary>
-    public static (float Levo, float Desno) Ivice(Camera kamera)
+    public static (float Levo, float Desno) Edges(Camera kamera)
     {
-        if (FixIphoneXCameraLandscape.pomerioKameru_Landscape) return (UzanoLevo, UzanoDesno);
-        float levo = kamera.ScreenToWorldPoint(Vector3.Zero).X + OdLevo;
-        float desno = kamera.ScreenToWorldPoint(new Vector3(Screen.Width, 0f, 0f)).X - OdDesno;
+        if (FixIphoneXCameraLandscape.pomerioKameru_Landscape) return (UzanoLeft, UzanoRight);
+        float levo = kamera.ScreenToWorldPoint(Vector3.Zero).X + FromLeft;
+        float desno = kamera.ScreenToWorldPoint(new Vector3(Screen.Width, 0f, 0f)).X - FromRight;
         return (levo, desno);
     }
 }

@@ -6,5 +6,5 @@ public sealed class DecorDnevnaInterfejs : DecorScreen
 {
     public DecorDnevna? logicScript;
 
-    public override IDecorManager? Menadzer => logicScript;
+    public override IDecorManager? Manager => logicScript;
 }

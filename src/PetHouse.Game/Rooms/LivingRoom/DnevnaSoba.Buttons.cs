@@ -7,87 +7,87 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 // The HUD's buttons in the living room, and the options button's drop-down menu.
 public sealed partial class DnevnaSoba
 {
-    public const string DugmeOptions = "OptionsDugme", DugmeScreenshot = "ScreenshotDugme";
+    public const string OptionsButton = "OptionsDugme", ScreenshotButton = "ScreenshotDugme";
 
     /// <summary>The drop-down's clips: unfolding (played backwards to fold) and folded.</summary>
-    public const string KlipOptions = "optionsDugme", KlipOptionsIdle = "optionsDugmeIdle";
+    public const string ClipOptions = "optionsDugme", ClipOptionsIdle = "optionsDugmeIdle";
 
     /// <summary>
     /// A tap released on the button it was pressed on. Every name, also one of no button here, first quiets the
     /// room and clicks (the shutter for the screenshot); every name but the options button folds the menu.
     /// </summary>
-    public void KlikNaDugme(string ime)
+    public void ClickOnButton(string ime)
     {
         zvuci?.ZaustaviSveZvuke();
-        zvuci?.PustiZvuk(ime == DugmeScreenshot ? ZvukSlikanja : ZvukKlika);
-        if (ime != DugmeOptions) ZatvoriOptions();
-        var ruter = kontrolaProtoka;
+        zvuci?.PustiZvuk(ime == ScreenshotButton ? SnapshotSound : ClickSound);
+        if (ime != OptionsButton) CloseOptions();
+        var router = kontrolaProtoka;
 
         switch (ime)
         {
             case "KuhinjaSobaDugme":
                 if (TutorijalGlavnaScena.tutorijalAktivan)
                 {
-                    ruter?.UgasiSveBubblove();
+                    router?.UgasiSveBubblove();
                     TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PresaoUKuhinjuTutorijal();
                 }
-                ruter?.UpaliSobuKuhinju();
+                router?.UpaliSobuKuhinju();
                 break;
-            case "KupatiloSobaDugme": ruter?.UpaliSobuKupatilo(); break;
-            case "SpavacaSobaDugme": ruter?.UpaliSobuSpavacu(); break;
-            case "SalonDugme": ruter?.SalonSoba(); break;
-            case "LevelDugme": ruter?.UpaliLevelInfo(); break;
-            case DugmeScreenshot:
+            case "KupatiloSobaDugme": router?.UpaliSobuKupatilo(); break;
+            case "SpavacaSobaDugme": router?.UpaliSobuSpavacu(); break;
+            case "SalonDugme": router?.SalonSoba(); break;
+            case "LevelDugme": router?.UpaliLevelInfo(); break;
+            case ScreenshotButton:
                 if (screenShootKontroler == null) Log.Info("DnevnaSoba: no screenshot taker for " + ime);
                 else screenShootKontroler.SendMessage("Slikaj");
                 break;
             case "SlikanjeKameromDugme":
                 if (Konstante.blokirajSlusanjeZbogVidea) Log.Info("Zabranjenon pokretanje kamere");
-                else ruter?.UpaliSlikanjeKameromSobu();
+                else router?.UpaliSlikanjeKameromSobu();
                 break;
             case "CoinsHolderDugme":
-                Dogadjaj("ShopZaCoinsIzDnevneSobe");
-                ruter?.UpaliShopZaCoins();
+                Event("ShopZaCoinsIzDnevneSobe");
+                router?.UpaliShopZaCoins();
                 break;
             case "DijamantHolderDugme":
-                Dogadjaj("ShopZaDijamanteIzDnevneSobe");
-                ruter?.UpaliShopZaDijamante();
+                Event("ShopZaDijamanteIzDnevneSobe");
+                router?.UpaliShopZaDijamante();
                 break;
             case "ShopCoinsDugme":
-                Dogadjaj("PremiumShopIzDnevneSobe");
-                ruter?.UpaliShopZaPremium();
+                Event("PremiumShopIzDnevneSobe");
+                router?.UpaliShopZaPremium();
                 break;
-            case "SettingsDugme": ruter?.UpaliSettings(); break;
-            case "MiniGamesDugme": ruter?.UpaliMiniGames(); break;
-            case "DressUpDugme": ruter?.UpaliDressUpSobu(); break;
-            case "DecorDugme": ruter?.UpaliDecorSobuDnevnu(); break;
+            case "SettingsDugme": router?.UpaliSettings(); break;
+            case "MiniGamesDugme": router?.UpaliMiniGames(); break;
+            case "DressUpDugme": router?.UpaliDressUpSobu(); break;
+            case "DecorDugme": router?.UpaliDecorSobuDnevnu(); break;
             case "WatchVideosDugme": animacije?.UgasiSlushanje(); break;
             case "RecordVideosDugme":
                 animacije?.UgasiSlushanje();
                 animacije?.PustiIdle("everyPlayRecord");
                 break;
-            case "MisijeDugme": ruter?.UpaliMisijeEkran(); break;
-            case "IgranjeDugme": Igranje(); break;
+            case "MisijeDugme": router?.UpaliMisijeEkran(); break;
+            case "IgranjeDugme": Play(); break;
             case "HodanjeDugme": break;
             case "LetenjeDugme":
                 if (poceoHodanje || poceoIgranje) break;
                 ResetujPozicuju();
                 animacije?.NadujeSe();
                 break;
-            case DugmeOptions:
-                if (spusteneOptions) ZatvoriOptionsDugmetom();
-                else OtvoriOptions();
+            case OptionsButton:
+                if (spusteneOptions) CloseOptionsButton();
+                else OpenOptions();
                 break;
-            case "DnevnaNagradaDugme": ruter?.UpaliDnevneNagradeEkran(); break;
+            case "DnevnaNagradaDugme": router?.UpaliDnevneNagradeEkran(); break;
             case "SnimanjeDugme":
-                ZatvoriOptions();
+                CloseOptions();
                 GameObject.Find(Komunikacija.ObjectName)?.SendMessage("PozoviSnimanje");
                 break;
         }
     }
 
     // The play button starts the pet playing and stops it again; not while it walks.
-    private void Igranje()
+    private void Play()
     {
         if (poceoHodanje) return;
         ResetujPozicuju();
@@ -95,7 +95,7 @@ public sealed partial class DnevnaSoba
         {
             poceoIgranje = false;
             animacije?.ZavrsioHodanjeAnim();
-            zvuci?.ZaustaviJedanZvuk(ZvukIgranja);
+            zvuci?.ZaustaviJedanZvuk(PlaySound);
         }
         else
         {
@@ -104,50 +104,50 @@ public sealed partial class DnevnaSoba
         }
     }
 
-    private static void Dogadjaj(string ime) => GameObject.Find(Komunikacija.ObjectName)?.SendMessage("LogujFlurryDogadjaj", ime);
+    private static void Event(string ime) => GameObject.Find(Komunikacija.ObjectName)?.SendMessage("LogujFlurryDogadjaj", ime);
 
     // ---- the options menu ----
 
     /// <summary>The drop-down's animation: on the first child of the first child of the options button.</summary>
-    private LegacyAnimation? PadajuciMeni =>
-        OptionsDugme is { } dugme && dugme.Transform.ChildCount > 0 && dugme.Transform.GetChild(0) is { ChildCount: > 0 } prvo
-            ? prvo.GetChild(0).GameObject.GetComponent<LegacyAnimation>()
+    private LegacyAnimation? DropdownMenu =>
+        OptionsDugme is { } dugme && dugme.Transform.ChildCount > 0 && dugme.Transform.GetChild(0) is { ChildCount: > 0 } first
+            ? first.GetChild(0).GameObject.GetComponent<LegacyAnimation>()
             : null;
 
-    private void OtvoriOptions()
+    private void OpenOptions()
     {
-        PrikaziOptionsDugme();
-        if (PadajuciMeni is { } meni && meni[KlipOptions] is { } klip)
+        ShowOptionsButton();
+        if (DropdownMenu is { } menu && menu[ClipOptions] is { } clip)
         {
-            klip.Speed = 1f;
-            klip.Time = 0f;
-            meni.Play(KlipOptions);
+            clip.Speed = 1f;
+            clip.Time = 0f;
+            menu.Play(ClipOptions);
         }
         spusteneOptions = true;
     }
 
-    private void ZatvoriOptionsDugmetom()
+    private void CloseOptionsButton()
     {
-        PrikaziOptionsDugme();
-        if (PadajuciMeni is { } meni && meni[KlipOptions] is { } klip)
+        ShowOptionsButton();
+        if (DropdownMenu is { } menu && menu[ClipOptions] is { } clip)
         {
-            meni.Stop();
-            klip.Speed = -1f;
-            klip.Time = klip.Length;
-            meni.Play(KlipOptions);
+            menu.Stop();
+            clip.Speed = -1f;
+            clip.Time = clip.Length;
+            menu.Play(ClipOptions);
         }
         spusteneOptions = false;
     }
 
     /// <summary>Folds the menu at once, with no animation (every other button does, and so does showing the room).</summary>
-    private void ZatvoriOptions()
+    private void CloseOptions()
     {
-        PrikaziOptionsDugme();
+        ShowOptionsButton();
         spusteneOptions = false;
-        PadajuciMeni?.Play(KlipOptionsIdle);
+        DropdownMenu?.Play(ClipOptionsIdle);
     }
 
-    private void PrikaziOptionsDugme()
+    private void ShowOptionsButton()
     {
         OptionsDugme?.SetActive(true);
         OptionsDugme2?.SetActive(false);

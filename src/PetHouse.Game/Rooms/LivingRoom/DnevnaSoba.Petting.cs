@@ -9,33 +9,33 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 // petting any number of times.
 public sealed partial class DnevnaSoba
 {
-    public const float PrvaProveraMazenja = 0.3f, RazmakProveraMazenja = 1f;
+    public const float FirstCheckPetting = 0.3f, CheckPettingSpacing = 1f;
 
     /// <summary>How far (pixels) the finger must have gone since the last check to count as stroking.</summary>
-    public const float NajmanjiPomakMazenja = 0.5f;
+    public const float SmallestOffsetPetting = 0.5f;
 
     /// <summary>Seconds of petting for the long-petting reaction, and for the belly's two petting missions.</summary>
-    public const float DugoMazenje = 8f, MazenjeZaMisiju26 = 20f, MazenjeZaMisiju45 = 30f;
+    public const float LongPetting = 8f, PettingForMission26 = 20f, PettingForMission45 = 30f;
 
     /// <summary>During the tutorial petting ends by itself this long after it began.</summary>
-    public const float MazenjeUTutorijalu = 5f;
+    public const float PettingInTutorial = 5f;
 
     /// <summary>The parts of the pet that count as stroked: the colliders whose names carry one of these.</summary>
-    public static readonly string[] DeloviZaMazenje = { "Kol", "Crveni", "Plavi", "Zeleni", "Zuti" };
+    public static readonly string[] PettingParts = { "Kol", "Crveni", "Plavi", "Zeleni", "Zuti" };
 
-    private void PokreniProveruMazenja()
+    private void StartPettingCheck()
     {
         CancelInvoke(nameof(ProveriMazenje));
-        InvokeRepeating(nameof(ProveriMazenje), PrvaProveraMazenja, RazmakProveraMazenja);
+        InvokeRepeating(nameof(ProveriMazenje), FirstCheckPetting, CheckPettingSpacing);
     }
 
     private void ProveriMazenje()
     {
         klikNaStomak = klikNaGlavu = false;
-        bool mazi = Mazi(Input.MousePosition);
-        Log.Info(mazi ? "Mazic Cupavca" : "Ne Mazic Cupavca");
+        bool pets = Pets(Input.MousePosition);
+        Log.Info(pets ? "Mazic Cupavca" : "Ne Mazic Cupavca");
         bool tutorijal = TutorijalGlavnaScena.tutorijalAktivan;
-        if (mazi)
+        if (pets)
         {
             if (mazisCupavca) return;
             vremePocetkaMazenja = Time.Elapsed;
@@ -49,7 +49,7 @@ public sealed partial class DnevnaSoba
         else if (tutorijal)
         {
             StopRoutine(nameof(Cekaj5SekundiPaZavrshiMazenje));
-            PrekiniAkoSeMazi();
+            StopIfPetted();
             TutorijalGlavnaScena.tutorijalGlavnaSkripta?.ZavrshioMazenjeTutorijal();
         }
         else if (mazisCupavca)
@@ -60,35 +60,35 @@ public sealed partial class DnevnaSoba
     }
 
     /// <summary>The finger moved since the last check and is over the pet (a ray from the room's camera, however far).</summary>
-    private bool Mazi(Vector2 piksel)
+    private bool Pets(Vector2 pixel)
     {
-        bool pomerio = Vector2.Distance(piksel, lastPos) >= NajmanjiPomakMazenja;
-        lastPos = piksel;
-        if (!pomerio || MainCamera == null) return false;
-        if (!ClickRay.Cast(MainCamera, piksel, out var hit, ClickRay.NoLimit, MainCamera.CullingMask)) return false;
+        bool moved = Vector2.Distance(pixel, lastPos) >= SmallestOffsetPetting;
+        lastPos = pixel;
+        if (!moved || MainCamera == null) return false;
+        if (!ClickRay.Cast(MainCamera, pixel, out var hit, ClickRay.NoLimit, MainCamera.CullingMask)) return false;
         string ime = hit.GameObject?.Name ?? "";
-        return DeloviZaMazenje.Any(deo => ime.Contains(deo, StringComparison.Ordinal));
+        return PettingParts.Any(part => ime.Contains(part, StringComparison.Ordinal));
     }
 
     private IEnumerator Cekaj5SekundiPaZavrshiMazenje()
     {
-        yield return Wait.Seconds(MazenjeUTutorijalu);
+        yield return Wait.Seconds(PettingInTutorial);
         CancelInvoke(nameof(ProveriMazenje));
         mazisCupavca = false;
-        PrekiniAkoSeMazi();
+        StopIfPetted();
         TutorijalGlavnaScena.tutorijalGlavnaSkripta?.ZavrshioMazenjeTutorijal();
     }
 
-    private void PrekiniAkoSeMazi()
+    private void StopIfPetted()
     {
         if (Konstante.mazisAvatara) animacije?.PrekinuoMazenje();
         Konstante.mazisAvatara = false;
     }
 
     // The finger left the pet after the first check: the long or the short ending, by the time since petting last began.
-    private void ZavrsiMazenje()
+    private void FinishPetting()
     {
-        if (Time.Elapsed - vremePocetkaMazenja >= DugoMazenje) animacije?.ZavrshioMazenjePosle8sek();
+        if (Time.Elapsed - vremePocetkaMazenja >= LongPetting) animacije?.ZavrshioMazenjePosle8sek();
         else animacije?.PrekinuoMazenje();
         StopRoutine(nameof(Cekaj5SekundiPaZavrshiMazenje));
         if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.ZavrshioMazenjeTutorijal();

@@ -8,33 +8,33 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 public sealed partial class DnevnaSoba
 {
     /// <summary>Part of the name of the tutorial's blockers: a HUD ray that hits one counts as no button.</summary>
-    public const string DeoImenaBlokera = "BlokerSve";
+    public const string BlockerNamePart = "BlokerSve";
 
     /// <summary>A drag shorter than this (pixels) on the belly or head is a tap.</summary>
-    public const float NajkraciPotez = 20f;
+    public const float ShortestMove = 20f;
 
-    private void Pritisak(Vector2 piksel)
+    private void Press(Vector2 pixel)
     {
         animacije?.UgasiSlushanje();
         StopRoutine(nameof(ProveriDaLiDaUpalisPointer));
-        PozicijaMisPocetna = piksel;
-        rez2dKamera = ClickRay.NameShownUnder(HudCamera, piksel);
-        rez3dKamera = ClickRay.NameShownUnder(MainCamera, piksel);
+        PozicijaMisPocetna = pixel;
+        rez2dKamera = ClickRay.NameShownUnder(HudCamera, pixel);
+        rez3dKamera = ClickRay.NameShownUnder(MainCamera, pixel);
 
-        if (JeDugme(rez2dKamera))
+        if (IsButton(rez2dKamera))
         {
             pom = rez2dKamera;
-            IzgledPritisnutog(pom, true);
+            PressedLook(pom, true);
         }
         else if (rez3dKamera == PetBuilder.StomakKol)
         {
             PoceoStomak = klikNaStomak = true;
-            PokreniProveruMazenja();
+            StartPettingCheck();
         }
         else if (rez3dKamera == PetBuilder.GlavaKol)
         {
             PoceoGlava = klikNaGlavu = true;
-            PokreniProveruMazenja();
+            StartPettingCheck();
         }
         else if (rez3dKamera.Length == 0)
         {
@@ -45,17 +45,17 @@ public sealed partial class DnevnaSoba
         // Any other thing in the room is handled at the release.
     }
 
-    private void Otpustanje(Vector2 piksel)
+    private void Release(Vector2 pixel)
     {
-        PozicijaMisKrajnja = piksel;
-        string hud = ClickRay.NameShownUnder(HudCamera, piksel);
-        string soba = ClickRay.NameShownUnder(MainCamera, piksel);
+        PozicijaMisKrajnja = pixel;
+        string hud = ClickRay.NameShownUnder(HudCamera, pixel);
+        string soba = ClickRay.NameShownUnder(MainCamera, pixel);
         drziPristisnuto = false;
 
-        if (JeDugme(rez2dKamera))
+        if (IsButton(rez2dKamera))
         {
-            if (hud == rez2dKamera) KlikNaDugme(rez2dKamera);
-            IzgledPritisnutog(pom, false);
+            if (hud == rez2dKamera) ClickOnButton(rez2dKamera);
+            PressedLook(pom, false);
         }
         else if (PoceoStomak)
         {
@@ -65,14 +65,14 @@ public sealed partial class DnevnaSoba
             if (klikNaStomak)
             {
                 klikNaStomak = false;
-                PotezNaLjubimcu(PetBuilder.StomakKol);
+                StrokeOnPet(PetBuilder.StomakKol);
             }
             else
             {
-                ZavrsiMazenje();
-                float trajanje = Time.Elapsed - vremePocetkaMazenja;
-                if (trajanje >= MazenjeZaMisiju26) MissionReports.Prijavi(26);
-                if (trajanje >= MazenjeZaMisiju45) MissionReports.Prijavi(45);
+                FinishPetting();
+                float duration = Time.Elapsed - vremePocetkaMazenja;
+                if (duration >= PettingForMission26) MissionReports.Report(26);
+                if (duration >= PettingForMission45) MissionReports.Report(45);
             }
         }
         else if (PoceoGlava)
@@ -83,9 +83,9 @@ public sealed partial class DnevnaSoba
             if (klikNaGlavu)
             {
                 klikNaGlavu = false;
-                PotezNaLjubimcu(PetBuilder.GlavaKol);
+                StrokeOnPet(PetBuilder.GlavaKol);
             }
-            else ZavrsiMazenje();
+            else FinishPetting();
         }
         else if (PoceoSwipePrazno)
         {
@@ -99,15 +99,15 @@ public sealed partial class DnevnaSoba
             pratiGlavom = false;
             animacije?.PustiIdle("PratioGlavom");
         }
-        else if (rez3dKamera == soba) Klik3D(soba);
+        else if (rez3dKamera == soba) Click3D(soba);
 
-        if (PointeriDozvoljeni && !poceoHodanje && GameObject.ActiveInHierarchy) PokreniCekanjePointera();
+        if (PointersAllowed && !poceoHodanje && GameObject.ActiveInHierarchy) StartPointerWait();
     }
 
-    private static bool JeDugme(string ime) => ime.Length > 0 && !ime.Contains(DeoImenaBlokera, StringComparison.Ordinal);
+    private static bool IsButton(string ime) => ime.Length > 0 && !ime.Contains(BlockerNamePart, StringComparison.Ordinal);
 
     /// <summary>The pressed look of a HUD button: its state machine's flag, when it has one.</summary>
-    private static void IzgledPritisnutog(string ime, bool pritisnuto)
+    private static void PressedLook(string ime, bool pritisnuto)
     {
         if (ime.Length == 0 || GameObject.Find(ime)?.GetComponent<Animator>() is not { } animator) return;
         if (animator.HasParameter(Klik.DugmePritisnuto)) animator.SetBool(Klik.DugmePritisnuto, pritisnuto);
@@ -116,40 +116,40 @@ public sealed partial class DnevnaSoba
     // ---- the belly and the head released before the first petting check ----
 
     /// <summary>What a drag on the pet is: a tap, or a stretch along the way it went.</summary>
-    public enum PetStroke { Dodir, Vodoravno, Uspravno }
+    public enum PetStroke { Touch, Horizontal, Upright }
 
     /// <summary>
-    /// A drag (pixels) shorter than <see cref="NajkraciPotez"/> is a tap. A longer one is horizontal when it went
+    /// A drag (pixels) shorter than <see cref="ShortestMove"/> is a tap. A longer one is horizontal when it went
     /// more than a fifth of the screen's width sideways, else vertical when it went more than a fifth of its height
     /// up or down, else horizontal.
     /// </summary>
-    public static PetStroke OceniPotez(Vector2 pomeraj, float sirina, float visina)
+    public static PetStroke RateMove(Vector2 pomeraj, float sirina, float visina)
     {
-        if (pomeraj.Length() < NajkraciPotez) return PetStroke.Dodir;
-        if (MathF.Abs(pomeraj.X) > sirina / 5f) return PetStroke.Vodoravno;
-        if (MathF.Abs(pomeraj.Y) > visina / 5f) return PetStroke.Uspravno;
-        return PetStroke.Vodoravno;
+        if (pomeraj.Length() < ShortestMove) return PetStroke.Touch;
+        if (MathF.Abs(pomeraj.X) > sirina / 5f) return PetStroke.Horizontal;
+        if (MathF.Abs(pomeraj.Y) > visina / 5f) return PetStroke.Upright;
+        return PetStroke.Horizontal;
     }
 
-    public const int RastezanjeVodoravno = 16, RastezanjeUspravno = 18;
+    public const int StretchingHorizontal = 16, StretchingUpright = 18;
 
-    private void PotezNaLjubimcu(string kolajder)
+    private void StrokeOnPet(string collider)
     {
         var pomeraj = PozicijaMisKrajnja - PozicijaMisPocetna;
         Log.Info("ProveriSwipeStomakaIliGlave: " + pomeraj.Length());
-        var potez = OceniPotez(pomeraj, Sirina, Visina);
-        if (potez == PetStroke.Dodir) Klik3D(kolajder);
-        else if (!Konstante.zabranaKlika) animacije?.Rastezanje(potez == PetStroke.Vodoravno ? RastezanjeVodoravno : RastezanjeUspravno);
+        var move = RateMove(pomeraj, Sirina, Visina);
+        if (move == PetStroke.Touch) Click3D(collider);
+        else if (!Konstante.zabranaKlika) animacije?.Rastezanje(move == PetStroke.Horizontal ? StretchingHorizontal : StretchingUpright);
     }
 
     // ---- a tap on a named part of the pet or the room ----
 
-    public const int OkoDesno = 19, OkoLevo = 20;
+    public const int EyeRight = 19, EyeLeft = 20;
 
-    private void Klik3D(string ime)
+    private void Click3D(string ime)
     {
         Log.Info("Klik na 3d Objekat : " + ime);
-        SakrijPointere();
+        HidePointers();
         StopRoutine(nameof(ProveriDaLiDaUpalisPointer));
         if (!Konstante.zabranaKlika)
         {
@@ -157,15 +157,15 @@ public sealed partial class DnevnaSoba
             {
                 case PetBuilder.GlavaKol: animacije?.KlikNaGlavu(); break;
                 case PetBuilder.StomakKol: animacije?.KlikNaStomak(); break;
-                case PetBuilder.DesnoOkoKol: animacije?.KlikNaOKo(OkoDesno); break;
-                case PetBuilder.LevoOkoKol: animacije?.KlikNaOKo(OkoLevo); break;
-                case ImeObjektaKanvasa: kontrolaProtoka?.UpaliBojanku(); break;
-                case ImeKonzole: kontrolaProtoka?.UpaliMiniGames(); break;
+                case PetBuilder.DesnoOkoKol: animacije?.KlikNaOKo(EyeRight); break;
+                case PetBuilder.LevoOkoKol: animacije?.KlikNaOKo(EyeLeft); break;
+                case CanvasObjectName: kontrolaProtoka?.UpaliBojanku(); break;
+                case ConsoleName: kontrolaProtoka?.UpaliMiniGames(); break;
                 default:
-                    if (ime.Contains(DeoImenaProzora, StringComparison.Ordinal)) zvuci?.PustiZvuk(ZvukProzora);
+                    if (ime.Contains(WindowNamePart, StringComparison.Ordinal)) zvuci?.PustiZvuk(WindowSound);
                     break;
             }
         }
-        if (GameObject.ActiveInHierarchy) PokreniCekanjePointera();
+        if (GameObject.ActiveInHierarchy) StartPointerWait();
     }
 }

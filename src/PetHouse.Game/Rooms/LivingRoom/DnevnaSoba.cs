@@ -28,8 +28,8 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 /// </summary>
 public sealed partial class DnevnaSoba : Component, IPettingRoom
 {
-    public const string ImeObjektaKanvasa = "Kanvasi", ImeKonzole = "KonzoleGames", DeoImenaProzora = "prozor";
-    public const int ZvukKlika = 0, ZvukSlikanja = 81, ZvukProzora = 91, ZvukIgranja = 30, ZvukHodanja = 31;
+    public const string CanvasObjectName = "Kanvasi", ConsoleName = "KonzoleGames", WindowNamePart = "prozor";
+    public const int ClickSound = 0, SnapshotSound = 81, WindowSound = 91, PlaySound = 30, WalkingSound = 31;
 
     // ---- links set in the scene ----
 
@@ -75,7 +75,7 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
     public Pose2D? poza2D;
 
     /// <summary>Where the floor meets the wall in the room's picture (design units from the top): the walkable strip's far edge.</summary>
-    public float ivicaPoda = 482f;
+    public float floorEdge = 482f;
 
     // ---- touch state ----
 
@@ -112,16 +112,16 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
 
     protected override void OnShown()
     {
-        if (!TutorijalGlavnaScena.tutorijalAktivan) SakrijPointere();
-        ZatvoriOptions();
+        if (!TutorijalGlavnaScena.tutorijalAktivan) HidePointers();
+        CloseOptions();
         stanjeDugmeta?.PodesiStanjeDugmeta(true);
         PodesiProzor(Clock.Now.Hour);
-        PostaviLjubimca();
+        SetPet();
         logicDnevna?.SetNewElementsBadgeMainInterface();
         logicDressUp?.SetNewElementsBadgeMainInterface();
         if (AktivnoDugmeZaSobu != null) AktivnoDugmeZaSobu.SetActive(true);
-        animacije?.PozdravUSobi(dnevnaSoba: true);
-        if (PointeriDozvoljeni && GameObject.ActiveInHierarchy) PokreniCekanjePointera();
+        animacije?.GreetingInRoom(dnevnaSoba: true);
+        if (PointersAllowed && GameObject.ActiveInHierarchy) StartPointerWait();
     }
 
     // Hiding happens while the house is torn down too, when what these steps touch may already be gone: a failure
@@ -134,8 +134,8 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
             ResetujPozicuju();
             if (AktivnoDugmeZaSobu is { ActiveSelf: true }) AktivnoDugmeZaSobu.SetActive(false);
             StopRoutine(nameof(ProveriDaLiDaUpalisPointer));
-            SakrijPointere();
-            ZaboraviDodir();
+            HidePointers();
+            ForgetTouch();
         }
         catch (Exception e) when (e is InvalidOperationException or NullReferenceException or ArgumentException)
         {
@@ -145,7 +145,7 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
 
     // Hiding ends the room's timers, so a touch that began here is over: its release lands elsewhere, and a
     // petting under way must not go on feeding the needs' petting bonus.
-    private void ZaboraviDodir()
+    private void ForgetTouch()
     {
         PoceoStomak = PoceoGlava = klikNaStomak = klikNaGlavu = false;
         PoceoSwipePrazno = pratiGlavom = drziPristisnuto = false;
@@ -158,14 +158,14 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
         if (Input.GetKeyUp(Key.Back))
         {
             if (TutorijalGlavnaScena.tutorijalAktivan) return;
-            TasterNazad();
+            BackKey();
         }
-        if (Input.GetMouseButtonDown(0)) Pritisak(Input.MousePosition);
-        else if (Input.GetMouseButtonUp(0)) Otpustanje(Input.MousePosition);
-        if (drziPristisnuto) PratiPrst(Input.MousePosition);
+        if (Input.GetMouseButtonDown(0)) Press(Input.MousePosition);
+        else if (Input.GetMouseButtonUp(0)) Release(Input.MousePosition);
+        if (drziPristisnuto) FollowFinger(Input.MousePosition);
     }
 
-    private void TasterNazad()
+    private void BackKey()
     {
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
         else if (!Konstante.dialogActive)
@@ -187,29 +187,29 @@ public sealed partial class DnevnaSoba : Component, IPettingRoom
     // ---- the window and the pet's place ----
 
     /// <summary>The day look from 07:00 to 19:59, the night look otherwise.</summary>
-    public static bool JeDan(int sat) => sat >= 7 && sat <= 19;
+    public static bool IsDay(int hour) => hour >= 7 && hour <= 19;
 
-    private void PodesiProzor(int sat)
+    private void PodesiProzor(int hour)
     {
-        bool dan = JeDan(sat);
+        bool dan = IsDay(hour);
         Prikazi(pozProzora, 0, dan);
         Prikazi(pozProzora, 1, !dan);
     }
 
     // The living room's pose from the global state.
-    private void PostaviLjubimca()
+    private void SetPet()
     {
         if (Pozicija is { } pozicija) pozicija.Position = Konstante.PozAvataraDnevnaSoba;
-        if (Skala is { } skala) skala.LocalScale = Konstante.ScaleAvataraDefault;
-        if (Rotacija is { } rotacija) rotacija.LocalEulerAngles = Konstante.RotAvataraDefault;
+        if (Skala is { } scale) scale.LocalScale = Konstante.ScaleAvataraDefault;
+        if (Rotacija is { } rotation) rotation.LocalEulerAngles = Konstante.RotAvataraDefault;
     }
 
     private Transform? Pozicija => Model is { ChildCount: > 0 } m ? m.GetChild(0) : null;
     private Transform? Skala => Pozicija is { ChildCount: > 0 } p ? p.GetChild(0) : null;
     private Transform? Rotacija => Skala is { ChildCount: > 0 } s ? s.GetChild(0) : null;
 
-    private static void Prikazi(List<GameObject?> objekti, int i, bool prikazan)
+    private static void Prikazi(List<GameObject?> objects, int i, bool prikazan)
     {
-        if (i < objekti.Count && objekti[i] is { IsAlive: true } objekat) objekat.SetActive(prikazan);
+        if (i < objects.Count && objects[i] is { IsAlive: true } objekat) objekat.SetActive(prikazan);
     }
 }

@@ -10,10 +10,10 @@ namespace PetHouse.Game.Rooms.LivingRoom;
 /// </summary>
 public static class LivingRoomCanvas
 {
-    public const string PodrazumevanaSlika = "ResourcesColoring/Default/0";
+    public const string DefaultPicture = "ResourcesColoring/Default/0";
 
     /// <summary>The size a canvas texture is made at (a decoded picture takes its own size).</summary>
-    public const int Velicina = 512;
+    public const int Size = 512;
 
     /// <summary>The largest picture file the canvas reads; the coloring book's pictures are far smaller.</summary>
     public const long MaxFileBytes = 16L * 1024 * 1024;
@@ -22,11 +22,11 @@ public static class LivingRoomCanvas
 
     public static Texture2D Slika(string? putanja)
     {
-        if (string.IsNullOrEmpty(putanja)) return Podrazumevana() ?? new Texture2D(Velicina, Velicina);
-        var tekstura = new Texture2D(Velicina, Velicina) { Name = putanja };
-        if (!File.Exists(putanja)) return tekstura;
-        if (ReadPicture(putanja, App.DataPath) is { } bytes) tekstura.LoadImage(bytes);
-        return tekstura;
+        if (string.IsNullOrEmpty(putanja)) return Default() ?? new Texture2D(Size, Size);
+        var texture = new Texture2D(Size, Size) { Name = putanja };
+        if (!File.Exists(putanja)) return texture;
+        if (ReadPicture(putanja, App.DataPath) is { } bytes) texture.LoadImage(bytes);
+        return texture;
     }
 
     /// <summary>
@@ -71,11 +71,11 @@ public static class LivingRoomCanvas
     }
 
     /// <summary>The packaged default: a picture file, or drawn from its SVG at the canvas's size.</summary>
-    public static Texture2D? Podrazumevana()
+    public static Texture2D? Default()
     {
-        if (Assets.Exists<Texture2D>(PodrazumevanaSlika)) return Assets.Load<Texture2D>(PodrazumevanaSlika);
-        if (Assets.Load<VectorArt>(PodrazumevanaSlika) is not { Width: > 0f } art) return null;
-        var slika = art.Rasterize(Velicina / art.Width);
+        if (Assets.Exists<Texture2D>(DefaultPicture)) return Assets.Load<Texture2D>(DefaultPicture);
+        if (Assets.Load<VectorArt>(DefaultPicture) is not { Width: > 0f } art) return null;
+        var slika = art.Rasterize(Size / art.Width);
         if (slika.IsEmpty) return null;
         return Texture2D.FromRaster(slika.Width, slika.Height, slika.Pixels);
     }

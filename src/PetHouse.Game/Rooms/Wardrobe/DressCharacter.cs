@@ -14,7 +14,7 @@ namespace PetHouse.Game.Rooms.Wardrobe;
 public sealed class DressCharacter : Component
 {
     /// <summary>The index that means no element.</summary>
-    public const int BezElementa = 1000;
+    public const int WithoutElement = 1000;
 
     public sealed class Category
     {
@@ -94,7 +94,7 @@ public sealed class DressCharacter : Component
     /// <summary>A reward gives the element: it is owned from now on (saved by <see cref="SetOnEnd"/>).</summary>
     public void SetItemsUnlocked(int category, int element)
     {
-        if (ElementNa(category, element) is { } e) e.bought = true;
+        if (ElementOn(category, element) is { } e) e.bought = true;
         else Log.Warning($"the wardrobe has no element {element} in category {category} to give");
     }
 
@@ -122,70 +122,70 @@ public sealed class DressCharacter : Component
     /// <summary>Shows the rooms' wardrobe badge while there are new clothes, with their number.</summary>
     public void SetNewElementsBadgeMainInterface()
     {
-        int ukupno = GetCategoryIndecesAndElementsNumberForUnseenElements().Sum();
-        MainDressUpBadge?.SetActive(ukupno > 0);
-        if (newElementsCountBadge != null) newElementsCountBadge.Text = ukupno.ToString(CultureInfo.InvariantCulture);
+        int total = GetCategoryIndecesAndElementsNumberForUnseenElements().Sum();
+        MainDressUpBadge?.SetActive(total > 0);
+        if (newElementsCountBadge != null) newElementsCountBadge.Text = total.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>New: reached by level and not yet looked at, or granted by a reward and not yet looked at.</summary>
-    public static bool JeNov(Element e) =>
+    public static bool IsNew(Element e) =>
         (!e.seen && e.unlockAtLvl >= 2 && Konstante.level >= e.unlockAtLvl) || (e.unlockAtLvl == 0 && e.bought && !e.seen);
 
-    public List<int> GetCategoryIndecesAndElementsNumberForUnseenElements() => catArray.Select(c => c.elements.Count(JeNov)).ToList();
+    public List<int> GetCategoryIndecesAndElementsNumberForUnseenElements() => catArray.Select(c => c.elements.Count(IsNew)).ToList();
 
     public List<int> getUnseenElements(int c)
     {
         var lista = new List<int>();
-        if (KategorijaNa(c) is not { } k) return lista;
+        if (CategoryOn(c) is not { } k) return lista;
         for (int i = 0; i < k.elements.Count; i++)
-            if (JeNov(k.elements[i])) lista.Add(i);
+            if (IsNew(k.elements[i])) lista.Add(i);
         return lista;
     }
 
     /// <summary>The first element in use; none: 1000 for the hats, eyes and glasses, 0 (nothing worn) for the rest.</summary>
-    public int getActiveElementIndex(int c) => PrviSa(c, e => e.active);
+    public int getActiveElementIndex(int c) => FirstWith(c, e => e.active);
 
     /// <summary>The first element on preview, with the same answer for none as <see cref="getActiveElementIndex"/>.</summary>
-    public int getCurrentElementIndex(int c) => PrviSa(c, e => e.current);
+    public int getCurrentElementIndex(int c) => FirstWith(c, e => e.current);
 
     public void SetActiveProp(int c, int e)
     {
-        if (KategorijaNa(c) is not { } k) return;
+        if (CategoryOn(c) is not { } k) return;
         for (int i = 0; i < k.elements.Count; i++) k.elements[i].active = i == e;
     }
 
     /// <summary>Saves the element in use of a category (the costume rules come with the wardrobe's work).</summary>
     public void SetActiveDataForCategory(int c)
     {
-        if (KategorijaNa(c) == null) return;
+        if (CategoryOn(c) == null) return;
         PlayerPrefs.SetInt(SaveKeys.Indexed(SaveKeys.WardrobeActive, c), getCurrentElementIndex(c));
     }
 
     // ---- the select button's questions, on the element on preview ----
 
-    public bool IsCurrentElementSelected() => Trenutni() is { active: true };
+    public bool IsCurrentElementSelected() => Current() is { active: true };
 
-    public bool IsCurrentElementLocked() => Trenutni() is { } e && SaleState.Zakljucan(e.bought, e.price, e.unlockAtLvl);
+    public bool IsCurrentElementLocked() => Current() is { } e && SaleState.Zakljucan(e.bought, e.price, e.unlockAtLvl);
 
-    public bool IsCurrentElementSelect() => Trenutni() is { } e && SaleState.ZaIzbor(e.bought, e.price, e.unlockAtLvl);
+    public bool IsCurrentElementSelect() => Current() is { } e && SaleState.ForChoice(e.bought, e.price, e.unlockAtLvl);
 
-    public bool IsCurrentElementBuyable() => Trenutni() is { } e && SaleState.ZaKupovinu(e.bought, e.price, e.unlockAtLvl);
+    public bool IsCurrentElementBuyable() => Current() is { } e && SaleState.ForPurchase(e.bought, e.price, e.unlockAtLvl);
 
     /// <summary>The price of the element on preview; before its level, the early price.</summary>
-    public int getCurrentElementPrice() => Trenutni() is { } e ? EarlyPrice.Izracunaj(e.price, e.unlockAtLvl) : 0;
+    public int getCurrentElementPrice() => Current() is { } e ? EarlyPrice.Compute(e.price, e.unlockAtLvl) : 0;
 
-    public int getCurrentElementUnlockLvl() => Trenutni()?.unlockAtLvl ?? 0;
+    public int getCurrentElementUnlockLvl() => Current()?.unlockAtLvl ?? 0;
 
     public void SetCurrentElementBought()
     {
-        if (Trenutni() is { } e) e.bought = true;
+        if (Current() is { } e) e.bought = true;
     }
 
-    public int getElementPrice(int c, int e) => ElementNa(c, e)?.price ?? 0;
+    public int getElementPrice(int c, int e) => ElementOn(c, e)?.price ?? 0;
 
-    public string GetElementName(int c, int e) => ElementNa(c, e) is { } el ? Ime(el) : "";
+    public string GetElementName(int c, int e) => ElementOn(c, e) is { } el ? Ime(el) : "";
 
-    public string GetCurrentElementName() => Trenutni() is { } e ? Ime(e) : "";
+    public string GetCurrentElementName() => Current() is { } e ? Ime(e) : "";
 
     // ---- saving and loading the flags ----
 
@@ -193,9 +193,9 @@ public sealed class DressCharacter : Component
 
     public void GetBoughtElements() => Ucitaj(SaveKeys.WardrobeBought, (e, v) => e.bought = v);
 
-    public void SetNotSeenObj() => Sacuvaj(SaveKeys.WardrobeSeen, e => e.seen);
+    public void SetNotSeenObj() => Save(SaveKeys.WardrobeSeen, e => e.seen);
 
-    public void SetBoughtElements() => Sacuvaj(SaveKeys.WardrobeBought, e => e.bought);
+    public void SetBoughtElements() => Save(SaveKeys.WardrobeBought, e => e.bought);
 
     // ---- the catalogue ----
 
@@ -205,9 +205,9 @@ public sealed class DressCharacter : Component
     /// of the outfits and costumes is the nothing-worn element, in use at the start, as are the brown eyes; no hat
     /// and no glasses are worn at the start.
     /// </summary>
-    public static Category[] Katalog()
+    public static Category[] Catalogue()
     {
-        Category[] katalog =
+        Category[] catalogue =
         [
             Kategorija("hats", Category.Type.Hats, 0,
                 "1:0 1:100 1:110 1:120 1:130 1:140 1:150 1:160 1:170 1:180 1:190 1:200 1:210 1:220 1:230 1:240 1:250 1:260 1:270 1:280 5:250 13:410 20:550 25:650 33:810 40:950 48:1110 0:800"),
@@ -224,24 +224,24 @@ public sealed class DressCharacter : Component
             Kategorija("animal costumes", Category.Type.Costumes, 174,
                 "1:0 1:100 1:110 1:120 1:130 1:140 1:150 1:160 1:170 1:180 1:190 1:200 1:210 1:220 7:290 16:470 28:710 38:910 47:1090 0:800"),
         ];
-        foreach (int c in new[] { 1, 3, 4, 5, 6 }) katalog[c].elements[0].active = katalog[c].elements[0].current = true;
-        return katalog;
+        foreach (int c in new[] { 1, 3, 4, 5, 6 }) catalogue[c].elements[0].active = catalogue[c].elements[0].current = true;
+        return catalogue;
     }
 
-    /// <summary>A category from its data: one "level:price" pair per element; element i is named by item text <paramref name="prvoIme"/> + i.</summary>
-    public static Category Kategorija(string ime, Category.Type tip, int prvoIme, string podaci)
+    /// <summary>A category from its data: one "level:price" pair per element; element i is named by item text <paramref name="firstName"/> + i.</summary>
+    public static Category Kategorija(string ime, Category.Type tip, int firstName, string data)
     {
         var kategorija = new Category { categoryName = ime, categoryType = tip };
-        var parovi = podaci.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < parovi.Length; i++)
+        var pairs = data.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        for (int i = 0; i < pairs.Length; i++)
         {
-            int dvotacka = parovi[i].IndexOf(':');
+            int colon = pairs[i].IndexOf(':');
             kategorija.elements.Add(new Element
             {
-                unlockAtLvl = int.Parse(parovi[i].AsSpan(0, dvotacka), CultureInfo.InvariantCulture),
-                price = int.Parse(parovi[i].AsSpan(dvotacka + 1), CultureInfo.InvariantCulture),
+                unlockAtLvl = int.Parse(pairs[i].AsSpan(0, colon), CultureInfo.InvariantCulture),
+                price = int.Parse(pairs[i].AsSpan(colon + 1), CultureInfo.InvariantCulture),
                 materialID = i,
-                localizationIndex = prvoIme + i,
+                localizationIndex = firstName + i,
             });
         }
         return kategorija;
@@ -249,37 +249,37 @@ public sealed class DressCharacter : Component
 
     // ---- helpers ----
 
-    private Category? KategorijaNa(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
+    private Category? CategoryOn(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
 
-    private Element? ElementNa(int c, int e) => KategorijaNa(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
+    private Element? ElementOn(int c, int e) => CategoryOn(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
 
-    private Element? Trenutni() => ElementNa(currentCategoryIndex, getCurrentElementIndex(currentCategoryIndex));
+    private Element? Current() => ElementOn(currentCategoryIndex, getCurrentElementIndex(currentCategoryIndex));
 
     // Hats, eyes and glasses may have nothing in use; the later categories then wear their element 0.
-    private int PrviSa(int c, Func<Element, bool> uslov)
+    private int FirstWith(int c, Func<Element, bool> condition)
     {
-        int nista = c < 3 ? BezElementa : 0;
-        if (KategorijaNa(c) is not { } k) return nista;
-        int i = k.elements.FindIndex(e => uslov(e));
-        return i < 0 ? nista : i;
+        int nothing = c < 3 ? WithoutElement : 0;
+        if (CategoryOn(c) is not { } k) return nothing;
+        int i = k.elements.FindIndex(e => condition(e));
+        return i < 0 ? nothing : i;
     }
 
     private string Ime(Element e) =>
-        dressLocalization != null ? dressLocalization.VratiMiTekstBezEntera(e.localizationIndex) : DressUpLocalization.TekstBezEntera(e.localizationIndex);
+        dressLocalization != null ? dressLocalization.VratiMiTekstBezEntera(e.localizationIndex) : DressUpLocalization.TextWithoutEnter(e.localizationIndex);
 
-    private void Ucitaj(string kljuc, Action<Element, bool> postavi)
+    private void Ucitaj(string kljuc, Action<Element, bool> set)
     {
         for (int c = 0; c < catArray.Length; c++)
         {
             var elementi = catArray[c].elements;
-            var zastavice = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
-            for (int i = 0; i < elementi.Count; i++) postavi(elementi[i], i < zastavice.Length && zastavice[i]);
+            var flags = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
+            for (int i = 0; i < elementi.Count; i++) set(elementi[i], i < flags.Length && flags[i]);
         }
     }
 
-    private void Sacuvaj(string kljuc, Func<Element, bool> zastavica)
+    private void Save(string kljuc, Func<Element, bool> flag)
     {
         for (int c = 0; c < catArray.Length; c++)
-            ArrayPrefs.SetBoolArray(SaveKeys.Indexed(kljuc, c), catArray[c].elements.Select(zastavica).ToArray());
+            ArrayPrefs.SetBoolArray(SaveKeys.Indexed(kljuc, c), catArray[c].elements.Select(flag).ToArray());
     }
 }

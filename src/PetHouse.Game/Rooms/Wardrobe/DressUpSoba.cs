@@ -13,7 +13,7 @@ namespace PetHouse.Game.Rooms.Wardrobe;
 /// </summary>
 public sealed class DressUpSoba : Component
 {
-    public const int ZvukKlik = 0, ZvukKupljeno = 5, ZvukOdbijeno = 9, ZvukIzabrano = 11, ZvukNovogIzgleda = 67;
+    public const int ClickSound = 0, BoughtSound = 5, RefusedSound = 9, ChosenSound = 11, NewLookSound = 67;
 
     /// <summary>The outfit group of the pet's look: boys' (category 3) or girls' (category 5).</summary>
     public static bool outfitBoys { get => GameState.Current.OutfitBoys; set => GameState.Current.OutfitBoys = value; }
@@ -42,18 +42,18 @@ public sealed class DressUpSoba : Component
         int e = m.getCurrentElementIndex(c);
         if (m.IsCurrentElementSelect())
         {
-            Zvuk(m.IsCurrentElementSelected() ? ZvukKlik : ZvukIzabrano);
-            StaviUUpotrebu(m, c, e);
+            Zvuk(m.IsCurrentElementSelected() ? ClickSound : ChosenSound);
+            PutInUse(m, c, e);
         }
-        if (m.IsCurrentElementBuyable()) Kupi(m, c, e, zatvoriDijalog: false);
+        if (m.IsCurrentElementBuyable()) Buy(m, c, e, zatvoriDijalog: false);
         if (m.IsCurrentElementLocked())
         {
             Log.Info("Zakljucan Upali Locked Unitil Level");
-            string cena = m.getCurrentElementPrice().ToString(CultureInfo.InvariantCulture);
-            if (SkupljaCenaTxt != null) SkupljaCenaTxt.Text = cena;
-            if (SkupljaCenaTxt2 != null) SkupljaCenaTxt2.Text = cena;
+            string price = m.getCurrentElementPrice().ToString(CultureInfo.InvariantCulture);
+            if (SkupljaCenaTxt != null) SkupljaCenaTxt.Text = price;
+            if (SkupljaCenaTxt2 != null) SkupljaCenaTxt2.Text = price;
             ControlFlow.Call(r => r.UpaliLockedUntilLevelDijalog());
-            Zvuk(ZvukOdbijeno);
+            Zvuk(RefusedSound);
         }
     }
 
@@ -62,30 +62,30 @@ public sealed class DressUpSoba : Component
     {
         if (logicScript is not { } m) return;
         int c = m.currentCategoryIndex;
-        Kupi(m, c, m.getCurrentElementIndex(c), zatvoriDijalog: true);
+        Buy(m, c, m.getCurrentElementIndex(c), zatvoriDijalog: true);
     }
 
-    private void Kupi(DressCharacter m, int c, int e, bool zatvoriDijalog)
+    private void Buy(DressCharacter m, int c, int e, bool zatvoriDijalog)
     {
-        int cena = m.getCurrentElementPrice();
-        if (Konstante.brojKoina < cena)
+        int price = m.getCurrentElementPrice();
+        if (Konstante.brojKoina < price)
         {
-            Zvuk(ZvukOdbijeno);
+            Zvuk(RefusedSound);
             m.SetOnEnd();
-            soundScript?.ZaustaviJedanZvuk(ZvukNovogIzgleda);
+            soundScript?.ZaustaviJedanZvuk(NewLookSound);
             ControlFlow.Call(r => r.UpaliNotEnoughCoinsDijalog());
             return;
         }
-        Zvuk(ZvukKupljeno);
-        var novac = ControlCoins != null ? ControlCoins.GetComponent<CoinsKontroler>() : null;
-        if (novac != null) novac.SmanjiBrojKoina(cena);
-        else Log.Warning($"no balance keeper takes the {cena} coins of a wardrobe purchase");
+        Zvuk(BoughtSound);
+        var money = ControlCoins != null ? ControlCoins.GetComponent<CoinsKontroler>() : null;
+        if (money != null) money.SmanjiBrojKoina(price);
+        else Log.Warning($"no balance keeper takes the {price} coins of a wardrobe purchase");
         m.SetCurrentElementBought();
-        StaviUUpotrebu(m, c, e);
+        PutInUse(m, c, e);
         if (zatvoriDijalog) ControlFlow.Call(r => r.UgasiSveDijaloge());
     }
 
-    private static void StaviUUpotrebu(DressCharacter m, int c, int e)
+    private static void PutInUse(DressCharacter m, int c, int e)
     {
         m.SetActiveProp(c, e);
         m.SetActiveDataForCategory(c);

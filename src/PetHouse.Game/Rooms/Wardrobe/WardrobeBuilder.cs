@@ -7,12 +7,12 @@ public static class WardrobeBuilder
 {
     public const string ImeObjekta = nameof(DressCharacter);
 
-    /// <param name="bedz">The new-clothes badge on the rooms' wardrobe button, and its count text, if the HUD has them.</param>
-    public static DressCharacter Build(GameObject? bedz = null, TextRenderer? brojNaBedzu = null, Transform? roditelj = null) =>
-        new GameObject(ImeObjekta, roditelj).AddComponent<DressCharacter>(d =>
+    /// <param name="badge">The new-clothes badge on the rooms' wardrobe button, and its count text, if the HUD has them.</param>
+    public static DressCharacter Build(GameObject? badge = null, TextRenderer? badgeCount = null, Transform? parent = null) =>
+        new GameObject(ImeObjekta, parent).AddComponent<DressCharacter>(d =>
         {
-            d.catArray = DressCharacter.Katalog();
-            d.MainDressUpBadge = bedz;
-            d.newElementsCountBadge = brojNaBedzu;
+            d.catArray = DressCharacter.Catalogue();
+            d.MainDressUpBadge = badge;
+            d.newElementsCountBadge = badgeCount;
         });
 }

@@ -49,10 +49,10 @@ public sealed class Komunikacija : Component
         PodesiNaPocetku();
 
         Konstante.notifDozvojene = PlayerPrefs.GetInt(SaveKeys.NotificationsOn, 1) == 1;
-        SoundSwitch.Primeni(PlayerPrefs.GetInt(SaveKeys.SoundOn, 1));
+        SoundSwitch.Apply(PlayerPrefs.GetInt(SaveKeys.SoundOn, 1));
 
         Invoke(nameof(UcitajGlavnuScenuIzZentor), 3f);
-        PozoviHost("PokrenutZentorZaPaljenjeIgre", Konstante.ageUnder_13 ? "True" : "False");
+        CallHost("PokrenutZentorZaPaljenjeIgre", Konstante.ageUnder_13 ? "True" : "False");
 
         if (!PlayerPrefs.HasKey(SaveKeys.FirstEntryTime)) StoredTime.WriteNow(SaveKeys.FirstEntryTime);
 
@@ -91,7 +91,7 @@ public sealed class Komunikacija : Component
         if (scene.BuildIndex != 2 || inicijalnoProsao) return;
         inicijalnoProsao = true;
         Log.Warning("OtvorioGlavnuScenu");
-        PozoviHost("PokrenutZentor", "ssss");
+        CallHost("PokrenutZentor", "ssss");
     }
 
     /// <summary>The start fallback, 3 s after the start: go on in English when the host has not answered.</summary>
@@ -113,7 +113,7 @@ public sealed class Komunikacija : Component
         if (!PlayerPrefs.HasKey(SaveKeys.Language))
         {
             // The text goes into resource paths: only the game's own language names are taken.
-            if (Languages.JeJezik(jezik)) PlayerPrefs.SetString(SaveKeys.Language, jezik);
+            if (Languages.IsLanguage(jezik)) PlayerPrefs.SetString(SaveKeys.Language, jezik);
             else
             {
                 Log.Warning($"the host's language \"{jezik}\" is not one of the game's; keeping Engleski");
@@ -162,13 +162,13 @@ public sealed class Komunikacija : Component
     /// <summary>The host's answer whether the microphone may be used; the pet listens only when it is true.</summary>
     public static bool CheckMicPermision() => GameRuntime.Current.HostActivity.CallBool("CheckMicPermision", "aaa");
 
-    public void Toastuj(string text) => PozoviHost("ToastujPoruku", text);
+    public void Toastuj(string text) => CallHost("ToastujPoruku", text);
 
     /// <summary>A named host action (rate, contact, privacy...); it also ends the right to schedule reminders now.</summary>
-    public void RazneFunkcije(string akcija)
+    public void RazneFunkcije(string action)
     {
         Konstante.moguNotifikacije = false;
-        PozoviHost("RazneFunkcije", akcija, PlayerPrefs.GetString(SaveKeys.Language, "Engleski"));
+        CallHost("RazneFunkcije", action, PlayerPrefs.GetString(SaveKeys.Language, "Engleski"));
     }
 
     public void PozoviPermisijuMicrophone() => RazneFunkcije(nameof(PozoviPermisijuMicrophone));
@@ -193,26 +193,26 @@ public sealed class Komunikacija : Component
     }
 
     /// <summary>Withdraws every reminder scheduled with the host (the reminder scheduler and the settings send it).</summary>
-    public void OtkaziNotifikacije() => PozoviHost("OtkaziNotifikacije");
+    public void OtkaziNotifikacije() => CallHost("OtkaziNotifikacije");
 
     /// <summary>Calls a host method with one text argument.</summary>
-    public void PozoviEclipse(string imeFunkcije, string parametar) => PozoviHost(imeFunkcije, parametar);
+    public void PozoviEclipse(string imeFunkcije, string parametar) => CallHost(imeFunkcije, parametar);
 
-    private static void PozoviHost(string method, params object?[] arguments) =>
+    private static void CallHost(string method, params object?[] arguments) =>
         GameRuntime.Current.HostActivity.Call(method, arguments);
 
     // ---- operations that accept a report and forward nothing ----
 
-    public void UcitajReklameZbogOrjentacije(string scena) { }
-    public void Reklame(string mesto) { }
-    public void ProveriVideoReklame(string mesto) { }
-    public void PustiVideoReklame(string mesto) { }
+    public void UcitajReklameZbogOrjentacije(string scene) { }
+    public void Reklame(string spot) { }
+    public void ProveriVideoReklame(string spot) { }
+    public void PustiVideoReklame(string spot) { }
     public void SkloniChartboost() { }
     public void UpaliBaner() { }
     public void UgasiBaner() { }
     public void UpaliBanerBojanke() { }
     public void UgasiBanerBojanke() { }
-    public void LogujFlurryDogadjaj(string dogadjaj) { }
+    public void LogujFlurryDogadjaj(string eventName) { }
     public void ScoreZaJump(int score) { }
     public void ScoreZaChicken(int score) { }
     public void ScoreZaSmash(int score) { }
@@ -231,7 +231,7 @@ public sealed class Komunikacija : Component
     public void PodesiTekstZaShare(string tekst) { }
     public void OsveziGaleriju(string putanja) { }
     public void PozoviGoogleInvite() { }
-    public void OtvoriExternuIgru(string paket) { }
+    public void OtvoriExternuIgru(string pack) { }
     public void ProveriDownload(string tekst) { }
     public void ProveriDownloadObican(string tekst) { }
     public void VratiNakonProvere(string tekst) { }

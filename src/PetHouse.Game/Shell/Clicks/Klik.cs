@@ -31,31 +31,31 @@ public sealed class Klik
     public string PressedFlag { get; }
 
     /// <summary>The name hit at the last press ("" for empty space).</summary>
-    public string ImePritisnutog { get; private set; } = "";
+    public string PressedName { get; private set; } = "";
 
     /// <summary>Skip the pressed look (and so the click) when the press hit nothing.</summary>
-    public bool IgnorisiPrazno { get; set; }
+    public bool IgnoreEmpty { get; set; }
 
     /// <summary>
     /// Runs the rule for this frame. Returns true on a release over the object pressed, with its name
-    /// (empty space pressed and released counts too, with the empty name, unless <see cref="IgnorisiPrazno"/>).
+    /// (empty space pressed and released counts too, with the empty name, unless <see cref="IgnoreEmpty"/>).
     /// </summary>
     public bool Proveri(out string ime)
     {
         ime = "";
         if (Input.GetMouseButtonDown(0))
         {
-            ImePritisnutog = RaycastFunct2DCamera(Input.MousePosition);
-            _pritisnuto = !(IgnorisiPrazno && ImePritisnutog.Length == 0);
-            if (_pritisnuto) AnimacijaDugmeta(ImePritisnutog, 0);
+            PressedName = RaycastFunct2DCamera(Input.MousePosition);
+            _pritisnuto = !(IgnoreEmpty && PressedName.Length == 0);
+            if (_pritisnuto) AnimacijaDugmeta(PressedName, 0);
             return false;
         }
         if (!Input.GetMouseButtonUp(0) || !_pritisnuto) return false;
         _pritisnuto = false;
-        string pusteno = RaycastFunct2DCamera(Input.MousePosition);
-        AnimacijaDugmeta(ImePritisnutog, 1);
-        if (pusteno != ImePritisnutog) return false;
-        ime = pusteno;
+        string played = RaycastFunct2DCamera(Input.MousePosition);
+        AnimacijaDugmeta(PressedName, 1);
+        if (played != PressedName) return false;
+        ime = played;
         return true;
     }
 

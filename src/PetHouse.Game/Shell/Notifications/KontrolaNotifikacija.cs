@@ -14,40 +14,40 @@ namespace PetHouse.Game.Shell.Notifications;
 public sealed class KontrolaNotifikacija : Component, IReminderPlanner
 {
     // Reminder ids, as the host knows them.
-    public const int IdVece = 107;
-    public const int IdNedelja = 108;
-    public const int IdZubi = 110;
-    public const int IdPrljav = 111;
-    public const int IdOdmoran = 112;
-    public const int IdUmoran = 113;
+    public const int IdEvening = 107;
+    public const int IdWeek = 108;
+    public const int IdTeeth = 110;
+    public const int IdDirty = 111;
+    public const int IdRested = 112;
+    public const int IdTired = 113;
     public const int IdGlad = 114;
-    public const int IdToalet = 115;
-    public const int IdZabava = 116;
-    public const int IdZabava2 = 117;
-    public const int IdZabava3 = 118;
+    public const int IdToilet = 115;
+    public const int IdFun = 116;
+    public const int IdFun2 = 117;
+    public const int IdFun3 = 118;
 
     // Entries of the reminder texts.
-    public const int TekstOdmoran = 8;
-    public const int TekstUmoran = 9;
-    public const int TekstPrljav = 10;
-    public const int TekstToalet = 11;
-    public const int TekstVece = 14;
-    public const int TekstNedelja = 15;
+    public const int RestedText = 8;
+    public const int TiredText = 9;
+    public const int DirtyText = 10;
+    public const int ToiletText = 11;
+    public const int EveningText = 14;
+    public const int WeekText = 15;
 
-    public const string HostMetoda = "NotifikacijaStandardna";
-    public const string OtkaziPoruka = "OtkaziNotifikacije";
+    public const string HostMethod = "NotifikacijaStandardna";
+    public const string CancelMessage = "OtkaziNotifikacije";
 
     /// <summary>A need further away than this (in seconds) gets no reminder.</summary>
-    public const long NajduzeCekanje = 1_000_000_000;
+    public const long LongestWaiting = 1_000_000_000;
 
-    public const int NajkraceCekanje = 60;
-    public const int SedamDana = 604800;
+    public const int ShortestWaiting = 60;
+    public const int SevenDays = 604800;
     public const int Razmak = 3600;
-    public const int SekundeZaZube = 3600;
+    public const int SecondsForTeeth = 3600;
 
     // The hours of the day a reminder may come: from 9:00 to 21:59.
-    public const int PrviSat = 9;
-    public const int PoslednjiSat = 21;
+    public const int FirstHour = 9;
+    public const int LastHour = 21;
 
     /// <summary>The need meters (scene data; <see cref="NeedMeterReadings"/> reads the controller); found in the scene when not set.</summary>
     public INeedMeters? kontrolEnergija;
@@ -67,23 +67,23 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
     public int sekundeZaSmanjenjeZubi;
 
     // Set when a host call or a text fails during a pass: the rest of that pass is not scheduled.
-    private bool _prekinuto;
-    private bool _uProlazu;
-    private bool _bileDozvoljene;
+    private bool _interrupted;
+    private bool _inPassing;
+    private bool _wereAllowed;
 
     protected override void OnStart()
     {
         // The player is here: what an earlier leave scheduled must not come while the game runs.
-        _bileDozvoljene = Konstante.notifDozvojene;
+        _wereAllowed = Konstante.notifDozvojene;
         ObrishiStareNotifikacije();
     }
 
     protected override void OnUpdate()
     {
         // Switching reminders off withdraws the ones already with the host at once, not at the next leave.
-        bool dozvoljene = Konstante.notifDozvojene;
-        if (_bileDozvoljene && !dozvoljene) ObrishiStareNotifikacije();
-        _bileDozvoljene = dozvoljene;
+        bool allowed = Konstante.notifDozvojene;
+        if (_wereAllowed && !allowed) ObrishiStareNotifikacije();
+        _wereAllowed = allowed;
     }
 
     protected override void OnAppPause(bool paused)
@@ -95,7 +95,7 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
     /// <summary>Takes the snapshot of the need meters and schedules every reminder of a leave.</summary>
     public void ZakaziSveNotifikacije()
     {
-        bool imaSnimak = UzmiSnimak();
+        bool hasRecording = TakeRecording();
 
         if (!Konstante.notifDozvojene)
         {
@@ -109,25 +109,25 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
             return;
         }
 
-        _prekinuto = false;
-        _uProlazu = true;
+        _interrupted = false;
+        _inPassing = true;
         try
         {
             ObrishiStareNotifikacije();
             // Each reminder on its own: one that cannot be planned must not take the others with it.
-            if (imaSnimak)
+            if (hasRecording)
             {
-                Attempt("the most urgent need's reminder", ZakaziPotrebu);
+                Attempt("the most urgent need's reminder", ScheduleNeed);
                 if (energijaSpavacaSoba < 10f && !Konstante.spavaAvatar)
-                    Attempt("the tired reminder", () => ZakaziFinalnuNotifikaciju(TekstUmoran, 30, IdUmoran));
+                    Attempt("the tired reminder", () => ZakaziFinalnuNotifikaciju(TiredText, 30, IdTired));
             }
-            Attempt("the week-later reminder", () => ZakaziFinalnuNotifikacijuBezUslova(TekstNedelja, SedamDana, IdNedelja));
-            Attempt("the evening reminder", () => ZakaziFinalnuNotifikacijuBezUslova(TekstVece, DoVecernjeg(Clock.Now), IdVece));
-            if (_prekinuto) Log.Warning("the reminder pass ended early; the later reminders are not scheduled");
+            Attempt("the week-later reminder", () => ZakaziFinalnuNotifikacijuBezUslova(WeekText, SevenDays, IdWeek));
+            Attempt("the evening reminder", () => ZakaziFinalnuNotifikacijuBezUslova(EveningText, UntilEvening(Clock.Now), IdEvening));
+            if (_interrupted) Log.Warning("the reminder pass ended early; the later reminders are not scheduled");
         }
         finally
         {
-            _uProlazu = false;
+            _inPassing = false;
         }
     }
 
@@ -166,7 +166,7 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
         try
         {
             // The bridge forwards it to the host; an object of its name that does not take it is passed by.
-            if (most == null || !most.SendMessage(OtkaziPoruka, receiver: MessageReceiver.Optional)) GameRuntime.Current.HostActivity.Call(OtkaziPoruka);
+            if (most == null || !most.SendMessage(CancelMessage, receiver: MessageReceiver.Optional)) GameRuntime.Current.HostActivity.Call(CancelMessage);
         }
         catch (Exception e)
         {
@@ -174,105 +174,105 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
         }
     }
 
-    /// <summary>Schedules reminder text <paramref name="koja"/> under the spacing rule and inside the day's hours.</summary>
-    public void ZakaziFinalnuNotifikaciju(int koja, int sekunde, int id)
+    /// <summary>Schedules reminder text <paramref name="which"/> under the spacing rule and inside the day's hours.</summary>
+    public void ZakaziFinalnuNotifikaciju(int which, int seconds, int id)
     {
-        if (Tekst(koja) is not { } tekst) return;
-        sekunde = Math.Max(sekunde, NajkraceCekanje);
-        var sada = Clock.Now;
-        var kada = UnutarSati(Razmakni(sada, sekunde));
-        Posalji(tekst, id, (int)Math.Floor((LocalToUtc(kada) - Clock.UtcNow).TotalSeconds));
+        if (Tekst(which) is not { } tekst) return;
+        seconds = Math.Max(seconds, ShortestWaiting);
+        var now = Clock.Now;
+        var when = WithinHours(Space(now, seconds));
+        Send(tekst, id, (int)Math.Floor((LocalToUtc(when) - Clock.UtcNow).TotalSeconds));
     }
 
-    /// <summary>Schedules reminder text <paramref name="koja"/> as it is, at least a minute from now.</summary>
-    public void ZakaziFinalnuNotifikacijuBezUslova(int koja, int sekunde, int id)
+    /// <summary>Schedules reminder text <paramref name="which"/> as it is, at least a minute from now.</summary>
+    public void ZakaziFinalnuNotifikacijuBezUslova(int which, int seconds, int id)
     {
-        if (Tekst(koja) is not { } tekst) return;
-        Posalji(tekst, id, Math.Max(sekunde, NajkraceCekanje));
+        if (Tekst(which) is not { } tekst) return;
+        Send(tekst, id, Math.Max(seconds, ShortestWaiting));
     }
 
     // ---- the pass ----
 
-    private bool UzmiSnimak()
+    private bool TakeRecording()
     {
-        var merac = kontrolEnergija ?? NeedMeterReadings.Nadji();
-        if (merac == null)
+        var meter = kontrolEnergija ?? NeedMeterReadings.Find();
+        if (meter == null)
         {
             Log.Warning("no need meters to read; only the evening and the week-later reminders are scheduled");
             return false;
         }
-        energijaDnevnaSoba = merac.energijaDnevnaSoba;
-        energijaKuhinjaSoba = merac.energijaKuhinjaSoba;
-        energijaKupatiloSoba = merac.energijaKupatiloSoba;
-        trenutnaVrednostCistoce = merac.trenutnaVrednostCistoce;
-        trenutnaVrednostCistoceZuba = merac.trenutnaVrednostCistoceZuba;
-        energijaSpavacaSoba = merac.energijaSpavacaSoba;
-        sekundeZaSmanjenjeDnevna = merac.sekundeZaSmanjenjeDnevna;
-        sekundeZaSmanjenjeKuhinja = merac.sekundeZaSmanjenjeKuhinja;
-        sekundeZaSmanjenjeKupatilo = merac.sekundeZaSmanjenjeKupatilo;
-        sekundeZaPovecanjeSpavaca = merac.sekundeZaPovecanjeSpavaca;
+        energijaDnevnaSoba = meter.energijaDnevnaSoba;
+        energijaKuhinjaSoba = meter.energijaKuhinjaSoba;
+        energijaKupatiloSoba = meter.energijaKupatiloSoba;
+        trenutnaVrednostCistoce = meter.trenutnaVrednostCistoce;
+        trenutnaVrednostCistoceZuba = meter.trenutnaVrednostCistoceZuba;
+        energijaSpavacaSoba = meter.energijaSpavacaSoba;
+        sekundeZaSmanjenjeDnevna = meter.sekundeZaSmanjenjeDnevna;
+        sekundeZaSmanjenjeKuhinja = meter.sekundeZaSmanjenjeKuhinja;
+        sekundeZaSmanjenjeKupatilo = meter.sekundeZaSmanjenjeKupatilo;
+        sekundeZaPovecanjeSpavaca = meter.sekundeZaPovecanjeSpavaca;
         // Cleanliness drops at half the toilet's pace; teeth one point an hour.
         sekundeZaSmanjenjeCistoce = sekundeZaSmanjenjeKupatilo * 2;
-        sekundeZaSmanjenjeZubi = SekundeZaZube;
+        sekundeZaSmanjenjeZubi = SecondsForTeeth;
         return true;
     }
 
     /// <summary>The reminder for the most urgent need, or for the end of the pet's sleep.</summary>
-    private void ZakaziPotrebu()
+    private void ScheduleNeed()
     {
-        var sada = Clock.Now;
+        var now = Clock.Now;
         if (Konstante.spavaAvatar)
         {
-            long odmor = (long)Math.Max(0f, 100f - energijaSpavacaSoba) * sekundeZaPovecanjeSpavaca;
-            if (odmor > NajduzeCekanje) return;
-            ZakaziFinalnuNotifikaciju(TekstOdmoran, DnevniProzor(sada, odmor), IdOdmoran);
+            long rest = (long)Math.Max(0f, 100f - energijaSpavacaSoba) * sekundeZaPovecanjeSpavaca;
+            if (rest > LongestWaiting) return;
+            ZakaziFinalnuNotifikaciju(RestedText, DailyWindow(now, rest), IdRested);
             return;
         }
 
         // On a tie the earlier one wins: hunger, toilet, fun, cleanliness, teeth.
-        var potrebe = new (long Sekunde, ReminderNeed Koja)[]
+        var needs = new (long Sekunde, ReminderNeed Koja)[]
         {
-            (Proizvod(energijaKuhinjaSoba, sekundeZaSmanjenjeKuhinja), ReminderNeed.Glad),
-            (Proizvod(energijaKupatiloSoba, sekundeZaSmanjenjeKupatilo), ReminderNeed.Toalet),
-            (Proizvod(energijaDnevnaSoba, sekundeZaSmanjenjeDnevna), ReminderNeed.Zabava),
-            (Proizvod(trenutnaVrednostCistoce, sekundeZaSmanjenjeCistoce), ReminderNeed.Prljav),
-            (Proizvod(trenutnaVrednostCistoceZuba, sekundeZaSmanjenjeZubi), ReminderNeed.Zubi),
+            (Product(energijaKuhinjaSoba, sekundeZaSmanjenjeKuhinja), ReminderNeed.Glad),
+            (Product(energijaKupatiloSoba, sekundeZaSmanjenjeKupatilo), ReminderNeed.Toilet),
+            (Product(energijaDnevnaSoba, sekundeZaSmanjenjeDnevna), ReminderNeed.Fun),
+            (Product(trenutnaVrednostCistoce, sekundeZaSmanjenjeCistoce), ReminderNeed.Dirty),
+            (Product(trenutnaVrednostCistoceZuba, sekundeZaSmanjenjeZubi), ReminderNeed.Teeth),
         };
-        (long Sekunde, ReminderNeed Koja)? najhitnija = null;
-        foreach (var p in potrebe)
-            if (p.Sekunde <= NajduzeCekanje && (najhitnija == null || p.Sekunde < najhitnija.Value.Sekunde)) najhitnija = p;
-        if (najhitnija is not { } izbor)
+        (long Sekunde, ReminderNeed Koja)? mostUrgent = null;
+        foreach (var p in needs)
+            if (p.Sekunde <= LongestWaiting && (mostUrgent == null || p.Sekunde < mostUrgent.Value.Sekunde)) mostUrgent = p;
+        if (mostUrgent is not { } choice)
         {
             Log.Info("no need is near enough for a reminder");
             return;
         }
 
-        int sekunde = DnevniProzor(sada, izbor.Sekunde);
-        var (tekst, id) = TekstIId(izbor.Koja);
-        ZakaziFinalnuNotifikaciju(tekst, sekunde, id);
+        int seconds = DailyWindow(now, choice.Sekunde);
+        var (tekst, id) = TextAndId(choice.Koja);
+        ZakaziFinalnuNotifikaciju(tekst, seconds, id);
     }
 
-    private enum ReminderNeed { Glad, Toalet, Zabava, Prljav, Zubi }
+    private enum ReminderNeed { Glad, Toilet, Fun, Dirty, Teeth }
 
-    private static (int Tekst, int Id) TekstIId(ReminderNeed potreba)
+    private static (int Tekst, int Id) TextAndId(ReminderNeed need)
     {
-        switch (potreba)
+        switch (need)
         {
             case ReminderNeed.Glad:
                 return (GameRandom.Range(6, 8), IdGlad);
-            case ReminderNeed.Toalet:
-                return (TekstToalet, IdToalet);
-            case ReminderNeed.Zabava:
-                int zabava = GameRandom.Range(0, 6);
-                return (zabava, zabava <= 3 ? IdZabava : zabava == 4 ? IdZabava2 : IdZabava3);
-            case ReminderNeed.Prljav:
-                return (TekstPrljav, IdPrljav);
+            case ReminderNeed.Toilet:
+                return (ToiletText, IdToilet);
+            case ReminderNeed.Fun:
+                int fun = GameRandom.Range(0, 6);
+                return (fun, fun <= 3 ? IdFun : fun == 4 ? IdFun2 : IdFun3);
+            case ReminderNeed.Dirty:
+                return (DirtyText, IdDirty);
             default:
-                return (GameRandom.Range(12, 14), IdZubi);
+                return (GameRandom.Range(12, 14), IdTeeth);
         }
     }
 
-    private static long Proizvod(int merac, int period) => Math.Max(0L, (long)merac * period);
+    private static long Product(int meter, int period) => Math.Max(0L, (long)meter * period);
 
     // ---- time rules ----
 
@@ -281,106 +281,106 @@ public sealed class KontrolaNotifikacija : Component, IReminderPlanner
     /// 9:00, but never before the need itself: a need that falls after the next morning is reminded when it falls,
     /// or at the morning after it when it falls at night.
     /// </summary>
-    public static int DnevniProzor(DateTime sada, long sekunde)
+    public static int DailyWindow(DateTime now, long seconds)
     {
-        long sat = sada.Hour + sekunde / 3600;
-        if (sat >= PrviSat && sat <= PoslednjiSat) return (int)sekunde;
-        int danas = sada.Hour * 3600 + sada.Minute * 60 + sada.Second;
-        int doJutra = sada.Hour < PrviSat ? PrviSat * 3600 - danas : (24 + PrviSat) * 3600 - danas;
-        if (doJutra >= sekunde) return doJutra;
-        var potreba = sada.AddSeconds(sekunde);
-        return (int)Math.Floor((PrvoUDanu(potreba) - sada).TotalSeconds);
+        long hour = now.Hour + seconds / 3600;
+        if (hour >= FirstHour && hour <= LastHour) return (int)seconds;
+        int today = now.Hour * 3600 + now.Minute * 60 + now.Second;
+        int untilMorning = now.Hour < FirstHour ? FirstHour * 3600 - today : (24 + FirstHour) * 3600 - today;
+        if (untilMorning >= seconds) return untilMorning;
+        var need = now.AddSeconds(seconds);
+        return (int)Math.Floor((FirstOfDay(need) - now).TotalSeconds);
     }
 
-    /// <summary>The first moment from <paramref name="kada"/> on that lies between 9:00 and 21:59:59.</summary>
-    private static DateTime PrvoUDanu(DateTime kada)
+    /// <summary>The first moment from <paramref name="when"/> on that lies between 9:00 and 21:59:59.</summary>
+    private static DateTime FirstOfDay(DateTime when)
     {
-        if (kada.Hour < PrviSat) return kada.Date.AddHours(PrviSat);
-        if (kada.Hour > PoslednjiSat) return kada.Date.AddDays(1).AddHours(PrviSat);
-        return kada;
+        if (when.Hour < FirstHour) return when.Date.AddHours(FirstHour);
+        if (when.Hour > LastHour) return when.Date.AddDays(1).AddHours(FirstHour);
+        return when;
     }
 
     /// <summary>A due time outside the day's hours moves to 9 o'clock, keeping its minutes and seconds.</summary>
-    public static DateTime UnutarSati(DateTime kada)
+    public static DateTime WithinHours(DateTime when)
     {
-        if (kada.Hour > PoslednjiSat) return kada.Date.AddDays(1).AddHours(PrviSat).Add(kada.TimeOfDay - TimeSpan.FromHours(kada.Hour));
-        if (kada.Hour < PrviSat) return kada.AddHours(PrviSat - kada.Hour);
-        return kada;
+        if (when.Hour > LastHour) return when.Date.AddDays(1).AddHours(FirstHour).Add(when.TimeOfDay - TimeSpan.FromHours(when.Hour));
+        if (when.Hour < FirstHour) return when.AddHours(FirstHour - when.Hour);
+        return when;
     }
 
     /// <summary>Seconds to 21:00 today, or to 9:00 tomorrow from 21:00 on (the current minute's seconds are not counted).</summary>
-    public static int DoVecernjeg(DateTime sada)
+    public static int UntilEvening(DateTime now)
     {
-        int h = sada.Hour, m = sada.Minute;
-        return h <= 20 ? ((21 - h) * 60 - m) * 60 : ((24 - h) * 60 - m) * 60 + PrviSat * 3600;
+        int h = now.Hour, m = now.Minute;
+        return h <= 20 ? ((21 - h) * 60 - m) * 60 : ((24 - h) * 60 - m) * 60 + FirstHour * 3600;
     }
 
     /// <summary>
     /// When a spaced reminder comes: an hour after the last one of the previous leave, if that one came due before
     /// the player returned and would otherwise be less than an hour away. Writes the two spacing keys.
     /// </summary>
-    private static DateTime Razmakni(DateTime sada, int sekunde)
+    private static DateTime Space(DateTime now, int seconds)
     {
-        var zeljeno = sada.AddSeconds(sekunde);
-        DateTime kada, zabrana;
+        var desired = now.AddSeconds(seconds);
+        DateTime when, zabrana;
         if (!PlayerPrefs.HasKey(SaveKeys.NotificationBan))
         {
-            kada = zeljeno;
-            zabrana = zeljeno.AddSeconds(Razmak);
+            when = desired;
+            zabrana = desired.AddSeconds(Razmak);
         }
         else
         {
             zabrana = StoredTime.Read(SaveKeys.NotificationBan);
             var ulaz = StoredTime.Read(SaveKeys.EntryTime);
-            var poslednja = StoredTime.Read(SaveKeys.LastNotification);
-            if (ulaz < poslednja || zabrana < zeljeno)
+            var last = StoredTime.Read(SaveKeys.LastNotification);
+            if (ulaz < last || zabrana < desired)
             {
                 // Back before the last reminder came, or the bar has passed: no spacing.
-                kada = zeljeno;
-                zabrana = zeljeno.AddSeconds(Razmak);
+                when = desired;
+                zabrana = desired.AddSeconds(Razmak);
             }
             else
             {
-                kada = zabrana;
+                when = zabrana;
                 zabrana = zabrana.AddSeconds(Razmak);
             }
         }
-        PlayerPrefs.SetString(SaveKeys.LastNotification, StoredTime.Encode(LocalToUtc(kada)));
+        PlayerPrefs.SetString(SaveKeys.LastNotification, StoredTime.Encode(LocalToUtc(when)));
         PlayerPrefs.SetString(SaveKeys.NotificationBan, StoredTime.Encode(LocalToUtc(zabrana)));
-        return kada;
+        return when;
     }
 
     // ---- texts and the host ----
 
-    private string? Tekst(int koja)
+    private string? Tekst(int which)
     {
         // Outside a pass every call stands alone; inside one, a failure ends the pass.
-        if (!_uProlazu) _prekinuto = false;
-        if (_prekinuto) return null;
+        if (!_inPassing) _interrupted = false;
+        if (_interrupted) return null;
         try
         {
             // Shaped for Arabic by the lookup.
-            return XmlTexts.Tekst(XmlTexts.Notifikacije, koja);
+            return XmlTexts.Tekst(XmlTexts.Notifikacije, which);
         }
         catch (Exception e)
         {
-            Log.Warning($"reminder text {koja} is missing: {e.Message}");
-            _prekinuto = true;
+            Log.Warning($"reminder text {which} is missing: {e.Message}");
+            _interrupted = true;
             return null;
         }
     }
 
-    private void Posalji(string tekst, int id, int sekunde)
+    private void Send(string tekst, int id, int seconds)
     {
         try
         {
-            Log.Info($"reminder {id} in {sekunde} s: {tekst}");
-            GameRuntime.Current.HostActivity.Call(HostMetoda, tekst, id, sekunde);
+            Log.Info($"reminder {id} in {seconds} s: {tekst}");
+            GameRuntime.Current.HostActivity.Call(HostMethod, tekst, id, seconds);
         }
         catch (Exception e)
         {
             Log.Warning($"the host did not take reminder {id}: {e.Message}");
-            _prekinuto = true;
+            _interrupted = true;
         }
     }
 }

@@ -18,9 +18,9 @@ public sealed class NeedMeterReadings(KontrolaEnergija kontrola) : INeedMeters
     public int sekundeZaPovecanjeSpavaca => Kontrola.sekundeZaPovecanjeSpavaca;
 
     /// <summary>The meters of the scene: a component that offers them itself, or else the need-meter controller.</summary>
-    public static INeedMeters? Nadji()
+    public static INeedMeters? Find()
     {
-        if (GameObject.FindFirst<INeedMeters>() is { } meraci) return meraci;
+        if (GameObject.FindFirst<INeedMeters>() is { } meters) return meters;
         return GameObject.FindFirst<KontrolaEnergija>() is { } kontrola ? new NeedMeterReadings(kontrola) : null;
     }
 }

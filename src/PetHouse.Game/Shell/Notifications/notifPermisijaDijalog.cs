@@ -11,37 +11,37 @@ namespace PetHouse.Game.Shell.Notifications;
 /// </summary>
 public sealed class notifPermisijaDijalog : DialogPattern
 {
-    public const string Potvrdjeno = "sss";
+    public const string Confirmed = "sss";
     public const string OkDugme = "OKDugme";
     public const string XDugme = "xDugme";
 
     /// <summary>The question on the card, written in the current language each time the dialog shows.</summary>
-    public TextRenderer? pitanjeText;
+    public TextRenderer? questionText;
 
     public notifPermisijaDijalog()
     {
-        opcije = DialogOptions.Pune with
+        opcije = DialogOptions.Full with
         {
-            OkvirNaOtvaranju = null,
-            KapijaKlika = false,
-            ZastavicaZatvaranja = false,
-            ResetujZatvaranjeNaOtvaranju = false,
+            FrameOnOpening = null,
+            ClickGate = false,
+            ClosingFlag = false,
+            ResetClosingOnOpening = false,
         };
     }
 
-    protected override void PriOtvaranju()
+    protected override void OnOpening()
     {
-        if (pitanjeText != null) pitanjeText.Text = Pitanje();
+        if (questionText != null) questionText.Text = Pitanje();
     }
 
-    protected override bool NaTasterNazad() => true;
+    protected override bool OnBackKey() => true;
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
         if (ime == XDugme) ZatvoriDijalog();
         else if (ime == OkDugme)
         {
-            PlayerPrefs.SetString(SaveKeys.NotificationDialogShown, Potvrdjeno);
+            PlayerPrefs.SetString(SaveKeys.NotificationDialogShown, Confirmed);
             ZatvoriDijalog();
         }
     }
@@ -50,7 +50,7 @@ public sealed class notifPermisijaDijalog : DialogPattern
     {
         try
         {
-            return XmlTexts.Tekst(XmlTexts.Notifikacije, RemindersBuilder.TekstPitanje);
+            return XmlTexts.Tekst(XmlTexts.Notifikacije, RemindersBuilder.QuestionText);
         }
         catch (Exception e)
         {

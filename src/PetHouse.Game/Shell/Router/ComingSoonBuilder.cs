@@ -12,40 +12,40 @@ namespace PetHouse.Game.Shell.Router;
 public static class ComingSoonBuilder
 {
     /// <summary>The interface text the stand-ins show.</summary>
-    public const int TekstUskoro = 319;
+    public const int SoonText = 319;
 
-    public const string ImeTeksta = "UskoroTekst";
+    public const string TextName = "UskoroTekst";
 
     private static readonly Color Pozadina = Color.FromHex("#8B6CE0");
 
     /// <summary>Half the plate's size in world units.</summary>
-    public static readonly Vector2 PolaPloce = new(PolaPloceX, 0.75f);
+    public static readonly Vector2 HalfBoards = new(HalfBoardsX, 0.75f);
 
     // The words stay inside the plate's frame.
-    private const float SirinaTeksta = PolaPloceX * 2f * Design.UnitsPerWorldUnit - 70f;
-    private const float PolaPloceX = 1.75f;
+    private const float TextWidth = HalfBoardsX * 2f * Design.UnitsPerWorldUnit - 70f;
+    private const float HalfBoardsX = 1.75f;
 
     /// <summary>Where a room's plate stands (design units): on the left, clear of the pet and the HUD.</summary>
-    public static readonly Vector2 MestoUSobi = new(236f, 300f);
+    public static readonly Vector2 SpotInRoom = new(236f, 300f);
 
-    public static string Tekst => XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TekstUskoro);
+    public static string Tekst => XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, SoonText);
 
     /// <summary>
-    /// A HUD layer for a room or view: the plate at <see cref="MestoUSobi"/> with its close button
-    /// <paramref name="imeDugmeta"/>. Built hidden, on the HUD layer.
+    /// A HUD layer for a room or view: the plate at <see cref="SpotInRoom"/> with its close button
+    /// <paramref name="buttonName"/>. Built hidden, on the HUD layer.
     /// </summary>
-    public static GameObject HudSloj(string ime, string imeDugmeta, Transform? roditelj)
+    public static GameObject HudLayer(string ime, string buttonName, Transform? parent)
     {
-        var sloj = new GameObject(ime, roditelj) { Layer = SceneCameras.HudLayer };
-        sloj.SetActive(false);
-        Ploca(sloj.Transform, MestoUSobi, imeDugmeta);
-        return sloj;
+        var layer = new GameObject(ime, parent) { Layer = SceneCameras.HudLayer };
+        layer.SetActive(false);
+        Board(layer.Transform, SpotInRoom, buttonName);
+        return layer;
     }
 
     /// <summary>A full-screen panel: a lilac backdrop and the plate in the middle with its close button. Built hidden.</summary>
-    public static GameObject Panel(string ime, string imeDugmeta, Transform? roditelj)
+    public static GameObject Panel(string ime, string buttonName, Transform? parent)
     {
-        var panel = new GameObject(ime, roditelj) { Layer = SceneCameras.HudLayer };
+        var panel = new GameObject(ime, parent) { Layer = SceneCameras.HudLayer };
         panel.SetActive(false);
         var pozadina = new GameObject("Pozadina", panel.Transform) { Layer = SceneCameras.HudLayer };
         pozadina.Transform.LocalPosition = new Vector3(0f, 0f, 1f);
@@ -55,40 +55,40 @@ public static class ComingSoonBuilder
             q.Color = Pozadina;
             q.SortingOrder = -10;
         });
-        Ploca(panel.Transform, new Vector2(Design.Width / 2f, Design.Height / 2f), imeDugmeta);
+        Board(panel.Transform, new Vector2(Design.Width / 2f, Design.Height / 2f), buttonName);
         return panel;
     }
 
     /// <summary>A dialog for a slot whose dialog is still to come, closed by its close button.</summary>
-    public static (ComingSoonPlate Dijalog, DialogParts Delovi) Dijalog(string ime, DialogLinks veze, Transform? roditelj)
+    public static (ComingSoonPlate Dijalog, DialogParts Delovi) Dijalog(string ime, DialogLinks links, Transform? parent)
     {
         string x = "xDugme" + ime;
-        var napravljen = DialogBuilder.Build<ComingSoonPlate>(
-            new DialogDescription(ime) { ImeDugmetaX = x, PolaVelicine = PolaPloce, Roditelj = roditelj },
-            veze, (d, _) => d.dugmad.Add(x));
-        FitWidth.U(DialogBuilder.Tekst(napravljen.Delovi, ImeTeksta, Tekst, Vector2.Zero), SirinaTeksta);
-        return napravljen;
+        var built = DialogBuilder.Build<ComingSoonPlate>(
+            new DialogDescription(ime) { ButtonXName = x, HalfSize = HalfBoards, Parent = parent },
+            links, (d, _) => d.dugmad.Add(x));
+        FitWidth.U(DialogBuilder.Tekst(built.Delovi, TextName, Tekst, Vector2.Zero), TextWidth);
+        return built;
     }
 
     /// <summary>The framed plate with the text and a close button on its top-right corner, centred on a design point.</summary>
-    public static GameObject Ploca(Transform roditelj, Vector2 mesto, string imeDugmeta)
+    public static GameObject Board(Transform parent, Vector2 spot, string buttonName)
     {
-        var ploca = Objects.At("UskoroPloca", mesto, roditelj);
+        var board = Objects.At("UskoroPloca", spot, parent);
         var art = ArtSprites.Load(DialogBuilder.Art);
-        var okvir = DialogBuilder.BuildFrame(art, ploca.Transform, null, out _);
-        okvir.PodesiEkranPosleAnimacije(PolaPloce.X, PolaPloce.Y);
-        FitWidth.U(Texts.Create(ImeTeksta, Tekst, mesto, 34f, DialogBuilder.Mastilo, parent: ploca.Transform, order: DialogBuilder.RedSadrzaja), SirinaTeksta);
+        var frame = DialogBuilder.BuildFrame(art, board.Transform, null, out _);
+        frame.PodesiEkranPosleAnimacije(HalfBoards.X, HalfBoards.Y);
+        FitWidth.U(Texts.Create(TextName, Tekst, spot, 34f, DialogBuilder.Ink, parent: board.Transform, order: DialogBuilder.ContentOrder), TextWidth);
 
-        var uglu = okvir.goreDesno ?? ploca.Transform;
-        var dugme = Buttons.Create(imeDugmeta, Vector2.Zero, new Vector2(DialogBuilder.PrecnikDugmeta), uglu);
+        var corner = frame.goreDesno ?? board.Transform;
+        var dugme = Buttons.Create(buttonName, Vector2.Zero, new Vector2(DialogBuilder.ButtonDiameter), corner);
         dugme.Transform.LocalPosition = new Vector3(0.34f, 0.34f, 0f);
-        if (art != null && Slika(art, DialogBuilder.SlikaX) is { } sprite)
+        if (art != null && Slika(art, DialogBuilder.XPicture) is { } sprite)
             dugme.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprite;
-                r.SortingOrder = DialogBuilder.RedDugmetaX;
+                r.SortingOrder = DialogBuilder.XButtonOrder;
             });
-        return ploca;
+        return board;
     }
 
     private static Sprite? Slika(VectorArt art, string element) => ArtSprites.Element(art, element, art.GetPivot(element));

@@ -10,7 +10,7 @@ public sealed class ComingSoonPlate : DialogPattern
     /// <summary>The buttons that close it.</summary>
     public List<string> dugmad = new();
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
         if (dugmad.Contains(ime)) ZatvoriDijalog();
     }

@@ -13,7 +13,7 @@ namespace PetHouse.Game.Shell.Router;
 /// </summary>
 public sealed class HudClicks : Component
 {
-    public const int ZvukKlika = 0;
+    public const int ClickSound = 0;
 
     public Camera? HudCamera;
     public KontrolaProtokaKrozEkrane? kontrolaProtoka;
@@ -25,7 +25,7 @@ public sealed class HudClicks : Component
     private Klik? _klik;
 
     /// <summary>The HUD's own buttons and what they open.</summary>
-    public static IEnumerable<(string Dugme, Action<KontrolaProtokaKrozEkrane> Akcija)> DugmadHuda()
+    public static IEnumerable<(string Dugme, Action<KontrolaProtokaKrozEkrane> Akcija)> HudButtons()
     {
         yield return ("DnevnaSobaDugme", r => r.UpaliSobuDnevnu());
         yield return ("KuhinjaSobaDugme", r => r.UpaliSobuKuhinju());
@@ -39,23 +39,23 @@ public sealed class HudClicks : Component
 
     protected override void OnUpdate()
     {
-        if (kontrolaProtoka is not { IsAlive: true } ruter) return;
+        if (kontrolaProtoka is not { IsAlive: true } router) return;
         // The living room handles its own taps and Back key.
-        if (ruter.hudEkrani?.sobe2D.Count > RoomIndex.Dnevna && ruter.hudEkrani.sobe2D[RoomIndex.Dnevna] is { ActiveInHierarchy: true }) return;
-        if (Input.GetKeyUp(Key.Back)) NaTasterNazad(ruter);
+        if (router.hudEkrani?.sobe2D.Count > RoomIndex.Dnevna && router.hudEkrani.sobe2D[RoomIndex.Dnevna] is { ActiveInHierarchy: true }) return;
+        if (Input.GetKeyUp(Key.Back)) OnBackKey(router);
 
         _klik ??= new Klik(() => HudCamera);
-        if (!_klik.Proveri(out string ime) || !akcije.TryGetValue(ime, out var akcija)) return;
+        if (!_klik.Proveri(out string ime) || !akcije.TryGetValue(ime, out var action)) return;
         kojiZvuk?.ZaustaviSveZvuke();
-        kojiZvuk?.PustiZvuk(ZvukKlika);
-        akcija(ruter);
+        kojiZvuk?.PustiZvuk(ClickSound);
+        action(router);
     }
 
-    private static void NaTasterNazad(KontrolaProtokaKrozEkrane ruter)
+    private static void OnBackKey(KontrolaProtokaKrozEkrane router)
     {
-        bool uSobi = ruter.ZajednickoZaSobe is { ActiveInHierarchy: true };
-        if (!uSobi || TutorijalGlavnaScena.tutorijalAktivan) return;
+        bool inRoom = router.ZajednickoZaSobe is { ActiveInHierarchy: true };
+        if (!inRoom || TutorijalGlavnaScena.tutorijalAktivan) return;
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
-        else if (!Konstante.dialogActive) ruter.UpaliQuitDijalog();
+        else if (!Konstante.dialogActive) router.UpaliQuitDijalog();
     }
 }

@@ -57,27 +57,27 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
 
     // ---- main rooms: they alone write Konstante.kojaSoba ----
 
-    public void UpaliSobuDnevnu() => PrikaziGlavnuSobu(RoomIndex.Dnevna);
-    public void UpaliSobuKuhinju() => PrikaziGlavnuSobu(RoomIndex.Kuhinja);
-    public void UpaliSobuKupatilo() => PrikaziGlavnuSobu(RoomIndex.Kupatilo);
-    public void UpaliSobuSpavacu() => PrikaziGlavnuSobu(RoomIndex.Spavaca);
+    public void UpaliSobuDnevnu() => ShowMainRoom(RoomIndex.Dnevna);
+    public void UpaliSobuKuhinju() => ShowMainRoom(RoomIndex.Kuhinja);
+    public void UpaliSobuKupatilo() => ShowMainRoom(RoomIndex.Kupatilo);
+    public void UpaliSobuSpavacu() => ShowMainRoom(RoomIndex.Spavaca);
 
     public void SalonSoba()
     {
         UgasiSlushanje();
         ZaustaviCekanje();
-        PrikaziGlavnuSobu(RoomIndex.Salon);
+        ShowMainRoom(RoomIndex.Salon);
     }
 
     // ---- views opened from a room: they leave Konstante.kojaSoba alone ----
 
-    public void PranjeZubaSoba() => PrikaziPogled(RoomIndex.PranjeZuba);
-    public void UpaliDressUpSobu() => PrikaziPogled(RoomIndex.DressUp);
-    public void UpaliDecorSobuDnevnu() => PrikaziPogled(RoomIndex.DecorDnevna);
-    public void UpaliDecorSobuKuhinju() => PrikaziPogled(RoomIndex.DecorKuhinja);
-    public void UpaliDecorSobuKupatilo() => PrikaziPogled(RoomIndex.DecorKupatilo);
-    public void UpaliDecorSobuSpavacu() => PrikaziPogled(RoomIndex.DecorSpavaca);
-    public void UpaliKupanjeSobu() => PrikaziPogled(RoomIndex.Kupanje);
+    public void PranjeZubaSoba() => ShowView(RoomIndex.PranjeZuba);
+    public void UpaliDressUpSobu() => ShowView(RoomIndex.DressUp);
+    public void UpaliDecorSobuDnevnu() => ShowView(RoomIndex.DecorDnevna);
+    public void UpaliDecorSobuKuhinju() => ShowView(RoomIndex.DecorKuhinja);
+    public void UpaliDecorSobuKupatilo() => ShowView(RoomIndex.DecorKupatilo);
+    public void UpaliDecorSobuSpavacu() => ShowView(RoomIndex.DecorSpavaca);
+    public void UpaliKupanjeSobu() => ShowView(RoomIndex.Bathing);
 
     /// <summary>Back to the current main room after a panel or a view. The pet keeps listening and the daily rewards are not asked.</summary>
     public void UpaliPrethodnuSobu()
@@ -112,27 +112,27 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
 
     // ---- panels ----
 
-    public void UpaliSettings() => PrikaziPanel(PanelIndex.Settings, false);
-    public void UpaliHowToPlay() => PrikaziPanel(PanelIndex.HowTo, true);
-    public void UpaliLevelUp() => PrikaziPanel(PanelIndex.LevelUp, true);
-    public void UpaliLevelInfo() => PrikaziPanel(PanelIndex.LevelInfo, false);
-    public void UpaliMiniGames() => PrikaziPanel(PanelIndex.MiniGames, false);
-    public void UpaliLeagalandSupport() => PrikaziPanel(PanelIndex.LegalSupport, false);
-    public void UpaliShare() => PrikaziPanel(PanelIndex.Share, false);
-    public void UpaliOdabirJezika() => PrikaziPanel(PanelIndex.Jezik, false);
-    public void UpaliPrivacy() => PrikaziPanel(PanelIndex.Privacy, true);
-    public void UpaliCredits() => PrikaziPanel(PanelIndex.Credits, true);
-    public void UpaliLevelUpNovi() => PrikaziPanel(PanelIndex.LevelUpNovi, true);
-    public void UpaliLoadGameEkran() => PrikaziPanel(PanelIndex.LoadGame, true);
-    public void UpaliSaveGameEkran() => PrikaziPanel(PanelIndex.SaveGame, true);
-    public void UpaliSubscribeEkran() => PrikaziPanel(PanelIndex.Subscribe, false);
-    public void UpaliMisijeEkran() => PrikaziPanel(PanelIndex.Missions, true);
+    public void UpaliSettings() => ShowPanel(PanelIndex.Settings, false);
+    public void UpaliHowToPlay() => ShowPanel(PanelIndex.HowTo, true);
+    public void UpaliLevelUp() => ShowPanel(PanelIndex.LevelUp, true);
+    public void UpaliLevelInfo() => ShowPanel(PanelIndex.LevelInfo, false);
+    public void UpaliMiniGames() => ShowPanel(PanelIndex.MiniGames, false);
+    public void UpaliLeagalandSupport() => ShowPanel(PanelIndex.LegalSupport, false);
+    public void UpaliShare() => ShowPanel(PanelIndex.Share, false);
+    public void UpaliOdabirJezika() => ShowPanel(PanelIndex.Jezik, false);
+    public void UpaliPrivacy() => ShowPanel(PanelIndex.Privacy, true);
+    public void UpaliCredits() => ShowPanel(PanelIndex.Credits, true);
+    public void UpaliLevelUpNovi() => ShowPanel(PanelIndex.LevelUpNew, true);
+    public void UpaliLoadGameEkran() => ShowPanel(PanelIndex.LoadGame, true);
+    public void UpaliSaveGameEkran() => ShowPanel(PanelIndex.SaveGame, true);
+    public void UpaliSubscribeEkran() => ShowPanel(PanelIndex.Subscribe, false);
+    public void UpaliMisijeEkran() => ShowPanel(PanelIndex.Missions, true);
 
     /// <summary>Any panel by number; the kitchen's fridge ring steps through 21 to 26 with it.</summary>
-    public void UpaliFrizider(int ekran) => PrikaziPanel(ekran, false);
+    public void UpaliFrizider(int ekran) => ShowPanel(ekran, false);
 
     /// <summary>The daily rewards: the same panel as the fridge ring's 23.</summary>
-    public void UpaliDnevneNagradeEkran() => PrikaziPanel(PanelIndex.DnevneNagrade, false);
+    public void UpaliDnevneNagradeEkran() => ShowPanel(PanelIndex.DnevneNagrade, false);
 
     /// <summary>Shows panel <paramref name="ekran"/> (before hiding the others, so it never blinks).</summary>
     public void UkljuciEkran(int ekran) => fullscreenEkrani?.UkljuciEkran(ekran);
@@ -144,15 +144,15 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     {
         Konstante.vremePaljenjaBojankice = Time.Elapsed;
         Konstante.igraoBojankice = true;
-        if (!GameRuntime.Current.Scenes.Exists(ScenaBojanke))
+        if (!GameRuntime.Current.Scenes.Exists(ColoringScene))
         {
-            Log.Warning($"the coloring book (scene {ScenaBojanke}) is not in the game; staying in the house");
+            Log.Warning($"the coloring book (scene {ColoringScene}) is not in the game; staying in the house");
             return;
         }
-        GameRuntime.Current.Scenes.Load(ScenaBojanke);
+        GameRuntime.Current.Scenes.Load(ColoringScene);
     }
 
-    public const int ScenaBojanke = 13;
+    public const int ColoringScene = 13;
 
     public void UgasiSveBubblove() => kontrolaBubbles?.UgasiSveBubbles();
 
@@ -175,48 +175,48 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
         if (ugasiSveZvuke) kojiZvuk?.ZaustaviSveZvuke();
     }
 
-    public void UpaliRate1Dijalog() => OtvoriDijalog(Slotovi.Rate1, true);
-    public void UpaliRate2Dijalog() => OtvoriDijalog(Slotovi.Rate2, true);
-    public void UpaliToTiredDijalog() => OtvoriDijalog(Slotovi.ToTired, true);
-    public void UpaliNotEnoughCoinsDijalog() => OtvoriDijalog(Slotovi.NotEnoughCoins, false);
-    public void UpaliLockedUntilLevelDijalog() => OtvoriDijalog(Slotovi.LockedUntilLevel, true);
-    public void UpaliWatchVideoDijalog() => OtvoriDijalog(Slotovi.WatchVideo, false);
-    public void UpaliRewardDijalog() => OtvoriDijalog(Slotovi.Reward, true);
-    public void UpaliVolumeDijalog() => OtvoriDijalog(Slotovi.Volume, true);
-    public void UpaliMikrofonEkranIOS() => OtvoriDijalog(Slotovi.Mikrofon, true);
-    public void UpaliTryThese() => OtvoriDijalog(Slotovi.TryThese, true);
-    public void UpaliRewardDijalogGames() => OtvoriDijalog(Slotovi.RewardGames, true);
-    public void GreskaUSnimanjuNaClaud() => OtvoriDijalog(Slotovi.GreskaSnimanja, true);
-    public void ProveriNetIliClaud() => OtvoriDijalog(Slotovi.ProveriNet, true);
-    public void UspesnoSnimljenoNaClaud() => OtvoriDijalog(Slotovi.UspesnoSnimljeno, true);
-    public void UpaliBolestanDijalog() => OtvoriDijalog(Slotovi.Bolestan, true);
-    public void UpaliSubscribeDijalog() => OtvoriDijalog(Slotovi.Subscribe, true);
-    public void UpaliSkidanjeKrpelja() => OtvoriDijalog(Slotovi.Krpelji, false);
-    public void UpaliLavirintIgru() => OtvoriDijalog(Slotovi.Lavirint, false);
-    public void UpaliQuitDijalog() => OtvoriDijalog(Slotovi.Quit, true);
-    public void UpaliSleepTajmerDijalogNormal() => OtvoriDijalog(Slotovi.SleepTajmer, false);
-    public void UpaliSleepTajmerDijalogBezDijamanta() => OtvoriDijalog(Slotovi.SleepTajmerBezDijamanata, false);
-    public void UpaliFollowPonude() => OtvoriDijalog(Slotovi.FollowPonude, false);
-    public void UpaliSharePonude() => OtvoriDijalog(Slotovi.SharePonude, false);
-    public void UpaliKupovinaFarbeDijalog() => OtvoriDijalog(Slotovi.KupovinaFarbe, false);
-    public void UpaliUpdateDostupanDialog() => OtvoriDijalog(Slotovi.Update, true);
-    public void UpaliKupovinaPremiumDijalog() => OtvoriDijalog(Slotovi.KupovinaPremium, false);
-    public void UpaliNoviRateDijalog() => OtvoriDijalog(Slotovi.NoviRate, true);
-    public void KameraPermisijaDijalog1() => OtvoriDijalog(Slotovi.KameraPermisija1, false);
-    public void KameraPermisijaDijalog2() => OtvoriDijalog(Slotovi.KameraPermisija2, false);
+    public void UpaliRate1Dijalog() => OpenDialog(Slotovi.Rate1, true);
+    public void UpaliRate2Dijalog() => OpenDialog(Slotovi.Rate2, true);
+    public void UpaliToTiredDijalog() => OpenDialog(Slotovi.ToTired, true);
+    public void UpaliNotEnoughCoinsDijalog() => OpenDialog(Slotovi.NotEnoughCoins, false);
+    public void UpaliLockedUntilLevelDijalog() => OpenDialog(Slotovi.LockedUntilLevel, true);
+    public void UpaliWatchVideoDijalog() => OpenDialog(Slotovi.WatchVideo, false);
+    public void UpaliRewardDijalog() => OpenDialog(Slotovi.Reward, true);
+    public void UpaliVolumeDijalog() => OpenDialog(Slotovi.Volume, true);
+    public void UpaliMikrofonEkranIOS() => OpenDialog(Slotovi.Microphone, true);
+    public void UpaliTryThese() => OpenDialog(Slotovi.TryThese, true);
+    public void UpaliRewardDijalogGames() => OpenDialog(Slotovi.RewardGames, true);
+    public void GreskaUSnimanjuNaClaud() => OpenDialog(Slotovi.ErrorRecording, true);
+    public void ProveriNetIliClaud() => OpenDialog(Slotovi.ProveriNet, true);
+    public void UspesnoSnimljenoNaClaud() => OpenDialog(Slotovi.SuccessfullyRecorded, true);
+    public void UpaliBolestanDijalog() => OpenDialog(Slotovi.Sick, true);
+    public void UpaliSubscribeDijalog() => OpenDialog(Slotovi.Subscribe, true);
+    public void UpaliSkidanjeKrpelja() => OpenDialog(Slotovi.Krpelji, false);
+    public void UpaliLavirintIgru() => OpenDialog(Slotovi.Lavirint, false);
+    public void UpaliQuitDijalog() => OpenDialog(Slotovi.Quit, true);
+    public void UpaliSleepTajmerDijalogNormal() => OpenDialog(Slotovi.SleepTimer, false);
+    public void UpaliSleepTajmerDijalogBezDijamanta() => OpenDialog(Slotovi.SleepTajmerBezDijamanata, false);
+    public void UpaliFollowPonude() => OpenDialog(Slotovi.FollowPonude, false);
+    public void UpaliSharePonude() => OpenDialog(Slotovi.SharePonude, false);
+    public void UpaliKupovinaFarbeDijalog() => OpenDialog(Slotovi.PurchasePaints, false);
+    public void UpaliUpdateDostupanDialog() => OpenDialog(Slotovi.Update, true);
+    public void UpaliKupovinaPremiumDijalog() => OpenDialog(Slotovi.PurchasePremium, false);
+    public void UpaliNoviRateDijalog() => OpenDialog(Slotovi.NewRate, true);
+    public void KameraPermisijaDijalog1() => OpenDialog(Slotovi.CameraPermission1, false);
+    public void KameraPermisijaDijalog2() => OpenDialog(Slotovi.CameraPermission2, false);
 
     /// <summary>Grants <paramref name="vrednost"/> coins (or diamonds) at once and shows the reward dialog with its icon and amount.</summary>
     public void PodesiRewardDijalog(bool coin, int vrednost)
     {
-        PostaviAktivno(rewardObjekti, 0, coin);
-        PostaviAktivno(rewardObjekti, 1, !coin);
-        string iznos = "+" + vrednost.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (rewardText != null) rewardText.Text = iznos;
-        if (rewardText2 != null) rewardText2.Text = iznos;
+        SetActive(rewardObjekti, 0, coin);
+        SetActive(rewardObjekti, 1, !coin);
+        string amount = "+" + vrednost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (rewardText != null) rewardText.Text = amount;
+        if (rewardText2 != null) rewardText2.Text = amount;
         if (coinsKontroler == null) Log.Warning($"no balance keeper: a reward of {vrednost} is shown but not granted");
         else if (coin) coinsKontroler.PovecajBrojKoina(vrednost);
         else coinsKontroler.PovecajBrojDijamanata(vrednost);
-        OtvoriDijalog(Slotovi.Reward, true);
+        OpenDialog(Slotovi.Reward, true);
     }
 
     /// <summary>The level-up bonus: 500 coins each time, with the thanks dialog over no panel.</summary>
@@ -224,11 +224,11 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     {
         UgasiSveEkrane();
         PodesiPrePaljenjaDialoga(true);
-        coinsKontroler?.PovecajBrojKoina(BonusZaLevel);
+        coinsKontroler?.PovecajBrojKoina(BonusForLevel);
         dijalozi?.PrikaziDijalog(Slotovi.Thanks);
     }
 
-    public const int BonusZaLevel = 500;
+    public const int BonusForLevel = 500;
 
     /// <summary>
     /// Quiets everything in any case; the permission dialog itself comes a second later, and only until the player
@@ -237,13 +237,13 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     public void UpaliPermisujuNotifikacijeDijalog()
     {
         PodesiPrePaljenjaDialoga(true);
-        if (!PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown)) StartRoutine(PrikaziNotifDijalog());
+        if (!PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown)) StartRoutine(ShowNotifDialog());
     }
 
-    private IEnumerator PrikaziNotifDijalog()
+    private IEnumerator ShowNotifDialog()
     {
         yield return Wait.Seconds(1f);
-        dijalozi?.PrikaziDijalog(Slotovi.NotifPermisija);
+        dijalozi?.PrikaziDijalog(Slotovi.NotifPermission);
     }
 
     /// <summary>Hides every dialog, puts the game back to normal speed and lets the pet idle.</summary>
@@ -252,19 +252,19 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     /// <summary>Hides every dialog and nothing more, for a dialog that hands over to a screen of its own.</summary>
     public void UgasiSveDijalogeIzKrpelja() => dijalozi?.UgasiDijalogeIzKrpelja();
 
-    public void UpaliZvukReward() => kojiZvuk?.PustiZvuk(ZvukReward);
+    public void UpaliZvukReward() => kojiZvuk?.PustiZvuk(RewardSound);
 
-    public const int ZvukReward = 24;
+    public const int RewardSound = 24;
 
     // ---- entering the house ----
 
     /// <summary>Whole days away from which the welcome-back reward is paid, and how many coins it is.</summary>
-    public const int DanaZaNagradu = 7;
-    public const int NagradaZaPovratak = 200;
+    public const int DaysForReward = 7;
+    public const int RewardForReturn = 200;
 
     /// <summary>The app start at which the new rate dialog asks, and what <see cref="SaveKeys.Session"/> becomes once it has.</summary>
-    public const int SesijaZaRate = 4;
-    public const int SesijaPosleRate = 5;
+    public const int SessionForRate = 4;
+    public const int SessionAfterRate = 5;
 
     // The very first entry into the house counts zero days away.
     protected override void OnCreated()
@@ -274,17 +274,17 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
         StoredTime.WriteNow(SaveKeys.LeaveTime);
     }
 
-    protected override void OnStart() => OdluciNaPocetku();
+    protected override void OnStart() => DecideOnStart();
 
     /// <summary>What the player sees first: the menu after a mini-game, the bedroom for a sleeping pet, else the living room and its welcome.</summary>
-    public void OdluciNaPocetku()
+    public void DecideOnStart()
     {
         Konstante.odgledaoVideoMiniIgre = false;
         Screen.Orientation = ScreenOrientation.Landscape;
         GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.UcitajReklameZbogOrjentacije("glavna");
         Screen.KeepAwake = true;
         Konstante.moguNotifikacije = true;
-        int daniOdsustva = DaniOdsustva();
+        int absenceDays = AbsenceDays();
 
         if (Konstante.izMiniIgrica)
         {
@@ -300,27 +300,27 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
         else
         {
             UpaliSobuDnevnu();
-            DobrodoslicaUDnevnoj(daniOdsustva);
+            LivingRoomWelcome(absenceDays);
         }
 
-        StartRoutine(PodesiMisijeKasnije());
+        StartRoutine(SetMissionsLater());
         Konstante.upaliVolumeEkran = false;
     }
 
     /// <summary>Whole days (fraction dropped) since the player last left; a missing time is now.</summary>
-    public static int DaniOdsustva() => StoredTime.Since(SaveKeys.LeaveTime).Days;
+    public static int AbsenceDays() => StoredTime.Since(SaveKeys.LeaveTime).Days;
 
     // The tutorial, else at most one welcome, then the update dialog over whatever came.
-    private void DobrodoslicaUDnevnoj(int daniOdsustva)
+    private void LivingRoomWelcome(int absenceDays)
     {
         if (TutorijalGlavnaScena.tutorijalAktivan) Tutorijal?.SetActive(true);
         else if (!Konstante.upaliShopIzBojanke)
         {
-            if (daniOdsustva >= DanaZaNagradu) PodesiRewardDijalog(true, NagradaZaPovratak);
-            else if (PlayerPrefs.GetInt(SaveKeys.Session) == SesijaZaRate)
+            if (absenceDays >= DaysForReward) PodesiRewardDijalog(true, RewardForReturn);
+            else if (PlayerPrefs.GetInt(SaveKeys.Session) == SessionForRate)
             {
                 UpaliNoviRateDijalog();
-                PlayerPrefs.SetInt(SaveKeys.Session, SesijaPosleRate);
+                PlayerPrefs.SetInt(SaveKeys.Session, SessionAfterRate);
             }
             else if (Konstante.upaliVolumeEkran && !PlayerPrefs.HasKey(SaveKeys.VolumeDialogShown))
             {
@@ -336,7 +336,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
         }
     }
 
-    private IEnumerator PodesiMisijeKasnije()
+    private IEnumerator SetMissionsLater()
     {
         yield return Wait.Seconds(1f);
         if (kontrolaMisija is { IsAlive: true }) kontrolaMisija.PodesiMisije();
@@ -346,7 +346,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     // ---- the steps the operations share ----
 
     // Rooms 0 to 3 and the salon: no panel, the shared HUD, the room written as current, its set and HUD layer.
-    private void PrikaziGlavnuSobu(int soba)
+    private void ShowMainRoom(int soba)
     {
         UgasiSveEkrane();
         ZajednickoZaSobe?.SetActive(true);
@@ -356,7 +356,7 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
     }
 
     // A view over the current room: no panel, the pet quiet (teeth: only its listening), no shared HUD.
-    private void PrikaziPogled(int soba)
+    private void ShowView(int soba)
     {
         UgasiSveEkrane();
         UgasiSlushanje();
@@ -365,13 +365,13 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
         PromeniSobu(soba);
     }
 
-    private void PrikaziPanel(int panel, bool ugasiSveZvuke)
+    private void ShowPanel(int panel, bool ugasiSveZvuke)
     {
         UgasiSobe(ugasiSveZvuke);
         UkljuciEkran(panel);
     }
 
-    private void OtvoriDijalog(int slot, bool ugasiSveZvuke)
+    private void OpenDialog(int slot, bool ugasiSveZvuke)
     {
         PodesiPrePaljenjaDialoga(ugasiSveZvuke);
         if (dijalozi == null) Log.Warning($"no dialog registry to show slot {slot}");
@@ -388,8 +388,8 @@ public sealed class KontrolaProtokaKrozEkrane : Component, IScreenRouter
 
     private void ZaustaviCekanje() => animacije?.ZaustaviCekanje(true);
 
-    private static void PostaviAktivno(List<GameObject?> objekti, int i, bool aktivno)
+    private static void SetActive(List<GameObject?> objects, int i, bool active)
     {
-        if (i < objekti.Count && objekti[i] is { IsAlive: true } objekat) objekat.SetActive(aktivno);
+        if (i < objects.Count && objects[i] is { IsAlive: true } objekat) objekat.SetActive(active);
     }
 }

@@ -55,11 +55,11 @@ public sealed class AgeDetectionCanvas : Component
             initialScales[i] = scale;
         }
         lerpTime = initialLerpTime;
-        PopuniTekstove();
+        FillTexts();
     }
 
     /// <summary>The text of index r: "----" for the blank entry, else its year.</summary>
-    public string VrednostIndeksa(int r)
+    public string IndexValue(int r)
     {
         r = ((r % yearRange) + yearRange) % yearRange;
         if (r == initialIndex) return "----";
@@ -67,16 +67,16 @@ public sealed class AgeDetectionCanvas : Component
     }
 
     /// <summary>The age the confirm button would record.</summary>
-    public int Godine => endYear - currentIndex - startYear;
+    public int Year => endYear - currentIndex - startYear;
 
-    public bool MozePotvrditi => currentIndex != initialIndex;
+    public bool CanConfirm => currentIndex != initialIndex;
 
-    private void PopuniTekstove()
+    private void FillTexts()
     {
         for (int i = 0; i < ScrollerSize; i++)
         {
             var text = TransformsArray[i].GameObject.GetComponentInChildren<TextRenderer>(includeInactive: true);
-            if (text != null) text.Text = VrednostIndeksa(currentIndex + ScrollerMiddleIndex - i);
+            if (text != null) text.Text = IndexValue(currentIndex + ScrollerMiddleIndex - i);
         }
     }
 
@@ -89,22 +89,22 @@ public sealed class AgeDetectionCanvas : Component
             if (_held is "DownDugme" or "UpDugme")
             {
                 lerpTime = initialLerpTime; // each press starts slow again
-                PocniKorak(down: _held == "DownDugme");
+                BeginStep(down: _held == "DownDugme");
             }
         }
         if (Input.GetMouseButtonUp(0))
         {
             string released = _klik.RaycastFunct2DCamera(Input.MousePosition);
-            if (released == _held && released == "ConfirmDugme" && MozePotvrditi) Potvrdi();
+            if (released == _held && released == "ConfirmDugme" && CanConfirm) Confirm();
             _held = "";
         }
         bool holding = _held is "DownDugme" or "UpDugme";
         continueLerpDown = holding && _held == "DownDugme";
         continueLerpUp = holding && _held == "UpDugme";
-        if (LerpAgesDown || LerpAgesUp) Klizi();
+        if (LerpAgesDown || LerpAgesUp) Slides();
     }
 
-    private void PocniKorak(bool down)
+    private void BeginStep(bool down)
     {
         if (LerpAgesDown || LerpAgesUp) return;
         LerpAgesDown = down;
@@ -115,7 +115,7 @@ public sealed class AgeDetectionCanvas : Component
         if (ScrollerSize > 0) TransformsArray[leaving].GameObject.SetActive(false);
     }
 
-    private void Klizi()
+    private void Slides()
     {
         lerpTime = GameMath.Lerp(lerpTime, 0.6f, 0.015f);
         currentLerpTime += Time.DeltaTime;
@@ -138,16 +138,16 @@ public sealed class AgeDetectionCanvas : Component
             TransformsArray[i].GameObject.SetActive(true);
         }
         currentIndex = LerpAgesDown ? (currentIndex - 1 + yearRange) % yearRange : (currentIndex + 1) % yearRange;
-        PopuniTekstove();
+        FillTexts();
         bool goOn = LerpAgesDown ? continueLerpDown : continueLerpUp;
         bool down = LerpAgesDown;
         LerpAgesDown = LerpAgesUp = false;
-        if (goOn) PocniKorak(down);
+        if (goOn) BeginStep(down);
     }
 
-    public void Potvrdi()
+    public void Confirm()
     {
-        if (Godine < initilAge)
+        if (Year < initilAge)
         {
             PlayerPrefs.SetString(SaveKeys.AgeUnder, "true");
             Konstante.ageUnder_13 = true;
@@ -173,7 +173,7 @@ public sealed class AgeScreenManager : Component
     /// <summary>The host's answer; the name goes into resource paths, so only the game's own names are taken.</summary>
     public void JezikUredjaja(string jezik)
     {
-        if (Languages.JeJezik(jezik)) PlayerPrefs.SetString(SaveKeys.Language, jezik);
+        if (Languages.IsLanguage(jezik)) PlayerPrefs.SetString(SaveKeys.Language, jezik);
         else Log.Warning($"the device language \"{jezik}\" is not one of the game's; keeping the stored one");
         xmlObjekat?.SetActive(true);
     }

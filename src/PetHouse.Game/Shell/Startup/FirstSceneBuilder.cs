@@ -15,53 +15,53 @@ public static class FirstSceneBuilder
     public const string AgeArt = "Art/Start/age";
 
     /// <summary>The bar's x scale when full: the timed loader stops at 271 steps of 0.041.</summary>
-    public const float PunBar = (LoaderLazni.Koraka - 1) * LoaderLazni.KorakSkale;
+    public const float FullBar = (LoaderLazni.Step - 1) * LoaderLazni.ScaleStep;
 
     public static void Build(Scene scene)
     {
         var camera = SceneCameras.Hud(overRoom: false);
 
-        var prva = Objects.Root("PrvaScena");
+        var first = Objects.Root("PrvaScena");
         var loaderArt = ArtSprites.Load(LoaderArt);
-        if (loaderArt != null) ArtSprites.ElementObject("Pozadina", loaderArt, "backdrop", prva.Transform);
+        if (loaderArt != null) ArtSprites.ElementObject("Pozadina", loaderArt, "backdrop", first.Transform);
 
         // The timed loader: bar, then the continue button in its place.
-        var lazni = Objects.At("LoaderLazni", new Vector2(640f, 360f), prva.Transform);
-        var bar = loaderArt != null ? Bar(loaderArt, lazni.Transform, PunBar) : null;
+        var fake = Objects.At("LoaderLazni", new Vector2(640f, 360f), first.Transform);
+        var bar = loaderArt != null ? Bar(loaderArt, fake.Transform, FullBar) : null;
         var barGroup = bar?.Parent?.GameObject; // track and fill: the bridge hides both for the continue button
         var cont = loaderArt != null
-            ? Buttons.Round("ContinueDugme", loaderArt, "continue-button", Centre(loaderArt, "continue-button"), lazni.Transform, order: 10, designDiameter: 170f)
-            : Buttons.Create("ContinueDugme", new Vector2(640f, 600f), new Vector2(170f, 170f), lazni.Transform);
+            ? Buttons.Round("ContinueDugme", loaderArt, "continue-button", Centre(loaderArt, "continue-button"), fake.Transform, order: 10, designDiameter: 170f)
+            : Buttons.Create("ContinueDugme", new Vector2(640f, 600f), new Vector2(170f, 170f), fake.Transform);
         cont.SetActive(false);
-        var zvuk = SoundFor(prva.Transform);
+        var zvuk = SoundFor(first.Transform);
 
         // The entry loader takes over once the continue button is tapped.
-        var ulaz = Objects.At("LoaderUlaz", new Vector2(640f, 360f), prva.Transform);
+        var ulaz = Objects.At("LoaderUlaz", new Vector2(640f, 360f), first.Transform);
         ulaz.SetActive(false);
         ulaz.AddComponent<LoaderUlaz>();
 
-        var xmlObjekat = Objects.At("xmlObjekat", new Vector2(640f, 360f), prva.Transform);
+        var xmlObjekat = Objects.At("xmlObjekat", new Vector2(640f, 360f), first.Transform);
         xmlObjekat.SetActive(false);
 
-        var mikrofon1 = MicrophoneScreensBuilder.Prvi(prva.Transform, camera, lazni);
-        var mikrofon2 = MicrophoneScreensBuilder.Drugi(prva.Transform, camera, lazni);
+        var microphone1 = MicrophoneScreensBuilder.Prvi(first.Transform, camera, fake);
+        var microphone2 = MicrophoneScreensBuilder.Second(first.Transform, camera, fake);
 
         var most = new GameObject(Komunikacija.ObjectName);
         most.SetActive(false);
         var kom = most.AddComponent<Komunikacija>(k =>
         {
             k.xmlObjekat = xmlObjekat;
-            k.loaderLazni = lazni;
+            k.loaderLazni = fake;
             k.loaderBar = barGroup;
             k.continueDugme = cont;
             k.loader = ulaz;
-            k.mikrofonEkranAndroid = mikrofon1;
-            k.mikrofonEkranAndroid2 = mikrofon2;
+            k.mikrofonEkranAndroid = microphone1;
+            k.mikrofonEkranAndroid2 = microphone2;
         });
 
         // Shown by the bridge's callbacks (or its fallback); hidden until then.
-        lazni.SetActive(false);
-        lazni.AddComponent<LoaderLazni>(l =>
+        fake.SetActive(false);
+        fake.AddComponent<LoaderLazni>(l =>
         {
             l.loader_bar = bar;
             l.kom = kom;
@@ -70,13 +70,13 @@ public static class FirstSceneBuilder
         });
 
         var age = AgeScreen(camera);
-        var kontroler = new GameObject("KontrolerPrePrveScene").AddComponent<KontrolerPrePrveScene>(c =>
+        var controller = new GameObject("KontrolerPrePrveScene").AddComponent<KontrolerPrePrveScene>(c =>
         {
             c.ageScene = age;
-            c.prvaScene = prva;
+            c.prvaScene = first;
             c.komunkacijaObj = most;
         });
-        age.GetComponent<AgeDetectionCanvas>()!.kontrolerPrePrve = kontroler;
+        age.GetComponent<AgeDetectionCanvas>()!.kontrolerPrePrve = controller;
         new GameObject("IapApplicationQuitTempFix").AddComponent<IapApplicationQuitTempFix>();
     }
 

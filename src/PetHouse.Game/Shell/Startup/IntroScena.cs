@@ -64,13 +64,13 @@ public sealed class IntroScena : Component
         if (Input.GetKeyUp(Key.Back))
         {
             if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
-            else if (dozvoliKlik) Izadji();
+            else if (dozvoliKlik) Exit();
             return;
         }
-        if (Input.GetMouseButtonUp(0) && dozvoliKlik) Izadji();
+        if (Input.GetMouseButtonUp(0) && dozvoliKlik) Exit();
     }
 
-    private static void Izadji()
+    private static void Exit()
     {
         MedjuScenaLoader.sceneForLoadMedjuscena = 2;
         GameRuntime.Current.Scenes.Load(1);

@@ -23,16 +23,16 @@ public static class IntroSceneBuilder
         var root = Objects.Root("IntroScena");
         if (ArtSprites.Load(Art) is { } art) ArtSprites.Picture("Pozadina", art, root.Transform);
 
-        var dolazak = Dolazak();
-        var mahanje = Mahanje();
+        var arrival = Dolazak();
+        var waving = Mahanje();
         var controller = new AnimatorController("intro");
         controller.AddInteger(IntroScena.Parametar);
-        var dolazi = controller.AddState("Dolazak", dolazak);
+        var comes = controller.AddState("Dolazak", arrival);
         var idle = controller.AddState("Idle", new AnimationClip("idle", 1f, WrapMode.Loop));
-        var prosireni = controller.AddState("IdleExtended", mahanje);
-        controller.AddAnyStateTransition(dolazi).WhenEqual(IntroScena.Parametar, 0);
+        var extended = controller.AddState("IdleExtended", waving);
+        controller.AddAnyStateTransition(comes).WhenEqual(IntroScena.Parametar, 0);
         controller.AddAnyStateTransition(idle).WhenEqual(IntroScena.Parametar, 1);
-        controller.AddAnyStateTransition(prosireni).WhenEqual(IntroScena.Parametar, 2);
+        controller.AddAnyStateTransition(extended).WhenEqual(IntroScena.Parametar, 2);
 
         var pet = PetPuppet.Build(root.Transform);
         if (pet != null) pet.Transform.LocalScale = new Vector3(PetScale, PetScale, 1f);
@@ -43,8 +43,8 @@ public static class IntroSceneBuilder
         root.AddComponent<IntroScena>(i =>
         {
             i.animatorIntro = animator;
-            i.dolazakAnim = dolazak;
-            i.introExtendedAnim = mahanje;
+            i.dolazakAnim = arrival;
+            i.introExtendedAnim = waving;
             i.introZvuk = introZvuk;
             i.maseRukama = maseRukama;
             i.HudCamera = camera;
@@ -54,16 +54,16 @@ public static class IntroSceneBuilder
     // The pet comes up the path from the right with a little hop in each step, then stands.
     private static AnimationClip Dolazak()
     {
-        var stoji = Design.ToWorld(DesignFeet);
-        var pocetak = stoji + new Vector3(8f, 0f, 0f);
+        var stands = Design.ToWorld(DesignFeet);
+        var start = stands + new Vector3(8f, 0f, 0f);
         var keys = new List<Key<Vector3>>();
-        const int koraka = 8;
-        const float hod = 2.4f;
-        for (int i = 0; i <= koraka; i++)
+        const int steps = 8;
+        const float walk = 2.4f;
+        for (int i = 0; i <= steps; i++)
         {
-            float t = i / (float)koraka;
+            float t = i / (float)steps;
             float hop = i % 2 == 1 ? 0.12f : 0f;
-            keys.Add(new Key<Vector3>(t * hod, Vector3.Lerp(pocetak, stoji, 1f - (1f - t) * (1f - t)) + new Vector3(0f, hop, 0f)));
+            keys.Add(new Key<Vector3>(t * walk, Vector3.Lerp(start, stands, 1f - (1f - t) * (1f - t)) + new Vector3(0f, hop, 0f)));
         }
         return new AnimationClip("dolazak", 4f, WrapMode.Once).LocalPosition("", keys.ToArray());
     }

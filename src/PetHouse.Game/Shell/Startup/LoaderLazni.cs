@@ -10,8 +10,8 @@ namespace PetHouse.Game.Shell.Startup;
 /// </summary>
 public sealed class LoaderLazni : Component
 {
-    public const int Koraka = 272;
-    public const float KorakSkale = 0.041f;
+    public const int Step = 272;
+    public const float ScaleStep = 0.041f;
 
     public Transform? loader_bar;
     public GameObject? loaderText;
@@ -27,17 +27,17 @@ public sealed class LoaderLazni : Component
     protected override void OnShown()
     {
         Time.TimeScale = 1f;
-        StartRoutine(PuniBar());
+        StartRoutine(FullBar());
     }
 
-    private IEnumerator PuniBar()
+    private IEnumerator FullBar()
     {
-        for (int i = 0; i < Koraka; i++)
+        for (int i = 0; i < Step; i++)
         {
             if (loader_bar != null)
             {
                 var s = loader_bar.LocalScale;
-                loader_bar.LocalScale = new Vector3(i * KorakSkale, s.Y, s.Z);
+                loader_bar.LocalScale = new Vector3(i * ScaleStep, s.Y, s.Z);
             }
             yield return Wait.Seconds(0.01f);
         }
@@ -53,10 +53,10 @@ public sealed class LoaderLazni : Component
         if (ime != "ContinueDugme" || blokirajKlik) return;
         blokirajKlik = true;
         (kom ?? Komunikacija.instance)?.Reklame("ulaz");
-        StartRoutine(PosleTapa());
+        StartRoutine(AfterTap());
     }
 
-    private IEnumerator PosleTapa()
+    private IEnumerator AfterTap()
     {
         yield return Wait.Seconds(0.5f);
         (kom ?? Komunikacija.instance)?.PodesiPosleLoadera();

@@ -17,7 +17,7 @@ public static class LoaderSceneBuilder
         // The logo art is 600 units wide; shown at the width of its place.
         logo.Transform.LocalScale = new Vector3(LogoRect.Width / 600f, LogoRect.Width / 600f, 1f);
         Transform? bar = null;
-        if (ArtSprites.Load(FirstSceneBuilder.LoaderArt) is { } art) bar = FirstSceneBuilder.Bar(art, root.Transform, MedjuScenaLoader.PunBar);
+        if (ArtSprites.Load(FirstSceneBuilder.LoaderArt) is { } art) bar = FirstSceneBuilder.Bar(art, root.Transform, MedjuScenaLoader.FullBar);
         root.AddComponent<MedjuScenaLoader>(m =>
         {
             m.splash = splash;

@@ -9,7 +9,7 @@ namespace PetHouse.Game.Shell.Startup;
 /// </summary>
 public sealed class MedjuScenaLoader : Component
 {
-    public const float PunBar = 11.6f;
+    public const float FullBar = 11.6f;
 
     /// <summary>The build index scene 1 loads next; it keeps its last value for the process.</summary>
     public static int sceneForLoadMedjuscena { get => GameState.Current.NextLoaderScene; set => GameState.Current.NextLoaderScene = value; }
@@ -24,8 +24,8 @@ public sealed class MedjuScenaLoader : Component
     {
         int broj = Konstante.prviPutNePodesavajSplash ? 0 : Konstante.randomSplash;
         Konstante.prviPutNePodesavajSplash = false;
-        PackagedPictures.Postavi(splash, "Splash/" + broj);
-        PackagedPictures.Postavi(logo, PackagedPictures.LogoPoJeziku());
+        PackagedPictures.Set(splash, "Splash/" + broj);
+        PackagedPictures.Set(logo, PackagedPictures.LogoByLanguage());
         PetHouse.Engine.Resources.Assets.ReleaseUnused();
     }
 
@@ -39,7 +39,7 @@ public sealed class MedjuScenaLoader : Component
     {
         if (_load == null || loader_bar == null) return;
         var s = loader_bar.LocalScale;
-        loader_bar.LocalScale = new Vector3(_load.Progress * PunBar, s.Y, s.Z);
+        loader_bar.LocalScale = new Vector3(_load.Progress * FullBar, s.Y, s.Z);
     }
 }
 
@@ -53,15 +53,15 @@ public sealed class LoaderUlaz : Component
     {
         Screen.Orientation = ScreenOrientation.Landscape;
         Ugasi?.SetActive(false);
-        int cilj = 2;
+        int target = 2;
         if (!PlayerPrefs.HasKey(SaveKeys.IntroShown))
         {
             // Written before the intro loads, so a crash during it does not bring it back.
             PlayerPrefs.SetString(SaveKeys.IntroShown, "sss");
             PlayerPrefs.Save();
-            cilj = 16;
+            target = 16;
         }
-        MedjuScenaLoader.sceneForLoadMedjuscena = cilj;
+        MedjuScenaLoader.sceneForLoadMedjuscena = target;
         GameRuntime.Current.Scenes.LoadInBackground(1);
     }
 }
@@ -76,8 +76,8 @@ public sealed class LoaderMiniIgre : Component
     protected override void OnShown()
     {
         if (GameRuntime.Current.Scenes.Active.BuildIndex == 14) PlayerPrefs.DeleteKey(SaveKeys.TapTheColourTutorial);
-        PackagedPictures.Postavi(splash, "Splash/" + Konstante.randomSplash);
-        PackagedPictures.Postavi(logo, PackagedPictures.LogoPoJeziku());
+        PackagedPictures.Set(splash, "Splash/" + Konstante.randomSplash);
+        PackagedPictures.Set(logo, PackagedPictures.LogoByLanguage());
     }
 
     protected override void OnStart()
@@ -98,8 +98,8 @@ public sealed class SaveLoadScenaSplashLogo : Component
 
     protected override void OnShown()
     {
-        PackagedPictures.Postavi(splash, "Splash/" + Konstante.randomSplash);
-        PackagedPictures.Postavi(logo, PackagedPictures.LogoPoJeziku());
+        PackagedPictures.Set(splash, "Splash/" + Konstante.randomSplash);
+        PackagedPictures.Set(logo, PackagedPictures.LogoByLanguage());
         PetHouse.Engine.Resources.Assets.ReleaseUnused();
     }
 }

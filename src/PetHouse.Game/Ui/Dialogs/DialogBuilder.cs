@@ -15,38 +15,38 @@ public sealed record DialogDescription(string Ime)
     /// The frame's half-width and half-height (the inner rectangle, where the pieces meet): the opening unfolds
     /// the frame to it. A dialog that lays its frame out at a fixed size on opening gives the same size here.
     /// </summary>
-    public Vector2 PolaVelicine { get; init; } = new(2.6f, 1.3f);
+    public Vector2 HalfSize { get; init; } = new(2.6f, 1.3f);
 
     /// <summary>The title on the ribbon; null for a dialog without one.</summary>
     public string? Naslov { get; init; }
 
     /// <summary>The name of the close button ("xDugmeQuitDijalog"...); null for a dialog without one.</summary>
-    public string? ImeDugmetaX { get; init; }
+    public string? ButtonXName { get; init; }
 
-    public Transform? Roditelj { get; init; }
+    public Transform? Parent { get; init; }
 
     /// <summary>How far in front of the HUD the dialog stands, so that its colliders are hit first.</summary>
-    public float Dubina { get; init; } = -2f;
+    public float Depth { get; init; } = -2f;
 }
 
 /// <summary>What a dialog's own code needs of the objects the builder made.</summary>
 public sealed class DialogParts
 {
-    internal DialogParts(GameObject koren, GameObject telo, GameObject pozadina, PodesavanjeDijaloga2 okvir, Animator animator,
-        AnimationClip otvaranje, AnimationClip zatvaranje, Vector2 pola)
+    internal DialogParts(GameObject root, GameObject body, GameObject pozadina, PodesavanjeDijaloga2 frame, Animator animator,
+        AnimationClip opening, AnimationClip closing, Vector2 half)
     {
-        Koren = koren;
-        Telo = telo;
+        Root = root;
+        Telo = body;
         Pozadina = pozadina;
-        Okvir = okvir;
+        Okvir = frame;
         Animator = animator;
-        Otvaranje = otvaranje;
-        Zatvaranje = zatvaranje;
-        PolaVelicine = pola;
+        Otvaranje = opening;
+        Zatvaranje = closing;
+        HalfSize = half;
     }
 
     /// <summary>The slot object: the dialog's component, its animator and the after-animation layout. Built hidden.</summary>
-    public GameObject Koren { get; }
+    public GameObject Root { get; }
 
     /// <summary>What pops up and shrinks away: the frame, the title, the close button and the dialog's content.</summary>
     public GameObject Telo { get; }
@@ -58,9 +58,9 @@ public sealed class DialogParts
     public Animator Animator { get; }
     public AnimationClip Otvaranje { get; }
     public AnimationClip Zatvaranje { get; }
-    public Vector2 PolaVelicine { get; }
+    public Vector2 HalfSize { get; }
     public TextRenderer? Naslov { get; internal set; }
-    public GameObject? DugmeX { get; internal set; }
+    public GameObject? XButton { get; internal set; }
 }
 
 /// <summary>What every dialog of a scene is linked to.</summary>
@@ -77,66 +77,66 @@ public static class DialogBuilder
     public const string Art = "Art/Dialog/frame";
 
     /// <summary>The sorting layer every dialog draws on, in front of the rooms and the HUD.</summary>
-    public const string Sloj = "Dijalozi";
+    public const string Layer = "Dijalozi";
 
-    public const string PutTela = "Telo";
-    public const string PutPozadine = "Pozadina";
-    public const string PutOkvira = PutTela + "/Okvir";
+    public const string PutBody = "Telo";
+    public const string PutBackground = "Pozadina";
+    public const string PutFrame = PutBody + "/Okvir";
 
-    public const string SlikaTrake = "naslov-traka";
-    public const string SlikaX = "dugme-x";
-    public const string SlikaDa = "dugme-da";
+    public const string StripPicture = "naslov-traka";
+    public const string XPicture = "dugme-x";
+    public const string YesPicture = "dugme-da";
 
     /// <summary>The round buttons of the dialogs are 88 units across.</summary>
-    public const float PrecnikDugmeta = 88f;
+    public const float ButtonDiameter = 88f;
 
     public static readonly Color Zatamnjenje = Color.FromHex("#2B2350").WithAlpha(0.5f);
-    public static readonly Color Mastilo = Color.FromHex("#4A2410");
-    private static readonly Color TamnaKoral = Color.FromHex("#9E2530");
+    public static readonly Color Ink = Color.FromHex("#4A2410");
+    private static readonly Color DarkCoral = Color.FromHex("#9E2530");
 
     // The backdrop is one 16:9 screen wide at scale 1 (the aspect component narrows it for narrower screens)
     // and tall enough for any camera fix.
-    private static readonly Vector2 VelicinaPozadine = new(12.8f, 10f);
+    private static readonly Vector2 BackgroundSize = new(12.8f, 10f);
 
     // Where the close button sits from the top-right inner corner: on the outline's corner.
-    private static readonly Vector2 MestoDugmetaX = new(0.34f, 0.34f);
+    private static readonly Vector2 XButtonSpot = new(0.34f, 0.34f);
 
     // The ribbon's title sits on the outline, 0.44 above the top line; the text a little higher for its descenders.
-    private const float VisinaTeksta = 0.46f;
+    private const float TextHeight = 0.46f;
 
     // Sorting inside the dialog: the backdrop, the frame (centre, then edges, then corners, each over what it
     // reaches into), the ribbon and its text, content, the close button.
-    public const int RedPozadine = 0, RedCentra = 10, RedIvice = 11, RedUgla = 12, RedTrake = 20, RedNaslova = 21,
-        RedSadrzaja = 30, RedDugmetaX = 40;
+    public const int BackgroundOrder = 0, CentreOrder = 10, EdgeOrder = 11, CornerOrder = 12, StripOrder = 20, TitleOrder = 21,
+        ContentOrder = 30, XButtonOrder = 40;
 
     /// <summary>How far, in art units, a corner reaches over its edges and an edge over the centre.</summary>
-    public const float Preklop = 2f;
+    public const float Overlap = 2f;
 
     // Each piece: where it is placed from (its inner corner, or the middle of its inner side, as a fraction of its
     // cell from the bottom left), which way it reaches over its neighbours (x, y; y up), and its order.
-    private static readonly (string Ime, Vector2 Pivot, Vector2 Preko, int Red)[] Komadi =
+    private static readonly (string Ime, Vector2 Pivot, Vector2 Preko, int Red)[] Pieces =
     {
-        (nameof(PodesavanjeDijaloga2.goreLevo), new(1f, 0f), new(1f, -1f), RedUgla),
-        (nameof(PodesavanjeDijaloga2.goreSredina), new(0.5f, 0f), new(0f, -1f), RedIvice),
-        (nameof(PodesavanjeDijaloga2.goreDesno), new(0f, 0f), new(-1f, -1f), RedUgla),
-        (nameof(PodesavanjeDijaloga2.sredinaLevo), new(1f, 0.5f), new(1f, 0f), RedIvice),
-        (nameof(PodesavanjeDijaloga2.sredinaCentar), new(0.5f, 0.5f), new(0f, 0f), RedCentra),
-        (nameof(PodesavanjeDijaloga2.sredinaDesno), new(0f, 0.5f), new(-1f, 0f), RedIvice),
-        (nameof(PodesavanjeDijaloga2.doleLevo), new(1f, 1f), new(1f, 1f), RedUgla),
-        (nameof(PodesavanjeDijaloga2.doleSredina), new(0.5f, 1f), new(0f, 1f), RedIvice),
-        (nameof(PodesavanjeDijaloga2.doleDesno), new(0f, 1f), new(-1f, 1f), RedUgla),
+        (nameof(PodesavanjeDijaloga2.goreLevo), new(1f, 0f), new(1f, -1f), CornerOrder),
+        (nameof(PodesavanjeDijaloga2.goreSredina), new(0.5f, 0f), new(0f, -1f), EdgeOrder),
+        (nameof(PodesavanjeDijaloga2.goreDesno), new(0f, 0f), new(-1f, -1f), CornerOrder),
+        (nameof(PodesavanjeDijaloga2.sredinaLevo), new(1f, 0.5f), new(1f, 0f), EdgeOrder),
+        (nameof(PodesavanjeDijaloga2.sredinaCentar), new(0.5f, 0.5f), new(0f, 0f), CentreOrder),
+        (nameof(PodesavanjeDijaloga2.sredinaDesno), new(0f, 0.5f), new(-1f, 0f), EdgeOrder),
+        (nameof(PodesavanjeDijaloga2.doleLevo), new(1f, 1f), new(1f, 1f), CornerOrder),
+        (nameof(PodesavanjeDijaloga2.doleSredina), new(0.5f, 1f), new(0f, 1f), EdgeOrder),
+        (nameof(PodesavanjeDijaloga2.doleDesno), new(0f, 1f), new(-1f, 1f), CornerOrder),
     };
 
     /// <summary>Builds a dialog with its pattern component <typeparamref name="T"/> linked to the scene; <paramref name="podesi"/> runs before it wakes.</summary>
-    public static (T Dijalog, DialogParts Delovi) Build<T>(DialogDescription opis, DialogLinks veze, Action<T, DialogParts>? podesi = null)
+    public static (T Dijalog, DialogParts Delovi) Build<T>(DialogDescription description, DialogLinks links, Action<T, DialogParts>? podesi = null)
         where T : DialogPattern, new()
     {
-        var delovi = Build(opis);
-        var dijalog = delovi.Koren.AddComponent<T>(d =>
+        var delovi = Build(description);
+        var dijalog = delovi.Root.AddComponent<T>(d =>
         {
-            d.HudCamera = veze.HudCamera;
-            d.kojiZvuk = veze.Zvuk;
-            d.kontrolaProtoka = veze.Ruter;
+            d.HudCamera = links.HudCamera;
+            d.kojiZvuk = links.Zvuk;
+            d.kontrolaProtoka = links.Ruter;
             d.podesavanjeEkran = delovi.Okvir.GameObject;
             d.animator = delovi.Animator;
             d.clip = delovi.Zatvaranje;
@@ -146,178 +146,178 @@ public static class DialogBuilder
     }
 
     /// <summary>Builds the objects of a dialog, hidden, without a dialog component.</summary>
-    public static DialogParts Build(DialogDescription opis)
+    public static DialogParts Build(DialogDescription description)
     {
         var art = ArtSprites.Load(Art);
-        var koren = new GameObject(opis.Ime, opis.Roditelj) { Layer = SceneCameras.HudLayer };
-        koren.SetActive(false);
-        koren.Transform.LocalPosition = new Vector3(0f, 0f, opis.Dubina);
+        var root = new GameObject(description.Ime, description.Parent) { Layer = SceneCameras.HudLayer };
+        root.SetActive(false);
+        root.Transform.LocalPosition = new Vector3(0f, 0f, description.Depth);
 
-        var pozadina = Dete(PutPozadine, koren.Transform);
+        var pozadina = Dete(PutBackground, root.Transform);
         pozadina.Transform.LocalPosition = new Vector3(0f, 0f, 0.5f); // behind the body, for the click ray
         pozadina.AddComponent<QuadRenderer>(q =>
         {
-            q.Size = VelicinaPozadine;
+            q.Size = BackgroundSize;
             q.Color = Zatamnjenje;
-            q.SortingOrder = RedPozadine;
+            q.SortingOrder = BackgroundOrder;
         });
-        pozadina.AddComponent<BoxCollider>(c => c.Size = new Vector3(VelicinaPozadine, 0f));
+        pozadina.AddComponent<BoxCollider>(c => c.Size = new Vector3(BackgroundSize, 0f));
         pozadina.AddComponent<PodesiPozadinuDijaloga>();
 
-        var telo = Dete(PutTela, koren.Transform);
-        var okvir = BuildFrame(art, telo.Transform, opis.Naslov, out var naslov);
-        okvir.PodesiEkranPosleAnimacije(opis.PolaVelicine.X, opis.PolaVelicine.Y);
+        var body = Dete(PutBody, root.Transform);
+        var frame = BuildFrame(art, body.Transform, description.Naslov, out var naslov);
+        frame.PodesiEkranPosleAnimacije(description.HalfSize.X, description.HalfSize.Y);
 
-        var otvaranje = DialogAnimations.Otvaranje(opis.PolaVelicine, Zatamnjenje);
-        var zatvaranje = DialogAnimations.Zatvaranje(Zatamnjenje);
-        var kontroler = DialogAnimations.Kontroler(opis.Ime, otvaranje, zatvaranje);
-        var animator = koren.AddComponent<Animator>(a =>
+        var opening = DialogAnimations.Otvaranje(description.HalfSize, Zatamnjenje);
+        var closing = DialogAnimations.Zatvaranje(Zatamnjenje);
+        var controller = DialogAnimations.Controller(description.Ime, opening, closing);
+        var animator = root.AddComponent<Animator>(a =>
         {
-            a.Controller = kontroler;
+            a.Controller = controller;
             a.UseUnscaledTime = true; // a dialog over a paused game still opens and closes
         });
-        koren.AddComponent<srediDijalogPosleAnimacije>(s =>
+        root.AddComponent<srediDijalogPosleAnimacije>(s =>
         {
-            s.podesDijaloga = okvir;
-            s.sirina = opis.PolaVelicine.X;
-            s.visina = opis.PolaVelicine.Y;
+            s.podesDijaloga = frame;
+            s.sirina = description.HalfSize.X;
+            s.visina = description.HalfSize.Y;
         });
 
-        var delovi = new DialogParts(koren, telo, pozadina, okvir, animator, otvaranje, zatvaranje, opis.PolaVelicine) { Naslov = naslov };
-        if (opis.ImeDugmetaX != null && art != null && okvir.goreDesno != null)
+        var delovi = new DialogParts(root, body, pozadina, frame, animator, opening, closing, description.HalfSize) { Naslov = naslov };
+        if (description.ButtonXName != null && art != null && frame.goreDesno != null)
         {
             // On the corner, so it rides with the corner as the frame unfolds.
-            var x = Dugme(art, opis.ImeDugmetaX, SlikaX, okvir.goreDesno, RedDugmetaX);
-            x.Transform.LocalPosition = new Vector3(MestoDugmetaX, 0f);
-            delovi.DugmeX = x;
+            var x = Dugme(art, description.ButtonXName, XPicture, frame.goreDesno, XButtonOrder);
+            x.Transform.LocalPosition = new Vector3(XButtonSpot, 0f);
+            delovi.XButton = x;
         }
-        NaSloj(koren);
+        OnLayer(root);
         return delovi;
     }
 
     /// <summary>A round button of the dialog art ("dugme-da", "dugme-x") on the body, at a point from the dialog's middle.</summary>
-    public static GameObject Dugme(DialogParts dijalog, string ime, string slika, Vector2 mesto)
+    public static GameObject Dugme(DialogParts dijalog, string ime, string slika, Vector2 spot)
     {
         var art = ArtSprites.Load(Art);
         var dugme = art != null
-            ? Dugme(art, ime, slika, dijalog.Telo.Transform, RedSadrzaja)
-            : Buttons.Create(ime, Vector2.Zero, new Vector2(PrecnikDugmeta), dijalog.Telo.Transform);
-        dugme.Transform.LocalPosition = new Vector3(mesto, 0f);
-        NaSloj(dugme);
+            ? Dugme(art, ime, slika, dijalog.Telo.Transform, ContentOrder)
+            : Buttons.Create(ime, Vector2.Zero, new Vector2(ButtonDiameter), dijalog.Telo.Transform);
+        dugme.Transform.LocalPosition = new Vector3(spot, 0f);
+        OnLayer(dugme);
         return dugme;
     }
 
-    /// <summary>A text of the dialog in its ink, at a point from the dialog's middle; one em is <paramref name="velicina"/> design units.</summary>
-    public static TextRenderer Tekst(DialogParts dijalog, string ime, string tekst, Vector2 mesto, float velicina = 34f, float sirinaReda = 0f)
+    /// <summary>A text of the dialog in its ink, at a point from the dialog's middle; one em is <paramref name="size"/> design units.</summary>
+    public static TextRenderer Tekst(DialogParts dijalog, string ime, string tekst, Vector2 spot, float size = 34f, float rowWidth = 0f)
     {
-        var t = Texts.Create(ime, tekst, Vector2.Zero, velicina, Mastilo, parent: dijalog.Telo.Transform, order: RedSadrzaja);
-        t.Transform.LocalPosition = new Vector3(mesto, 0f);
-        t.WrapWidth = sirinaReda;
-        NaSloj(t.GameObject);
+        var t = Texts.Create(ime, tekst, Vector2.Zero, size, Ink, parent: dijalog.Telo.Transform, order: ContentOrder);
+        t.Transform.LocalPosition = new Vector3(spot, 0f);
+        t.WrapWidth = rowWidth;
+        OnLayer(t.GameObject);
         return t;
     }
 
     /// <summary>Puts every renderer of an object and its children on the dialogs' sorting layer.</summary>
-    public static void NaSloj(GameObject objekat)
+    public static void OnLayer(GameObject objekat)
     {
-        int sloj = SortingLayers.Add(Sloj);
-        foreach (var r in objekat.GetComponentsInChildren<Renderer>(includeInactive: true)) r.SortingLayerId = sloj;
+        int layer = SortingLayers.Add(Layer);
+        foreach (var r in objekat.GetComponentsInChildren<Renderer>(includeInactive: true)) r.SortingLayerId = layer;
     }
 
     /// <summary>
-    /// The frame under <paramref name="roditelj"/>: its root with <see cref="PodesavanjeDijaloga2"/>, the nine pieces
+    /// The frame under <c>parent</c>: its root with <see cref="PodesavanjeDijaloga2"/>, the nine pieces
     /// named as its fields, and the title holder with the ribbon and the text.
     /// </summary>
     // The words of a title stay on the ribbon's face, inside its folds.
-    private const float SirinaNaslova = 250f;
+    private const float TitleWidth = 250f;
 
-    public static PodesavanjeDijaloga2 BuildFrame(VectorArt? art, Transform roditelj, string? naslov, out TextRenderer? tekst)
+    public static PodesavanjeDijaloga2 BuildFrame(VectorArt? art, Transform parent, string? naslov, out TextRenderer? tekst)
     {
-        var koren = Dete("Okvir", roditelj);
-        var okvir = koren.AddComponent<PodesavanjeDijaloga2>();
+        var root = Dete("Okvir", parent);
+        var frame = root.AddComponent<PodesavanjeDijaloga2>();
         var delovi = new Dictionary<string, Transform>();
-        foreach (var (ime, pivot, preko, red) in Komadi)
+        foreach (var (ime, pivot, over, red) in Pieces)
         {
-            var deo = Dete(ime, koren.Transform);
-            delovi[ime] = deo.Transform;
-            if (art == null || Komad(art, ime, pivot, preko * Preklop) is not Sprite sprite) continue;
-            deo.AddComponent<SpriteRenderer>(r =>
+            var part = Dete(ime, root.Transform);
+            delovi[ime] = part.Transform;
+            if (art == null || Piece(art, ime, pivot, over * Overlap) is not Sprite sprite) continue;
+            part.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprite;
                 r.SortingOrder = red;
             });
         }
-        okvir.goreLevo = delovi[nameof(okvir.goreLevo)];
-        okvir.goreSredina = delovi[nameof(okvir.goreSredina)];
-        okvir.goreDesno = delovi[nameof(okvir.goreDesno)];
-        okvir.sredinaLevo = delovi[nameof(okvir.sredinaLevo)];
-        okvir.sredinaCentar = delovi[nameof(okvir.sredinaCentar)];
-        okvir.sredinaDesno = delovi[nameof(okvir.sredinaDesno)];
-        okvir.doleLevo = delovi[nameof(okvir.doleLevo)];
-        okvir.doleSredina = delovi[nameof(okvir.doleSredina)];
-        okvir.doleDesno = delovi[nameof(okvir.doleDesno)];
+        frame.goreLevo = delovi[nameof(frame.goreLevo)];
+        frame.goreSredina = delovi[nameof(frame.goreSredina)];
+        frame.goreDesno = delovi[nameof(frame.goreDesno)];
+        frame.sredinaLevo = delovi[nameof(frame.sredinaLevo)];
+        frame.sredinaCentar = delovi[nameof(frame.sredinaCentar)];
+        frame.sredinaDesno = delovi[nameof(frame.sredinaDesno)];
+        frame.doleLevo = delovi[nameof(frame.doleLevo)];
+        frame.doleSredina = delovi[nameof(frame.doleSredina)];
+        frame.doleDesno = delovi[nameof(frame.doleDesno)];
 
-        var nosac = Dete(nameof(okvir.naslovText), koren.Transform);
-        okvir.naslovText = nosac.Transform;
+        var holder = Dete(nameof(frame.naslovText), root.Transform);
+        frame.naslovText = holder.Transform;
         tekst = null;
         if (naslov != null)
         {
-            if (art != null && art.HasElement(SlikaTrake))
+            if (art != null && art.HasElement(StripPicture))
             {
-                var traka = Dete("NaslovTraka", nosac.Transform);
-                if (ArtSprites.Element(art, SlikaTrake, art.GetPivot(SlikaTrake)) is { } sprite)
-                    traka.AddComponent<SpriteRenderer>(r =>
+                var strip = Dete("NaslovTraka", holder.Transform);
+                if (ArtSprites.Element(art, StripPicture, art.GetPivot(StripPicture)) is { } sprite)
+                    strip.AddComponent<SpriteRenderer>(r =>
                     {
                         r.Sprite = sprite;
-                        r.SortingOrder = RedTrake;
+                        r.SortingOrder = StripOrder;
                     });
             }
-            tekst = FitWidth.U(Texts.Create("NaslovTekst", naslov, Vector2.Zero, 34f, Color.White, parent: nosac.Transform, order: RedNaslova,
-                outline: TamnaKoral, outlineDesignWidth: 5f), SirinaNaslova);
-            tekst.Transform.LocalPosition = new Vector3(0f, VisinaTeksta, 0f);
+            tekst = FitWidth.U(Texts.Create("NaslovTekst", naslov, Vector2.Zero, 34f, Color.White, parent: holder.Transform, order: TitleOrder,
+                outline: DarkCoral, outlineDesignWidth: 5f), TitleWidth);
+            tekst.Transform.LocalPosition = new Vector3(0f, TextHeight, 0f);
         }
-        return okvir;
+        return frame;
     }
 
     /// <summary>
-    /// The sprite of one frame piece: its cell (the art's data-cell) grown by <paramref name="preko"/> art units
+    /// The sprite of one frame piece: its cell (the art's data-cell) grown by <paramref name="over"/> art units
     /// towards its neighbours (x right, y up), placed by the point <paramref name="pivot"/> of the cell itself.
     /// Null, with a log line, when the art lacks the piece.
     /// </summary>
-    public static Sprite? Komad(VectorArt art, string ime, Vector2 pivot, Vector2 preko = default)
+    public static Sprite? Piece(VectorArt art, string ime, Vector2 pivot, Vector2 over = default)
     {
-        if (Celija(art, ime) is not Rect celija)
+        if (Cell(art, ime) is not Rect cell)
         {
             Log.Error($"the art {art.Path} has no frame piece {ime} with its cell");
             return null;
         }
         // The pivot as an art point (y down), then the cell grown on the sides it reaches over.
-        var tacka = new Vector2(celija.X + pivot.X * celija.Width, celija.YMax - pivot.Y * celija.Height);
-        float levo = celija.X + MathF.Min(preko.X, 0f), desno = celija.XMax + MathF.Max(preko.X, 0f);
-        float gore = celija.Y - MathF.Max(preko.Y, 0f), dole = celija.YMax - MathF.Min(preko.Y, 0f);
+        var point = new Vector2(cell.X + pivot.X * cell.Width, cell.YMax - pivot.Y * cell.Height);
+        float levo = cell.X + MathF.Min(over.X, 0f), desno = cell.XMax + MathF.Max(over.X, 0f);
+        float gore = cell.Y - MathF.Max(over.Y, 0f), dole = cell.YMax - MathF.Min(over.Y, 0f);
         var rect = new Rect(levo, gore, desno - levo, dole - gore);
-        var p = new Vector2((tacka.X - rect.X) / rect.Width, (rect.YMax - tacka.Y) / rect.Height);
+        var p = new Vector2((point.X - rect.X) / rect.Width, (rect.YMax - point.Y) / rect.Height);
         return Sprite.CreateFromArt(art, ime, rect, p, Design.UnitsPerWorldUnit, name: ime);
     }
 
     /// <summary>A piece's cell in art units, from its data-cell attribute ("x y width height").</summary>
-    public static Rect? Celija(VectorArt art, string ime)
+    public static Rect? Cell(VectorArt art, string ime)
     {
         if (!art.HasElement(ime) || art.GetAttribute(ime, "data-cell") is not string tekst) return null;
-        var brojevi = tekst.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (brojevi.Length != 4) return null;
+        var numbers = tekst.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (numbers.Length != 4) return null;
         var v = new float[4];
         for (int i = 0; i < 4; i++)
-            if (!float.TryParse(brojevi[i], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out v[i]))
+            if (!float.TryParse(numbers[i], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out v[i]))
                 return null;
         return new Rect(v[0], v[1], v[2], v[3]);
     }
 
-    private static GameObject Dugme(VectorArt art, string ime, string slika, Transform roditelj, int red)
+    private static GameObject Dugme(VectorArt art, string ime, string slika, Transform parent, int red)
     {
-        var dugme = Buttons.Create(ime, Vector2.Zero, new Vector2(PrecnikDugmeta), roditelj);
+        var dugme = Buttons.Create(ime, Vector2.Zero, new Vector2(ButtonDiameter), parent);
         // Pressed looks run on real time too, like the dialog itself.
-        if (dugme.GetComponent<Animator>() is { } pritisak) pritisak.UseUnscaledTime = true;
+        if (dugme.GetComponent<Animator>() is { } press) press.UseUnscaledTime = true;
         if (ArtSprites.Element(art, slika, art.GetPivot(slika)) is { } sprite)
             dugme.AddComponent<SpriteRenderer>(r =>
             {
@@ -327,5 +327,5 @@ public static class DialogBuilder
         return dugme;
     }
 
-    private static GameObject Dete(string ime, Transform roditelj) => new(ime, roditelj) { Layer = roditelj.GameObject.Layer };
+    private static GameObject Dete(string ime, Transform parent) => new(ime, parent) { Layer = parent.GameObject.Layer };
 }

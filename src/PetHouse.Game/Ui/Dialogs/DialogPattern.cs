@@ -10,8 +10,8 @@ namespace PetHouse.Game.Ui.Dialogs;
 
 /// <summary>
 /// The open and close pattern that every dialog of the main scene follows, written once. A dialog derives from
-/// it, picks its <see cref="opcije"/>, names its buttons in <see cref="NaDugme"/> and, if it has any, its
-/// follow-ups in <see cref="PosleZatvaranja"/>.
+/// it, picks its <see cref="opcije"/>, names its buttons in <see cref="OnButton"/> and, if it has any, its
+/// follow-ups in <see cref="AfterClosing"/>.
 /// <list type="bullet">
 /// <item>Shown: open sound, click block cleared (or set for a while), frame collapsed, "openDijalog" set,
 /// <c>Konstante.dialogActive</c> set.</item>
@@ -28,38 +28,38 @@ public abstract class DialogPattern : Component
     public const string CloseFlag = "closeDijalog";
 
     /// <summary>The outcome of a plain close: no follow-up.</summary>
-    public const string IshodZatvori = "close";
+    public const string CloseOutcome = "close";
 
-    public const int ZvukKlika = 0;
-    public const int ZvukOtvaranja = 14;
-    public const int ZvukZatvaranja = 15;
+    public const int ClickSound = 0;
+    public const int OpeningSound = 14;
+    public const int ClosingSound = 15;
 
     // Dialogs of the pattern now shown. A lower slot that replaces a higher one is shown before the other is
     // hidden, so the hidden one must not clear the flag while this list still holds a dialog.
-    private static List<DialogPattern> Prikazani => GameState.Current.ShownDialogs;
+    private static List<DialogPattern> Shown => GameState.Current.ShownDialogs;
 
     // Dialogs outside the pattern that also hold the "a dialog is open" flag while they are shown.
-    private static List<Component> DrugiPrikazani => GameState.Current.OtherShownDialogs;
+    private static List<Component> SecondShown => GameState.Current.OtherShownDialogs;
 
     /// <summary>A dialog outside the pattern was shown: the flag holds until every shown dialog is hidden.</summary>
     public static void DijalogPrikazan(Component dijalog)
     {
-        if (!DrugiPrikazani.Contains(dijalog)) DrugiPrikazani.Add(dijalog);
+        if (!SecondShown.Contains(dijalog)) SecondShown.Add(dijalog);
         Konstante.dialogActive = true;
     }
 
     /// <summary>A dialog outside the pattern was hidden: the flag clears only when no other dialog is still shown.</summary>
-    public static void DijalogSkriven(Component dijalog)
+    public static void HiddenDialog(Component dijalog)
     {
-        DrugiPrikazani.Remove(dijalog);
-        Konstante.dialogActive = NekiJePrikazan();
+        SecondShown.Remove(dijalog);
+        Konstante.dialogActive = AnyShown();
     }
 
-    private static bool NekiJePrikazan() =>
-        Prikazani.Exists(d => d.IsAlive && d.IsActiveAndEnabled && d.opcije.OznacavaDijalog) ||
-        DrugiPrikazani.Exists(d => d.IsAlive && d.IsActiveAndEnabled);
+    private static bool AnyShown() =>
+        Shown.Exists(d => d.IsAlive && d.IsActiveAndEnabled && d.opcije.MarksDialog) ||
+        SecondShown.Exists(d => d.IsAlive && d.IsActiveAndEnabled);
 
-    private Klik? _zrak;
+    private Klik? _ray;
 
     // ---- links set by the scene ----
 
@@ -92,64 +92,64 @@ public abstract class DialogPattern : Component
     public bool blokirajKlik;
 
     /// <summary>How far the click ray reaches.</summary>
-    public float daljinaZraka = ClickRay.Reach;
+    public float rayReach = ClickRay.Reach;
 
-    public DialogOptions opcije = DialogOptions.Pune;
+    public DialogOptions opcije = DialogOptions.Full;
 
     /// <summary>The frame carried by <see cref="podesavanjeEkran"/>, if any.</summary>
     public PodesavanjeDijaloga2? Okvir => podesavanjeEkran is { IsAlive: true } go ? go.GetComponent<PodesavanjeDijaloga2>() : null;
 
     /// <summary>The close wait: the dialog's own, or half the closing clip.</summary>
-    public float CekanjeZatvaranja => opcije.Cekanje ?? ((clip ?? (clips.Count > 0 ? clips[0] : null))?.Length ?? 0f) / 2f;
+    public float CloseWait => opcije.Cekanje ?? ((clip ?? (clips.Count > 0 ? clips[0] : null))?.Length ?? 0f) / 2f;
 
     // ---- open and hide steps ----
 
     protected override void OnShown()
     {
-        Prikazani.Remove(this);
-        Prikazani.Add(this);
+        Shown.Remove(this);
+        Shown.Add(this);
         // A release whose press came before the dialog opened is no tap on it.
         rez2dKamera = "";
 
-        if (opcije.ZvukOtvaranja) PustiZvuk(ZvukOtvaranja);
-        if (opcije.BlokadaNaOtvaranju > 0f)
+        if (opcije.OpeningSound) PustiZvuk(OpeningSound);
+        if (opcije.BlockOnOpening > 0f)
         {
             blokirajKlik = true;
             StartRoutine(OdblokirajKlik());
         }
         else blokirajKlik = false;
 
-        if (opcije.OkvirNaOtvaranju is Vector2 velicina)
+        if (opcije.FrameOnOpening is Vector2 size)
         {
-            var okvir = Okvir;
-            if (okvir != null) okvir.PodesiEkranPosleAnimacije(velicina.X, velicina.Y);
+            var frame = Okvir;
+            if (frame != null) frame.PodesiEkranPosleAnimacije(size.X, size.Y);
             else Log.Warning($"dialog {Name} lays out a frame on opening but has none");
         }
 
-        if (opcije.ResetujZatvaranjeNaOtvaranju) PostaviZastavicu(CloseFlag, false);
-        PostaviZastavicu(OpenFlag, true);
-        if (opcije.OznacavaDijalog) Konstante.dialogActive = true;
-        PriOtvaranju();
+        if (opcije.ResetClosingOnOpening) SetFlag(CloseFlag, false);
+        SetFlag(OpenFlag, true);
+        if (opcije.MarksDialog) Konstante.dialogActive = true;
+        OnOpening();
     }
 
     protected override void OnHidden()
     {
-        Prikazani.Remove(this);
-        if (opcije.OznacavaDijalog)
-            Konstante.dialogActive = NekiJePrikazan();
-        PriSkrivanju();
+        Shown.Remove(this);
+        if (opcije.MarksDialog)
+            Konstante.dialogActive = AnyShown();
+        OnHiding();
     }
 
     /// <summary>The dialog's own set-up, after the shared open steps.</summary>
-    protected virtual void PriOtvaranju() { }
+    protected virtual void OnOpening() { }
 
     /// <summary>The dialog's own saving when it is hidden.</summary>
-    protected virtual void PriSkrivanju() { }
+    protected virtual void OnHiding() { }
 
     /// <summary>The opening block: taps come free after the fixed wait.</summary>
     public IEnumerator OdblokirajKlik()
     {
-        yield return Wait.RealSeconds(opcije.BlokadaNaOtvaranju);
+        yield return Wait.RealSeconds(opcije.BlockOnOpening);
         blokirajKlik = false;
     }
 
@@ -157,7 +157,7 @@ public abstract class DialogPattern : Component
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(Key.Back) && !NaTasterNazad()) return;
+        if (Input.GetKeyUp(Key.Back) && !OnBackKey()) return;
 
         if (Input.GetMouseButtonDown(0))
         {
@@ -166,8 +166,8 @@ public abstract class DialogPattern : Component
             return;
         }
         if (!Input.GetMouseButtonUp(0)) return;
-        string pusteno = RaycastFunct2DCamera(Input.MousePosition);
-        if (pusteno == rez2dKamera && !(opcije.KapijaKlika && blokirajKlik)) KlikNa2DObjekat(pusteno);
+        string played = RaycastFunct2DCamera(Input.MousePosition);
+        if (played == rez2dKamera && !(opcije.ClickGate && blokirajKlik)) KlikNa2DObjekat(played);
         AnimacijaDugmeta(rez2dKamera, 1);
     }
 
@@ -175,19 +175,19 @@ public abstract class DialogPattern : Component
     /// The Back key was released: an advertisement is sent away, otherwise the dialog closes. Returns whether
     /// taps are still looked at in this frame.
     /// </summary>
-    protected virtual bool NaTasterNazad()
+    protected virtual bool OnBackKey()
     {
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage("SkloniChartboost");
-        else ZatvoriDijalog(IshodZatvori);
+        else ZatvoriDijalog(CloseOutcome);
         return true;
     }
 
     /// <summary>The name of what lies under a screen point (pixels), through <see cref="HudCamera"/>; "" for nothing.</summary>
-    public string RaycastFunct2DCamera(Vector2 tacka)
+    public string RaycastFunct2DCamera(Vector2 point)
     {
-        _zrak ??= new Klik(() => HudCamera);
-        _zrak.MaxDistance = daljinaZraka;
-        return _zrak.RaycastFunct2DCamera(tacka);
+        _ray ??= new Klik(() => HudCamera);
+        _ray.MaxDistance = rayReach;
+        return _ray.RaycastFunct2DCamera(point);
     }
 
     public string RaycastFunct2DCamera(float x, float y, float z) => RaycastFunct2DCamera(new Vector2(x, y));
@@ -208,47 +208,47 @@ public abstract class DialogPattern : Component
     /// <summary>A tap on the object of that name: the click sound (as the options say), then the dialog's buttons.</summary>
     public void KlikNa2DObjekat(string ime)
     {
-        if (opcije.ZvukKlika) PustiZvuk(ZvukKlika);
-        NaDugme(ime);
+        if (opcije.ClickSound) PustiZvuk(ClickSound);
+        OnButton(ime);
     }
 
     /// <summary>The dialog's buttons: compare the name with them in a fixed order and act on the first match.</summary>
-    protected abstract void NaDugme(string ime);
+    protected abstract void OnButton(string ime);
 
     // ---- closing ----
 
     /// <summary>Starts the close routine with an outcome ("close" for a plain close).</summary>
-    public void ZatvoriDijalog(string ishod = IshodZatvori) => StartRoutine(zatvoriDijalog(ishod));
+    public void ZatvoriDijalog(string outcome = CloseOutcome) => StartRoutine(zatvoriDijalog(outcome));
 
     /// <summary>
     /// The timed close: nothing while blocked; otherwise the close sound, the block, the flags, the close wait,
     /// the router's hide-all, and then the follow-up of any outcome other than "close".
     /// </summary>
-    public IEnumerator zatvoriDijalog(string ishod)
+    public IEnumerator zatvoriDijalog(string outcome)
     {
         if (blokirajKlik) yield break;
-        if (opcije.ZvukZatvaranja) PustiZvuk(ZvukZatvaranja);
+        if (opcije.ClosingSound) PustiZvuk(ClosingSound);
         blokirajKlik = true;
-        if (opcije.ResetujSveNaZatvaranju) ResetujStanja();
-        else PostaviZastavicu(OpenFlag, false);
-        if (opcije.ZastavicaZatvaranja) PostaviZastavicu(CloseFlag, true);
+        if (opcije.ResetAllOnClosing) ResetujStanja();
+        else SetFlag(OpenFlag, false);
+        if (opcije.ClosingFlag) SetFlag(CloseFlag, true);
 
-        float cekanje = CekanjeZatvaranja;
+        float cekanje = CloseWait;
         if (cekanje > 0f) yield return Wait.RealSeconds(cekanje);
 
-        SakrijSve();
+        HideAll();
         // Runs although the object is hidden by now: the hide-all comes back before this line.
-        if (ishod != IshodZatvori) PosleZatvaranja(ishod);
+        if (outcome != CloseOutcome) AfterClosing(outcome);
     }
 
     /// <summary>What an outcome other than "close" does, once every dialog is hidden.</summary>
-    protected virtual void PosleZatvaranja(string ishod) { }
+    protected virtual void AfterClosing(string outcome) { }
 
     /// <summary>Clears the dialog's animator flags: "openDijalog" and "closeDijalog", and any of the dialog's own.</summary>
     public virtual void ResetujStanja()
     {
-        PostaviZastavicu(OpenFlag, false);
-        PostaviZastavicu(CloseFlag, false);
+        SetFlag(OpenFlag, false);
+        SetFlag(CloseFlag, false);
     }
 
     // ---- helpers for the dialogs ----
@@ -260,17 +260,17 @@ public abstract class DialogPattern : Component
     }
 
     /// <summary>Sets a flag of the dialog's animator, if it has one of that name.</summary>
-    protected void PostaviZastavicu(string ime, bool vrednost)
+    protected void SetFlag(string ime, bool vrednost)
     {
         if (animator is { IsAlive: true } && animator.HasParameter(ime)) animator.SetBool(ime, vrednost);
     }
 
-    private void SakrijSve()
+    private void HideAll()
     {
-        bool sakriveno = opcije.SamoSakrij
+        bool hidden = opcije.OnlyHide
             ? kontrolaProtoka.Call(r => r.UgasiSveDijalogeIzKrpelja())
             : kontrolaProtoka.Call(r => r.UgasiSveDijaloge());
         // Without a router this dialog at least goes away.
-        if (!sakriveno) GameObject.SetActive(false);
+        if (!hidden) GameObject.SetActive(false);
     }
 }

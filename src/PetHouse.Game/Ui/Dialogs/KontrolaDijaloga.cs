@@ -9,7 +9,7 @@ namespace PetHouse.Game.Ui.Dialogs;
 public sealed class KontrolaDijaloga : Component
 {
     /// <summary>The reason the pet's idle is asked for when the dialogs go away.</summary>
-    public const string RazlogIdle = "gasenjeDijaloga";
+    public const string IdleReason = "gasenjeDijaloga";
 
 
     /// <summary>Dialog objects by slot number; empty entries are skipped.</summary>
@@ -30,7 +30,7 @@ public sealed class KontrolaDijaloga : Component
         if (dijalog < 0 || dijalog >= dijaloziSvi.Count)
             Log.Warning($"no dialog slot {dijalog} (there are {dijaloziSvi.Count}); hiding every dialog");
         for (int i = 0; i < dijaloziSvi.Count; i++)
-            if (dijaloziSvi[i] is { IsAlive: true } dijalogObjekat) dijalogObjekat.SetActive(i == dijalog);
+            if (dijaloziSvi[i] is { IsAlive: true } objectDialog) objectDialog.SetActive(i == dijalog);
     }
 
     /// <summary>Hides every dialog, sets the time scale back to 1 and, in a shown room with the pet awake, lets it idle.</summary>
@@ -39,7 +39,7 @@ public sealed class KontrolaDijaloga : Component
         UgasiDijalogeIzKrpelja();
         Time.TimeScale = 1f;
         if (sve3D is not { IsAlive: true, ActiveInHierarchy: true } || Konstante.spavaAvatar) return;
-        if (animacije is Component { IsAlive: true }) animacije.PustiIdle(RazlogIdle);
+        if (animacije is Component { IsAlive: true }) animacije.PustiIdle(IdleReason);
     }
 
     /// <summary>Hides every dialog and nothing more, for callers that go on to a screen of their own.</summary>

@@ -12,7 +12,7 @@ public sealed class KontrolaFullScreenEkrana : Component
         if (ekran >= 0 && ekran < ekraniFullScreen.Count && ekraniFullScreen[ekran] is { IsAlive: true } panel) panel.SetActive(true);
         else Log.Warning($"no full-screen panel {ekran}; hiding every panel");
         for (int i = 0; i < ekraniFullScreen.Count; i++)
-            if (i != ekran && ekraniFullScreen[i] is { IsAlive: true } drugi) drugi.SetActive(false);
+            if (i != ekran && ekraniFullScreen[i] is { IsAlive: true } second) second.SetActive(false);
     }
 
     public void UgasiSveEkrane()

@@ -16,6 +16,6 @@ public sealed class PodesavanjeDijaloga : Component
         if (!podesi) return;
         if (gore != null) gore.LocalPosition = new Vector3(0f, visina, 0f);
         if (dole != null) dole.LocalPosition = new Vector3(0f, -visina, 0f);
-        if (sredina != null) sredina.LocalScale = new Vector3(1f, visina * PodesavanjeDijaloga2.FaktorVisine, 1f);
+        if (sredina != null) sredina.LocalScale = new Vector3(1f, visina * PodesavanjeDijaloga2.HeightFactor, 1f);
     }
 }

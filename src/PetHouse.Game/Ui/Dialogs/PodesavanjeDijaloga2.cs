@@ -9,10 +9,10 @@ namespace PetHouse.Game.Ui.Dialogs;
 public sealed class PodesavanjeDijaloga2 : Component
 {
     /// <summary>Height of the side edges and the centre per unit of half-height.</summary>
-    public const float FaktorVisine = 13.41251f;
+    public const float HeightFactor = 13.41251f;
 
     /// <summary>Width of the top and bottom edges and the centre per unit of half-width.</summary>
-    public const float FaktorSirine = 0.251f;
+    public const float WidthFactor = 0.251f;
 
     public Transform? goreLevo, goreSredina, goreDesno;
     public Transform? sredinaLevo, sredinaCentar, sredinaDesno;
@@ -55,61 +55,61 @@ public sealed class PodesavanjeDijaloga2 : Component
     // The height pass: the top row up to vis, the bottom row down to -vis, the middle row stretched between.
     private void Visina(float vis)
     {
-        NaVisinu(goreLevo, vis);
-        NaVisinu(goreDesno, vis);
-        NaVisinu(goreSredina, vis);
-        NaVisinu(naslovText, vis);
-        NaVisinu(doleLevo, -vis);
-        NaVisinu(doleDesno, -vis);
-        NaVisinu(doleSredina, -vis);
-        float visinaSredine = vis * FaktorVisine;
-        RazvuciVisinu(sredinaLevo, visinaSredine);
-        RazvuciVisinu(sredinaDesno, visinaSredine);
-        RazvuciVisinu(sredinaCentar, visinaSredine);
+        ToHeight(goreLevo, vis);
+        ToHeight(goreDesno, vis);
+        ToHeight(goreSredina, vis);
+        ToHeight(naslovText, vis);
+        ToHeight(doleLevo, -vis);
+        ToHeight(doleDesno, -vis);
+        ToHeight(doleSredina, -vis);
+        float middleHeight = vis * HeightFactor;
+        StretchHeight(sredinaLevo, middleHeight);
+        StretchHeight(sredinaDesno, middleHeight);
+        StretchHeight(sredinaCentar, middleHeight);
     }
 
     // The width pass: the left column out to -sir, the right column to sir, the middle column stretched between.
     private void Sirina(float sir)
     {
-        NaSirinu(goreLevo, -sir);
-        NaSirinu(doleLevo, -sir);
-        NaSirinu(sredinaLevo, -sir);
-        NaSirinu(goreDesno, sir);
-        NaSirinu(doleDesno, sir);
-        NaSirinu(sredinaDesno, sir);
-        float sirinaSredine = sir * FaktorSirine;
-        RazvuciSirinu(goreSredina, sirinaSredine);
-        RazvuciSirinu(doleSredina, sirinaSredine);
-        RazvuciSirinu(sredinaCentar, sirinaSredine);
+        ToWidth(goreLevo, -sir);
+        ToWidth(doleLevo, -sir);
+        ToWidth(sredinaLevo, -sir);
+        ToWidth(goreDesno, sir);
+        ToWidth(doleDesno, sir);
+        ToWidth(sredinaDesno, sir);
+        float middleWidth = sir * WidthFactor;
+        StretchWidth(goreSredina, middleWidth);
+        StretchWidth(doleSredina, middleWidth);
+        StretchWidth(sredinaCentar, middleWidth);
     }
 
-    private static void NaVisinu(Transform? deo, float y)
+    private static void ToHeight(Transform? part, float y)
     {
-        if (deo != null) deo.LocalPosition = new Vector3(deo.LocalPosition.X, y, 0f);
+        if (part != null) part.LocalPosition = new Vector3(part.LocalPosition.X, y, 0f);
     }
 
-    private static void NaSirinu(Transform? deo, float x)
+    private static void ToWidth(Transform? part, float x)
     {
-        if (deo != null) deo.LocalPosition = new Vector3(x, deo.LocalPosition.Y, 0f);
+        if (part != null) part.LocalPosition = new Vector3(x, part.LocalPosition.Y, 0f);
     }
 
-    private static void RazvuciVisinu(Transform? deo, float y)
+    private static void StretchHeight(Transform? part, float y)
     {
-        if (deo != null) deo.LocalScale = new Vector3(deo.LocalScale.X, y, 1f);
+        if (part != null) part.LocalScale = new Vector3(part.LocalScale.X, y, 1f);
     }
 
-    private static void RazvuciSirinu(Transform? deo, float x)
+    private static void StretchWidth(Transform? part, float x)
     {
-        if (deo != null) deo.LocalScale = new Vector3(x, deo.LocalScale.Y, 1f);
+        if (part != null) part.LocalScale = new Vector3(x, part.LocalScale.Y, 1f);
     }
 
     /// <summary>Every part back to the origin: corners and title at their own size, edges flat, the centre gone.</summary>
     public void ResetujDijalog()
     {
-        foreach (var deo in Delovi())
-            if (deo != null) deo.LocalPosition = Vector3.Zero;
-        foreach (var deo in new[] { goreLevo, goreDesno, doleLevo, doleDesno, naslovText })
-            if (deo != null) deo.LocalScale = Vector3.One;
+        foreach (var part in Delovi())
+            if (part != null) part.LocalPosition = Vector3.Zero;
+        foreach (var part in new[] { goreLevo, goreDesno, doleLevo, doleDesno, naslovText })
+            if (part != null) part.LocalScale = Vector3.One;
         if (goreSredina != null) goreSredina.LocalScale = sredinaResetVektor;
         if (doleSredina != null) doleSredina.LocalScale = sredinaResetVektor;
         if (sredinaLevo != null) sredinaLevo.LocalScale = sredinaResetVektor1;
@@ -119,10 +119,10 @@ public sealed class PodesavanjeDijaloga2 : Component
     }
 
     /// <summary>The half-width the top edge shows now (the stored one when there is no top edge).</summary>
-    public float VratiSirinu() => goreSredina != null ? goreSredina.LocalScale.X / FaktorSirine : sirina;
+    public float VratiSirinu() => goreSredina != null ? goreSredina.LocalScale.X / WidthFactor : sirina;
 
     /// <summary>The half-height the left edge shows now (the stored one when there is no left edge).</summary>
-    public float vratiVisinu() => sredinaLevo != null ? sredinaLevo.LocalScale.Y / FaktorVisine : visina;
+    public float vratiVisinu() => sredinaLevo != null ? sredinaLevo.LocalScale.Y / HeightFactor : visina;
 
     /// <summary>The stored half-height.</summary>
     public float vratiVisinu1() => visina;

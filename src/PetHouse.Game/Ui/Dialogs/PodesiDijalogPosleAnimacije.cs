@@ -3,7 +3,7 @@ namespace PetHouse.Game.Ui.Dialogs;
 /// <summary>Bound to an animation event: lays a frame out as a wide bar with no height, (4.1, 0).</summary>
 public sealed class PodesiDijalogPosleAnimacije : Component
 {
-    public const float SirinaTrake = 4.1f;
+    public const float StripWidth = 4.1f;
 
     /// <summary>The object that carries the frame.</summary>
     public GameObject? podesiEkran;
@@ -14,12 +14,12 @@ public sealed class PodesiDijalogPosleAnimacije : Component
     /// <summary>Called by the animation's event.</summary>
     public void OtvoriSledeciEkran()
     {
-        var okvir = podesiEkran is { IsAlive: true } ? podesiEkran.GetComponent<PodesavanjeDijaloga2>() : null;
-        if (okvir == null)
+        var frame = podesiEkran is { IsAlive: true } ? podesiEkran.GetComponent<PodesavanjeDijaloga2>() : null;
+        if (frame == null)
         {
             Log.Warning($"{Name}: no frame to lay out after the animation");
             return;
         }
-        okvir.PodesiEkranPosleAnimacije(SirinaTrake, 0f);
+        frame.PodesiEkranPosleAnimacije(StripWidth, 0f);
     }
 }

@@ -7,5 +7,5 @@ public sealed class PodesiLogoGrafiku : Component
 {
     public SpriteRenderer? logo;
 
-    protected override void OnShown() => PackagedPictures.Postavi(logo, PackagedPictures.LogoPoJeziku());
+    protected override void OnShown() => PackagedPictures.Set(logo, PackagedPictures.LogoByLanguage());
 }

@@ -12,34 +12,34 @@ public sealed class FitWidth : Component
     public float sirina;
 
     private TextRenderer? _tekst;
-    private Vector3 _svojaVelicina = Vector3.One;
-    private Vector3? _postavljena;
+    private Vector3 _ownSize = Vector3.One;
+    private Vector3? _set;
 
     protected override void OnCreated()
     {
         _tekst = GetComponent<TextRenderer>();
-        _svojaVelicina = Transform.LocalScale;
+        _ownSize = Transform.LocalScale;
     }
 
-    protected override void OnLateUpdate() => Uklopi();
+    protected override void OnLateUpdate() => Fit();
 
-    public void Uklopi()
+    public void Fit()
     {
         if (_tekst == null || sirina <= 0f) return;
         // A scale someone else gave it since (a language's own, from its text file) becomes its own size.
-        if (_postavljena is { } bila && Transform.LocalScale != bila) _svojaVelicina = Transform.LocalScale;
-        float siroka = _tekst.Metrics.Width * _svojaVelicina.X;
+        if (_set is { } was && Transform.LocalScale != was) _ownSize = Transform.LocalScale;
+        float wide = _tekst.Metrics.Width * _ownSize.X;
         float dozvoljeno = Design.ToWorldLength(sirina);
-        float k = siroka > dozvoljeno && siroka > 0f ? dozvoljeno / siroka : 1f;
-        _postavljena = _svojaVelicina * k;
+        float k = wide > dozvoljeno && wide > 0f ? dozvoljeno / wide : 1f;
+        _set = _ownSize * k;
         // Only a real change is written, so a text that fits leaves its transform alone from frame to frame.
-        if (Transform.LocalScale != _postavljena.Value) Transform.LocalScale = _postavljena.Value;
+        if (Transform.LocalScale != _set.Value) Transform.LocalScale = _set.Value;
     }
 
     /// <summary>Gives <paramref name="tekst"/> a width to stay in.</summary>
-    public static TextRenderer U(TextRenderer tekst, float designSirina)
+    public static TextRenderer U(TextRenderer tekst, float designWidth)
     {
-        tekst.GameObject.AddComponent<FitWidth>(u => u.sirina = designSirina);
+        tekst.GameObject.AddComponent<FitWidth>(u => u.sirina = designWidth);
         return tekst;
     }
 }

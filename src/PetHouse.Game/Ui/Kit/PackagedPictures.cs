@@ -16,7 +16,7 @@ public static class PackagedPictures
     }
 
     /// <summary>Shows the picture at <paramref name="path"/> on <paramref name="holder"/>; a missing one leaves it as it was.</summary>
-    public static void Postavi(SpriteRenderer? holder, string path)
+    public static void Set(SpriteRenderer? holder, string path)
     {
         if (holder == null) return;
         var sprite = Ucitaj(path);
@@ -24,7 +24,7 @@ public static class PackagedPictures
     }
 
     /// <summary>The logo picture for the saved language: 1 for Portuguese, 2 for Russian, 0 for every other.</summary>
-    public static string LogoPoJeziku() => PlayerPrefs.GetString(SaveKeys.Language, "Engleski") switch
+    public static string LogoByLanguage() => PlayerPrefs.GetString(SaveKeys.Language, "Engleski") switch
     {
         "Portugalski" => "Logo/1",
         "Ruski" => "Logo/2",

@@ -36,14 +36,14 @@ internal static class DeveloperKeys
     public static bool DebugKeysFree => DebugKeysOn && KeysFree;
 
     /// <summary>True when a key moved <paramref name="brojPom"/> this frame (the new language is stored by then).</summary>
-    public static bool Pomeri(ref int brojPom, string[] imena, bool saX = true)
+    public static bool Move(ref int brojPom, string[] names, bool withX = true)
     {
-        if (imena.Length == 0 || !KeysFree) return false;
-        if (Input.GetKeyUp(Key.Z)) brojPom = brojPom + 1 >= imena.Length ? 0 : brojPom + 1;
-        else if (saX && Input.GetKeyUp(Key.X)) brojPom = brojPom - 1 < 0 ? imena.Length - 1 : brojPom - 1;
+        if (names.Length == 0 || !KeysFree) return false;
+        if (Input.GetKeyUp(Key.Z)) brojPom = brojPom + 1 >= names.Length ? 0 : brojPom + 1;
+        else if (withX && Input.GetKeyUp(Key.X)) brojPom = brojPom - 1 < 0 ? names.Length - 1 : brojPom - 1;
         else return false;
-        if ((uint)brojPom >= (uint)imena.Length) brojPom = 0; // a place set from outside the list
-        PlayerPrefs.SetString(SaveKeys.Language, imena[brojPom]);
+        if ((uint)brojPom >= (uint)names.Length) brojPom = 0; // a place set from outside the list
+        PlayerPrefs.SetString(SaveKeys.Language, names[brojPom]);
         return true;
     }
 }

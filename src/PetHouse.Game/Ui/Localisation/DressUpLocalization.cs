@@ -15,22 +15,22 @@ public sealed class DressUpLocalization : Component
 
     public string VratiMiTekst(int i)
     {
-        aset = LocalisationApply.Resurs(Folder);
+        aset = LocalisationApply.Resource(Folder);
         return Tekst(i);
     }
 
     public string VratiMiTekstBezEntera(int i)
     {
-        aset = LocalisationApply.Resurs(Folder);
-        return TekstBezEntera(i);
+        aset = LocalisationApply.Resource(Folder);
+        return TextWithoutEnter(i);
     }
 
     public float VratiVelicinu(int i)
     {
-        aset = LocalisationApply.Resurs(Folder);
+        aset = LocalisationApply.Resource(Folder);
         try
         {
-            return LocalisationApply.VelicinaSaZapisom(Folder, i, out aset);
+            return LocalisationApply.SizeWithRecord(Folder, i, out aset);
         }
         catch (Exception e) when (e is IndexOutOfRangeException or FormatException)
         {
@@ -54,5 +54,5 @@ public sealed class DressUpLocalization : Component
     }
 
     /// <summary>Item name <paramref name="i"/> on one line.</summary>
-    public static string TekstBezEntera(int i) => Tekst(i).Replace('\n', ' ');
+    public static string TextWithoutEnter(int i) => Tekst(i).Replace('\n', ' ');
 }

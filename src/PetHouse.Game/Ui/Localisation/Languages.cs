@@ -15,17 +15,17 @@ public static class Languages
         "Hrvatski", "Kineski", "Norveski", "Svedski", "Japanski", "Ceski", "Koreanski", "Madjarski", "Rumunski",
     };
 
-    public static bool JeJezik(string? name) => name != null && Array.IndexOf(ImenaLok, name) >= 0;
+    public static bool IsLanguage(string? name) => name != null && Array.IndexOf(ImenaLok, name) >= 0;
 
     public static int IndexOf(string name) => Array.IndexOf(ImenaLok, name);
 
     /// <summary>The current language: the saved <see cref="Shell.Prefs.SaveKeys.Language"/>, or English when none (or a foreign value) is stored.</summary>
-    public static string Trenutni
+    public static string Current
     {
         get
         {
             string stored = Shell.Prefs.PlayerPrefs.GetString(Shell.Prefs.SaveKeys.Language, Engleski);
-            return JeJezik(stored) ? stored : Engleski;
+            return IsLanguage(stored) ? stored : Engleski;
         }
     }
 }

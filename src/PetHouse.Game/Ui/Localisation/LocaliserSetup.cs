@@ -7,17 +7,17 @@ internal enum ApplyWhen
     Start,
 
     /// <summary>Each time the component is shown; its start does nothing.</summary>
-    Prikaz,
+    Display,
 }
 
 /// <summary>What the walk of a scene localiser runs over.</summary>
 internal enum WalkOver
 {
     /// <summary>The scene's text objects: objects past the table stop the texts there.</summary>
-    Objekti,
+    Objects,
 
     /// <summary>The entry table: a table longer than the objects stops already at the font.</summary>
-    Tabela,
+    Table,
 }
 
 /// <summary>
@@ -26,4 +26,4 @@ internal enum WalkOver
 /// empty slot is passed over or stops the apply, the line it logs first, and whether X steps back.
 /// </summary>
 internal sealed record LocaliserSetup(
-    string Folder, int[] Brojke, ApplyWhen ApplyWhen, WalkOver WalkOver, bool PreskacePrazne, string? Najava, bool SaX = true);
+    string Folder, int[] Digits, ApplyWhen ApplyWhen, WalkOver WalkOver, bool SkipsEmpty, string? Announce, bool WithX = true);

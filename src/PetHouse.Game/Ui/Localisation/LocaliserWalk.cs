@@ -11,35 +11,35 @@ namespace PetHouse.Game.Ui.Localisation;
 /// </summary>
 internal sealed class LocaliserWalk
 {
-    private readonly Component _vlasnik;
-    private readonly IReadOnlyList<Mesto> _mesta;
-    private readonly bool _preskacePrazne;
+    private readonly Component _owner;
+    private readonly IReadOnlyList<Mesto> _spots;
+    private readonly bool _skipsEmpty;
 
-    /// <param name="preskacePrazne">Empty slots are passed over; otherwise the first one stops every pass.</param>
-    public LocaliserWalk(Component vlasnik, IReadOnlyList<Mesto> mesta, bool preskacePrazne)
+    /// <param name="skipsEmpty">Empty slots are passed over; otherwise the first one stops every pass.</param>
+    public LocaliserWalk(Component owner, IReadOnlyList<Mesto> spots, bool skipsEmpty)
     {
-        _vlasnik = vlasnik;
-        _mesta = mesta;
-        _preskacePrazne = preskacePrazne;
+        _owner = owner;
+        _spots = spots;
+        _skipsEmpty = skipsEmpty;
     }
 
     /// <summary>Each text object takes its entry's scale (the 3D texts); UI texts keep the size they have.</summary>
-    public bool SaSkalom { get; init; } = true;
+    public bool WithScale { get; init; } = true;
 
     /// <summary>Turns an entry's text into what the object at a place shows (the day labels put their day in).</summary>
-    public Func<string, int, string>? Preradi { get; init; }
+    public Func<string, int, string>? Redo { get; init; }
 
     /// <summary>Hears the scale given to the object at each place.</summary>
-    public Action<int, float>? SkalaPrimenjena { get; init; }
+    public Action<int, float>? ScaleApplied { get; init; }
 
-    public bool Fontovi(Font? font, Material? materijal)
+    public bool Fonts(Font? font, Material? material)
     {
-        for (int k = 0; k < _mesta.Count; k++)
+        for (int k = 0; k < _spots.Count; k++)
         {
-            if (!Dohvati(k, out var tekst)) return false;
+            if (!Fetch(k, out var tekst)) return false;
             if (tekst == null) continue;
             tekst.Font = font;
-            if (materijal != null) tekst.SharedMaterial = materijal;
+            if (material != null) tekst.SharedMaterial = material;
         }
         return true;
     }
@@ -47,60 +47,60 @@ internal sealed class LocaliserWalk
     /// <summary>Writes the plain texts (and scales) of <paramref name="folder"/> in the current language.</summary>
     public bool Tekstovi(string folder)
     {
-        for (int k = 0; k < _mesta.Count; k++)
+        for (int k = 0; k < _spots.Count; k++)
         {
-            if (!Dohvati(k, out var tekst)) return false;
-            var mesto = _mesta[k];
-            if (tekst == null || mesto.SamoFont) continue;
-            if (mesto.BezUnosa)
+            if (!Fetch(k, out var tekst)) return false;
+            var spot = _spots[k];
+            if (tekst == null || spot.SamoFont) continue;
+            if (spot.WithoutInput)
             {
-                Log.Warning($"{_vlasnik}: text object {k} has no entry number; it and the ones after it keep their texts");
+                Log.Warning($"{_owner}: text object {k} has no entry number; it and the ones after it keep their texts");
                 return false;
             }
             string text;
-            float skala = 1f;
+            float scale = 1f;
             try
             {
                 // Both are read before either is written, so a bad entry leaves its object as it was.
-                text = XmlTexts.Unos(folder, mesto.Unos);
-                if (SaSkalom) skala = XmlTexts.Velicina(folder, mesto.Unos);
+                text = XmlTexts.Input(folder, spot.Input);
+                if (WithScale) scale = XmlTexts.Size(folder, spot.Input);
             }
             catch (Exception e) when (e is IndexOutOfRangeException or FormatException)
             {
-                Log.Error($"{_vlasnik}: {e.Message}; text object {k} and the ones after it keep their texts");
+                Log.Error($"{_owner}: {e.Message}; text object {k} and the ones after it keep their texts");
                 return false;
             }
-            tekst.Text = Preradi?.Invoke(text, k) ?? text;
-            if (!SaSkalom) continue;
-            tekst.Transform.LocalScale = new Vector3(skala);
-            SkalaPrimenjena?.Invoke(k, skala);
+            tekst.Text = Redo?.Invoke(text, k) ?? text;
+            if (!WithScale) continue;
+            tekst.Transform.LocalScale = new Vector3(scale);
+            ScaleApplied?.Invoke(k, scale);
         }
         return true;
     }
 
     /// <summary>Replaces every text with its Arabic display form.</summary>
-    public bool Oblikuj()
+    public bool Shape()
     {
-        for (int k = 0; k < _mesta.Count; k++)
+        for (int k = 0; k < _spots.Count; k++)
         {
-            if (!Dohvati(k, out var tekst)) return false;
+            if (!Fetch(k, out var tekst)) return false;
             if (tekst != null) tekst.Text = ArabicShaper.Shape(tekst.Text);
         }
         return true;
     }
 
     /// <summary>The text object at place k: false when the walk must stop there, null when the place is skipped.</summary>
-    private bool Dohvati(int k, out TextRenderer? tekst)
+    private bool Fetch(int k, out TextRenderer? tekst)
     {
-        var mesto = _mesta[k];
-        tekst = mesto.Tekst is { IsAlive: true } ziv ? ziv : null;
-        if (mesto.BezObjekta)
+        var spot = _spots[k];
+        tekst = spot.Tekst is { IsAlive: true } alive ? alive : null;
+        if (spot.WithoutObject)
         {
-            Log.Warning($"{_vlasnik}: there is no text object {k} for entry {mesto.Unos}; stopping there");
+            Log.Warning($"{_owner}: there is no text object {k} for entry {spot.Input}; stopping there");
             return false;
         }
-        if (tekst != null || _preskacePrazne) return true;
-        Log.Warning($"{_vlasnik}: text object {k} is empty; stopping there");
+        if (tekst != null || _skipsEmpty) return true;
+        Log.Warning($"{_owner}: text object {k} is empty; stopping there");
         return false;
     }
 }

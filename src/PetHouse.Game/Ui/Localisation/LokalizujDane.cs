@@ -11,7 +11,7 @@ namespace PetHouse.Game.Ui.Localisation;
 public sealed class LokalizujDane : ScreenLocaliser
 {
     /// <summary>The day text: the digit 1 stands where the number goes.</summary>
-    public const int UnosDana = 225;
+    public const int InputDays = 225;
 
     public Font? StandardFont;
     public Font? thaiFont;
@@ -19,18 +19,18 @@ public sealed class LokalizujDane : ScreenLocaliser
     public Material? ThaiMat;
     public TextElementList texts = new();
 
-    private protected override FontPar Fontovi =>
-        new(StandardFont ??= FontPar.UcitajStandardni(), StandardFontMat, thaiFont ??= FontPar.UcitajTajlandski(), ThaiMat);
+    private protected override FontPar Fonts =>
+        new(StandardFont ??= FontPar.LoadStandard(), StandardFontMat, thaiFont ??= FontPar.LoadThai(), ThaiMat);
 
     private protected override LocaliserWalk Walk() =>
-        new(this, texts.Select(r => new Mesto(r?.textTransform, UnosDana)).ToList(), preskacePrazne: false)
+        new(this, texts.Select(r => new Mesto(r?.textTransform, InputDays)).ToList(), skipsEmpty: false)
         {
-            SaSkalom = false,
-            Preradi = (tekst, k) => tekst.Replace("1", (k / 2 + 1).ToString(CultureInfo.InvariantCulture)),
+            WithScale = false,
+            Redo = (tekst, k) => tekst.Replace("1", (k / 2 + 1).ToString(CultureInfo.InvariantCulture)),
         };
 
     /// <summary>Two records per card, in card order; a card without its labels ends the list there.</summary>
-    private protected override bool Pripremi()
+    private protected override bool Prepare()
     {
         foreach (var dan in Transform.Children)
         {
@@ -45,7 +45,7 @@ public sealed class LokalizujDane : ScreenLocaliser
         return true;
     }
 
-    private protected override void NajaviJezik(string jezik) { }
+    private protected override void AnnounceLanguage(string jezik) { }
 
     /// <summary>One day label.</summary>
     public sealed class Texts

@@ -31,67 +31,67 @@ public abstract class MinigameLocaliser : Component
 
     public string[] ImenaLok = (string[])Languages.ImenaLok.Clone();
 
-    private readonly LocaliserSetup _clan;
+    private readonly LocaliserSetup _member;
 
-    private protected MinigameLocaliser(LocaliserSetup clan)
+    private protected MinigameLocaliser(LocaliserSetup member)
     {
-        _clan = clan;
-        brojkeZaTekstove = (int[])clan.Brojke.Clone();
+        _member = member;
+        brojkeZaTekstove = (int[])member.Digits.Clone();
     }
 
     /// <summary>The apply: font, texts and scales of the current language.</summary>
     public void PromeniJezik()
     {
-        string jezik = Languages.Trenutni;
-        if (_clan.Najava != null) Log.Info(_clan.Najava + jezik);
-        LocalisationApply.Primeni(Walk(), _clan.Folder, Fontovi, out aset);
+        string jezik = Languages.Current;
+        if (_member.Announce != null) Log.Info(_member.Announce + jezik);
+        LocalisationApply.Apply(Walk(), _member.Folder, Fonts, out aset);
     }
 
     public void PromeniFontZaTai()
     {
-        var (font, materijal) = Fontovi.Za(Languages.Tajlandski);
-        Walk().Fontovi(font, materijal);
+        var (font, material) = Fonts.Za(Languages.Tajlandski);
+        Walk().Fonts(font, material);
     }
 
     public void VartiObicanFont()
     {
-        var (font, materijal) = Fontovi.Za(Languages.Engleski);
-        Walk().Fontovi(font, materijal);
+        var (font, material) = Fonts.Za(Languages.Engleski);
+        Walk().Fonts(font, material);
     }
 
-    public void SrediArapskiObicni() => Walk().Oblikuj();
+    public void SrediArapskiObicni() => Walk().Shape();
 
     protected override void OnStart()
     {
-        if (_clan.ApplyWhen == ApplyWhen.Start) PromeniJezik();
+        if (_member.ApplyWhen == ApplyWhen.Start) PromeniJezik();
     }
 
     protected override void OnShown()
     {
-        if (_clan.ApplyWhen == ApplyWhen.Prikaz) PromeniJezik();
+        if (_member.ApplyWhen == ApplyWhen.Display) PromeniJezik();
     }
 
     protected override void OnUpdate()
     {
-        if (DeveloperKeys.Pomeri(ref brojPom, ImenaLok, _clan.SaX)) PromeniJezik();
+        if (DeveloperKeys.Move(ref brojPom, ImenaLok, _member.WithX)) PromeniJezik();
     }
 
-    private FontPar Fontovi =>
-        new(ObicanFont ??= FontPar.UcitajStandardni(), ObicanFontMaterijal, taiFont ??= FontPar.UcitajTajlandski(), taiMaterijal);
+    private FontPar Fonts =>
+        new(ObicanFont ??= FontPar.LoadStandard(), ObicanFontMaterijal, taiFont ??= FontPar.LoadThai(), taiMaterijal);
 
     private LocaliserWalk Walk()
     {
-        var mesta = new List<Mesto>();
-        if (_clan.WalkOver == WalkOver.Objekti)
+        var spots = new List<Mesto>();
+        if (_member.WalkOver == WalkOver.Objects)
         {
             for (int k = 0; k < Tekstovi.Length; k++)
-                mesta.Add(k < brojkeZaTekstove.Length ? new Mesto(Tekstovi[k], brojkeZaTekstove[k]) : Mesto.PosleTabele(Tekstovi[k]));
+                spots.Add(k < brojkeZaTekstove.Length ? new Mesto(Tekstovi[k], brojkeZaTekstove[k]) : Mesto.AfterTables(Tekstovi[k]));
         }
         else
         {
             for (int k = 0; k < brojkeZaTekstove.Length; k++)
-                mesta.Add(k < Tekstovi.Length ? new Mesto(Tekstovi[k], brojkeZaTekstove[k]) : Mesto.PosleObjekata(brojkeZaTekstove[k]));
+                spots.Add(k < Tekstovi.Length ? new Mesto(Tekstovi[k], brojkeZaTekstove[k]) : Mesto.AfterObjects(brojkeZaTekstove[k]));
         }
-        return new LocaliserWalk(this, mesta, _clan.PreskacePrazne);
+        return new LocaliserWalk(this, spots, _member.SkipsEmpty);
     }
 }

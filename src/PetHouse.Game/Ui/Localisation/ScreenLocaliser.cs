@@ -31,68 +31,68 @@ public abstract class ScreenLocaliser : Component
     public bool proveriLokalizaciju;
 
     /// <summary>The apply: every record takes the current language's font and text.</summary>
-    public void PromeniJezik() => Primeni();
+    public void PromeniJezik() => Apply();
 
     public void ProveriLokalizaciju()
     {
-        if (LocalisationApply.Postoji(pathToLocalizationFile, Languages.Trenutni)) proveriLokalizaciju = true;
+        if (LocalisationApply.Exists(pathToLocalizationFile, Languages.Current)) proveriLokalizaciju = true;
     }
 
     public void PromeniFontZaTai()
     {
-        var (font, materijal) = Fontovi.Za(Languages.Tajlandski);
-        Walk().Fontovi(font, materijal);
+        var (font, material) = Fonts.Za(Languages.Tajlandski);
+        Walk().Fonts(font, material);
     }
 
     public void VartiObicanFont()
     {
-        var (font, materijal) = Fontovi.Za(Languages.Engleski);
-        Walk().Fontovi(font, materijal);
+        var (font, material) = Fonts.Za(Languages.Engleski);
+        Walk().Fonts(font, material);
     }
 
-    public void SrediArapskiObicni() => Walk().Oblikuj();
+    public void SrediArapskiObicni() => Walk().Shape();
 
     /// <summary>The two fonts and their materials, the standard ones filled in when the scene gave none.</summary>
-    private protected abstract FontPar Fontovi { get; }
+    private protected abstract FontPar Fonts { get; }
 
     /// <summary>The walk over this localiser's records.</summary>
     private protected abstract LocaliserWalk Walk();
 
     /// <summary>Work that must be done before the first apply; false leaves the localiser idle.</summary>
-    private protected virtual bool Pripremi() => true;
+    private protected virtual bool Prepare() => true;
 
     /// <summary>Written before each apply.</summary>
-    private protected virtual void NajaviJezik(string jezik) =>
+    private protected virtual void AnnounceLanguage(string jezik) =>
         Log.Info("*************************** Jezik je *************************** " + jezik);
 
     protected override void OnStart()
     {
-        if (!Pripremi()) return;
+        if (!Prepare()) return;
         ProveriLokalizaciju();
         if (!proveriLokalizaciju) return; // nothing to show in this language: the scene's own texts stay
-        if (!Primeni()) return;
-        trenutniJezik = Languages.Trenutni;
+        if (!Apply()) return;
+        trenutniJezik = Languages.Current;
         prviPut = true;
     }
 
     protected override void OnShown()
     {
         // The first showing comes before the start and so does nothing here.
-        string jezik = Languages.Trenutni;
+        string jezik = Languages.Current;
         if (!proveriLokalizaciju || !prviPut || jezik == trenutniJezik) return;
-        if (Primeni()) trenutniJezik = jezik;
+        if (Apply()) trenutniJezik = jezik;
     }
 
     protected override void OnUpdate()
     {
-        if (DeveloperKeys.Pomeri(ref brojPom, ImenaLok)) Primeni();
+        if (DeveloperKeys.Move(ref brojPom, ImenaLok)) Apply();
     }
 
-    private bool Primeni()
+    private bool Apply()
     {
-        NajaviJezik(Languages.Trenutni);
-        bool gotovo = LocalisationApply.Primeni(Walk(), pathToLocalizationFile, Fontovi, out var procitan);
-        aset = procitan;
-        return gotovo;
+        AnnounceLanguage(Languages.Current);
+        bool done = LocalisationApply.Apply(Walk(), pathToLocalizationFile, Fonts, out var read);
+        aset = read;
+        return done;
     }
 }

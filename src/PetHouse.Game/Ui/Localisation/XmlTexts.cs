@@ -37,7 +37,7 @@ public static class XmlTexts
     /// <summary>The text of entry <paramref name="i"/> in the current language, shaped when that is Arabic.</summary>
     public static string Tekst(string folder, int i)
     {
-        string language = Languages.Trenutni;
+        string language = Languages.Current;
         string text = Entry(folder, language, i).InnerText;
         return language == Languages.Arapski ? ArabicShaper.Shape(text) : text;
     }
@@ -46,7 +46,7 @@ public static class XmlTexts
     /// The inner text of entry <paramref name="i"/> in the current language, never shaped: for code that writes the
     /// plain texts first and shapes them in a pass of its own (a text shaped twice may come out reordered).
     /// </summary>
-    public static string Unos(string folder, int i) => Entry(folder, Languages.Trenutni, i).InnerText;
+    public static string Input(string folder, int i) => Entry(folder, Languages.Current, i).InnerText;
 
     /// <summary>
     /// As <see cref="Tekst"/>, for the house's own builders and screens: a text the packaged files do not have (a
@@ -65,12 +65,12 @@ public static class XmlTexts
         }
     }
 
-    /// <summary>As <see cref="Velicina"/>, for the house's own builders: a missing or unreadable scale is 1, with a log line.</summary>
+    /// <summary>As <see cref="Size"/>, for the house's own builders: a missing or unreadable scale is 1, with a log line.</summary>
     public static float ScaleOrDefault(string folder, int i)
     {
         try
         {
-            float scale = Velicina(folder, i);
+            float scale = Size(folder, i);
             if (float.IsFinite(scale) && scale > 0f) return scale;
             if (Reported.Add($"{folder}#{i}:scale")) Log.Warning($"text {folder}{i} has the scale {scale}; it shows at scale 1");
         }
@@ -88,12 +88,12 @@ public static class XmlTexts
     }
 
     /// <summary>As <see cref="Tekst"/>, with every line feed turned into a space (after shaping).</summary>
-    public static string TekstBezEntera(string folder, int i) => Tekst(folder, i).Replace('\n', ' ');
+    public static string TextWithoutEnter(string folder, int i) => Tekst(folder, i).Replace('\n', ' ');
 
     /// <summary>The scale of entry <paramref name="i"/>: its first attribute, a number written with a '.' decimal point.</summary>
-    public static float Velicina(string folder, int i)
+    public static float Size(string folder, int i)
     {
-        var entry = Entry(folder, Languages.Trenutni, i);
+        var entry = Entry(folder, Languages.Current, i);
         if (entry.Attributes is not { Count: > 0 } attributes)
             throw new FormatException($"text {folder}{i} has no scale");
         string value = attributes[0].Value;
@@ -104,10 +104,10 @@ public static class XmlTexts
     }
 
     /// <summary>How many entries a folder's resource has in a language (for tools and tests).</summary>
-    public static int BrojUnosa(string folder, string language) => Root(folder, language)?.ChildNodes.Count ?? 0;
+    public static int InputCount(string folder, string language) => Root(folder, language)?.ChildNodes.Count ?? 0;
 
     /// <summary>Forgets the parsed documents (the texts changed on disk).</summary>
-    public static void Zaboravi()
+    public static void Forget()
     {
         Documents.Clear();
         Reported.Clear();

@@ -41,7 +41,7 @@ public sealed class hintText : Component
 
     public string LokalizujTekst(int i)
     {
-        Log.Info("Jezik je : " + Languages.Trenutni);
+        Log.Info("Jezik je : " + Languages.Current);
         return LocalisationApply.Tekst(pathToLocalizationFile, i, out aset);
     }
 
@@ -49,6 +49,6 @@ public sealed class hintText : Component
 
     protected override void OnUpdate()
     {
-        if (DeveloperKeys.Pomeri(ref brojPom, ImenaLok)) IzaberiTekst();
+        if (DeveloperKeys.Move(ref brojPom, ImenaLok)) IzaberiTekst();
     }
 }

@@ -17,15 +17,15 @@ public sealed class xmlParser : ScreenLocaliser
 
     public string VratiMiTekst(int i) => LocalisationApply.Tekst(pathToLocalizationFile, i, out aset);
     public string VratiMiTekst2(int i) => VratiMiTekst(i);
-    public float VratiVelicinu(int i) => LocalisationApply.VelicinaSaZapisom(pathToLocalizationFile, i, out aset);
+    public float VratiVelicinu(int i) => LocalisationApply.SizeWithRecord(pathToLocalizationFile, i, out aset);
 
-    private protected override FontPar Fontovi =>
-        new(StandardFont ??= FontPar.UcitajStandardni(), StandardFontMat, thaiFont ??= FontPar.UcitajTajlandski(), ThaiMat);
+    private protected override FontPar Fonts =>
+        new(StandardFont ??= FontPar.LoadStandard(), StandardFontMat, thaiFont ??= FontPar.LoadThai(), ThaiMat);
 
     private protected override LocaliserWalk Walk() =>
-        new(this, texts.Select(r => new Mesto(r?.textTransform, r?.xmlIndex ?? 0)).ToList(), preskacePrazne: false)
+        new(this, texts.Select(r => new Mesto(r?.textTransform, r?.xmlIndex ?? 0)).ToList(), skipsEmpty: false)
         {
-            SkalaPrimenjena = (k, s) => texts[k].textScale = s,
+            ScaleApplied = (k, s) => texts[k].textScale = s,
         };
 
     /// <summary>One 3D text and the interface entry it shows.</summary>

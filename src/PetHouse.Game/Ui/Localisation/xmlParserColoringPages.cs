@@ -6,5 +6,5 @@ public sealed class xmlParserColoringPages : MinigameLocaliser
     public xmlParserColoringPages() : base(MinigameLocaliserTable.xmlParserColoringPages) { }
 
     public string VratiMiTekstBojanka(int i) => LocalisationApply.Tekst(XmlTexts.MiniIgrice, i, out aset);
-    public float VratiMiVelicinu(int i) => LocalisationApply.Velicina(XmlTexts.MiniIgrice, i, out aset);
+    public float VratiMiVelicinu(int i) => LocalisationApply.Size(XmlTexts.MiniIgrice, i, out aset);
 }

@@ -9,5 +9,5 @@ public sealed class xmlParserColoringPages2 : MinigameLocaliser
     public xmlParserColoringPages2() : base(MinigameLocaliserTable.xmlParserColoringPages2) { }
 
     public string VratiMiTekstBojanka(int i) => LocalisationApply.Tekst(XmlTexts.MiniIgrice, i, out aset);
-    public float VratiMiVelicinu(int i) => LocalisationApply.Velicina(XmlTexts.MiniIgrice, i, out aset);
+    public float VratiMiVelicinu(int i) => LocalisationApply.Size(XmlTexts.MiniIgrice, i, out aset);
 }

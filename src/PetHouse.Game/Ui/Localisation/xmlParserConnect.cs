@@ -7,12 +7,12 @@ namespace PetHouse.Game.Ui.Localisation;
 public sealed class xmlParserConnect : MinigameLocaliser
 {
     /// <summary>The entries of the eight target descriptions, by target kind.</summary>
-    private static readonly int[] UnosiCiljeva = { 80, 81, 82, 83, 84, 85, 86, 99 };
+    private static readonly int[] InputsTargets = { 80, 81, 82, 83, 84, 85, 86, 99 };
 
     public xmlParserConnect() : base(MinigameLocaliserTable.xmlParserConnect) { }
 
     public static string VratiMiTekst(int i) => XmlTexts.Tekst(XmlTexts.MiniIgrice, i);
-    public static float VratiMiVelicinu(int i) => XmlTexts.Velicina(XmlTexts.MiniIgrice, i);
+    public static float VratiMiVelicinu(int i) => XmlTexts.Size(XmlTexts.MiniIgrice, i);
 
     /// <summary>Fills the level manager's target descriptions with the current language's texts.</summary>
     public static void SetUpMissions()
@@ -23,18 +23,18 @@ public sealed class xmlParserConnect : MinigameLocaliser
             Log.Warning("there is no match-3 level manager to take the target descriptions");
             return;
         }
-        string jezik = Languages.Trenutni;
-        var opisi = manager.targetDiscriptions;
-        for (int slot = 0; slot < UnosiCiljeva.Length; slot++)
+        string jezik = Languages.Current;
+        var descriptions = manager.targetDiscriptions;
+        for (int slot = 0; slot < InputsTargets.Length; slot++)
         {
-            if (slot >= opisi.Length)
+            if (slot >= descriptions.Length)
             {
-                Log.Warning($"the match-3 level manager has {opisi.Length} target descriptions, not {UnosiCiljeva.Length}");
+                Log.Warning($"the match-3 level manager has {descriptions.Length} target descriptions, not {InputsTargets.Length}");
                 return;
             }
             try
             {
-                opisi[slot] = XmlTexts.Unos(XmlTexts.MiniIgrice, UnosiCiljeva[slot]);
+                descriptions[slot] = XmlTexts.Input(XmlTexts.MiniIgrice, InputsTargets[slot]);
             }
             catch (IndexOutOfRangeException e)
             {
@@ -43,6 +43,6 @@ public sealed class xmlParserConnect : MinigameLocaliser
             }
         }
         if (jezik != Languages.Arapski) return;
-        for (int slot = 0; slot < UnosiCiljeva.Length; slot++) opisi[slot] = ArabicShaper.Shape(opisi[slot]);
+        for (int slot = 0; slot < InputsTargets.Length; slot++) descriptions[slot] = ArabicShaper.Shape(descriptions[slot]);
     }
 }

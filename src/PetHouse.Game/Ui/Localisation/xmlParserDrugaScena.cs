@@ -6,5 +6,5 @@ public sealed class xmlParserDrugaScena : MinigameLocaliser
     public xmlParserDrugaScena() : base(MinigameLocaliserTable.xmlParserDrugaScena) { }
 
     public string VratiMiTekst(int i) => LocalisationApply.Tekst(XmlTexts.Puzzle, i, out aset);
-    public float VratiMiVelicinu(int i) => LocalisationApply.Velicina(XmlTexts.Puzzle, i, out aset);
+    public float VratiMiVelicinu(int i) => LocalisationApply.Size(XmlTexts.Puzzle, i, out aset);
 }

@@ -6,5 +6,5 @@ public sealed class xmlParserPrvaScena : MinigameLocaliser
     public xmlParserPrvaScena() : base(MinigameLocaliserTable.xmlParserPrvaScena) { }
 
     public string VratiMiTekst(int i) => LocalisationApply.Tekst(XmlTexts.Puzzle, i, out aset);
-    public float VratiMiVelicinu(int i) => LocalisationApply.Velicina(XmlTexts.Puzzle, i, out aset);
+    public float VratiMiVelicinu(int i) => LocalisationApply.Size(XmlTexts.Puzzle, i, out aset);
 }

@@ -21,7 +21,7 @@ public sealed class xmlParserText : Component
 
     public float VratiVelicinu(int i)
     {
-        float scale = XmlTexts.Velicina(pathToLocalizationFile, i);
+        float scale = XmlTexts.Size(pathToLocalizationFile, i);
         Log.Info("Tekst je " + XmlTexts.Tekst(pathToLocalizationFile, i));
         return scale;
     }
@@ -31,7 +31,7 @@ public sealed class xmlParserText : Component
 
     private string Tekst(string folder, int i)
     {
-        aset = Assets.Load<TextAsset>(folder + Languages.Trenutni);
+        aset = Assets.Load<TextAsset>(folder + Languages.Current);
         return XmlTexts.Tekst(folder, i);
     }
 }

@@ -15,16 +15,16 @@ public sealed class xmlParserUIText : ScreenLocaliser
 
     public string VratiMiTekst(int i) => LocalisationApply.Tekst(pathToLocalizationFile, i, out aset);
     public string VratiMiTekst2(int i) => VratiMiTekst(i);
-    public float VratiVelicinu(int i) => LocalisationApply.VelicinaSaZapisom(pathToLocalizationFile, i, out aset);
+    public float VratiVelicinu(int i) => LocalisationApply.SizeWithRecord(pathToLocalizationFile, i, out aset);
 
-    private protected override FontPar Fontovi =>
-        new(StandardFont ??= FontPar.UcitajStandardni(), null, thaiFont ??= FontPar.UcitajTajlandski(), null);
+    private protected override FontPar Fonts =>
+        new(StandardFont ??= FontPar.LoadStandard(), null, thaiFont ??= FontPar.LoadThai(), null);
 
     private protected override LocaliserWalk Walk() =>
         new(this, texts.Select(r => new Mesto(r?.textTransform, r?.xmlIndex ?? 0) { SamoFont = r?.samoFont ?? false }).ToList(),
-            preskacePrazne: false)
+            skipsEmpty: false)
         {
-            SaSkalom = false,
+            WithScale = false,
         };
 
     /// <summary>One UI text and the interface entry it shows.</summary>

@@ -13,25 +13,25 @@ public sealed class KontrolaZvuka : Component
     /// <summary>Plays sound <paramref name="zvuk"/> after its stop rule; a sound already playing starts again.</summary>
     public void PustiZvuk(int zvuk)
     {
-        var e = Stavka(zvuk);
+        var e = Item(zvuk);
         if (e == null) return;
         // In the salon's tool mode its loops must survive taps and purchases: only the one-sound rule applies.
         if (e.zaustaviOstaleZvuke && !Konstante.aktivanModZaSalon) ZaustaviSveZvuke();
         else if (e.zaustaviJedanZvuk) ZaustaviJedanZvuk(e.kojiZvukZaustaviti);
-        if (Ziv(e.clip)) e.clip!.Play();
+        if (Alive(e.clip)) e.clip!.Play();
     }
 
     /// <summary>Plays sound <paramref name="zvuk"/> unless it is already playing; no stop rule.</summary>
     public void PustiLoop(int zvuk)
     {
-        var e = Stavka(zvuk);
-        if (e == null || !Ziv(e.clip)) return;
+        var e = Item(zvuk);
+        if (e == null || !Alive(e.clip)) return;
         if (!e.clip!.IsPlaying) e.clip.Play();
     }
 
     public void ZaustaviJedanZvuk(int zvuk)
     {
-        var e = Stavka(zvuk);
+        var e = Item(zvuk);
         if (e == null) return;
         if (e.clip == null)
         {
@@ -44,45 +44,45 @@ public sealed class KontrolaZvuka : Component
     public void ZaustaviSveZvuke()
     {
         foreach (var e in sviZvuci)
-            if (Ziv(e.clip)) e.clip!.Stop();
+            if (Alive(e.clip)) e.clip!.Stop();
     }
 
     /// <summary>Stops the pet's animation sounds, leaving the room's loops and music alone.</summary>
     public void ZaustaviZvukeZaAnimacije()
     {
         foreach (var e in sviZvuci)
-            if (e.zvukZaAnimaciju && Ziv(e.clip)) e.clip!.Stop();
+            if (e.zvukZaAnimaciju && Alive(e.clip)) e.clip!.Stop();
     }
 
     /// <summary>Fades sound <paramref name="zvuk"/> out over a fifth of its clip, then stops it at its old volume.</summary>
     public void FadeOutZvuk(int zvuk)
     {
-        var e = Stavka(zvuk);
-        if (e == null || !Ziv(e.clip)) return;
-        float trajanje = (e.clip!.Clip?.Length ?? 0f) / 5f;
-        StartRoutine(Utisaj(e.clip, trajanje));
+        var e = Item(zvuk);
+        if (e == null || !Alive(e.clip)) return;
+        float duration = (e.clip!.Clip?.Length ?? 0f) / 5f;
+        StartRoutine(Silence(e.clip, duration));
     }
 
-    private static IEnumerator Utisaj(AudioSource izvor, float trajanje)
+    private static IEnumerator Silence(AudioSource source, float duration)
     {
-        float pocetna = izvor.Volume;
-        while (izvor.IsAlive && izvor.Volume > 0f && trajanje > 0f)
+        float pocetna = source.Volume;
+        while (source.IsAlive && source.Volume > 0f && duration > 0f)
         {
-            izvor.Volume -= pocetna * Time.DeltaTime / trajanje;
+            source.Volume -= pocetna * Time.DeltaTime / duration;
             yield return null;
         }
-        if (!izvor.IsAlive) yield break;
-        izvor.Stop();
+        if (!source.IsAlive) yield break;
+        source.Stop();
         // Back at full volume for the next time it plays.
-        izvor.Volume = pocetna;
+        source.Volume = pocetna;
     }
 
-    private Zvuci? Stavka(int zvuk)
+    private Zvuci? Item(int zvuk)
     {
         if (zvuk >= 0 && zvuk < sviZvuci.Count) return sviZvuci[zvuk];
         Log.Warning($"sound table: no sound {zvuk} (the table has {sviZvuci.Count})");
         return null;
     }
 
-    private static bool Ziv(AudioSource? izvor) => izvor != null && izvor.IsAlive;
+    private static bool Alive(AudioSource? source) => source != null && source.IsAlive;
 }

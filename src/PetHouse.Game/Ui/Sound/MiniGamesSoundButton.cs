@@ -23,9 +23,9 @@ public sealed class MiniGamesSoundButton : Component
     /// <summary>Flips sound on or off for the whole game: the saved switch, the master volume and the mirror flag.</summary>
     public void SoundButtonClicked()
     {
-        int novo = PlayerPrefs.GetInt(SaveKeys.SoundOn, 1) == 1 ? 2 : 1;
-        PlayerPrefs.SetInt(SaveKeys.SoundOn, novo);
-        SoundSwitch.Primeni(novo);
+        int fresh = PlayerPrefs.GetInt(SaveKeys.SoundOn, 1) == 1 ? 2 : 1;
+        PlayerPrefs.SetInt(SaveKeys.SoundOn, fresh);
+        SoundSwitch.Apply(fresh);
         SetUpButtonLook();
     }
 }

@@ -8,7 +8,7 @@ public sealed class Muzika : Component
 
     protected override void OnShown()
     {
-        int izbor = GameRandom.Range(0, 100);
-        (izbor > 49 ? dete2 : dete1)?.SetActive(true);
+        int choice = GameRandom.Range(0, 100);
+        (choice > 49 ? dete2 : dete1)?.SetActive(true);
     }
 }

@@ -11,42 +11,42 @@ public static class SceneSounds
 {
     public const string ImeObjekta = "KontrolaZvuka";
 
-    /// <summary>Makes the table's object under <paramref name="roditelj"/> (or at the top of the scene).</summary>
-    public static KontrolaZvuka Build(Transform? roditelj = null)
+    /// <summary>Makes the table's object under <paramref name="parent"/> (or at the top of the scene).</summary>
+    public static KontrolaZvuka Build(Transform? parent = null)
     {
-        var drzac = new GameObject(ImeObjekta, roditelj);
-        return BuildOn(drzac);
+        var holder = new GameObject(ImeObjekta, parent);
+        return BuildOn(holder);
     }
 
-    /// <summary>Puts the table on <paramref name="drzac"/>: its component and one child per index.</summary>
-    public static KontrolaZvuka BuildOn(GameObject drzac)
+    /// <summary>Puts the table on <paramref name="holder"/>: its component and one child per index.</summary>
+    public static KontrolaZvuka BuildOn(GameObject holder)
     {
-        var kontrola = drzac.GetComponent<KontrolaZvuka>() ?? drzac.AddComponent<KontrolaZvuka>();
+        var kontrola = holder.GetComponent<KontrolaZvuka>() ?? holder.AddComponent<KontrolaZvuka>();
         kontrola.sviZvuci.Clear();
         foreach (var s in SoundTable.Stavke)
-            kontrola.sviZvuci.Add(NapraviStavku(drzac.Transform, s));
+            kontrola.sviZvuci.Add(BuildItem(holder.Transform, s));
         return kontrola;
     }
 
-    private static Zvuci NapraviStavku(Transform roditelj, SoundEntry s)
+    private static Zvuci BuildItem(Transform parent, SoundEntry s)
     {
-        var go = new GameObject($"Zvuk{s.Indeks:00} {s.Resurs}", roditelj);
+        var go = new GameObject($"Zvuk{s.Indeks:00} {s.Resource}", parent);
         // A missing file is a log line from the loader; the entry keeps its source and stays silent.
-        var clip = Assets.Load<AudioClip>(SoundTable.Folder + s.Resurs);
-        var izvor = go.AddComponent<AudioSource>(a =>
+        var clip = Assets.Load<AudioClip>(SoundTable.Folder + s.Resource);
+        var source = go.AddComponent<AudioSource>(a =>
         {
             a.Clip = clip;
-            a.Volume = s.Jacina;
+            a.Volume = s.Volume;
             a.Loop = s.Loop;
         });
         return new Zvuci
         {
-            ime_animacije = s.Opis,
-            clip = izvor,
-            zaustaviOstaleZvuke = s.ZaustaviSve,
-            zaustaviJedanZvuk = s.ZaustaviJedan >= 0,
-            kojiZvukZaustaviti = Math.Max(0, s.ZaustaviJedan),
-            zvukZaAnimaciju = s.ZaAnimaciju,
+            ime_animacije = s.Description,
+            clip = source,
+            zaustaviOstaleZvuke = s.StopAll,
+            zaustaviJedanZvuk = s.StopOne >= 0,
+            kojiZvukZaustaviti = Math.Max(0, s.StopOne),
+            zvukZaAnimaciju = s.ForAnimation,
         };
     }
 }

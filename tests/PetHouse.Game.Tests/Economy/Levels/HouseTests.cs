@@ -17,35 +17,35 @@ namespace PetHouse.Game.Tests.Economy.Levels;
 public sealed class HouseTests : IDisposable
 {
     private readonly LivingRoomScene _kuca = new();
-    private readonly LevelParts _nivoi;
+    private readonly LevelParts _levels;
 
     public HouseTests()
     {
         var r = _kuca.Runtime;
         r.MakeCurrent();
-        var ruter = _kuca.Get(KontrolaProtokaKrozEkrane.ObjectName).GetComponent<KontrolaProtokaKrozEkrane>()!;
-        var sobe = DecorBuilder.Build();
-        _nivoi = LevelsBuilder.Build(
+        var router = _kuca.Get(KontrolaProtokaKrozEkrane.ObjectName).GetComponent<KontrolaProtokaKrozEkrane>()!;
+        var room = DecorBuilder.Build();
+        _levels = LevelsBuilder.Build(
             _kuca.Get(SceneCameras.HudName).GetComponent<Camera>()!,
             _kuca.Get(SceneSounds.ImeObjekta).GetComponent<KontrolaZvuka>(),
-            ruter,
+            router,
             _kuca.Get("LevelDugme"),
             _kuca.Get(CoinsKontroler.ObjectName).GetComponent<CoinsKontroler>(),
-            new UnlockCatalogues(sobe.Dnevna, sobe.Kuhinja, sobe.Kupatilo, sobe.Spavaca, WardrobeBuilder.Build()),
-            ruter.animacije);
-        var paneli = ruter.fullscreenEkrani!.ekraniFullScreen;
-        paneli[PanelIndex.LevelUp] = _nivoi.LevelUp;
-        paneli[PanelIndex.LevelInfo] = _nivoi.LevelInfo;
-        paneli[PanelIndex.LevelUpNovi] = _nivoi.LevelUpMax;
+            new UnlockCatalogues(room.Dnevna, room.Kuhinja, room.Kupatilo, room.Spavaca, WardrobeBuilder.Build()),
+            router.animacije);
+        var panels = router.fullscreenEkrani!.ekraniFullScreen;
+        panels[PanelIndex.LevelUp] = _levels.LevelUp;
+        panels[PanelIndex.LevelInfo] = _levels.LevelInfo;
+        panels[PanelIndex.LevelUpNew] = _levels.LevelUpMax;
         _kuca.Host.Step();
     }
 
-    private void Tapni(Vector2 dizajn)
+    private void Tap(Vector2 design)
     {
-        var piksel = LivingRoomScene.Pixel(dizajn);
-        _kuca.Runtime.Input.FingerDown(0, piksel);
+        var pixel = LivingRoomScene.Pixel(design);
+        _kuca.Runtime.Input.FingerDown(0, pixel);
         _kuca.Host.Step();
-        _kuca.Runtime.Input.FingerUp(0, piksel);
+        _kuca.Runtime.Input.FingerUp(0, pixel);
         _kuca.Host.Step();
     }
 
@@ -54,21 +54,21 @@ public sealed class HouseTests : IDisposable
     {
         Konstante.brojKoina = 1000;
         int pre = Konstante.brojKoina;
-        _nivoi.Kontroler.PovecajPoene(201);
+        _levels.Controller.PovecajPoene(201);
         _kuca.Host.Step(300);
         Assert.Equal(2, Konstante.level);
-        Assert.True(_nivoi.LevelUp.ActiveSelf);
+        Assert.True(_levels.LevelUp.ActiveSelf);
         Assert.Equal(pre + 50, Konstante.brojKoina);
 
         _kuca.Host.StepSeconds(4);
-        Tapni(new Vector2(640f, 20f));
+        Tap(new Vector2(640f, 20f));
         _kuca.Host.Step(30);
-        Assert.False(_nivoi.LevelUp.ActiveSelf);
+        Assert.False(_levels.LevelUp.ActiveSelf);
         Assert.True(_kuca.Get("ThanksDijalog").ActiveSelf);
         Assert.Equal(pre + 50 + 500, Konstante.brojKoina);
         Assert.True(Konstante.posleLevelUp);
-        Assert.True(_nivoi.Kontroler.dozvoljenoPovecanjeLevela);
-        Assert.Equal("2", _nivoi.Kontroler.levelNumberTextIspred!.Text);
+        Assert.True(_levels.Controller.dozvoljenoPovecanjeLevela);
+        Assert.Equal("2", _levels.Controller.levelNumberTextIspred!.Text);
     }
 
     [Fact]
@@ -76,10 +76,10 @@ public sealed class HouseTests : IDisposable
     {
         Assert.True(_kuca.Host.Tap("LevelDugme"));
         _kuca.Host.StepSeconds(1);
-        Assert.True(_nivoi.LevelInfo.ActiveSelf);
-        Assert.True(_kuca.Host.Tap(LevelInfoEkran.DugmeZatvori));
+        Assert.True(_levels.LevelInfo.ActiveSelf);
+        Assert.True(_kuca.Host.Tap(LevelInfoEkran.CloseButton));
         _kuca.Host.StepSeconds(1);
-        Assert.False(_nivoi.LevelInfo.ActiveSelf);
+        Assert.False(_levels.LevelInfo.ActiveSelf);
         Assert.True(_kuca.Get("LevelDugme").ActiveInHierarchy);
     }
 

@@ -16,14 +16,14 @@ public class LevelInfoTests : LevelsTest
     public void It_opens_with_the_pets_name_its_birthday_and_the_level()
     {
         Konstante.level = 9;
-        var zvuci = ZvuciTokom(1, () => Ruter.UpaliLevelInfo());
-        Assert.Contains(LevelInfoEkran.ZvukOtvaranja, zvuci);
+        var zvuci = SoundsDuring(1, () => Ruter.UpaliLevelInfo());
+        Assert.Contains(LevelInfoEkran.OpeningSound, zvuci);
         Assert.Equal("Pindro", Info.ime_karaktera_tekst!.Text);
         Assert.Equal("Pindro", Info.ime_karaktera_tekst_iza!.Text);
         Assert.Equal("Birthday: 14.11.2016.", Info.textRodjenjePande!.Text);
         Assert.Equal(Info.textRodjenjePande.Text, Info.textRodjenjePandeIza!.Text);
-        Assert.Equal("Level 9", Info.tekstNivoa!.Text);
-        Assert.True(Info.animator!.GetBool(LevelInfoEkran.OtvorenFlag));
+        Assert.Equal("Level 9", Info.levelText!.Text);
+        Assert.True(Info.animator!.GetBool(LevelInfoEkran.OpenFlag));
     }
 
     [Fact]
@@ -40,66 +40,66 @@ public class LevelInfoTests : LevelsTest
     public void The_pencil_opens_the_keyboard_on_the_name_and_each_keystroke_renames_the_pet_at_once()
     {
         Otvori();
-        Tapni(LevelInfoEkran.DugmeIme);
+        Tap(LevelInfoEkran.NameButton);
         Assert.True(Runtime.Input.TextEntryActive);
         Assert.True(Info.kursor!.ActiveSelf);
-        Kucaj("\b\b\b\b\b\bR");
+        Type("\b\b\b\b\b\bR");
         Assert.Equal("R", Info.ime_karaktera_tekst!.Text);
-        Kucaj("ex");
+        Type("ex");
         Assert.Equal("Rex", Info.ime_karaktera_tekst.Text);
         Assert.Equal("Rex", Info.ime_karaktera_tekst_iza!.Text);
         Assert.Equal("Rex", PlayerPrefs.GetString(SaveKeys.PetName));
 
-        Kucaj("\n");
+        Type("\n");
         Assert.False(Runtime.Input.TextEntryActive);
         Assert.False(Info.kursor.ActiveSelf);
-        Kucaj("y");
+        Type("y");
         Assert.Equal("Rex", PlayerPrefs.GetString(SaveKeys.PetName));
     }
 
     [Theory]
     [InlineData("Abcdefghijklm", "n", "Abcdefghijklm")]
     [InlineData("A", "\b", "A")]
-    public void A_name_of_more_than_13_letters_or_of_none_keeps_the_last_name_taken(string pocetak, string dalje, string ostaje)
+    public void A_name_of_more_than_13_letters_or_of_none_keeps_the_last_name_taken(string start, string further, string stays)
     {
         Otvori();
-        Tapni(LevelInfoEkran.DugmeIme);
-        Kucaj("\b\b\b\b\b\b" + pocetak);
-        Kucaj(dalje);
-        Assert.Equal(ostaje, Info.ime_karaktera_tekst!.Text);
-        Assert.Equal(ostaje, PlayerPrefs.GetString(SaveKeys.PetName));
+        Tap(LevelInfoEkran.NameButton);
+        Type("\b\b\b\b\b\b" + start);
+        Type(further);
+        Assert.Equal(stays, Info.ime_karaktera_tekst!.Text);
+        Assert.Equal(stays, PlayerPrefs.GetString(SaveKeys.PetName));
     }
 
     [Fact]
     public void The_close_button_and_the_back_key_shrink_it_away_to_the_room_and_close_the_keyboard()
     {
         Otvori();
-        Tapni(LevelInfoEkran.DugmeIme);
-        UtisajSve();
-        var zvuci = ZvuciTokom(0.5, () => Tapni(LevelInfoEkran.DugmeZatvori));
-        Assert.Equal(new[] { LevelInfoEkran.ZvukKlik, LevelInfoEkran.ZvukZatvaranja }, zvuci.Where(z => z is 0 or 15));
-        Assert.Equal("UpaliPrethodnuSobu", Ruter.Odlasci.Last());
+        Tap(LevelInfoEkran.NameButton);
+        SilenceAll();
+        var zvuci = SoundsDuring(0.5, () => Tap(LevelInfoEkran.CloseButton));
+        Assert.Equal(new[] { LevelInfoEkran.ClickSound, LevelInfoEkran.ClosingSound }, zvuci.Where(z => z is 0 or 15));
+        Assert.Equal("UpaliPrethodnuSobu", Ruter.Departures.Last());
         Assert.False(Delovi.LevelInfo.ActiveSelf);
         Assert.False(Runtime.Input.TextEntryActive);
 
         Otvori();
         Nazad();
         StepSeconds(0.5);
-        Assert.Equal(new[] { "UpaliLevelInfo", "UpaliPrethodnuSobu", "UpaliLevelInfo", "UpaliPrethodnuSobu" }, Ruter.Odlasci);
+        Assert.Equal(new[] { "UpaliLevelInfo", "UpaliPrethodnuSobu", "UpaliLevelInfo", "UpaliPrethodnuSobu" }, Ruter.Departures);
     }
 
     [Fact]
     public void A_router_that_keeps_the_panel_leaves_it_open_to_taps_so_it_can_be_closed_again()
     {
-        Ruter.Zadrzi = true;
+        Ruter.Keep = true;
         Otvori();
-        Tapni(LevelInfoEkran.DugmeZatvori);
+        Tap(LevelInfoEkran.CloseButton);
         StepSeconds(1);
         Assert.True(Delovi.LevelInfo.ActiveSelf);
         Assert.False(Info.blokirajKlik);
 
-        Ruter.Zadrzi = false;
-        Tapni(LevelInfoEkran.DugmeZatvori);
+        Ruter.Keep = false;
+        Tap(LevelInfoEkran.CloseButton);
         StepSeconds(0.5);
         Assert.False(Delovi.LevelInfo.ActiveSelf);
     }
@@ -111,7 +111,7 @@ public class LevelInfoTests : LevelsTest
         Otvori();
         Konstante.Chartboost = true;
         Nazad();
-        Assert.Equal(1, most.sklanjanja);
+        Assert.Equal(1, most.removal);
         Assert.True(Delovi.LevelInfo.ActiveSelf);
     }
 
@@ -127,6 +127,6 @@ public class LevelInfoTests : LevelsTest
 
 public sealed class BridgeRecordStandIn : Component
 {
-    public int sklanjanja;
-    public void SkloniChartboost() => sklanjanja++;
+    public int removal;
+    public void SkloniChartboost() => removal++;
 }

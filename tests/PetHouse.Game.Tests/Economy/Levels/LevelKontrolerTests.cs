@@ -32,10 +32,10 @@ public class LevelKontrolerTests : LevelsTest
     [InlineData(50, 1500)]
     [InlineData(51, 1500)]
     [InlineData(80, 1500)]
-    public void Each_level_needs_its_own_points(int level, float prag)
+    public void Each_level_needs_its_own_points(int level, float threshold)
     {
         Assert.Equal(50, Level.MaxPoeniLevel.Length);
-        Assert.Equal(prag, Level.Prag(level));
+        Assert.Equal(threshold, Level.Threshold(level));
     }
 
     [Fact]
@@ -54,34 +54,34 @@ public class LevelKontrolerTests : LevelsTest
     {
         PlayerPrefs.SetInt(SaveKeys.Level, 7);
         PlayerPrefs.SetInt(SaveKeys.LevelPoints, 120);
-        var drugi = LevelsBuilder.Kontroler(null, Ruter);
+        var second = LevelsBuilder.Controller(null, Ruter);
         Assert.Equal(7, Konstante.level);
-        Assert.Equal(120, drugi.Poeni);
+        Assert.Equal(120, second.Poeni);
 
-        drugi.PovecajPoene(25);
+        second.PovecajPoene(25);
         Assert.Equal(145, PlayerPrefs.GetInt(SaveKeys.LevelPoints));
         Sacekaj();
-        Assert.Equal(145f / 400f, drugi.progressFillImage?.FillAmount ?? drugi.OdnosTemp, 2);
+        Assert.Equal(145f / 400f, second.progressFillImage?.FillAmount ?? second.OdnosTemp, 2);
     }
 
     [Fact]
     public void Points_equal_to_the_threshold_fill_the_bar_without_a_level_up_and_the_next_point_levels_up()
     {
-        Dodaj(200);
+        Add(200);
         Assert.Equal(1, Konstante.level);
         Assert.True(Level.progressFillImage!.FillAmount > 0.99f);
-        Assert.Empty(Ruter.Pozivi);
+        Assert.Empty(Ruter.Calls);
 
-        Dodaj(1);
+        Add(1);
         Assert.Equal(2, Konstante.level);
         Assert.Equal(0, Level.Poeni);
-        Assert.Equal(new[] { "UpaliLevelUp" }, Ruter.Pozivi.Take(1));
+        Assert.Equal(new[] { "UpaliLevelUp" }, Ruter.Calls.Take(1));
     }
 
     [Fact]
     public void A_single_huge_addition_gives_one_level_up_and_drops_the_excess()
     {
-        Dodaj(5000);
+        Add(5000);
         Assert.Equal(2, Konstante.level);
         Assert.Equal(0, Level.Poeni);
         Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.Level));
@@ -102,26 +102,26 @@ public class LevelKontrolerTests : LevelsTest
 
     [Theory]
     [MemberData(nameof(Sequences))]
-    public void Level_ups_follow_one_another_across_several_levels(int pocetni, int[] dodaci, int ocekivani, int levelUpova)
+    public void Level_ups_follow_one_another_across_several_levels(int initial, int[] extras, int expected, int levelUps)
     {
-        Konstante.level = pocetni;
-        foreach (int poena in dodaci)
+        Konstante.level = initial;
+        foreach (int points in extras)
         {
-            Dodaj(poena);
+            Add(points);
             Level.OmoguciPovecanjeLevela();
         }
-        Assert.Equal(ocekivani, Konstante.level);
-        Assert.Equal(levelUpova, Ruter.Pozivi.Count(p => p.StartsWith("UpaliLevelUp", StringComparison.Ordinal)));
+        Assert.Equal(expected, Konstante.level);
+        Assert.Equal(levelUps, Ruter.Calls.Count(p => p.StartsWith("UpaliLevelUp", StringComparison.Ordinal)));
     }
 
     [Fact]
     public void Points_past_the_next_threshold_while_the_screen_is_up_wait_for_its_tap_then_level_up_at_once()
     {
-        Dodaj(201);
+        Add(201);
         Assert.Equal(2, Konstante.level);
         Assert.False(Level.dozvoljenoPovecanjeLevela);
 
-        Dodaj(300);
+        Add(300);
         Assert.Equal(2, Konstante.level);
         Assert.True(Level.progressFillImage!.FillAmount > 0.99f);
         Assert.Equal(300, PlayerPrefs.GetInt(SaveKeys.LevelPoints));
@@ -136,12 +136,12 @@ public class LevelKontrolerTests : LevelsTest
     [InlineData(51, 1500, 51, "")]
     [InlineData(51, 1501, 52, "UpaliLevelUpNovi")]
     [InlineData(60, 1501, 61, "UpaliLevelUpNovi")]
-    public void Level_51_is_the_last_with_the_ordinary_screen_and_the_level_rises_on_past_it(int level, int poena, int posle, string ekran)
+    public void Level_51_is_the_last_with_the_ordinary_screen_and_the_level_rises_on_past_it(int level, int points, int posle, string ekran)
     {
         Konstante.level = level;
-        Dodaj(poena);
+        Add(points);
         Assert.Equal(posle, Konstante.level);
-        Assert.Equal(ekran, Ruter.Pozivi.FirstOrDefault() ?? "");
+        Assert.Equal(ekran, Ruter.Calls.FirstOrDefault() ?? "");
     }
 
     [Theory]
@@ -149,13 +149,13 @@ public class LevelKontrolerTests : LevelsTest
     [InlineData(4, false, true)]
     [InlineData(5, false, false)]
     [InlineData(1, true, false)]
-    public void Reaching_levels_2_to_5_outside_the_tutorial_reports_mission_3(int level, bool tutorijal, bool prijavljeno)
+    public void Reaching_levels_2_to_5_outside_the_tutorial_reports_mission_3(int level, bool tutorijal, bool reported)
     {
         var misije = Missions();
         Konstante.level = level;
         TutorijalGlavnaScena.tutorijalAktivan = tutorijal;
-        Dodaj(2000);
-        Assert.Equal(prijavljeno ? new[] { (3, 1, 3) } : Array.Empty<(int, int, int)>(), misije.Prijave);
+        Add(2000);
+        Assert.Equal(reported ? new[] { (3, 1, 3) } : Array.Empty<(int, int, int)>(), misije.Reports);
     }
 
     [Fact]
@@ -167,31 +167,31 @@ public class LevelKontrolerTests : LevelsTest
         Level.PovecajLevel();
         Assert.Equal(2, Konstante.level);
         Assert.False(Level.dozvoljenoPovecanjeLevela);
-        Assert.Equal(1, dnevna.prekidi);
-        Assert.Equal("UpaliLevelUp", Ruter.Odlasci.Single());
+        Assert.Equal(1, dnevna.interrupts);
+        Assert.Equal("UpaliLevelUp", Ruter.Departures.Single());
     }
 
     [Fact]
     public void Added_points_play_the_badges_animation_for_50_frames_without_restarting_it()
     {
-        var sjaj = Level.levelAnim!;
+        var shine = Level.levelAnim!;
         Level.PovecajPoene(3);
         Step();
         Assert.True(Level.PointsAddedAnimationRunning);
-        Assert.True(sjaj.GetBool(LevelKontroler.AnimacijaAktivna));
+        Assert.True(shine.GetBool(LevelKontroler.AnimacijaAktivna));
         Step(30);
         Level.PovecajPoene(3);
         Step(20);
         Assert.False(Level.PointsAddedAnimationRunning);
-        Assert.False(sjaj.GetBool(LevelKontroler.AnimacijaAktivna));
+        Assert.False(shine.GetBool(LevelKontroler.AnimacijaAktivna));
         Assert.Equal(6, Level.Poeni);
     }
 
     [Fact]
     public void The_need_meters_reach_the_keeper_through_their_interface()
     {
-        PetHouse.Game.Pet.Needs.IExperienceSink iskustvo = Level;
-        iskustvo.PovecajPoene(20);
+        PetHouse.Game.Pet.Needs.IExperienceSink experience = Level;
+        experience.PovecajPoene(20);
         Assert.Equal(20, PlayerPrefs.GetInt(SaveKeys.LevelPoints));
     }
 }

@@ -31,7 +31,7 @@ public class LevelRewardTests : LevelsTest
     [InlineData(1, 1)]
     [InlineData(30, 30)]
     [InlineData(31, 0)]
-    public void A_kind_outside_1_to_30_shows_the_first_icon(int vrsta, int ikona) => Assert.Equal(ikona, Nagrade.ChangeTypeToIconIndex(vrsta));
+    public void A_kind_outside_1_to_30_shows_the_first_icon(int kind, int icon) => Assert.Equal(icon, Nagrade.ChangeTypeToIconIndex(kind));
 
     [Theory]
     [InlineData(Languages.Engleski, "Short Name", "Short Name")]
@@ -41,16 +41,16 @@ public class LevelRewardTests : LevelsTest
     [InlineData("Japanski", "Abcde Fghijk Lmnopq", "Abcde \nFghijk Lmnopq")]
     [InlineData("Japanski", "Abcd Fghij", "Abcd Fghij")]
     [InlineData("Japanski", "Abcdefghijklm", "Abcdefghijklm")]
-    public void A_long_name_breaks_after_its_last_space_within_the_line(string jezik, string ime, string prikazano)
+    public void A_long_name_breaks_after_its_last_space_within_the_line(string jezik, string ime, string shown)
     {
         PlayerPrefs.SetString(SaveKeys.Language, jezik);
-        Assert.Equal(prikazano, Nagrade.SrediTekst(ime));
+        Assert.Equal(shown, Nagrade.SrediTekst(ime));
     }
 
     [Fact]
     public void Every_level_from_2_to_51_unlocks_two_or_three_things_with_names_and_spreads_them_over_the_kinds()
     {
-        var vrste = new HashSet<TypeOfDressElement>();
+        var kinds = new HashSet<TypeOfDressElement>();
         for (int level = 2; level <= Konstante.maksimalniLevel; level++)
         {
             var lista = Nagrade.CheckAllElementsOnLevel(level);
@@ -59,11 +59,11 @@ public class LevelRewardTests : LevelsTest
             Assert.All(lista, e => Assert.False(string.IsNullOrWhiteSpace(DressUpLocalization.Tekst(e.nameOfElementIndex)), $"level {level}: {e}"));
             Assert.Contains(lista, e => e.typeOfElement <= TypeOfDressElement.KostimiZivotinje);
             Assert.Contains(lista, e => e.typeOfElement is > TypeOfDressElement.KostimiZivotinje and < TypeOfDressElement.ColoringBooks);
-            vrste.UnionWith(lista.Select(e => e.typeOfElement));
+            kinds.UnionWith(lista.Select(e => e.typeOfElement));
         }
         // Every kind a category can give is met on some level; no category gives the wardrobes' own kind.
-        var svi = Enum.GetValues<TypeOfDressElement>().Where(v => v != TypeOfDressElement.Ormani);
-        Assert.Equal(svi.OrderBy(v => v), vrste.OrderBy(v => v));
+        var all = Enum.GetValues<TypeOfDressElement>().Where(v => v != TypeOfDressElement.Ormani);
+        Assert.Equal(all.OrderBy(v => v), kinds.OrderBy(v => v));
     }
 
     [Fact]
@@ -71,8 +71,8 @@ public class LevelRewardTests : LevelsTest
     {
         var lista = Nagrade.CheckAllElementsOnLevel(7);
         Assert.Equal(TypeOfDressElement.ColoringBooks, lista[^1].typeOfElement);
-        Assert.Equal(ItemsControllScript.ImeBojanke, lista[^1].nameOfElementIndex);
-        var grupe = lista.Select(e => e.typeOfElement switch
+        Assert.Equal(ItemsControllScript.ColoringName, lista[^1].nameOfElementIndex);
+        var groups = lista.Select(e => e.typeOfElement switch
         {
             <= TypeOfDressElement.KostimiZivotinje => 4,
             <= TypeOfDressElement.ZidoviDnevna => 0,
@@ -81,7 +81,7 @@ public class LevelRewardTests : LevelsTest
             <= TypeOfDressElement.SlikeSpavaca => 3,
             _ => 5,
         }).ToList();
-        Assert.Equal(grupe.OrderBy(g => g), grupe);
+        Assert.Equal(groups.OrderBy(g => g), groups);
         Assert.DoesNotContain(Nagrade.CheckAllElementsOnLevel(8), e => e.typeOfElement == TypeOfDressElement.ColoringBooks);
     }
 
@@ -89,16 +89,16 @@ public class LevelRewardTests : LevelsTest
     public void Level_7_shows_the_coloring_book_third_and_plays_the_fifth_fanfare_note()
     {
         Konstante.level = 7;
-        UtisajSve();
-        var zvuci = ZvuciTokom(3, Nagrade.SetLevelUp);
+        SilenceAll();
+        var zvuci = SoundsDuring(3, Nagrade.SetLevelUp);
         Assert.Equal(new[] { 75, 76, 77, 78, 79 }, zvuci);
         Assert.True(Nagrade.levelUpItem2!.ActiveSelf);
-        var treci = Nagrade.levelUpItem2.GetComponent<ElementsToUnlockInterface>()!;
-        Assert.Equal(30, treci.trenutnoAktivan);
-        Assert.Equal("Coloring Book", treci.textt!.Text);
-        Assert.Equal(treci.textt.Text, treci.textt2!.Text);
-        Assert.True(treci.icons[30]!.ActiveSelf);
-        Assert.Single(treci.icons, i => i!.ActiveSelf);
+        var third = Nagrade.levelUpItem2.GetComponent<ElementsToUnlockInterface>()!;
+        Assert.Equal(30, third.trenutnoAktivan);
+        Assert.Equal("Coloring Book", third.textt!.Text);
+        Assert.Equal(third.textt.Text, third.textt2!.Text);
+        Assert.True(third.icons[30]!.ActiveSelf);
+        Assert.Single(third.icons, i => i!.ActiveSelf);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class LevelRewardTests : LevelsTest
     {
         Konstante.level = 3;
         Assert.Equal(2, Nagrade.CheckAllElementsOnLevel(3).Count);
-        Assert.Equal(new[] { 75, 76, 77, 78 }, ZvuciTokom(3, Nagrade.SetLevelUp));
+        Assert.Equal(new[] { 75, 76, 77, 78 }, SoundsDuring(3, Nagrade.SetLevelUp));
         Assert.True(Nagrade.levelUpItem0!.ActiveSelf);
         Assert.True(Nagrade.levelUpItem1!.ActiveSelf);
         Assert.False(Nagrade.levelUpItem2!.ActiveSelf);
@@ -115,14 +115,14 @@ public class LevelRewardTests : LevelsTest
     [Theory]
     [InlineData(10, 130, 5, 1f)]
     [InlineData(11, 140, 0, 0.23f)]
-    public void The_reward_rows_show_the_payment_and_move_for_the_diamonds(int level, int koini, int dijamanti, float visinaKoina)
+    public void The_reward_rows_show_the_payment_and_move_for_the_diamonds(int level, int koini, int dijamanti, float coinHeight)
     {
         Konstante.level = level;
         Nagrade.SetLevelUp();
-        Assert.Equal((koini, dijamanti), (Nagrade.isplaceniKoini, Nagrade.isplaceniDijamanti));
+        Assert.Equal((koini, dijamanti), (Nagrade.paidCoins, Nagrade.paidDiamonds));
         Assert.Equal(koini.ToString(), Nagrade.brojKoina1LevelUp!.Text);
         Assert.Equal(koini.ToString(), Nagrade.brojKoina2LevelUp!.Text);
-        Assert.Equal(visinaKoina, Nagrade.goreKoini!.Transform.LocalPosition.Y, 3);
+        Assert.Equal(coinHeight, Nagrade.goreKoini!.Transform.LocalPosition.Y, 3);
         Assert.Equal(-3.74f, Nagrade.goreKoini.Transform.LocalPosition.X, 3);
         Assert.Equal(dijamanti > 0, Nagrade.goreDijmanti!.ActiveSelf);
         if (dijamanti > 0) Assert.Equal("5", Nagrade.brojDijamanata1LevelUp!.Text);
@@ -135,27 +135,27 @@ public class LevelRewardTests : LevelsTest
     public void A_level_with_fewer_than_two_unlocks_shows_what_it_has_and_still_pays(int[] koliko)
     {
         // A catalogue with a level that unlocks one thing, or nothing: level 4 of the bathroom's rug and nothing else.
-        Isprazni(Decor.Dnevna, 4);
-        Isprazni(Decor.Kuhinja, 4);
-        Isprazni(Decor.Kupatilo, 4);
-        Isprazni(Decor.Spavaca, 4);
-        foreach (var k in Garderoba.catArray)
+        Empty(Decor.Dnevna, 4);
+        Empty(Decor.Kuhinja, 4);
+        Empty(Decor.Kupatilo, 4);
+        Empty(Decor.Spavaca, 4);
+        foreach (var k in Wardrobe.catArray)
             foreach (var e in k.elements.Where(e => e.unlockAtLvl == 4)) e.unlockAtLvl = 1;
         if (koliko.Length > 0) Decor.Kupatilo.catArray[4].elements[1].unlockAtLvl = 4;
 
         Konstante.level = 4;
         Nagrade.SetLevelUp();
-        Assert.Equal(koliko.Length, Nagrade.prikazanihUnosa);
+        Assert.Equal(koliko.Length, Nagrade.shownInput);
         Assert.Equal(koliko.Length > 0, Nagrade.levelUpItem0!.ActiveSelf);
         Assert.False(Nagrade.levelUpItem1!.ActiveSelf);
         Assert.False(Nagrade.levelUpItem2!.ActiveSelf);
-        Assert.Equal(koliko.Length > 0, Nagrade.naslovOtkljucanih!.ActiveSelf);
-        Assert.Equal(70, Nagrade.isplaceniKoini);
+        Assert.Equal(koliko.Length > 0, Nagrade.unlockedTitle!.ActiveSelf);
+        Assert.Equal(70, Nagrade.paidCoins);
         Assert.Equal("70", Nagrade.brojKoina1LevelUp!.Text);
         Assert.True(Nagrade.goreKoini!.ActiveSelf);
     }
 
-    private static void Isprazni<T>(DecorManager<T> soba, int level) where T : struct, Enum
+    private static void Empty<T>(DecorManager<T> soba, int level) where T : struct, Enum
     {
         foreach (var e in soba.catArray.SelectMany(k => k.elements).Where(e => e.unlockAtLvl == level)) e.unlockAtLvl = 1;
     }
@@ -165,33 +165,33 @@ public class LevelRewardTests : LevelsTest
     [InlineData(55, 540, 5)]
     public void After_the_last_level_the_short_screen_pays_without_moving_its_rows(int level, int koini, int dijamanti)
     {
-        var mestoKoina = Nagrade.goreKoiniMax!.Transform.LocalPosition;
+        var coinSpot = Nagrade.goreKoiniMax!.Transform.LocalPosition;
         Konstante.level = level;
-        UtisajSve();
-        Assert.Equal(new[] { ItemsControllScript.ZvukKratkeFanfare }, ZvuciTokom(3, Nagrade.SetLevelUpMax));
+        SilenceAll();
+        Assert.Equal(new[] { ItemsControllScript.ShortFanfareSound }, SoundsDuring(3, Nagrade.SetLevelUpMax));
         Assert.Equal(level.ToString(), Nagrade.levelNumberMax!.Text);
         Assert.Equal(koini.ToString(), Nagrade.brojKoina1Max!.Text);
-        Assert.Equal((koini, dijamanti), (Nagrade.isplaceniKoini, Nagrade.isplaceniDijamanti));
+        Assert.Equal((koini, dijamanti), (Nagrade.paidCoins, Nagrade.paidDiamonds));
         Assert.Equal(dijamanti > 0, Nagrade.goreDijmantiMax!.ActiveSelf);
-        Assert.Equal(mestoKoina, Nagrade.goreKoiniMax.Transform.LocalPosition);
+        Assert.Equal(coinSpot, Nagrade.goreKoiniMax.Transform.LocalPosition);
     }
 
     [Fact]
     public void The_preview_key_shows_each_levels_unlocks_in_turn_without_paying()
     {
-        Nagrade.isplaceniKoini = -1;
+        Nagrade.paidCoins = -1;
         foreach (int level in new[] { 2, 3 })
         {
             Runtime.Input.KeyDown(Key.M);
             Step();
             Runtime.Input.KeyUp(Key.M);
             Step();
-            var ocekivano = Nagrade.CheckAllElementsOnLevel(level);
+            var expected = Nagrade.CheckAllElementsOnLevel(level);
             var prvi = Nagrade.levelUpItem0!.GetComponent<ElementsToUnlockInterface>()!;
-            Assert.Equal(Nagrade.ChangeTypeToIconIndex((int)ocekivano[0].typeOfElement), prvi.trenutnoAktivan);
-            Assert.Equal(DressUpLocalization.Tekst(ocekivano[0].nameOfElementIndex), prvi.textt!.Text);
+            Assert.Equal(Nagrade.ChangeTypeToIconIndex((int)expected[0].typeOfElement), prvi.trenutnoAktivan);
+            Assert.Equal(DressUpLocalization.Tekst(expected[0].nameOfElementIndex), prvi.textt!.Text);
         }
         Assert.Equal(4, Nagrade.pomIndex);
-        Assert.Equal(-1, Nagrade.isplaceniKoini);
+        Assert.Equal(-1, Nagrade.paidCoins);
     }
 }

@@ -11,31 +11,31 @@ public class LevelUpEkranTests : LevelsTest
     [Fact]
     public void Opening_silences_the_pet_hides_the_dialogs_pays_and_plays_its_sound()
     {
-        var zvuci = ZvuciTokom(0.1, () => OtvoriLevelUp(10));
-        Assert.Contains(LevelUpEkran.ZvukOtvaranja, zvuci);
-        Assert.Equal(new[] { "UgasiSlushanje", "ZaustaviCekanje True" }, Pet.Pozivi);
-        Assert.Contains("UgasiSveDijalogeIzKrpelja", Ruter.Pozivi);
+        var zvuci = SoundsDuring(0.1, () => OpenLevelUp(10));
+        Assert.Contains(LevelUpEkran.OpeningSound, zvuci);
+        Assert.Equal(new[] { "UgasiSlushanje", "ZaustaviCekanje True" }, Pet.Calls);
+        Assert.Contains("UgasiSveDijalogeIzKrpelja", Ruter.Calls);
         Assert.Equal("10", Nagrade.levelNumber!.Text);
-        Assert.Equal(130, Nagrade.isplaceniKoini);
+        Assert.Equal(130, Nagrade.paidCoins);
         Assert.False(Ekran.tapniZaDalje!.ActiveSelf);
     }
 
     [Fact]
     public void Taps_in_the_first_four_seconds_do_nothing_and_the_first_later_tap_leaves()
     {
-        OtvoriLevelUp(3);
+        OpenLevelUp(3);
         Level.dozvoljenoPovecanjeLevela = false;
         StepSeconds(2);
-        TapniPrazno();
-        Tapni("Unlocked1");
-        Assert.Empty(Ruter.Odlasci.Skip(1));
+        TapEmpty();
+        Tap("Unlocked1");
+        Assert.Empty(Ruter.Departures.Skip(1));
         Assert.False(Level.dozvoljenoPovecanjeLevela);
 
         StepSeconds(2.1);
         Assert.True(Ekran.mozeKlik);
         Assert.True(Ekran.tapniZaDalje!.ActiveSelf);
-        TapniPrazno();
-        Assert.Equal(new[] { "UpaliLevelUp", "UpaliPrethodnuSobu" }, Ruter.Odlasci);
+        TapEmpty();
+        Assert.Equal(new[] { "UpaliLevelUp", "UpaliPrethodnuSobu" }, Ruter.Departures);
         Assert.True(Level.dozvoljenoPovecanjeLevela);
         Assert.True(Konstante.posleLevelUp);
         Assert.False(Delovi.LevelUp.ActiveSelf);
@@ -54,28 +54,28 @@ public class LevelUpEkranTests : LevelsTest
 
     [Theory]
     [MemberData(nameof(Taps))]
-    public void Each_tap_re_arms_the_level_ups_and_goes_where_the_level_and_the_tutorial_say(int level, bool tutorijal, string sta,
-        string kuda, bool pozdrav)
+    public void Each_tap_re_arms_the_level_ups_and_goes_where_the_level_and_the_tutorial_say(int level, bool tutorijal, string what,
+        string where, bool greeting)
     {
         TutorijalGlavnaScena.tutorijalAktivan = tutorijal;
-        OtvoriLevelUp(level);
+        OpenLevelUp(level);
         Level.dozvoljenoPovecanjeLevela = false;
         StepSeconds(4.1);
-        if (sta.Length == 0) TapniPrazno();
-        else Tapni(sta);
-        Assert.Equal(kuda, Ruter.Odlasci.Last());
-        Assert.Equal(pozdrav, Konstante.posleLevelUp);
+        if (what.Length == 0) TapEmpty();
+        else Tap(what);
+        Assert.Equal(where, Ruter.Departures.Last());
+        Assert.Equal(greeting, Konstante.posleLevelUp);
         Assert.True(Level.dozvoljenoPovecanjeLevela);
     }
 
     [Fact]
     public void A_tap_on_an_unlock_opens_the_screen_of_its_kind()
     {
-        OtvoriLevelUp(8);
+        OpenLevelUp(8);
         StepSeconds(4.1);
         var lista = Nagrade.CheckAllElementsOnLevel(8);
-        Tapni("Unlocked3");
-        Assert.Equal(Soba((int)lista[2].typeOfElement), Ruter.Odlasci.Last());
+        Tap("Unlocked3");
+        Assert.Equal(Soba((int)lista[2].typeOfElement), Ruter.Departures.Last());
         Assert.False(Konstante.posleLevelUp);
     }
 
@@ -89,16 +89,16 @@ public class LevelUpEkranTests : LevelsTest
     [InlineData(21, "UpaliDecorSobuKupatilo")]
     [InlineData(22, "UpaliDecorSobuSpavacu")]
     [InlineData(30, "UpaliDecorSobuSpavacu")]
-    public void An_entry_leads_to_the_screen_that_sells_its_kind(int vrsta, string kuda)
+    public void An_entry_leads_to_the_screen_that_sells_its_kind(int kind, string where)
     {
-        var unos = Ekran.dugmiciElementi[0]!;
-        unos.SetElement(vrsta, "x");
-        unos.KliknutoNaTebe();
-        Assert.Equal(kuda, Ruter.Pozivi.Last());
-        Assert.Equal(kuda, Soba(vrsta));
+        var input = Ekran.dugmiciElementi[0]!;
+        input.SetElement(kind, "x");
+        input.KliknutoNaTebe();
+        Assert.Equal(where, Ruter.Calls.Last());
+        Assert.Equal(where, Soba(kind));
     }
 
-    private static string Soba(int vrsta) => vrsta switch
+    private static string Soba(int kind) => kind switch
     {
         <= 6 => "UpaliDressUpSobu",
         <= 11 => "UpaliDecorSobuDnevnu",
@@ -110,53 +110,53 @@ public class LevelUpEkranTests : LevelsTest
     [Fact]
     public void After_the_last_level_the_short_screen_leaves_to_the_room_on_a_tap()
     {
-        OtvoriLevelUp(52);
+        OpenLevelUp(52);
         Assert.True(Delovi.LevelUpMax.ActiveSelf);
-        Assert.Equal(540, Nagrade.isplaceniKoini);
+        Assert.Equal(540, Nagrade.paidCoins);
         StepSeconds(4.1);
-        TapniPrazno();
-        Assert.Equal("UpaliPrethodnuSobu", Ruter.Odlasci.Last());
+        TapEmpty();
+        Assert.Equal("UpaliPrethodnuSobu", Ruter.Departures.Last());
         Assert.False(Delovi.LevelUpMax.ActiveSelf);
     }
 
     [Fact]
     public void Back_leaves_like_a_tap_and_one_pressed_during_the_reveal_is_answered_when_it_ends()
     {
-        OtvoriLevelUp(3);
+        OpenLevelUp(3);
         StepSeconds(1);
         Nazad();
         Assert.True(Delovi.LevelUp.ActiveSelf);
         StepSeconds(3.1);
-        Assert.Equal("UpaliPrethodnuSobu", Ruter.Odlasci.Last());
+        Assert.Equal("UpaliPrethodnuSobu", Ruter.Departures.Last());
         Assert.False(Delovi.LevelUp.ActiveSelf);
 
-        OtvoriLevelUp(4);
+        OpenLevelUp(4);
         StepSeconds(4.1);
         Nazad();
-        Assert.Equal(new[] { "UpaliLevelUp", "UpaliPrethodnuSobu", "UpaliLevelUp", "UpaliPrethodnuSobu" }, Ruter.Odlasci);
+        Assert.Equal(new[] { "UpaliLevelUp", "UpaliPrethodnuSobu", "UpaliLevelUp", "UpaliPrethodnuSobu" }, Ruter.Departures);
     }
 
     [Fact]
     public void A_screen_taken_away_before_any_tap_does_not_block_the_next_level_up()
     {
-        Dodaj(250);
+        Add(250);
         Assert.True(Delovi.LevelUp.ActiveSelf);
         Assert.False(Level.dozvoljenoPovecanjeLevela);
         Delovi.LevelUp.SetActive(false);
         Assert.True(Level.dozvoljenoPovecanjeLevela);
 
-        Dodaj(250);
+        Add(250);
         Assert.Equal(3, Konstante.level);
     }
 
     [Fact]
     public void Points_gathered_during_the_screen_level_up_again_right_after_the_tap()
     {
-        Dodaj(201);
+        Add(201);
         Level.PovecajPoene(250);
         StepSeconds(4.1);
         Assert.Equal(2, Konstante.level);
-        TapniPrazno();
+        TapEmpty();
         Step(3);
         Assert.Equal(3, Konstante.level);
         Assert.True(Delovi.LevelUp.ActiveSelf);
@@ -169,7 +169,7 @@ public class LevelUpEkranTests : LevelsTest
         var mat = new Material("koza") { MainTexture = new Texture2D(2, 2) };
         Ekran.avatarMat = mat;
         PlayerPrefs.SetInt(SaveKeys.FurTexture, 77);
-        OtvoriLevelUp(3);
+        OpenLevelUp(3);
         Assert.Null(mat.MainTexture);
     }
 }

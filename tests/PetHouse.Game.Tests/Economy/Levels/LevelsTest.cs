@@ -26,35 +26,35 @@ namespace PetHouse.Game.Tests.Economy.Levels;
 /// </summary>
 public abstract class LevelsTest : GameTest
 {
-    public const int BrojZvukova = 90;
+    public const int SoundCount = 90;
 
-    protected LevelsTest(bool saBedzom = true)
+    protected LevelsTest(bool withBadge = true)
     {
         Kamera = SceneCameras.Hud(overRoom: false);
-        var tabela = new GameObject("KontrolaZvuka");
-        Zvuk = tabela.AddComponent<KontrolaZvuka>();
-        for (int i = 0; i < BrojZvukova; i++)
+        var table = new GameObject("KontrolaZvuka");
+        Zvuk = table.AddComponent<KontrolaZvuka>();
+        for (int i = 0; i < SoundCount; i++)
         {
-            var izvor = new GameObject("Zvuk" + i, tabela.Transform).AddComponent<AudioSource>(s =>
+            var source = new GameObject("Zvuk" + i, table.Transform).AddComponent<AudioSource>(s =>
                 s.Clip = AudioClip.Create("zvuk" + i, 22050, 1, 22050));
-            Zvuk.sviZvuci.Add(new Zvuci { clip = izvor });
+            Zvuk.sviZvuci.Add(new Zvuci { clip = source });
         }
 
-        Ruter = new GameObject(ElementsToUnlockInterface.ImeRutera).AddComponent<HouseRouterStandIn>();
+        Ruter = new GameObject(ElementsToUnlockInterface.RouterName).AddComponent<HouseRouterStandIn>();
         Pet = new GameObject("KontrolaAnimacija").AddComponent<PetStandIn>();
-        Balans = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
+        Balance = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
         Decor = DecorBuilder.Build();
-        Garderoba = WardrobeBuilder.Build();
+        Wardrobe = WardrobeBuilder.Build();
 
-        if (saBedzom)
+        if (withBadge)
         {
             var hud = Objects.Root("Hud", SceneCameras.HudLayer).Transform;
             var art = ArtSprites.Load("Art/hud")!;
             Bedz = Buttons.Round("LevelDugme", art, "level-badge", new Vector2(64f, 62f), hud);
             PetHouse.Game.Ui.Kit.Texts.Create("LevelTekst", "7", new Vector2(63f, 58.5f), 41f, Color.White, parent: Bedz.Transform, order: 5);
         }
-        Delovi = LevelsBuilder.Build(Kamera, Zvuk, Ruter, Bedz, Balans,
-            new UnlockCatalogues(Decor.Dnevna, Decor.Kuhinja, Decor.Kupatilo, Decor.Spavaca, Garderoba), Pet);
+        Delovi = LevelsBuilder.Build(Kamera, Zvuk, Ruter, Bedz, Balance,
+            new UnlockCatalogues(Decor.Dnevna, Decor.Kuhinja, Decor.Kupatilo, Decor.Spavaca, Wardrobe), Pet);
         Ruter.LevelUp = Delovi.LevelUp;
         Ruter.LevelUpMax = Delovi.LevelUpMax;
         Ruter.LevelInfo = Delovi.LevelInfo;
@@ -65,13 +65,13 @@ public abstract class LevelsTest : GameTest
     public KontrolaZvuka Zvuk { get; }
     public HouseRouterStandIn Ruter { get; }
     public PetStandIn Pet { get; }
-    public CoinsKontroler Balans { get; }
+    public CoinsKontroler Balance { get; }
     public DecorManagers Decor { get; }
-    public DressCharacter Garderoba { get; }
+    public DressCharacter Wardrobe { get; }
     public GameObject? Bedz { get; }
     public LevelParts Delovi { get; }
 
-    public LevelKontroler Level => Delovi.Kontroler;
+    public LevelKontroler Level => Delovi.Controller;
     public ItemsControllScript Nagrade => Delovi.Nagrade;
     public LevelUpEkran Ekran => Delovi.LevelUp.GetComponent<LevelUpEkran>()!;
     public LevelInfoEkran Info => Delovi.LevelInfo.GetComponent<LevelInfoEkran>()!;
@@ -79,53 +79,53 @@ public abstract class LevelsTest : GameTest
     /// <summary>A mission counter on "AchCounter" that records the reports.</summary>
     public MissionsCounterStandIn Missions() => new GameObject(AchCounter.ObjectName).AddComponent<MissionsCounterStandIn>();
 
-    public bool Svira(int zvuk) => Zvuk.sviZvuci[zvuk].clip!.IsPlaying;
+    public bool IsPlaying(int zvuk) => Zvuk.sviZvuci[zvuk].clip!.IsPlaying;
 
-    public void UtisajSve() => Zvuk.ZaustaviSveZvuke();
+    public void SilenceAll() => Zvuk.ZaustaviSveZvuke();
 
-    /// <summary>The sounds that start during <paramref name="radnja"/> and the next frames, in the order they start.</summary>
-    public List<int> ZvuciTokom(double sekundi, Action? radnja = null)
+    /// <summary>The sounds that start during <paramref name="action"/> and the next frames, in the order they start.</summary>
+    public List<int> SoundsDuring(double sekundi, Action? action = null)
     {
-        var pocetni = new List<int>();
-        var svirali = Enumerable.Range(0, BrojZvukova).Select(Svira).ToArray();
-        radnja?.Invoke();
+        var initial = new List<int>();
+        var played = Enumerable.Range(0, SoundCount).Select(IsPlaying).ToArray();
+        action?.Invoke();
         for (int korak = 0; korak < (int)Math.Ceiling(sekundi / Frame); korak++)
         {
             Step();
-            for (int i = 0; i < BrojZvukova; i++)
+            for (int i = 0; i < SoundCount; i++)
             {
-                bool sada = Svira(i);
-                if (sada && !svirali[i]) pocetni.Add(i);
-                svirali[i] = sada;
+                bool now = IsPlaying(i);
+                if (now && !played[i]) initial.Add(i);
+                played[i] = now;
             }
         }
-        return pocetni;
+        return initial;
     }
 
     /// <summary>Plays the bar until it settles (the shown fill closes 5 % of the gap each frame).</summary>
-    public void Sacekaj(int frejmova = 300) => Step(frejmova);
+    public void Sacekaj(int frames = 300) => Step(frames);
 
     /// <summary>Adds points and steps until the level keeper has acted on them.</summary>
-    public void Dodaj(int poena)
+    public void Add(int points)
     {
-        Level.PovecajPoene(poena);
+        Level.PovecajPoene(points);
         Sacekaj();
     }
 
     public Vector2 Mesto(string ime) => ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
 
-    public void Tapni(string ime) => TapniNa(Mesto(ime));
+    public void Tap(string ime) => TapOn(Mesto(ime));
 
-    public void TapniNa(Vector2 piksel)
+    public void TapOn(Vector2 pixel)
     {
-        Runtime.Input.FingerDown(0, piksel);
+        Runtime.Input.FingerDown(0, pixel);
         Step();
-        Runtime.Input.FingerUp(0, piksel);
+        Runtime.Input.FingerUp(0, pixel);
         Step();
     }
 
     /// <summary>A tap on the panel's backdrop, where nothing else is.</summary>
-    public void TapniPrazno() => TapniNa(new Vector2(640f, 20f));
+    public void TapEmpty() => TapOn(new Vector2(640f, 20f));
 
     public void Nazad()
     {
@@ -135,24 +135,24 @@ public abstract class LevelsTest : GameTest
         Step();
     }
 
-    public void Kucaj(string tekst)
+    public void Type(string tekst)
     {
         Runtime.Input.TypeText(tekst);
         Step();
     }
 
     /// <summary>Draws the last frame with the software renderer (texts in the game's font).</summary>
-    public SoftwareRenderer Nacrtaj()
+    public SoftwareRenderer Draw()
     {
         Runtime.Rendering.DefaultFont ??= Runtime.Resources.Load<Font>("Fonts/NotoSans-Bold");
         Step();
-        var slikar = new SoftwareRenderer();
-        slikar.Draw(Runtime.Rendering.Frame);
-        return slikar;
+        var painter = new SoftwareRenderer();
+        painter.Draw(Runtime.Rendering.Frame);
+        return painter;
     }
 
     /// <summary>Shows the level-up screen for a level, as the level keeper's level-up asks the router to.</summary>
-    public void OtvoriLevelUp(int level)
+    public void OpenLevelUp(int level)
     {
         Konstante.level = level;
         if (level > Konstante.maksimalniLevel) Ruter.UpaliLevelUpNovi();
@@ -167,42 +167,42 @@ public abstract class LevelsTest : GameTest
 /// </summary>
 public sealed class HouseRouterStandIn : ScreenRouterStandIn
 {
-    public readonly List<string> Pozivi = new();
+    public readonly List<string> Calls = new();
     public GameObject? LevelUp, LevelUpMax, LevelInfo;
 
     /// <summary>Leave the panels shown whatever is asked (a router that fails to take them away).</summary>
-    public bool Zadrzi;
+    public bool Keep;
 
     public override void UpaliLevelUp() => Panel(nameof(UpaliLevelUp), LevelUp);
     public override void UpaliLevelUpNovi() => Panel(nameof(UpaliLevelUpNovi), LevelUpMax);
     public override void UpaliLevelInfo() => Panel(nameof(UpaliLevelInfo), LevelInfo);
-    public override void UpaliPrethodnuSobu() => Skloni(nameof(UpaliPrethodnuSobu));
-    public override void UpaliBonusDijalog() => Skloni(nameof(UpaliBonusDijalog));
-    public override void UpaliDressUpSobu() => Skloni(nameof(UpaliDressUpSobu));
-    public override void UpaliDecorSobuDnevnu() => Skloni(nameof(UpaliDecorSobuDnevnu));
-    public override void UpaliDecorSobuKuhinju() => Skloni(nameof(UpaliDecorSobuKuhinju));
-    public override void UpaliDecorSobuKupatilo() => Skloni(nameof(UpaliDecorSobuKupatilo));
-    public override void UpaliDecorSobuSpavacu() => Skloni(nameof(UpaliDecorSobuSpavacu));
-    public override void UgasiSveDijalogeIzKrpelja() => Pozivi.Add(nameof(UgasiSveDijalogeIzKrpelja));
-    public override void UgasiSveDijaloge() => Pozivi.Add(nameof(UgasiSveDijaloge));
-    public override void UpaliLockedUntilLevelDijalog() => Pozivi.Add(nameof(UpaliLockedUntilLevelDijalog));
-    public override void UpaliNotEnoughCoinsDijalog() => Pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
+    public override void UpaliPrethodnuSobu() => Remove(nameof(UpaliPrethodnuSobu));
+    public override void UpaliBonusDijalog() => Remove(nameof(UpaliBonusDijalog));
+    public override void UpaliDressUpSobu() => Remove(nameof(UpaliDressUpSobu));
+    public override void UpaliDecorSobuDnevnu() => Remove(nameof(UpaliDecorSobuDnevnu));
+    public override void UpaliDecorSobuKuhinju() => Remove(nameof(UpaliDecorSobuKuhinju));
+    public override void UpaliDecorSobuKupatilo() => Remove(nameof(UpaliDecorSobuKupatilo));
+    public override void UpaliDecorSobuSpavacu() => Remove(nameof(UpaliDecorSobuSpavacu));
+    public override void UgasiSveDijalogeIzKrpelja() => Calls.Add(nameof(UgasiSveDijalogeIzKrpelja));
+    public override void UgasiSveDijaloge() => Calls.Add(nameof(UgasiSveDijaloge));
+    public override void UpaliLockedUntilLevelDijalog() => Calls.Add(nameof(UpaliLockedUntilLevelDijalog));
+    public override void UpaliNotEnoughCoinsDijalog() => Calls.Add(nameof(UpaliNotEnoughCoinsDijalog));
 
     /// <summary>The calls that take the player somewhere, in order (the dialog hiding left out).</summary>
-    public IEnumerable<string> Odlasci => Pozivi.Where(p => p != nameof(UgasiSveDijalogeIzKrpelja));
+    public IEnumerable<string> Departures => Calls.Where(p => p != nameof(UgasiSveDijalogeIzKrpelja));
 
-    private void Panel(string poziv, GameObject? panel)
+    private void Panel(string call, GameObject? panel)
     {
-        Pozivi.Add(poziv);
+        Calls.Add(call);
         foreach (var p in new[] { LevelUp, LevelUpMax, LevelInfo })
             if (p != null && p != panel) p.SetActive(false);
         panel?.SetActive(true);
     }
 
-    private void Skloni(string poziv)
+    private void Remove(string call)
     {
-        Pozivi.Add(poziv);
-        if (Zadrzi) return;
+        Calls.Add(call);
+        if (Keep) return;
         foreach (var p in new[] { LevelUp, LevelUpMax, LevelInfo }) p?.SetActive(false);
     }
 }
@@ -210,21 +210,21 @@ public sealed class HouseRouterStandIn : ScreenRouterStandIn
 /// <summary>The pet's animation controller as the level-up screen reaches it: by operation name.</summary>
 public sealed class PetStandIn : Component, IPetAttention
 {
-    public readonly List<string> Pozivi = new();
-    public void PustiIdle(string odakle) => Pozivi.Add(nameof(PustiIdle) + " " + odakle);
-    public void UgasiSlushanje() => Pozivi.Add(nameof(UgasiSlushanje));
-    public void ZaustaviCekanje(bool zaustaviZvukove) => Pozivi.Add(nameof(ZaustaviCekanje) + " " + zaustaviZvukove);
+    public readonly List<string> Calls = new();
+    public void PustiIdle(string odakle) => Calls.Add(nameof(PustiIdle) + " " + odakle);
+    public void UgasiSlushanje() => Calls.Add(nameof(UgasiSlushanje));
+    public void ZaustaviCekanje(bool stopSounds) => Calls.Add(nameof(ZaustaviCekanje) + " " + stopSounds);
 }
 
 public sealed class MissionsCounterStandIn : Component, IMissionReporter
 {
-    public readonly List<(int Misija, int Kolicina, int Zadatak)> Prijave = new();
-    public void IspunjenZadatak(int kojaMisija, int kolicina, int kojiZad) => Prijave.Add((kojaMisija, kolicina, kojiZad));
+    public readonly List<(int Misija, int Kolicina, int Zadatak)> Reports = new();
+    public void IspunjenZadatak(int kojaMisija, int kolicina, int kojiZad) => Reports.Add((kojaMisija, kolicina, kojiZad));
 }
 
 /// <summary>The living room as the level keeper reaches it: by operation name.</summary>
 public sealed class LivingRoomStandIn : Component, IPettingRoom
 {
-    public int prekidi;
-    public void PrekiniMazenjeZbogLevelUp() => prekidi++;
+    public int interrupts;
+    public void PrekiniMazenjeZbogLevelUp() => interrupts++;
 }

@@ -6,55 +6,55 @@ namespace PetHouse.Game.Tests.Economy.Levels;
 public class LookTests : LevelsTest
 {
     // A design point (y down from the top left) as a pixel of the 1280 x 720 view, read from the bottom left.
-    private static Color32 Piksel(SoftwareRenderer slika, float x, float y) => slika.GetPixel((int)x, 719 - (int)y);
+    private static Color32 Pixel(SoftwareRenderer slika, float x, float y) => slika.GetPixel((int)x, 719 - (int)y);
 
-    private static bool Krem(Color32 c) => c.R > 240 && c.G > 220 && c.B > 180 && c.B < c.G;
-    private static bool Lila(Color32 c) => c.B > c.G + 40 && c.R > c.G;
-    private static bool Zlatna(Color32 c) => c.R > 230 && c.G > 180 && c.B < 120;
+    private static bool Cream(Color32 c) => c.R > 240 && c.G > 220 && c.B > 180 && c.B < c.G;
+    private static bool Lilac(Color32 c) => c.B > c.G + 40 && c.R > c.G;
+    private static bool Golden(Color32 c) => c.R > 230 && c.G > 180 && c.B < 120;
 
-    private void Sacuvaj(SoftwareRenderer slika, string ime) => Assert.True(slika.SavePng(Path.Combine(Folder, ime + ".png")));
+    private void Save(SoftwareRenderer slika, string ime) => Assert.True(slika.SavePng(Path.Combine(Folder, ime + ".png")));
 
     [Theory]
     [InlineData(7, true)]
     [InlineData(3, false)]
-    public void The_level_up_screen_shows_the_medal_the_reward_and_as_many_cards_as_unlocks(int level, bool treca)
+    public void The_level_up_screen_shows_the_medal_the_reward_and_as_many_cards_as_unlocks(int level, bool third)
     {
-        OtvoriLevelUp(level);
+        OpenLevelUp(level);
         StepSeconds(4.2);
-        using var slika = Nacrtaj();
-        Sacuvaj(slika, "levelup-" + level);
+        using var slika = Draw();
+        Save(slika, "levelup-" + level);
 
-        Assert.True(Lila(Piksel(slika, 300f, 300f)), "the medal's face");
-        Assert.True(Zlatna(Piksel(slika, 330f, 140f)), "the medal's rim");
-        Assert.True(Krem(Piksel(slika, 440f, 505f)), "the coin row");
-        Assert.True(Krem(Piksel(slika, 1000f, 228f)), "the first card");
-        Assert.Equal(treca, Krem(Piksel(slika, 1000f, 478f)));
-        Assert.True(Lila(Piksel(slika, 1000f, 620f)), "nothing under the cards");
+        Assert.True(Lilac(Pixel(slika, 300f, 300f)), "the medal's face");
+        Assert.True(Golden(Pixel(slika, 330f, 140f)), "the medal's rim");
+        Assert.True(Cream(Pixel(slika, 440f, 505f)), "the coin row");
+        Assert.True(Cream(Pixel(slika, 1000f, 228f)), "the first card");
+        Assert.Equal(third, Cream(Pixel(slika, 1000f, 478f)));
+        Assert.True(Lilac(Pixel(slika, 1000f, 620f)), "nothing under the cards");
     }
 
     [Fact]
     public void After_the_last_level_the_medal_stands_in_the_middle_over_both_rows()
     {
-        OtvoriLevelUp(55);
+        OpenLevelUp(55);
         StepSeconds(1);
-        using var slika = Nacrtaj();
-        Sacuvaj(slika, "levelup-55");
-        Assert.True(Lila(Piksel(slika, 640f, 192f)), "the medal's face");
-        Assert.True(Krem(Piksel(slika, 740f, 455f)), "the coin row");
-        Assert.True(Krem(Piksel(slika, 740f, 548f)), "the diamond row");
-        Assert.True(Lila(Piksel(slika, 1000f, 250f)), "no cards");
+        using var slika = Draw();
+        Save(slika, "levelup-55");
+        Assert.True(Lilac(Pixel(slika, 640f, 192f)), "the medal's face");
+        Assert.True(Cream(Pixel(slika, 740f, 455f)), "the coin row");
+        Assert.True(Cream(Pixel(slika, 740f, 548f)), "the diamond row");
+        Assert.True(Lilac(Pixel(slika, 1000f, 250f)), "no cards");
     }
 
     [Fact]
     public void The_badges_gold_ring_sweeps_clockwise_from_the_top_with_the_points()
     {
         Konstante.level = 3;
-        Dodaj(150);
-        using var slika = Nacrtaj();
-        Sacuvaj(slika, "badge");
-        Assert.True(Zlatna(Piksel(slika, 64f + 35f, 62f)), "three quarters: the right side is gold");
-        Assert.True(Zlatna(Piksel(slika, 64f, 62f + 35f)), "and the bottom");
-        Assert.False(Zlatna(Piksel(slika, 64f - 35f, 62f)), "the left side is still the track");
+        Add(150);
+        using var slika = Draw();
+        Save(slika, "badge");
+        Assert.True(Golden(Pixel(slika, 64f + 35f, 62f)), "three quarters: the right side is gold");
+        Assert.True(Golden(Pixel(slika, 64f, 62f + 35f)), "and the bottom");
+        Assert.False(Golden(Pixel(slika, 64f - 35f, 62f)), "the left side is still the track");
     }
 
     [Fact]
@@ -62,13 +62,13 @@ public class LookTests : LevelsTest
     {
         Ruter.UpaliLevelInfo();
         StepSeconds(1);
-        Tapni("IzaberiImeDugme");
-        Kucaj("y");
-        using var slika = Nacrtaj();
-        Sacuvaj(slika, "levelinfo");
+        Tap("IzaberiImeDugme");
+        Type("y");
+        using var slika = Draw();
+        Save(slika, "levelinfo");
         Assert.Equal("Pindroy", Info.ime_karaktera_tekst!.Text);
-        var olovka = Piksel(slika, 846f, 312f);
-        Assert.True(olovka.B > 200 && olovka.R < 150, $"the pencil's blue disc {olovka}");
-        Assert.True(Piksel(slika, 480f, 292f) is { R: > 245, G: > 245, B: > 245 }, "the white plate");
+        var pencil = Pixel(slika, 846f, 312f);
+        Assert.True(pencil.B > 200 && pencil.R < 150, $"the pencil's blue disc {pencil}");
+        Assert.True(Pixel(slika, 480f, 292f) is { R: > 245, G: > 245, B: > 245 }, "the white plate");
     }
 }

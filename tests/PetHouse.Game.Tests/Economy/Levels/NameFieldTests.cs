@@ -13,15 +13,15 @@ public class NameFieldTests : IDisposable
 
     public void Dispose() => _kuca.Dispose();
 
-    private void OtvoriPolje()
+    private void OpenNameField()
     {
         Assert.True(_kuca.Host.Tap("LevelDugme"));
         _kuca.Host.StepSeconds(1);
-        Assert.True(_kuca.Host.Tap(LevelInfoEkran.DugmeIme));
+        Assert.True(_kuca.Host.Tap(LevelInfoEkran.NameButton));
         Assert.True(_kuca.Runtime.Input.TextEntryActive);
     }
 
-    private void Kucaj(string text)
+    private void Type(string text)
     {
         _kuca.Host.Type(text);
         _kuca.Host.Step(2);
@@ -37,9 +37,9 @@ public class NameFieldTests : IDisposable
     [InlineData("🐶🐶🐶🐶🐶🐶🐶🐶🐶🐶🐶🐶🐶", "🐶🐶🐶🐶🐶🐶🐶🐶🐶🐶🐶🐶🐶")] // 13 letters, however many code units
     public void Backspace_removes_a_whole_character_and_no_half_emoji_reaches_the_name_or_the_store(string typed, string name)
     {
-        OtvoriPolje();
-        Kucaj(new string('\b', 10));
-        Kucaj(typed);
+        OpenNameField();
+        Type(new string('\b', 10));
+        Type(typed);
 
         Assert.Equal(name, PlayerPrefs.GetString(SaveKeys.PetName));
         Assert.False(HasLoneSurrogate(PlayerPrefs.GetString(SaveKeys.PetName)));
@@ -50,9 +50,9 @@ public class NameFieldTests : IDisposable
     [Fact]
     public void Half_an_emoji_typed_on_its_own_is_never_taken()
     {
-        OtvoriPolje();
-        Kucaj(new string('\b', 10));
-        Kucaj("R" + '\ud83d' + "ex" + '\udc36');
+        OpenNameField();
+        Type(new string('\b', 10));
+        Type("R" + '\ud83d' + "ex" + '\udc36');
         Assert.Equal("Rex", PlayerPrefs.GetString(SaveKeys.PetName));
     }
 
@@ -71,7 +71,7 @@ public class NameFieldTests : IDisposable
         var meters = _kuca.Get("KontrolaEnergija").GetComponent<KontrolaEnergija>()!;
         int fun = meters.energijaDnevnaSoba, food = meters.energijaKuhinjaSoba;
         string language = PlayerPrefs.GetString("jezik", "Engleski");
-        OtvoriPolje();
+        OpenNameField();
 
         // As the window's keyboard sends them: the letters typed, and their keys pressed and released.
         foreach (var (letter, key) in new[] { ('x', Key.X), ('z', Key.Z), ('a', Key.A), ('s', Key.S), ('d', Key.D), ('f', Key.F), ('m', Key.M) })

@@ -35,7 +35,7 @@ public class MissionButtonTests : GameTest
             Assert.Equal((71.00659f * a - 94.38174f, 14f * a - 6f), (t.LocalPosition.X, t.LocalScale.X), new Tolerance(1e-3f));
         foreach (var t in new[] { g.SredinaGore!, g.SredinaDole! })
             Assert.Equal((70.90081f * a - 94.203445f, 3.1628022f * a - 1.5097879f), (t.LocalPosition.X, t.LocalScale.X), new Tolerance(1e-3f));
-        Assert.Equal(nameBox / PodesiDugmeZaMisije.JedinicaImena, v.imeMisijeTXT!.WrapWidth, 3);
+        Assert.Equal(nameBox / PodesiDugmeZaMisije.NameUnit, v.imeMisijeTXT!.WrapWidth, 3);
         Assert.Equal(v.imeMisijeTXT.WrapWidth, v.imeMisije2TXT!.WrapWidth);
     }
 
@@ -69,15 +69,15 @@ public class MissionButtonTests : GameTest
     {
         var dugme = Dugme(1280, 720);
         var animator = dugme.GetComponent<Animator>()!;
-        var sadrzaj = dugme.Transform.Find(MissionsBuilder.ContentName)!;
+        var content = dugme.Transform.Find(MissionsBuilder.ContentName)!;
 
-        Assert.True(animator.GetBool(KontrolaZadataka.PrikaziDugme));
+        Assert.True(animator.GetBool(KontrolaZadataka.ShowButton));
         StepSeconds(0.5);
-        Assert.Equal(Vector3.One, sadrzaj.LocalScale);
+        Assert.Equal(Vector3.One, content.LocalScale);
 
-        animator.SetBool(KontrolaZadataka.PrikaziDugme, false);
+        animator.SetBool(KontrolaZadataka.ShowButton, false);
         StepSeconds(0.3); // gone before the button is destroyed
-        Assert.Equal(0f, sadrzaj.LocalScale.X, 3);
+        Assert.Equal(0f, content.LocalScale.X, 3);
     }
 
     private sealed class Tolerance(float epsilon) : IEqualityComparer<(float, float)>

@@ -14,7 +14,7 @@ public class MissionTableTests : GameTest
     public static TheoryData<int, int, int[]> Izvestaji()
     {
         var d = new TheoryData<int, int, int[]>();
-        void Add(int m, int kolicina = 1, params int[] zad) => d.Add(m, kolicina, zad.Length == 0 ? new[] { m } : zad);
+        void Add(int m, int kolicina = 1, params int[] back) => d.Add(m, kolicina, back.Length == 0 ? new[] { m } : back);
         Add(-1, 1, 1); // the tutorial reports subtask 1
         foreach (int m in new[] { 0, 1, 2, 3, 4, 5, 7, 8, 10, 11, 13, 14, 15, 16, 17, 18, 20, 22, 23, 26, 27, 28, 29, 30, 31, 32,
                      33, 34, 35, 38, 39, 40, 41, 42, 43, 44, 45, 46, 48, 49, 50, 52, 53, 55, 56, 57, 59, 61, 64, 66, 67, 68, 70, 71,
@@ -34,75 +34,75 @@ public class MissionTableTests : GameTest
     [Fact]
     public void The_table_has_a_row_for_each_mission_from_minus_1_to_99_in_entry_order_named_by_its_entry()
     {
-        var spisak = MissionTable.Build();
+        var list = MissionTable.Build();
 
-        Assert.Equal(Enumerable.Range(-1, 101), MissionTable.Redovi.Select(r => r.Misija));
+        Assert.Equal(Enumerable.Range(-1, 101), MissionTable.Rows.Select(r => r.Mission));
         // ...and the list of reports below names each of them once.
         Assert.Equal(Enumerable.Range(-1, 101), Izvestaji().Select(x => (int)x[0]).OrderBy(m => m));
-        Assert.Equal(101, spisak.Count);
-        Assert.Equal(Enumerable.Range(0, 101), spisak.Select(z => z.xmlBrojZaImeMisije));
-        Assert.Equal(101, XmlTexts.BrojUnosa(XmlTexts.Misije, Languages.Engleski));
-        Assert.All(spisak, z => Assert.False(string.IsNullOrWhiteSpace(XmlTexts.Tekst(XmlTexts.Misije, z.xmlBrojZaImeMisije))));
+        Assert.Equal(101, list.Count);
+        Assert.Equal(Enumerable.Range(0, 101), list.Select(z => z.xmlBrojZaImeMisije));
+        Assert.Equal(101, XmlTexts.InputCount(XmlTexts.Misije, Languages.Engleski));
+        Assert.All(list, z => Assert.False(string.IsNullOrWhiteSpace(XmlTexts.Tekst(XmlTexts.Misije, z.xmlBrojZaImeMisije))));
     }
 
     [Fact]
     public void Progress_keys_are_unique_and_no_subtask_marker_of_one_mission_is_the_key_of_another()
     {
-        var kljucevi = MissionTable.Redovi.Select(r => r.Kljuc).ToArray();
+        var keys = MissionTable.Rows.Select(r => r.Kljuc).ToArray();
 
-        Assert.Equal(kljucevi.Length, kljucevi.Distinct().Count());
-        Assert.All(kljucevi, k => Assert.Matches("^[A-Za-z][A-Za-z0-9]*$", k));
+        Assert.Equal(keys.Length, keys.Distinct().Count());
+        Assert.All(keys, k => Assert.Matches("^[A-Za-z][A-Za-z0-9]*$", k));
         // A marker is a key followed by digits: no key may be another key followed by digits.
-        Assert.DoesNotContain(kljucevi, k => kljucevi.Any(o => o != k && k.StartsWith(o, StringComparison.Ordinal) && k[o.Length..].All(char.IsDigit)));
-        Assert.DoesNotContain(kljucevi, k => k.StartsWith(SaveKeys.MissionDone) || k.StartsWith(SaveKeys.MissionCollected) ||
+        Assert.DoesNotContain(keys, k => keys.Any(o => o != k && k.StartsWith(o, StringComparison.Ordinal) && k[o.Length..].All(char.IsDigit)));
+        Assert.DoesNotContain(keys, k => k.StartsWith(SaveKeys.MissionDone) || k.StartsWith(SaveKeys.MissionCollected) ||
                                                   k == SaveKeys.Coins || k == SaveKeys.Diamonds);
     }
 
     [Fact]
     public void Each_row_has_a_target_of_at_least_1_once_only_rows_exactly_1_and_a_reward_a_child_can_spend()
     {
-        Assert.All(MissionTable.Redovi, r =>
+        Assert.All(MissionTable.Rows, r =>
         {
-            Assert.InRange(r.Cilj, 1, 20000);
-            if (r.Vrsta == MissionKind.Jednom) Assert.Equal(1, r.Cilj);
+            Assert.InRange(r.Target, 1, 20000);
+            if (r.Kind == MissionKind.Jednom) Assert.Equal(1, r.Target);
             Assert.InRange(r.Dijamanti, 2, 10);
-            Assert.False(string.IsNullOrWhiteSpace(r.Izvestaj));
+            Assert.False(string.IsNullOrWhiteSpace(r.Report));
         });
     }
 
     [Theory]
     [MemberData(nameof(Izvestaji))]
-    public void Each_mission_the_game_reports_is_finished_by_its_own_reports_within_fifty(int misija, int kolicina, int[] podzadaci)
+    public void Each_mission_the_game_reports_is_finished_by_its_own_reports_within_fifty(int mission, int kolicina, int[] subtasks)
     {
         var brojac = Brojac();
-        int n = misija + 1;
-        var red = MissionTable.Redovi[n];
+        int n = mission + 1;
+        var red = MissionTable.Rows[n];
         brojac.PodesiAktivnuMisiju(n);
-        Assert.Equal(podzadaci.Length > 1, red.Vrsta == MissionKind.Razliciti);
-        if (red.Vrsta == MissionKind.Razliciti) Assert.Equal(podzadaci.Length, red.Cilj);
+        Assert.Equal(subtasks.Length > 1, red.Kind == MissionKind.Different);
+        if (red.Kind == MissionKind.Different) Assert.Equal(subtasks.Length, red.Target);
 
-        int izvestaja = 0;
-        while (!brojac.DaLiJeIspunjenaMisija(n) && izvestaja < 100)
+        int report = 0;
+        while (!brojac.DaLiJeIspunjenaMisija(n) && report < 100)
         {
-            brojac.IspunjenZadatak(misija, kolicina, podzadaci[izvestaja % podzadaci.Length]);
-            izvestaja++;
+            brojac.IspunjenZadatak(mission, kolicina, subtasks[report % subtasks.Length]);
+            report++;
         }
 
-        Assert.True(brojac.DaLiJeIspunjenaMisija(n), $"mission {misija} not done after {izvestaja} reports");
+        Assert.True(brojac.DaLiJeIspunjenaMisija(n), $"mission {mission} not done after {report} reports");
         // At most fifty: a few runs for events that come many times in one (snake food, platforms, shots).
-        Assert.InRange(izvestaja, 1, 50);
-        Assert.Equal(red.Cilj, PlayerPrefs.GetInt(red.Kljuc));
+        Assert.InRange(report, 1, 50);
+        Assert.Equal(red.Target, PlayerPrefs.GetInt(red.Kljuc));
     }
 
     [Fact]
     public void Only_the_video_and_tutorial_missions_are_held_out_of_play()
     {
-        var cekaju = MissionTable.Redovi.Where(r => r.Dostupnost != MissionAvailability.Uvek).Select(r => (r.Misija, r.Dostupnost));
+        var wait = MissionTable.Rows.Where(r => r.Availability != MissionAvailability.Always).Select(r => (r.Mission, r.Availability));
 
         Assert.Equal(new[]
         {
-            (-1, MissionAvailability.SamoUTutorijalu), (8, MissionAvailability.SamoSaVideom), (33, MissionAvailability.SamoSaVideom),
-            (66, MissionAvailability.SamoSaVideom), (89, MissionAvailability.SamoSaVideom),
-        }, cekaju);
+            (-1, MissionAvailability.OnlyInTutorial), (8, MissionAvailability.OnlyWithVideo), (33, MissionAvailability.OnlyWithVideo),
+            (66, MissionAvailability.OnlyWithVideo), (89, MissionAvailability.OnlyWithVideo),
+        }, wait);
     }
 }

@@ -13,12 +13,12 @@ namespace PetHouse.Game.Tests.Economy.Missions;
 /// <summary>Stands in for the screen router: counts the returns to the room and hides the panels as the router does.</summary>
 public sealed class RouterStandIn : ScreenRouterStandIn
 {
-    public int povrataje;
+    public int returns;
     public GameObject? panel;
 
     public override void UpaliPrethodnuSobu()
     {
-        povrataje++;
+        returns++;
         panel?.SetActive(false);
     }
 }
@@ -33,7 +33,7 @@ public sealed class MissionsInHouse : IDisposable
 {
     public const int BuildIndex = 2;
 
-    public MissionsInHouse(Action? preLoad = null, int width = 1280, int height = 720)
+    public MissionsInHouse(Action? beforeLoad = null, int width = 1280, int height = 720)
     {
         Log.WriteToStandardError = false;
         Folder = Path.Combine(Path.GetTempPath(), "pethouse-econ-" + Guid.NewGuid().ToString("N"));
@@ -48,7 +48,7 @@ public sealed class MissionsInHouse : IDisposable
         });
         Runtime.MakeCurrent();
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<PetHouse.Engine.Rendering.Text.Font>(PetHouse.Game.Scenes.GameScenes.DefaultFontPath);
-        preLoad?.Invoke();
+        beforeLoad?.Invoke();
         Runtime.Scenes.Register(new SceneDefinition(BuildIndex, "Kuca", Build));
         Runtime.Scenes.Load(BuildIndex);
         Host.Step();
@@ -58,7 +58,7 @@ public sealed class MissionsInHouse : IDisposable
     public GameRuntime Runtime => Host.Runtime;
     public string Folder { get; }
 
-    public CoinsKontroler Balans { get; private set; } = null!;
+    public CoinsKontroler Balance { get; private set; } = null!;
     public AchCounter Brojac { get; private set; } = null!;
     public MissionScreen Ekran { get; private set; } = null!;
     public RouterStandIn Router { get; private set; } = null!;
@@ -79,10 +79,10 @@ public sealed class MissionsInHouse : IDisposable
         var hudRoot = Objects.Root("Hud", SceneCameras.HudLayer).Transform;
         Koini = PetHouse.Game.Ui.Kit.Texts.Create("KoiniTekst", "", new Vector2(264f, 52f), 26f, Color.Black, parent: hudRoot);
         Dijamanti = PetHouse.Game.Ui.Kit.Texts.Create("DijamantiTekst", "", new Vector2(504f, 52f), 26f, Color.Black, parent: hudRoot);
-        Balans = BalancesBuilder.Build();
-        BalancesBuilder.DriveCounters(Balans, Koini, Dijamanti);
+        Balance = BalancesBuilder.Build();
+        BalancesBuilder.DriveCounters(Balance, Koini, Dijamanti);
         Brojac = MissionsBuilder.BuildCounter();
-        Ekran = MissionsBuilder.BuildScreen(hudRoot, hud, Zvuk, Router, Balans, xml);
+        Ekran = MissionsBuilder.BuildScreen(hudRoot, hud, Zvuk, Router, Balance, xml);
         Router.panel = Ekran.Panel;
         Badge = MissionsBuilder.AddBadge(Ekran.Controller, hudRoot, new Vector2(1180f, 30f));
         MissionsBuilder.Banner(hudRoot);
@@ -96,7 +96,7 @@ public sealed class MissionsInHouse : IDisposable
     }
 
     /// <summary>The router's opening of panel 20, then a few frames for the buttons to come in.</summary>
-    public void OtvoriMisije()
+    public void OpenMissions()
     {
         Runtime.MakeCurrent();
         Ekran.Panel.SetActive(true);
@@ -104,7 +104,7 @@ public sealed class MissionsInHouse : IDisposable
     }
 
     /// <summary>Marks entry <paramref name="n"/> done as a finished report would (its count at the target).</summary>
-    public void Ispuni(int n)
+    public void Fill(int n)
     {
         Runtime.MakeCurrent();
         var z = Brojac.spisakZadataka[n];
@@ -119,7 +119,7 @@ public sealed class MissionsInHouse : IDisposable
     }
 
     /// <summary>The names of the buttons in the column, top to bottom.</summary>
-    public string[] Dugmici()
+    public string[] Buttons()
     {
         Runtime.MakeCurrent();
         return Kontrola.sliderHolder!.Children.Where(c => c.GameObject.ActiveSelf)

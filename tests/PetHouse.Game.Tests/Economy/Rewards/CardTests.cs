@@ -12,21 +12,21 @@ public sealed class CardTests : RewardsTest
         Step();
     }
 
-    private static bool Vidi(GameObject? go) => go is { ActiveSelf: true };
+    private static bool See(GameObject? go) => go is { ActiveSelf: true };
 
     [Theory]
     [InlineData(true, 1060)]
     [InlineData(false, 25)]
     [InlineData(true, 0)]
-    public void A_money_card_shows_its_icon_and_the_plain_amount(bool novcic, int iznos)
+    public void A_money_card_shows_its_icon_and_the_plain_amount(bool novcic, int amount)
     {
         _karta.PodesiNovcicIliDijamant(novcic);
-        _karta.PodesiDobitak(iznos);
-        Assert.Equal(novcic, Vidi(_karta.novcicIco));
-        Assert.Equal(!novcic, Vidi(_karta.dijamantIco));
-        Assert.True(Vidi(_karta.dobitak!.GameObject));
-        Assert.Equal(iznos.ToString(), _karta.dobitak.Text);
-        Assert.DoesNotContain(_karta.ikoniceHrane.Concat(_karta.ikoniceItemi), Vidi);
+        _karta.PodesiDobitak(amount);
+        Assert.Equal(novcic, See(_karta.novcicIco));
+        Assert.Equal(!novcic, See(_karta.dijamantIco));
+        Assert.True(See(_karta.dobitak!.GameObject));
+        Assert.Equal(amount.ToString(), _karta.dobitak.Text);
+        Assert.DoesNotContain(_karta.ikoniceHrane.Concat(_karta.ikoniceItemi), See);
     }
 
     [Theory]
@@ -40,15 +40,15 @@ public sealed class CardTests : RewardsTest
         var lista = hrana ? _karta.ikoniceHrane : _karta.ikoniceItemi;
         if (hrana) _karta.PodesiIkonicuHrane(i);
         else _karta.PodesiIkonicuItem(i);
-        Assert.False(Vidi(_karta.dobitak!.GameObject));
-        Assert.Equal(Enumerable.Range(0, lista.Count).Select(k => k == i), lista.Select(Vidi));
+        Assert.False(See(_karta.dobitak!.GameObject));
+        Assert.Equal(Enumerable.Range(0, lista.Count).Select(k => k == i), lista.Select(See));
     }
 
     [Fact]
     public void The_icons_match_the_tables_icon_numbers()
     {
-        Assert.Equal(DailyRewardTable.IkonaHrane.Length, _karta.ikoniceHrane.Count);
-        Assert.Equal(DailyRewardTable.IkonaItema.Length, _karta.ikoniceItemi.Count);
+        Assert.Equal(DailyRewardTable.FoodIcon.Length, _karta.ikoniceHrane.Count);
+        Assert.Equal(DailyRewardTable.ItemIcon.Length, _karta.ikoniceItemi.Count);
         Assert.All(_karta.ikoniceHrane.Concat(_karta.ikoniceItemi), go => Assert.NotNull(go!.GetComponent<PetHouse.Engine.Rendering.SpriteRenderer>()?.Sprite));
     }
 
@@ -59,6 +59,6 @@ public sealed class CardTests : RewardsTest
     {
         _karta.PodesiIkonicuItem(3);
         _karta.PodesiIkonicuItem(i);
-        Assert.DoesNotContain(_karta.ikoniceItemi, Vidi);
+        Assert.DoesNotContain(_karta.ikoniceItemi, See);
     }
 }

@@ -8,33 +8,33 @@ namespace PetHouse.Game.Tests.Economy.Rewards;
 /// <summary>The calendar's day rule: when a day is offered, when it advances, when the streak breaks, and where it ends.</summary>
 public sealed class DayTests : RewardsTest
 {
-    public DayTests() => NapraviNagrade();
+    public DayTests() => BuildRewards();
 
-    private bool DugmePrikazano => DugmeNagrade.ActiveSelf;
+    private bool ShownButton => DugmeNagrade.ActiveSelf;
 
     [Fact]
     public void The_first_check_offers_nothing_and_day_0_comes_a_day_later()
     {
-        Kalendar.PodesiDnevneNagrade();
-        Assert.False(DugmePrikazano);
-        Assert.Equal(-1, Kalendar.kojiDanUsao);
+        Calendar.PodesiDnevneNagrade();
+        Assert.False(ShownButton);
+        Assert.Equal(-1, Calendar.kojiDanUsao);
         Assert.True(PlayerPrefs.HasKey(SaveKeys.RewardFirstTime));
-        Assert.True(K.Pokupio(-1));
+        Assert.True(K.Collected(-1));
 
-        PomeriSat(23);
-        PomeriSat(59.0 / 60);
-        Kalendar.PodesiDnevneNagrade();
-        Assert.False(DugmePrikazano); // 23 hours 59 minutes count as 23
+        AdvanceHours(23);
+        AdvanceHours(59.0 / 60);
+        Calendar.PodesiDnevneNagrade();
+        Assert.False(ShownButton); // 23 hours 59 minutes count as 23
 
-        PomeriSat(1.0 / 60);
-        Kalendar.PodesiDnevneNagrade();
-        Assert.True(DugmePrikazano);
-        Assert.Equal(0, Kalendar.kojiDanUsao);
+        AdvanceHours(1.0 / 60);
+        Calendar.PodesiDnevneNagrade();
+        Assert.True(ShownButton);
+        Assert.Equal(0, Calendar.kojiDanUsao);
         Assert.Equal(0, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
         Assert.Equal(DugmeZadatak.Danas, Stanje(0));
         Assert.Equal(DugmeZadatak.Predstoji, Stanje(1));
         Step();
-        Assert.True(DugmeNagrade.GetComponent<Animator>()!.GetBool(K.ZastavicaDugmeta));
+        Assert.True(DugmeNagrade.GetComponent<Animator>()!.GetBool(K.ButtonFlag));
     }
 
     [Fact]
@@ -42,14 +42,14 @@ public sealed class DayTests : RewardsTest
     {
         var hud = new GameObject("Hud");
         DugmeNagrade.Transform.SetParent(hud.Transform, false);
-        PonudiDan(2);
+        OfferDay(2);
         Step();
         hud.SetActive(false);
         Step();
         hud.SetActive(true);
         Step();
-        Assert.True(DugmePrikazano);
-        Assert.True(DugmeNagrade.GetComponent<Animator>()!.GetBool(K.ZastavicaDugmeta));
+        Assert.True(ShownButton);
+        Assert.True(DugmeNagrade.GetComponent<Animator>()!.GetBool(K.ButtonFlag));
     }
 
     // Hours since the last claim of day 4: what the next check makes of it.
@@ -61,96 +61,96 @@ public sealed class DayTests : RewardsTest
     [InlineData(49.0, false, -1)] // the streak breaks
     [InlineData(200.0, false, -1)]
     [InlineData(-30.0, false, 4)] // a clock set back offers nothing
-    public void The_next_day_comes_between_24_and_48_whole_hours_after_a_claim(double sati, bool ponudjen, int dan)
+    public void The_next_day_comes_between_24_and_48_whole_hours_after_a_claim(double sati, bool offered, int dan)
     {
-        PonudiDan(4);
-        Kalendar.PokupiNagradu();
-        Kalendar.PodesiDnevneNagrade();
-        Assert.False(DugmePrikazano);
+        OfferDay(4);
+        Calendar.PokupiNagradu();
+        Calendar.PodesiDnevneNagrade();
+        Assert.False(ShownButton);
 
-        PomeriSat(sati);
-        Kalendar.PodesiDnevneNagrade();
-        Assert.Equal(ponudjen, DugmePrikazano);
+        AdvanceHours(sati);
+        Calendar.PodesiDnevneNagrade();
+        Assert.Equal(offered, ShownButton);
         Assert.Equal(dan, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
     }
 
     [Fact]
     public void A_broken_streak_forgets_the_claimed_days_and_starts_again_at_day_0_a_day_later()
     {
-        PonudiDan(6);
-        Kalendar.PokupiNagradu();
-        PomeriSat(49);
-        Kalendar.PodesiDnevneNagrade();
+        OfferDay(6);
+        Calendar.PokupiNagradu();
+        AdvanceHours(49);
+        Calendar.PodesiDnevneNagrade();
 
-        Assert.Equal(-1, Kalendar.kojiDanUsao);
-        for (int i = 0; i < K.BrojDana; i++) Assert.False(K.Pokupio(i), $"day {i} is still recorded");
+        Assert.Equal(-1, Calendar.kojiDanUsao);
+        for (int i = 0; i < K.DayCount; i++) Assert.False(K.Collected(i), $"day {i} is still recorded");
         for (int i = 0; i < 8; i++) Assert.Equal(DugmeZadatak.Predstoji, Stanje(i));
 
-        PomeriSat(23);
-        Kalendar.PodesiDnevneNagrade();
-        Assert.False(DugmePrikazano);
-        PomeriSat(1);
-        Kalendar.PodesiDnevneNagrade();
-        Assert.True(DugmePrikazano);
-        Assert.Equal(0, Kalendar.kojiDanUsao);
+        AdvanceHours(23);
+        Calendar.PodesiDnevneNagrade();
+        Assert.False(ShownButton);
+        AdvanceHours(1);
+        Calendar.PodesiDnevneNagrade();
+        Assert.True(ShownButton);
+        Assert.Equal(0, Calendar.kojiDanUsao);
     }
 
     [Fact]
     public void A_day_left_unclaimed_stays_on_offer_until_the_streak_breaks()
     {
-        PonudiDan(3, sati: 25);
-        Assert.Equal(3, Kalendar.kojiDanUsao);
-        foreach (double kasnije in new[] { 5.0, 10.0, 8.0 }) // 30, 40 and 48 hours
+        OfferDay(3, sati: 25);
+        Assert.Equal(3, Calendar.kojiDanUsao);
+        foreach (double later in new[] { 5.0, 10.0, 8.0 }) // 30, 40 and 48 hours
         {
-            PomeriSat(kasnije);
-            Kalendar.PodesiDnevneNagrade();
-            Assert.True(DugmePrikazano);
-            Assert.Equal(3, Kalendar.kojiDanUsao);
+            AdvanceHours(later);
+            Calendar.PodesiDnevneNagrade();
+            Assert.True(ShownButton);
+            Assert.Equal(3, Calendar.kojiDanUsao);
         }
-        PomeriSat(1);
-        Kalendar.PodesiDnevneNagrade();
-        Assert.False(DugmePrikazano);
-        Assert.Equal(-1, Kalendar.kojiDanUsao);
+        AdvanceHours(1);
+        Calendar.PodesiDnevneNagrade();
+        Assert.False(ShownButton);
+        Assert.Equal(-1, Calendar.kojiDanUsao);
     }
 
     [Fact]
     public void A_day_is_paid_once_however_often_it_is_claimed_and_a_clock_moved_back_pays_nothing_again()
     {
-        PonudiDan(0);
+        OfferDay(0);
         int pre = Konstante.brojKoina;
-        Kalendar.PokupiNagradu();
+        Calendar.PokupiNagradu();
         int posle = Konstante.brojKoina;
         Assert.Equal(pre + 100, posle);
 
-        Kalendar.PokupiNagradu();
-        PomeriSat(-30);
-        Kalendar.PodesiDnevneNagrade();
-        Kalendar.PokupiNagradu();
-        PomeriSat(30 + 23);
-        Kalendar.PodesiDnevneNagrade();
-        Kalendar.PokupiNagradu();
+        Calendar.PokupiNagradu();
+        AdvanceHours(-30);
+        Calendar.PodesiDnevneNagrade();
+        Calendar.PokupiNagradu();
+        AdvanceHours(30 + 23);
+        Calendar.PodesiDnevneNagrade();
+        Calendar.PokupiNagradu();
         Assert.Equal(posle, Konstante.brojKoina);
-        Assert.Equal(0, Kalendar.kojiDanUsao);
+        Assert.Equal(0, Calendar.kojiDanUsao);
     }
 
     [Fact]
     public void The_last_day_claimed_but_never_finished_ends_the_calendar_instead_of_running_into_the_chests()
     {
-        PonudiDan(29);
-        Kalendar.PokupiNagradu(); // the app closes over the cards: nothing records day 29 as played through
+        OfferDay(29);
+        Calendar.PokupiNagradu(); // the app closes over the cards: nothing records day 29 as played through
         int koini = Konstante.brojKoina, dijamanti = Konstante.brojDijamanata;
 
-        PomeriSat(25);
-        Kalendar.PodesiDnevneNagrade();
-        Kalendar.PokupiNagradu();
+        AdvanceHours(25);
+        Calendar.PodesiDnevneNagrade();
+        Calendar.PokupiNagradu();
         Assert.Equal(29, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
         Assert.True(K.Zavrsio);
-        Assert.False(DugmePrikazano);
+        Assert.False(ShownButton);
         Assert.Equal((koini, dijamanti), (Konstante.brojKoina, Konstante.brojDijamanata)); // the small chest's 500 coins stay unpaid
 
-        PomeriSat(25);
-        Kalendar.PodesiDnevneNagrade();
-        Assert.False(DugmePrikazano);
+        AdvanceHours(25);
+        Calendar.PodesiDnevneNagrade();
+        Assert.False(ShownButton);
     }
 
     [Theory]
@@ -162,11 +162,11 @@ public sealed class DayTests : RewardsTest
         PlayerPrefs.SetString(SaveKeys.RewardFirstTime, K.Da);
         PlayerPrefs.SetInt(SaveKeys.RewardDay, dan);
         StoredTime.WriteNow(SaveKeys.RewardTime);
-        PomeriSat(25);
-        Kalendar.PodesiDnevneNagrade();
+        AdvanceHours(25);
+        Calendar.PodesiDnevneNagrade();
         int koini = Konstante.brojKoina;
-        Kalendar.PokupiNagradu();
-        Assert.False(DugmePrikazano);
+        Calendar.PokupiNagradu();
+        Assert.False(ShownButton);
         Assert.True(K.Zavrsio);
         Assert.Equal(koini, Konstante.brojKoina);
     }
@@ -174,12 +174,12 @@ public sealed class DayTests : RewardsTest
     [Fact]
     public void A_shorter_table_ends_the_calendar_at_its_own_last_entry()
     {
-        Kalendar.spisakNagrada = DailyRewardTable.Build().Take(10).ToList();
-        PonudiDan(9);
-        Assert.Equal(9, Kalendar.PoslednjiDan);
-        Kalendar.PokupiNagradu();
-        PomeriSat(25);
-        Kalendar.PodesiDnevneNagrade();
+        Calendar.spisakNagrada = DailyRewardTable.Build().Take(10).ToList();
+        OfferDay(9);
+        Assert.Equal(9, Calendar.LastDay);
+        Calendar.PokupiNagradu();
+        AdvanceHours(25);
+        Calendar.PodesiDnevneNagrade();
         Assert.True(K.Zavrsio);
         Assert.Equal(9, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
     }
@@ -190,30 +190,30 @@ public sealed class DayTests : RewardsTest
         PlayerPrefs.SetString(SaveKeys.RewardFirstTime, K.Da);
         PlayerPrefs.SetString(SaveKeys.RewardCollected + "-1", K.Da);
         StoredTime.WriteNow(SaveKeys.RewardTime);
-        PomeriSat(25);
+        AdvanceHours(25);
 
         Konstante.aktivanModZaSalon = true;
-        Kalendar.PodesiDnevneNagrade();
-        Assert.False(DugmePrikazano);
+        Calendar.PodesiDnevneNagrade();
+        Assert.False(ShownButton);
         Assert.Equal(-1, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
 
         Konstante.aktivanModZaSalon = false;
         PlayerPrefs.SetString(SaveKeys.RewardsFinished, K.Da);
-        Kalendar.PodesiDnevneNagrade();
-        Assert.False(DugmePrikazano);
+        Calendar.PodesiDnevneNagrade();
+        Assert.False(ShownButton);
         Assert.Equal(-1, PlayerPrefs.GetInt(SaveKeys.RewardDay, -1));
     }
 
     [Fact]
     public void Coming_back_to_the_app_checks_the_day_again()
     {
-        Kalendar.PodesiDnevneNagrade();
+        Calendar.PodesiDnevneNagrade();
         Runtime.SetPaused(true);
-        PomeriSat(24);
+        AdvanceHours(24);
         Runtime.SetPaused(false);
         Step();
-        Assert.True(DugmePrikazano);
-        Assert.Equal(0, Kalendar.kojiDanUsao);
+        Assert.True(ShownButton);
+        Assert.Equal(0, Calendar.kojiDanUsao);
     }
 
     [Theory]
@@ -230,21 +230,21 @@ public sealed class DayTests : RewardsTest
     [InlineData(29, K.KovcegVeliki)]
     public void Each_day_opens_one_chest(int dan, int kovceg)
     {
-        Kalendar.PodesiGlavniKovcegZaDan(dan);
-        for (int i = 0; i < 3; i++) Assert.Equal(i == kovceg, Kalendar.kovcezi[i]!.ActiveSelf);
+        Calendar.PodesiGlavniKovcegZaDan(dan);
+        for (int i = 0; i < 3; i++) Assert.Equal(i == kovceg, Calendar.kovcezi[i]!.ActiveSelf);
     }
 
     [Fact]
     public void The_markers_show_claimed_days_collected_today_and_the_rest_upcoming()
     {
         foreach (int i in new[] { 0, 1, 2, 5 }) PlayerPrefs.SetString(SaveKeys.RewardCollected + i, K.Da);
-        Kalendar.PodesiSlajder(3, false);
+        Calendar.PodesiSlajder(3, false);
         Assert.Equal(new[] { 1, 1, 1, 2, 3, 1, 3 }, Enumerable.Range(0, 7).Select(Stanje));
 
-        Kalendar.PodesiSlajder(3, samoReset: true);
-        Assert.All(Enumerable.Range(0, K.BrojDana), i => Assert.Equal(DugmeZadatak.Predstoji, Stanje(i)));
+        Calendar.PodesiSlajder(3, samoReset: true);
+        Assert.All(Enumerable.Range(0, K.DayCount), i => Assert.Equal(DugmeZadatak.Predstoji, Stanje(i)));
 
-        var marker = Kalendar.slajder!.GetChild(0).GameObject.GetComponent<DugmeZadatak>()!;
+        var marker = Calendar.slajder!.GetChild(0).GameObject.GetComponent<DugmeZadatak>()!;
         marker.SetujAktivnoStanje(DugmeZadatak.Danas);
         marker.SetujAktivnoStanje(7); // not a look: nothing changes
         Assert.Equal(DugmeZadatak.Danas, Stanje(0));

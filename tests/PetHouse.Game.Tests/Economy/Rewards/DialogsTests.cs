@@ -17,7 +17,7 @@ public sealed class DialogsTests : RewardsTest
     private readonly RewardDialogParts _reward;
     private readonly RewardGlavnaDijalog _igre;
     private readonly LockedUntilLevelDijalog _locked;
-    private const int SlotReward = 0, SlotIgre = 1, SlotLocked = 2;
+    private const int SlotReward = 0, GameSlot = 1, SlotLocked = 2;
 
     public DialogsTests()
     {
@@ -28,26 +28,26 @@ public sealed class DialogsTests : RewardsTest
         Step();
     }
 
-    private void Pokazi(int slot)
+    private void Show(int slot)
     {
-        UtisajSve();
+        SilenceAll();
         Dijalozi.PrikaziDijalog(slot);
         StepSeconds(1); // past the opening
     }
 
     private static bool Prikazan(Component dijalog) => dijalog.GameObject.ActiveSelf;
 
-    private int Pozvan(string operacija) => Ruter.pozivi.Count(p => p == operacija);
+    private int Called(string operation) => Ruter.calls.Count(p => p == operation);
 
     // ---- the reward dialog ----
 
     [Fact]
     public void The_reward_dialog_opens_with_the_reward_sound()
     {
-        UtisajSve();
+        SilenceAll();
         Dijalozi.PrikaziDijalog(SlotReward);
-        Assert.True(Svira(RewardDijalog.ZvukNagrade));
-        Assert.False(Svira(DialogPattern.ZvukOtvaranja));
+        Assert.True(IsPlaying(RewardDijalog.RewardSound));
+        Assert.False(IsPlaying(DialogPattern.OpeningSound));
         Assert.True(Konstante.dialogActive);
         Assert.True(_reward.Dijalog.animator!.GetBool(DialogPattern.OpenFlag));
     }
@@ -56,20 +56,20 @@ public sealed class DialogsTests : RewardsTest
     [InlineData(RewardDijalog.XDugme)]
     [InlineData(RewardDijalog.ColectDugme)]
     [InlineData("Back")]
-    public void The_reward_dialog_closes_after_the_whole_closing_clip(string kako)
+    public void The_reward_dialog_closes_after_the_whole_closing_clip(string how)
     {
-        Pokazi(SlotReward);
-        if (kako == "Back") Nazad();
-        else Tapni(kako);
+        Show(SlotReward);
+        if (how == "Back") Nazad();
+        else Tap(how);
         Assert.False(_reward.Dijalog.animator!.GetBool(DialogPattern.OpenFlag));
-        Assert.False(Svira(DialogPattern.ZvukZatvaranja));
-        if (kako != "Back") Tapni(RewardDijalog.ColectDugme); // a second tap while closing changes nothing
+        Assert.False(IsPlaying(DialogPattern.ClosingSound));
+        if (how != "Back") Tap(RewardDijalog.ColectDugme); // a second tap while closing changes nothing
 
-        StepSeconds(DialogAnimations.TrajanjeZatvaranja * 0.75);
+        StepSeconds(DialogAnimations.ClosingDuration * 0.75);
         Assert.True(Prikazan(_reward.Dijalog)); // past half the clip, still waiting
-        StepSeconds(DialogAnimations.TrajanjeZatvaranja * 0.5);
+        StepSeconds(DialogAnimations.ClosingDuration * 0.5);
         Assert.False(Prikazan(_reward.Dijalog));
-        Assert.Equal(1, Pozvan(nameof(RouterReward.UgasiSveDijaloge)));
+        Assert.Equal(1, Called(nameof(RouterReward.UgasiSveDijaloge)));
         Assert.False(Konstante.dialogActive);
     }
 
@@ -79,31 +79,31 @@ public sealed class DialogsTests : RewardsTest
     public void The_reward_dialog_over_the_salon_returns_to_it_with_its_looping_sound(bool salon)
     {
         Konstante.aktivanModZaSalon = salon;
-        Pokazi(SlotReward);
-        Tapni(RewardDijalog.ColectDugme);
+        Show(SlotReward);
+        Tap(RewardDijalog.ColectDugme);
         StepSeconds(1);
         Assert.False(Prikazan(_reward.Dijalog));
-        Assert.Equal(salon, Svira(RewardDijalog.ZvukSalona));
-        Assert.Equal(salon ? 1 : 0, Pozvan(nameof(RouterReward.UgasiSveDijalogeIzKrpelja)));
-        Assert.Equal(salon ? 1 : 0, Pozvan(nameof(RouterReward.UpaliPrethodnuSobu)));
-        Assert.Equal(salon ? 0 : 1, Pozvan(nameof(RouterReward.UgasiSveDijaloge)));
+        Assert.Equal(salon, IsPlaying(RewardDijalog.SalonSound));
+        Assert.Equal(salon ? 1 : 0, Called(nameof(RouterReward.UgasiSveDijalogeIzKrpelja)));
+        Assert.Equal(salon ? 1 : 0, Called(nameof(RouterReward.UpaliPrethodnuSobu)));
+        Assert.Equal(salon ? 0 : 1, Called(nameof(RouterReward.UgasiSveDijaloge)));
     }
 
     [Fact]
     public void The_router_pays_the_reward_and_fills_the_dialog_it_opens()
     {
-        var ruter = new GameObject("RuterProba").AddComponent<KontrolaProtokaKrozEkrane>(r =>
+        var router = new GameObject("RuterProba").AddComponent<KontrolaProtokaKrozEkrane>(r =>
         {
             r.dijalozi = new GameObject("Registar").AddComponent<KontrolaDijaloga>();
             r.coinsKontroler = Coins;
             r.kojiZvuk = Zvuk;
         });
-        for (int i = 0; i < 7; i++) ruter.dijalozi!.dijaloziSvi.Add(i == 6 ? _reward.Dijalog.GameObject : null);
-        _reward.Link(ruter);
+        for (int i = 0; i < 7; i++) router.dijalozi!.dijaloziSvi.Add(i == 6 ? _reward.Dijalog.GameObject : null);
+        _reward.Link(router);
         Step();
         int koini = Konstante.brojKoina, dijamanti = Konstante.brojDijamanata;
 
-        ruter.PodesiRewardDijalog(false, 5);
+        router.PodesiRewardDijalog(false, 5);
         Step();
         Assert.True(Prikazan(_reward.Dijalog));
         Assert.True(_reward.Dijamant.ActiveSelf);
@@ -117,28 +117,28 @@ public sealed class DialogsTests : RewardsTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_games_reward_notice_hides_itself_at_once_on_its_cross_or_Back(bool nazad)
+    public void The_games_reward_notice_hides_itself_at_once_on_its_cross_or_Back(bool back)
     {
-        UtisajSve();
-        Dijalozi.PrikaziDijalog(SlotIgre);
-        Assert.True(Svira(RewardGlavnaDijalog.ZvukOtvaranja));
+        SilenceAll();
+        Dijalozi.PrikaziDijalog(GameSlot);
+        Assert.True(IsPlaying(RewardGlavnaDijalog.OpeningSound));
         Assert.True(Konstante.dialogActive);
         StepSeconds(1);
 
-        if (nazad) Nazad();
-        else Tapni(RewardGlavnaDijalog.XDugme);
+        if (back) Nazad();
+        else Tap(RewardGlavnaDijalog.XDugme);
         Assert.False(Prikazan(_igre));
         Assert.False(Konstante.dialogActive);
-        Assert.Empty(Ruter.pozivi);
+        Assert.Empty(Ruter.calls);
     }
 
     [Fact]
     public void Back_over_an_advertisement_keeps_every_dialog_open()
     {
         Konstante.Chartboost = true;
-        foreach (var (slot, dijalog) in new (int, Component)[] { (SlotReward, _reward.Dijalog), (SlotIgre, _igre), (SlotLocked, _locked) })
+        foreach (var (slot, dijalog) in new (int, Component)[] { (SlotReward, _reward.Dijalog), (GameSlot, _igre), (SlotLocked, _locked) })
         {
-            Pokazi(slot);
+            Show(slot);
             Nazad();
             StepSeconds(1);
             Assert.True(Prikazan(dijalog), dijalog.Name);
@@ -150,9 +150,9 @@ public sealed class DialogsTests : RewardsTest
     [Fact]
     public void The_locked_dialog_plays_nothing_of_its_own_and_opens_from_a_collapsed_frame()
     {
-        UtisajSve();
+        SilenceAll();
         Dijalozi.PrikaziDijalog(SlotLocked);
-        Assert.DoesNotContain(Enumerable.Range(0, Zvuk.sviZvuci.Count), Svira);
+        Assert.DoesNotContain(Enumerable.Range(0, Zvuk.sviZvuci.Count), IsPlaying);
         Assert.Equal((0f, 0f), (_locked.Okvir!.sirina, _locked.Okvir.visina));
         Assert.True(_locked.animator!.GetBool(DialogPattern.OpenFlag));
         Assert.False(_locked.animator.GetBool(DialogPattern.CloseFlag));
@@ -162,18 +162,18 @@ public sealed class DialogsTests : RewardsTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_locked_dialog_closes_after_half_its_closing_clip(bool nazad)
+    public void The_locked_dialog_closes_after_half_its_closing_clip(bool back)
     {
-        Pokazi(SlotLocked);
-        if (nazad) Nazad();
-        else Tapni(LockedUntilLevelDijalog.XDugme);
+        Show(SlotLocked);
+        if (back) Nazad();
+        else Tap(LockedUntilLevelDijalog.XDugme);
         Assert.True(_locked.animator!.GetBool(DialogPattern.CloseFlag));
-        Assert.False(Svira(DialogPattern.ZvukZatvaranja));
-        StepSeconds(DialogAnimations.TrajanjeZatvaranja * 0.4);
+        Assert.False(IsPlaying(DialogPattern.ClosingSound));
+        StepSeconds(DialogAnimations.ClosingDuration * 0.4);
         Assert.True(Prikazan(_locked));
-        StepSeconds(DialogAnimations.TrajanjeZatvaranja * 0.2);
+        StepSeconds(DialogAnimations.ClosingDuration * 0.2);
         Assert.False(Prikazan(_locked));
-        Assert.Equal(1, Pozvan(nameof(RouterReward.UgasiSveDijaloge)));
+        Assert.Equal(1, Called(nameof(RouterReward.UgasiSveDijaloge)));
     }
 
     // Which of the five early-buying screens the unlock button asks, by which are on show.
@@ -184,24 +184,24 @@ public sealed class DialogsTests : RewardsTest
     [InlineData("00011", 3)]
     [InlineData("00001", 4)]
     [InlineData("00000", -1)]
-    public void The_unlock_button_asks_the_first_screen_on_show(string prikazani, int pitan)
+    public void The_unlock_button_asks_the_first_screen_on_show(string shown, int asked)
     {
         var ekrani = Ekrani();
-        for (int i = 0; i < 5; i++) ekrani[i].GameObject.SetActive(prikazani[i] == '1');
-        var izabran = _locked.EkranNaPrikazu();
-        Assert.Same(pitan < 0 ? null : ekrani[pitan], izabran);
+        for (int i = 0; i < 5; i++) ekrani[i].GameObject.SetActive(shown[i] == '1');
+        var chosen = _locked.ScreenOnDisplay();
+        Assert.Same(asked < 0 ? null : ekrani[asked], chosen);
     }
 
     [Fact]
     public void With_no_screen_on_show_the_unlock_button_only_clicks()
     {
         foreach (var e in Ekrani()) e.GameObject.SetActive(false);
-        Pokazi(SlotLocked);
-        Tapni(LockedUntilLevelDijalog.UnlockDugme);
-        Assert.True(Svira(DialogPattern.ZvukKlika));
+        Show(SlotLocked);
+        Tap(LockedUntilLevelDijalog.UnlockDugme);
+        Assert.True(IsPlaying(DialogPattern.ClickSound));
         StepSeconds(1);
         Assert.True(Prikazan(_locked));
-        Assert.Empty(Ruter.pozivi);
+        Assert.Empty(Ruter.calls);
     }
 
     [Theory]
@@ -211,17 +211,17 @@ public sealed class DialogsTests : RewardsTest
     [InlineData(1200, 3, 5, 1200)]
     [InlineData(800, 6, 5, 1300)]
     [InlineData(5200, 9, 5, 5200)] // never below its own price
-    public void The_early_price_adds_500_a_missing_level_up_to_5000(int cena, int nivoElementa, int nivo, int ocekivana)
+    public void The_early_price_adds_500_a_missing_level_up_to_5000(int price, int elementLevel, int nivo, int expected)
     {
-        Assert.Equal(ocekivana, LockedUntilLevelDijalog.CenaRanijeKupovine(cena, nivoElementa, nivo));
-        _locked.PodesiCenu(ocekivana);
-        Assert.Equal((ocekivana.ToString(), ocekivana.ToString()), (_locked.cenaText!.Text, _locked.cenaText2!.Text));
+        Assert.Equal(expected, LockedUntilLevelDijalog.EarlyPurchasePrice(price, elementLevel, nivo));
+        _locked.SetPrice(expected);
+        Assert.Equal((expected.ToString(), expected.ToString()), (_locked.priceText!.Text, _locked.priceText2!.Text));
     }
 
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Buying_early_with_exactly_the_price_leaves_no_coins_and_one_coin_less_asks_for_more(int manjak)
+    public void Buying_early_with_exactly_the_price_leaves_no_coins_and_one_coin_less_asks_for_more(int shortage)
     {
         var decor = DecorBuilder.Build();
         var ekran = new GameObject("DecorDnevnaInterfejs").AddComponent<DecorDnevnaInterfejs>(e =>
@@ -238,24 +238,24 @@ public sealed class DialogsTests : RewardsTest
         decor.Dnevna.currentCategoryIndex = 4;
         foreach (var e in decor.Dnevna.catArray[4].elements) e.current = false;
         decor.Dnevna.catArray[4].elements[10].current = true;
-        int cena = decor.Dnevna.getCurrentElementPrice();
-        Assert.Equal(LockedUntilLevelDijalog.CenaRanijeKupovine(870, 36, 33), cena);
+        int price = decor.Dnevna.getCurrentElementPrice();
+        Assert.Equal(LockedUntilLevelDijalog.EarlyPurchasePrice(870, 36, 33), price);
         Coins.SmanjiBrojKoina(Konstante.brojKoina);
-        Coins.PovecajBrojKoina(cena - manjak);
+        Coins.PovecajBrojKoina(price - shortage);
 
-        Pokazi(SlotLocked);
-        Tapni(LockedUntilLevelDijalog.UnlockDugme);
-        if (manjak == 0)
+        Show(SlotLocked);
+        Tap(LockedUntilLevelDijalog.UnlockDugme);
+        if (shortage == 0)
         {
             Assert.Equal(0, Konstante.brojKoina);
             Assert.True(decor.Dnevna.catArray[4].elements[10].bought);
-            Assert.Equal(1, Pozvan(nameof(RouterReward.UgasiSveDijaloge)));
+            Assert.Equal(1, Called(nameof(RouterReward.UgasiSveDijaloge)));
         }
         else
         {
-            Assert.Equal(cena - 1, Konstante.brojKoina);
+            Assert.Equal(price - 1, Konstante.brojKoina);
             Assert.False(decor.Dnevna.catArray[4].elements[10].bought);
-            Assert.Equal(1, Pozvan(nameof(RouterReward.UpaliNotEnoughCoinsDijalog)));
+            Assert.Equal(1, Called(nameof(RouterReward.UpaliNotEnoughCoinsDijalog)));
         }
     }
 
@@ -263,10 +263,10 @@ public sealed class DialogsTests : RewardsTest
     public void Linking_the_screens_hands_them_the_dialogs_price_texts()
     {
         var ekrani = Ekrani();
-        foreach (var d in ekrani.OfType<DecorScreen>()) Assert.Same(_locked.cenaText, d.SkupljaCenaTxt);
-        var garderoba = (DressUpSoba)ekrani[4];
-        Assert.Same(_locked.cenaText, garderoba.SkupljaCenaTxt);
-        Assert.Same(_locked.cenaText2, garderoba.SkupljaCenaTxt2);
+        foreach (var d in ekrani.OfType<DecorScreen>()) Assert.Same(_locked.priceText, d.SkupljaCenaTxt);
+        var wardrobe = (DressUpSoba)ekrani[4];
+        Assert.Same(_locked.priceText, wardrobe.SkupljaCenaTxt);
+        Assert.Same(_locked.priceText2, wardrobe.SkupljaCenaTxt2);
     }
 
     private Component[] Ekrani()
@@ -275,8 +275,8 @@ public sealed class DialogsTests : RewardsTest
         var kuhinja = new GameObject("DecorKuhinjaInterfejs").AddComponent<DecorKuhinjaInterfejs>();
         var kupatilo = new GameObject("DecorKupatiloInterfejs").AddComponent<DecorKupatiloInterfejs>();
         var spavaca = new GameObject("DecorSpavacaInterfejs").AddComponent<DecorSpavacaInterfejs>();
-        var garderoba = new GameObject("DressUpSoba").AddComponent<DressUpSoba>();
-        RewardsBuilder.LinkLockedDialog(_locked, dnevna, kuhinja, kupatilo, spavaca, garderoba);
-        return [dnevna, kuhinja, kupatilo, spavaca, garderoba];
+        var wardrobe = new GameObject("DressUpSoba").AddComponent<DressUpSoba>();
+        RewardsBuilder.LinkLockedDialog(_locked, dnevna, kuhinja, kupatilo, spavaca, wardrobe);
+        return [dnevna, kuhinja, kupatilo, spavaca, wardrobe];
     }
 }

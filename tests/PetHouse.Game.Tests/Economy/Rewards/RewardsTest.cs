@@ -26,21 +26,21 @@ public abstract class RewardsTest : GameTest
     {
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
         Camera = SceneCameras.Hud(overRoom: false);
-        var tabela = new GameObject("KontrolaZvuka");
-        Zvuk = tabela.AddComponent<KontrolaZvuka>();
+        var table = new GameObject("KontrolaZvuka");
+        Zvuk = table.AddComponent<KontrolaZvuka>();
         for (int i = 0; i < 90; i++)
         {
-            var izvor = new GameObject("Zvuk" + i, tabela.Transform).AddComponent<AudioSource>(s =>
+            var source = new GameObject("Zvuk" + i, table.Transform).AddComponent<AudioSource>(s =>
                 s.Clip = AudioClip.Create("zvuk" + i, 22050, 1, 22050));
-            Zvuk.sviZvuci.Add(new Zvuci { clip = izvor });
+            Zvuk.sviZvuci.Add(new Zvuci { clip = source });
         }
         Coins = new GameObject(CoinsKontroler.ObjectName).AddComponent<CoinsKontroler>();
-        var ruter = new GameObject("KontrolaProtokaKrozEkrane");
-        Panels = ruter.AddComponent<KontrolaFullScreenEkrana>();
-        Dijalozi = ruter.AddComponent<KontrolaDijaloga>();
-        Ruter = ruter.AddComponent<RouterReward>(r =>
+        var router = new GameObject("KontrolaProtokaKrozEkrane");
+        Panels = router.AddComponent<KontrolaFullScreenEkrana>();
+        Dijalozi = router.AddComponent<KontrolaDijaloga>();
+        Ruter = router.AddComponent<RouterReward>(r =>
         {
-            r.paneli = Panels;
+            r.panels = Panels;
             r.dijalozi = Dijalozi;
         });
         Step();
@@ -57,19 +57,19 @@ public abstract class RewardsTest : GameTest
 
     /// <summary>The daily rewards as the house builds them, with the HUD button, the room managers and panel 0 for them.</summary>
     public DailyRewardParts Nagrade { get; private set; } = null!;
-    public KontrolaDnevnihNagrada Kalendar => Nagrade.Kontrola;
+    public KontrolaDnevnihNagrada Calendar => Nagrade.Kontrola;
     public DialyRewardEkran Ekran => Nagrade.Ekran;
     public GameObject DugmeNagrade { get; private set; } = null!;
     public DecorManagers Decor { get; private set; } = null!;
-    public DressCharacter Garderoba { get; private set; } = null!;
+    public DressCharacter Wardrobe { get; private set; } = null!;
 
-    protected void NapraviNagrade()
+    protected void BuildRewards()
     {
-        DugmeNagrade = RewardsBuilder.HudDugme(null, new Vector2(64f, 180f));
+        DugmeNagrade = RewardsBuilder.HudButton(null, new Vector2(64f, 180f));
         Nagrade = RewardsBuilder.DnevneNagrade(null, Camera, Zvuk, Ruter, Coins, DugmeNagrade);
         Decor = DecorBuilder.Build();
-        Garderoba = WardrobeBuilder.Build();
-        Nagrade.LinkManagers(Decor, Garderoba);
+        Wardrobe = WardrobeBuilder.Build();
+        Nagrade.LinkManagers(Decor, Wardrobe);
         Panels.ekraniFullScreen.Add(Nagrade.Panel);
         Step();
     }
@@ -78,51 +78,51 @@ public abstract class RewardsTest : GameTest
     /// Leaves the saved calendar as it is the day after <paramref name="dan"/> - 1 was claimed (or after the first
     /// check, for day 0), <paramref name="sati"/> hours later, and runs the check.
     /// </summary>
-    protected void PonudiDan(int dan, double sati = 25)
+    protected void OfferDay(int dan, double sati = 25)
     {
         PlayerPrefs.SetString(SaveKeys.RewardFirstTime, KontrolaDnevnihNagrada.Da);
         for (int i = -1; i < dan; i++) PlayerPrefs.SetString(SaveKeys.RewardCollected + i, KontrolaDnevnihNagrada.Da);
         PlayerPrefs.SetInt(SaveKeys.RewardDay, dan - 1);
         StoredTime.WriteNow(SaveKeys.RewardTime);
-        PomeriSat(sati);
-        Kalendar.ProveriDnevniZadatak();
+        AdvanceHours(sati);
+        Calendar.ProveriDnevniZadatak();
     }
 
     /// <summary>Shows the daily-reward panel, as the router does.</summary>
-    protected void OtvoriPanel()
+    protected void OpenThePanel()
     {
         Panels.UkljuciEkran(0);
         Step();
     }
 
-    public bool PanelOtvoren => Ekran.GameObject.ActiveSelf;
+    public bool OpenPanel => Ekran.GameObject.ActiveSelf;
 
     /// <summary>What each day marker shows: 1 collected, 2 today, 3 upcoming, by its look's children.</summary>
     public int Stanje(int dan)
     {
-        var marker = Kalendar.slajder!.GetChild(dan);
+        var marker = Calendar.slajder!.GetChild(dan);
         if (marker.GetChild(4).GameObject.ActiveSelf) return DugmeZadatak.Pokupljen;
         if (marker.GetChild(0).GameObject.ActiveSelf) return DugmeZadatak.Danas;
         return marker.GetChild(1).GameObject.ActiveSelf ? DugmeZadatak.Predstoji : 0;
     }
 
-    public bool Svira(int zvuk) => Zvuk.sviZvuci[zvuk].clip!.IsPlaying;
+    public bool IsPlaying(int zvuk) => Zvuk.sviZvuci[zvuk].clip!.IsPlaying;
 
-    public void UtisajSve() => Zvuk.ZaustaviSveZvuke();
+    public void SilenceAll() => Zvuk.ZaustaviSveZvuke();
 
     /// <summary>Moves the calendar by whole hours (and a minute back or forth when asked) without running frames.</summary>
-    public void PomeriSat(double sati) => ClockSource.Advance(TimeSpan.FromHours(sati));
+    public void AdvanceHours(double sati) => ClockSource.Advance(TimeSpan.FromHours(sati));
 
     public Vector2 Mesto(string ime) => ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
 
-    public bool NaEkranu(string ime) => ScreenPositions.Of(Runtime, ime) != null;
+    public bool OnScreen(string ime) => ScreenPositions.Of(Runtime, ime) != null;
 
-    public void Tapni(string ime)
+    public void Tap(string ime)
     {
-        var mesto = Mesto(ime);
-        Runtime.Input.FingerDown(0, mesto);
+        var spot = Mesto(ime);
+        Runtime.Input.FingerDown(0, spot);
         Step();
-        Runtime.Input.FingerUp(0, mesto);
+        Runtime.Input.FingerUp(0, spot);
         Step();
     }
 
@@ -137,10 +137,10 @@ public abstract class RewardsTest : GameTest
     /// <summary>Draws the last frame and writes it as a PNG into the test's folder, for a look.</summary>
     public string Slikaj(string ime)
     {
-        using var crtac = new SoftwareRenderer();
-        crtac.Draw(Runtime.Rendering.Frame);
+        using var drawer = new SoftwareRenderer();
+        drawer.Draw(Runtime.Rendering.Frame);
         string put = Path.Combine(Folder, ime + ".png");
-        File.WriteAllBytes(put, crtac.EncodePng());
+        File.WriteAllBytes(put, drawer.EncodePng());
         return put;
     }
 }
@@ -151,27 +151,27 @@ public abstract class RewardsTest : GameTest
 /// </summary>
 public sealed class RouterReward : ScreenRouterStandIn
 {
-    public KontrolaFullScreenEkrana? paneli;
+    public KontrolaFullScreenEkrana? panels;
     public KontrolaDijaloga? dijalozi;
-    public readonly List<string> pozivi = new();
+    public readonly List<string> calls = new();
 
     public override void UpaliPrethodnuSobu()
     {
-        pozivi.Add(nameof(UpaliPrethodnuSobu));
-        paneli?.UgasiSveEkrane();
+        calls.Add(nameof(UpaliPrethodnuSobu));
+        panels?.UgasiSveEkrane();
     }
 
     public override void UgasiSveDijaloge()
     {
-        pozivi.Add(nameof(UgasiSveDijaloge));
+        calls.Add(nameof(UgasiSveDijaloge));
         dijalozi?.UgasiDijaloge();
     }
 
     public override void UgasiSveDijalogeIzKrpelja()
     {
-        pozivi.Add(nameof(UgasiSveDijalogeIzKrpelja));
+        calls.Add(nameof(UgasiSveDijalogeIzKrpelja));
         dijalozi?.UgasiDijalogeIzKrpelja();
     }
 
-    public override void UpaliNotEnoughCoinsDijalog() => pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
+    public override void UpaliNotEnoughCoinsDijalog() => calls.Add(nameof(UpaliNotEnoughCoinsDijalog));
 }

@@ -10,8 +10,8 @@ namespace PetHouse.Game.Tests.Minigames.Frame;
 public sealed class BridgeRecorder : Component
 {
     public readonly List<string> Heard = new();
-    public void ProveriVideoReklame(string mesto) => Heard.Add($"ProveriVideoReklame({mesto})");
-    public void PustiVideoReklame(string mesto) => Heard.Add($"PustiVideoReklame({mesto})");
+    public void ProveriVideoReklame(string spot) => Heard.Add($"ProveriVideoReklame({spot})");
+    public void PustiVideoReklame(string spot) => Heard.Add($"PustiVideoReklame({spot})");
     public void SkloniChartboost() => Heard.Add("SkloniChartboost");
     public void ScoreZaFlappy(int score) => Heard.Add($"ScoreZaFlappy({score})");
     public void ScoreZaTapTheColor(int score) => Heard.Add($"ScoreZaTapTheColor({score})");

@@ -14,16 +14,16 @@ public class LaunchTests : MenuTest
 
     [Theory]
     [MemberData(nameof(Igre))]
-    public void A_tap_on_a_built_game_notes_the_run_and_loads_its_scene(int id, int scena)
+    public void A_tap_on_a_built_game_notes_the_run_and_loads_its_scene(int id, int scene)
     {
-        RegistrujScenu(scena);
+        RegisterScene(scene);
         Konstante.moguNotifikacije = true;
         Otvori();
-        Pokazi("Igra" + id);
+        Show("Igra" + id);
 
-        Tapni("Igra" + id);
+        Tap("Igra" + id);
 
-        Assert.Equal(scena, Runtime.Scenes.Active.BuildIndex);
+        Assert.Equal(scene, Runtime.Scenes.Active.BuildIndex);
         Assert.NotNull(GameObject.Find("IgraPocela"));
         Assert.True(Konstante.izMiniIgrica);
         Assert.True(Konstante.odigraoMiniIgricu);
@@ -36,28 +36,28 @@ public class LaunchTests : MenuTest
     [Fact]
     public void The_loading_picture_is_any_of_the_five_splashes()
     {
-        RegistrujScenu(4);
-        var vidjeni = new HashSet<int>();
+        RegisterScene(4);
+        var seen = new HashSet<int>();
         for (int i = 0; i < 60; i++)
         {
             Ekran.UpaliIgru(0);
-            vidjeni.Add(Konstante.randomSplash);
+            seen.Add(Konstante.randomSplash);
         }
-        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, vidjeni.Order());
+        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, seen.Order());
     }
 
     [Fact]
     public void A_tired_pet_gets_the_too_tired_dialog_and_no_game_though_reminders_stop()
     {
-        RegistrujScenu(4);
+        RegisterScene(4);
         Konstante.umoranJe = true;
         Konstante.moguNotifikacije = true;
         Konstante.randomSplash = 3;
         Otvori();
 
-        Tapni("Igra0");
+        Tap("Igra0");
 
-        Assert.Equal(new[] { "UpaliToTiredDijalog" }, Ruter.Pozivi);
+        Assert.Equal(new[] { "UpaliToTiredDijalog" }, Ruter.Calls);
         Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex);
         Assert.False(Konstante.izMiniIgrica);
         Assert.False(Konstante.odigraoMiniIgricu);
@@ -69,14 +69,14 @@ public class LaunchTests : MenuTest
     [Fact]
     public void After_a_potion_the_last_tapped_game_starts_and_before_any_tap_nothing_does()
     {
-        RegistrujScenu(4);
+        RegisterScene(4);
         Otvori();
         Ekran.UpaliMiniIgruPoslePotion();
         Step();
         Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex);
 
         Konstante.umoranJe = true;
-        Tapni("Igra0");
+        Tap("Igra0");
         Konstante.umoranJe = false;
         Ekran.UpaliMiniIgruPoslePotion();
         Step();
@@ -87,11 +87,11 @@ public class LaunchTests : MenuTest
     [Fact]
     public void A_game_not_in_the_build_keeps_its_box_and_says_kindly_that_it_is_coming()
     {
-        NapraviMost();
+        BuildBridge();
         Konstante.moguNotifikacije = true;
         Otvori();
 
-        Tapni("Igra4");
+        Tap("Igra4");
 
         var toast = Assert.Single(Host.CallsTo("ToastujPoruku"));
         Assert.Equal("This game is coming soon!", toast.TextArgument(0));
@@ -100,7 +100,7 @@ public class LaunchTests : MenuTest
         Assert.False(Konstante.izMiniIgrica);
         Assert.False(Konstante.odigraoMiniIgricu);
         Assert.True(Konstante.moguNotifikacije);
-        Assert.Empty(Ruter.Pozivi);
+        Assert.Empty(Ruter.Calls);
     }
 
     [Theory]
@@ -113,25 +113,25 @@ public class LaunchTests : MenuTest
     [InlineData(19, "com.hollowind.tovarin")]
     [InlineData(20, "")]
     [InlineData(99, "")]
-    public void Each_sibling_entry_names_its_app_and_any_other_high_id_names_none(int id, string paket) =>
-        Assert.Equal(paket, MiniGamesEkran.PaketZa(id));
+    public void Each_sibling_entry_names_its_app_and_any_other_high_id_names_none(int id, string pack) =>
+        Assert.Equal(pack, MiniGamesEkran.PackFor(id));
 
     [Fact]
     public void A_tap_on_a_sibling_app_goes_to_the_bridge_and_changes_nothing_of_the_game()
     {
         using var log = new LogCapture();
-        NapraviMost();
+        BuildBridge();
         Konstante.disableMoreGamesAndBubbles = false;
-        Ekran.granicaGore = MinigamesMenuBuilder.GranicaGoreSve; // as the panel is built when the apps are listed
+        Ekran.granicaGore = MinigamesMenuBuilder.UpAllLimit; // as the panel is built when the apps are listed
         Konstante.umoranJe = true;
         Konstante.moguNotifikacije = true;
         Otvori();
-        Pokazi("Igra13");
+        Show("Igra13");
 
-        Tapni("Igra13");
+        Tap("Igra13");
 
         Assert.True(log.Contains("upali externu igricu lokalno 13"));
-        Assert.Empty(Ruter.Pozivi);
+        Assert.Empty(Ruter.Calls);
         Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex);
         Assert.True(Konstante.moguNotifikacije);
         Assert.False(Konstante.izMiniIgrica);
@@ -142,11 +142,11 @@ public class LaunchTests : MenuTest
     [Fact]
     public void Without_the_bridge_a_game_still_starts()
     {
-        RegistrujScenu(19);
+        RegisterScene(19);
         Otvori();
         Assert.Null(Ekran.kom);
 
-        Tapni("Igra12");
+        Tap("Igra12");
 
         Assert.Equal(19, Runtime.Scenes.Active.BuildIndex);
         Assert.Equal(0, Runtime.ErrorCount);
@@ -155,7 +155,7 @@ public class LaunchTests : MenuTest
     [Fact]
     public void Showing_the_menu_finds_the_bridge()
     {
-        var most = NapraviMost();
+        var most = BuildBridge();
         Otvori();
         Assert.Same(most, Ekran.kom);
     }

@@ -13,11 +13,11 @@ namespace PetHouse.Game.Tests.Minigames.Menu;
 /// <summary>Stands in for the screen router: it only notes which operations the menu asked for.</summary>
 public sealed class TrialRouter : ScreenRouterStandIn
 {
-    public readonly List<string> Pozivi = new();
+    public readonly List<string> Calls = new();
 
-    public override void UpaliToTiredDijalog() => Pozivi.Add(nameof(UpaliToTiredDijalog));
-    public override void UpaliPrethodnuSobu() => Pozivi.Add(nameof(UpaliPrethodnuSobu));
-    public override void UpaliShopZaCoins() => Pozivi.Add(nameof(UpaliShopZaCoins));
+    public override void UpaliToTiredDijalog() => Calls.Add(nameof(UpaliToTiredDijalog));
+    public override void UpaliPrethodnuSobu() => Calls.Add(nameof(UpaliPrethodnuSobu));
+    public override void UpaliShopZaCoins() => Calls.Add(nameof(UpaliShopZaCoins));
 }
 
 /// <summary>
@@ -41,9 +41,9 @@ public class MenuTest : GameTest
     public KontrolaZvuka Zvuk { get; }
     public MinigamesMenuParts Delovi { get; }
     public MiniGamesEkran Ekran => Delovi.Ekran;
-    public Transform Drzac => Ekran.sliderHolder!;
+    public Transform Holder => Ekran.sliderHolder!;
     public Transform Kretanje => Ekran.sliderHolderKretanje!;
-    public bool KlikSeCuje => Zvuk.sviZvuci[0].clip!.IsPlaying;
+    public bool ClickIsHeard => Zvuk.sviZvuci[0].clip!.IsPlaying;
 
     public void Otvori()
     {
@@ -58,44 +58,44 @@ public class MenuTest : GameTest
     }
 
     /// <summary>The bridge object, held before its start-up (which has tests of its own) so that it only answers calls.</summary>
-    public Komunikacija NapraviMost() =>
+    public Komunikacija BuildBridge() =>
         new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>(k => k.Enabled = false);
 
     /// <summary>A scene at a build index, standing in for a game that has been built.</summary>
-    public void RegistrujScenu(int buildIndex) =>
+    public void RegisterScene(int buildIndex) =>
         Runtime.Scenes.Register(new SceneDefinition(buildIndex, "Proba" + buildIndex, _ => new GameObject("IgraPocela")));
 
     /// <summary>Scrolls the grid (within its bounds) so that the row of a box is in view.</summary>
-    public void Pokazi(string ime)
+    public void Show(string ime)
     {
         float y = GameObject.Find(ime)!.Transform.LocalPosition.Y;
         Kretanje.LocalPosition = new Vector3(0f, Math.Clamp(-0.5f - y, Ekran.granicaDole, Ekran.granicaGore), 0f);
         Step();
     }
 
-    public string[] ImenaKutija() => Drzac.Children.Select(t => t.GameObject.Name).ToArray();
+    public string[] BoxNames() => Holder.Children.Select(t => t.GameObject.Name).ToArray();
 
-    public Vector2 Ekranu(string ime) =>
+    public Vector2 Screen(string ime) =>
         ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
 
     /// <summary>Presses on an object, holds for <paramref name="frames"/> frames while moving by a design offset (y up), releases.</summary>
     public void Prevuci(string ime, float dyDesign, int frames)
     {
-        var od = Ekranu(ime);
-        var cilj = od + new Vector2(0f, dyDesign * Runtime.Screen.Height / 720f);
+        var od = Screen(ime);
+        var target = od + new Vector2(0f, dyDesign * Runtime.Screen.Height / 720f);
         Runtime.Input.FingerDown(0, od);
         Step();
         for (int i = 1; i <= frames; i++)
         {
-            Runtime.Input.FingerMove(0, Vector2.Lerp(od, cilj, i / (float)frames));
+            Runtime.Input.FingerMove(0, Vector2.Lerp(od, target, i / (float)frames));
             Step();
         }
-        Runtime.Input.FingerUp(0, cilj);
+        Runtime.Input.FingerUp(0, target);
         Step();
     }
 
     /// <summary>A quick tap (one frame down) on an object, then the menu's 0.1 s wait.</summary>
-    public void Tapni(string ime)
+    public void Tap(string ime)
     {
         Prevuci(ime, 0f, 0);
         StepSeconds(0.15);
@@ -110,7 +110,7 @@ public class MenuTest : GameTest
     }
 
     /// <summary>What the click ray through the panel's camera hits at a screen pixel.</summary>
-    public string Pogodak(Vector2 pixel)
+    public string Hit(Vector2 pixel)
     {
         return ClickRay.NameUnder(Delovi.Kamera, pixel);
     }

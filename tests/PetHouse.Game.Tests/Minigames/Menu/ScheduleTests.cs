@@ -12,22 +12,22 @@ namespace PetHouse.Game.Tests.Minigames.Menu;
 /// <summary>The grid: which boxes, in what order, where, with which icons, and that it is rebuilt at every showing.</summary>
 public class ScheduleTests : MenuTest
 {
-    private static readonly string[] SamoIgre =
+    private static readonly string[] OnlyGame =
         { "Igra12", "Igra11", "Igra0", "Igra1", "Igra2", "Igra3", "Igra4", "Igra5", "Igra6", "Igra7", "Igra8", "Igra9", "Igra10" };
 
-    private static readonly string[] SaAplikacijama =
-        SamoIgre.Concat(new[] { "Igra18", "Igra19", "Igra15", "Igra16", "Igra17", "Igra13", "Igra14" }).ToArray();
+    private static readonly string[] WithApps =
+        OnlyGame.Concat(new[] { "Igra18", "Igra19", "Igra15", "Igra16", "Igra17", "Igra13", "Igra14" }).ToArray();
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_grid_holds_the_boxes_in_the_menu_order_and_the_header_only_with_the_sibling_apps(bool samoIgre)
+    public void The_grid_holds_the_boxes_in_the_menu_order_and_the_header_only_with_the_sibling_apps(bool onlyGame)
     {
-        Konstante.disableMoreGamesAndBubbles = samoIgre;
+        Konstante.disableMoreGamesAndBubbles = onlyGame;
         Otvori();
 
-        Assert.Equal(samoIgre ? SamoIgre : SaAplikacijama, ImenaKutija());
-        Assert.Equal(!samoIgre, Ekran.minigamesHeader!.ActiveSelf);
+        Assert.Equal(onlyGame ? OnlyGame : WithApps, BoxNames());
+        Assert.Equal(!onlyGame, Ekran.minigamesHeader!.ActiveSelf);
     }
 
     // Five columns from the left x to minus the left x; rows of five 3.15 apart; the sibling apps 5 lower.
@@ -41,17 +41,17 @@ public class ScheduleTests : MenuTest
         Otvori();
 
         float korak = -levo / 2f;
-        float[] redovi = { 0.88f, -2.27f, -5.42f, -10.42f, -13.57f };
-        (int Red, int Kolona)[] mesta =
+        float[] rows = { 0.88f, -2.27f, -5.42f, -10.42f, -13.57f };
+        (int Red, int Kolona)[] spots =
         {
             (0, 0), (0, 1), (0, 2), (0, 3), (0, 4), (1, 0), (1, 1), (1, 2), (1, 3), (1, 4), (2, 0), (2, 1), (2, 2),
             (3, 0), (3, 1), (3, 2), (3, 3), (3, 4), (4, 0), (4, 1),
         };
-        for (int i = 0; i < mesta.Length; i++)
+        for (int i = 0; i < spots.Length; i++)
         {
-            var p = Drzac.GetChild(i).LocalPosition;
-            var ocekivano = new Vector3(levo + korak * mesta[i].Kolona, redovi[mesta[i].Red], -4f);
-            Assert.True(Vector3.Distance(ocekivano, p) < 1e-3f, $"box {i} at {p}, expected {ocekivano}");
+            var p = Holder.GetChild(i).LocalPosition;
+            var expected = new Vector3(levo + korak * spots[i].Kolona, rows[spots[i].Red], -4f);
+            Assert.True(Vector3.Distance(expected, p) < 1e-3f, $"box {i} at {p}, expected {expected}");
         }
     }
 
@@ -61,7 +61,7 @@ public class ScheduleTests : MenuTest
         FixIphoneXCameraLandscape.pomerioKameru_Landscape = true;
         Otvori();
 
-        Assert.Equal(new[] { -7f, -3.5f, 0f, 3.5f, 7f }, Enumerable.Range(0, 5).Select(i => Drzac.GetChild(i).LocalPosition.X));
+        Assert.Equal(new[] { -7f, -3.5f, 0f, 3.5f, 7f }, Enumerable.Range(0, 5).Select(i => Holder.GetChild(i).LocalPosition.X));
     }
 
     [Fact]
@@ -70,11 +70,11 @@ public class ScheduleTests : MenuTest
         Konstante.disableMoreGamesAndBubbles = false;
         Otvori();
 
-        foreach (Transform box in Drzac.Children)
+        foreach (Transform box in Holder.Children)
         {
             string id = box.GameObject.Name["Igra".Length..];
-            var ikonica = MinigameBox.Dete(box.GameObject, MinigameBox.DeteIkonice)!.GetComponent<SpriteRenderer>()!;
-            Assert.Equal(MiniGamesEkran.PutanjaIkonice + id, ikonica.Sprite?.Art?.Path);
+            var ikonica = MinigameBox.Dete(box.GameObject, MinigameBox.IconChild)!.GetComponent<SpriteRenderer>()!;
+            Assert.Equal(MiniGamesEkran.IconPath + id, ikonica.Sprite?.Art?.Path);
         }
     }
 
@@ -82,7 +82,7 @@ public class ScheduleTests : MenuTest
     [MemberData(nameof(SviIdovi))]
     public void Each_icon_is_a_256_unit_square_picture(int id)
     {
-        var art = Assets.Load<VectorArt>(MiniGamesEkran.PutanjaIkonice + id);
+        var art = Assets.Load<VectorArt>(MiniGamesEkran.IconPath + id);
         Assert.NotNull(art);
         Assert.Equal((256f, 256f), (art.Width, art.Height));
         Assert.False(art.Rasterize(0.25f).IsEmpty);
@@ -94,34 +94,34 @@ public class ScheduleTests : MenuTest
     public void A_missing_icon_leaves_the_box_without_a_picture()
     {
         Otvori();
-        var box = Drzac.GetChild(0).GameObject;
+        var box = Holder.GetChild(0).GameObject;
 
-        MinigameBox.PostaviIkonicu(box, MiniGamesEkran.PutanjaIkonice + "99");
+        MinigameBox.SetIcon(box, MiniGamesEkran.IconPath + "99");
 
-        Assert.Null(MinigameBox.Dete(box, MinigameBox.DeteIkonice)!.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Null(MinigameBox.Dete(box, MinigameBox.IconChild)!.GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Fact]
     public void The_grid_is_rebuilt_from_scratch_at_each_showing_and_the_scroll_position_stays()
     {
         Otvori();
-        var prva = Drzac.GetChild(0).GameObject;
+        var first = Holder.GetChild(0).GameObject;
         Kretanje.LocalPosition = new Vector3(0f, 2f, 0f);
 
         Zatvori();
-        Assert.Equal(0, Drzac.ChildCount);
-        Assert.False(prva.IsAlive);
+        Assert.Equal(0, Holder.ChildCount);
+        Assert.False(first.IsAlive);
 
         Otvori();
-        Assert.Equal(SamoIgre, ImenaKutija());
+        Assert.Equal(OnlyGame, BoxNames());
         Assert.Equal(2f, Kretanje.LocalPosition.Y);
 
         // Hidden and shown again within one frame: still one grid.
         Delovi.Panel.SetActive(false);
         Delovi.Panel.SetActive(true);
-        Assert.Equal(SamoIgre, ImenaKutija());
+        Assert.Equal(OnlyGame, BoxNames());
         Ekran.PodesiEkran();
-        Assert.Equal(SamoIgre, ImenaKutija());
+        Assert.Equal(OnlyGame, BoxNames());
         Assert.Equal(0, Runtime.ErrorCount);
     }
 
@@ -133,9 +133,9 @@ public class ScheduleTests : MenuTest
 
         Ekran.ProverioDonwload("iaiaiaia");
 
-        bool[] prikazani = Enumerable.Range(13, 7)
-            .Select(i => MinigameBox.Marker(Drzac.GetChild(i).GameObject)!.ActiveSelf).ToArray();
-        Assert.Equal(new[] { false, true, false, true, false, true, false }, prikazani);
+        bool[] shown = Enumerable.Range(13, 7)
+            .Select(i => MinigameBox.Marker(Holder.GetChild(i).GameObject)!.ActiveSelf).ToArray();
+        Assert.Equal(new[] { false, true, false, true, false, true, false }, shown);
     }
 
     [Fact]
@@ -145,22 +145,22 @@ public class ScheduleTests : MenuTest
 
         Ekran.ProverioDonwload("iiiiiii");
 
-        Assert.All(Drzac.Children, box => Assert.False(MinigameBox.Marker(box.GameObject)!.ActiveSelf));
+        Assert.All(Holder.Children, box => Assert.False(MinigameBox.Marker(box.GameObject)!.ActiveSelf));
     }
 
     [Fact]
     public void The_house_dialogs_draw_over_the_menu()
     {
         Otvori();
-        var tacka = Design.ToScreen(new Vector2(560f, 250f), 1280, 720); // the tic-tac-toe icon's lilac
+        var point = Design.ToScreen(new Vector2(560f, 250f), 1280, 720); // the tic-tac-toe icon's lilac
         using var slika = new SoftwareRenderer();
         slika.Draw(Runtime.Rendering.Frame);
-        Assert.True(slika.GetPixel((int)tacka.X, (int)tacka.Y).G < 180);
+        Assert.True(slika.GetPixel((int)point.X, (int)point.Y).G < 180);
 
-        DialogBuilder.Build(new DialogDescription("ToTiredDijalog")).Koren.SetActive(true);
+        DialogBuilder.Build(new DialogDescription("ToTiredDijalog")).Root.SetActive(true);
         StepSeconds(1);
         slika.Draw(Runtime.Rendering.Frame);
 
-        Assert.True(slika.GetPixel((int)tacka.X, (int)tacka.Y).G > 220); // the dialog's cream paper
+        Assert.True(slika.GetPixel((int)point.X, (int)point.Y).G > 220); // the dialog's cream paper
     }
 }

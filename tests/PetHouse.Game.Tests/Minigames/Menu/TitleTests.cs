@@ -9,17 +9,17 @@ namespace PetHouse.Game.Tests.Minigames.Menu;
 /// <summary>The box titles: interface texts, or the catalogue's stored names once its icons are complete; line breaks.</summary>
 public class TitleTests : MenuTest
 {
-    private string[] Naslovi(params int[] polja) => polja.Select(k =>
+    private string[] Titles(params int[] fields) => fields.Select(k =>
     {
-        var (senka, naslov) = MinigameBox.Naslovi(Drzac.GetChild(k).GameObject)!.Value;
-        Assert.Equal(naslov.Text, senka.Text);
+        var (shadow, naslov) = MinigameBox.Titles(Holder.GetChild(k).GameObject)!.Value;
+        Assert.Equal(naslov.Text, shadow.Text);
         return naslov.Text;
     }).ToArray();
 
-    private void IkoniceKataloga(IEnumerable<int> pozicije)
+    private void CatalogueIcons(IEnumerable<int> pozicije)
     {
         Directory.CreateDirectory(Path.Combine(App.DataPath, "IconMiniGames"));
-        foreach (int k in pozicije) File.WriteAllBytes(MiniIgreLokalizacija.PutanjaIkonice(k), Array.Empty<byte>());
+        foreach (int k in pozicije) File.WriteAllBytes(MiniIgreLokalizacija.IconPath(k), Array.Empty<byte>());
     }
 
     [Fact]
@@ -28,13 +28,13 @@ public class TitleTests : MenuTest
         Otvori();
 
         Assert.False(Delovi.Lokalizacija!.saNeta);
-        Assert.Equal(new[] { "Connect 3", "Jigsaw Puzzle", "Tic-Tac-Toe", "Catch the \nChicken", "Color Frogs" }, Naslovi(0, 1, 2, 3, 12));
+        Assert.Equal(new[] { "Connect 3", "Jigsaw Puzzle", "Tic-Tac-Toe", "Catch the \nChicken", "Color Frogs" }, Titles(0, 1, 2, 3, 12));
     }
 
     [Fact]
     public void A_complete_catalogue_gives_its_stored_names_by_type_and_a_missing_name_is_empty()
     {
-        IkoniceKataloga(Enumerable.Range(0, 20));
+        CatalogueIcons(Enumerable.Range(0, 20));
         Konstante.disableMoreGamesAndBubbles = false;
         PlayerPrefs.SetString("GamesType0", "mini");
         PlayerPrefs.SetString("GameNames00q", "Gem Party");
@@ -45,19 +45,19 @@ public class TitleTests : MenuTest
         Otvori();
 
         Assert.True(Delovi.Lokalizacija!.saNeta);
-        Assert.Equal(new[] { "Gem Party", "", "Drum Fun" }, Naslovi(0, 1, 13));
+        Assert.Equal(new[] { "Gem Party", "", "Drum Fun" }, Titles(0, 1, 13));
     }
 
     [Fact]
     public void The_stored_names_are_read_in_the_current_language()
     {
-        IkoniceKataloga(Enumerable.Range(0, 20));
+        CatalogueIcons(Enumerable.Range(0, 20));
         PlayerPrefs.SetString(SaveKeys.Language, "Spanski");
         PlayerPrefs.SetString("GamesType1", "mini");
         PlayerPrefs.SetString("GameNames12w", "Rompecabezas");
         Otvori();
 
-        Assert.Equal("Rompecabezas", Naslovi(1)[0]);
+        Assert.Equal("Rompecabezas", Titles(1)[0]);
     }
 
     [Fact]
@@ -71,28 +71,28 @@ public class TitleTests : MenuTest
         PlayerPrefs.SetString(SaveKeys.Language, "Francuski");
         Otvori();
 
-        Assert.Equal(Tekst("Francuski", MinigamesMenuBuilder.TekstNaslova), naslov.Text);
-        Assert.Equal(Tekst("Francuski", MinigamesMenuBuilder.TekstZaglavlja),
+        Assert.Equal(Tekst("Francuski", MinigamesMenuBuilder.TitleText), naslov.Text);
+        Assert.Equal(Tekst("Francuski", MinigamesMenuBuilder.HeaderText),
             Ekran.minigamesHeader!.GetComponentInChildren<TextRenderer>(includeInactive: true)!.Text);
     }
 
-    private static string Tekst(string jezik, int unos) =>
-        PetHouse.Game.Tests.Texts.TextInventory.Entries(PetHouse.Game.Ui.Localisation.XmlTexts.Interfejs, jezik)[unos]!.InnerText;
+    private static string Tekst(string jezik, int input) =>
+        PetHouse.Game.Tests.Texts.TextInventory.Entries(PetHouse.Game.Ui.Localisation.XmlTexts.Interfejs, jezik)[input]!.InnerText;
 
     // Icon files present by position: only an unbroken run of at least 20 from position 0 counts as complete.
     [Theory]
     [InlineData(19, -1, false)]
     [InlineData(20, -1, true)]
     [InlineData(26, 5, false)]
-    public void The_stored_names_wait_for_a_complete_run_of_catalogue_icons(int broj, int rupa, bool saNeta)
+    public void The_stored_names_wait_for_a_complete_run_of_catalogue_icons(int broj, int hole, bool saNeta)
     {
-        IkoniceKataloga(Enumerable.Range(0, broj).Where(k => k != rupa));
+        CatalogueIcons(Enumerable.Range(0, broj).Where(k => k != hole));
         PlayerPrefs.SetString("GamesType0", "mini");
         PlayerPrefs.SetString("GameNames00q", "Gem Party");
         Otvori();
 
         Assert.Equal(saNeta, Delovi.Lokalizacija!.saNeta);
-        Assert.Equal(saNeta ? "Gem Party" : "Connect 3", Naslovi(0)[0]);
+        Assert.Equal(saNeta ? "Gem Party" : "Connect 3", Titles(0)[0]);
     }
 
     [Fact]
@@ -101,13 +101,13 @@ public class TitleTests : MenuTest
         PlayerPrefs.SetString("GamesType0", "mini");
         PlayerPrefs.SetString("GameNames00q", "Gem Party");
         Otvori();
-        Assert.Equal("Connect 3", Naslovi(0)[0]);
+        Assert.Equal("Connect 3", Titles(0)[0]);
 
-        IkoniceKataloga(Enumerable.Range(0, 20));
+        CatalogueIcons(Enumerable.Range(0, 20));
         Zatvori();
         Otvori();
 
-        Assert.Equal("Gem Party", Naslovi(0)[0]);
+        Assert.Equal("Gem Party", Titles(0)[0]);
     }
 
     [Theory]
@@ -119,9 +119,9 @@ public class TitleTests : MenuTest
     [InlineData("Kineski", "一二三 四五六七八", "一二三 \n四五六七八")]
     [InlineData("Kineski", "一二三四五六七", "一二三四五六七")]
     [InlineData("Kineski", "一二三四五六七八 九", "一二三四五六七八 九")]
-    public void Long_titles_break_once_right_after_the_last_blank_within_a_line_and_one(string jezik, string tekst, string ocekivano)
+    public void Long_titles_break_once_right_after_the_last_blank_within_a_line_and_one(string jezik, string tekst, string expected)
     {
         PlayerPrefs.SetString(SaveKeys.Language, jezik);
-        Assert.Equal(ocekivano, Delovi.Lokalizacija!.SrediTekst(tekst));
+        Assert.Equal(expected, Delovi.Lokalizacija!.SrediTekst(tekst));
     }
 }

@@ -7,7 +7,7 @@ namespace PetHouse.Game.Tests.Minigames.Menu;
 /// <summary>Fingers and keys on the menu: tap against drag, scrolling and its bounds, the buttons, Back.</summary>
 public class TouchTests : MenuTest
 {
-    public TouchTests() => RegistrujScenu(4); // tic-tac-toe, game id 0
+    public TouchTests() => RegisterScene(4); // tic-tac-toe, game id 0
 
     // A press held (frames + 1) / 60 s: under 0.14 s it is a tap that starts the game 0.1 s later.
     [Theory]
@@ -20,7 +20,7 @@ public class TouchTests : MenuTest
         Otvori();
 
         Prevuci("Igra0", 0f, frames);
-        Assert.Equal(pocinje, KlikSeCuje);
+        Assert.Equal(pocinje, ClickIsHeard);
         Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex); // the tap waits 0.1 s before it acts
         StepSeconds(0.15);
 
@@ -31,12 +31,12 @@ public class TouchTests : MenuTest
     public void A_press_and_a_release_on_different_boxes_start_nothing()
     {
         Otvori();
-        Runtime.Input.FingerDown(0, Ekranu("Igra0"));
+        Runtime.Input.FingerDown(0, Screen("Igra0"));
         Step();
-        Runtime.Input.FingerUp(0, Ekranu("Igra1"));
+        Runtime.Input.FingerUp(0, Screen("Igra1"));
         StepSeconds(0.2);
 
-        Assert.False(KlikSeCuje);
+        Assert.False(ClickIsHeard);
         Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex);
         Assert.Equal("", Ekran.imeIgre);
     }
@@ -47,12 +47,12 @@ public class TouchTests : MenuTest
         Otvori();
         var box = GameObject.Find("Igra1")!.GetComponent<Animator>()!;
 
-        Runtime.Input.FingerDown(0, Ekranu("Igra1"));
+        Runtime.Input.FingerDown(0, Screen("Igra1"));
         Step();
         Assert.True(box.GetBool(Buttons.PressedFlag));
         Assert.Equal("Igra1", Ekran.pom);
 
-        Runtime.Input.FingerUp(0, Ekranu("Igra12"));
+        Runtime.Input.FingerUp(0, Screen("Igra12"));
         Step();
         Assert.False(box.GetBool(Buttons.PressedFlag));
     }
@@ -61,7 +61,7 @@ public class TouchTests : MenuTest
     [Theory]
     [InlineData(100f, 1f)]
     [InlineData(250f, 2.5f)]
-    [InlineData(2000f, MinigamesMenuBuilder.GranicaGoreIgre)]
+    [InlineData(2000f, MinigamesMenuBuilder.UpGameLimit)]
     [InlineData(-300f, MinigamesMenuBuilder.GranicaDole)]
     public void Dragging_scrolls_the_grid_with_the_finger_within_its_bounds(float dy, float y)
     {
@@ -78,7 +78,7 @@ public class TouchTests : MenuTest
     [Theory]
     [InlineData(-1f, 1.05f)]
     [InlineData(-2.5f, 2.625f)]
-    [InlineData(-40f, MinigamesMenuBuilder.GranicaGoreIgre)]
+    [InlineData(-40f, MinigamesMenuBuilder.UpGameLimit)]
     [InlineData(3f, MinigamesMenuBuilder.GranicaDole)]
     public void The_mouse_wheel_scrolls_the_grid_within_its_bounds(float notches, float y)
     {
@@ -89,7 +89,7 @@ public class TouchTests : MenuTest
 
         Assert.Equal(y, Kretanje.LocalPosition.Y, 3);
         Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex);
-        Assert.False(KlikSeCuje);
+        Assert.False(ClickIsHeard);
     }
 
     [Fact]
@@ -103,16 +103,16 @@ public class TouchTests : MenuTest
     }
 
     [Theory]
-    [InlineData(MiniGamesEkran.ImeZatvaranja, "UpaliPrethodnuSobu")]
-    [InlineData(MiniGamesEkran.ImeBrojacaKoina, "UpaliShopZaCoins")]
-    public void The_awning_buttons_ask_the_router(string dugme, string operacija)
+    [InlineData(MiniGamesEkran.ClosingName, "UpaliPrethodnuSobu")]
+    [InlineData(MiniGamesEkran.CoinCounterName, "UpaliShopZaCoins")]
+    public void The_awning_buttons_ask_the_router(string dugme, string operation)
     {
         Otvori();
 
-        Tapni(dugme);
+        Tap(dugme);
 
-        Assert.True(KlikSeCuje);
-        Assert.Equal(new[] { operacija }, Ruter.Pozivi);
+        Assert.True(ClickIsHeard);
+        Assert.Equal(new[] { operation }, Ruter.Calls);
     }
 
     [Fact]
@@ -121,23 +121,23 @@ public class TouchTests : MenuTest
         Otvori();
         Kretanje.LocalPosition = new Vector3(0f, 1f, 0f); // the first row now reaches under the awning
 
-        Assert.Equal("MiniGamesVrh", Pogodak(Design.ToScreen(new Vector2(640f, 110f), 1280, 720)));
-        Assert.Equal("Igra0", Pogodak(Design.ToScreen(new Vector2(640f, 160f), 1280, 720)));
+        Assert.Equal("MiniGamesVrh", Hit(Design.ToScreen(new Vector2(640f, 110f), 1280, 720)));
+        Assert.Equal("Igra0", Hit(Design.ToScreen(new Vector2(640f, 160f), 1280, 720)));
     }
 
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
-    public void Back_returns_to_the_room_unless_a_dialog_or_an_advert_is_open(bool dijalog, bool reklama, bool vraca)
+    public void Back_returns_to_the_room_unless_a_dialog_or_an_advert_is_open(bool dijalog, bool advert, bool returns)
     {
         Otvori();
         Konstante.dialogActive = dijalog;
-        Konstante.Chartboost = reklama;
+        Konstante.Chartboost = advert;
 
         Nazad();
 
-        Assert.Equal(vraca ? new[] { "UpaliPrethodnuSobu" } : Array.Empty<string>(), Ruter.Pozivi);
+        Assert.Equal(returns ? new[] { "UpaliPrethodnuSobu" } : Array.Empty<string>(), Ruter.Calls);
     }
 
     [Fact]
@@ -146,10 +146,10 @@ public class TouchTests : MenuTest
         Otvori();
         Konstante.dialogActive = true;
 
-        Tapni("Igra0");
+        Tap("Igra0");
         Prevuci("Igra7", 200f, 12);
 
-        Assert.False(KlikSeCuje);
+        Assert.False(ClickIsHeard);
         Assert.Equal(-1, Runtime.Scenes.Active.BuildIndex);
         Assert.Equal(0f, Kretanje.LocalPosition.Y);
     }
@@ -159,10 +159,10 @@ public class TouchTests : MenuTest
     {
         Otvori();
 
-        Prevuci(MiniGamesEkran.ImeZatvaranja, 0f, 0);
-        Prevuci(MiniGamesEkran.ImeBrojacaKoina, 0f, 0);
+        Prevuci(MiniGamesEkran.ClosingName, 0f, 0);
+        Prevuci(MiniGamesEkran.CoinCounterName, 0f, 0);
         StepSeconds(0.15);
 
-        Assert.Equal(new[] { "UpaliPrethodnuSobu", "UpaliShopZaCoins" }, Ruter.Pozivi);
+        Assert.Equal(new[] { "UpaliPrethodnuSobu", "UpaliShopZaCoins" }, Ruter.Calls);
     }
 }

@@ -23,7 +23,7 @@ public class PetControllerFixture : GameTest
         Listening = new GameObject("Slusanje", Model.Transform);
         Listening.SetActive(false);
         Stars = new GameObject("Zvezdice", Model.Transform);
-        Records = Enumerable.Range(0, AnimationCatalogue.Poslednja + 1)
+        Records = Enumerable.Range(0, AnimationCatalogue.Last + 1)
             .Select(n => new Animacija
             {
                 ime_animacije = "a" + n, clip = new AnimationClip("a" + n, 1f), brojka_animacije = n,
@@ -61,7 +61,7 @@ public class PetControllerFixture : GameTest
         Step();
     }
 
-    public int Parameter => Animator.GetInteger(KontrolaAnimacija.ParametarAnimacije);
+    public int Parameter => Animator.GetInteger(KontrolaAnimacija.AnimationParameter);
 
     public bool SoundPlaying(int index) => Table.sviZvuci[index].clip!.IsPlaying;
 

@@ -24,8 +24,8 @@ public class PetLibraryTests : GameTest
 
     private static void PlayClip(PetParts pet, int animation)
     {
-        pet.Animator.SetInteger(KontrolaAnimacija.ParametarAnimacije, animation);
-        pet.Animator.Play(PetStates.ImeStanja(animation));
+        pet.Animator.SetInteger(KontrolaAnimacija.AnimationParameter, animation);
+        pet.Animator.Play(PetStates.StateName(animation));
     }
 
     public override void Dispose()
@@ -38,24 +38,24 @@ public class PetLibraryTests : GameTest
     public void Every_number_has_a_clip_of_sensible_length_and_a_state_that_plays_it()
     {
         var pet = Build();
-        var niz = pet.Kontrola.niz_animacija;
-        Assert.Equal(AnimationCatalogue.Poslednja + 1, niz.Count);
+        var sequence = pet.Kontrola.niz_animacija;
+        Assert.Equal(AnimationCatalogue.Last + 1, sequence.Count);
         var states = pet.Animator.Controller!;
-        for (int n = 0; n < niz.Count; n++)
+        for (int n = 0; n < sequence.Count; n++)
         {
-            var r = niz[n];
+            var r = sequence[n];
             Assert.Equal(n, r.brojka_animacije);
             Assert.NotNull(r.clip);
             Assert.InRange(r.clip!.Length, 0.8f, 6f);
-            Assert.Same(r.clip, states.FindState(PetStates.ImeStanja(n))?.Clip);
+            Assert.Same(r.clip, states.FindState(PetStates.StateName(n))?.Clip);
             // What does not come back by itself either loops or is taken over by a follow-up.
             if (!r.vraca_se_u_idle && !r.clip.IsLooping)
                 Assert.Contains(n, new[] { 16, 17, 18, 25, 26, 33, 34, 39, 41, 46, 48, 54 });
             if (r.ima_zvuk) Assert.InRange(r.kashnjenje_zvuka, 0f, r.clip.Length);
         }
         // Idles leave taps free; the click block belongs to the reactions.
-        Assert.All(new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 56, 57 }, n => Assert.False(niz[n].blokirajKlik));
-        Assert.All(new[] { 19, 20, 21, 22, 23, 24 }, n => Assert.True(niz[n].blokirajKlik && niz[n].vraca_se_u_idle));
+        Assert.All(new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 56, 57 }, n => Assert.False(sequence[n].blokirajKlik));
+        Assert.All(new[] { 19, 20, 21, 22, 23, 24 }, n => Assert.True(sequence[n].blokirajKlik && sequence[n].vraca_se_u_idle));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class PetLibraryTests : GameTest
         {
             PlayClip(pet, r.brojka_animacije);
             Step(2);
-            Assert.Equal(PetStates.ImeStanja(r.brojka_animacije), pet.Animator.CurrentStateName);
+            Assert.Equal(PetStates.StateName(r.brojka_animacije), pet.Animator.CurrentStateName);
         }
         Assert.DoesNotContain(_log.Lines, l => l.Level != LogLevel.Info);
         Assert.Equal(0, Runtime.ErrorCount);
@@ -123,29 +123,29 @@ public class PetLibraryTests : GameTest
     [Fact]
     public void The_kept_keys_give_back_the_pose_function_between_them()
     {
-        var art = Assets.Load<VectorArt>(PetBuilder.ArtPsa)!;
+        var art = Assets.Load<VectorArt>(PetBuilder.DogArt)!;
         var library = PetClipLibrary.For(art.Rig);
         var rest = library.Rest;
         var pose = new PetPose();
-        foreach (var opis in PetClips.All.Where(s => s.Number is 0 or 21 or 45 or 66))
+        foreach (var description in PetClips.All.Where(s => s.Number is 0 or 21 or 45 or 66))
         {
-            var clip = library.Clips[opis.Number];
+            var clip = library.Clips[description.Number];
             var target = RigCopy(art);
-            for (float t = 0.013f; t < opis.Length; t += opis.Length / 37f)
+            for (float t = 0.013f; t < description.Length; t += description.Length / 37f)
             {
                 clip.SampleOnto(target, t);
                 pose.Reset();
-                opis.Pose(t, pose);
+                description.Pose(t, pose);
                 foreach (var bone in new[] { PetBone.Head, PetBone.Body, PetBone.Tail, PetBone.ArmL, PetBone.EarR, PetBone.Root })
                 {
                     string path = rest.PathOf(bone);
                     var tr = path.Length == 0 ? target.Transform : target.Transform.Find(path)!;
                     var expected = rest.RestOf(bone) + new Vector3(pose[bone].Move / 100f, 0f);
                     // Between two samples a straight line stands in for the curve: close, not exact.
-                    Assert.True(Vector3.Distance(expected, tr.LocalPosition) < 0.02f, $"{opis.Number} {bone} at {t}");
+                    Assert.True(Vector3.Distance(expected, tr.LocalPosition) < 0.02f, $"{description.Number} {bone} at {t}");
                     float angle = Rotations.ToEuler(tr.LocalRotation).Z;
                     float delta = MathF.Abs(((angle - pose[bone].Angle) % 360f + 540f) % 360f - 180f);
-                    Assert.True(delta < 2.5f, $"{opis.Number} {bone} at {t}: {angle} for {pose[bone].Angle}");
+                    Assert.True(delta < 2.5f, $"{description.Number} {bone} at {t}: {angle} for {pose[bone].Angle}");
                 }
             }
         }
@@ -177,20 +177,20 @@ public class PetLibraryTests : GameTest
     public void Needs_show_on_the_body_mud_and_flies_when_dirty_lids_when_tired_and_awake()
     {
         var pet = Build();
-        var s = pet.Slojevi;
-        Assert.All(s.mrlje.Concat(s.mrljeJake).Concat(s.kapci), go => Assert.False(go.ActiveSelf));
+        var s = pet.Layers;
+        Assert.All(s.stains.Concat(s.strongStains).Concat(s.lids), go => Assert.False(go.ActiveSelf));
         Assert.False(pet.Muve.ActiveSelf);
 
         Konstante.prljavJe = true;
         Konstante.umoranJe = true;
         Step();
-        Assert.All(s.mrlje.Concat(s.mrljeJake).Concat(s.kapci), go => Assert.True(go.ActiveSelf));
+        Assert.All(s.stains.Concat(s.strongStains).Concat(s.lids), go => Assert.True(go.ActiveSelf));
         Assert.True(pet.Muve.ActiveSelf);
 
         Konstante.spavaAvatar = true;
         Konstante.aktivanModZaSalon = true;
         Step();
-        Assert.All(s.kapci, go => Assert.False(go.ActiveSelf));
+        Assert.All(s.lids, go => Assert.False(go.ActiveSelf));
         Assert.False(pet.Muve.ActiveSelf);
     }
 
@@ -201,10 +201,10 @@ public class PetLibraryTests : GameTest
     public void With_the_meter_fed_mud_comes_in_two_steps_and_the_flies_with_the_second(float cleanliness, bool light, bool heavy, bool flies)
     {
         var pet = Build();
-        pet.Slojevi.cistocaIz = () => cleanliness;
+        pet.Layers.cleanlinessFrom = () => cleanliness;
         Step();
-        Assert.All(pet.Slojevi.mrlje, go => Assert.Equal(light, go.ActiveSelf));
-        Assert.All(pet.Slojevi.mrljeJake, go => Assert.Equal(heavy, go.ActiveSelf));
+        Assert.All(pet.Layers.stains, go => Assert.Equal(light, go.ActiveSelf));
+        Assert.All(pet.Layers.strongStains, go => Assert.Equal(heavy, go.ActiveSelf));
         Assert.Equal(flies, pet.Muve.ActiveSelf);
     }
 
@@ -231,21 +231,21 @@ public class PetLibraryTests : GameTest
         Konstante.umoranJe = true;
         Step();
         var fur = pet.Rig.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)
-            .Where(r => r.Sprite?.Art is { } a && FurDyes.NosiKrzno(a)).ToArray();
-        Assert.Contains(fur, r => r.Sprite!.Art!.Path == PetBuilder.ArtPotreba);
+            .Where(r => r.Sprite?.Art is { } a && FurDyes.WearsFur(a)).ToArray();
+        Assert.Contains(fur, r => r.Sprite!.Art!.Path == PetBuilder.NeedArt);
 
-        FurDyes.Oboji(pet.Rig, 6);
-        var sky = FurDyes.Farbe[6];
+        FurDyes.Dye(pet.Rig, 6);
+        var sky = FurDyes.Paints[6];
         Assert.All(fur, r =>
         {
             var v = r.Sprite!.Variant!;
             Assert.Equal(sky.Dlaka.Select(c => (Color32)c), v.Gradients["coat"]);
-            Assert.Equal(sky.Fleke.Select(c => (Color32)c), v.Gradients["patch"]);
+            Assert.Equal(sky.Stains.Select(c => (Color32)c), v.Gradients["patch"]);
         });
-        var effects = pet.Rig.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Where(r => r.Sprite?.Art?.Path == PetBuilder.ArtEfekata);
+        var effects = pet.Rig.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Where(r => r.Sprite?.Art?.Path == PetBuilder.EffectsArt);
         Assert.All(effects, r => Assert.Null(r.Sprite!.Variant));
 
-        FurDyes.Oboji(pet.Rig, FurDyes.Pocetna);
+        FurDyes.Dye(pet.Rig, FurDyes.Pocetna);
         Assert.All(fur, r => Assert.Null(r.Sprite!.Variant));
     }
 
@@ -256,15 +256,15 @@ public class PetLibraryTests : GameTest
     [InlineData(1f, 5)]
     public void A_half_painted_dye_blends_the_stops_in_few_steps(float amount, int whole)
     {
-        var v = FurDyes.Mesavina(2, 5, amount);
+        var v = FurDyes.Blend(2, 5, amount);
         if (whole >= 0)
         {
-            Assert.Equal(FurDyes.Varijanta(whole).Key, v.Key);
+            Assert.Equal(FurDyes.Variant(whole).Key, v.Key);
             return;
         }
-        var half = Color.Lerp(FurDyes.Farbe[2].Dlaka[0], FurDyes.Farbe[5].Dlaka[0], 0.5f);
+        var half = Color.Lerp(FurDyes.Paints[2].Dlaka[0], FurDyes.Paints[5].Dlaka[0], 0.5f);
         Assert.Equal((Color32)half, v.Gradients["coat"][0]);
-        Assert.Equal(v.Key, FurDyes.Mesavina(2, 5, 0.52f).Key);
+        Assert.Equal(v.Key, FurDyes.Blend(2, 5, 0.52f).Key);
     }
 
     public static TheoryData<string, float, float> RoomPoses => new()
@@ -302,7 +302,7 @@ public class PetLibraryTests : GameTest
         Assert.Equal(0f, m.M12, 3);
         Assert.Equal(0f, m.M21, 3);
         // And back: the design point maps to the room point (depth aside).
-        var back = pet.Poza.USobu(feet);
+        var back = pet.Pose.InRoom(feet);
         Assert.Equal(position.X, back.X, 3);
         Assert.Equal(position.Y, back.Y, 3);
     }
@@ -350,10 +350,10 @@ public class PetLibraryTests : GameTest
         var pet = Build();
         var head = pet.Rig.Transform.Find("body/head")!;
         PlayClip(pet, 12);
-        pet.Animator.SetFloat(PetStates.GlavaVodoravno, 3f);
+        pet.Animator.SetFloat(PetStates.HeadHorizontal, 3f);
         StepSeconds(0.6);
         float right = Signed(Rotations.ToEuler(head.LocalRotation).Z);
-        pet.Animator.SetFloat(PetStates.GlavaVodoravno, -3f);
+        pet.Animator.SetFloat(PetStates.HeadHorizontal, -3f);
         StepSeconds(0.6);
         float left = Signed(Rotations.ToEuler(head.LocalRotation).Z);
         Assert.True(right < -8f && left > 8f, $"the head turned {right} and {left}");

@@ -32,7 +32,7 @@ public class PlayerTests : PetControllerFixture
             Assert.Equal(new[] { 40, 40, 40 }, seen);
             Assert.True(Animator.StateTime > before, "the clip started over");
         }
-        Assert.Equal(PetStates.ImeStanja(40), Animator.CurrentStateName);
+        Assert.Equal(PetStates.StateName(40), Animator.CurrentStateName);
         // Either way the wait starts again: 2 s after the second call, not after the first.
         StepSeconds(1.5);
         Assert.Equal(40, Controller.trenutnaAnimacija);
@@ -48,7 +48,7 @@ public class PlayerTests : PetControllerFixture
         StepSeconds(0.5);
         Play(0);
         Step();
-        Assert.Equal(PetStates.ImeStanja(0), Animator.CurrentStateName);
+        Assert.Equal(PetStates.StateName(0), Animator.CurrentStateName);
         Assert.True(Animator.StateTime < 0.1f, $"the idle went on at {Animator.StateTime}");
     }
 

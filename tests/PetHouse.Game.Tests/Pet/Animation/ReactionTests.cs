@@ -52,7 +52,7 @@ public class ReactionTests : PetControllerFixture
     [InlineData(false)]
     public void The_first_fall_shows_the_stars_2_s_later_only_in_the_living_room(bool livingRoom)
     {
-        if (livingRoom) new GameObject(KontrolaAnimacija.HudDnevneSobe);
+        if (livingRoom) new GameObject(KontrolaAnimacija.LivingRoomHud);
         Record(22, length: 0.3f, block: false);
         Record(23, length: 3f, block: false);
         Start();
@@ -161,7 +161,7 @@ public class ReactionTests : PetControllerFixture
     [InlineData(66, 37)]
     [InlineData(99, 37)]
     public void The_after_meal_reaction_follows_the_draw(int draw, int animation) =>
-        Assert.Equal(animation, KontrolaAnimacija.PosleJela(draw));
+        Assert.Equal(animation, KontrolaAnimacija.AfterMeal(draw));
 
     [Theory]
     [InlineData(0, 27)]
@@ -169,7 +169,7 @@ public class ReactionTests : PetControllerFixture
     [InlineData(50, 28)]
     [InlineData(99, 28)]
     public void The_long_stroke_reaction_follows_the_draw(int draw, int animation) =>
-        Assert.Equal(animation, KontrolaAnimacija.PosleMazenja(draw));
+        Assert.Equal(animation, KontrolaAnimacija.AfterPetting(draw));
 
     [Theory]
     [InlineData(-1, true)]
@@ -322,7 +322,7 @@ public class ReactionTests : PetControllerFixture
         Konstante.promenioDecorSobe = decor;
         Konstante.kadZavrsisSalon = salon;
         Konstante.posleLevelUp = levelUp;
-        Controller.PozdravUSobi(livingRoom);
+        Controller.GreetingInRoom(livingRoom);
         Step();
         Assert.Equal(animation, Controller.trenutnaAnimacija);
         Assert.Equal(left.Contains("outfit"), Konstante.promenioOutFit);

@@ -31,10 +31,10 @@ public class BubblesTests : TutorialTest
     public void Every_bubble_the_tutorial_uses_says_its_interface_text()
     {
         Assert.Equal(new[] { 0, 1, 2, 4, 5, 6, 7, 8 }, Enumerable.Range(0, Bubbles.bubbles.Count).Where(i => Bubbles.bubbles[i] != null));
-        foreach (var (broj, unos) in BubblesBuilder.Tekstovi)
+        foreach (var (broj, input) in BubblesBuilder.Tekstovi)
         {
             string tekst = Bubbles.bubbles[broj]!.GetComponentInChildren<TextRenderer>(includeInactive: true)!.Text;
-            Assert.Equal(XmlTexts.Tekst(XmlTexts.Interfejs, unos), tekst);
+            Assert.Equal(XmlTexts.Tekst(XmlTexts.Interfejs, input), tekst);
             Assert.DoesNotContain("unused", tekst);
             Assert.True(tekst.Length > 5);
         }
@@ -43,19 +43,19 @@ public class BubblesTests : TutorialTest
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void Outside_the_tutorial_a_bubble_stops_the_pet_listening_and_during_it_leaves_the_listening_alone(bool tutorijal, bool ugaseno)
+    public void Outside_the_tutorial_a_bubble_stops_the_pet_listening_and_during_it_leaves_the_listening_alone(bool tutorijal, bool off)
     {
-        var slusanje = new GameObject("Slusanje");
-        var pas = new GameObject("Pas").AddComponent<KontrolaAnimacija>(a => a.objekatZaSlushanje = slusanje);
-        Bubbles.animacije = pas;
+        var listening = new GameObject("Slusanje");
+        var dog = new GameObject("Pas").AddComponent<KontrolaAnimacija>(a => a.objekatZaSlushanje = listening);
+        Bubbles.animacije = dog;
         Step();
-        pas.blokirajSlusanje = false;
+        dog.blokirajSlusanje = false;
         TutorijalGlavnaScena.tutorijalAktivan = tutorijal;
 
         Bubbles.UpaliBubble(0);
 
-        Assert.Equal(ugaseno, pas.blokirajSlusanje);
-        Assert.Equal(!ugaseno, slusanje.ActiveSelf);
+        Assert.Equal(off, dog.blokirajSlusanje);
+        Assert.Equal(!off, listening.ActiveSelf);
         Assert.Equal(0, Bubble);
     }
 
@@ -65,14 +65,14 @@ public class BubblesTests : TutorialTest
         Bubbles.UpaliBubble(0);
         Step();
         var bubble = Bubbles.bubbles[0]!.GetComponent<BubbleBesideHead>()!;
-        var vrh = Design.ToDesign(bubble.Transform.Position);
+        var top = Design.ToDesign(bubble.Transform.Position);
 
-        Assert.True(bubble.naDesnoj);
+        Assert.True(bubble.onRight);
         Assert.True(bubble.desno!.ActiveSelf && !bubble.levo!.ActiveSelf);
         // The tail's tip is on the head's upper right.
-        Assert.InRange(vrh.X, GlavaNa.X, GlavaNa.X + 130f);
-        Assert.InRange(vrh.Y, GlavaNa.Y - 115f, GlavaNa.Y);
-        NaEkranu(bubble.desno!);
+        Assert.InRange(top.X, HeadOn.X, HeadOn.X + 130f);
+        Assert.InRange(top.Y, HeadOn.Y - 115f, HeadOn.Y);
+        OnScreen(bubble.desno!);
     }
 
     [Theory]
@@ -85,12 +85,12 @@ public class BubblesTests : TutorialTest
         Bubbles.UpaliBubble(4);
         Step();
         var bubble = Bubbles.bubbles[4]!.GetComponent<BubbleBesideHead>()!;
-        Assert.Equal(desno, bubble.naDesnoj);
-        NaEkranu(desno ? bubble.desno! : bubble.levo!);
+        Assert.Equal(desno, bubble.onRight);
+        OnScreen(desno ? bubble.desno! : bubble.levo!);
         // The words stay inside the bubble, whichever way it faces.
         var tekst = bubble.tekst!.GetComponent<TextRenderer>()!.Bounds;
-        var oblik = (desno ? bubble.desno! : bubble.levo!).GetComponent<SpriteRenderer>()!.Bounds;
-        Assert.True(oblik.Contains(tekst.Center));
+        var shape = (desno ? bubble.desno! : bubble.levo!).GetComponent<SpriteRenderer>()!.Bounds;
+        Assert.True(shape.Contains(tekst.Center));
     }
 
     [Fact]
@@ -107,9 +107,9 @@ public class BubblesTests : TutorialTest
     }
 
     // Every corner of what a bubble draws is inside the game view.
-    private void NaEkranu(GameObject oblik)
+    private void OnScreen(GameObject shape)
     {
-        var b = oblik.GetComponent<SpriteRenderer>()!.Bounds;
+        var b = shape.GetComponent<SpriteRenderer>()!.Bounds;
         var dole = Design.ToDesign(b.Min);
         var gore = Design.ToDesign(b.Max);
         Assert.InRange(dole.X, 0f, Design.Width);

@@ -8,10 +8,10 @@ namespace PetHouse.Game.Tests.Pet.Bubbles;
 /// <summary>The gift box's cycle of fall, rest and shakes, the tap on it, and the sleigh that drops it.</summary>
 public class GiftTests : GameTest
 {
-    private static readonly Vector2 NaPodu = new(300f, 640f);
+    private static readonly Vector2 OnFloor = new(300f, 640f);
 
     private Camera _hud = null!, _soba = null!;
-    private GameObject _soba3D = null!;
+    private GameObject _room3D = null!;
 
     public GiftTests()
     {
@@ -19,27 +19,27 @@ public class GiftTests : GameTest
         {
             _soba = SceneCameras.Room();
             _hud = SceneCameras.Hud();
-            _soba3D = new GameObject("DnevnaSoba3D");
-            _soba3D.SetActive(false);
+            _room3D = new GameObject("DnevnaSoba3D");
+            _room3D.SetActive(false);
         }));
         Runtime.Scenes.Load(5);
     }
 
     private KutijaKontrola Kutija()
     {
-        var kutija = GiftBuilder.Kutija(_soba3D.Transform, NaPodu, _hud, _soba);
-        _soba3D.SetActive(true);
+        var kutija = GiftBuilder.Kutija(_room3D.Transform, OnFloor, _hud, _soba);
+        _room3D.SetActive(true);
         return kutija;
     }
 
     private static int Broj(KutijaKontrola k) => k.GetComponent<Animator>()!.GetInteger(KutijaKontrola.Parametar);
 
     /// <summary>The parameter over <paramref name="sekundi"/>, as runs of (value, seconds it held).</summary>
-    private List<(int Broj, double Trajanje)> Snimi(KutijaKontrola k, double sekundi)
+    private List<(int Broj, double Trajanje)> Record(KutijaKontrola k, double sekundi)
     {
         var delovi = new List<(int, double)>();
-        int frejmova = (int)Math.Round(sekundi / Frame);
-        for (int i = 0; i < frejmova; i++)
+        int frames = (int)Math.Round(sekundi / Frame);
+        for (int i = 0; i < frames; i++)
         {
             int b = Broj(k);
             if (delovi.Count > 0 && delovi[^1].Item1 == b) delovi[^1] = (b, delovi[^1].Item2 + Frame);
@@ -50,21 +50,21 @@ public class GiftTests : GameTest
     }
 
     // One cycle from a fall or a tap: that first, then rest and a shake by turns.
-    private static void JedanCiklus(List<(int Broj, double Trajanje)> delovi, int prvi)
+    private static void OneCycle(List<(int Broj, double Trajanje)> delovi, int prvi)
     {
         Assert.Equal(prvi, delovi[0].Broj);
-        Assert.Equal(KutijaKontrola.Trajanje, delovi[0].Trajanje, 0.04);
+        Assert.Equal(KutijaKontrola.Duration, delovi[0].Trajanje, 0.04);
         for (int i = 1; i < delovi.Count - 1; i++)
         {
             if (i % 2 == 1)
             {
                 Assert.Equal(KutijaKontrola.Miruje, delovi[i].Broj);
-                Assert.Equal(KutijaKontrola.Odmor, delovi[i].Trajanje, 0.04);
+                Assert.Equal(KutijaKontrola.Rest, delovi[i].Trajanje, 0.04);
             }
             else
             {
-                Assert.InRange(delovi[i].Broj, KutijaKontrola.PrviTres, KutijaKontrola.PoslednjiTres);
-                Assert.Equal(KutijaKontrola.Trajanje, delovi[i].Trajanje, 0.04);
+                Assert.InRange(delovi[i].Broj, KutijaKontrola.FirstShake, KutijaKontrola.LastShake);
+                Assert.Equal(KutijaKontrola.Duration, delovi[i].Trajanje, 0.04);
             }
         }
     }
@@ -73,10 +73,10 @@ public class GiftTests : GameTest
     public void Shown_it_falls_then_rests_2_s_and_shakes_1_33_s_by_turns_with_every_shake_in_time()
     {
         var kutija = Kutija();
-        var delovi = Snimi(kutija, 40);
-        JedanCiklus(delovi, KutijaKontrola.Pada);
+        var delovi = Record(kutija, 40);
+        OneCycle(delovi, KutijaKontrola.Pada);
         Assert.True(delovi.Count > 20);
-        Assert.Equal(new[] { 2, 3, 4 }, delovi.Where(d => d.Broj >= KutijaKontrola.PrviTres).Select(d => d.Broj).Distinct().Order());
+        Assert.Equal(new[] { 2, 3, 4 }, delovi.Where(d => d.Broj >= KutijaKontrola.FirstShake).Select(d => d.Broj).Distinct().Order());
     }
 
     [Fact]
@@ -85,12 +85,12 @@ public class GiftTests : GameTest
         var kutija = Kutija();
         StepSeconds(0.5);
         kutija.PoklonPaoNaZemlju();
-        var dva = Snimi(kutija, 8);
+        var two = Record(kutija, 8);
         // The second cycle cuts into the first: the box rests for less than the full 2 s.
-        Assert.Contains(dva, d => d.Broj == KutijaKontrola.Miruje && d.Trajanje < KutijaKontrola.Odmor - 0.2);
+        Assert.Contains(two, d => d.Broj == KutijaKontrola.Miruje && d.Trajanje < KutijaKontrola.Rest - 0.2);
 
         kutija.KliknuoNaKutiju();
-        JedanCiklus(Snimi(kutija, 12), KutijaKontrola.Klik);
+        OneCycle(Record(kutija, 12), KutijaKontrola.Klik);
     }
 
     [Fact]
@@ -98,13 +98,13 @@ public class GiftTests : GameTest
     {
         var kutija = Kutija();
         Step();
-        var telo = kutija.Transform.Find(GiftBuilder.Telo)!;
+        var body = kutija.Transform.Find(GiftBuilder.Telo)!;
         Assert.Equal("Pada", kutija.GetComponent<Animator>()!.CurrentStateName);
-        Assert.True(telo.LocalPosition.Y > 4f);
+        Assert.True(body.LocalPosition.Y > 4f);
         StepSeconds(1.5);
         Assert.Equal("Miruje", kutija.GetComponent<Animator>()!.CurrentStateName);
-        Assert.Equal(Vector3.Zero, telo.LocalPosition);
-        Assert.Equal(Vector3.One, telo.LocalScale);
+        Assert.Equal(Vector3.Zero, body.LocalPosition);
+        Assert.Equal(Vector3.One, body.LocalScale);
     }
 
     [Fact]
@@ -112,12 +112,12 @@ public class GiftTests : GameTest
     {
         var kutija = Kutija();
         StepSeconds(1.5);
-        var na = Design.ToScreen(NaPodu + new Vector2(0f, -60f), 1280, 720);
-        var pored = Design.ToScreen(NaPodu + new Vector2(300f, -60f), 1280, 720);
+        var na = Design.ToScreen(OnFloor + new Vector2(0f, -60f), 1280, 720);
+        var beside = Design.ToScreen(OnFloor + new Vector2(300f, -60f), 1280, 720);
 
         Runtime.Input.FingerDown(0, na);
         Step();
-        Runtime.Input.FingerUp(0, pored);
+        Runtime.Input.FingerUp(0, beside);
         Step();
         Assert.Equal(KutijaKontrola.Miruje, Broj(kutija));
 
@@ -131,34 +131,34 @@ public class GiftTests : GameTest
     [Theory]
     [InlineData("SettingsDugme", false)]
     [InlineData("BlokerSve0", true)]
-    public void A_HUD_object_over_the_box_takes_the_tap_unless_it_lets_the_room_be_touched(string ime, bool doKutije)
+    public void A_HUD_object_over_the_box_takes_the_tap_unless_it_lets_the_room_be_touched(string ime, bool untilBox)
     {
         var kutija = Kutija();
         var hud = Objects.Root("Hud", SceneCameras.HudLayer);
-        Buttons.Create(ime, NaPodu + new Vector2(0f, -60f), new Vector2(120f), hud.Transform);
+        Buttons.Create(ime, OnFloor + new Vector2(0f, -60f), new Vector2(120f), hud.Transform);
         StepSeconds(1.5);
-        var na = Design.ToScreen(NaPodu + new Vector2(0f, -60f), 1280, 720);
+        var na = Design.ToScreen(OnFloor + new Vector2(0f, -60f), 1280, 720);
         Runtime.Input.FingerDown(0, na);
         Step();
         Runtime.Input.FingerUp(0, na);
         Step();
-        Assert.Equal(doKutije ? KutijaKontrola.Klik : KutijaKontrola.Miruje, Broj(kutija));
+        Assert.Equal(untilBox ? KutijaKontrola.Klik : KutijaKontrola.Miruje, Broj(kutija));
     }
 
     [Fact]
     public void The_sleigh_drops_the_box_as_it_passes_over_it()
     {
         var kutija = Kutija();
-        var santa = GiftBuilder.Santa(_soba3D.Transform, kutija);
+        var santa = GiftBuilder.Santa(_room3D.Transform, kutija);
         StepSeconds(1.5);
         Assert.Equal(KutijaKontrola.Miruje, Broj(kutija));
 
-        float iznad = float.NaN;
-        for (int i = 0; i < 8 * 60 && float.IsNaN(iznad); i++)
+        float above = float.NaN;
+        for (int i = 0; i < 8 * 60 && float.IsNaN(above); i++)
         {
             Step();
-            if (Broj(kutija) == KutijaKontrola.Pada) iznad = Design.ToDesign(santa.Transform.Position).X;
+            if (Broj(kutija) == KutijaKontrola.Pada) above = Design.ToDesign(santa.Transform.Position).X;
         }
-        Assert.InRange(iznad, NaPodu.X - 15f, NaPodu.X + 15f);
+        Assert.InRange(above, OnFloor.X - 15f, OnFloor.X + 15f);
     }
 }

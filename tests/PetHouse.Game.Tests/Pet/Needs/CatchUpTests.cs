@@ -36,7 +36,7 @@ public class CatchUpTests : NeedsTest
         Build(AllPeriods(600));
 
         Assert.Equal(after, AllMeters());
-        Assert.Equal(MathF.Min(after[4] / KontrolaEnergija.KrznoUShader, 0.03f), Fur.GetFloat("_FurLength"), 6);
+        Assert.Equal(MathF.Min(after[4] / KontrolaEnergija.FurToShader, 0.03f), Fur.GetFloat("_FurLength"), 6);
     }
 
     [Fact]

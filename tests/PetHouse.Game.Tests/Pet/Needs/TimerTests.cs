@@ -174,7 +174,7 @@ public class TimerTests : NeedsTest
         Run(1);
         Assert.Equal(41, Meters.energijaKrznoSoba);
         Assert.Equal(49, Meters.trenutnaVrednostBuve);
-        Assert.Equal(41 / KontrolaEnergija.KrznoUShader, Fur.GetFloat("_FurLength"), 6);
+        Assert.Equal(41 / KontrolaEnergija.FurToShader, Fur.GetFloat("_FurLength"), 6);
     }
 
     [Fact]

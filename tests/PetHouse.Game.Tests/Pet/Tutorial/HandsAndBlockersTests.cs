@@ -11,16 +11,16 @@ public class HandsAndBlockersTests : TutorialTest
     {
         Pokreni();
         Tutorijal.ZavrshioMazenjeTutorijal(); // hand 1: the kitchen button
-        var razdaljine = new List<float>();
+        var distance = new List<float>();
         for (int i = 0; i < 40; i++)
         {
             Step();
-            razdaljine.Add(Vector2.Distance(Vrh(1), KuhinjaNa));
+            distance.Add(Vector2.Distance(Vrh(1), KitchenOn));
         }
 
         // Always on the button or just off its rim (it is 94 across), coming and going by the bob's length.
-        Assert.All(razdaljine, d => Assert.InRange(d, 0f, 47f + TutorialHand.LocaliserWalk));
-        Assert.InRange(razdaljine.Max() - razdaljine.Min(), TutorialHand.LocaliserWalk * 0.9f, TutorialHand.LocaliserWalk * 1.01f);
+        Assert.All(distance, d => Assert.InRange(d, 0f, 47f + TutorialHand.LocaliserWalk));
+        Assert.InRange(distance.Max() - distance.Min(), TutorialHand.LocaliserWalk * 0.9f, TutorialHand.LocaliserWalk * 1.01f);
     }
 
     [Fact]
@@ -29,12 +29,12 @@ public class HandsAndBlockersTests : TutorialTest
         Pokreni();
         Tutorijal.PresaoUKupatiloTutorijal(); // hand 4: the toilet door
         Step();
-        Assert.InRange(Vector2.Distance(Vrh(4), VrataNa), 0f, 150f + TutorialHand.LocaliserWalk);
+        Assert.InRange(Vector2.Distance(Vrh(4), DoorOn), 0f, 150f + TutorialHand.LocaliserWalk);
 
-        var novo = new Vector2(300f, 300f);
-        Vrata.Transform.Position = Design.ToWorld(novo);
+        var fresh = new Vector2(300f, 300f);
+        Vrata.Transform.Position = Design.ToWorld(fresh);
         Step();
-        Assert.InRange(Vector2.Distance(Vrh(4), novo), 0f, 150f + TutorialHand.LocaliserWalk);
+        Assert.InRange(Vector2.Distance(Vrh(4), fresh), 0f, 150f + TutorialHand.LocaliserWalk);
 
         Vrata.SetActive(false);
         Step();
@@ -49,10 +49,10 @@ public class HandsAndBlockersTests : TutorialTest
     [Fact]
     public void A_name_ending_in_a_star_finds_the_first_shown_object_whose_name_starts_so()
     {
-        var skriveno = Kolajder("CollectDugme0", new Vector2(300f, 200f), new Vector2(80f), HudKoren.Transform);
-        skriveno.SetActive(false);
-        Kolajder("CollectDugme1", new Vector2(500f, 200f), new Vector2(80f), HudKoren.Transform);
-        Kolajder("CollectDugme2", new Vector2(700f, 200f), new Vector2(80f), HudKoren.Transform);
+        var hidden = Collider("CollectDugme0", new Vector2(300f, 200f), new Vector2(80f), HudRoot.Transform);
+        hidden.SetActive(false);
+        Collider("CollectDugme1", new Vector2(500f, 200f), new Vector2(80f), HudRoot.Transform);
+        Collider("CollectDugme2", new Vector2(700f, 200f), new Vector2(80f), HudRoot.Transform);
         Step();
 
         var meta = new TutorialTarget("CollectDugme*");
@@ -66,15 +66,15 @@ public class HandsAndBlockersTests : TutorialTest
         Pokreni();
         Tutorijal.ZavrshioMazenjeTutorijal(); // HUD blocker 1 leaves the kitchen button free
         Step();
-        Assert.Equal("KuhinjaSobaDugme", Pogodak(KuhinjaNa, naHudu: true));
-        Assert.StartsWith(TutorialBuilder.ImeBlokera2D(1), Pogodak(KupatiloNa, naHudu: true));
-        Assert.StartsWith(TutorialBuilder.ImeBlokera2D(1), Pogodak(PrazanZid, naHudu: true));
+        Assert.Equal("KuhinjaSobaDugme", Hit(KitchenOn, onHud: true));
+        Assert.StartsWith(TutorialBuilder.Blocker2DName(1), Hit(BathroomOn, onHud: true));
+        Assert.StartsWith(TutorialBuilder.Blocker2DName(1), Hit(EmptyWall, onHud: true));
 
         var dugme = GameObject.Find("KuhinjaSobaDugme")!;
         dugme.Transform.Position = Design.ToWorld(new Vector2(900f, 500f));
         Step();
-        Assert.Equal("KuhinjaSobaDugme", Pogodak(new Vector2(900f, 500f), naHudu: true));
-        Assert.StartsWith(TutorialBuilder.ImeBlokera2D(1), Pogodak(KuhinjaNa, naHudu: true));
+        Assert.Equal("KuhinjaSobaDugme", Hit(new Vector2(900f, 500f), onHud: true));
+        Assert.StartsWith(TutorialBuilder.Blocker2DName(1), Hit(KitchenOn, onHud: true));
     }
 
     [Fact]
@@ -82,13 +82,13 @@ public class HandsAndBlockersTests : TutorialTest
     {
         Pokreni();
         Step();
-        foreach (var mesto in new[] { KuhinjaNa, KupatiloNa, PrazanZid, GlavaNa })
-            Assert.Contains(TutorialBuilder.PropustaSobu, Pogodak(mesto, naHudu: true));
+        foreach (var spot in new[] { KitchenOn, BathroomOn, EmptyWall, HeadOn })
+            Assert.Contains(TutorialBuilder.MissesRoom, Hit(spot, onHud: true));
 
-        Assert.Equal("GlavaKol", Pogodak(GlavaNa, naHudu: false));
-        Assert.Equal("StomakKol", Pogodak(StomakNa, naHudu: false));
-        Assert.StartsWith(TutorialBuilder.ImeBlokera3D(1), Pogodak(PrazanZid, naHudu: false));
-        Assert.StartsWith(TutorialBuilder.ImeBlokera3D(1), Pogodak(VrataNa, naHudu: false));
+        Assert.Equal("GlavaKol", Hit(HeadOn, onHud: false));
+        Assert.Equal("StomakKol", Hit(TummyOn, onHud: false));
+        Assert.StartsWith(TutorialBuilder.Blocker3DName(1), Hit(EmptyWall, onHud: false));
+        Assert.StartsWith(TutorialBuilder.Blocker3DName(1), Hit(DoorOn, onHud: false));
     }
 
     [Fact]
@@ -97,8 +97,8 @@ public class HandsAndBlockersTests : TutorialTest
         Pokreni();
         Tutorijal.PresaoUKupatiloTutorijal();
         Step();
-        Assert.Equal("Vrata", Pogodak(VrataNa, naHudu: false));
-        Assert.StartsWith(TutorialBuilder.ImeBlokera3D(2), Pogodak(GlavaNa, naHudu: false));
+        Assert.Equal("Vrata", Hit(DoorOn, onHud: false));
+        Assert.StartsWith(TutorialBuilder.Blocker3DName(2), Hit(HeadOn, onHud: false));
     }
 
     [Fact]
@@ -110,13 +110,13 @@ public class HandsAndBlockersTests : TutorialTest
         Tutorijal.PodesiStanja();
         Step();
 
-        Assert.Equal("KupatiloSobaDugme", PogodakSvuda(KupatiloNa));
-        Assert.StartsWith(TutorialBuilder.ImeBlokera3D(0), Pogodak(GlavaNa, naHudu: false));
-        Assert.Equal("", Pogodak(KupatiloNa, naHudu: false));
+        Assert.Equal("KupatiloSobaDugme", HitEverywhere(BathroomOn));
+        Assert.StartsWith(TutorialBuilder.Blocker3DName(0), Hit(HeadOn, onHud: false));
+        Assert.Equal("", Hit(BathroomOn, onHud: false));
 
         Tutorijal.UsaoUWCTutorijal(); // no hand: the whole room is covered
         Step();
-        Assert.StartsWith(TutorialBuilder.ImeBlokera3D(0), Pogodak(KupatiloNa, naHudu: false));
+        Assert.StartsWith(TutorialBuilder.Blocker3DName(0), Hit(BathroomOn, onHud: false));
     }
 
     [Fact]
@@ -124,11 +124,11 @@ public class HandsAndBlockersTests : TutorialTest
     {
         Pokreni();
         Step();
-        Assert.StartsWith(TutorialBuilder.ImeBlokera3D(1), Pogodak(PrazanZid, naHudu: false));
+        Assert.StartsWith(TutorialBuilder.Blocker3DName(1), Hit(EmptyWall, onHud: false));
         Sve3D.SetActive(false);
         Step();
-        Assert.Equal("", Pogodak(PrazanZid, naHudu: false));
-        Assert.Equal("Vrata", Pogodak(VrataNa, naHudu: false));
+        Assert.Equal("", Hit(EmptyWall, onHud: false));
+        Assert.Equal("Vrata", Hit(DoorOn, onHud: false));
     }
 
     [Fact]
@@ -138,13 +138,13 @@ public class HandsAndBlockersTests : TutorialTest
         Pokreni();
         Tutorijal.ShvatioSamDaSamNudistaTutorijal(); // HUD blocker 4 leaves the wardrobe button free; this house has none
         Step();
-        Assert.Equal("KuhinjaSobaDugme", Pogodak(KuhinjaNa, naHudu: true));
-        Assert.Equal("", Pogodak(PrazanZid, naHudu: true));
+        Assert.Equal("KuhinjaSobaDugme", Hit(KitchenOn, onHud: true));
+        Assert.Equal("", Hit(EmptyWall, onHud: true));
 
-        StepSeconds(TutorialBlocker.StrpljenjeZaLog + 1);
-        var poruke = log.Lines.Where(l => l.Level == LogLevel.Warning && l.Message.StartsWith(TutorialBuilder.ImeBlokera2D(4))).ToList();
-        Assert.Single(poruke);
-        Assert.Contains("DressUpDugme", poruke[0].Message);
+        StepSeconds(TutorialBlocker.PatienceForLog + 1);
+        var messages = log.Lines.Where(l => l.Level == LogLevel.Warning && l.Message.StartsWith(TutorialBuilder.Blocker2DName(4))).ToList();
+        Assert.Single(messages);
+        Assert.Contains("DressUpDugme", messages[0].Message);
     }
 
     [Fact]
@@ -153,11 +153,11 @@ public class HandsAndBlockersTests : TutorialTest
         Pokreni();
         Tutorijal.PresaoUKupatiloTutorijal(); // HUD blocker 0 covers the HUD; the hand points at the door
         Step();
-        Assert.Contains(TutorialBuilder.PropustaSobu, Pogodak(KuhinjaNa, naHudu: true));
+        Assert.Contains(TutorialBuilder.MissesRoom, Hit(KitchenOn, onHud: true));
 
         // A bathroom that is not there yet: no door, so the HUD must not be a dead end.
         Vrata.SetActive(false);
         Step();
-        Assert.Equal("KuhinjaSobaDugme", Pogodak(KuhinjaNa, naHudu: true));
+        Assert.Equal("KuhinjaSobaDugme", Hit(KitchenOn, onHud: true));
     }
 }

@@ -33,7 +33,7 @@ public sealed class HouseWithTutorial : IDisposable
             ScreenHeight = visina,
         });
         Runtime.MakeCurrent();
-        Runtime.Scenes.Register(GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = SaTutorijalom } : d));
+        Runtime.Scenes.Register(GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = WithTutorial } : d));
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
         if (!prviPut) PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
         // The bridge's start-up in the first scene, without the rest of that scene.
@@ -54,13 +54,13 @@ public sealed class HouseWithTutorial : IDisposable
     public KontrolaEnergija Energije { get; private set; } = null!;
 
     /// <summary>Enters the house: its start decisions run in the first frame, the tutorial starts in the next.</summary>
-    public void Udji(int frejmova = 2)
+    public void Enter(int frames = 2)
     {
         Runtime.Scenes.Load(GameScenes.MainScene);
         Runtime.MakeCurrent();
         Ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
         Energije = GameObject.FindFirst<KontrolaEnergija>()!;
-        Host.Step(frejmova);
+        Host.Step(frames);
     }
 
     /// <summary>The one bubble shown, or -1.</summary>
@@ -75,9 +75,9 @@ public sealed class HouseWithTutorial : IDisposable
     }
 
     /// <summary>Which hand, HUD blocker and room blocker objects are shown, each -1 for none (at most one of each).</summary>
-    public (int Ruka, int Bloker2D, int Bloker3D) Prikazano => (Jedan(Tutorijal.rukeTutorijal), Jedan(Tutorijal.blokeri2D), Jedan(Tutorijal.blokeri3D));
+    public (int Ruka, int Bloker2D, int Bloker3D) Shown => (One(Tutorijal.rukeTutorijal), One(Tutorijal.blokeri2D), One(Tutorijal.blokeri3D));
 
-    private static int Jedan(List<GameObject?> lista)
+    private static int One(List<GameObject?> lista)
     {
         var shown = Enumerable.Range(0, lista.Count).Where(i => lista[i] is { ActiveSelf: true }).ToArray();
         Assert.True(shown.Length <= 1, "more than one shown");
@@ -98,18 +98,18 @@ public sealed class HouseWithTutorial : IDisposable
     }
 
     // The house, with the tutorial and the bubbles as they will be put in.
-    private void SaTutorijalom(Scene scene)
+    private void WithTutorial(Scene scene)
     {
         HouseScene.Build(scene);
-        var ruter = scene.AllObjects().Select(go => go.GetComponent<KontrolaProtokaKrozEkrane>()).First(r => r != null)!;
+        var router = scene.AllObjects().Select(go => go.GetComponent<KontrolaProtokaKrozEkrane>()).First(r => r != null)!;
         var hud = scene.AllObjects().First(go => go.Name == SceneCameras.HudName).GetComponent<Camera>();
-        var sobna = scene.AllObjects().First(go => go.Name == SceneCameras.RoomName).GetComponent<Camera>();
-        if (ruter.kontrolaBubbles != null) GameObject.DestroyImmediate(ruter.kontrolaBubbles.GameObject);
-        if (ruter.Tutorijal != null) GameObject.DestroyImmediate(ruter.Tutorijal);
-        Bubbles = BubblesBuilder.Build(ruter.animacije, hud);
-        ruter.kontrolaBubbles = Bubbles;
-        Tutorijal = TutorialBuilder.Build(new TutorialLinks(hud, sobna, ruter.ekrani3d?.sve3D, ruter));
-        ruter.Tutorijal = Tutorijal.GameObject;
+        var room = scene.AllObjects().First(go => go.Name == SceneCameras.RoomName).GetComponent<Camera>();
+        if (router.kontrolaBubbles != null) GameObject.DestroyImmediate(router.kontrolaBubbles.GameObject);
+        if (router.Tutorijal != null) GameObject.DestroyImmediate(router.Tutorijal);
+        Bubbles = BubblesBuilder.Build(router.animacije, hud);
+        router.kontrolaBubbles = Bubbles;
+        Tutorijal = TutorialBuilder.Build(new TutorialLinks(hud, room, router.ekrani3d?.sve3D, router));
+        router.Tutorijal = Tutorijal.GameObject;
     }
 
     public void Dispose()

@@ -10,14 +10,14 @@ namespace PetHouse.Game.Tests.Pet.Tutorial;
 public class StepsTests : TutorialTest
 {
     // A state no step sets, so a step that keeps a value shows it.
-    private const int StariKorak = 99, Stari3D = 2;
+    private const int OldStep = 99, Old3D = 2;
 
     /// <summary>Each step operation and what it leaves: step, hand, HUD blocker, room blocker, bubble (-1: none shown).</summary>
     public static TheoryData<string, int, int, int, int, int> Koraci() => new()
     {
         { nameof(TutorijalGlavnaScena.ZavrshioMazenjeTutorijal), 3, 1, 1, -1, 1 },
-        { nameof(TutorijalGlavnaScena.PresaoUKuhinjuTutorijal), 4, 2, 2, Stari3D, -1 },
-        { nameof(TutorijalGlavnaScena.PojeoHranuTutorijal), 5, 3, 3, Stari3D, 2 },
+        { nameof(TutorijalGlavnaScena.PresaoUKuhinjuTutorijal), 4, 2, 2, Old3D, -1 },
+        { nameof(TutorijalGlavnaScena.PojeoHranuTutorijal), 5, 3, 3, Old3D, 2 },
         { nameof(TutorijalGlavnaScena.PresaoUKupatiloTutorijal), 6, 4, 0, 2, -1 },
         { nameof(TutorijalGlavnaScena.UsaoUWCTutorijal), 7, -1, 0, 0, -1 },
         { nameof(TutorijalGlavnaScena.ZavrshioWCTutorijal), 8, -1, 0, 0, 4 },
@@ -27,12 +27,12 @@ public class StepsTests : TutorialTest
         { nameof(TutorijalGlavnaScena.KliknuoNaBuyDugmeDressTutorijal), 12, 8, 7, 0, 6 },
         { nameof(TutorijalGlavnaScena.ZatvorioDressUpDeoTutorijal), 13, 9, 8, 0, 7 },
         { nameof(TutorijalGlavnaScena.PresaoUSpavacuTutorijal), 14, 10, 0, -1, -1 },
-        { nameof(TutorijalGlavnaScena.KliknuoNaLampuTutorijal), StariKorak, -1, 0, 0, -1 },
+        { nameof(TutorijalGlavnaScena.KliknuoNaLampuTutorijal), OldStep, -1, 0, 0, -1 },
         { nameof(TutorijalGlavnaScena.PresaoUDeoZaSpavanje), 15, 11, 9, 0, -1 },
         { nameof(TutorijalGlavnaScena.PresaoUShopTutorijal), 16, 12, 10, 0, -1 },
         { nameof(TutorijalGlavnaScena.KupioFreeDiamondsTutorijal), 17, 13, 11, 0, -1 },
         { nameof(TutorijalGlavnaScena.ZatvorioShopTutorijal), 18, 14, 12, 0, -1 },
-        { nameof(TutorijalGlavnaScena.KliknuoSkipSleepTutorijal), StariKorak, -1, 0, 0, -1 },
+        { nameof(TutorijalGlavnaScena.KliknuoSkipSleepTutorijal), OldStep, -1, 0, 0, -1 },
         { nameof(TutorijalGlavnaScena.ZavrshioSeSkip), 19, -1, 0, 0, -1 },
         { nameof(TutorijalGlavnaScena.PrikazaoLevelUpTutorijal), 20, 15, 13, 0, -1 },
         { nameof(TutorijalGlavnaScena.SklonioLevelUpTutorijal), 21, -1, -1, 0, -1 },
@@ -53,23 +53,23 @@ public class StepsTests : TutorialTest
         Assert.True(TutorijalGlavnaScena.tutorijalAktivan);
         Assert.Same(Tutorijal, TutorijalGlavnaScena.tutorijalGlavnaSkripta);
         Assert.Equal((1, 0, 0, 1), (Tutorijal.stanjeTutorijala, Tutorijal.stanjeRuka, Tutorijal.stanjeBlokeri2D, Tutorijal.stanjeBlokeri3D));
-        Assert.Equal((0, 0, 1), Prikazano);
+        Assert.Equal((0, 0, 1), Shown);
         Assert.Equal(0, Bubble);
     }
 
     [Theory]
     [MemberData(nameof(Koraci))]
-    public void Each_step_shows_its_one_hand_its_two_blockers_and_its_bubble(string korak, int stanje, int ruka, int blokator2D, int blokator3D, int bubble)
+    public void Each_step_shows_its_one_hand_its_two_blockers_and_its_bubble(string korak, int stanje, int ruka, int blocker2D, int blocker3D, int bubble)
     {
         Pokreni();
-        Tutorijal.stanjeTutorijala = StariKorak;
-        Tutorijal.stanjeBlokeri3D = Stari3D;
+        Tutorijal.stanjeTutorijala = OldStep;
+        Tutorijal.stanjeBlokeri3D = Old3D;
         Bubbles.UgasiSveBubbles();
 
         typeof(TutorijalGlavnaScena).GetMethod(korak)!.Invoke(Tutorijal, null);
 
-        Assert.Equal((stanje, ruka, blokator2D, blokator3D), (Tutorijal.stanjeTutorijala, Tutorijal.stanjeRuka, Tutorijal.stanjeBlokeri2D, Tutorijal.stanjeBlokeri3D));
-        Assert.Equal((ruka, blokator2D, blokator3D), Prikazano);
+        Assert.Equal((stanje, ruka, blocker2D, blocker3D), (Tutorijal.stanjeTutorijala, Tutorijal.stanjeRuka, Tutorijal.stanjeBlokeri2D, Tutorijal.stanjeBlokeri3D));
+        Assert.Equal((ruka, blocker2D, blocker3D), Shown);
         Assert.Equal(bubble, Bubble);
     }
 
@@ -86,24 +86,24 @@ public class StepsTests : TutorialTest
     /// <summary>The delayed steps: the operation, the step it leads to, and how long after.</summary>
     public static TheoryData<string, int, double> Zakasneli() => new()
     {
-        { nameof(TutorijalGlavnaScena.ZavrshioWCTutorijal), 9, TutorijalGlavnaScena.PosleWC },
-        { nameof(TutorijalGlavnaScena.KliknuoNaLampuTutorijal), 15, TutorijalGlavnaScena.PosleLampe },
-        { nameof(TutorijalGlavnaScena.KliknuoSkipSleepTutorijal), 19, TutorijalGlavnaScena.PosleBudjenja },
+        { nameof(TutorijalGlavnaScena.ZavrshioWCTutorijal), 9, TutorijalGlavnaScena.AfterWC },
+        { nameof(TutorijalGlavnaScena.KliknuoNaLampuTutorijal), 15, TutorijalGlavnaScena.AfterLamp },
+        { nameof(TutorijalGlavnaScena.KliknuoSkipSleepTutorijal), 19, TutorijalGlavnaScena.AfterWaking },
     };
 
     [Theory]
     [MemberData(nameof(Zakasneli))]
-    public void A_delayed_step_comes_that_long_after_its_operation_and_not_before(string korak, int sledeci, double sekundi)
+    public void A_delayed_step_comes_that_long_after_its_operation_and_not_before(string korak, int next, double sekundi)
     {
         Pokreni();
-        Tutorijal.stanjeTutorijala = StariKorak;
+        Tutorijal.stanjeTutorijala = OldStep;
         typeof(TutorijalGlavnaScena).GetMethod(korak)!.Invoke(Tutorijal, null);
         int pre = Tutorijal.stanjeTutorijala;
 
         StepSeconds(sekundi - 2 * Frame);
         Assert.Equal(pre, Tutorijal.stanjeTutorijala);
         StepSeconds(3 * Frame);
-        Assert.Equal(sledeci, Tutorijal.stanjeTutorijala);
+        Assert.Equal(next, Tutorijal.stanjeTutorijala);
     }
 
     [Fact]
@@ -129,23 +129,23 @@ public class StepsTests : TutorialTest
     {
         Pokreni();
         var ruka = Tutorijal.rukeTutorijal[0]!;
-        Pritisni(PrazanZid);
+        Press(EmptyWall);
         Step();
         Assert.False(ruka.ActiveSelf);
-        Pusti(PrazanZid);
+        Pusti(EmptyWall);
         Step();
         StepSeconds(0.4);
         Assert.False(ruka.ActiveSelf);
 
-        Pritisni(PrazanZid);
+        Press(EmptyWall);
         Step();
-        Pusti(PrazanZid);
+        Pusti(EmptyWall);
         Step();
         StepSeconds(0.3);
         Assert.False(ruka.ActiveSelf);
         StepSeconds(0.25);
         Assert.True(ruka.ActiveSelf);
-        Assert.Equal((0, 0, 1), Prikazano);
+        Assert.Equal((0, 0, 1), Shown);
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public class StepsTests : TutorialTest
     [InlineData(50, 50, 0, 0)]
     [InlineData(80, 70, 30, 20)]
     [InlineData(20, 0, 0, 0)]
-    public void The_end_turns_the_tutorial_off_hides_it_and_brings_ticks_and_fleas_50_lower_but_not_below_0(int krpelji, int buve, int krpeljiPosle, int buvePosle)
+    public void The_end_turns_the_tutorial_off_hides_it_and_brings_ticks_and_fleas_50_lower_but_not_below_0(int krpelji, int buve, int ticksAfter, int fleasAfter)
     {
         Pokreni();
         Tutorijal.ZatvorioMisijeTutorijal();
@@ -173,11 +173,11 @@ public class StepsTests : TutorialTest
 
         Assert.False(TutorijalGlavnaScena.tutorijalAktivan);
         Assert.False(Tutorijal.GameObject.ActiveSelf);
-        Assert.Equal((-1, -1, -1), Prikazano);
-        Assert.Equal((krpeljiPosle, buvePosle), (Energije.trenutnaVrednostKrpelji, Energije.trenutnaVrednostBuve));
+        Assert.Equal((-1, -1, -1), Shown);
+        Assert.Equal((ticksAfter, fleasAfter), (Energije.trenutnaVrednostKrpelji, Energije.trenutnaVrednostBuve));
         // Nothing of the tutorial is waiting to come back.
         StepSeconds(1);
-        Assert.Equal((-1, -1, -1), Prikazano);
+        Assert.Equal((-1, -1, -1), Shown);
     }
 
     [Theory]
@@ -185,38 +185,38 @@ public class StepsTests : TutorialTest
     [InlineData(1280, 960, true)]
     [InlineData(1280, 720, false)]  // 16:9
     [InlineData(2400, 1080, false)] // wider than 16:9 counts as 16:9
-    public void Over_the_missions_hand_17_moves_only_on_screens_narrower_than_16_to_9(int sirina, int visina, bool pomerena)
+    public void Over_the_missions_hand_17_moves_only_on_screens_narrower_than_16_to_9(int sirina, int visina, bool moved)
     {
         Runtime.Screen.Resize(sirina, visina);
         Pokreni();
-        var ruka = Tutorijal.rukeTutorijal[TutorijalGlavnaScena.RukaMisija]!;
-        var mesto = ruka.Transform.LocalPosition;
+        var ruka = Tutorijal.rukeTutorijal[TutorijalGlavnaScena.HandMission]!;
+        var spot = ruka.Transform.LocalPosition;
 
         Tutorijal.OtvorioMisijeTutorijal();
 
-        Assert.Equal(pomerena ? TutorijalGlavnaScena.RukaMisijaNaUskom : mesto, ruka.Transform.LocalPosition);
+        Assert.Equal(moved ? TutorijalGlavnaScena.HandMissionOnNarrow : spot, ruka.Transform.LocalPosition);
     }
 
     [Fact]
     public void When_the_thanks_dialog_goes_the_tutorial_reports_its_own_mission()
     {
         Pokreni();
-        var zapis = new GameObject(AchCounter.ObjectName).AddComponent<ZapisMisija>();
+        var record = new GameObject(AchCounter.ObjectName).AddComponent<ZapisMisija>();
         Tutorijal.ZatvorioEarlyBirdDijalogTutorijal();
-        Assert.Equal(new[] { (-1, 1, 1) }, zapis.misije);
+        Assert.Equal(new[] { (-1, 1, 1) }, record.misije);
     }
 
     [Fact]
     public void A_tutorial_without_hands_or_blockers_runs_every_step_quietly()
     {
         using var log = new LogCapture();
-        var goli = new GameObject("Goli").AddComponent<TutorijalGlavnaScena>();
+        var bare = new GameObject("Goli").AddComponent<TutorijalGlavnaScena>();
         Step();
         foreach (var red in Koraci())
             if ((string)red[0] is var korak && korak != nameof(TutorijalGlavnaScena.ZavrsioMiniGamesTutorijal))
-                typeof(TutorijalGlavnaScena).GetMethod(korak)!.Invoke(goli, null);
+                typeof(TutorijalGlavnaScena).GetMethod(korak)!.Invoke(bare, null);
         Step();
-        Assert.Equal(26, goli.stanjeTutorijala);
+        Assert.Equal(26, bare.stanjeTutorijala);
         Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning && l.Message.Contains("tutorial"));
     }
 

@@ -17,8 +17,8 @@ namespace PetHouse.Game.Tests.Pet.Tutorial;
 /// </summary>
 public abstract class TutorialTest : GameTest
 {
-    public static readonly Vector2 KuhinjaNa = new(584f, 660f), KupatiloNa = new(696f, 660f), GlavaNa = new(640f, 260f),
-        StomakNa = new(640f, 470f), VrataNa = new(1040f, 420f), PrazanZid = new(200f, 300f);
+    public static readonly Vector2 KitchenOn = new(584f, 660f), BathroomOn = new(696f, 660f), HeadOn = new(640f, 260f),
+        TummyOn = new(640f, 470f), DoorOn = new(1040f, 420f), EmptyWall = new(200f, 300f);
 
     protected TutorialTest(int sirina = 1280, int visina = 720)
     {
@@ -29,7 +29,7 @@ public abstract class TutorialTest : GameTest
 
     public Camera Hud { get; private set; } = null!;
     public Camera Soba { get; private set; } = null!;
-    public GameObject HudKoren { get; private set; } = null!;
+    public GameObject HudRoot { get; private set; } = null!;
     public GameObject Sve3D { get; private set; } = null!;
     public GameObject Glava { get; private set; } = null!;
     public GameObject Vrata { get; private set; } = null!;
@@ -43,18 +43,18 @@ public abstract class TutorialTest : GameTest
     {
         Soba = SceneCameras.Room();
         Hud = SceneCameras.Hud();
-        HudKoren = Objects.Root("Hud", SceneCameras.HudLayer);
-        Buttons.Create("KuhinjaSobaDugme", KuhinjaNa, new Vector2(94f), HudKoren.Transform);
-        Buttons.Create("KupatiloSobaDugme", KupatiloNa, new Vector2(94f), HudKoren.Transform);
+        HudRoot = Objects.Root("Hud", SceneCameras.HudLayer);
+        Buttons.Create("KuhinjaSobaDugme", KitchenOn, new Vector2(94f), HudRoot.Transform);
+        Buttons.Create("KupatiloSobaDugme", BathroomOn, new Vector2(94f), HudRoot.Transform);
         Sve3D = new GameObject("Sve3D");
-        Glava = Kolajder("GlavaKol", GlavaNa, new Vector2(260f, 230f), Sve3D.Transform);
-        Kolajder("StomakKol", StomakNa, new Vector2(150f, 136f), Sve3D.Transform);
-        Vrata = Kolajder("Vrata", VrataNa, new Vector2(160f, 300f), null);
+        Glava = Collider("GlavaKol", HeadOn, new Vector2(260f, 230f), Sve3D.Transform);
+        Collider("StomakKol", TummyOn, new Vector2(150f, 136f), Sve3D.Transform);
+        Vrata = Collider("Vrata", DoorOn, new Vector2(160f, 300f), null);
         Ruter = RouterBuilder.Build(Hud, null).Ruter;
         Bubbles = BubblesBuilder.Build(null, Hud);
         Ruter.kontrolaBubbles = Bubbles;
         Energije = new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>();
-        Level = LevelsBuilder.Kontroler(null, Ruter);
+        Level = LevelsBuilder.Controller(null, Ruter);
         Tutorijal = TutorialBuilder.Build(new TutorialLinks(Hud, Soba, Sve3D, Ruter, Energije, Level));
     }
 
@@ -66,20 +66,20 @@ public abstract class TutorialTest : GameTest
         Step();
     }
 
-    public static GameObject Kolajder(string ime, Vector2 na, Vector2 velicina, Transform? roditelj)
+    public static GameObject Collider(string ime, Vector2 na, Vector2 size, Transform? parent)
     {
-        var go = Objects.At(ime, na, roditelj);
-        go.AddComponent<BoxCollider>(c => c.Size = new Vector3(Design.ToWorldLength(velicina.X), Design.ToWorldLength(velicina.Y), 0f));
+        var go = Objects.At(ime, na, parent);
+        go.AddComponent<BoxCollider>(c => c.Size = new Vector3(Design.ToWorldLength(size.X), Design.ToWorldLength(size.Y), 0f));
         return go;
     }
 
     /// <summary>The one bubble shown, or -1.</summary>
-    public int Bubble => Jedan(Bubbles.bubbles);
+    public int Bubble => One(Bubbles.bubbles);
 
     /// <summary>Which hand and which blockers are shown, each -1 for none.</summary>
-    public (int Ruka, int Bloker2D, int Bloker3D) Prikazano => (Jedan(Tutorijal.rukeTutorijal), Jedan(Tutorijal.blokeri2D), Jedan(Tutorijal.blokeri3D));
+    public (int Ruka, int Bloker2D, int Bloker3D) Shown => (One(Tutorijal.rukeTutorijal), One(Tutorijal.blokeri2D), One(Tutorijal.blokeri3D));
 
-    public static int Jedan(IReadOnlyList<GameObject?> lista)
+    public static int One(IReadOnlyList<GameObject?> lista)
     {
         var shown = Enumerable.Range(0, lista.Count).Where(i => lista[i] is { ActiveSelf: true }).ToArray();
         Assert.True(shown.Length <= 1, $"{shown.Length} shown at once");
@@ -87,29 +87,29 @@ public abstract class TutorialTest : GameTest
     }
 
     /// <summary>A design point as a pixel of the game view.</summary>
-    public Vector2 Piksel(Vector2 design) => Design.ToScreen(design, Runtime.Screen.Width, Runtime.Screen.Height);
+    public Vector2 Pixel(Vector2 design) => Design.ToScreen(design, Runtime.Screen.Width, Runtime.Screen.Height);
 
     /// <summary>What a ray through a design point hits first: through the HUD camera on the HUD layer, or through the room camera on the others.</summary>
-    public string Pogodak(Vector2 design, bool naHudu)
+    public string Hit(Vector2 design, bool onHud)
     {
         int hud = LayerMasks.Of(SceneCameras.HudLayer);
-        return ClickRay.NameUnder(naHudu ? Hud : Soba, Piksel(design), layers: naHudu ? hud : ~hud);
+        return ClickRay.NameUnder(onHud ? Hud : Soba, Pixel(design), layers: onHud ? hud : ~hud);
     }
 
     /// <summary>What the click ray of a dialog or panel hits: through the HUD camera, every layer.</summary>
-    public string PogodakSvuda(Vector2 design)
+    public string HitEverywhere(Vector2 design)
     {
-        return ClickRay.NameUnder(Hud, Piksel(design));
+        return ClickRay.NameUnder(Hud, Pixel(design));
     }
 
     /// <summary>Where the fingertip of the shown hand is, as a design point.</summary>
     public Vector2 Vrh(int ruka)
     {
-        var pokazivac = Tutorijal.rukeTutorijal[ruka]!.GetComponent<TutorialHand>()!.pokazivac!;
-        Assert.True(pokazivac.GameObject.ActiveInHierarchy, "the hand's pointer is hidden");
-        return Design.ToDesign(pokazivac.Position);
+        var pointer = Tutorijal.rukeTutorijal[ruka]!.GetComponent<TutorialHand>()!.pokazivac!;
+        Assert.True(pointer.GameObject.ActiveInHierarchy, "the hand's pointer is hidden");
+        return Design.ToDesign(pointer.Position);
     }
 
-    public void Pritisni(Vector2 design) => Runtime.Input.FingerDown(0, Piksel(design));
-    public void Pusti(Vector2 design) => Runtime.Input.FingerUp(0, Piksel(design));
+    public void Press(Vector2 design) => Runtime.Input.FingerDown(0, Pixel(design));
+    public void Pusti(Vector2 design) => Runtime.Input.FingerUp(0, Pixel(design));
 }

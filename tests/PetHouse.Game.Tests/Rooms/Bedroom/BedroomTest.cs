@@ -24,7 +24,7 @@ namespace PetHouse.Game.Tests.Rooms.Bedroom;
 /// </summary>
 public abstract class BedroomTest : GameTest
 {
-    public const int Normalni = Slotovi.SleepTajmer, BezDijamanata = Slotovi.SleepTajmerBezDijamanata;
+    public const int NormalDialogs = Slotovi.SleepTimer, WithoutDiamonds = Slotovi.SleepTajmerBezDijamanata;
 
     protected BedroomTest(DateTime? utcStart = null, TimeZoneInfo? zone = null) : base(utcStart, zone)
     {
@@ -46,23 +46,23 @@ public abstract class BedroomTest : GameTest
     public ExperienceLog Experience { get; private set; } = null!;
 
     /// <summary>What the player left: asleep or not, and the sleep meter.</summary>
-    public void Ostavi(bool spava, float energija)
+    public void Leave(bool sleeps, float energy)
     {
-        PlayerPrefs.SetString(SaveKeys.LeftAsleep, spava ? SpavacaSoba.Da : SpavacaSoba.Ne);
-        PlayerPrefs.SetFloat(SaveKeys.EnergyBedroom, energija);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, sleeps ? SpavacaSoba.Da : SpavacaSoba.Ne);
+        PlayerPrefs.SetFloat(SaveKeys.EnergyBedroom, energy);
     }
 
     /// <summary>Builds the house, puts the bedroom in and runs the first frame (the router's start decisions).</summary>
-    public void Udji(Action? preStarta = null)
+    public void Enter(Action? beforeStart = null)
     {
         Runtime.Scenes.Load(GameScenes.MainScene);
         Ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
         Energije = GameObject.Find("KontrolaEnergija")!.GetComponent<KontrolaEnergija>()!;
         var hud = GameObject.Find("HudCamera")!.GetComponent<Camera>()!;
-        var veze = new DialogLinks(hud, Ruter.kojiZvuk, Ruter);
-        var dugme = Ruter.ZajednickoZaSobe!.Transform.Find(BedroomBuilder.DugmeSpavace)!.GetComponent<DugmeSoba>()!;
+        var links = new DialogLinks(hud, Ruter.kojiZvuk, Ruter);
+        var dugme = Ruter.ZajednickoZaSobe!.Transform.Find(BedroomBuilder.BedroomButton)!.GetComponent<DugmeSoba>()!;
         (Delovi, Tajmer) = BedroomBuilder.Install(new BedroomLinks(Ruter, Energije, Ruter.animacije!, hud, Camera.Main!, Ruter.kojiZvuk!,
-            Ruter.coinsKontroler!, dugme, GameObject.FindFirst<DecorSpavaca>()!, Ruter.GetComponent<HudClicks>()!), veze);
+            Ruter.coinsKontroler!, dugme, GameObject.FindFirst<DecorSpavaca>()!, Ruter.GetComponent<HudClicks>()!), links);
 
         Bridge = new GameObject(Komunikacija.ObjectName).AddComponent<BridgeRecord>();
         var ach = GameObject.Find("AchCounter");
@@ -70,7 +70,7 @@ public abstract class BedroomTest : GameTest
         Missions = new GameObject("AchCounter").AddComponent<MissionRecorder>();
         Experience = new GameObject("Iskustvo").AddComponent<ExperienceLog>();
         Energije.levelKontroler = Experience.GameObject;
-        preStarta?.Invoke();
+        beforeStart?.Invoke();
         Step();
     }
 
@@ -78,9 +78,9 @@ public abstract class BedroomTest : GameTest
     /// Enters the house and goes to the bedroom (the router opens it by itself for a sleeping pet), and waits for
     /// a dialog over it to have opened.
     /// </summary>
-    public void UdjiUSpavacu()
+    public void EnterBedroom()
     {
-        Udji();
+        Enter();
         if (Konstante.kojaSoba != RoomIndex.Spavaca) Ruter.UpaliSobuSpavacu();
         StepSeconds(Otvaranje);
     }
@@ -91,12 +91,12 @@ public abstract class BedroomTest : GameTest
     // ---- what the player does ----
 
     /// <summary>A tap on the object of that name where it shows: press, a frame, release, a frame.</summary>
-    public void Dodirni(string ime)
+    public void Touch(string ime)
     {
-        var mesto = ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
-        Runtime.Input.FingerDown(0, mesto);
+        var spot = ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
+        Runtime.Input.FingerDown(0, spot);
         Step();
-        Runtime.Input.FingerUp(0, mesto);
+        Runtime.Input.FingerUp(0, spot);
         Step();
     }
 
@@ -113,53 +113,53 @@ public abstract class BedroomTest : GameTest
     public int[] Dijalozi => Enumerable.Range(0, Ruter.dijalozi!.dijaloziSvi.Count)
         .Where(i => Ruter.dijalozi.dijaloziSvi[i] is { ActiveSelf: true }).ToArray();
 
-    public bool Tamno => Soba.svetlo!.Tamno;
+    public bool Dark => Soba.light!.Dark;
 
     public bool Zvezdice => Soba.zvezdiceSpavanje!.ActiveSelf;
 
-    public string Sacuvano => PlayerPrefs.GetString(SaveKeys.LeftAsleep);
+    public string Saved => PlayerPrefs.GetString(SaveKeys.LeftAsleep);
 
     public int Animacija => Pet.trenutnaAnimacija;
 
-    public bool USpavacoj => Delovi.Hud.ActiveInHierarchy;
+    public bool InBedroom => Delovi.Hud.ActiveInHierarchy;
 
     public AudioSource Zvuk(int indeks) => Ruter.kojiZvuk!.sviZvuci[indeks].clip!;
 
     /// <summary>The pet is asleep in the dark: the flag, the saved "da", the room's blocks, the stars.</summary>
-    public void SpavaUMraku()
+    public void SleepsInDark()
     {
         Assert.True(Konstante.spavaAvatar);
-        Assert.Equal(SpavacaSoba.Da, Sacuvano);
+        Assert.Equal(SpavacaSoba.Da, Saved);
         Assert.True(Soba.OnemoguciKlik);
         Assert.True(Soba.UgasenoSvetlo);
-        Assert.True(Tamno);
+        Assert.True(Dark);
         Assert.True(Zvezdice);
     }
 
     /// <summary>The pet is up: no flag, "ne" saved, no block, no stars, no sleep timer.</summary>
-    public void Budan()
+    public void Awake()
     {
         Assert.False(Konstante.spavaAvatar);
-        Assert.Equal(SpavacaSoba.Ne, Sacuvano);
+        Assert.Equal(SpavacaSoba.Ne, Saved);
         Assert.False(Soba.OnemoguciKlik);
         Assert.False(Zvezdice);
         Assert.False(Tajmer.Tajmer.ukljuciTajmer);
-        Assert.DoesNotContain(Normalni, Dijalozi);
-        Assert.DoesNotContain(BezDijamanata, Dijalozi);
+        Assert.DoesNotContain(NormalDialogs, Dijalozi);
+        Assert.DoesNotContain(WithoutDiamonds, Dijalozi);
     }
 }
 
 /// <summary>The bridge "Komunikacija": keeps the messages the bedroom and its dialogs send it.</summary>
 public sealed class BridgeRecord : Component
 {
-    public readonly List<string> Dogadjaji = new();
-    public readonly List<string> MestaReklama = new();
-    public int Snimanja, SkloniChartboostPuta;
+    public readonly List<string> Events = new();
+    public readonly List<string> AdvertSpots = new();
+    public int Recording, RemoveChartboostTimes;
 
-    public void LogujFlurryDogadjaj(string dogadjaj) => Dogadjaji.Add(dogadjaj);
-    public void Reklame(string mesto) => MestaReklama.Add(mesto);
-    public void SkloniChartboost() => SkloniChartboostPuta++;
-    public void PozoviSnimanje() => Snimanja++;
+    public void LogujFlurryDogadjaj(string eventName) => Events.Add(eventName);
+    public void Reklame(string spot) => AdvertSpots.Add(spot);
+    public void SkloniChartboost() => RemoveChartboostTimes++;
+    public void PozoviSnimanje() => Recording++;
 }
 
 /// <summary>The missions counter "AchCounter": keeps each report.</summary>

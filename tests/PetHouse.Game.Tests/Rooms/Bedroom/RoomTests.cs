@@ -13,30 +13,30 @@ public class RoomTests : BedroomTest
     public void The_bedroom_and_its_timer_dialogs_draw_every_piece_of_their_art()
     {
         using var log = new LogCapture();
-        Ostavi(spava: true, 40f);
+        Leave(sleeps: true, 40f);
 
-        UdjiUSpavacu();
+        EnterBedroom();
 
         Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning && l.Message.Contains("Art/"));
-        string[] komadi = { "Pozadina", "ProzorDan", "ProzorNoc", "ProzorOkvir", "Krevet", "PokrivacSlozen", "Lampa", "LampaSija",
+        string[] pieces = { "Pozadina", "ProzorDan", "ProzorNoc", "ProzorOkvir", "Krevet", "PokrivacSlozen", "Lampa", "LampaSija",
             "Pokrivac", "KrevetNogar", "Mrak", "Zvezdica0" };
-        foreach (var komad in komadi)
-            Assert.NotNull(Delovi.Set.GetComponentsInChildren<PetHouse.Engine.Rendering.SpriteRenderer>(true).FirstOrDefault(r => r.Name == komad)?.Sprite);
+        foreach (var piece in pieces)
+            Assert.NotNull(Delovi.Set.GetComponentsInChildren<PetHouse.Engine.Rendering.SpriteRenderer>(true).FirstOrDefault(r => r.Name == piece)?.Sprite);
         Assert.NotNull(Tajmer.Normal.skipEfekat!.GetComponentInChildren<PetHouse.Engine.Rendering.SpriteRenderer>(true)?.Sprite);
     }
 
     [Fact]
     public void Restarting_with_the_pet_left_asleep_opens_the_dark_bedroom_with_the_pet_asleep_under_its_blanket_and_the_timer_up()
     {
-        Ostavi(spava: true, 40f);
+        Leave(sleeps: true, 40f);
 
-        UdjiUSpavacu();
+        EnterBedroom();
 
         Assert.Equal(RoomIndex.Spavaca, Konstante.kojaSoba);
-        SpavaUMraku();
-        Assert.Equal(SleepingTests.Spava, Animacija);
-        Assert.True(Delovi.Blanket.Pokriva);
-        Assert.Equal(new[] { Normalni }, Dijalozi);
+        SleepsInDark();
+        Assert.Equal(SleepingTests.Sleeps, Animacija);
+        Assert.True(Delovi.Blanket.Covers);
+        Assert.Equal(new[] { NormalDialogs }, Dijalozi);
         // The pet lies where the bedroom's pose puts it.
         Assert.Equal(Konstante.PozAvataraSpavacaSoba, Pet.Transform.GetChild(0).Position);
         Assert.Equal(Konstante.ScaleAvataraSpavacaSoba, Pet.Transform.GetChild(0).GetChild(0).LocalScale);
@@ -45,30 +45,30 @@ public class RoomTests : BedroomTest
     [Fact]
     public void Left_asleep_with_a_full_meter_the_pet_wakes_rested_in_the_dark_and_the_key_says_it_is_up()
     {
-        Ostavi(spava: true, 100f);
+        Leave(sleeps: true, 100f);
 
-        UdjiUSpavacu();
+        EnterBedroom();
 
-        Budan();
-        Assert.Equal(SleepingTests.Naspavan, Animacija);
-        Assert.True(Tamno);
+        Awake();
+        Assert.Equal(SleepingTests.Rested, Animacija);
+        Assert.True(Dark);
         Assert.True(Soba.UgasenoSvetlo);
-        Assert.False(Delovi.Blanket.Pokriva);
+        Assert.False(Delovi.Blanket.Covers);
     }
 
     [Fact]
     public void A_pet_woken_in_the_dark_is_not_put_back_to_sleep_when_the_bedroom_opens_again_after_its_meter_has_dropped()
     {
-        Ostavi(spava: true, 100f);
-        UdjiUSpavacu();
+        Leave(sleeps: true, 100f);
+        EnterBedroom();
 
         Ruter.UpaliSobuDnevnu();
         Energije.energijaSpavacaSoba = 50f;
         Ruter.UpaliSobuSpavacu();
         Step();
 
-        Budan();
-        Assert.False(Tamno);
+        Awake();
+        Assert.False(Dark);
         Assert.Empty(Dijalozi);
     }
 
@@ -80,12 +80,12 @@ public class RoomTests : BedroomTest
     [InlineData(19, true)]
     [InlineData(20, false)]
     [InlineData(0, false)]
-    public void The_window_shows_the_day_from_7_to_19_local_time_and_the_night_otherwise(int sat, bool dan)
+    public void The_window_shows_the_day_from_7_to_19_local_time_and_the_night_otherwise(int hour, bool dan)
     {
-        Ostavi(spava: false, 60f);
-        Udji();
+        Leave(sleeps: false, 60f);
+        Enter();
         ClockSource.LocalZone = TimeZoneInfo.CreateCustomTimeZone("UTC+2", TimeSpan.FromHours(2), "UTC+2", "UTC+2");
-        ClockSource.UtcNow = new DateTime(2026, 3, 14, (sat + 22) % 24, 30, 0, DateTimeKind.Utc);
+        ClockSource.UtcNow = new DateTime(2026, 3, 14, (hour + 22) % 24, 30, 0, DateTimeKind.Utc);
 
         Ruter.UpaliSobuSpavacu();
 
@@ -97,17 +97,17 @@ public class RoomTests : BedroomTest
     [Theory]
     [InlineData(80f, true)]
     [InlineData(100f, false)]
-    public void The_bedroom_greets_an_awake_pet_that_is_not_fully_rested(float energija, bool pozdrav)
+    public void The_bedroom_greets_an_awake_pet_that_is_not_fully_rested(float energy, bool greeting)
     {
-        Ostavi(spava: false, energija);
-        Udji();
+        Leave(sleeps: false, energy);
+        Enter();
         Konstante.promenioOutFit = true;
 
         Ruter.UpaliSobuSpavacu();
 
-        Assert.Equal(!pozdrav, Konstante.promenioOutFit);
-        Assert.Equal(pozdrav, Animacija == 68);
-        Assert.False(Tamno);
+        Assert.Equal(!greeting, Konstante.promenioOutFit);
+        Assert.Equal(greeting, Animacija == 68);
+        Assert.False(Dark);
         Assert.Empty(Dijalozi);
     }
 
@@ -116,18 +116,18 @@ public class RoomTests : BedroomTest
     [InlineData(PetBuilder.GlavaKol, 22, -1)]
     [InlineData(PetBuilder.DesnoOkoKol, 19, -1)]
     [InlineData(PetBuilder.LevoOkoKol, 20, -1)]
-    [InlineData(SpavacaSoba.Krevet, -1, SpavacaSoba.ZvukKreveta)]
-    [InlineData(BedroomBuilder.ImeProzora, -1, SpavacaSoba.ZvukProzora)]
-    [InlineData(SpavacaSoba.Komoda, -1, SpavacaSoba.ZvukNamestaja)]
-    [InlineData(SpavacaSoba.Orman, -1, SpavacaSoba.ZvukNamestaja)]
+    [InlineData(SpavacaSoba.Krevet, -1, SpavacaSoba.BedSound)]
+    [InlineData(BedroomBuilder.WindowName, -1, SpavacaSoba.WindowSound)]
+    [InlineData(SpavacaSoba.Dresser, -1, SpavacaSoba.FurnitureSound)]
+    [InlineData(SpavacaSoba.Orman, -1, SpavacaSoba.FurnitureSound)]
     public void Taps_on_the_pet_and_the_furniture_while_the_pet_is_up(string ime, int animacija, int zvuk)
     {
-        Ostavi(spava: false, 60f);
-        UdjiUSpavacu();
+        Leave(sleeps: false, 60f);
+        EnterBedroom();
         StepSeconds(3);
         Konstante.zabranaKlika = false;
 
-        Dodirni(ime);
+        Touch(ime);
 
         if (animacija >= 0) Assert.Equal(animacija, Animacija);
         if (zvuk >= 0) Assert.True(Zvuk(zvuk).IsPlaying);
@@ -135,23 +135,23 @@ public class RoomTests : BedroomTest
 
     // A HUD name tapped while the pet sleeps, and whether it passes (with the click).
     [Theory]
-    [InlineData(SpavacaSoba.DugmeDnevna, false)]
-    [InlineData(SpavacaSoba.DugmeKuhinja, false)]
-    [InlineData(SpavacaSoba.DugmeSettings, false)]
-    [InlineData(SpavacaSoba.DugmeOpcije, false)]
+    [InlineData(SpavacaSoba.LivingButton, false)]
+    [InlineData(SpavacaSoba.KitchenButton, false)]
+    [InlineData(SpavacaSoba.SettingsButton, false)]
+    [InlineData(SpavacaSoba.OptionsButton, false)]
     [InlineData("DijamantDugme", true)]
     [InlineData("TavroDugme", true)]
-    public void While_the_pet_sleeps_the_room_hears_only_the_timers_and_the_sibling_apps_buttons(string ime, bool prolazi)
+    public void While_the_pet_sleeps_the_room_hears_only_the_timers_and_the_sibling_apps_buttons(string ime, bool passes)
     {
-        Ostavi(spava: true, 40f);
-        UdjiUSpavacu();
-        Zvuk(SpavacaSoba.ZvukKlika).Stop();
+        Leave(sleeps: true, 40f);
+        EnterBedroom();
+        Zvuk(SpavacaSoba.ClickSound).Stop();
 
         Soba.KlikNa2DObjekat(ime);
 
-        Assert.Equal(prolazi, Zvuk(SpavacaSoba.ZvukKlika).IsPlaying);
-        Assert.Equal(!prolazi, Zvuk(SpavacaSoba.ZvukHrkanja).IsPlaying);
-        Assert.True(USpavacoj);
+        Assert.Equal(passes, Zvuk(SpavacaSoba.ClickSound).IsPlaying);
+        Assert.Equal(!passes, Zvuk(SpavacaSoba.SnoringSound).IsPlaying);
+        Assert.True(InBedroom);
         Assert.True(Konstante.spavaAvatar);
         Assert.False(Soba.spusteneOptions);
     }
@@ -159,87 +159,87 @@ public class RoomTests : BedroomTest
     [Fact]
     public void With_the_timer_closed_a_room_button_leaves_a_sleeping_pet_asleep_in_its_room_and_makes_no_sound()
     {
-        Ostavi(spava: true, 40f);
-        UdjiUSpavacu();
-        Dodirni(SleepTajmerNormal.DugmeX);
+        Leave(sleeps: true, 40f);
+        EnterBedroom();
+        Touch(SleepTajmerNormal.XButton);
         StepSeconds(Otvaranje);
-        Zvuk(SpavacaSoba.ZvukKlika).Stop();
+        Zvuk(SpavacaSoba.ClickSound).Stop();
 
-        Dodirni(SpavacaSoba.DugmeDnevna);
+        Touch(SpavacaSoba.LivingButton);
 
-        Assert.True(USpavacoj);
+        Assert.True(InBedroom);
         Assert.Equal(RoomIndex.Spavaca, Konstante.kojaSoba);
-        Assert.False(Zvuk(SpavacaSoba.ZvukKlika).IsPlaying);
-        SpavaUMraku();
+        Assert.False(Zvuk(SpavacaSoba.ClickSound).IsPlaying);
+        SleepsInDark();
     }
 
     [Fact]
     public void Leaving_by_a_room_button_while_awake_saves_ne_and_silences_the_sleep_sounds()
     {
-        Ostavi(spava: false, 60f);
-        UdjiUSpavacu();
-        Ruter.kojiZvuk!.PustiLoop(SpavacaSoba.ZvukHrkanja);
-        Ruter.kojiZvuk.PustiLoop(SpavacaSoba.ZvukUspavanke);
+        Leave(sleeps: false, 60f);
+        EnterBedroom();
+        Ruter.kojiZvuk!.PustiLoop(SpavacaSoba.SnoringSound);
+        Ruter.kojiZvuk.PustiLoop(SpavacaSoba.LullabySound);
 
-        Dodirni(SpavacaSoba.DugmeKuhinja);
+        Touch(SpavacaSoba.KitchenButton);
 
         Assert.Equal(RoomIndex.Kuhinja, Konstante.kojaSoba);
-        Assert.False(USpavacoj);
-        Assert.Equal(SpavacaSoba.Ne, Sacuvano);
-        Assert.False(Zvuk(SpavacaSoba.ZvukHrkanja).IsPlaying);
-        Assert.False(Zvuk(SpavacaSoba.ZvukUspavanke).IsPlaying);
+        Assert.False(InBedroom);
+        Assert.Equal(SpavacaSoba.Ne, Saved);
+        Assert.False(Zvuk(SpavacaSoba.SnoringSound).IsPlaying);
+        Assert.False(Zvuk(SpavacaSoba.LullabySound).IsPlaying);
         // Out of the bedroom the house's own HUD taps work again.
-        Dodirni(SpavacaSoba.DugmeDnevna);
+        Touch(SpavacaSoba.LivingButton);
         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
     }
 
     [Fact]
     public void The_options_button_unfolds_its_menu_and_folds_it_again_and_any_other_button_folds_it()
     {
-        Ostavi(spava: false, 60f);
-        UdjiUSpavacu();
-        Assert.Null(GameObject.Find(SpavacaSoba.DugmeScreenshot));
+        Leave(sleeps: false, 60f);
+        EnterBedroom();
+        Assert.Null(GameObject.Find(SpavacaSoba.ScreenshotButton));
 
-        Dodirni(SpavacaSoba.DugmeOpcije);
+        Touch(SpavacaSoba.OptionsButton);
         StepSeconds(0.4);
         Assert.True(Soba.spusteneOptions);
-        Assert.All(BedroomBuilder.StavkeOpcija, s => Assert.NotNull(GameObject.Find(s.Dugme)));
+        Assert.All(BedroomBuilder.OptionItems, s => Assert.NotNull(GameObject.Find(s.Dugme)));
 
-        Dodirni(SpavacaSoba.DugmeOpcije);
+        Touch(SpavacaSoba.OptionsButton);
         StepSeconds(0.4);
         Assert.False(Soba.spusteneOptions);
-        Assert.Null(GameObject.Find(SpavacaSoba.DugmeScreenshot));
+        Assert.Null(GameObject.Find(SpavacaSoba.ScreenshotButton));
 
-        Dodirni(SpavacaSoba.DugmeOpcije);
+        Touch(SpavacaSoba.OptionsButton);
         StepSeconds(0.4);
-        Dodirni(SpavacaSoba.DugmeKamera);
+        Touch(SpavacaSoba.CameraButton);
         Step();
         Assert.False(Soba.spusteneOptions);
-        Assert.Null(GameObject.Find(SpavacaSoba.DugmeScreenshot));
+        Assert.Null(GameObject.Find(SpavacaSoba.ScreenshotButton));
     }
 
     [Fact]
     public void The_bedroom_decor_screen_shows_the_room_without_running_it()
     {
-        Ostavi(spava: false, 40f);
-        UdjiUSpavacu();
+        Leave(sleeps: false, 40f);
+        EnterBedroom();
 
         Ruter.UpaliDecorSobuSpavacu();
         Step();
         Assert.True(Delovi.Set.ActiveInHierarchy);
-        Assert.False(USpavacoj);
+        Assert.False(InBedroom);
 
-        Dodirni(SpavacaSoba.Lampa);
+        Touch(SpavacaSoba.Lampa);
         Assert.False(Konstante.spavaAvatar);
-        Assert.False(Tamno);
-        Assert.Equal(SpavacaSoba.Ne, Sacuvano);
+        Assert.False(Dark);
+        Assert.Equal(SpavacaSoba.Ne, Saved);
     }
 
     [Fact]
     public void Back_in_the_awake_bedroom_asks_for_the_quit_dialog_once_and_not_during_the_tutorial()
     {
-        Ostavi(spava: false, 60f);
-        UdjiUSpavacu();
+        Leave(sleeps: false, 60f);
+        EnterBedroom();
 
         Nazad();
         Assert.Equal(new[] { Slotovi.Quit }, Dijalozi);

@@ -10,15 +10,15 @@ public class CarouselAndFridgeTests : GameTest
 {
     private sealed class Router : ScreenRouterStandIn
     {
-        public readonly List<string> Pozivi = new();
-        public override void UpaliFrizider(int ekran) => Pozivi.Add("UpaliFrizider " + ekran);
-        public override void UpaliNotEnoughCoinsDijalog() => Pozivi.Add(nameof(UpaliNotEnoughCoinsDijalog));
-        public override void UpaliSobuKuhinju() => Pozivi.Add(nameof(UpaliSobuKuhinju));
+        public readonly List<string> Calls = new();
+        public override void UpaliFrizider(int ekran) => Calls.Add("UpaliFrizider " + ekran);
+        public override void UpaliNotEnoughCoinsDijalog() => Calls.Add(nameof(UpaliNotEnoughCoinsDijalog));
+        public override void UpaliSobuKuhinju() => Calls.Add(nameof(UpaliSobuKuhinju));
     }
 
     // ---- the ring: four plates, each with a holder and a count text two levels under its badge ----
 
-    private KontrolaHraneNova Prsten()
+    private KontrolaHraneNova Ring()
     {
         var go = new GameObject("KontrolaHraneNova");
         go.SetActive(false);
@@ -28,9 +28,9 @@ public class CarouselAndFridgeTests : GameTest
         for (int t = 0; t < 4; t++)
         {
             nova.TanjiriHolderiHrane.Add(new GameObject("Tanjir" + t, go.Transform).Transform);
-            var bedz = new GameObject("Bedz" + t, go.Transform);
-            var okvir = new GameObject("Okvir", bedz.Transform);
-            nova.brojHraneNaTanjiru.Add(new GameObject("Broj", okvir.Transform).AddComponent<TextRenderer>());
+            var badge = new GameObject("Bedz" + t, go.Transform);
+            var frame = new GameObject("Okvir", badge.Transform);
+            nova.brojHraneNaTanjiru.Add(new GameObject("Broj", frame.Transform).AddComponent<TextRenderer>());
         }
         var hrane = new[] { nova.hranaDrinks, nova.hranaFastFood, nova.hranaFruits, nova.hranaMeals, nova.hranaSweets, nova.hranaVeggies };
         for (int k = 0; k < Foods.Categories; k++)
@@ -44,14 +44,14 @@ public class CarouselAndFridgeTests : GameTest
     [Fact]
     public void The_ring_saves_each_kind_under_its_own_key_and_counts_every_food_once()
     {
-        var nova = Prsten();
+        var nova = Ring();
         nova.GameObject.SetActive(true);
 
         for (int k = 0; k < Foods.Categories; k++)
             Assert.Equal(Enumerable.Repeat(1, 8), ArrayPrefs.GetIntArray(SaveKeys.CarouselCounts[k], 0, 8));
         Assert.Equal(48, nova.brojDostupnihUkupno);
         Assert.Equal(48, nova.listaDostupneHrane.Count);
-        Assert.Equal(8, nova.brojDostupnihMeals);
+        Assert.Equal(8, nova.dostupnihMealsCount);
         Assert.Equal(0, nova.brojDostupnihPotions);
     }
 
@@ -62,7 +62,7 @@ public class CarouselAndFridgeTests : GameTest
         var lasts = new HashSet<int>();
         for (int seed = 0; seed < 200; seed++)
         {
-            var nova = Prsten();
+            var nova = Ring();
             nova.Slucaj = new Random(seed);
             nova.GameObject.SetActive(true);
             firsts.Add(nova.listaDostupneHrane.First!.Value.tipHrane);
@@ -77,7 +77,7 @@ public class CarouselAndFridgeTests : GameTest
     public void A_potion_leads_the_ring_with_its_badge_and_leaves_it_with_its_last_piece()
     {
         ArrayPrefs.SetIntArray(SaveKeys.Potions, [0, 2, 0, 0]);
-        var nova = Prsten();
+        var nova = Ring();
         nova.GameObject.SetActive(true);
         var badge = nova.brojHraneNaTanjiru[0]!;
 
@@ -89,10 +89,10 @@ public class CarouselAndFridgeTests : GameTest
         Assert.Equal("1", badge.Text);
         Assert.Equal("HranaPotions1", Na(nova, 0));
 
-        var poslednja = nova.listaDostupneHrane.Last!.Value;
+        var last = nova.listaDostupneHrane.Last!.Value;
         nova.PojeoHranu("HranaPotions1");
         Assert.DoesNotContain(nova.listaDostupneHrane, h => h.tipHrane == Foods.Potions);
-        Assert.Equal(Foods.Name(poslednja.tipHrane, poslednja.redniBrojHrane), Na(nova, 0));
+        Assert.Equal(Foods.Name(last.tipHrane, last.redniBrojHrane), Na(nova, 0));
         nova.GameObject.SetActive(false);
         Assert.Equal(new[] { 0, 0, 0, 0 }, ArrayPrefs.GetIntArray(SaveKeys.Potions, 0, 4));
     }
@@ -100,7 +100,7 @@ public class CarouselAndFridgeTests : GameTest
     [Fact]
     public void An_eaten_food_comes_back_on_its_plate_half_a_second_later_and_four_turns_bring_the_ring_round()
     {
-        var nova = Prsten();
+        var nova = Ring();
         nova.GameObject.SetActive(true);
         var srednja = nova.srednjiItem!.Value;
         string ime = Na(nova, 1);
@@ -155,35 +155,35 @@ public class CarouselAndFridgeTests : GameTest
     [InlineData(5, 32, 31, 27)]
     public void The_fridges_take_free_panels_and_their_arrows_go_round_the_ring(int kategorija, int panel, int levo, int desno)
     {
-        var vrsta = Frizider.Porodica[kategorija];
-        Assert.Equal((kategorija, panel, levo, desno), (vrsta.Kategorija, vrsta.Panel, vrsta.LevoPanel, vrsta.DesnoPanel));
-        Assert.DoesNotContain(vrsta.Panel, new[] { PetHouse.Game.Shell.Router.PanelIndex.FoodShop, PetHouse.Game.Shell.Router.PanelIndex.DnevneNagrade });
-        var ruter = new GameObject("Ruter").AddComponent<Router>();
-        var f = FoodShopBuilder.Fridge(vrsta, null, ruter, null);
+        var kind = Frizider.Porodica[kategorija];
+        Assert.Equal((kategorija, panel, levo, desno), (kind.Kategorija, kind.Panel, kind.LeftPanel, kind.RightPanel));
+        Assert.DoesNotContain(kind.Panel, new[] { PetHouse.Game.Shell.Router.PanelIndex.FoodShop, PetHouse.Game.Shell.Router.PanelIndex.DnevneNagrade });
+        var router = new GameObject("Ruter").AddComponent<Router>();
+        var f = FoodShopBuilder.Fridge(kind, null, router, null);
         f.GameObject.SetActive(true);
         Step();
-        f.KlikNa2DObjekat(Frizider.DugmeLevo);
+        f.KlikNa2DObjekat(Frizider.LeftButton);
         f.KlikNa2DObjekat(Frizider.DugmeDesno);
-        Assert.Equal(new[] { "UpaliFrizider " + levo, "UpaliFrizider " + desno }, ruter.Pozivi);
+        Assert.Equal(new[] { "UpaliFrizider " + levo, "UpaliFrizider " + desno }, router.Calls);
     }
 
     [Theory]
     [InlineData(12, 7, true)]
     [InlineData(11, 7, false)]
     [InlineData(4, 0, true)]
-    public void A_fridge_sells_at_its_own_prices_and_saves_the_piece_at_once(int balans, int indeks, bool kupljeno)
+    public void A_fridge_sells_at_its_own_prices_and_saves_the_piece_at_once(int balance, int indeks, bool bought)
     {
-        var ruter = new GameObject("Ruter").AddComponent<Router>();
-        var f = FoodShopBuilder.Fridge(Frizider.Porodica[Foods.Fruits], null, ruter, null);
+        var router = new GameObject("Ruter").AddComponent<Router>();
+        var f = FoodShopBuilder.Fridge(Frizider.Porodica[Foods.Fruits], null, router, null);
         f.GameObject.SetActive(true);
         Step();
-        Konstante.brojKoina = balans;
+        Konstante.brojKoina = balance;
 
         f.KupiHranu(indeks);
         f.KupiHranu(indeks);
 
-        Assert.Equal(kupljeno ? (balans >= 2 * f.ceneHraneFastFood[indeks] ? 2 : 1) : 0, ArrayPrefs.GetIntArray("brojHranaFruits", 0, 8)[indeks]);
-        Assert.Equal(!kupljeno || balans < 2 * f.ceneHraneFastFood[indeks], ruter.Pozivi.Contains(nameof(Router.UpaliNotEnoughCoinsDijalog)));
+        Assert.Equal(bought ? (balance >= 2 * f.ceneHraneFastFood[indeks] ? 2 : 1) : 0, ArrayPrefs.GetIntArray("brojHranaFruits", 0, 8)[indeks]);
+        Assert.Equal(!bought || balance < 2 * f.ceneHraneFastFood[indeks], router.Calls.Contains(nameof(Router.UpaliNotEnoughCoinsDijalog)));
         Assert.Equal("10", f.ceneHolder[4]!.GetChild(0).GameObject.GetComponent<TextRenderer>()!.Text);
     }
 }

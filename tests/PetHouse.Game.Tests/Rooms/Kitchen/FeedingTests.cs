@@ -14,7 +14,7 @@ public class FeedingTests : KitchenTest
     [InlineData(100, 0, "HranaPotions2", true)]
     public void The_eat_rule_wants_a_pet_not_full_and_not_bursting_and_always_takes_a_potion(int sitost, int kupatilo, string hrana, bool jede)
     {
-        Udji();
+        Enter();
         Energije.energijaKuhinjaSoba = sitost;
         Energije.energijaKupatiloSoba = kupatilo;
         Soba.hranaJedna = new GameObject(hrana).Transform;
@@ -25,7 +25,7 @@ public class FeedingTests : KitchenTest
     [Fact]
     public void During_the_tutorial_the_pet_eats_its_meal_whatever_its_meters_say()
     {
-        Udji();
+        Enter();
         Energije.energijaKuhinjaSoba = 100;
         Energije.energijaKupatiloSoba = 2;
         Soba.hranaJedna = new GameObject("HranaFast1").Transform;
@@ -38,18 +38,18 @@ public class FeedingTests : KitchenTest
     [Fact]
     public void A_meal_on_the_mouth_fills_the_pet_takes_a_piece_off_the_saved_stock_and_lowers_the_care_meters()
     {
-        Sacuvaj(Foods.Meals, 0, 0, 0, 0, 0, 0, 0, 2);
-        UKuhinju();
+        Save(Foods.Meals, 0, 0, 0, 0, 0, 0, 0, 2);
+        InKuhinju();
         Energije.energijaKuhinjaSoba = 20;
         Energije.energijaKupatiloSoba = 30;
-        int zubi = (int)Energije.trenutnaVrednostCistoceZuba;
+        int teeth = (int)Energije.trenutnaVrednostCistoceZuba;
 
         Nahrani("HranaMeals7");
         StepSeconds(0.5);
 
         Assert.Equal(80, Energije.energijaKuhinjaSoba);
         Assert.Equal(28, Energije.energijaKupatiloSoba);
-        Assert.Equal(zubi - 2, (int)Energije.trenutnaVrednostCistoceZuba);
+        Assert.Equal(teeth - 2, (int)Energije.trenutnaVrednostCistoceZuba);
         Assert.Equal(new[] { 0, 0, 0, 0, 0, 0, 0, 1 }, ArrayPrefs.GetIntArray("brojHranaMeals", 0, 8));
         // The same food is back on the plate with its new count.
         Assert.Equal("1", Tanjir.brojHranaText!.Text);
@@ -59,15 +59,15 @@ public class FeedingTests : KitchenTest
     [Theory]
     [InlineData(0.8f, true)]
     [InlineData(0.9f, false)]
-    public void A_food_let_go_within_reach_of_the_mouth_is_eaten_and_one_further_away_goes_back(float odUsta, bool pojeden)
+    public void A_food_let_go_within_reach_of_the_mouth_is_eaten_and_one_further_away_goes_back(float fromMouth, bool pojeden)
     {
-        Sacuvaj(Foods.Fruits, 3);
-        UKuhinju();
+        Save(Foods.Fruits, 3);
+        InKuhinju();
         Energije.energijaKuhinjaSoba = 40;
         Energije.energijaKupatiloSoba = 30;
         var start = GameObject.Find("HranaFruits0")!.Transform.Position;
 
-        Nahrani("HranaFruits0", odUsta);
+        Nahrani("HranaFruits0", fromMouth);
 
         Assert.Equal(pojeden ? 50 : 40, Energije.energijaKuhinjaSoba);
         Assert.Equal(pojeden ? 2 : 3, ArrayPrefs.GetIntArray("brojHranaFruits", 0, 8)[0]);
@@ -77,8 +77,8 @@ public class FeedingTests : KitchenTest
     [Fact]
     public void Leaving_the_kitchen_mid_drag_puts_the_food_back_and_feeds_nothing()
     {
-        Sacuvaj(Foods.Veggies, 2);
-        UKuhinju();
+        Save(Foods.Veggies, 2);
+        InKuhinju();
         Energije.energijaKuhinjaSoba = 40;
         var hrana = GameObject.Find("HranaVeggies0")!.Transform;
         var start = hrana.Position;
@@ -106,7 +106,7 @@ public class FeedingTests : KitchenTest
     [Fact]
     public void The_tutorials_first_meal_is_a_gift_saved_only_when_it_is_eaten()
     {
-        Udji();
+        Enter();
         PetHouse.Game.Pet.Tutorial.TutorijalGlavnaScena.tutorijalAktivan = true;
         Ruter.UpaliSobuKuhinju();
         Step();
@@ -126,8 +126,8 @@ public class FeedingTests : KitchenTest
     [InlineData(-1.2f)]
     public void The_pets_eyes_follow_a_dragged_food(float strana)
     {
-        Sacuvaj(Foods.Fruits, 1);
-        UKuhinju();
+        Save(Foods.Fruits, 1);
+        InKuhinju();
         Energije.energijaKuhinjaSoba = 40;
         Energije.energijaKupatiloSoba = 30;
         var oko = Soba.Model!.GetComponentsInChildren<Transform>(true).First(t => t.GameObject.Name == "eye-left");
@@ -147,8 +147,8 @@ public class FeedingTests : KitchenTest
     [Fact]
     public void The_last_piece_eaten_leaves_the_empty_plate_that_leads_to_the_shop()
     {
-        Sacuvaj(Foods.Sweets, 1);
-        UKuhinju();
+        Save(Foods.Sweets, 1);
+        InKuhinju();
         Energije.energijaKuhinjaSoba = 40;
         Energije.energijaKupatiloSoba = 30;
 
@@ -156,14 +156,14 @@ public class FeedingTests : KitchenTest
         StepSeconds(0.5);
         Assert.True(Tanjir.prazanTanjir!.ActiveSelf);
 
-        Dodirni(KuhinjaSoba.DugmePrazanTanjir);
+        Touch(KuhinjaSoba.EmptyTanjirButton);
         Assert.True(Prodavnica.GameObject.ActiveInHierarchy);
     }
 
     [Theory]
     [MemberData(nameof(Obroci))]
     public void Each_meal_reports_its_missions(int kategorija, int indeks, (int, int)[] misije) =>
-        Assert.Equal(misije, KuhinjaSoba.MisijeObroka(kategorija, indeks).ToArray());
+        Assert.Equal(misije, KuhinjaSoba.MissionsObroka(kategorija, indeks).ToArray());
 
     public static TheoryData<int, int, (int, int)[]> Obroci => new()
     {
@@ -181,16 +181,16 @@ public class FeedingTests : KitchenTest
     [Fact]
     public void The_arrows_wrap_around_the_owned_foods()
     {
-        Sacuvaj(Foods.Drinks, 1, 0, 2);
-        Sacuvaj(Foods.Veggies, 0, 0, 0, 0, 0, 0, 0, 4);
-        UKuhinju();
+        Save(Foods.Drinks, 1, 0, 2);
+        Save(Foods.Veggies, 0, 0, 0, 0, 0, 0, 0, 4);
+        InKuhinju();
         string Na() => Tanjir.slotZaHranu!.GetChild(0).GameObject.Name;
 
         Assert.Equal("HranaDrinks0", Na());
-        Dodirni(KuhinjaSoba.DugmeLevo);
+        Touch(KuhinjaSoba.LeftButton);
         Assert.Equal("HranaVeggies7", Na());
         Assert.Equal("4", Tanjir.brojHranaText!.Text);
-        Dodirni(KuhinjaSoba.DugmeDesno);
+        Touch(KuhinjaSoba.DugmeDesno);
         Assert.Equal("HranaDrinks0", Na());
     }
 }

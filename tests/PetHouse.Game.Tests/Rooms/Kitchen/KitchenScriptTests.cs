@@ -24,7 +24,7 @@ public class KitchenScriptTests
         """;
 
     // A returning player with 100 coins and nothing in the kitchen.
-    private const string Sacuvano = """
+    private const string Saved = """
         { "version": 1, "values": {
           "PrviPut": { "text": "sad" }, "BioIntro": { "text": "sss" }, "PrikazaoVolumeDijalog": { "text": "ssss" }, "PrvuiPutPodesiVreme": { "text": "sss" },
           "OstavljenDaSpava": { "text": "ne" }, "Sesija": { "int": 1 }, "TrenutniLevel": { "int": 1 },
@@ -38,7 +38,7 @@ public class KitchenScriptTests
         string folder = Directory.CreateTempSubdirectory("pethouse-kitchen-").FullName;
         try
         {
-            File.WriteAllText(Path.Combine(folder, "prefs.json"), Sacuvano);
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), Saved);
             string script = Path.Combine(folder, "kitchen.txt");
             File.WriteAllText(script, Skripta);
 

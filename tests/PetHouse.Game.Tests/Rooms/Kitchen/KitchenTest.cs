@@ -26,7 +26,7 @@ public abstract class KitchenTest : GameTest
     public KontrolaHraneJedanTanjir2 Tanjir => Soba.kontrolaHrane!;
     public FrizideriSvi Prodavnica => Soba.frizideriHrana!;
 
-    public void Udji()
+    public void Enter()
     {
         Runtime.Scenes.Load(GameScenes.MainScene);
         Ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
@@ -35,42 +35,42 @@ public abstract class KitchenTest : GameTest
         Step();
     }
 
-    public void UKuhinju()
+    public void InKuhinju()
     {
-        Udji();
-        Dodirni(KitchenBuilder.DugmeKuhinje);
+        Enter();
+        Touch(KitchenBuilder.KuhinjeButton);
         StepSeconds(0.5);
     }
 
-    public void Dodirni(string ime)
+    public void Touch(string ime)
     {
-        var mesto = ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
-        Runtime.Input.FingerDown(0, mesto);
+        var spot = ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
+        Runtime.Input.FingerDown(0, spot);
         Step();
-        Runtime.Input.FingerUp(0, mesto);
+        Runtime.Input.FingerUp(0, spot);
         Step();
     }
 
-    /// <summary>Takes the food on the plate and lets it go <paramref name="doUsta"/> world units right of the pet's mouth.</summary>
-    public void Nahrani(string hrana, float doUsta = 0f)
+    /// <summary>Takes the food on the plate and lets it go <paramref name="untilMouth"/> world units right of the pet's mouth.</summary>
+    public void Nahrani(string hrana, float untilMouth = 0f)
     {
         var od = ScreenPositions.Of(Runtime, hrana) ?? throw new Xunit.Sdk.XunitException($"{hrana} is not on the plate");
         var hud = Soba.HudCamera!;
-        var usta = Soba.pozicijaUsta!.Position + new Vector3(doUsta, 0f, 0f);
+        var usta = Soba.pozicijaUsta!.Position + new Vector3(untilMouth, 0f, 0f);
         var s = hud.WorldToScreenPoint(usta);
-        var cilj = new Vector2(s.X, s.Y);
+        var target = new Vector2(s.X, s.Y);
         Runtime.Input.FingerDown(0, od);
         Step();
         for (int i = 1; i <= 10; i++)
         {
-            Runtime.Input.FingerMove(0, Vector2.Lerp(od, cilj, i / 10f));
+            Runtime.Input.FingerMove(0, Vector2.Lerp(od, target, i / 10f));
             Step();
         }
-        Runtime.Input.FingerUp(0, cilj);
+        Runtime.Input.FingerUp(0, target);
         Step();
     }
 
-    public static void Sacuvaj(int kategorija, params int[] brojevi) => ArrayPrefs.SetIntArray(Foods.StockKeys[kategorija], brojevi);
+    public static void Save(int kategorija, params int[] numbers) => ArrayPrefs.SetIntArray(Foods.StockKeys[kategorija], numbers);
 
     public static int Koini { get => Konstante.brojKoina; set { Konstante.brojKoina = value; PlayerPrefs.SetInt(SaveKeys.Coins, value); } }
 }

@@ -9,10 +9,10 @@ public class RoomTests
     [InlineData(19, true)]
     [InlineData(20, false)]
     [InlineData(3, false)]
-    public void The_window_shows_the_day_from_seven_to_before_eight_in_the_evening(int sat, bool dan)
+    public void The_window_shows_the_day_from_seven_to_before_eight_in_the_evening(int hour, bool dan)
     {
-        using var t = new Kuhinja(new DateTime(2026, 3, 14, sat, 30, 0, DateTimeKind.Utc));
-        t.UKuhinju();
+        using var t = new Kuhinja(new DateTime(2026, 3, 14, hour, 30, 0, DateTimeKind.Utc));
+        t.InKuhinju();
         Assert.Equal(dan, t.Soba.pozProzora[0]!.ActiveSelf);
         Assert.Equal(!dan, t.Soba.pozProzora[1]!.ActiveSelf);
     }
@@ -25,9 +25,9 @@ public class RoomTests
     public void A_tap_on_the_furniture_plays_its_sound(string ime, int zvuk)
     {
         using var t = new Kuhinja(null);
-        t.UKuhinju();
+        t.InKuhinju();
         t.Soba.zvuci!.ZaustaviSveZvuke();
-        t.Dodirni(ime);
+        t.Touch(ime);
         Assert.True(t.Soba.zvuci.sviZvuci[zvuk].clip!.IsPlaying);
     }
 

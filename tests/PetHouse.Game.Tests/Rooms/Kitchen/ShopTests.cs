@@ -16,42 +16,42 @@ public class ShopTests : KitchenTest
     [InlineData(Foods.Sweets, 2, 5, 15)]
     [InlineData(Foods.Veggies, 1, 3, 10)]
     [InlineData(6, 0, 0, 0)]
-    public void Prices_and_energies_follow_the_table(int kategorija, int indeks, int cena, int energija)
+    public void Prices_and_energies_follow_the_table(int kategorija, int indeks, int price, int energy)
     {
-        Assert.Equal(cena, FrizideriSvi.Cena(kategorija, indeks));
-        Assert.Equal(energija, FrizideriSvi.Energija(kategorija, indeks));
+        Assert.Equal(price, FrizideriSvi.Cena(kategorija, indeks));
+        Assert.Equal(energy, FrizideriSvi.Energija(kategorija, indeks));
     }
 
     [Fact]
     public void The_labels_show_the_prices_and_energies()
     {
-        UShop();
+        InShop();
         Prodavnica.SetujAktivnuHranu("MealsDugme");
         Step();
         Assert.Equal("+60%", Prodavnica.energijeMealsTXT[7]!.Text);
         Assert.Equal("3", Prodavnica.ceneHolderDrinks[0]!.GetChild(0).GameObject.GetComponent<PetHouse.Engine.Rendering.TextRenderer>()!.Text);
     }
 
-    private void UShop()
+    private void InShop()
     {
-        UKuhinju();
-        Dodirni(KuhinjaSoba.DugmePotions);
+        InKuhinju();
+        Touch(KuhinjaSoba.PotionsButton);
         Step();
     }
 
     [Theory]
     [InlineData(8, true)]
     [InlineData(7, false)]
-    public void A_balance_equal_to_the_price_buys_and_one_coin_less_opens_the_not_enough_coins_dialog(int balans, bool kupljeno)
+    public void A_balance_equal_to_the_price_buys_and_one_coin_less_opens_the_not_enough_coins_dialog(int balance, bool bought)
     {
-        UShop();
-        Koini = balans;
-        Dodirni("Hrana4");
+        InShop();
+        Koini = balance;
+        Touch("Hrana4");
 
-        Assert.Equal(kupljeno ? 0 : balans, Konstante.brojKoina);
-        Assert.Equal(kupljeno ? 1 : 0, ArrayPrefs.GetIntArray("brojHranaDrinks", 0, 8)[4]);
-        Assert.Equal(!kupljeno, Ruter.dijalozi!.dijaloziSvi[Slotovi.NotEnoughCoins]!.ActiveSelf);
-        if (!kupljeno)
+        Assert.Equal(bought ? 0 : balance, Konstante.brojKoina);
+        Assert.Equal(bought ? 1 : 0, ArrayPrefs.GetIntArray("brojHranaDrinks", 0, 8)[4]);
+        Assert.Equal(!bought, Ruter.dijalozi!.dijaloziSvi[Slotovi.NotEnoughCoins]!.ActiveSelf);
+        if (!bought)
         {
             // Back closes the dialog first, then leaves the shop.
             Nazad();
@@ -65,9 +65,9 @@ public class ShopTests : KitchenTest
     [Fact]
     public void A_bought_food_flies_into_the_basket_and_lands_in_the_landing_area()
     {
-        UShop();
+        InShop();
         Koini = 100;
-        Dodirni("Hrana6");
+        Touch("Hrana6");
         var kopija = Prodavnica.holderZaKupljenuHranu!.GetChild(0);
         Assert.Equal("Hrana6(Clone)", kopija.GameObject.Name);
 
@@ -82,20 +82,20 @@ public class ShopTests : KitchenTest
     [Fact]
     public void The_basket_keeps_the_fifty_newest_copies_and_starts_empty_on_the_next_visit()
     {
-        UShop();
+        InShop();
         Koini = 1000;
         var korpa = Prodavnica.holderZaKupljenuHranu!;
         Prodavnica.KupiHranu(0);
-        var prva = korpa.GetChild(0).GameObject;
+        var first = korpa.GetChild(0).GameObject;
         for (int i = 1; i < 51; i++) Prodavnica.KupiHranu(0);
         Step();
 
         Assert.Equal(50, korpa.ChildCount);
-        Assert.False(prva.IsAlive);
+        Assert.False(first.IsAlive);
         Assert.Equal(51, ArrayPrefs.GetIntArray("brojHranaDrinks", 0, 8)[0]);
 
-        Dodirni(FrizideriSvi.DugmeX);
-        Dodirni(KuhinjaSoba.DugmePotions);
+        Touch(FrizideriSvi.XButton);
+        Touch(KuhinjaSoba.PotionsButton);
         Step();
         Assert.Equal(0, korpa.ChildCount);
     }
@@ -103,7 +103,7 @@ public class ShopTests : KitchenTest
     [Fact]
     public void A_press_that_wanders_off_is_a_scroll_and_buys_nothing()
     {
-        UShop();
+        InShop();
         Koini = 100;
         var od = PetHouse.Engine.Hosting.ScreenPositions.Of(Runtime, "Hrana0")!.Value;
         Runtime.Input.FingerDown(0, od);
@@ -128,17 +128,17 @@ public class ShopTests : KitchenTest
 
     [Theory]
     [MemberData(nameof(Sacuvani))]
-    public void Saved_counts_read_back_as_eight_with_start_values_for_whatever_is_missing_or_damaged(string? sacuvano, int[] ocekivano)
+    public void Saved_counts_read_back_as_eight_with_start_values_for_whatever_is_missing_or_damaged(string? saved, int[] expected)
     {
-        if (sacuvano != null) PlayerPrefs.SetString("brojHranaFast", sacuvano);
+        if (saved != null) PlayerPrefs.SetString("brojHranaFast", saved);
         using var log = new LogCapture();
-        Assert.Equal(ocekivano, Foods.ReadStock(Foods.FastFood));
-        Assert.Equal(sacuvano != null && ocekivano.Length == 8 && sacuvano != Kodiraj(ocekivano), log.Lines.Any(l => l.Message.Contains("brojHranaFast")));
+        Assert.Equal(expected, Foods.ReadStock(Foods.FastFood));
+        Assert.Equal(saved != null && expected.Length == 8 && saved != Kodiraj(expected), log.Lines.Any(l => l.Message.Contains("brojHranaFast")));
     }
 
-    private static string Kodiraj(int[] niz)
+    private static string Kodiraj(int[] sequence)
     {
-        ArrayPrefs.SetIntArray("privremeno", niz);
+        ArrayPrefs.SetIntArray("privremeno", sequence);
         string s = PlayerPrefs.GetString("privremeno");
         PlayerPrefs.DeleteKey("privremeno");
         return s;
@@ -169,19 +169,19 @@ public class PurchaseSurvivesKillTests : KitchenTest
     [Fact]
     public void A_kill_right_after_a_purchase_keeps_the_lower_balance_and_the_food()
     {
-        UKuhinju();
-        Dodirni(KuhinjaSoba.DugmePotions);
+        InKuhinju();
+        Touch(KuhinjaSoba.PotionsButton);
         Koini = 50;
         PlayerPrefs.Save();
-        Dodirni("FastFoodDugme");
-        Dodirni("Hrana7");
+        Touch("FastFoodDugme");
+        Touch("Hrana7");
         // No hiding, no scene change: the runtime is simply gone.
         string folder = Folder;
         string json = File.ReadAllText(Path.Combine(folder, "prefs.json"));
 
         using var posle = new GameTest(dataFolder: Path.Combine(Path.GetTempPath(), "pethouse-kill-copy-" + Guid.NewGuid().ToString("N")));
         File.WriteAllText(Path.Combine(posle.Folder, "prefs.json"), json);
-        using var ponovo = new GameTest(dataFolder: posle.Folder);
+        using var again = new GameTest(dataFolder: posle.Folder);
         Assert.Equal(35, PlayerPrefs.GetInt("brojKoina"));
         Assert.Equal(1, ArrayPrefs.GetIntArray("brojHranaFast", 0, 8)[7]);
     }

@@ -17,7 +17,7 @@ public class LivingRoomLookTests
         Assert.Equal(0, room.Runtime.ErrorCount);
         Assert.DoesNotContain(room.Lines.Lines, l => l.Level != LogLevel.Info);
         Assert.NotNull(room.Get("Soba").GetComponent<SpriteRenderer>()?.Sprite);
-        Assert.NotNull(room.Get(PetHouse.Game.Pet.Animation.PetBuilder.ImeModela).GetComponent<PetHouse.Game.Pet.Animation.KontrolaAnimacija>());
+        Assert.NotNull(room.Get(PetHouse.Game.Pet.Animation.PetBuilder.ModelName).GetComponent<PetHouse.Game.Pet.Animation.KontrolaAnimacija>());
         Assert.NotNull(room.Get(PetPuppet.ObjectName));
         // The numbers are texts written over the art, not part of it.
         Assert.Equal("999999", room.Get("KoiniTekst").GetComponent<TextRenderer>()!.Text);

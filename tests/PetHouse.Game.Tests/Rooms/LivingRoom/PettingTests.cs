@@ -11,40 +11,40 @@ public class PettingTests : IDisposable
 
     public void Dispose() => _kuca.Dispose();
 
-    private Vector2 Stomak => _kuca.Na(PetBuilder.StomakKol);
+    private Vector2 Tummy => _kuca.Na(PetBuilder.StomakKol);
     private Vector2 Glava => _kuca.Na(PetBuilder.GlavaKol);
 
     private int[] Missions => _kuca.Missions.Reports.Select(r => r.Mission).ToArray();
 
     // A finger that never comes back to where it was at the last check: it drifts a little, frame after frame.
-    private void Mazi(Vector2 od, double sekundi, ref int frejm)
+    private void Pets(Vector2 od, double sekundi, ref int frame)
     {
-        int frejmova = (int)Math.Ceiling(sekundi / _kuca.Host.FrameDelta);
-        for (int i = 0; i < frejmova; i++, frejm++) _kuca.Pomeri(od + new Vector2(frejm % 7 * 2f, 0f));
+        int frames = (int)Math.Ceiling(sekundi / _kuca.Host.FrameDelta);
+        for (int i = 0; i < frames; i++, frame++) _kuca.Move(od + new Vector2(frame % 7 * 2f, 0f));
     }
 
     private void Drzi(Vector2 na, double sekundi)
     {
-        _kuca.Pritisni(na);
-        int frejm = 0;
-        Mazi(na, sekundi, ref frejm);
+        _kuca.Press(na);
+        int frame = 0;
+        Pets(na, sekundi, ref frame);
     }
 
     [Fact]
     public void Stroking_starts_at_the_first_check_and_a_finger_that_stops_moving_stops_it()
     {
-        _kuca.Pritisni(Stomak);
-        float pritisak = Time.Elapsed;
-        int frejm = 0;
-        Mazi(Stomak, 0.2, ref frejm);
+        _kuca.Press(Tummy);
+        float press = Time.Elapsed;
+        int frame = 0;
+        Pets(Tummy, 0.2, ref frame);
         Assert.False(Konstante.mazisAvatara);
 
-        Mazi(Stomak, 0.2, ref frejm);
+        Pets(Tummy, 0.2, ref frame);
         Assert.True(Konstante.mazisAvatara);
         Assert.True(_kuca.Soba.mazisCupavca);
         Assert.Equal(25, _kuca.Animacije.trenutnaAnimacija);
-        float pocetak = _kuca.Soba.vremePocetkaMazenja;
-        Assert.InRange(pocetak - pritisak, 0.3f - 1e-4f, 0.3f + _kuca.Sekunda);
+        float start = _kuca.Soba.vremePocetkaMazenja;
+        Assert.InRange(start - press, 0.3f - 1e-4f, 0.3f + _kuca.Second);
 
         // Held still: the next check still sees the way from the last one; the one after sees none and stops the
         // petting, and the hold goes on.
@@ -55,9 +55,9 @@ public class PettingTests : IDisposable
         Assert.False(_kuca.Soba.mazisCupavca);
 
         // Moving again starts a new petting, with a new start.
-        Mazi(Stomak, 1.1, ref frejm);
+        Pets(Tummy, 1.1, ref frame);
         Assert.True(Konstante.mazisAvatara);
-        Assert.True(_kuca.Soba.vremePocetkaMazenja > pocetak + 1f);
+        Assert.True(_kuca.Soba.vremePocetkaMazenja > start + 1f);
     }
 
     // Seconds of stroking on the belly before the release, and what the release plays and reports.
@@ -66,15 +66,15 @@ public class PettingTests : IDisposable
     [InlineData(9.0, true, new[] { 2 })]
     [InlineData(21.0, true, new[] { 2, 26 })]
     [InlineData(31.0, true, new[] { 2, 26, 45 })]
-    public void Releasing_the_belly_ends_the_petting_short_or_long_and_reports_by_how_long(double sekundi, bool dugo, int[] misije)
+    public void Releasing_the_belly_ends_the_petting_short_or_long_and_reports_by_how_long(double sekundi, bool longHold, int[] misije)
     {
-        Drzi(Stomak, sekundi);
-        _kuca.Pusti(Stomak);
+        Drzi(Tummy, sekundi);
+        _kuca.Pusti(Tummy);
 
         Assert.False(Konstante.mazisAvatara);
         Assert.False(_kuca.Soba.mazisCupavca);
         Assert.False(_kuca.Soba.IsInvoking("ProveriMazenje"));
-        if (dugo) Assert.Contains(_kuca.Animacije.trenutnaAnimacija, new[] { 27, 28 });
+        if (longHold) Assert.Contains(_kuca.Animacije.trenutnaAnimacija, new[] { 27, 28 });
         else Assert.DoesNotContain(_kuca.Animacije.trenutnaAnimacija, new[] { 25, 26, 27, 28 });
         Assert.Equal(misije, Missions);
     }
@@ -93,11 +93,11 @@ public class PettingTests : IDisposable
     [Fact]
     public void A_hold_that_stopped_stroking_still_ends_by_the_time_since_the_petting_began()
     {
-        Drzi(Stomak, 21);
+        Drzi(Tummy, 21);
         _kuca.StepSeconds(2.2);
         Assert.False(Konstante.mazisAvatara);
 
-        _kuca.Pusti(Stomak);
+        _kuca.Pusti(Tummy);
         Assert.Contains(_kuca.Animacije.trenutnaAnimacija, new[] { 27, 28 });
         Assert.Equal(new[] { 2, 26 }, Missions);
     }
@@ -106,25 +106,25 @@ public class PettingTests : IDisposable
     public void During_the_tutorial_petting_ends_by_itself_five_seconds_after_it_began()
     {
         TutorijalGlavnaScena.tutorijalAktivan = true;
-        Drzi(Stomak, 0.5);
+        Drzi(Tummy, 0.5);
         Assert.True(Konstante.mazisAvatara);
 
-        int frejm = 100;
-        Mazi(Stomak, 4.3, ref frejm);
+        int frame = 100;
+        Pets(Tummy, 4.3, ref frame);
         Assert.True(Konstante.mazisAvatara);
-        Mazi(Stomak, 0.7, ref frejm);
+        Pets(Tummy, 0.7, ref frame);
         Assert.False(Konstante.mazisAvatara);
         Assert.False(_kuca.Soba.mazisCupavca);
         // The checks are over for this hold: stroking on does not start it again.
         Assert.False(_kuca.Soba.IsInvoking("ProveriMazenje"));
-        Mazi(Stomak, 1.5, ref frejm);
+        Pets(Tummy, 1.5, ref frame);
         Assert.False(Konstante.mazisAvatara);
     }
 
     [Fact]
     public void A_level_up_ends_the_petting_at_once()
     {
-        Drzi(Stomak, 1);
+        Drzi(Tummy, 1);
         Assert.True(Konstante.mazisAvatara);
 
         _kuca.Soba.PrekiniMazenjeZbogLevelUp();
@@ -137,14 +137,14 @@ public class PettingTests : IDisposable
     [Fact]
     public void Leaving_the_room_mid_petting_ends_it_and_the_next_press_starts_afresh()
     {
-        var stomak = Stomak;
-        Drzi(stomak, 1);
+        var tummy = Tummy;
+        Drzi(tummy, 1);
         _kuca.Ruter.UpaliMisijeEkran();
         Assert.False(Konstante.mazisAvatara);
-        _kuca.Pusti(stomak);
+        _kuca.Pusti(tummy);
 
         _kuca.Ruter.UpaliPrethodnuSobu();
-        _kuca.Tapni(_kuca.NaPodu(0.1f));
+        _kuca.Tap(_kuca.OnFloor(0.1f));
         Assert.True(_kuca.Soba.poceoHodanje);
     }
 }

@@ -26,37 +26,37 @@ public class RoomTests
 
     [Theory]
     [MemberData(nameof(Pozdravi))]
-    public void The_room_shown_greets_with_the_first_one_shot_flag_and_clears_only_that_one(string[] zastavice, int pozdrav, string[] ostaju)
+    public void The_room_shown_greets_with_the_first_one_shot_flag_and_clears_only_that_one(string[] flags, int greeting, string[] stay)
     {
-        using var kuca = new LivingRoomHouse(preUlaska: () =>
+        using var house = new LivingRoomHouse(beforeEntry: () =>
         {
-            foreach (var z in zastavice) Postavi(z, true);
+            foreach (var z in flags) Set(z, true);
         });
-        Assert.Equal(pozdrav, kuca.Animacije.trenutnaAnimacija);
-        foreach (var z in zastavice) Assert.Equal(ostaju.Contains(z), Procitaj(z));
+        Assert.Equal(greeting, house.Animacije.trenutnaAnimacija);
+        foreach (var z in flags) Assert.Equal(stay.Contains(z), Read(z));
     }
 
     [Fact]
     public void With_no_flag_the_room_greets_with_the_idle_the_needs_choose()
     {
-        using var kuca = new LivingRoomHouse(preUlaska: () => Konstante.gladanJe = true);
-        Assert.Contains(kuca.Animacije.trenutnaAnimacija, new[] { 5, 6, 7 });
+        using var house = new LivingRoomHouse(beforeEntry: () => Konstante.gladanJe = true);
+        Assert.Contains(house.Animacije.trenutnaAnimacija, new[] { 5, 6, 7 });
     }
 
     [Fact]
     public void Shown_the_room_places_the_pet_lights_its_button_and_hidden_puts_the_button_out()
     {
-        using var kuca = new LivingRoomHouse();
-        Assert.Equal(Konstante.PozAvataraDnevnaSoba, kuca.Pozicija.Position);
-        Assert.Equal(Konstante.ScaleAvataraDefault, kuca.Pas.Skala.LocalScale);
-        Assert.True(kuca.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
-        Assert.False(kuca.DugmadSoba[0].NeAktivnoDugme!.ActiveSelf);
+        using var house = new LivingRoomHouse();
+        Assert.Equal(Konstante.PozAvataraDnevnaSoba, house.Pozicija.Position);
+        Assert.Equal(Konstante.ScaleAvataraDefault, house.Pas.Skala.LocalScale);
+        Assert.True(house.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
+        Assert.False(house.DugmadSoba[0].NeAktivnoDugme!.ActiveSelf);
 
-        kuca.Ruter.UpaliSettings();
-        Assert.False(kuca.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
-        Assert.True(kuca.DugmadSoba[0].NeAktivnoDugme!.ActiveSelf);
-        kuca.Ruter.UpaliPrethodnuSobu();
-        Assert.True(kuca.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
+        house.Ruter.UpaliSettings();
+        Assert.False(house.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
+        Assert.True(house.DugmadSoba[0].NeAktivnoDugme!.ActiveSelf);
+        house.Ruter.UpaliPrethodnuSobu();
+        Assert.True(house.DugmadSoba[0].AktivnoDugme!.ActiveSelf);
     }
 
     // Local time of day and whether the window shows its day look.
@@ -66,22 +66,22 @@ public class RoomTests
     [InlineData(19, 59, true)]
     [InlineData(20, 0, false)]
     [InlineData(0, 30, false)]
-    public void The_window_shows_the_day_from_seven_to_just_before_eight_in_the_evening(int sat, int minut, bool dan)
+    public void The_window_shows_the_day_from_seven_to_just_before_eight_in_the_evening(int hour, int minute, bool dan)
     {
-        using var kuca = new LivingRoomHouse(utcStart: new DateTime(2026, 3, 14, sat, minut, 0, DateTimeKind.Utc));
-        Assert.Equal(dan, kuca.Vidljiv(LivingRoomBuilder.ImeProzoraDan));
-        Assert.Equal(!dan, kuca.Vidljiv(LivingRoomBuilder.ImeProzoraNoc));
+        using var house = new LivingRoomHouse(utcStart: new DateTime(2026, 3, 14, hour, minute, 0, DateTimeKind.Utc));
+        Assert.Equal(dan, house.Visible(LivingRoomBuilder.DayWindowName));
+        Assert.Equal(!dan, house.Visible(LivingRoomBuilder.NightWindowName));
     }
 
     [Fact]
     public void The_window_is_set_again_each_time_the_room_is_shown()
     {
-        using var kuca = new LivingRoomHouse(utcStart: new DateTime(2026, 3, 14, 19, 59, 0, DateTimeKind.Utc));
-        kuca.Ruter.UpaliSobuKuhinju();
-        kuca.Host.MoveClock(TimeSpan.FromMinutes(2));
-        kuca.Ruter.UpaliSobuDnevnu();
-        Assert.True(kuca.Vidljiv(LivingRoomBuilder.ImeProzoraNoc));
-        Assert.False(kuca.Vidljiv(LivingRoomBuilder.ImeProzoraDan));
+        using var house = new LivingRoomHouse(utcStart: new DateTime(2026, 3, 14, 19, 59, 0, DateTimeKind.Utc));
+        house.Ruter.UpaliSobuKuhinju();
+        house.Host.MoveClock(TimeSpan.FromMinutes(2));
+        house.Ruter.UpaliSobuDnevnu();
+        Assert.True(house.Visible(LivingRoomBuilder.NightWindowName));
+        Assert.False(house.Visible(LivingRoomBuilder.DayWindowName));
     }
 
     // What is up when Back is pressed, and whether the quit dialog opens.
@@ -90,29 +90,29 @@ public class RoomTests
     [InlineData(true, false, false, false)]
     [InlineData(false, true, false, false)]
     [InlineData(false, false, true, false)]
-    public void Back_opens_the_quit_dialog_only_with_no_dialog_no_tutorial_and_no_advertisement(bool tutorijal, bool dijalog, bool reklama, bool otvara)
+    public void Back_opens_the_quit_dialog_only_with_no_dialog_no_tutorial_and_no_advertisement(bool tutorijal, bool dijalog, bool advert, bool otvara)
     {
-        using var kuca = new LivingRoomHouse();
+        using var house = new LivingRoomHouse();
         TutorijalGlavnaScena.tutorijalAktivan = tutorijal;
         Konstante.dialogActive = dijalog;
-        Konstante.Chartboost = reklama;
+        Konstante.Chartboost = advert;
 
-        kuca.Host.Key(Key.Back);
-        Assert.Equal(otvara, kuca.DijalogPrikazan(Slotovi.Quit));
-        Assert.Equal(reklama ? new[] { "SkloniChartboost" } : new string[0], kuca.Bridge.Poruke);
+        house.Host.Key(Key.Back);
+        Assert.Equal(otvara, house.DijalogPrikazan(Slotovi.Quit));
+        Assert.Equal(advert ? new[] { "SkloniChartboost" } : new string[0], house.Bridge.Messages);
     }
 
     [Fact]
     public void Back_during_the_tutorial_also_skips_the_touch_of_that_frame()
     {
-        using var kuca = new LivingRoomHouse();
+        using var house = new LivingRoomHouse();
         TutorijalGlavnaScena.tutorijalAktivan = true;
-        kuca.Runtime.Input.KeyDown(Key.Back);
-        kuca.Step();
-        kuca.Runtime.Input.KeyUp(Key.Back);
-        kuca.Runtime.Input.FingerDown(0, kuca.Na(PetHouse.Game.Pet.Animation.PetBuilder.StomakKol));
-        kuca.Step();
-        Assert.False(kuca.Soba.PoceoStomak);
+        house.Runtime.Input.KeyDown(Key.Back);
+        house.Step();
+        house.Runtime.Input.KeyUp(Key.Back);
+        house.Runtime.Input.FingerDown(0, house.Na(PetHouse.Game.Pet.Animation.PetBuilder.StomakKol));
+        house.Step();
+        Assert.False(house.Soba.PoceoStomak);
     }
 
     // A button, the HUD panel it leaves on screen (its room index) or the full-screen panel it opens.
@@ -135,11 +135,11 @@ public class RoomTests
     [MemberData(nameof(DugmadSoba))]
     public void Each_button_leads_through_the_router_to_its_room_view_or_panel(string dugme, int soba, int panel)
     {
-        using var kuca = new LivingRoomHouse();
-        kuca.Soba.KlikNaDugme(dugme);
-        if (soba >= 0) Assert.Equal(new[] { soba }, HouseTest.Aktivni(kuca.EkraniHud.sobe2D));
-        else Assert.True(kuca.PanelPrikazan(panel));
-        Assert.False(kuca.Dnevna.Hud.ActiveSelf);
+        using var house = new LivingRoomHouse();
+        house.Soba.ClickOnButton(dugme);
+        if (soba >= 0) Assert.Equal(new[] { soba }, HouseTest.Active(house.HudScreens.sobe2D));
+        else Assert.True(house.ShownPanel(panel));
+        Assert.False(house.Dnevna.Hud.ActiveSelf);
     }
 
     // The shop buttons have no shops to open; they send their event to the bridge.
@@ -150,41 +150,41 @@ public class RoomTests
     [InlineData("SnimanjeDugme", "PozoviSnimanje")]
     public void The_shop_and_recording_buttons_speak_to_the_bridge_and_the_room_stays(string dugme, string poruka)
     {
-        using var kuca = new LivingRoomHouse();
-        kuca.Soba.KlikNaDugme(dugme);
-        Assert.Equal(new[] { poruka }, kuca.Bridge.Poruke);
-        Assert.True(kuca.Dnevna.Hud.ActiveSelf);
+        using var house = new LivingRoomHouse();
+        house.Soba.ClickOnButton(dugme);
+        Assert.Equal(new[] { poruka }, house.Bridge.Messages);
+        Assert.True(house.Dnevna.Hud.ActiveSelf);
     }
 
     [Fact]
     public void A_real_tap_on_a_room_button_clicks_after_quieting_the_room_and_opens_its_room()
     {
-        using var kuca = new LivingRoomHouse();
-        kuca.Zvuk.PustiLoop(HouseTest.Muzika);
-        kuca.Tapni("KupatiloSobaDugme");
+        using var house = new LivingRoomHouse();
+        house.Zvuk.PustiLoop(HouseTest.Muzika);
+        house.Tap("KupatiloSobaDugme");
         Assert.Equal(RoomIndex.Kupatilo, Konstante.kojaSoba);
-        Assert.True(kuca.Izvor(DnevnaSoba.ZvukKlika).IsPlaying);
-        Assert.False(kuca.Izvor(HouseTest.Muzika).IsPlaying);
+        Assert.True(house.Source(DnevnaSoba.ClickSound).IsPlaying);
+        Assert.False(house.Source(HouseTest.Muzika).IsPlaying);
     }
 
     [Fact]
     public void During_the_tutorial_the_kitchen_button_and_the_start_of_petting_put_the_speech_bubbles_away()
     {
-        using var kuca = new LivingRoomHouse();
+        using var house = new LivingRoomHouse();
         TutorijalGlavnaScena.tutorijalAktivan = true;
         var bubble = new GameObject("Bubble0");
-        kuca.Ruter.kontrolaBubbles!.bubbles.Add(bubble);
+        house.Ruter.kontrolaBubbles!.bubbles.Add(bubble);
 
-        var stomak = kuca.Na(PetHouse.Game.Pet.Animation.PetBuilder.StomakKol);
-        kuca.Pritisni(stomak);
-        for (int i = 0; i < 30; i++) kuca.Pomeri(stomak + new Vector2(i % 7 * 2f, 0f));
+        var tummy = house.Na(PetHouse.Game.Pet.Animation.PetBuilder.StomakKol);
+        house.Press(tummy);
+        for (int i = 0; i < 30; i++) house.Move(tummy + new Vector2(i % 7 * 2f, 0f));
         Assert.True(Konstante.mazisAvatara);
         Assert.False(bubble.ActiveSelf);
-        kuca.Pusti(stomak);
+        house.Pusti(tummy);
 
-        kuca.Ruter.UpaliBubble(0);
+        house.Ruter.UpaliBubble(0);
         Assert.True(bubble.ActiveSelf);
-        kuca.Tapni("KuhinjaSobaDugme");
+        house.Tap("KuhinjaSobaDugme");
         Assert.False(bubble.ActiveSelf);
         Assert.Equal(RoomIndex.Kuhinja, Konstante.kojaSoba);
     }
@@ -192,99 +192,99 @@ public class RoomTests
     [Fact]
     public void The_screenshot_button_sounds_the_shutter_and_asks_the_screenshot_taker()
     {
-        using var kuca = new LivingRoomHouse();
-        var slikar = new GameObject("ScreenShotKontroler").AddComponent<PainterStandIn>();
-        kuca.Soba.screenShootKontroler = slikar;
-        kuca.Soba.KlikNaDugme(DnevnaSoba.DugmeScreenshot);
-        Assert.Equal(1, slikar.Slika);
-        Assert.True(kuca.Izvor(DnevnaSoba.ZvukSlikanja).IsPlaying);
-        Assert.False(kuca.Izvor(DnevnaSoba.ZvukKlika).IsPlaying);
+        using var house = new LivingRoomHouse();
+        var painter = new GameObject("ScreenShotKontroler").AddComponent<PainterStandIn>();
+        house.Soba.screenShootKontroler = painter;
+        house.Soba.ClickOnButton(DnevnaSoba.ScreenshotButton);
+        Assert.Equal(1, painter.Slika);
+        Assert.True(house.Source(DnevnaSoba.SnapshotSound).IsPlaying);
+        Assert.False(house.Source(DnevnaSoba.ClickSound).IsPlaying);
     }
 
     [Fact]
     public void The_play_button_starts_and_stops_the_play_and_the_balloon_waits_until_it_is_over()
     {
-        using var kuca = new LivingRoomHouse();
-        kuca.Tapni("IgranjeDugme");
-        Assert.True(kuca.Soba.poceoIgranje);
-        Assert.Equal(30, kuca.Animacije.trenutnaAnimacija);
+        using var house = new LivingRoomHouse();
+        house.Tap("IgranjeDugme");
+        Assert.True(house.Soba.poceoIgranje);
+        Assert.Equal(30, house.Animacije.trenutnaAnimacija);
 
-        kuca.Tapni("LetenjeDugme");
-        Assert.Equal(30, kuca.Animacije.trenutnaAnimacija);
+        house.Tap("LetenjeDugme");
+        Assert.Equal(30, house.Animacije.trenutnaAnimacija);
 
-        kuca.Tapni("IgranjeDugme");
-        Assert.False(kuca.Soba.poceoIgranje);
-        Assert.False(kuca.Izvor(DnevnaSoba.ZvukIgranja).IsPlaying);
-        Assert.NotEqual(30, kuca.Animacije.trenutnaAnimacija);
+        house.Tap("IgranjeDugme");
+        Assert.False(house.Soba.poceoIgranje);
+        Assert.False(house.Source(DnevnaSoba.PlaySound).IsPlaying);
+        Assert.NotEqual(30, house.Animacije.trenutnaAnimacija);
 
-        kuca.Tapni("LetenjeDugme");
-        Assert.Equal(70, kuca.Animacije.trenutnaAnimacija);
+        house.Tap("LetenjeDugme");
+        Assert.Equal(70, house.Animacije.trenutnaAnimacija);
     }
 
     [Fact]
     public void Neither_play_nor_balloon_starts_while_the_pet_walks()
     {
-        using var kuca = new LivingRoomHouse();
-        kuca.Tapni(kuca.NaPodu(0.12f));
-        kuca.Soba.KlikNaDugme("IgranjeDugme");
-        kuca.Soba.KlikNaDugme("LetenjeDugme");
-        Assert.False(kuca.Soba.poceoIgranje);
-        Assert.Equal(31, kuca.Animacije.trenutnaAnimacija);
-        Assert.True(kuca.Soba.poceoHodanje);
+        using var house = new LivingRoomHouse();
+        house.Tap(house.OnFloor(0.12f));
+        house.Soba.ClickOnButton("IgranjeDugme");
+        house.Soba.ClickOnButton("LetenjeDugme");
+        Assert.False(house.Soba.poceoIgranje);
+        Assert.Equal(31, house.Animacije.trenutnaAnimacija);
+        Assert.True(house.Soba.poceoHodanje);
     }
 
     [Fact]
     public void The_options_menu_unfolds_and_folds_by_its_button_and_any_other_button_folds_it_at_once()
     {
-        using var kuca = new LivingRoomHouse();
-        Assert.False(kuca.Vidljiv("DecorDugme"));
+        using var house = new LivingRoomHouse();
+        Assert.False(house.Visible("DecorDugme"));
 
-        kuca.Tapni(DnevnaSoba.DugmeOptions);
-        kuca.StepSeconds(0.4);
-        Assert.True(kuca.Soba.spusteneOptions);
-        Assert.True(kuca.Vidljiv("DecorDugme"));
-        Assert.True(kuca.Vidljiv(DnevnaSoba.DugmeScreenshot));
+        house.Tap(DnevnaSoba.OptionsButton);
+        house.StepSeconds(0.4);
+        Assert.True(house.Soba.spusteneOptions);
+        Assert.True(house.Visible("DecorDugme"));
+        Assert.True(house.Visible(DnevnaSoba.ScreenshotButton));
 
-        kuca.Tapni(DnevnaSoba.DugmeOptions);
-        Assert.False(kuca.Soba.spusteneOptions);
-        Assert.True(kuca.Vidljiv("DecorDugme"));
-        kuca.StepSeconds(0.4);
-        Assert.False(kuca.Vidljiv("DecorDugme"));
+        house.Tap(DnevnaSoba.OptionsButton);
+        Assert.False(house.Soba.spusteneOptions);
+        Assert.True(house.Visible("DecorDugme"));
+        house.StepSeconds(0.4);
+        Assert.False(house.Visible("DecorDugme"));
 
-        kuca.Tapni(DnevnaSoba.DugmeOptions);
-        kuca.StepSeconds(0.4);
-        kuca.Tapni("IgranjeDugme");
-        Assert.False(kuca.Soba.spusteneOptions);
-        Assert.False(kuca.Vidljiv("DecorDugme"));
+        house.Tap(DnevnaSoba.OptionsButton);
+        house.StepSeconds(0.4);
+        house.Tap("IgranjeDugme");
+        Assert.False(house.Soba.spusteneOptions);
+        Assert.False(house.Visible("DecorDugme"));
     }
 
     [Fact]
     public void The_decor_button_in_the_unfolded_menu_opens_the_living_rooms_decor()
     {
-        using var kuca = new LivingRoomHouse();
-        kuca.Tapni(DnevnaSoba.DugmeOptions);
-        kuca.StepSeconds(0.4);
-        kuca.Tapni("DecorDugme");
-        Assert.Equal(new[] { RoomIndex.DecorDnevna }, HouseTest.Aktivni(kuca.EkraniHud.sobe2D));
+        using var house = new LivingRoomHouse();
+        house.Tap(DnevnaSoba.OptionsButton);
+        house.StepSeconds(0.4);
+        house.Tap("DecorDugme");
+        Assert.Equal(new[] { RoomIndex.DecorDnevna }, HouseTest.Active(house.HudScreens.sobe2D));
         // The decor screen shows the living room's set without the pet.
-        Assert.True(kuca.Dnevna.Set.ActiveSelf);
-        Assert.False(kuca.Sve3D.ActiveSelf);
+        Assert.True(house.Dnevna.Set.ActiveSelf);
+        Assert.False(house.Sve3D.ActiveSelf);
     }
 
     // What was saved for the canvas, and what it shows: the packaged picture, the saved one, or a blank sheet.
     [Theory]
     [InlineData(null, 512, 368)]
     [InlineData("slika", 40, 30)]
-    [InlineData("nema", LivingRoomCanvas.Velicina, LivingRoomCanvas.Velicina)]
-    public void The_canvas_shows_the_last_coloring_picture_the_default_one_or_a_blank_sheet(string? sacuvano, int sirina, int visina)
+    [InlineData("nema", LivingRoomCanvas.Size, LivingRoomCanvas.Size)]
+    public void The_canvas_shows_the_last_coloring_picture_the_default_one_or_a_blank_sheet(string? saved, int sirina, int visina)
     {
         string? putanja = null;
-        using var kuca = new LivingRoomHouse(preUlaska: () =>
+        using var house = new LivingRoomHouse(beforeEntry: () =>
         {
-            if (sacuvano == null) return;
+            if (saved == null) return;
             Directory.CreateDirectory(App.DataPath);
-            putanja = Path.Combine(App.DataPath, sacuvano + ".png");
-            if (sacuvano == "slika")
+            putanja = Path.Combine(App.DataPath, saved + ".png");
+            if (saved == "slika")
             {
                 var slika = new Texture2D(40, 30);
                 slika.Fill(new Color32(200, 40, 40, 255));
@@ -292,10 +292,10 @@ public class RoomTests
             }
             PlayerPrefs.SetString(SaveKeys.ConsolePicture, putanja);
         });
-        var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
-        Assert.Equal((sirina, visina), (tekstura.Width, tekstura.Height));
-        if (sacuvano == "slika") Assert.Equal(new Color32(200, 40, 40, 255), tekstura.GetPixel32(5, 5));
-        if (sacuvano == "nema") Assert.Equal(0, tekstura.GetPixel32(5, 5).A);
+        var texture = Assert.IsType<Texture2D>(house.Soba.matPlatna!.MainTexture);
+        Assert.Equal((sirina, visina), (texture.Width, texture.Height));
+        if (saved == "slika") Assert.Equal(new Color32(200, 40, 40, 255), texture.GetPixel32(5, 5));
+        if (saved == "nema") Assert.Equal(0, texture.GetPixel32(5, 5).A);
     }
 
     // A saved canvas path that is not a picture of the game's own: each leaves a blank sheet and a log line, and
@@ -316,7 +316,7 @@ public class RoomTests
         File.WriteAllBytes(outside, slika.EncodeToPng());
         try
         {
-            using var kuca = new LivingRoomHouse(preUlaska: () =>
+            using var house = new LivingRoomHouse(beforeEntry: () =>
             {
                 Directory.CreateDirectory(App.DataPath);
                 string putanja = kind == "/dev/zero" ? kind : Path.Combine(App.DataPath, kind + ".png");
@@ -335,10 +335,10 @@ public class RoomTests
                 }
                 PlayerPrefs.SetString(SaveKeys.ConsolePicture, putanja);
             });
-            var tekstura = Assert.IsType<Texture2D>(kuca.Soba.matPlatna!.MainTexture);
-            Assert.Equal((LivingRoomCanvas.Velicina, LivingRoomCanvas.Velicina), (tekstura.Width, tekstura.Height));
-            Assert.Equal(0, tekstura.GetPixel32(5, 5).A);
-            Assert.Equal(0, kuca.Runtime.ErrorCount);
+            var texture = Assert.IsType<Texture2D>(house.Soba.matPlatna!.MainTexture);
+            Assert.Equal((LivingRoomCanvas.Size, LivingRoomCanvas.Size), (texture.Width, texture.Height));
+            Assert.Equal(0, texture.GetPixel32(5, 5).A);
+            Assert.Equal(0, house.Runtime.ErrorCount);
         }
         finally
         {
@@ -346,8 +346,8 @@ public class RoomTests
         }
     }
 
-    private static void Postavi(string polje, bool vrednost) => typeof(Konstante).GetProperty(polje)!.SetValue(null, vrednost);
-    private static bool Procitaj(string polje) => (bool)typeof(Konstante).GetProperty(polje)!.GetValue(null)!;
+    private static void Set(string polje, bool vrednost) => typeof(Konstante).GetProperty(polje)!.SetValue(null, vrednost);
+    private static bool Read(string polje) => (bool)typeof(Konstante).GetProperty(polje)!.GetValue(null)!;
 }
 
 /// <summary>The screenshot taker, as far as the living room asks it.</summary>

@@ -23,8 +23,8 @@ public class RoomViewTests : GameTest
         _ekrani.sve3D = new GameObject("Sve3D", _ekrani.Transform);
     }
 
-    private int[] Setovi => HouseTest.Aktivni(_ekrani.sobe3D);
-    private int[] HudShown => HouseTest.Aktivni(_hud.sobe2D);
+    private int[] Sets => HouseTest.Active(_ekrani.sobe3D);
+    private int[] HudShown => HouseTest.Active(_hud.sobe2D);
 
     // The room asked for, after which room: the set left on screen and whether the shared part shows.
     [Theory]
@@ -42,7 +42,7 @@ public class RoomViewTests : GameTest
         _ekrani.PromeniSobu(soba);
         _hud.PromeniSobu(soba);
 
-        Assert.Equal(new[] { set }, Setovi);
+        Assert.Equal(new[] { set }, Sets);
         Assert.Equal(sve, _ekrani.sve3D!.ActiveSelf);
         Assert.Equal(new[] { soba }, HudShown);
     }
@@ -52,18 +52,18 @@ public class RoomViewTests : GameTest
     {
         _ekrani.PromeniSobu(2);
         _ekrani.UgasiSveSobe();
-        Assert.Empty(Setovi);
+        Assert.Empty(Sets);
         Assert.True(_ekrani.sve3D!.ActiveSelf);
 
         _ekrani.PromeniSobu(2);
         _ekrani.UgasiSve();
         _hud.UgasiSve();
-        Assert.Empty(Setovi);
+        Assert.Empty(Sets);
         Assert.False(_ekrani.sve3D.ActiveSelf);
         Assert.Empty(HudShown);
     }
 
-    private static readonly Color Prazno = Color.FromHex("#EE5A62"), Pola = Color.FromHex("#FFC93A"), Puno = Color.FromHex("#5CC46A");
+    private static readonly Color Prazno = Color.FromHex("#EE5A62"), Half = Color.FromHex("#FFC93A"), Full = Color.FromHex("#5CC46A");
 
     private static DugmeSoba Dugme(NeedGradient? boje)
     {
@@ -85,16 +85,16 @@ public class RoomViewTests : GameTest
     [InlineData(43.5f, "44 %", 0.435f)]
     [InlineData(57f, "57 %", 0.57f)]
     [InlineData(0.5f, "0 %", 0.005f)]
-    public void The_need_bar_is_clamped_labelled_with_halves_to_even_and_coloured_along_its_gradient(float meter, string tekst, float ispuna)
+    public void The_need_bar_is_clamped_labelled_with_halves_to_even_and_coloured_along_its_gradient(float meter, string tekst, float fill)
     {
-        var gradijent = new NeedGradient((0f, Prazno), (0.5f, Pola), (1f, Puno));
-        var dugme = Dugme(gradijent);
+        var gradient = new NeedGradient((0f, Prazno), (0.5f, Half), (1f, Full));
+        var dugme = Dugme(gradient);
         dugme.PodesiProgress(meter);
 
         Assert.Equal(tekst, dugme.energijaText!.Text);
         Assert.Equal(tekst, dugme.energijaText1!.Text);
-        Assert.Equal(ispuna, dugme.progressFillImage!.FillAmount, 4);
-        var boja = gradijent.Evaluate(ispuna);
+        Assert.Equal(fill, dugme.progressFillImage!.FillAmount, 4);
+        var boja = gradient.Evaluate(fill);
         Assert.Equal(boja.R, dugme.progressFillImage.Color.R, 4);
         Assert.Equal(boja.G, dugme.progressFillImage.Color.G, 4);
     }
@@ -102,23 +102,23 @@ public class RoomViewTests : GameTest
     [Fact]
     public void The_gradient_blends_between_its_colours_and_holds_beyond_its_ends()
     {
-        var gradijent = new NeedGradient((0.2f, Prazno), (0.6f, Puno));
-        Assert.Equal(Prazno, gradijent.Evaluate(0f));
-        Assert.Equal(Puno, gradijent.Evaluate(1f));
-        Assert.Equal(Color.Lerp(Prazno, Puno, 0.5f).G, gradijent.Evaluate(0.4f).G, 4);
+        var gradient = new NeedGradient((0.2f, Prazno), (0.6f, Full));
+        Assert.Equal(Prazno, gradient.Evaluate(0f));
+        Assert.Equal(Full, gradient.Evaluate(1f));
+        Assert.Equal(Color.Lerp(Prazno, Full, 0.5f).G, gradient.Evaluate(0.4f).G, 4);
 
         // A plain list spreads evenly, so the middle of three is at one half.
-        NeedGradient ravno = new[] { Prazno, Pola, Puno };
-        Assert.Equal(Pola, ravno.Evaluate(0.5f));
+        NeedGradient ravno = new[] { Prazno, Half, Full };
+        Assert.Equal(Half, ravno.Evaluate(0.5f));
     }
 
     [Fact]
     public void Without_a_gradient_the_bar_keeps_its_own_colour()
     {
         var dugme = Dugme(null);
-        dugme.progressFillImage!.Color = Pola;
+        dugme.progressFillImage!.Color = Half;
         dugme.PodesiProgress(80f);
-        Assert.Equal(Pola, dugme.progressFillImage.Color);
+        Assert.Equal(Half, dugme.progressFillImage.Color);
     }
 
     [Fact]
@@ -127,21 +127,21 @@ public class RoomViewTests : GameTest
         var art = ArtSprites.Load(HudBuilder.Art);
         var red = RoomButtonsBuilder.Red(art, new GameObject("Hud").Transform);
         Assert.Equal(RoomButtonsBuilder.NeedButtons.Select(d => d.Name), red.Select(d => d.Name));
-        foreach (var (dugme, opis) in red.Zip(RoomButtonsBuilder.NeedButtons))
-            Assert.Equal(Design.ToWorld(new Vector2(opis.X, RoomButtonsBuilder.NeedButtonsY)), dugme.Transform.Position);
+        foreach (var (dugme, description) in red.Zip(RoomButtonsBuilder.NeedButtons))
+            Assert.Equal(Design.ToWorld(new Vector2(description.X, RoomButtonsBuilder.NeedButtonsY)), dugme.Transform.Position);
 
-        var prvo = red[0];
-        Assert.False(prvo.AktivnoDugme!.ActiveSelf);
-        Assert.True(prvo.NeAktivnoDugme!.ActiveSelf);
-        prvo.PodesiStanjeDugmeta(true);
-        Assert.True(prvo.AktivnoDugme.ActiveSelf);
-        Assert.False(prvo.NeAktivnoDugme.ActiveSelf);
-        Assert.NotNull(prvo.AktivnoDugme.GetComponent<SpriteRenderer>()?.Sprite);
-        Assert.Equal(0f, prvo.progressFillImage!.FillAmount);
+        var first = red[0];
+        Assert.False(first.AktivnoDugme!.ActiveSelf);
+        Assert.True(first.NeAktivnoDugme!.ActiveSelf);
+        first.PodesiStanjeDugmeta(true);
+        Assert.True(first.AktivnoDugme.ActiveSelf);
+        Assert.False(first.NeAktivnoDugme.ActiveSelf);
+        Assert.NotNull(first.AktivnoDugme.GetComponent<SpriteRenderer>()?.Sprite);
+        Assert.Equal(0f, first.progressFillImage!.FillAmount);
     }
 
     // A screen 20 world units wide: an orthographic camera of half height 5.625 on a 16:9 view, centred on 0.
-    private static Camera KameraSiroka20()
+    private static Camera CameraWide20()
     {
         var go = new GameObject("HudKamera");
         go.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -151,7 +151,7 @@ public class RoomViewTests : GameTest
     [Fact]
     public void The_middle_row_spreads_four_buttons_between_its_margins_keeping_their_height()
     {
-        var dugmad = Enumerable.Range(0, 4).Select(i =>
+        var buttons = Enumerable.Range(0, 4).Select(i =>
         {
             var t = new GameObject("Dugme" + i).Transform;
             t.Position = new Vector3(0f, -3f + i, 1f);
@@ -159,32 +159,32 @@ public class RoomViewTests : GameTest
         }).ToList();
         new GameObject("DugmiciSredina").AddComponent<DugmiciSredina>(d =>
         {
-            d.HUDCamera = KameraSiroka20();
-            d.dugmiciEnergija.AddRange(dugmad);
+            d.HUDCamera = CameraWide20();
+            d.dugmiciEnergija.AddRange(buttons);
         });
         Step();
 
         float[] x = { -8f, -3.2833f, 1.4333f, 6.15f };
         for (int i = 0; i < 4; i++)
         {
-            Assert.Equal(x[i], dugmad[i].Position.X, 3);
-            Assert.Equal(new Vector2(-3f + i, 1f), new Vector2(dugmad[i].Position.Y, dugmad[i].Position.Z));
+            Assert.Equal(x[i], buttons[i].Position.X, 3);
+            Assert.Equal(new Vector2(-3f + i, 1f), new Vector2(buttons[i].Position.Y, buttons[i].Position.Z));
         }
     }
 
     [Fact]
     public void The_gym_layout_uses_narrow_margins_and_the_left_group_goes_to_the_left_edge()
     {
-        var kamera = KameraSiroka20();
-        var dugmad = Enumerable.Range(0, 4).Select(i => new GameObject("Dugme" + i).Transform).ToList();
+        var kamera = CameraWide20();
+        var buttons = Enumerable.Range(0, 4).Select(i => new GameObject("Dugme" + i).Transform).ToList();
         var red = new GameObject("DugmiciSredina").AddComponent<DugmiciSredina>(d =>
         {
             d.HUDCamera = kamera;
-            d.dugmiciEnergija.AddRange(dugmad);
+            d.dugmiciEnergija.AddRange(buttons);
         });
         red.PodesiDugmiceTeretana();
-        Assert.Equal(-9.43f, dugmad[0].Position.X, 3);
-        Assert.Equal(9.43f, dugmad[3].Position.X, 3);
+        Assert.Equal(-9.43f, buttons[0].Position.X, 3);
+        Assert.Equal(9.43f, buttons[3].Position.X, 3);
 
         var levo = new GameObject("DugmiciLevo");
         levo.Transform.Position = new Vector3(3f, 2f, 1f);

@@ -36,22 +36,22 @@ public class ClockChangeTests
     public void Yes_in_the_quit_dialog_saves_plans_the_reminders_and_quits_on_a_night_the_clock_changes(DateTime utc)
     {
         // A tired pet: the tired reminder is planned a minute on, the spacing an hour after that.
-        using var kuca = new LivingRoomScene(utcStart: utc.AddSeconds(-5), zone: SummerTimeZone,
+        using var house = new LivingRoomScene(utcStart: utc.AddSeconds(-5), zone: SummerTimeZone,
             beforeLoad: () => PetHouse.Game.Shell.Prefs.PlayerPrefs.SetFloat("EnergijaSpavacaSoba", 5f));
-        kuca.Host.Key(Key.Back);
-        kuca.Host.StepSeconds(1.6);
-        Assert.True(kuca.Host.Tap(QuitDiajalog.DugmeDa));
-        kuca.Host.StepSeconds(1);
+        house.Host.Key(Key.Back);
+        house.Host.StepSeconds(1.6);
+        Assert.True(house.Host.Tap(QuitDiajalog.YesButton));
+        house.Host.StepSeconds(1);
 
-        Assert.True(kuca.Runtime.HasQuit);
-        Assert.Equal(0, kuca.Runtime.ErrorCount);
-        var saved = new KeyValueStore(kuca.Folder);
+        Assert.True(house.Runtime.HasQuit);
+        Assert.Equal(0, house.Runtime.ErrorCount);
+        var saved = new KeyValueStore(house.Folder);
         Assert.Equal(5f, saved.GetFloat("EnergijaSpavacaSoba"), 0.5f);
-        var host = (PetHouse.Engine.Host.RecordingHostActivity)kuca.Host.Host;
-        var planned = RemindersTest.KodHosta(host.Calls);
-        Assert.Contains(KontrolaNotifikacija.IdUmoran, planned.Keys);
-        Assert.Contains(KontrolaNotifikacija.IdNedelja, planned.Keys);
-        Assert.All(planned.Values, r => Assert.True(r.Sekunde >= KontrolaNotifikacija.NajkraceCekanje, $"reminder {r.Id} in {r.Sekunde} s"));
+        var host = (PetHouse.Engine.Host.RecordingHostActivity)house.Host.Host;
+        var planned = RemindersTest.HostCode(host.Calls);
+        Assert.Contains(KontrolaNotifikacija.IdTired, planned.Keys);
+        Assert.Contains(KontrolaNotifikacija.IdWeek, planned.Keys);
+        Assert.All(planned.Values, r => Assert.True(r.Seconds >= KontrolaNotifikacija.ShortestWaiting, $"reminder {r.Id} in {r.Seconds} s"));
     }
 
     // Local wall-clock times and the UTC instant each stands for.

@@ -18,11 +18,11 @@ namespace PetHouse.Game.Tests.Shell.Notifications;
 public sealed class RouterForTest : ScreenRouterStandIn
 {
     public GameObject? dijalog;
-    public int sakrio;
+    public int hid;
 
     public override void UgasiSveDijaloge()
     {
-        sakrio++;
+        hid++;
         dijalog?.SetActive(false);
     }
 }
@@ -36,37 +36,37 @@ public class PermissionDialogTests : GameTest
 
     public PermissionDialogTests()
     {
-        XmlTexts.Zaboravi();
+        XmlTexts.Forget();
         var camera = SceneCameras.Hud(overRoom: false);
-        var tabela = new GameObject("KontrolaZvuka");
-        _zvuci = tabela.AddComponent<KontrolaZvuka>();
+        var table = new GameObject("KontrolaZvuka");
+        _zvuci = table.AddComponent<KontrolaZvuka>();
         for (int i = 0; i < 16; i++)
         {
-            var source = new GameObject("zvuk " + i, tabela.Transform).AddComponent<AudioSource>(s =>
+            var source = new GameObject("zvuk " + i, table.Transform).AddComponent<AudioSource>(s =>
                 s.Clip = AudioClip.Create("zvuk " + i, 22050 * 5, 1, 22050));
             _zvuci.sviZvuci.Add(new Zvuci { ime_animacije = "zvuk " + i, clip = source });
         }
         _ruter = new GameObject("KontrolaProtokaKrozEkrane").AddComponent<RouterForTest>();
-        _dijalog = RemindersBuilder.PermisijaDijalog(null, camera, _zvuci, _ruter);
+        _dijalog = RemindersBuilder.PermissionDialog(null, camera, _zvuci, _ruter);
         _ruter.dijalog = _dijalog.GameObject;
         Step();
     }
 
     public override void Dispose()
     {
-        XmlTexts.Zaboravi();
+        XmlTexts.Forget();
         base.Dispose();
     }
 
-    private bool Svira(int zvuk) => _zvuci.sviZvuci[zvuk].clip!.IsPlaying;
+    private bool IsPlaying(int zvuk) => _zvuci.sviZvuci[zvuk].clip!.IsPlaying;
 
     private void Otvori()
     {
         _dijalog.GameObject.SetActive(true);
-        StepSeconds(RemindersBuilder.OtvaranjeSekunde + 0.1); // the card has popped up
+        StepSeconds(RemindersBuilder.OpeningSeconds + 0.1); // the card has popped up
     }
 
-    private void Tapni(string ime)
+    private void Tap(string ime)
     {
         var at = ScreenPositions.Of(Runtime, ime);
         Assert.NotNull(at);
@@ -76,7 +76,7 @@ public class PermissionDialogTests : GameTest
         Step();
     }
 
-    private void TapniPrazno()
+    private void TapEmpty()
     {
         // The corner of the screen: only the dimmed backdrop is there.
         Runtime.Input.FingerDown(0, new Vector2(20f, 20f));
@@ -92,35 +92,35 @@ public class PermissionDialogTests : GameTest
 
         Otvori();
 
-        Assert.True(Svira(DialogPattern.ZvukOtvaranja));
+        Assert.True(IsPlaying(DialogPattern.OpeningSound));
         Assert.True(Konstante.dialogActive);
         Assert.True(_dijalog.animator!.GetBool(DialogPattern.OpenFlag));
         Assert.False(_dijalog.blokirajKlik);
-        string pitanje = TextInventory.Entries(XmlTexts.Notifikacije)[RemindersBuilder.TekstPitanje]!.InnerText;
-        Assert.Equal(pitanje, _dijalog.pitanjeText!.Text);
+        string question = TextInventory.Entries(XmlTexts.Notifikacije)[RemindersBuilder.QuestionText]!.InnerText;
+        Assert.Equal(question, _dijalog.questionText!.Text);
     }
 
     [Theory]
     [InlineData(notifPermisijaDijalog.OkDugme, true)]
     [InlineData(notifPermisijaDijalog.XDugme, false)]
-    public void Both_buttons_close_after_half_the_closing_clip_and_only_OK_remembers_the_answer(string dugme, bool zapamceno)
+    public void Both_buttons_close_after_half_the_closing_clip_and_only_OK_remembers_the_answer(string dugme, bool remembered)
     {
         Otvori();
         _zvuci.ZaustaviSveZvuke();
 
-        Tapni(dugme);
+        Tap(dugme);
 
-        Assert.True(Svira(DialogPattern.ZvukKlika));
-        Assert.True(Svira(DialogPattern.ZvukZatvaranja));
+        Assert.True(IsPlaying(DialogPattern.ClickSound));
+        Assert.True(IsPlaying(DialogPattern.ClosingSound));
         Assert.True(_dijalog.blokirajKlik);
         Assert.False(_dijalog.animator!.GetBool(DialogPattern.OpenFlag));
-        Assert.Equal(zapamceno ? notifPermisijaDijalog.Potvrdjeno : "", PlayerPrefs.GetString(SaveKeys.NotificationDialogShown, ""));
-        Assert.Equal(zapamceno, PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown));
+        Assert.Equal(remembered ? notifPermisijaDijalog.Confirmed : "", PlayerPrefs.GetString(SaveKeys.NotificationDialogShown, ""));
+        Assert.Equal(remembered, PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown));
 
-        StepSeconds(RemindersBuilder.ZatvaranjeSekunde / 2f - 0.05f);
-        Assert.Equal(0, _ruter.sakrio);
+        StepSeconds(RemindersBuilder.ClosingSeconds / 2f - 0.05f);
+        Assert.Equal(0, _ruter.hid);
         StepSeconds(0.1);
-        Assert.Equal(1, _ruter.sakrio);
+        Assert.Equal(1, _ruter.hid);
         Assert.False(_dijalog.GameObject.ActiveSelf);
         Assert.False(Konstante.dialogActive);
     }
@@ -129,15 +129,15 @@ public class PermissionDialogTests : GameTest
     public void Taps_while_it_closes_still_click_but_close_nothing_twice()
     {
         Otvori();
-        Tapni(notifPermisijaDijalog.XDugme);
+        Tap(notifPermisijaDijalog.XDugme);
         _zvuci.ZaustaviSveZvuke();
 
-        Tapni(notifPermisijaDijalog.OkDugme);
+        Tap(notifPermisijaDijalog.OkDugme);
 
-        Assert.True(Svira(DialogPattern.ZvukKlika));
-        Assert.False(Svira(DialogPattern.ZvukZatvaranja));
+        Assert.True(IsPlaying(DialogPattern.ClickSound));
+        Assert.False(IsPlaying(DialogPattern.ClosingSound));
         StepSeconds(1);
-        Assert.Equal(1, _ruter.sakrio);
+        Assert.Equal(1, _ruter.hid);
     }
 
     [Fact]
@@ -146,8 +146,8 @@ public class PermissionDialogTests : GameTest
         Otvori();
         _zvuci.ZaustaviSveZvuke();
 
-        TapniPrazno();
-        Assert.True(Svira(DialogPattern.ZvukKlika));
+        TapEmpty();
+        Assert.True(IsPlaying(DialogPattern.ClickSound));
 
         Runtime.Input.KeyDown(Key.Back);
         Step();
@@ -156,7 +156,7 @@ public class PermissionDialogTests : GameTest
 
         Assert.True(_dijalog.GameObject.ActiveSelf);
         Assert.False(_dijalog.blokirajKlik);
-        Assert.Equal(0, _ruter.sakrio);
+        Assert.Equal(0, _ruter.hid);
         Assert.False(PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown));
     }
 
@@ -183,16 +183,16 @@ public class PermissionDialogTests : GameTest
     public void Shown_again_it_opens_fresh()
     {
         Otvori();
-        Tapni(notifPermisijaDijalog.XDugme);
+        Tap(notifPermisijaDijalog.XDugme);
         StepSeconds(1);
 
         Otvori();
 
         Assert.False(_dijalog.blokirajKlik);
         Assert.True(Konstante.dialogActive);
-        Tapni(notifPermisijaDijalog.OkDugme);
+        Tap(notifPermisijaDijalog.OkDugme);
         StepSeconds(1);
-        Assert.Equal(2, _ruter.sakrio);
+        Assert.Equal(2, _ruter.hid);
         Assert.True(PlayerPrefs.HasKey(SaveKeys.NotificationDialogShown));
     }
 }

@@ -8,7 +8,7 @@ using PetHouse.Game.Ui.Localisation;
 namespace PetHouse.Game.Tests.Shell.Notifications;
 
 /// <summary>A reminder as the host was given it.</summary>
-public sealed record ReminderRecord(int Id, int Sekunde, string Tekst);
+public sealed record ReminderRecord(int Id, int Seconds, string Tekst);
 
 /// <summary>
 /// Stands in for the pet's need meters: the fields the scheduler reads, and what the real meters do on leaving
@@ -16,25 +16,25 @@ public sealed record ReminderRecord(int Id, int Sekunde, string Tekst);
 /// </summary>
 public sealed class TestMeters : Component, INeedMeters
 {
-    public int zabava = 100, glad = 100, toalet = 100, cistoca = 100, zubi = 100;
-    public float spavanje = 100f;
+    public int fun = 100, glad = 100, toilet = 100, cleanliness = 100, teeth = 100;
+    public float sleep = 100f;
 
     // Far enough that only the need a test sets comes first.
-    public int periodZabava = 1_000_000, periodGlad = 1_000_000, periodToalet = 1_000_000, periodSpavanje = 9;
+    public int periodFun = 1_000_000, periodGlad = 1_000_000, periodToilet = 1_000_000, periodSleep = 9;
 
     public KontrolaNotifikacija? kontrola;
-    public bool javljaPovratak = true;
+    public bool reportsReturn = true;
 
-    int INeedMeters.energijaDnevnaSoba => zabava;
+    int INeedMeters.energijaDnevnaSoba => fun;
     int INeedMeters.energijaKuhinjaSoba => glad;
-    int INeedMeters.energijaKupatiloSoba => toalet;
-    float INeedMeters.energijaSpavacaSoba => spavanje;
-    int INeedMeters.trenutnaVrednostCistoce => cistoca;
-    int INeedMeters.trenutnaVrednostCistoceZuba => zubi;
-    int INeedMeters.sekundeZaSmanjenjeDnevna => periodZabava;
+    int INeedMeters.energijaKupatiloSoba => toilet;
+    float INeedMeters.energijaSpavacaSoba => sleep;
+    int INeedMeters.trenutnaVrednostCistoce => cleanliness;
+    int INeedMeters.trenutnaVrednostCistoceZuba => teeth;
+    int INeedMeters.sekundeZaSmanjenjeDnevna => periodFun;
     int INeedMeters.sekundeZaSmanjenjeKuhinja => periodGlad;
-    int INeedMeters.sekundeZaSmanjenjeKupatilo => periodToalet;
-    int INeedMeters.sekundeZaPovecanjeSpavaca => periodSpavanje;
+    int INeedMeters.sekundeZaSmanjenjeKupatilo => periodToilet;
+    int INeedMeters.sekundeZaPovecanjeSpavaca => periodSleep;
 
     protected override void OnAppPause(bool paused)
     {
@@ -45,7 +45,7 @@ public sealed class TestMeters : Component, INeedMeters
         }
         StoredTime.WriteNow(SaveKeys.EntryTime);
         Konstante.moguNotifikacije = true;
-        if (javljaPovratak) kontrola?.ObrishiStareNotifikacije();
+        if (reportsReturn) kontrola?.ObrishiStareNotifikacije();
     }
 }
 
@@ -55,79 +55,79 @@ public sealed class TestMeters : Component, INeedMeters
 /// </summary>
 public abstract class RemindersTest : GameTest
 {
-    public static readonly TimeZoneInfo Zona =
+    public static readonly TimeZoneInfo Zone =
         TimeZoneInfo.CreateCustomTimeZone("pethouse test +2", TimeSpan.FromHours(2), "test +2", "test +2");
 
     // Reminder ids and the text entries that may go with each.
-    public static readonly IReadOnlyDictionary<int, int[]> TekstoviZaId = new Dictionary<int, int[]>
+    public static readonly IReadOnlyDictionary<int, int[]> TextsForId = new Dictionary<int, int[]>
     {
         [116] = new[] { 0, 1, 2, 3 }, [117] = new[] { 4 }, [118] = new[] { 5 }, [114] = new[] { 6, 7 },
         [112] = new[] { 8 }, [113] = new[] { 9 }, [111] = new[] { 10 }, [115] = new[] { 11 },
         [110] = new[] { 12, 13 }, [107] = new[] { 14 }, [108] = new[] { 15 },
     };
 
-    public static readonly int[] IdZabave = { 116, 117, 118 };
+    public static readonly int[] IdFun = { 116, 117, 118 };
 
-    protected RemindersTest(string? resourceRoot = null) : base(zone: Zona, resourceRoot: resourceRoot)
+    protected RemindersTest(string? resourceRoot = null) : base(zone: Zone, resourceRoot: resourceRoot)
     {
-        XmlTexts.Zaboravi(); // parsed texts are kept per game; these tests may bring their own
+        XmlTexts.Forget(); // parsed texts are kept per game; these tests may bring their own
         Konstante.moguNotifikacije = true;
-        Meraci = new GameObject("KontrolaEnergija").AddComponent<TestMeters>();
-        Kontrola = RemindersBuilder.Kontrola(kontrolEnergija: Meraci);
-        Meraci.kontrola = Kontrola;
+        Meters = new GameObject("KontrolaEnergija").AddComponent<TestMeters>();
+        Kontrola = RemindersBuilder.Kontrola(kontrolEnergija: Meters);
+        Meters.kontrola = Kontrola;
         Step();
         Host.Clear();
     }
 
     public override void Dispose()
     {
-        XmlTexts.Zaboravi();
+        XmlTexts.Forget();
         base.Dispose();
     }
 
-    protected TestMeters Meraci { get; }
+    protected TestMeters Meters { get; }
     protected KontrolaNotifikacija Kontrola { get; }
 
     protected static DateTime Lokalno(string text) =>
         DateTime.ParseExact(text, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Sets the clock to a local time, exactly (no frame runs after it).</summary>
-    protected void Sada(DateTime lokalno) => ClockSource.UtcNow = TimeZoneInfo.ConvertTimeToUtc(lokalno, Zona);
+    protected void Now(DateTime lokalno) => ClockSource.UtcNow = TimeZoneInfo.ConvertTimeToUtc(lokalno, Zone);
 
-    protected void Sada(string lokalno) => Sada(Lokalno(lokalno));
+    protected void Now(string lokalno) => Now(Lokalno(lokalno));
 
     /// <summary>The player leaves at that local time: one pass of the scheduler.</summary>
-    protected void Napusti(string lokalno)
+    protected void Leave(string lokalno)
     {
-        Sada(lokalno);
+        Now(lokalno);
         Kontrola.ZakaziSveNotifikacije();
     }
 
     /// <summary>Every reminder handed to the host so far, in order.</summary>
-    protected List<ReminderRecord> Zakazani() =>
-        Host.CallsTo(KontrolaNotifikacija.HostMetoda).Select(AsPodsetnik).ToList();
+    protected List<ReminderRecord> Scheduled() =>
+        Host.CallsTo(KontrolaNotifikacija.HostMethod).Select(AsReminder).ToList();
 
-    protected int Otkazivanja() => Host.CallsTo(KontrolaNotifikacija.OtkaziPoruka).Count();
+    protected int Cancelling() => Host.CallsTo(KontrolaNotifikacija.CancelMessage).Count();
 
     /// <summary>What a host that keeps reminders by id and drops them all on a cancel still holds.</summary>
-    protected Dictionary<int, ReminderRecord> KodHosta() => KodHosta(Host.Calls);
+    protected Dictionary<int, ReminderRecord> HostCode() => HostCode(Host.Calls);
 
-    public static Dictionary<int, ReminderRecord> KodHosta(IEnumerable<HostCall> calls)
+    public static Dictionary<int, ReminderRecord> HostCode(IEnumerable<HostCall> calls)
     {
         var held = new Dictionary<int, ReminderRecord>();
         foreach (var call in calls)
         {
-            if (call.Method == KontrolaNotifikacija.OtkaziPoruka) held.Clear();
-            else if (call.Method == KontrolaNotifikacija.HostMetoda)
+            if (call.Method == KontrolaNotifikacija.CancelMessage) held.Clear();
+            else if (call.Method == KontrolaNotifikacija.HostMethod)
             {
-                var p = AsPodsetnik(call);
+                var p = AsReminder(call);
                 held[p.Id] = p;
             }
         }
         return held;
     }
 
-    public static ReminderRecord AsPodsetnik(HostCall call)
+    public static ReminderRecord AsReminder(HostCall call)
     {
         Assert.Equal(3, call.Arguments.Length);
         Assert.IsType<string>(call.Arguments[0]);
@@ -140,6 +140,6 @@ public abstract class RemindersTest : GameTest
     protected static string Engleski(int entry) => TextInventory.Entries(XmlTexts.Notifikacije)[entry]!.InnerText;
 
     /// <summary>The reminder carries its id's text (one of them, where an id has several).</summary>
-    protected static void ImaTekstZaId(ReminderRecord p) =>
-        Assert.Contains(p.Tekst, TekstoviZaId[p.Id].Select(Engleski));
+    protected static void HasTextForId(ReminderRecord p) =>
+        Assert.Contains(p.Tekst, TextsForId[p.Id].Select(Engleski));
 }

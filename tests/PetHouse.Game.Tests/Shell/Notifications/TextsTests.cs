@@ -17,7 +17,7 @@ public class TextsTests : RemindersTest
 
     private readonly string _root;
 
-    public TextsTests() : this(NapraviKoren()) { }
+    public TextsTests() : this(BuildRoot()) { }
 
     private TextsTests(string root) : base(root) => _root = root;
 
@@ -27,7 +27,7 @@ public class TextsTests : RemindersTest
         try { Directory.Delete(_root, recursive: true); } catch (IOException) { }
     }
 
-    private static string NapraviKoren()
+    private static string BuildRoot()
     {
         string root = Path.Combine(Path.GetTempPath(), "pethouse-reminder-texts-" + Guid.NewGuid().ToString("N"));
         string folder = Path.Combine(root, "Lokalizacija", "Notifikacije");
@@ -39,24 +39,24 @@ public class TextsTests : RemindersTest
         return root;
     }
 
-    private void SkratiEngleski(int unosa)
+    private void ShortenEnglish(int input)
     {
         string file = Path.Combine(_root, XmlTexts.Notifikacije, Languages.Engleski + ".xml");
-        File.WriteAllText(file, "<texts>" + string.Concat(Enumerable.Range(0, unosa).Select(i => $"<t s=\"1\">text {i}</t>")) + "</texts>");
-        XmlTexts.Zaboravi();
+        File.WriteAllText(file, "<texts>" + string.Concat(Enumerable.Range(0, input).Select(i => $"<t s=\"1\">text {i}</t>")) + "</texts>");
+        XmlTexts.Forget();
     }
 
     [Fact]
     public void Arabic_reminders_are_shaped_for_display_with_arabic_indic_digits()
     {
         PlayerPrefs.SetString(SaveKeys.Language, Languages.Arapski);
-        Meraci.spavanje = 5f;
-        Meraci.toalet = 1;
-        Meraci.periodToalet = 600;
+        Meters.sleep = 5f;
+        Meters.toilet = 1;
+        Meters.periodToilet = 600;
 
-        Napusti("2026-03-11 10:00:00");
+        Leave("2026-03-11 10:00:00");
 
-        var tekstovi = Zakazani().ToDictionary(p => p.Id, p => p.Tekst);
+        var tekstovi = Scheduled().ToDictionary(p => p.Id, p => p.Tekst);
         Assert.Equal(ArabicShaper.Shape(Arapski[11]), tekstovi[115]);
         Assert.Equal(ArabicShaper.Shape(Arapski[9]), tekstovi[113]);
         Assert.Equal(ArabicShaper.Shape(Arapski[14]), tekstovi[107]);
@@ -69,48 +69,48 @@ public class TextsTests : RemindersTest
     [Fact]
     public void Each_reminder_reads_the_language_stored_at_that_moment()
     {
-        Napusti("2026-03-11 10:00:00");
-        Assert.Equal(Engleski(15), Zakazani().Single(p => p.Id == 108).Tekst);
+        Leave("2026-03-11 10:00:00");
+        Assert.Equal(Engleski(15), Scheduled().Single(p => p.Id == 108).Tekst);
 
         Host.Clear();
         PlayerPrefs.SetString(SaveKeys.Language, Languages.Arapski);
-        Napusti("2026-03-11 11:00:00");
-        Assert.Equal(ArabicShaper.Shape(Arapski[15]), Zakazani().Single(p => p.Id == 108).Tekst);
+        Leave("2026-03-11 11:00:00");
+        Assert.Equal(ArabicShaper.Shape(Arapski[15]), Scheduled().Single(p => p.Id == 108).Tekst);
     }
 
     [Fact]
     public void A_missing_text_ends_the_pass_at_that_reminder_without_an_error()
     {
-        SkratiEngleski(15); // entries 0 to 14: the week-later text is missing
-        Meraci.toalet = 1;
-        Meraci.periodToalet = 600;
+        ShortenEnglish(15); // entries 0 to 14: the week-later text is missing
+        Meters.toilet = 1;
+        Meters.periodToilet = 600;
 
-        Napusti("2026-03-11 10:00:00");
+        Leave("2026-03-11 10:00:00");
 
-        Assert.Equal(new[] { 115 }, Zakazani().Select(p => p.Id)); // no week-later and so no evening reminder
+        Assert.Equal(new[] { 115 }, Scheduled().Select(p => p.Id)); // no week-later and so no evening reminder
         Assert.Equal(0, Runtime.ErrorCount);
 
         // A single call later stands on its own again.
         Host.Clear();
         Kontrola.ZakaziFinalnuNotifikacijuBezUslova(14, 100, 107);
-        Assert.Equal(new ReminderRecord(107, 100, "text 14"), Assert.Single(Zakazani()));
+        Assert.Equal(new ReminderRecord(107, 100, "text 14"), Assert.Single(Scheduled()));
     }
 
     [Fact]
     public void A_failing_host_call_ends_the_pass_and_the_next_pass_runs_in_full()
     {
-        bool kvar = true;
-        Host.On(KontrolaNotifikacija.HostMetoda, (call, _) =>
+        bool fault = true;
+        Host.On(KontrolaNotifikacija.HostMethod, (call, _) =>
         {
-            if (kvar && (int)call.Arguments[1]! == 108) throw new InvalidOperationException("the host is gone");
+            if (fault && (int)call.Arguments[1]! == 108) throw new InvalidOperationException("the host is gone");
         });
 
-        Napusti("2026-03-11 10:00:00");
-        Assert.Equal(new[] { 110, 108 }, Zakazani().Select(p => p.Id)); // the evening reminder is not asked for
+        Leave("2026-03-11 10:00:00");
+        Assert.Equal(new[] { 110, 108 }, Scheduled().Select(p => p.Id)); // the evening reminder is not asked for
 
-        kvar = false;
+        fault = false;
         Host.Clear();
-        Napusti("2026-03-11 10:00:00");
-        Assert.Equal(new[] { 110, 108, 107 }, Zakazani().Select(p => p.Id));
+        Leave("2026-03-11 10:00:00");
+        Assert.Equal(new[] { 110, 108, 107 }, Scheduled().Select(p => p.Id));
     }
 }

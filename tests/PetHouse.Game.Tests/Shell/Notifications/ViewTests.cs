@@ -13,20 +13,20 @@ public class ViewTests
         using var room = new LivingRoomScene();
         room.Runtime.MakeCurrent();
         var camera = room.Get(SceneCameras.HudName).GetComponent<Camera>();
-        var dijalog = RemindersBuilder.PermisijaDijalog(null, camera, null, null);
+        var dijalog = RemindersBuilder.PermissionDialog(null, camera, null, null);
 
         // Before it opens, the room's own buttons answer.
-        var podesavanja = room.Host.ScreenPositionOf("SettingsDugme")!.Value;
-        Assert.Equal("SettingsDugme", room.ClickRayAt(podesavanja));
+        var settings = room.Host.ScreenPositionOf("SettingsDugme")!.Value;
+        Assert.Equal("SettingsDugme", room.ClickRayAt(settings));
 
         dijalog.GameObject.SetActive(true);
-        room.Host.StepSeconds(RemindersBuilder.OtvaranjeSekunde + 0.1);
+        room.Host.StepSeconds(RemindersBuilder.OpeningSeconds + 0.1);
 
-        Assert.Equal(RemindersBuilder.PozadinaIme, room.ClickRayAt(podesavanja));
+        Assert.Equal(RemindersBuilder.BackgroundName, room.ClickRayAt(settings));
         foreach (string dugme in new[] { notifPermisijaDijalog.OkDugme, notifPermisijaDijalog.XDugme })
             Assert.Equal(dugme, room.ClickRayAt(room.Host.ScreenPositionOf(dugme)!.Value));
         Assert.Equal(0, room.Runtime.ErrorCount);
         Assert.DoesNotContain(room.Lines.Lines, l => l.Level != LogLevel.Info);
-        Assert.False(string.IsNullOrEmpty(room.Get(RemindersBuilder.PitanjeIme).GetComponent<TextRenderer>()!.Text));
+        Assert.False(string.IsNullOrEmpty(room.Get(RemindersBuilder.QuestionName).GetComponent<TextRenderer>()!.Text));
     }
 }

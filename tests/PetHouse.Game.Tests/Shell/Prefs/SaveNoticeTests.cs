@@ -17,26 +17,26 @@ public class SaveNoticeTests
     [InlineData("prefs.json.tmp")]
     public void Saves_that_keep_failing_are_told_once_and_the_game_plays_on(string blocked)
     {
-        using var kuca = new LivingRoomScene();
-        kuca.Host.Step(2);
-        string file = Path.Combine(kuca.Folder, blocked);
+        using var house = new LivingRoomScene();
+        house.Host.Step(2);
+        string file = Path.Combine(house.Folder, blocked);
         if (File.Exists(file)) File.Delete(file);
         Directory.CreateDirectory(file);
-        var balans = PetHouse.Engine.Core.GameObject.FindFirst<CoinsKontroler>()!;
+        var balance = PetHouse.Engine.Core.GameObject.FindFirst<CoinsKontroler>()!;
         int before = Konstante.brojKoina;
 
-        balans.SmanjiBrojKoina(10);
-        kuca.Host.Step(2);
-        balans.SmanjiBrojKoina(10);
-        kuca.Runtime.SetPaused(true);
-        kuca.Runtime.SetPaused(false);
-        kuca.Host.Step(2);
+        balance.SmanjiBrojKoina(10);
+        house.Host.Step(2);
+        balance.SmanjiBrojKoina(10);
+        house.Runtime.SetPaused(true);
+        house.Runtime.SetPaused(false);
+        house.Host.Step(2);
 
-        var host = (RecordingHostActivity)kuca.Host.Host;
+        var host = (RecordingHostActivity)house.Host.Host;
         var toast = Assert.Single(host.CallsTo(SaveNotice.ToastMethod));
         Assert.Equal(TextInventory.Entries(XmlTexts.Interfejs)[SaveNotice.Text]!.InnerText, toast.Arguments[0]);
         Assert.Equal(before - 20, Konstante.brojKoina);
-        Assert.Equal(0, kuca.Runtime.ErrorCount);
-        Assert.False(kuca.Runtime.HasQuit);
+        Assert.Equal(0, house.Runtime.ErrorCount);
+        Assert.False(house.Runtime.HasQuit);
     }
 }

@@ -38,21 +38,21 @@ public class SavedRangeTests
     [MemberData(nameof(Damaged))]
     public void A_loaded_value_outside_its_range_is_clamped_with_a_log_line(string key, float saved, float expected)
     {
-        using var kuca = new LivingRoomScene(beforeLoad: () =>
+        using var house = new LivingRoomScene(beforeLoad: () =>
         {
             if (key == SaveKeys.EnergyBedroom) SavedPrefs.SetFloat(key, saved);
             else SavedPrefs.SetInt(key, (int)Math.Clamp(saved, int.MinValue, int.MaxValue));
         });
-        kuca.Host.Step(2);
+        house.Host.Step(2);
 
-        Assert.Equal(expected, CountedWith(kuca, key));
-        Assert.Contains(kuca.Lines.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains($"\"{key}\""));
-        Assert.Equal(0, kuca.Runtime.ErrorCount);
+        Assert.Equal(expected, CountedWith(house, key));
+        Assert.Contains(house.Lines.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains($"\"{key}\""));
+        Assert.Equal(0, house.Runtime.ErrorCount);
 
         // The meters are written back on leaving, inside their ranges.
         if (key is "TrenutniLevel" or "brojKoina" or "brojDijamanata") return;
-        kuca.Runtime.SetPaused(true);
-        var store = new KeyValueStore(kuca.Folder);
+        house.Runtime.SetPaused(true);
+        var store = new KeyValueStore(house.Folder);
         float written = store.KindOf(key) == StoredKind.Float ? store.GetFloat(key) : store.GetInt(key);
         Assert.Equal(expected, written);
     }
@@ -60,22 +60,22 @@ public class SavedRangeTests
     [Fact]
     public void A_negative_balance_read_on_return_is_never_shown()
     {
-        using var kuca = new LivingRoomScene();
-        kuca.Runtime.SetPaused(true);
+        using var house = new LivingRoomScene();
+        house.Runtime.SetPaused(true);
         SavedPrefs.SetInt("brojKoina", -40);
-        kuca.Runtime.SetPaused(false);
+        house.Runtime.SetPaused(false);
 
-        var balans = PetHouse.Engine.Core.GameObject.FindFirst<PetHouse.Game.Economy.Balances.CoinsKontroler>()!;
+        var balance = PetHouse.Engine.Core.GameObject.FindFirst<PetHouse.Game.Economy.Balances.CoinsKontroler>()!;
         Assert.Equal(0, Konstante.brojKoina);
-        Assert.Equal(0, balans.trenutnoPrikazanBrojKoina);
+        Assert.Equal(0, balance.trenutnoPrikazanBrojKoina);
     }
 
     [Fact]
     public void A_level_up_from_the_top_level_saves_the_top_level_and_never_overflows()
     {
-        using var kuca = new LivingRoomScene(beforeLoad: () => SavedPrefs.SetInt(SaveKeys.Level, int.MaxValue));
-        kuca.Host.Step(2);
-        var level = kuca.Get(LevelsBuilder.ImeKontrolera).GetComponent<LevelKontroler>()!;
+        using var house = new LivingRoomScene(beforeLoad: () => SavedPrefs.SetInt(SaveKeys.Level, int.MaxValue));
+        house.Host.Step(2);
+        var level = house.Get(LevelsBuilder.ControllerName).GetComponent<LevelKontroler>()!;
 
         level.PovecajLevel();
         level.PovecajLevel();
@@ -84,9 +84,9 @@ public class SavedRangeTests
         Assert.True(Konstante.level > 0);
     }
 
-    private static float CountedWith(LivingRoomScene kuca, string key)
+    private static float CountedWith(LivingRoomScene house, string key)
     {
-        var meters = kuca.Get("KontrolaEnergija").GetComponent<KontrolaEnergija>()!;
+        var meters = house.Get("KontrolaEnergija").GetComponent<KontrolaEnergija>()!;
         return key switch
         {
             "TrenutniLevel" => Konstante.level,

@@ -12,7 +12,7 @@ public class ColoringTests : HouseTest
     public ColoringTests()
     {
         Runtime.Scenes.Loaded += s => _scene.Add(s.Name);
-        Udji();
+        Enter();
         Ruter.UpaliBojanku();
         Step(2);
     }
@@ -49,6 +49,6 @@ public class ColoringTests : HouseTest
 
         Assert.True(Konstante.upaliShopIzBojanke);
         Assert.Equal(new[] { "GlavnaScena", ColoringSceneBuilder.SceneName, "MedjuScena", "GlavnaScena" }, _scene);
-        Assert.Empty(Aktivni(GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!.dijalozi!.dijaloziSvi));
+        Assert.Empty(Active(GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!.dijalozi!.dijaloziSvi));
     }
 }

@@ -12,7 +12,7 @@ public class DialogsTests : HouseTest
 
     public DialogsTests()
     {
-        Udji();
+        Enter();
         _bubble = new GameObject("Bubble0");
         Ruter.kontrolaBubbles!.bubbles.Add(_bubble);
         Ruter.UpaliSobuKuhinju();
@@ -29,64 +29,64 @@ public class DialogsTests : HouseTest
         { nameof(KontrolaProtokaKrozEkrane.UpaliWatchVideoDijalog), Slotovi.WatchVideo, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliRewardDijalog), Slotovi.Reward, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliVolumeDijalog), Slotovi.Volume, true },
-        { nameof(KontrolaProtokaKrozEkrane.UpaliMikrofonEkranIOS), Slotovi.Mikrofon, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliMikrofonEkranIOS), Slotovi.Microphone, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliTryThese), Slotovi.TryThese, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliRewardDijalogGames), Slotovi.RewardGames, true },
-        { nameof(KontrolaProtokaKrozEkrane.GreskaUSnimanjuNaClaud), Slotovi.GreskaSnimanja, true },
+        { nameof(KontrolaProtokaKrozEkrane.GreskaUSnimanjuNaClaud), Slotovi.ErrorRecording, true },
         { nameof(KontrolaProtokaKrozEkrane.ProveriNetIliClaud), Slotovi.ProveriNet, true },
-        { nameof(KontrolaProtokaKrozEkrane.UspesnoSnimljenoNaClaud), Slotovi.UspesnoSnimljeno, true },
-        { nameof(KontrolaProtokaKrozEkrane.UpaliBolestanDijalog), Slotovi.Bolestan, true },
+        { nameof(KontrolaProtokaKrozEkrane.UspesnoSnimljenoNaClaud), Slotovi.SuccessfullyRecorded, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliBolestanDijalog), Slotovi.Sick, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliSubscribeDijalog), Slotovi.Subscribe, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliSkidanjeKrpelja), Slotovi.Krpelji, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliLavirintIgru), Slotovi.Lavirint, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliQuitDijalog), Slotovi.Quit, true },
-        { nameof(KontrolaProtokaKrozEkrane.UpaliSleepTajmerDijalogNormal), Slotovi.SleepTajmer, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliSleepTajmerDijalogNormal), Slotovi.SleepTimer, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliSleepTajmerDijalogBezDijamanta), Slotovi.SleepTajmerBezDijamanata, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliFollowPonude), Slotovi.FollowPonude, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliSharePonude), Slotovi.SharePonude, false },
-        { nameof(KontrolaProtokaKrozEkrane.UpaliKupovinaFarbeDijalog), Slotovi.KupovinaFarbe, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliKupovinaFarbeDijalog), Slotovi.PurchasePaints, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliUpdateDostupanDialog), Slotovi.Update, true },
-        { nameof(KontrolaProtokaKrozEkrane.UpaliKupovinaPremiumDijalog), Slotovi.KupovinaPremium, false },
-        { nameof(KontrolaProtokaKrozEkrane.UpaliNoviRateDijalog), Slotovi.NoviRate, true },
-        { nameof(KontrolaProtokaKrozEkrane.KameraPermisijaDijalog1), Slotovi.KameraPermisija1, false },
-        { nameof(KontrolaProtokaKrozEkrane.KameraPermisijaDijalog2), Slotovi.KameraPermisija2, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliKupovinaPremiumDijalog), Slotovi.PurchasePremium, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliNoviRateDijalog), Slotovi.NewRate, true },
+        { nameof(KontrolaProtokaKrozEkrane.KameraPermisijaDijalog1), Slotovi.CameraPermission1, false },
+        { nameof(KontrolaProtokaKrozEkrane.KameraPermisijaDijalog2), Slotovi.CameraPermission2, false },
     };
 
     [Theory]
     [MemberData(nameof(Otvaraci))]
-    public void Each_opener_quiets_the_pet_and_shows_its_slot_alone_over_the_room(string otvarac, int slot, bool sviZvuci)
+    public void Each_opener_quiets_the_pet_and_shows_its_slot_alone_over_the_room(string opener, int slot, bool sviZvuci)
     {
         Ruter.UpaliSleepTajmerDijalogNormal();
         Ruter.UpaliBubble(0);
-        PustiZvuke();
+        PlaySounds();
 
-        typeof(KontrolaProtokaKrozEkrane).GetMethod(otvarac, Type.EmptyTypes)!.Invoke(Ruter, null);
+        typeof(KontrolaProtokaKrozEkrane).GetMethod(opener, Type.EmptyTypes)!.Invoke(Ruter, null);
         Step();
 
-        Assert.Equal(new[] { slot }, DijaloziPrikazani);
+        Assert.Equal(new[] { slot }, DialogsShown);
         Assert.False(_bubble.ActiveSelf);
         Assert.Equal(!sviZvuci, Zvuk(Muzika).IsPlaying);
         // The update dialog slides in on its own and leaves the flag alone; every other dialog sets it.
         Assert.Equal(slot != Slotovi.Update, Konstante.dialogActive);
         // The room underneath is not touched.
-        VidiSobu(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
-        Assert.True(Zajednicko);
+        SeeRoom(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
+        Assert.True(Common);
     }
 
     [Theory]
     [InlineData(true, 200, "+200")]
     [InlineData(false, 5, "+5")]
-    public void The_reward_grants_its_amount_and_shows_the_icon_of_its_kind_and_the_amount_in_both_texts(bool koin, int iznos, string tekst)
+    public void The_reward_grants_its_amount_and_shows_the_icon_of_its_kind_and_the_amount_in_both_texts(bool coin, int amount, string tekst)
     {
-        Ruter.PodesiRewardDijalog(!koin, 999);
+        Ruter.PodesiRewardDijalog(!coin, 999);
         int koini = Konstante.brojKoina, dijamanti = Konstante.brojDijamanata;
-        Ruter.PodesiRewardDijalog(koin, iznos);
+        Ruter.PodesiRewardDijalog(coin, amount);
 
-        Assert.Equal(koin ? koini + iznos : koini, Konstante.brojKoina);
-        Assert.Equal(koin ? dijamanti : dijamanti + iznos, Konstante.brojDijamanata);
-        Assert.Equal(new[] { Slotovi.Reward }, DijaloziPrikazani);
-        Assert.Equal(koin, Ruter.rewardObjekti[0]!.ActiveSelf);
-        Assert.Equal(!koin, Ruter.rewardObjekti[1]!.ActiveSelf);
+        Assert.Equal(coin ? koini + amount : koini, Konstante.brojKoina);
+        Assert.Equal(coin ? dijamanti : dijamanti + amount, Konstante.brojDijamanata);
+        Assert.Equal(new[] { Slotovi.Reward }, DialogsShown);
+        Assert.Equal(coin, Ruter.rewardObjekti[0]!.ActiveSelf);
+        Assert.Equal(!coin, Ruter.rewardObjekti[1]!.ActiveSelf);
         Assert.Equal(tekst, Ruter.rewardText!.Text);
         Assert.Equal(tekst, Ruter.rewardText2!.Text);
     }
@@ -95,32 +95,32 @@ public class DialogsTests : HouseTest
     public void The_level_up_bonus_pays_500_coins_each_time_over_no_panel_with_every_sound_stopped()
     {
         Ruter.UpaliLevelUp();
-        PustiZvuke();
+        PlaySounds();
 
         int koini = Konstante.brojKoina;
         Ruter.UpaliBonusDijalog();
         Ruter.UpaliBonusDijalog();
 
-        Assert.Equal(koini + 2 * KontrolaProtokaKrozEkrane.BonusZaLevel, Konstante.brojKoina);
-        Assert.Empty(PaneliPrikazani);
-        Assert.Equal(new[] { Slotovi.Thanks }, DijaloziPrikazani);
+        Assert.Equal(koini + 2 * KontrolaProtokaKrozEkrane.BonusForLevel, Konstante.brojKoina);
+        Assert.Empty(PanelsShown);
+        Assert.Equal(new[] { Slotovi.Thanks }, DialogsShown);
         Assert.False(Zvuk(Muzika).IsPlaying);
     }
 
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void The_notification_dialog_comes_a_second_later_until_it_was_confirmed_and_quiets_in_any_case(bool potvrdjen, bool dolazi)
+    public void The_notification_dialog_comes_a_second_later_until_it_was_confirmed_and_quiets_in_any_case(bool confirmed, bool comes)
     {
-        if (potvrdjen) PlayerPrefs.SetString(SaveKeys.NotificationDialogShown, "sss");
-        PustiZvuke();
+        if (confirmed) PlayerPrefs.SetString(SaveKeys.NotificationDialogShown, "sss");
+        PlaySounds();
 
         Ruter.UpaliPermisujuNotifikacijeDijalog();
         Assert.False(Zvuk(Muzika).IsPlaying);
         StepSeconds(0.9);
-        Assert.Empty(DijaloziPrikazani);
+        Assert.Empty(DialogsShown);
         StepSeconds(0.2);
-        Assert.Equal(dolazi ? new[] { Slotovi.NotifPermisija } : Array.Empty<int>(), DijaloziPrikazani);
+        Assert.Equal(comes ? new[] { Slotovi.NotifPermission } : Array.Empty<int>(), DialogsShown);
     }
 
     [Fact]
@@ -129,12 +129,12 @@ public class DialogsTests : HouseTest
         Ruter.UpaliSkidanjeKrpelja();
         Time.TimeScale = 0f;
         Ruter.UgasiSveDijalogeIzKrpelja();
-        Assert.Empty(DijaloziPrikazani);
+        Assert.Empty(DialogsShown);
         Assert.Equal(0f, Time.TimeScale);
 
         Ruter.UpaliQuitDijalog();
         Ruter.UgasiSveDijaloge();
-        Assert.Empty(DijaloziPrikazani);
+        Assert.Empty(DialogsShown);
         Assert.Equal(1f, Time.TimeScale);
         Step();
         Assert.False(Konstante.dialogActive);
@@ -144,6 +144,6 @@ public class DialogsTests : HouseTest
     public void The_reward_sound_is_sound_24()
     {
         Ruter.UpaliZvukReward();
-        Assert.True(Zvuk(KontrolaProtokaKrozEkrane.ZvukReward).IsPlaying);
+        Assert.True(Zvuk(KontrolaProtokaKrozEkrane.RewardSound).IsPlaying);
     }
 }

@@ -13,7 +13,7 @@ namespace PetHouse.Game.Tests.Shell.Router;
 public abstract class HouseTest : GameTest
 {
     // Two sounds of the house's table: one tied to the pet's animations and the house music, which is not.
-    public const int ZvukLjubimca = 30, Muzika = 73;
+    public const int PetSound = 30, Muzika = 73;
 
     private KontrolaProtokaKrozEkrane? _ruter;
 
@@ -28,7 +28,7 @@ public abstract class HouseTest : GameTest
     public KontrolaProtokaKrozEkrane Ruter => _ruter ?? throw new InvalidOperationException("enter the house first");
 
     /// <summary>Builds the house and runs its first frame.</summary>
-    public void Udji()
+    public void Enter()
     {
         Runtime.Scenes.Load(GameScenes.MainScene);
         _ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>();
@@ -37,55 +37,55 @@ public abstract class HouseTest : GameTest
     }
 
     /// <summary>The room sets shown, by index.</summary>
-    public int[] Sobe3DPrikazane => Aktivni(Ruter.ekrani3d!.sobe3D);
+    public int[] Rooms3DShown => Active(Ruter.ekrani3d!.sobe3D);
 
     /// <summary>The HUD layers shown, by index.</summary>
-    public int[] HudPrikazan => Aktivni(Ruter.hudEkrani!.sobe2D);
+    public int[] HudShown => Active(Ruter.hudEkrani!.sobe2D);
 
-    public int[] PaneliPrikazani => Aktivni(Ruter.fullscreenEkrani!.ekraniFullScreen);
+    public int[] PanelsShown => Active(Ruter.fullscreenEkrani!.ekraniFullScreen);
 
-    public int[] DijaloziPrikazani => Aktivni(Ruter.dijalozi!.dijaloziSvi);
+    public int[] DialogsShown => Active(Ruter.dijalozi!.dijaloziSvi);
 
     public bool PetShown => Ruter.ekrani3d!.sve3D!.ActiveSelf;
 
-    public bool Zajednicko => Ruter.ZajednickoZaSobe!.ActiveSelf;
+    public bool Common => Ruter.ZajednickoZaSobe!.ActiveSelf;
 
     /// <summary>One room set and one HUD layer shown, and no panel.</summary>
-    public void VidiSobu(int set, int hud)
+    public void SeeRoom(int set, int hud)
     {
-        Assert.Equal(new[] { set }, Sobe3DPrikazane);
-        Assert.Equal(new[] { hud }, HudPrikazan);
-        Assert.Empty(PaneliPrikazani);
+        Assert.Equal(new[] { set }, Rooms3DShown);
+        Assert.Equal(new[] { hud }, HudShown);
+        Assert.Empty(PanelsShown);
     }
 
     /// <summary>A panel alone: no room set, no pet, no HUD layer, no shared HUD.</summary>
-    public void VidiPanel(int panel)
+    public void SeePanel(int panel)
     {
-        Assert.Equal(new[] { panel }, PaneliPrikazani);
-        Assert.Empty(Sobe3DPrikazane);
-        Assert.Empty(HudPrikazan);
+        Assert.Equal(new[] { panel }, PanelsShown);
+        Assert.Empty(Rooms3DShown);
+        Assert.Empty(HudShown);
         Assert.False(PetShown);
-        Assert.False(Zajednicko);
+        Assert.False(Common);
     }
 
     public AudioSource Zvuk(int indeks) => Ruter.kojiZvuk!.sviZvuci[indeks].clip!;
 
     /// <summary>Starts the pet's sound and the house music, to see which of them an operation stops.</summary>
-    public void PustiZvuke()
+    public void PlaySounds()
     {
-        Ruter.kojiZvuk!.PustiLoop(ZvukLjubimca);
+        Ruter.kojiZvuk!.PustiLoop(PetSound);
         Ruter.kojiZvuk.PustiLoop(Muzika);
-        Assert.True(Zvuk(ZvukLjubimca).IsPlaying && Zvuk(Muzika).IsPlaying);
+        Assert.True(Zvuk(PetSound).IsPlaying && Zvuk(Muzika).IsPlaying);
     }
 
-    public static int[] Aktivni(IReadOnlyList<GameObject?> lista) =>
+    public static int[] Active(IReadOnlyList<GameObject?> lista) =>
         Enumerable.Range(0, lista.Count).Where(i => lista[i] is { ActiveSelf: true }).ToArray();
 }
 
 /// <summary>Stands in for the daily rewards: counts the refreshes the router asks for.</summary>
 public sealed class DailyRewardCounter : Component, IDailyRewards
 {
-    public int osvezavanja;
+    public int refresh;
 
-    public void PodesiDnevneNagrade() => osvezavanja++;
+    public void PodesiDnevneNagrade() => refresh++;
 }

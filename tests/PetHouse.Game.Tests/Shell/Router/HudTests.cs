@@ -25,7 +25,7 @@ public class HudTests : IDisposable
         { "SpavacaSobaDugme", "SpavacaSobaHUD", "DnevnaSobaDugme" }, // the bedroom is left by a room button
         { "DressUpDugme", "DressUpSobaHUD", "xDugmeDressUpSoba" },
         { "SettingsDugme", "UskoroSettingsEkran", "xDugmeUskoroSettingsEkran" },
-        { "LevelDugme", PetHouse.Game.Economy.Levels.LevelsBuilder.ImeLevelInfo, PetHouse.Game.Economy.Levels.LevelInfoEkran.DugmeZatvori },
+        { "LevelDugme", PetHouse.Game.Economy.Levels.LevelsBuilder.LevelInfoName, PetHouse.Game.Economy.Levels.LevelInfoEkran.CloseButton },
     };
 
     [Theory]
@@ -33,16 +33,16 @@ public class HudTests : IDisposable
     public void A_hud_button_opens_its_screen_and_the_screens_close_button_leads_back_to_the_living_room(string dugme, string ekran, string zatvori)
     {
         Assert.True(_kuca.Host.Tap(dugme));
-        Assert.True(Vidljiv(ekran));
-        Assert.False(Vidljiv("DnevnaSobaHUD"));
+        Assert.True(Visible(ekran));
+        Assert.False(Visible("DnevnaSobaHUD"));
         _kuca.Host.StepSeconds(1); // a panel that pops up takes taps once it has opened
         Assert.Equal(zatvori, _kuca.ClickRayAt(_kuca.Host.ScreenPositionOf(zatvori)!.Value));
 
         Assert.True(_kuca.Host.Tap(zatvori));
         _kuca.Host.StepSeconds(1); // and closes with its animation
-        Assert.False(Vidljiv(ekran));
-        Assert.True(Vidljiv("DnevnaSobaHUD"));
-        Assert.True(Vidljiv("DnevnaSoba3D"));
+        Assert.False(Visible(ekran));
+        Assert.True(Visible("DnevnaSobaHUD"));
+        Assert.True(Visible("DnevnaSoba3D"));
         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
     }
 
@@ -50,26 +50,26 @@ public class HudTests : IDisposable
     public void The_kitchen_button_shows_the_kitchen_with_the_pet_its_plate_and_the_shared_hud()
     {
         Assert.True(_kuca.Host.Tap("KuhinjaSobaDugme"));
-        Assert.True(Vidljiv("KuhinjaSoba3D"));
-        Assert.True(Vidljiv("Ljubimac"));
-        Assert.True(Vidljiv("SettingsDugme"));
-        Assert.False(Vidljiv("MiniGamesDugme"));
-        Assert.True(Vidljiv("Tanjir"));
+        Assert.True(Visible("KuhinjaSoba3D"));
+        Assert.True(Visible("Ljubimac"));
+        Assert.True(Visible("SettingsDugme"));
+        Assert.False(Visible("MiniGamesDugme"));
+        Assert.True(Visible("Tanjir"));
         Assert.Null(_kuca.Get("KuhinjaSobaHUD").Transform.Find("UskoroPloca"));
 
         // The need buttons stay, so the living room is one tap away too.
         Assert.True(_kuca.Host.Tap("DnevnaSobaDugme"));
-        Assert.True(Vidljiv("DnevnaSobaHUD"));
-        Assert.False(Vidljiv("KuhinjaSoba3D"));
+        Assert.True(Visible("DnevnaSobaHUD"));
+        Assert.False(Visible("KuhinjaSoba3D"));
     }
 
     [Fact]
     public void The_games_button_opens_the_mini_games_menu_in_place_of_the_rooms()
     {
         Assert.True(_kuca.Host.Tap("MiniGamesDugme"));
-        Assert.True(Vidljiv("MiniGamesEkran"));
-        Assert.False(Vidljiv("Ljubimac"));
-        Assert.False(Vidljiv(HudBuilder.ImeZajednickog));
+        Assert.True(Visible("MiniGamesEkran"));
+        Assert.False(Visible("Ljubimac"));
+        Assert.False(Visible(HudBuilder.CommonName));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class HudTests : IDisposable
         _kuca.Host.ReleaseAt(_kuca.Host.ScreenPositionOf("KupatiloSobaDugme")!.Value);
         _kuca.Host.Step(20);
 
-        Assert.True(Vidljiv("DnevnaSobaHUD"));
+        Assert.True(Visible("DnevnaSobaHUD"));
         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
         Assert.Equal(Vector3.One, _kuca.Get("KuhinjaSobaDugme").Transform.LocalScale);
     }
@@ -88,18 +88,18 @@ public class HudTests : IDisposable
     public void The_back_key_in_a_room_opens_the_quit_dialog_whose_close_button_hides_it()
     {
         _kuca.Host.Key(Key.Back);
-        Assert.True(Vidljiv("QuitDiajalog"));
+        Assert.True(Visible("QuitDiajalog"));
         Assert.True(Konstante.dialogActive);
         _kuca.Host.StepSeconds(1.6); // the dialog pops up and takes taps after its opening block
         // A tap on the room behind the dialog reaches nothing there.
         _kuca.Host.Tap("KuhinjaSobaDugme");
         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
 
-        Assert.True(_kuca.Host.Tap(QuitDiajalog.DugmeX));
+        Assert.True(_kuca.Host.Tap(QuitDiajalog.XButton));
         _kuca.Host.StepSeconds(1);
-        Assert.False(Vidljiv("QuitDiajalog"));
+        Assert.False(Visible("QuitDiajalog"));
         Assert.False(Konstante.dialogActive);
-        Assert.True(Vidljiv("DnevnaSobaHUD"));
+        Assert.True(Visible("DnevnaSobaHUD"));
     }
 
     [Fact]
@@ -107,15 +107,15 @@ public class HudTests : IDisposable
     {
         Assert.True(_kuca.Host.Tap("SettingsDugme"));
         _kuca.Host.Key(Key.Back);
-        Assert.False(Vidljiv("QuitDiajalog"));
+        Assert.False(Visible("QuitDiajalog"));
 
         Assert.True(_kuca.Host.Tap("xDugmeUskoroSettingsEkran"));
         TutorijalGlavnaScena.tutorijalAktivan = true;
         _kuca.Host.Key(Key.Back);
-        Assert.False(Vidljiv("QuitDiajalog"));
+        Assert.False(Visible("QuitDiajalog"));
     }
 
-    private bool Vidljiv(string ime)
+    private bool Visible(string ime)
     {
         _kuca.Runtime.MakeCurrent();
         return GameObject.Find(ime) != null;

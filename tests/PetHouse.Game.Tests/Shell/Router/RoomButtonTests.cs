@@ -4,7 +4,7 @@ namespace PetHouse.Game.Tests.Shell.Router;
 
 public class RoomButtonTests : GameTest
 {
-    private static readonly Color Prazno = Color.FromHex("#F2545B"), Puno = Color.FromHex("#4DB85C");
+    private static readonly Color Prazno = Color.FromHex("#F2545B"), Full = Color.FromHex("#4DB85C");
 
     private readonly DugmeSoba _dugme;
 
@@ -18,7 +18,7 @@ public class RoomButtonTests : GameTest
             d.progressFillImage = new GameObject("Ispuna", go.Transform).AddComponent<FilledImage>();
             d.AktivnoDugme = new GameObject("Aktivno", go.Transform);
             d.NeAktivnoDugme = new GameObject("NeAktivno", go.Transform);
-            d.gradColor = new[] { Prazno, Puno };
+            d.gradColor = new[] { Prazno, Full };
         });
     }
 
@@ -28,14 +28,14 @@ public class RoomButtonTests : GameTest
     [InlineData(42.5f, "42 %", 0.425f)]
     [InlineData(43.5f, "44 %", 0.435f)]
     [InlineData(57f, "57 %", 0.57f)]
-    public void The_bar_shows_the_need_clamped_with_halves_rounded_to_even(float potreba, string tekst, float ispuna)
+    public void The_bar_shows_the_need_clamped_with_halves_rounded_to_even(float need, string tekst, float fill)
     {
-        _dugme.PodesiProgress(potreba);
+        _dugme.PodesiProgress(need);
 
         Assert.Equal(tekst, _dugme.energijaText!.Text);
         Assert.Equal(tekst, _dugme.energijaText1!.Text);
-        Assert.Equal(ispuna, _dugme.progressFillImage!.FillAmount, 4);
-        var boja = Color.Lerp(Prazno, Puno, ispuna);
+        Assert.Equal(fill, _dugme.progressFillImage!.FillAmount, 4);
+        var boja = Color.Lerp(Prazno, Full, fill);
         Assert.Equal(boja.G, _dugme.progressFillImage.Color.G, 3);
     }
 

@@ -7,7 +7,7 @@ namespace PetHouse.Game.Tests.Shell.Router;
 
 public class RoomsTests : HouseTest
 {
-    public RoomsTests() => Udji();
+    public RoomsTests() => Enter();
 
     // Opener, the room index shown, whether it becomes the current room (and shows the shared HUD).
     public static TheoryData<string, int, bool> Otvaraci => new()
@@ -23,39 +23,39 @@ public class RoomsTests : HouseTest
         { nameof(KontrolaProtokaKrozEkrane.UpaliDecorSobuKuhinju), RoomIndex.DecorKuhinja, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliDecorSobuKupatilo), RoomIndex.DecorKupatilo, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliDecorSobuSpavacu), RoomIndex.DecorSpavaca, false },
-        { nameof(KontrolaProtokaKrozEkrane.UpaliKupanjeSobu), RoomIndex.Kupanje, false },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliKupanjeSobu), RoomIndex.Bathing, false },
     };
 
     [Theory]
     [MemberData(nameof(Otvaraci))]
-    public void Each_opener_shows_its_room_and_hud_layer_alone_from_a_panel(string otvarac, int soba, bool glavna)
+    public void Each_opener_shows_its_room_and_hud_layer_alone_from_a_panel(string opener, int soba, bool glavna)
     {
         Ruter.UpaliSobuKupatilo();
         Ruter.UpaliSettings();
 
-        Pozovi(otvarac);
+        Call(opener);
 
-        bool decor = RoomIndex.JeDecor(soba);
+        bool decor = RoomIndex.IsDecor(soba);
         // A decor screen shows the set of the room it decorates, without the pet.
-        VidiSobu(decor ? soba - RoomIndex.DecorDnevna : soba, soba);
+        SeeRoom(decor ? soba - RoomIndex.DecorDnevna : soba, soba);
         Assert.Equal(!decor, PetShown);
-        Assert.Equal(glavna, Zajednicko);
+        Assert.Equal(glavna, Common);
         Assert.Equal(glavna ? soba : RoomIndex.Kupatilo, Konstante.kojaSoba);
     }
 
     [Theory]
     [MemberData(nameof(Otvaraci))]
-    public void Back_to_the_room_after_a_view_or_panel_is_the_main_room_that_opened_it(string otvarac, int soba, bool glavna)
+    public void Back_to_the_room_after_a_view_or_panel_is_the_main_room_that_opened_it(string opener, int soba, bool glavna)
     {
         Ruter.UpaliSobuKuhinju();
-        Pozovi(otvarac);
+        Call(opener);
         Ruter.UpaliMisijeEkran();
 
         Ruter.UpaliPrethodnuSobu();
 
-        int trenutna = glavna ? soba : RoomIndex.Kuhinja;
-        VidiSobu(trenutna, trenutna);
-        Assert.True(Zajednicko);
+        int current = glavna ? soba : RoomIndex.Kuhinja;
+        SeeRoom(current, current);
+        Assert.True(Common);
         Assert.True(PetShown);
     }
 
@@ -63,11 +63,11 @@ public class RoomsTests : HouseTest
     public void A_decor_screen_hides_the_pet_and_its_room_shows_it_again()
     {
         Ruter.UpaliDecorSobuKuhinju();
-        VidiSobu(RoomIndex.Kuhinja, RoomIndex.DecorKuhinja);
+        SeeRoom(RoomIndex.Kuhinja, RoomIndex.DecorKuhinja);
         Assert.False(PetShown);
 
         Ruter.UpaliSobuKuhinju();
-        VidiSobu(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
+        SeeRoom(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
         Assert.True(PetShown);
     }
 
@@ -80,23 +80,23 @@ public class RoomsTests : HouseTest
         Ruter.UpaliSobuDnevnu();
         Ruter.UpaliSobuKuhinju();
         Ruter.UpaliSobuDnevnu();
-        Assert.Equal(2, nagrade.osvezavanja);
+        Assert.Equal(2, nagrade.refresh);
 
         Ruter.UpaliSettings();
         Ruter.UpaliPrethodnuSobu();
         Ruter.UpaliDressUpSobu();
         Ruter.UpaliPrethodnuSobu();
-        Assert.Equal(2, nagrade.osvezavanja);
-        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
+        Assert.Equal(2, nagrade.refresh);
+        SeeRoom(RoomIndex.Dnevna, RoomIndex.Dnevna);
     }
 
     [Fact]
     public void Going_back_to_a_room_stops_the_pets_sounds_and_leaves_the_music()
     {
         Ruter.UpaliDressUpSobu();
-        PustiZvuke();
+        PlaySounds();
         Ruter.UpaliPrethodnuSobu();
-        Assert.False(Zvuk(ZvukLjubimca).IsPlaying);
+        Assert.False(Zvuk(PetSound).IsPlaying);
         Assert.True(Zvuk(Muzika).IsPlaying);
     }
 
@@ -105,11 +105,11 @@ public class RoomsTests : HouseTest
     {
         Ruter.SalonSoba();
         Ruter.UgasiSve2di3DSobe();
-        Assert.Empty(Sobe3DPrikazane);
-        Assert.Empty(HudPrikazan);
+        Assert.Empty(Rooms3DShown);
+        Assert.Empty(HudShown);
         Assert.False(PetShown);
         // The shared HUD and the current room are left to the tick games.
-        Assert.True(Zajednicko);
+        Assert.True(Common);
         Assert.Equal(RoomIndex.Salon, Konstante.kojaSoba);
     }
 
@@ -121,11 +121,11 @@ public class RoomsTests : HouseTest
         Ruter.UpaliShopZaDijamante();
         Ruter.UpaliShopZaPremium();
         Ruter.UpaliSlikanjeKameromSobu();
-        VidiSobu(RoomIndex.Spavaca, RoomIndex.Spavaca);
-        Assert.Empty(DijaloziPrikazani);
+        SeeRoom(RoomIndex.Spavaca, RoomIndex.Spavaca);
+        Assert.Empty(DialogsShown);
         Assert.Equal(RoomIndex.Spavaca, Konstante.kojaSoba);
     }
 
-    private void Pozovi(string operacija) =>
-        typeof(KontrolaProtokaKrozEkrane).GetMethod(operacija, Type.EmptyTypes)!.Invoke(Ruter, null);
+    private void Call(string operation) =>
+        typeof(KontrolaProtokaKrozEkrane).GetMethod(operation, Type.EmptyTypes)!.Invoke(Ruter, null);
 }

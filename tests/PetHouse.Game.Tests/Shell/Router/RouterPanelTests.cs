@@ -7,7 +7,7 @@ namespace PetHouse.Game.Tests.Shell.Router;
 
 public class RouterPanelTests : HouseTest
 {
-    public RouterPanelTests() => Udji();
+    public RouterPanelTests() => Enter();
 
     // Opener, its panel, and whether it stops every sound (all openers stop the pet's sounds).
     public static TheoryData<string, int, bool> Otvaraci => new()
@@ -22,7 +22,7 @@ public class RouterPanelTests : HouseTest
         { nameof(KontrolaProtokaKrozEkrane.UpaliOdabirJezika), PanelIndex.Jezik, false },
         { nameof(KontrolaProtokaKrozEkrane.UpaliPrivacy), PanelIndex.Privacy, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliCredits), PanelIndex.Credits, true },
-        { nameof(KontrolaProtokaKrozEkrane.UpaliLevelUpNovi), PanelIndex.LevelUpNovi, true },
+        { nameof(KontrolaProtokaKrozEkrane.UpaliLevelUpNovi), PanelIndex.LevelUpNew, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliLoadGameEkran), PanelIndex.LoadGame, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliSaveGameEkran), PanelIndex.SaveGame, true },
         { nameof(KontrolaProtokaKrozEkrane.UpaliSubscribeEkran), PanelIndex.Subscribe, false },
@@ -32,16 +32,16 @@ public class RouterPanelTests : HouseTest
 
     [Theory]
     [MemberData(nameof(Otvaraci))]
-    public void Each_opener_shows_its_panel_alone_in_place_of_the_rooms(string otvarac, int panel, bool sviZvuci)
+    public void Each_opener_shows_its_panel_alone_in_place_of_the_rooms(string opener, int panel, bool sviZvuci)
     {
         Ruter.UpaliSobuKuhinju();
         Ruter.UpaliFrizider(PanelIndex.FoodShop);
-        PustiZvuke();
+        PlaySounds();
 
-        typeof(KontrolaProtokaKrozEkrane).GetMethod(otvarac, Type.EmptyTypes)!.Invoke(Ruter, null);
+        typeof(KontrolaProtokaKrozEkrane).GetMethod(opener, Type.EmptyTypes)!.Invoke(Ruter, null);
 
-        VidiPanel(panel);
-        Assert.False(Zvuk(ZvukLjubimca).IsPlaying);
+        SeePanel(panel);
+        Assert.False(Zvuk(PetSound).IsPlaying);
         Assert.Equal(!sviZvuci, Zvuk(Muzika).IsPlaying);
         // A panel leaves the current room alone, for the way back.
         Assert.Equal(RoomIndex.Kuhinja, Konstante.kojaSoba);
@@ -54,9 +54,9 @@ public class RouterPanelTests : HouseTest
     [InlineData(22)]
     public void The_fridge_opener_reaches_any_panel_and_keeps_the_music(int panel)
     {
-        PustiZvuke();
+        PlaySounds();
         Ruter.UpaliFrizider(panel);
-        Assert.Equal(new[] { panel }, PaneliPrikazani);
+        Assert.Equal(new[] { panel }, PanelsShown);
         Assert.True(Zvuk(Muzika).IsPlaying);
     }
 
@@ -64,10 +64,10 @@ public class RouterPanelTests : HouseTest
     public void The_fridge_ring_and_the_daily_rewards_share_panel_23()
     {
         Ruter.UpaliFrizider(23);
-        var prvi = PaneliPrikazani;
+        var prvi = PanelsShown;
         Ruter.UpaliSobuDnevnu();
         Ruter.UpaliDnevneNagradeEkran();
-        Assert.Equal(prvi, PaneliPrikazani);
+        Assert.Equal(prvi, PanelsShown);
     }
 
     [Fact]
@@ -82,23 +82,23 @@ public class RouterPanelTests : HouseTest
         Ruter.UpaliSettings();
 
         Assert.False(bubble.ActiveSelf);
-        Assert.Equal(new[] { Slotovi.Quit }, DijaloziPrikazani);
+        Assert.Equal(new[] { Slotovi.Quit }, DialogsShown);
     }
 
     [Fact]
     public void The_coloring_book_loads_its_scene_directly_and_leaves_the_time_it_began()
     {
-        var ucitane = new List<int>();
-        Runtime.Scenes.Loaded += s => ucitane.Add(s.BuildIndex);
+        var loaded = new List<int>();
+        Runtime.Scenes.Loaded += s => loaded.Add(s.BuildIndex);
         StepSeconds(2);
-        float sada = Time.Elapsed;
+        float now = Time.Elapsed;
 
         Ruter.UpaliBojanku();
         Step();
 
-        Assert.Equal(new[] { KontrolaProtokaKrozEkrane.ScenaBojanke }, ucitane);
+        Assert.Equal(new[] { KontrolaProtokaKrozEkrane.ColoringScene }, loaded);
         Assert.True(Konstante.igraoBojankice);
-        Assert.Equal(sada, Konstante.vremePaljenjaBojankice, 3);
+        Assert.Equal(now, Konstante.vremePaljenjaBojankice, 3);
     }
 
     private const int GameScenesMain = Scenes.GameScenes.MainScene;

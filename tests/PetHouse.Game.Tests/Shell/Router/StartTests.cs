@@ -11,11 +11,11 @@ public class StartTests : HouseTest
     public void A_plain_return_opens_the_living_room_with_no_dialog_and_lets_reminders_be_scheduled()
     {
         Konstante.odgledaoVideoMiniIgre = true;
-        Udji();
+        Enter();
 
-        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
-        Assert.True(Zajednicko && PetShown);
-        Assert.Empty(DijaloziPrikazani);
+        SeeRoom(RoomIndex.Dnevna, RoomIndex.Dnevna);
+        Assert.True(Common && PetShown);
+        Assert.Empty(DialogsShown);
         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
         Assert.True(Konstante.moguNotifikacije);
         Assert.False(Konstante.odgledaoVideoMiniIgre);
@@ -28,41 +28,41 @@ public class StartTests : HouseTest
     {
         PlayerPrefs.DeleteKey(SaveKeys.HouseFirstEntry);
         PlayerPrefs.SetString(SaveKeys.LeaveTime, StoredTime.Encode(Clock.UtcNow.AddDays(-30)));
-        Udji();
+        Enter();
 
         Assert.Equal("sss", PlayerPrefs.GetString(SaveKeys.HouseFirstEntry));
-        Assert.Equal(0, KontrolaProtokaKrozEkrane.DaniOdsustva());
-        Assert.Empty(DijaloziPrikazani);
+        Assert.Equal(0, KontrolaProtokaKrozEkrane.AbsenceDays());
+        Assert.Empty(DialogsShown);
     }
 
     [Theory]
     [InlineData(6 * 24 + 23, false)]
     [InlineData(7 * 24, true)]
     [InlineData(40 * 24, true)]
-    public void The_welcome_back_reward_of_200_coins_comes_after_seven_whole_days_away(int satiOdsustva, bool nagrada)
+    public void The_welcome_back_reward_of_200_coins_comes_after_seven_whole_days_away(int absenceHours, bool nagrada)
     {
         // The balance saved when the player left; the process-wide mirror still holds an older one.
         PlayerPrefs.SetInt(SaveKeys.Coins, 5000);
-        ClockSource.Advance(TimeSpan.FromHours(satiOdsustva));
-        Udji();
+        ClockSource.Advance(TimeSpan.FromHours(absenceHours));
+        Enter();
 
-        Assert.Equal(nagrada ? new[] { Slotovi.Reward } : Array.Empty<int>(), DijaloziPrikazani);
-        int ocekivano = nagrada ? 5200 : 5000;
-        Assert.Equal(ocekivano, Konstante.brojKoina);
-        Assert.Equal(ocekivano, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.Equal(nagrada ? new[] { Slotovi.Reward } : Array.Empty<int>(), DialogsShown);
+        int expected = nagrada ? 5200 : 5000;
+        Assert.Equal(expected, Konstante.brojKoina);
+        Assert.Equal(expected, PlayerPrefs.GetInt(SaveKeys.Coins));
         if (!nagrada) return;
         Assert.Equal("+200", Ruter.rewardText!.Text);
         Assert.True(Ruter.rewardObjekti[0]!.ActiveSelf);
-        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
+        SeeRoom(RoomIndex.Dnevna, RoomIndex.Dnevna);
     }
 
     [Fact]
     public void On_the_fourth_start_the_new_rate_dialog_asks_once()
     {
         PlayerPrefs.SetInt(SaveKeys.Session, 4);
-        Udji();
+        Enter();
 
-        Assert.Equal(new[] { Slotovi.NoviRate }, DijaloziPrikazani);
+        Assert.Equal(new[] { Slotovi.NewRate }, DialogsShown);
         Assert.Equal(5, PlayerPrefs.GetInt(SaveKeys.Session));
     }
 
@@ -71,9 +71,9 @@ public class StartTests : HouseTest
     {
         PlayerPrefs.SetInt(SaveKeys.Session, 4);
         ClockSource.Advance(TimeSpan.FromDays(8));
-        Udji();
+        Enter();
 
-        Assert.Equal(new[] { Slotovi.Reward }, DijaloziPrikazani);
+        Assert.Equal(new[] { Slotovi.Reward }, DialogsShown);
         Assert.Equal(4, PlayerPrefs.GetInt(SaveKeys.Session));
     }
 
@@ -81,14 +81,14 @@ public class StartTests : HouseTest
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, false, false)]
-    public void The_volume_hint_opens_once_when_the_host_asked_for_it(bool trazeno, bool vecPrikazan, bool otvara)
+    public void The_volume_hint_opens_once_when_the_host_asked_for_it(bool wanted, bool alreadyShown, bool otvara)
     {
-        Konstante.upaliVolumeEkran = trazeno;
-        if (vecPrikazan) PlayerPrefs.SetString(SaveKeys.VolumeDialogShown, "ssss");
-        Udji();
+        Konstante.upaliVolumeEkran = wanted;
+        if (alreadyShown) PlayerPrefs.SetString(SaveKeys.VolumeDialogShown, "ssss");
+        Enter();
 
-        Assert.Equal(otvara ? new[] { Slotovi.Volume } : Array.Empty<int>(), DijaloziPrikazani);
-        Assert.Equal(trazeno || vecPrikazan, PlayerPrefs.HasKey(SaveKeys.VolumeDialogShown));
+        Assert.Equal(otvara ? new[] { Slotovi.Volume } : Array.Empty<int>(), DialogsShown);
+        Assert.Equal(wanted || alreadyShown, PlayerPrefs.HasKey(SaveKeys.VolumeDialogShown));
         Assert.False(Konstante.upaliVolumeEkran);
     }
 
@@ -100,9 +100,9 @@ public class StartTests : HouseTest
         Konstante.imaUpdate = true;
         PlayerPrefs.SetInt(SaveKeys.Session, 4);
         ClockSource.Advance(TimeSpan.FromDays(9));
-        Udji();
+        Enter();
 
-        Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
+        Assert.Equal(new[] { Slotovi.Update }, DialogsShown);
         Assert.Equal(4, PlayerPrefs.GetInt(SaveKeys.Session));
         Assert.False(PlayerPrefs.HasKey(SaveKeys.VolumeDialogShown));
         Assert.Equal("", Ruter.rewardText!.Text);
@@ -113,9 +113,9 @@ public class StartTests : HouseTest
     {
         Konstante.imaUpdate = true;
         ClockSource.Advance(TimeSpan.FromDays(7));
-        Udji();
+        Enter();
 
-        Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
+        Assert.Equal(new[] { Slotovi.Update }, DialogsShown);
         Assert.Equal("+200", Ruter.rewardText!.Text);
         Assert.Equal(1 + 200, PlayerPrefs.GetInt(SaveKeys.Coins));
         Assert.False(Konstante.imaUpdate);
@@ -128,12 +128,12 @@ public class StartTests : HouseTest
         Konstante.imaUpdate = true;
         PlayerPrefs.SetInt(SaveKeys.Session, 4);
         ClockSource.Advance(TimeSpan.FromDays(10));
-        Udji();
+        Enter();
 
         Assert.True(Ruter.Tutorijal!.ActiveSelf);
-        Assert.Equal(new[] { Slotovi.Update }, DijaloziPrikazani);
+        Assert.Equal(new[] { Slotovi.Update }, DialogsShown);
         Assert.Equal(4, PlayerPrefs.GetInt(SaveKeys.Session));
-        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
+        SeeRoom(RoomIndex.Dnevna, RoomIndex.Dnevna);
     }
 
     [Fact]
@@ -143,10 +143,10 @@ public class StartTests : HouseTest
         Konstante.imaUpdate = true;
         PlayerPrefs.SetString(SaveKeys.LeftAsleep, "da");
         ClockSource.Advance(TimeSpan.FromDays(10));
-        Udji();
+        Enter();
 
-        VidiPanel(PanelIndex.MiniGames);
-        Assert.Empty(DijaloziPrikazani);
+        SeePanel(PanelIndex.MiniGames);
+        Assert.Empty(DialogsShown);
         Assert.False(Konstante.izMiniIgrica);
         Assert.True(Konstante.imaUpdate);
         Assert.False(Konstante.spavaAvatar);
@@ -159,11 +159,11 @@ public class StartTests : HouseTest
         Konstante.imaUpdate = true;
         TutorijalGlavnaScena.tutorijalAktivan = true;
         ClockSource.Advance(TimeSpan.FromDays(10));
-        Udji();
+        Enter();
 
-        VidiSobu(RoomIndex.Spavaca, RoomIndex.Spavaca);
+        SeeRoom(RoomIndex.Spavaca, RoomIndex.Spavaca);
         Assert.Equal(RoomIndex.Spavaca, Konstante.kojaSoba);
-        Assert.Empty(DijaloziPrikazani);
+        Assert.Empty(DialogsShown);
         Assert.False(Ruter.Tutorijal!.ActiveSelf);
         // Ten days of sleep fill the energy: the bedroom wakes the pet, and waking saves that it is awake.
         Assert.False(Konstante.spavaAvatar);
@@ -173,11 +173,11 @@ public class StartTests : HouseTest
     [Theory]
     [InlineData("ne")]
     [InlineData("")]
-    public void A_pet_not_left_asleep_is_greeted_in_the_living_room(string spava)
+    public void A_pet_not_left_asleep_is_greeted_in_the_living_room(string sleeps)
     {
-        PlayerPrefs.SetString(SaveKeys.LeftAsleep, spava);
-        Udji();
-        VidiSobu(RoomIndex.Dnevna, RoomIndex.Dnevna);
+        PlayerPrefs.SetString(SaveKeys.LeftAsleep, sleeps);
+        Enter();
+        SeeRoom(RoomIndex.Dnevna, RoomIndex.Dnevna);
         Assert.False(Konstante.spavaAvatar);
     }
 }

@@ -97,9 +97,9 @@ public sealed class HouseStartTests : IDisposable
     {
         Enter(hoursAway: 25, rewardWaits: true);
         Host.Runtime.MakeCurrent();
-        var ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
-        var paneli = ruter.fullscreenEkrani!.ekraniFullScreen;
-        if (paneli[PanelIndex.DnevneNagrade]!.ActiveSelf)
+        var router = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
+        var panels = router.fullscreenEkrani!.ekraniFullScreen;
+        if (panels[PanelIndex.DnevneNagrade]!.ActiveSelf)
         {
             // The house may greet a returning player with the rewards; back to the room to find the gift.
             Host.Runtime.Input.KeyDown(PetHouse.Engine.Input.Key.Back);
@@ -107,16 +107,16 @@ public sealed class HouseStartTests : IDisposable
             Host.Runtime.Input.KeyUp(PetHouse.Engine.Input.Key.Back);
             Host.StepSeconds(1);
         }
-        Assert.False(paneli[PanelIndex.DnevneNagrade]!.ActiveSelf);
+        Assert.False(panels[PanelIndex.DnevneNagrade]!.ActiveSelf);
 
-        var gift = Host.ScreenPositionOf(RewardsBuilder.DugmeNagradeIme) ?? throw new Xunit.Sdk.XunitException("the gift is not on the screen");
+        var gift = Host.ScreenPositionOf(RewardsBuilder.RewardButtonName) ?? throw new Xunit.Sdk.XunitException("the gift is not on the screen");
         Host.Runtime.Input.FingerDown(0, gift);
         Host.Step();
         Host.Runtime.Input.FingerUp(0, gift);
         Host.StepSeconds(1);
 
-        Assert.True(paneli[PanelIndex.DnevneNagrade]!.ActiveSelf);
-        Assert.False(paneli[PanelIndex.Missions]!.ActiveSelf);
+        Assert.True(panels[PanelIndex.DnevneNagrade]!.ActiveSelf);
+        Assert.False(panels[PanelIndex.Missions]!.ActiveSelf);
     }
 
     public void Dispose()

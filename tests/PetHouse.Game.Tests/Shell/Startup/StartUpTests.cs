@@ -49,9 +49,9 @@ public class StartUpTests : GameTest
             cont = MakeButton("ContinueDugme", 0, -2);
             cont.SetActive(false);
             var k = bridge.AddComponent<Komunikacija>(b => { b.loaderBar = bar; b.continueDugme = cont; });
-            var lazni = new GameObject("LoaderLazni");
-            lazni.SetActive(false);
-            loader = lazni.AddComponent<LoaderLazni>(l => { l.loader_bar = bar.Transform; l.kom = k; l.HudCamera = cam; });
+            var fake = new GameObject("LoaderLazni");
+            fake.SetActive(false);
+            loader = fake.AddComponent<LoaderLazni>(l => { l.loader_bar = bar.Transform; l.kom = k; l.HudCamera = cam; });
         }));
         Runtime.Scenes.Load(0);
         loader!.GameObject.SetActive(true);
@@ -67,16 +67,16 @@ public class StartUpTests : GameTest
     [Fact]
     public void The_continue_tap_is_taken_once_and_a_release_elsewhere_does_nothing()
     {
-        GameObject? lazni = null, entry = null;
+        GameObject? fake = null, entry = null;
         Runtime.Scenes.Register(new SceneDefinition(0, "first", _ =>
         {
             var cam = MakeCamera();
             var cont = MakeButton("ContinueDugme", 0, -2);
             entry = new GameObject("LoaderUlaz");
             entry.SetActive(false);
-            lazni = new GameObject("LoaderLazni");
-            var k = new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>(b => { b.continueDugme = cont; b.loaderLazni = lazni; b.loader = entry; });
-            lazni.AddComponent<LoaderLazni>(l => { l.kom = k; l.HudCamera = cam; });
+            fake = new GameObject("LoaderLazni");
+            var k = new GameObject(Komunikacija.ObjectName).AddComponent<Komunikacija>(b => { b.continueDugme = cont; b.loaderLazni = fake; b.loader = entry; });
+            fake.AddComponent<LoaderLazni>(l => { l.kom = k; l.HudCamera = cam; });
         }));
         Runtime.Scenes.Load(0);
         Step();
@@ -90,10 +90,10 @@ public class StartUpTests : GameTest
         Assert.False(entry!.ActiveSelf);
 
         TapAt("ContinueDugme");
-        Assert.True(lazni!.GetComponent<LoaderLazni>()!.blokirajKlik);
+        Assert.True(fake!.GetComponent<LoaderLazni>()!.blokirajKlik);
         StepSeconds(0.6);
         Assert.True(entry.ActiveSelf);
-        Assert.False(lazni.ActiveSelf);
+        Assert.False(fake.ActiveSelf);
     }
 
     private void RegisterLoaderScenes(List<string> loaded)
@@ -136,7 +136,7 @@ public class StartUpTests : GameTest
     public void The_logo_follows_the_language(string? language, string logo)
     {
         if (language != null) PlayerPrefs.SetString(SaveKeys.Language, language);
-        Assert.Equal(logo, PackagedPictures.LogoPoJeziku());
+        Assert.Equal(logo, PackagedPictures.LogoByLanguage());
     }
 
     [Fact]
@@ -194,12 +194,12 @@ public class StartUpTests : GameTest
         var screen = GameObject.Find("Age")!.GetComponent<AgeDetectionCanvas>()!;
         Assert.Equal(128, screen.yearRange);
         Assert.Equal(113, screen.initialIndex);
-        Assert.Equal(shown, screen.VrednostIndeksa(index));
+        Assert.Equal(shown, screen.IndexValue(index));
 
         screen.currentIndex = index;
-        Assert.Equal(age, screen.Godine);
-        Assert.Equal(index != 113, screen.MozePotvrditi);
-        screen.Potvrdi();
+        Assert.Equal(age, screen.Year);
+        Assert.Equal(index != 113, screen.CanConfirm);
+        screen.Confirm();
         Assert.Equal(under, Konstante.ageUnder_13);
         Assert.Equal(under ? "true" : "false", PlayerPrefs.GetString(SaveKeys.AgeUnder));
     }

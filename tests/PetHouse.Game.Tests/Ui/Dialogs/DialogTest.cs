@@ -20,13 +20,13 @@ public abstract class DialogTest : GameTest
     protected DialogTest()
     {
         Camera = SceneCameras.Hud(overRoom: false);
-        var tabela = new GameObject("KontrolaZvuka");
-        Zvuk = tabela.AddComponent<KontrolaZvuka>();
+        var table = new GameObject("KontrolaZvuka");
+        Zvuk = table.AddComponent<KontrolaZvuka>();
         for (int i = 0; i < 16; i++)
         {
-            var izvor = new GameObject("Zvuk" + i, tabela.Transform).AddComponent<AudioSource>(s =>
+            var source = new GameObject("Zvuk" + i, table.Transform).AddComponent<AudioSource>(s =>
                 s.Clip = AudioClip.Create("zvuk" + i, 22050, 1, 22050));
-            Zvuk.sviZvuci.Add(new Zvuci { clip = izvor });
+            Zvuk.sviZvuci.Add(new Zvuci { clip = source });
         }
         var kontrola = new GameObject("KontrolaDijaloga");
         Registar = kontrola.AddComponent<KontrolaDijaloga>();
@@ -42,51 +42,51 @@ public abstract class DialogTest : GameTest
     public DialogLinks Veze => new(Camera, Zvuk, Ruter);
 
     /// <summary>A built dialog in the next free slot, with its options.</summary>
-    protected TrialDialog Dijalog(string ime, DialogOptions? opcije = null, string? x = "xDugme" + "Proba", Vector2? pola = null,
-        bool dugmad = true)
+    protected TrialDialog Dijalog(string ime, DialogOptions? options = null, string? x = "xDugme" + "Proba", Vector2? half = null,
+        bool buttons = true)
     {
         var (dijalog, delovi) = DialogBuilder.Build<TrialDialog>(
-            new DialogDescription(ime) { Naslov = "Proba", ImeDugmetaX = x, PolaVelicine = pola ?? new Vector2(2.6f, 1.3f) }, Veze,
-            (d, _) => d.opcije = opcije ?? DialogOptions.Pune);
-        if (dugmad)
+            new DialogDescription(ime) { Naslov = "Proba", ButtonXName = x, HalfSize = half ?? new Vector2(2.6f, 1.3f) }, Veze,
+            (d, _) => d.opcije = options ?? DialogOptions.Full);
+        if (buttons)
         {
-            DialogBuilder.Dugme(delovi, "YesDugme" + ime, DialogBuilder.SlikaDa, new Vector2(-0.8f, -0.5f));
-            DialogBuilder.Dugme(delovi, "NoDugme" + ime, DialogBuilder.SlikaX, new Vector2(0.8f, -0.5f));
+            DialogBuilder.Dugme(delovi, "YesDugme" + ime, DialogBuilder.YesPicture, new Vector2(-0.8f, -0.5f));
+            DialogBuilder.Dugme(delovi, "NoDugme" + ime, DialogBuilder.XPicture, new Vector2(0.8f, -0.5f));
         }
         dijalog.Delovi = delovi;
-        Registar.dijaloziSvi.Add(delovi.Koren);
+        Registar.dijaloziSvi.Add(delovi.Root);
         return dijalog;
     }
 
-    public bool Svira(int zvuk) => Zvuk.sviZvuci[zvuk].clip!.IsPlaying;
+    public bool IsPlaying(int zvuk) => Zvuk.sviZvuci[zvuk].clip!.IsPlaying;
 
-    public void UtisajSve() => Zvuk.ZaustaviSveZvuke();
+    public void SilenceAll() => Zvuk.ZaustaviSveZvuke();
 
     public Vector2 Mesto(string ime) => ScreenPositions.Of(Runtime, ime) ?? throw new Xunit.Sdk.XunitException($"{ime} is not on the screen");
 
-    public void Pritisni(Vector2 piksel)
+    public void Press(Vector2 pixel)
     {
-        Runtime.Input.FingerDown(0, piksel);
+        Runtime.Input.FingerDown(0, pixel);
         Step();
     }
 
-    public void Pusti(Vector2 piksel)
+    public void Pusti(Vector2 pixel)
     {
-        Runtime.Input.FingerUp(0, piksel);
+        Runtime.Input.FingerUp(0, pixel);
         Step();
     }
 
-    public void Tapni(string ime)
+    public void Tap(string ime)
     {
-        var mesto = Mesto(ime);
-        Pritisni(mesto);
-        Pusti(mesto);
+        var spot = Mesto(ime);
+        Press(spot);
+        Pusti(spot);
     }
 
     /// <summary>A tap on the top-left corner of the screen: nothing of a dialog is there but its backdrop.</summary>
-    public void TapniPrazno()
+    public void TapEmpty()
     {
-        Pritisni(new Vector2(20f, 700f));
+        Press(new Vector2(20f, 700f));
         Pusti(new Vector2(20f, 700f));
     }
 
@@ -99,13 +99,13 @@ public abstract class DialogTest : GameTest
     }
 
     /// <summary>Draws the last frame with the software renderer (texts in the game's font).</summary>
-    public SoftwareRenderer Nacrtaj()
+    public SoftwareRenderer Draw()
     {
         Runtime.Rendering.DefaultFont ??= Runtime.Resources.Load<Font>("Fonts/NotoSans-Bold");
         Step();
-        var slikar = new SoftwareRenderer();
-        slikar.Draw(Runtime.Rendering.Frame);
-        return slikar;
+        var painter = new SoftwareRenderer();
+        painter.Draw(Runtime.Rendering.Frame);
+        return painter;
     }
 }
 
@@ -113,17 +113,17 @@ public abstract class DialogTest : GameTest
 public sealed class TrialRouterHouse : ScreenRouterStandIn
 {
     public KontrolaDijaloga? registar;
-    public int sakrivanja, samoSakrivanja;
+    public int hiding, onlyHiding;
 
     public override void UgasiSveDijaloge()
     {
-        sakrivanja++;
+        hiding++;
         registar?.UgasiDijaloge();
     }
 
     public override void UgasiSveDijalogeIzKrpelja()
     {
-        samoSakrivanja++;
+        onlyHiding++;
         registar?.UgasiDijalogeIzKrpelja();
     }
 }
@@ -135,9 +135,9 @@ public sealed class TrialPet : Component, IPetAttention
     public readonly List<string> other = new();
 
     public void UgasiSlushanje() => other.Add(nameof(UgasiSlushanje));
-    public void ZaustaviCekanje(bool zaustaviZvuke) => other.Add(nameof(ZaustaviCekanje));
+    public void ZaustaviCekanje(bool stopSounds) => other.Add(nameof(ZaustaviCekanje));
 
-    public void PustiIdle(string razlog) => idle.Add(razlog);
+    public void PustiIdle(string reason) => idle.Add(reason);
 }
 
 /// <summary>
@@ -147,31 +147,31 @@ public sealed class TrialPet : Component, IPetAttention
 public sealed class TrialDialog : DialogPattern
 {
     public DialogParts Delovi = null!;
-    public readonly List<string> tapovi = new();
-    public readonly List<string> ishodi = new();
-    public int otvaranja, skrivanja, resetovanja;
-    public bool? prikazanUPracenju;
+    public readonly List<string> taps = new();
+    public readonly List<string> outcomes = new();
+    public int opening, hiding, reset;
+    public bool? shownInTracking;
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        tapovi.Add(ime);
+        taps.Add(ime);
         if (ime.StartsWith("YesDugme", StringComparison.Ordinal)) ZatvoriDijalog("sad");
         else if (ime.StartsWith("NoDugme", StringComparison.Ordinal) || ime.StartsWith("xDugme", StringComparison.Ordinal)) ZatvoriDijalog();
     }
 
-    protected override void PosleZatvaranja(string ishod)
+    protected override void AfterClosing(string ishod)
     {
-        ishodi.Add(ishod);
-        prikazanUPracenju = GameObject.ActiveSelf;
+        outcomes.Add(ishod);
+        shownInTracking = GameObject.ActiveSelf;
     }
 
     public override void ResetujStanja()
     {
-        resetovanja++;
+        reset++;
         base.ResetujStanja();
     }
 
-    protected override void PriOtvaranju() => otvaranja++;
+    protected override void OnOpening() => opening++;
 
-    protected override void PriSkrivanju() => skrivanja++;
+    protected override void OnHiding() => hiding++;
 }

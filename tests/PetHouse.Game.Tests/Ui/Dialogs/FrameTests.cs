@@ -17,24 +17,24 @@ public class FrameTests : GameTest
         Step();
     }
 
-    private Transform[] Komadi => _okvir.Delovi().Take(9).Select(d => d!).ToArray();
+    private Transform[] Pieces => _okvir.Delovi().Take(9).Select(d => d!).ToArray();
 
-    private static Bounds Granice(Transform deo) => deo.GetComponent<SpriteRenderer>()!.Bounds;
+    private static Bounds BoundsOf(Transform part) => part.GetComponent<SpriteRenderer>()!.Bounds;
 
-    private static void Blizu(float ocekivano, float stvarno, string sta) =>
-        Assert.True(MathF.Abs(ocekivano - stvarno) < 1e-4f, $"{sta}: {stvarno}, expected {ocekivano}");
+    private static void Near(float expected, float real, string what) =>
+        Assert.True(MathF.Abs(expected - real) < 1e-4f, $"{what}: {real}, expected {expected}");
 
     // The edges are drawn for the two factors: one unit of half-width is 200 art units of top edge, one unit of
     // half-height 200 art units of side edge; the rows and columns of the border are one corner thick.
     [Fact]
     public void The_art_cuts_the_pieces_to_the_sizes_the_stretch_factors_ask_for()
     {
-        foreach (string ivica in new[] { "goreSredina", "sredinaCentar", "doleSredina" })
-            Blizu(200f, DialogBuilder.Celija(_art, ivica)!.Value.Width * PodesavanjeDijaloga2.FaktorSirine, ivica);
-        foreach (string ivica in new[] { "sredinaLevo", "sredinaCentar", "sredinaDesno" })
-            Blizu(200f, DialogBuilder.Celija(_art, ivica)!.Value.Height * PodesavanjeDijaloga2.FaktorVisine, ivica);
+        foreach (string edge in new[] { "goreSredina", "sredinaCentar", "doleSredina" })
+            Near(200f, DialogBuilder.Cell(_art, edge)!.Value.Width * PodesavanjeDijaloga2.WidthFactor, edge);
+        foreach (string edge in new[] { "sredinaLevo", "sredinaCentar", "sredinaDesno" })
+            Near(200f, DialogBuilder.Cell(_art, edge)!.Value.Height * PodesavanjeDijaloga2.HeightFactor, edge);
         foreach (string ugao in new[] { "goreLevo", "goreDesno", "doleLevo", "doleDesno" })
-            Assert.Equal(new Vector2(54f), DialogBuilder.Celija(_art, ugao)!.Value.Size);
+            Assert.Equal(new Vector2(54f), DialogBuilder.Cell(_art, ugao)!.Value.Size);
     }
 
     // A piece must draw all the way to every side it shares with a neighbour, and over the strip it reaches into.
@@ -50,12 +50,12 @@ public class FrameTests : GameTest
     [InlineData("doleDesno", true, false, true, false)]
     public void Every_piece_is_drawn_up_to_its_inner_sides(string ime, bool levo, bool desno, bool gore, bool dole)
     {
-        var odsecak = _okvir.Delovi().First(d => d!.Name == ime)!.GetComponent<SpriteRenderer>()!.Sprite!.Rect;
-        var nacrtano = _art.GetBounds(ime)!.Value;
-        if (levo) Assert.True(nacrtano.X <= odsecak.X, $"{ime} starts at {nacrtano.X}, after its left side {odsecak.X}");
-        if (desno) Assert.True(nacrtano.XMax >= odsecak.XMax, $"{ime} ends at {nacrtano.XMax}, before its right side {odsecak.XMax}");
-        if (gore) Assert.True(nacrtano.Y <= odsecak.Y, $"{ime} starts at {nacrtano.Y}, below its top {odsecak.Y}");
-        if (dole) Assert.True(nacrtano.YMax >= odsecak.YMax, $"{ime} ends at {nacrtano.YMax}, above its bottom {odsecak.YMax}");
+        var clip = _okvir.Delovi().First(d => d!.Name == ime)!.GetComponent<SpriteRenderer>()!.Sprite!.Rect;
+        var drawn = _art.GetBounds(ime)!.Value;
+        if (levo) Assert.True(drawn.X <= clip.X, $"{ime} starts at {drawn.X}, after its left side {clip.X}");
+        if (desno) Assert.True(drawn.XMax >= clip.XMax, $"{ime} ends at {drawn.XMax}, before its right side {clip.XMax}");
+        if (gore) Assert.True(drawn.Y <= clip.Y, $"{ime} starts at {drawn.Y}, below its top {clip.Y}");
+        if (dole) Assert.True(drawn.YMax >= clip.YMax, $"{ime} ends at {drawn.YMax}, above its bottom {clip.YMax}");
     }
 
     public static TheoryData<float, float> Velicine => new()
@@ -76,17 +76,17 @@ public class FrameTests : GameTest
         _okvir.PodesiEkranPosleAnimacije(sir, vis);
         Step();
 
-        Blizu(2f * sir, Sirina(_okvir.goreSredina!), "top edge");
-        Blizu(2f * sir, Sirina(_okvir.doleSredina!), "bottom edge");
-        Blizu(2f * vis, Visina(_okvir.sredinaLevo!), "left edge");
-        Blizu(2f * vis, Visina(_okvir.sredinaDesno!), "right edge");
-        Blizu(2f * sir, Sirina(_okvir.sredinaCentar!), "centre width");
-        Blizu(2f * vis, Visina(_okvir.sredinaCentar!), "centre height");
+        Near(2f * sir, Sirina(_okvir.goreSredina!), "top edge");
+        Near(2f * sir, Sirina(_okvir.doleSredina!), "bottom edge");
+        Near(2f * vis, Visina(_okvir.sredinaLevo!), "left edge");
+        Near(2f * vis, Visina(_okvir.sredinaDesno!), "right edge");
+        Near(2f * sir, Sirina(_okvir.sredinaCentar!), "centre width");
+        Near(2f * vis, Visina(_okvir.sredinaCentar!), "centre height");
 
-        float spolja = sir + Ugao, spoljaY = vis + Ugao;
-        var granice = Komadi.Select(Granice).Where(b => b.Size.X > 0f && b.Size.Y > 0f).ToArray();
-        foreach (var b in granice)
-            Assert.True(b.Min.X >= -spolja - 1e-4f && b.Max.X <= spolja + 1e-4f && b.Min.Y >= -spoljaY - 1e-4f && b.Max.Y <= spoljaY + 1e-4f,
+        float outside = sir + Ugao, outsideY = vis + Ugao;
+        var bounds = Pieces.Select(BoundsOf).Where(b => b.Size.X > 0f && b.Size.Y > 0f).ToArray();
+        foreach (var b in bounds)
+            Assert.True(b.Min.X >= -outside - 1e-4f && b.Max.X <= outside + 1e-4f && b.Min.Y >= -outsideY - 1e-4f && b.Max.Y <= outsideY + 1e-4f,
                 $"a piece reaches past the frame: {b}");
 
         const int n = 60;
@@ -94,14 +94,14 @@ public class FrameTests : GameTest
             for (int j = 0; j <= n; j++)
             {
                 // Points just inside the frame's rectangle, on a grid that crosses every seam.
-                var p = new Vector3(-spolja + 2f * spolja * (0.001f + 0.998f * i / n), -spoljaY + 2f * spoljaY * (0.001f + 0.998f * j / n), 0f);
-                Assert.True(granice.Any(b => p.X >= b.Min.X && p.X <= b.Max.X && p.Y >= b.Min.Y && p.Y <= b.Max.Y),
+                var p = new Vector3(-outside + 2f * outside * (0.001f + 0.998f * i / n), -outsideY + 2f * outsideY * (0.001f + 0.998f * j / n), 0f);
+                Assert.True(bounds.Any(b => p.X >= b.Min.X && p.X <= b.Max.X && p.Y >= b.Min.Y && p.Y <= b.Max.Y),
                     $"at {sir} x {vis} nothing covers {p}");
             }
     }
 
-    private static float Sirina(Transform deo) => deo.LocalScale.X == 0f ? 0f : Granice(deo).Size.X;
-    private static float Visina(Transform deo) => deo.LocalScale.Y == 0f ? 0f : Granice(deo).Size.Y;
+    private static float Sirina(Transform part) => part.LocalScale.X == 0f ? 0f : BoundsOf(part).Size.X;
+    private static float Visina(Transform part) => part.LocalScale.Y == 0f ? 0f : BoundsOf(part).Size.Y;
 
     [Fact]
     public void Collapsed_to_a_point_the_frame_is_its_corners_and_a_real_size_brings_it_back()
@@ -126,10 +126,10 @@ public class FrameTests : GameTest
     [Fact]
     public void After_its_animation_the_bar_helper_lays_the_frame_out_wide_with_no_height()
     {
-        var pomocnik = new GameObject("Animacija").AddComponent<PodesiDijalogPosleAnimacije>(p => p.podesiEkran = _okvir.GameObject);
+        var helper = new GameObject("Animacija").AddComponent<PodesiDijalogPosleAnimacije>(p => p.podesiEkran = _okvir.GameObject);
         _okvir.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
 
-        pomocnik.OtvoriSledeciEkran();
+        helper.OtvoriSledeciEkran();
 
         foreach (var ugao in new[] { _okvir.goreLevo, _okvir.goreDesno, _okvir.doleLevo, _okvir.doleDesno })
         {
@@ -146,13 +146,13 @@ public class FrameTests : GameTest
     [Fact]
     public void The_size_helper_lays_the_frame_out_at_its_own_size()
     {
-        var pomocnik = new GameObject("Animacija").AddComponent<srediDijalogPosleAnimacije>(s =>
+        var helper = new GameObject("Animacija").AddComponent<srediDijalogPosleAnimacije>(s =>
         {
             s.podesDijaloga = _okvir;
             s.sirina = 3.2f;
             s.visina = 1.7f;
         });
-        pomocnik.SrediDijalog();
+        helper.SrediDijalog();
         Assert.Equal((3.2f, 1.7f), (_okvir.VratiSirinu(), _okvir.vratiVisinu1()));
         Assert.Equal(1.7f, _okvir.vratiVisinu(), 5);
     }
@@ -163,19 +163,19 @@ public class FrameTests : GameTest
     [InlineData(false, true, 3f, 1f)]
     [InlineData(true, true, 1f, 1f)]
     [InlineData(false, false, 1f, 1f)]
-    public void Live_adjust_follows_one_stored_size_and_does_nothing_with_both_flags(bool visinu, bool sirinu, float x, float y)
+    public void Live_adjust_follows_one_stored_size_and_does_nothing_with_both_flags(bool height, bool width, float x, float y)
     {
         _okvir.PodesiEkranPosleAnimacije(1f, 1f);
         _okvir.sirina = 3f;
         _okvir.visina = 2f;
-        _okvir.podesiVisinu = visinu;
-        _okvir.podesiSirinu = sirinu;
+        _okvir.podesiVisinu = height;
+        _okvir.podesiSirinu = width;
         Step();
 
         Assert.Equal(new Vector3(x, y, 0f), _okvir.goreDesno!.LocalPosition);
         Assert.Equal(new Vector3(-x, -y, 0f), _okvir.doleLevo!.LocalPosition);
-        Assert.Equal(y * PodesavanjeDijaloga2.FaktorVisine, _okvir.sredinaCentar!.LocalScale.Y, 4);
-        Assert.Equal(x * PodesavanjeDijaloga2.FaktorSirine, _okvir.sredinaCentar.LocalScale.X, 4);
+        Assert.Equal(y * PodesavanjeDijaloga2.HeightFactor, _okvir.sredinaCentar!.LocalScale.Y, 4);
+        Assert.Equal(x * PodesavanjeDijaloga2.WidthFactor, _okvir.sredinaCentar.LocalScale.X, 4);
 
         // A layout ends live adjust.
         _okvir.PodesiEkranPosleAnimacije(0.5f, 0.5f);
@@ -211,18 +211,18 @@ public class FrameTests : GameTest
     [Fact]
     public void The_three_part_frame_follows_its_half_height_only_while_told()
     {
-        var okvir = new GameObject("Stari").AddComponent<PodesavanjeDijaloga>();
-        okvir.gore = new GameObject("Gore", okvir.Transform).Transform;
-        okvir.dole = new GameObject("Dole", okvir.Transform).Transform;
-        okvir.sredina = new GameObject("Sredina", okvir.Transform).Transform;
-        okvir.visina = 0.8f;
+        var frame = new GameObject("Stari").AddComponent<PodesavanjeDijaloga>();
+        frame.gore = new GameObject("Gore", frame.Transform).Transform;
+        frame.dole = new GameObject("Dole", frame.Transform).Transform;
+        frame.sredina = new GameObject("Sredina", frame.Transform).Transform;
+        frame.visina = 0.8f;
         Step();
-        Assert.Equal(Vector3.Zero, okvir.gore.LocalPosition);
+        Assert.Equal(Vector3.Zero, frame.gore.LocalPosition);
 
-        okvir.podesi = true;
+        frame.podesi = true;
         Step();
-        Assert.Equal(new Vector3(0f, 0.8f, 0f), okvir.gore.LocalPosition);
-        Assert.Equal(new Vector3(0f, -0.8f, 0f), okvir.dole.LocalPosition);
-        Assert.Equal(new Vector3(1f, 0.8f * 13.41251f, 1f), okvir.sredina.LocalScale);
+        Assert.Equal(new Vector3(0f, 0.8f, 0f), frame.gore.LocalPosition);
+        Assert.Equal(new Vector3(0f, -0.8f, 0f), frame.dole.LocalPosition);
+        Assert.Equal(new Vector3(1f, 0.8f * 13.41251f, 1f), frame.sredina.LocalScale);
     }
 }

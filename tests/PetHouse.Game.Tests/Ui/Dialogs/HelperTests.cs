@@ -15,7 +15,7 @@ public class HelperTests : GameTest
     [InlineData(1770, 1000, 1.0023111f)]  // 1.77 itself is not capped
     [InlineData(720, 1280, 0.3261111f)]   // 9:16
     [InlineData(500, 1000, 0.3261111f)]   // taller still: no narrower
-    public void The_aspect_background_widens_with_the_screen_up_to_16_by_9(int sirina, int visina, float skala)
+    public void The_aspect_background_widens_with_the_screen_up_to_16_by_9(int sirina, int visina, float scale)
     {
         Runtime.Screen.Resize(sirina, visina);
         var pozadina = new GameObject("Pozadina");
@@ -25,7 +25,7 @@ public class HelperTests : GameTest
 
         pozadina.SetActive(true);
 
-        Assert.Equal(skala, pozadina.Transform.LocalScale.X, 5);
+        Assert.Equal(scale, pozadina.Transform.LocalScale.X, 5);
         Assert.Equal((2f, 3f), (pozadina.Transform.LocalScale.Y, pozadina.Transform.LocalScale.Z));
     }
 
@@ -50,12 +50,12 @@ public class HelperTests : GameTest
     public void The_logo_follows_the_saved_language(string? jezik, string slika)
     {
         if (jezik != null) PlayerPrefs.SetString(SaveKeys.Language, jezik);
-        var drzac = new GameObject("Logo");
-        drzac.SetActive(false);
-        var logo = drzac.AddComponent<SpriteRenderer>();
-        drzac.AddComponent<PodesiLogoGrafiku>(p => p.logo = logo);
+        var holder = new GameObject("Logo");
+        holder.SetActive(false);
+        var logo = holder.AddComponent<SpriteRenderer>();
+        holder.AddComponent<PodesiLogoGrafiku>(p => p.logo = logo);
 
-        drzac.SetActive(true);
+        holder.SetActive(true);
 
         Assert.Equal(slika, logo.Sprite?.Art?.Path);
     }
@@ -64,13 +64,13 @@ public class HelperTests : GameTest
     public void The_logo_changes_when_it_is_shown_again_after_a_language_change()
     {
         var logo = new GameObject("Slika").AddComponent<SpriteRenderer>();
-        var drzac = new GameObject("Logo");
-        drzac.AddComponent<PodesiLogoGrafiku>(p => p.logo = logo);
+        var holder = new GameObject("Logo");
+        holder.AddComponent<PodesiLogoGrafiku>(p => p.logo = logo);
         Assert.Equal("Logo/0", logo.Sprite?.Art?.Path);
 
-        drzac.SetActive(false);
+        holder.SetActive(false);
         PlayerPrefs.SetString(SaveKeys.Language, "Ruski");
-        drzac.SetActive(true);
+        holder.SetActive(true);
         Assert.Equal("Logo/2", logo.Sprite?.Art?.Path);
     }
 

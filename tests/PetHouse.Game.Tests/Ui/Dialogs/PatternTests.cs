@@ -9,11 +9,11 @@ namespace PetHouse.Game.Tests.Ui.Dialogs;
 
 public class PatternTests : DialogTest
 {
-    private const int Klik = DialogPattern.ZvukKlika, Otvaranje = DialogPattern.ZvukOtvaranja, Zatvaranje = DialogPattern.ZvukZatvaranja;
+    private const int Klik = DialogPattern.ClickSound, Otvaranje = DialogPattern.OpeningSound, Zatvaranje = DialogPattern.ClosingSound;
 
-    private TrialDialog Otvori(DialogOptions? opcije = null)
+    private TrialDialog Otvori(DialogOptions? options = null)
     {
-        var d = Dijalog("Proba", opcije);
+        var d = Dijalog("Proba", options);
         Registar.PrikaziDijalog(0);
         StepSeconds(1); // past the opening
         return d;
@@ -28,16 +28,16 @@ public class PatternTests : DialogTest
         Registar.PrikaziDijalog(0);
 
         // The open steps ran as the slot was shown, before any frame.
-        Assert.True(Svira(Otvaranje));
+        Assert.True(IsPlaying(Otvaranje));
         Assert.True(Konstante.dialogActive);
         Assert.True(d.animator!.GetBool(DialogPattern.OpenFlag));
         Assert.False(d.animator.GetBool(DialogPattern.CloseFlag));
         Assert.Equal((0f, 0f), (d.Okvir!.sirina, d.Okvir.visina));
         Assert.Equal(Vector3.Zero, d.Okvir.goreDesno!.LocalPosition);
-        Assert.Equal(1, d.otvaranja);
+        Assert.Equal(1, d.opening);
 
         StepSeconds(1);
-        Assert.Equal(DialogAnimations.StanjeOtvoren, d.animator.CurrentStateName);
+        Assert.Equal(DialogAnimations.OpenState, d.animator.CurrentStateName);
         // The opening's last event laid the frame out at the dialog's size.
         Assert.Equal((2.6f, 1.3f), (d.Okvir.sirina, d.Okvir.visina));
         Assert.Equal(new Vector3(2.6f, 1.3f, 0f), d.Okvir.goreDesno.LocalPosition);
@@ -46,15 +46,15 @@ public class PatternTests : DialogTest
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void The_open_and_close_sounds_follow_the_options(bool zvukOtvaranja, bool zvukZatvaranja)
+    public void The_open_and_close_sounds_follow_the_options(bool openingSound, bool closingSound)
     {
-        var d = Dijalog("Proba", DialogOptions.Pune with { ZvukOtvaranja = zvukOtvaranja, ZvukZatvaranja = zvukZatvaranja });
+        var d = Dijalog("Proba", DialogOptions.Full with { OpeningSound = openingSound, ClosingSound = closingSound });
         Registar.PrikaziDijalog(0);
-        Assert.Equal(zvukOtvaranja, Svira(Otvaranje));
+        Assert.Equal(openingSound, IsPlaying(Otvaranje));
         StepSeconds(1);
 
         d.ZatvoriDijalog();
-        Assert.Equal(zvukZatvaranja, Svira(Zatvaranje));
+        Assert.Equal(closingSound, IsPlaying(Zatvaranje));
     }
 
     [Fact]
@@ -63,13 +63,13 @@ public class PatternTests : DialogTest
         var d = Otvori();
         var yes = GameObject.Find("YesDugmeProba")!.GetComponent<Animator>()!;
 
-        Pritisni(Mesto("YesDugmeProba"));
+        Press(Mesto("YesDugmeProba"));
         Assert.True(yes.GetBool(Buttons.PressedFlag));
         Assert.Equal("YesDugmeProba", d.rez2dKamera);
 
         Pusti(Mesto("NoDugmeProba"));
-        Assert.Empty(d.tapovi);
-        Assert.False(Svira(Klik));
+        Assert.Empty(d.taps);
+        Assert.False(IsPlaying(Klik));
         Assert.False(yes.GetBool(Buttons.PressedFlag));
         Assert.True(Prikazan(d));
     }
@@ -78,48 +78,48 @@ public class PatternTests : DialogTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_tap_on_empty_space_plays_only_the_click_sound_of_dialogs_that_click_on_every_tap(bool zvukKlika)
+    public void A_tap_on_empty_space_plays_only_the_click_sound_of_dialogs_that_click_on_every_tap(bool clickSound)
     {
-        var d = Otvori(DialogOptions.Pune with { ZvukKlika = zvukKlika });
+        var d = Otvori(DialogOptions.Full with { ClickSound = clickSound });
 
-        TapniPrazno();
+        TapEmpty();
 
-        Assert.Equal(new[] { DialogBuilder.PutPozadine }, d.tapovi);
-        Assert.Equal(zvukKlika, Svira(Klik));
+        Assert.Equal(new[] { DialogBuilder.PutBackground }, d.taps);
+        Assert.Equal(clickSound, IsPlaying(Klik));
         StepSeconds(1);
         Assert.True(Prikazan(d));
-        Assert.Equal(0, Ruter.sakrivanja);
+        Assert.Equal(0, Ruter.hiding);
     }
 
     [Fact]
     public void The_close_button_closes_after_half_the_closing_clip_and_the_router_hides_all()
     {
         var d = Otvori();
-        float cekanje = DialogAnimations.TrajanjeZatvaranja / 2f;
-        Assert.Equal(cekanje, d.CekanjeZatvaranja);
+        float cekanje = DialogAnimations.ClosingDuration / 2f;
+        Assert.Equal(cekanje, d.CloseWait);
 
-        Tapni("xDugmeProba");
-        Assert.True(Svira(Klik));
-        Assert.True(Svira(Zatvaranje));
+        Tap("xDugmeProba");
+        Assert.True(IsPlaying(Klik));
+        Assert.True(IsPlaying(Zatvaranje));
         Assert.True(d.blokirajKlik);
         Assert.False(d.animator!.GetBool(DialogPattern.OpenFlag));
         Assert.True(d.animator.GetBool(DialogPattern.CloseFlag));
 
         StepSeconds(cekanje - 0.05);
         Assert.True(Prikazan(d));
-        Assert.Equal(0, Ruter.sakrivanja);
+        Assert.Equal(0, Ruter.hiding);
         StepSeconds(0.1);
         Assert.False(Prikazan(d));
-        Assert.Equal(1, Ruter.sakrivanja);
+        Assert.Equal(1, Ruter.hiding);
         Assert.False(Konstante.dialogActive);
-        Assert.Equal(1, d.skrivanja);
-        Assert.Empty(d.ishodi);
+        Assert.Equal(1, d.hiding);
+        Assert.Empty(d.outcomes);
     }
 
     [Fact]
     public void A_wait_of_the_dialogs_own_replaces_half_the_clip()
     {
-        var d = Otvori(DialogOptions.Pune with { Cekanje = 0.8f });
+        var d = Otvori(DialogOptions.Full with { Cekanje = 0.8f });
         d.ZatvoriDijalog();
         StepSeconds(0.7);
         Assert.True(Prikazan(d));
@@ -132,12 +132,12 @@ public class PatternTests : DialogTest
     {
         var d = Otvori();
         Nazad();
-        UtisajSve();
+        SilenceAll();
         Nazad();
-        Assert.False(Svira(Zatvaranje)); // the second close ended at once
+        Assert.False(IsPlaying(Zatvaranje)); // the second close ended at once
 
         StepSeconds(1);
-        Assert.Equal(1, Ruter.sakrivanja);
+        Assert.Equal(1, Ruter.hiding);
         Assert.False(Prikazan(d));
     }
 
@@ -145,37 +145,37 @@ public class PatternTests : DialogTest
     public void A_close_while_closing_and_a_tap_during_the_close_wait_do_nothing()
     {
         var d = Otvori();
-        Tapni("NoDugmeProba");
-        Tapni("YesDugmeProba"); // gated: the close wait blocks taps
+        Tap("NoDugmeProba");
+        Tap("YesDugmeProba"); // gated: the close wait blocks taps
         d.ZatvoriDijalog("sad");
         StepSeconds(1);
 
-        Assert.Equal(new[] { "NoDugmeProba" }, d.tapovi);
-        Assert.Equal(1, Ruter.sakrivanja);
-        Assert.Empty(d.ishodi);
+        Assert.Equal(new[] { "NoDugmeProba" }, d.taps);
+        Assert.Equal(1, Ruter.hiding);
+        Assert.Empty(d.outcomes);
     }
 
     [Fact]
     public void The_opening_block_keeps_taps_and_the_Back_key_from_acting_until_its_wait_is_over()
     {
-        var d = Dijalog("Proba", DialogOptions.Pune with { BlokadaNaOtvaranju = 1.5f });
+        var d = Dijalog("Proba", DialogOptions.Full with { BlockOnOpening = 1.5f });
         Registar.PrikaziDijalog(0);
         StepSeconds(0.6);
         Assert.True(d.blokirajKlik);
 
-        Tapni("YesDugmeProba");
+        Tap("YesDugmeProba");
         Nazad();
         StepSeconds(0.5);
-        Assert.Empty(d.tapovi);
+        Assert.Empty(d.taps);
         Assert.True(Prikazan(d));
-        Assert.Equal(0, Ruter.sakrivanja);
+        Assert.Equal(0, Ruter.hiding);
 
         StepSeconds(0.5); // 1.5 s since opening
         Assert.False(d.blokirajKlik);
-        Tapni("YesDugmeProba");
+        Tap("YesDugmeProba");
         StepSeconds(1);
         Assert.False(Prikazan(d));
-        Assert.Equal(new[] { "sad" }, d.ishodi);
+        Assert.Equal(new[] { "sad" }, d.outcomes);
 
         // The next showing blocks again.
         Registar.PrikaziDijalog(0);
@@ -185,15 +185,15 @@ public class PatternTests : DialogTest
     [Fact]
     public void Without_the_click_gate_taps_are_handled_while_blocked_but_do_not_close()
     {
-        var d = Dijalog("Proba", DialogOptions.Pune with { BlokadaNaOtvaranju = 1.5f, KapijaKlika = false });
+        var d = Dijalog("Proba", DialogOptions.Full with { BlockOnOpening = 1.5f, ClickGate = false });
         Registar.PrikaziDijalog(0);
         StepSeconds(0.5);
 
-        Tapni("YesDugmeProba");
+        Tap("YesDugmeProba");
         StepSeconds(0.5);
 
-        Assert.Equal(new[] { "YesDugmeProba" }, d.tapovi);
-        Assert.True(Svira(Klik));
+        Assert.Equal(new[] { "YesDugmeProba" }, d.taps);
+        Assert.True(IsPlaying(Klik));
         Assert.True(Prikazan(d));
     }
 
@@ -202,25 +202,25 @@ public class PatternTests : DialogTest
     {
         var d = Otvori();
 
-        Tapni("YesDugmeProba");
+        Tap("YesDugmeProba");
         StepSeconds(0.2);
-        Assert.Empty(d.ishodi);
+        Assert.Empty(d.outcomes);
         StepSeconds(0.2);
 
-        Assert.Equal(new[] { "sad" }, d.ishodi);
-        Assert.False(d.prikazanUPracenju);
-        Assert.Equal(1, Ruter.sakrivanja);
+        Assert.Equal(new[] { "sad" }, d.outcomes);
+        Assert.False(d.shownInTracking);
+        Assert.Equal(1, Ruter.hiding);
     }
 
     [Fact]
     public void The_plain_hide_goes_through_the_routers_plain_hide()
     {
-        var d = Otvori(DialogOptions.Pune with { SamoSakrij = true });
+        var d = Otvori(DialogOptions.Full with { OnlyHide = true });
         Time.TimeScale = 0.5f;
         d.ZatvoriDijalog();
         StepSeconds(1);
 
-        Assert.Equal((0, 1), (Ruter.sakrivanja, Ruter.samoSakrivanja));
+        Assert.Equal((0, 1), (Ruter.hiding, Ruter.onlyHiding));
         Assert.False(Prikazan(d));
         Assert.Equal(0.5f, Time.TimeScale);
     }
@@ -229,27 +229,27 @@ public class PatternTests : DialogTest
     [InlineData(true, false, true)]   // the full form: only "openDijalog" cleared, "closeDijalog" set
     [InlineData(false, false, false)] // no close flag
     [InlineData(true, true, true)]    // every flag cleared first, then "closeDijalog" set
-    public void Closing_sets_the_animator_flags_as_the_options_say(bool zastavica, bool resetujSve, bool closeNaKraju)
+    public void Closing_sets_the_animator_flags_as_the_options_say(bool flag, bool resetAll, bool closeOnEnd)
     {
-        var d = Otvori(DialogOptions.Pune with { ZastavicaZatvaranja = zastavica, ResetujSveNaZatvaranju = resetujSve });
+        var d = Otvori(DialogOptions.Full with { ClosingFlag = flag, ResetAllOnClosing = resetAll });
         d.ZatvoriDijalog();
         Assert.False(d.animator!.GetBool(DialogPattern.OpenFlag));
-        Assert.Equal(closeNaKraju, d.animator.GetBool(DialogPattern.CloseFlag));
-        Assert.Equal(resetujSve ? 1 : 0, d.resetovanja);
+        Assert.Equal(closeOnEnd, d.animator.GetBool(DialogPattern.CloseFlag));
+        Assert.Equal(resetAll ? 1 : 0, d.reset);
     }
 
     [Fact]
     public void A_lower_slot_replacing_a_higher_one_keeps_dialogActive_set()
     {
-        var nizi = Dijalog("Nizi", x: "xDugmeNizi");
-        var visi = Dijalog("Visi", x: "xDugmeVisi");
+        var lower = Dijalog("Nizi", x: "xDugmeNizi");
+        var higher = Dijalog("Visi", x: "xDugmeVisi");
         Registar.PrikaziDijalog(1);
         Step();
         Assert.True(Konstante.dialogActive);
 
         // Slot 0 is shown before slot 1 is hidden: the hidden one must not clear the flag.
         Registar.PrikaziDijalog(0);
-        Assert.True(Prikazan(nizi) && !Prikazan(visi));
+        Assert.True(Prikazan(lower) && !Prikazan(higher));
         Assert.True(Konstante.dialogActive);
 
         Registar.PrikaziDijalog(1);
@@ -269,15 +269,15 @@ public class PatternTests : DialogTest
         Nazad();
         StepSeconds(1);
 
-        Assert.Equal(1, most.skloni);
+        Assert.Equal(1, most.remove);
         Assert.True(Prikazan(d));
-        Assert.Equal(0, Ruter.sakrivanja);
+        Assert.Equal(0, Ruter.hiding);
     }
 
     private sealed class TrialBridge : Component
     {
-        public int skloni;
-        public void SkloniChartboost() => skloni++;
+        public int remove;
+        public void SkloniChartboost() => remove++;
     }
 
     [Fact]
@@ -299,15 +299,15 @@ public class PatternTests : DialogTest
     public void A_release_whose_press_came_before_the_dialog_opened_is_no_tap()
     {
         var d = Otvori();
-        Tapni("NoDugmeProba");
+        Tap("NoDugmeProba");
         StepSeconds(1);
-        d.tapovi.Clear();
+        d.taps.Clear();
 
         Registar.PrikaziDijalog(0);
         StepSeconds(1);
         Pusti(Mesto("NoDugmeProba"));
 
-        Assert.Empty(d.tapovi);
+        Assert.Empty(d.taps);
         Assert.True(Prikazan(d));
     }
 }

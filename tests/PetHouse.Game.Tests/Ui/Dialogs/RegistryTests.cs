@@ -23,7 +23,7 @@ public class RegistryTests : GameTest
         return go;
     }
 
-    private string Prikazani() => string.Concat(_slotovi.Select(s => s is { ActiveSelf: true } ? s.Name : ""));
+    private string Shown() => string.Concat(_slotovi.Select(s => s is { ActiveSelf: true } ? s.Name : ""));
 
     [Theory]
     [InlineData(0, "A")]
@@ -34,10 +34,10 @@ public class RegistryTests : GameTest
     public void Showing_a_slot_shows_that_dialog_alone_and_replaces_the_one_shown(int slot, string prikazan)
     {
         _registar.PrikaziDijalog(1);
-        Assert.Equal("B", Prikazani());
+        Assert.Equal("B", Shown());
 
         _registar.PrikaziDijalog(slot);
-        Assert.Equal(prikazan, Prikazani());
+        Assert.Equal(prikazan, Shown());
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public class RegistryTests : GameTest
         GameObject.DestroyImmediate(_slotovi[0]);
         _registar.PrikaziDijalog(1);
         _registar.UgasiDijaloge();
-        Assert.Equal("", Prikazani());
+        Assert.Equal("", Shown());
         Assert.Equal(0, Runtime.ErrorCount);
     }
 
@@ -55,22 +55,22 @@ public class RegistryTests : GameTest
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, false, false)]
-    public void Hiding_all_resets_the_time_scale_and_lets_the_pet_idle_only_in_a_shown_room_while_awake(bool sobaPrikazana, bool spava, bool idle)
+    public void Hiding_all_resets_the_time_scale_and_lets_the_pet_idle_only_in_a_shown_room_while_awake(bool roomShown, bool sleeps, bool idle)
     {
         var soba = new GameObject("Sve3D");
-        soba.SetActive(sobaPrikazana);
-        var ljubimac = new GameObject("Avatar").AddComponent<TrialPet>();
+        soba.SetActive(roomShown);
+        var pet = new GameObject("Avatar").AddComponent<TrialPet>();
         _registar.sve3D = soba;
-        _registar.animacije = ljubimac;
-        Konstante.spavaAvatar = spava;
+        _registar.animacije = pet;
+        Konstante.spavaAvatar = sleeps;
         _registar.PrikaziDijalog(0);
         Time.TimeScale = 0.25f;
 
         _registar.UgasiDijaloge();
 
-        Assert.Equal("", Prikazani());
+        Assert.Equal("", Shown());
         Assert.Equal(1f, Time.TimeScale);
-        Assert.Equal(idle ? new[] { KontrolaDijaloga.RazlogIdle } : Array.Empty<string>(), ljubimac.idle);
+        Assert.Equal(idle ? new[] { KontrolaDijaloga.IdleReason } : Array.Empty<string>(), pet.idle);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class RegistryTests : GameTest
 
         _registar.UgasiDijaloge();
 
-        Assert.Equal("", Prikazani());
+        Assert.Equal("", Shown());
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(0, Runtime.ErrorCount);
     }
@@ -90,64 +90,64 @@ public class RegistryTests : GameTest
     [Fact]
     public void The_plain_hide_leaves_the_time_scale_and_the_pet_alone()
     {
-        var ljubimac = new GameObject("Avatar").AddComponent<TrialPet>();
+        var pet = new GameObject("Avatar").AddComponent<TrialPet>();
         _registar.sve3D = new GameObject("Sve3D");
-        _registar.animacije = ljubimac;
+        _registar.animacije = pet;
         _registar.PrikaziDijalog(0);
         Time.TimeScale = 0.5f;
 
         _registar.UgasiDijalogeIzKrpelja();
 
-        Assert.Equal("", Prikazani());
+        Assert.Equal("", Shown());
         Assert.Equal(0.5f, Time.TimeScale);
-        Assert.Empty(ljubimac.idle);
+        Assert.Empty(pet.idle);
     }
 }
 
 public class RouterPanelTests : GameTest
 {
-    private readonly KontrolaFullScreenEkrana _paneli;
-    private readonly List<string> _dogadjaji = new();
+    private readonly KontrolaFullScreenEkrana _panels;
+    private readonly List<string> _events = new();
 
     public RouterPanelTests()
     {
-        _paneli = new GameObject("KontrolaFullScreenEkrana").AddComponent<KontrolaFullScreenEkrana>();
+        _panels = new GameObject("KontrolaFullScreenEkrana").AddComponent<KontrolaFullScreenEkrana>();
         for (int i = 0; i < 4; i++)
         {
             if (i == 2)
             {
-                _paneli.ekraniFullScreen.Add(null);
+                _panels.ekraniFullScreen.Add(null);
                 continue;
             }
             var panel = new GameObject("Panel" + i);
-            panel.AddComponent<Belezi>(b => b.dogadjaji = _dogadjaji);
-            _paneli.ekraniFullScreen.Add(panel);
+            panel.AddComponent<Belezi>(b => b.events = _events);
+            _panels.ekraniFullScreen.Add(panel);
         }
         Step();
-        _dogadjaji.Clear();
+        _events.Clear();
     }
 
     private sealed class Belezi : Component
     {
-        public List<string> dogadjaji = null!;
-        protected override void OnShown() => dogadjaji.Add("+" + Name);
-        protected override void OnHidden() => dogadjaji.Add("-" + Name);
+        public List<string> events = null!;
+        protected override void OnShown() => events.Add("+" + Name);
+        protected override void OnHidden() => events.Add("-" + Name);
     }
 
-    private string Prikazani() => string.Join(",", _paneli.ekraniFullScreen.Where(p => p is { ActiveSelf: true }).Select(p => p!.Name));
+    private string Shown() => string.Join(",", _panels.ekraniFullScreen.Where(p => p is { ActiveSelf: true }).Select(p => p!.Name));
 
     [Fact]
     public void A_panel_is_shown_before_the_others_are_hidden()
     {
-        _paneli.UkljuciEkran(3);
-        Assert.Equal("Panel3", Prikazani());
+        _panels.UkljuciEkran(3);
+        Assert.Equal("Panel3", Shown());
         // All four started shown: the asked-for one stays, the rest go in order.
-        Assert.Equal(new[] { "-Panel0", "-Panel1" }, _dogadjaji);
+        Assert.Equal(new[] { "-Panel0", "-Panel1" }, _events);
 
-        _dogadjaji.Clear();
-        _paneli.UkljuciEkran(1);
-        Assert.Equal("Panel1", Prikazani());
-        Assert.Equal(new[] { "+Panel1", "-Panel3" }, _dogadjaji);
+        _events.Clear();
+        _panels.UkljuciEkran(1);
+        Assert.Equal("Panel1", Shown());
+        Assert.Equal(new[] { "+Panel1", "-Panel3" }, _events);
     }
 
     [Theory]
@@ -155,15 +155,15 @@ public class RouterPanelTests : GameTest
     [InlineData(7)]
     public void An_empty_or_missing_panel_hides_every_panel(int panel)
     {
-        _paneli.UkljuciEkran(panel);
-        Assert.Equal("", Prikazani());
+        _panels.UkljuciEkran(panel);
+        Assert.Equal("", Shown());
     }
 
     [Fact]
     public void Hiding_every_panel_skips_the_empty_entry()
     {
-        _paneli.UgasiSveEkrane();
-        Assert.Equal("", Prikazani());
+        _panels.UgasiSveEkrane();
+        Assert.Equal("", Shown());
         Assert.Equal(0, Runtime.ErrorCount);
     }
 }

@@ -15,7 +15,7 @@ public class FitWidthTests : GameTest
         return FitWidth.U(t, Sirina);
     }
 
-    private static float Nacrtana(TextRenderer t) => t.Metrics.Width * t.Transform.LocalScale.X;
+    private static float Drawn(TextRenderer t) => t.Metrics.Width * t.Transform.LocalScale.X;
 
     [Fact]
     public void A_long_text_shrinks_evenly_to_the_room_and_grows_back_when_a_short_one_replaces_it()
@@ -23,7 +23,7 @@ public class FitWidthTests : GameTest
         var t = Tekst("Ziua de naștere: 12/29/2026 and then some more");
         Step();
 
-        Assert.Equal(Design.ToWorldLength(Sirina), Nacrtana(t), 3);
+        Assert.Equal(Design.ToWorldLength(Sirina), Drawn(t), 3);
         Assert.Equal(t.Transform.LocalScale.X, t.Transform.LocalScale.Y, 5);
 
         t.Text = "Level 1";
@@ -43,6 +43,6 @@ public class FitWidthTests : GameTest
 
         t.Text = new string('W', 40);
         Step();
-        Assert.Equal(Design.ToWorldLength(Sirina), Nacrtana(t), 3);
+        Assert.Equal(Design.ToWorldLength(Sirina), Drawn(t), 3);
     }
 }

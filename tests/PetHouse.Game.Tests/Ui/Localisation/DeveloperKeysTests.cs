@@ -6,7 +6,7 @@ namespace PetHouse.Game.Tests.Ui.Localisation;
 /// <summary>The developers' Z and X keys on the localisers.</summary>
 public class DeveloperKeysTests : LocalisationTest
 {
-    private Component Lokalizator(string kind)
+    private Component Localiser(string kind)
     {
         var go = new GameObject(kind);
         Component c = kind switch
@@ -33,7 +33,7 @@ public class DeveloperKeysTests : LocalisationTest
     [InlineData("hint", "X", 26, "Engleski")]
     public void Z_and_x_step_round_the_26_languages_and_store_the_one_reached(string kind, string keys, int times, string expected)
     {
-        Lokalizator(kind);
+        Localiser(kind);
         var pressed = keys.Select(k => k == 'Z' ? Key.Z : Key.X).ToArray();
 
         for (int i = 0; i < times; i++) Pusti(pressed);
@@ -47,7 +47,7 @@ public class DeveloperKeysTests : LocalisationTest
     [InlineData("hint")]
     public void Z_and_x_do_nothing_while_a_text_field_has_the_keyboard(string kind)
     {
-        Lokalizator(kind);
+        Localiser(kind);
         Runtime.Input.TextEntryActive = true;
 
         Pusti(Key.Z);
@@ -60,7 +60,7 @@ public class DeveloperKeysTests : LocalisationTest
     public void Each_localiser_counts_from_english_whatever_language_is_stored()
     {
         Jezik("Nemacki");
-        Lokalizator("screen");
+        Localiser("screen");
 
         Pusti(Key.Z);
 
@@ -70,12 +70,12 @@ public class DeveloperKeysTests : LocalisationTest
     [Fact]
     public void A_key_applies_the_new_language_at_once()
     {
-        var jump = (XMLJump)Lokalizator("mini");
+        var jump = (XMLJump)Localiser("mini");
 
         for (int i = 0; i < 14; i++) Pusti(Key.Z);
 
         Assert.Equal(Languages.Tajlandski, PlayerPrefs.GetString(SaveKeys.Language));
-        Assert.All(jump.Tekstovi, t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name));
+        Assert.All(jump.Tekstovi, t => Assert.Equal(FontPar.ThaiFont, t!.Font?.Name));
     }
 
     [Fact]

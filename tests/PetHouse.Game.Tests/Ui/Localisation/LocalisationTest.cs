@@ -13,17 +13,17 @@ namespace PetHouse.Game.Tests.Ui.Localisation;
 public abstract class LocalisationTest : GameTest
 {
     /// <summary>What a text object shows before any localiser has written to it.</summary>
-    public const string IzScene = "scene text!";
+    public const string FromScene = "scene text!";
 
-    protected LocalisationTest() => XmlTexts.Zaboravi(); // the lookup logs a missing text once per game
+    protected LocalisationTest() => XmlTexts.Forget(); // the lookup logs a missing text once per game
 
     public override void Dispose()
     {
-        XmlTexts.Zaboravi();
+        XmlTexts.Forget();
         base.Dispose();
     }
 
-    protected static TextRenderer Tekst(string name, Transform? parent = null, string text = IzScene) =>
+    protected static TextRenderer Tekst(string name, Transform? parent = null, string text = FromScene) =>
         new GameObject(name, parent).AddComponent<TextRenderer>(t => t.Text = text);
 
     protected static TextRenderer?[] Tekstovi(int count, Transform? parent = null) =>
@@ -42,7 +42,7 @@ public abstract class LocalisationTest : GameTest
         Step();
     }
 
-    protected static void Pokazi(GameObject go)
+    protected static void Show(GameObject go)
     {
         go.SetActive(false);
         go.SetActive(true);
@@ -52,10 +52,10 @@ public abstract class LocalisationTest : GameTest
     protected static string Engleski(string folder, int i) => TextInventory.Entries(folder)[i]!.InnerText;
 
     /// <summary>The text of an entry in a language's own file.</summary>
-    protected static string Unos(string jezik, string folder, int i) => TextInventory.Entries(folder, jezik)[i]!.InnerText;
+    protected static string Input(string jezik, string folder, int i) => TextInventory.Entries(folder, jezik)[i]!.InnerText;
 
     protected static float Skala(string folder, int i, string jezik = Languages.Engleski) =>
         float.Parse(TextInventory.Entries(folder, jezik)[i]!.Attributes![0].Value, CultureInfo.InvariantCulture);
 
-    protected static Vector3 Uniformno(float s) => new(s, s, s);
+    protected static Vector3 Uniform(float s) => new(s, s, s);
 }

@@ -32,54 +32,54 @@ public class MinigameTests : LocalisationTest
     };
 
     /// <summary>A member on its own object over the given text objects, started as a scene load starts it.</summary>
-    private MinigameLocaliser Clan(Type type, TextRenderer?[] tekstovi, Action<MinigameLocaliser>? postavi = null)
+    private MinigameLocaliser Member(Type type, TextRenderer?[] tekstovi, Action<MinigameLocaliser>? set = null)
     {
         var go = new GameObject(type.Name);
         go.SetActive(false);
-        var clan = (MinigameLocaliser)go.AddComponent(type);
-        clan.Tekstovi = tekstovi;
-        postavi?.Invoke(clan);
+        var member = (MinigameLocaliser)go.AddComponent(type);
+        member.Tekstovi = tekstovi;
+        set?.Invoke(member);
         go.SetActive(true);
         Step();
-        return clan;
+        return member;
     }
 
-    private T Clan<T>(TextRenderer?[] tekstovi, Action<T>? postavi = null) where T : MinigameLocaliser =>
-        (T)Clan(typeof(T), tekstovi, c => postavi?.Invoke((T)c));
+    private T Member<T>(TextRenderer?[] tekstovi, Action<T>? set = null) where T : MinigameLocaliser =>
+        (T)Member(typeof(T), tekstovi, c => set?.Invoke((T)c));
 
-    private static int DuzinaTabele(Type type) => ((MinigameLocaliser)Activator.CreateInstance(type)!).brojkeZaTekstove.Length;
+    private static int TableLength(Type type) => ((MinigameLocaliser)Activator.CreateInstance(type)!).brojkeZaTekstove.Length;
 
     [Theory]
     [MemberData(nameof(Clanovi))]
     public void Every_member_shows_its_tables_entries_of_its_folder_each_at_its_entrys_scale(Type type, string folder, int entries, bool _)
     {
-        Assert.Equal(entries, DuzinaTabele(type));
+        Assert.Equal(entries, TableLength(type));
         var tekstovi = Tekstovi(entries);
 
-        var clan = Clan(type, tekstovi);
+        var member = Member(type, tekstovi);
 
         for (int k = 0; k < entries; k++)
         {
-            int unos = clan.brojkeZaTekstove[k];
-            Assert.Equal(Engleski(folder, unos), tekstovi[k]!.Text);
-            Assert.Equal(Uniformno(Skala(folder, unos)), tekstovi[k]!.Transform.LocalScale);
+            int input = member.brojkeZaTekstove[k];
+            Assert.Equal(Engleski(folder, input), tekstovi[k]!.Text);
+            Assert.Equal(Uniform(Skala(folder, input)), tekstovi[k]!.Transform.LocalScale);
         }
-        Assert.NotNull(clan.aset);
-        Assert.EndsWith(folder + Languages.Engleski, clan.aset!.Path);
+        Assert.NotNull(member.aset);
+        Assert.EndsWith(folder + Languages.Engleski, member.aset!.Path);
     }
 
     [Theory]
     [MemberData(nameof(Clanovi))]
-    public void Start_members_apply_once_per_scene_load_and_enable_members_each_time_they_are_shown(Type type, string folder, int entries, bool naPrikaz)
+    public void Start_members_apply_once_per_scene_load_and_enable_members_each_time_they_are_shown(Type type, string folder, int entries, bool onDisplay)
     {
         var tekstovi = Tekstovi(entries);
-        var clan = Clan(type, tekstovi);
-        foreach (var t in tekstovi) t!.Text = IzScene;
+        var member = Member(type, tekstovi);
+        foreach (var t in tekstovi) t!.Text = FromScene;
 
-        Pokazi(clan.GameObject);
+        Show(member.GameObject);
         Step();
 
-        Assert.Equal(naPrikaz ? Engleski(folder, clan.brojkeZaTekstove[0]) : IzScene, tekstovi[0]!.Text);
+        Assert.Equal(onDisplay ? Engleski(folder, member.brojkeZaTekstove[0]) : FromScene, tekstovi[0]!.Text);
     }
 
     [Fact]
@@ -88,10 +88,10 @@ public class MinigameTests : LocalisationTest
         int[] expected = { 0, 1, 2, 3, 9, 10, 11, 12, 54, 27, 68, 70, 71, 28, 7 };
         var tekstovi = Tekstovi(15);
 
-        Clan<XMLJump>(tekstovi);
+        Member<XMLJump>(tekstovi);
 
         Assert.Equal(expected.Select(i => Engleski(XmlTexts.MiniIgrice, i)), tekstovi.Select(t => t!.Text));
-        Assert.Equal(expected.Select(i => Uniformno(Skala(XmlTexts.MiniIgrice, i))), tekstovi.Select(t => t!.Transform.LocalScale));
+        Assert.Equal(expected.Select(i => Uniform(Skala(XmlTexts.MiniIgrice, i))), tekstovi.Select(t => t!.Transform.LocalScale));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class MinigameTests : LocalisationTest
     {
         var tekstovi = Tekstovi(9);
 
-        Clan<IksOksXML>(tekstovi);
+        Member<IksOksXML>(tekstovi);
 
         Assert.Equal(Engleski(XmlTexts.MiniIgrice, 22), tekstovi[4]!.Text);
         Assert.Equal(Engleski(XmlTexts.MiniIgrice, 22), tekstovi[5]!.Text);
@@ -110,30 +110,30 @@ public class MinigameTests : LocalisationTest
     [Fact]
     public void Thai_gives_every_object_the_thai_font_and_material_and_another_language_gives_the_standard_ones_back()
     {
-        var obican = new Font("scene standard");
+        var plain = new Font("scene standard");
         var tai = new Font("scene thai");
-        var obicanMat = new Material("standard text");
+        var plainMat = new Material("standard text");
         var taiMat = new Material("thai text");
         var tekstovi = Tekstovi(15);
         Jezik(Languages.Tajlandski);
 
-        var clan = Clan<XMLJump>(tekstovi, c =>
+        var member = Member<XMLJump>(tekstovi, c =>
         {
-            c.ObicanFont = obican;
-            c.ObicanFontMaterijal = obicanMat;
+            c.ObicanFont = plain;
+            c.ObicanFontMaterijal = plainMat;
             c.taiFont = tai;
             c.taiMaterijal = taiMat;
         });
 
         Assert.All(tekstovi, t => Assert.Same(tai, t!.Font));
         Assert.All(tekstovi, t => Assert.Same(taiMat, t!.SharedMaterial));
-        Assert.Equal(Unos(Languages.Tajlandski, XmlTexts.MiniIgrice, 0), tekstovi[0]!.Text);
+        Assert.Equal(Input(Languages.Tajlandski, XmlTexts.MiniIgrice, 0), tekstovi[0]!.Text);
 
         Jezik("Francuski");
-        clan.PromeniJezik();
+        member.PromeniJezik();
 
-        Assert.All(tekstovi, t => Assert.Same(obican, t!.Font));
-        Assert.All(tekstovi, t => Assert.Same(obicanMat, t!.SharedMaterial));
+        Assert.All(tekstovi, t => Assert.Same(plain, t!.Font));
+        Assert.All(tekstovi, t => Assert.Same(plainMat, t!.SharedMaterial));
     }
 
     [Fact]
@@ -142,13 +142,13 @@ public class MinigameTests : LocalisationTest
         var tekstovi = Tekstovi(15);
         Jezik(Languages.Arapski);
 
-        var clan = Clan<XMLJump>(tekstovi);
+        var member = Member<XMLJump>(tekstovi);
 
         for (int k = 0; k < 15; k++)
         {
-            int unos = clan.brojkeZaTekstove[k];
-            Assert.Equal(ArabicShaper.Shape(Unos(Languages.Arapski, XmlTexts.MiniIgrice, unos)), tekstovi[k]!.Text);
-            Assert.Equal(Uniformno(Skala(XmlTexts.MiniIgrice, unos, Languages.Arapski)), tekstovi[k]!.Transform.LocalScale);
+            int input = member.brojkeZaTekstove[k];
+            Assert.Equal(ArabicShaper.Shape(Input(Languages.Arapski, XmlTexts.MiniIgrice, input)), tekstovi[k]!.Text);
+            Assert.Equal(Uniform(Skala(XmlTexts.MiniIgrice, input, Languages.Arapski)), tekstovi[k]!.Transform.LocalScale);
         }
     }
 
@@ -162,7 +162,7 @@ public class MinigameTests : LocalisationTest
         var tekstovi = Tekstovi(15);
         Jezik("Francuski");
 
-        Clan<XMLJump>(tekstovi);
+        Member<XMLJump>(tekstovi);
 
         Assert.Equal(Engleski(XmlTexts.MiniIgrice, 0), tekstovi[0]!.Text);
         Assert.True(log.Contains("showing the English text"));
@@ -172,20 +172,20 @@ public class MinigameTests : LocalisationTest
     [Fact]
     public void An_arcade_member_with_an_empty_slot_changes_no_text_but_the_coloring_book_fills_the_others()
     {
-        var arkada = Tekstovi(15);
-        arkada[3] = null;
+        var arcade = Tekstovi(15);
+        arcade[3] = null;
         var bojanka = Tekstovi(12);
         bojanka[3] = null;
         Jezik(Languages.Tajlandski);
 
-        Clan<XMLJump>(arkada);
-        Clan<xmlParserColoringPages>(bojanka);
+        Member<XMLJump>(arcade);
+        Member<xmlParserColoringPages>(bojanka);
 
-        Assert.All(arkada.OfType<TextRenderer>(), t => Assert.Equal(IzScene, t.Text));
-        Assert.All(arkada.Take(3), t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name)); // the font pass got that far
-        Assert.All(arkada.Skip(4), t => Assert.Null(t!.Font));
-        Assert.All(bojanka.OfType<TextRenderer>(), t => Assert.NotEqual(IzScene, t.Text));
-        Assert.Equal(Unos(Languages.Tajlandski, XmlTexts.MiniIgrice, 62), bojanka[11]!.Text);
+        Assert.All(arcade.OfType<TextRenderer>(), t => Assert.Equal(FromScene, t.Text));
+        Assert.All(arcade.Take(3), t => Assert.Equal(FontPar.ThaiFont, t!.Font?.Name)); // the font pass got that far
+        Assert.All(arcade.Skip(4), t => Assert.Null(t!.Font));
+        Assert.All(bojanka.OfType<TextRenderer>(), t => Assert.NotEqual(FromScene, t.Text));
+        Assert.Equal(Input(Languages.Tajlandski, XmlTexts.MiniIgrice, 62), bojanka[11]!.Text);
     }
 
     [Fact]
@@ -194,28 +194,28 @@ public class MinigameTests : LocalisationTest
         var tekstovi = Tekstovi(16);
         Jezik(Languages.Arapski);
 
-        Clan<XMLJump>(tekstovi);
+        Member<XMLJump>(tekstovi);
 
-        Assert.Equal(Unos(Languages.Arapski, XmlTexts.MiniIgrice, 7), tekstovi[14]!.Text); // written, but not shaped
-        Assert.Equal(IzScene, tekstovi[15]!.Text);
-        Assert.All(tekstovi, t => Assert.Equal(FontPar.StandardniFont, t!.Font?.Name));
+        Assert.Equal(Input(Languages.Arapski, XmlTexts.MiniIgrice, 7), tekstovi[14]!.Text); // written, but not shaped
+        Assert.Equal(FromScene, tekstovi[15]!.Text);
+        Assert.All(tekstovi, t => Assert.Equal(FontPar.StandardFont, t!.Font?.Name));
     }
 
     [Fact]
     public void A_table_longer_than_the_objects_stops_at_the_font_and_a_shorter_one_leaves_the_extra_objects_alone()
     {
-        var malo = Tekstovi(5);
-        var mnogo = Tekstovi(11);
+        var little = Tekstovi(5);
+        var many = Tekstovi(11);
         Jezik(Languages.Tajlandski);
 
-        Clan<IksOksXML>(malo);
-        Clan<IksOksXML>(mnogo);
+        Member<IksOksXML>(little);
+        Member<IksOksXML>(many);
 
-        Assert.All(malo, t => Assert.Equal(IzScene, t!.Text));
-        Assert.All(malo, t => Assert.Equal(FontPar.TajlandskiFont, t!.Font?.Name));
-        Assert.Equal(Unos(Languages.Tajlandski, XmlTexts.MiniIgrice, 25), mnogo[8]!.Text);
-        Assert.All(mnogo.Skip(9), t => Assert.Equal(IzScene, t!.Text));
-        Assert.All(mnogo.Skip(9), t => Assert.Null(t!.Font));
+        Assert.All(little, t => Assert.Equal(FromScene, t!.Text));
+        Assert.All(little, t => Assert.Equal(FontPar.ThaiFont, t!.Font?.Name));
+        Assert.Equal(Input(Languages.Tajlandski, XmlTexts.MiniIgrice, 25), many[8]!.Text);
+        Assert.All(many.Skip(9), t => Assert.Equal(FromScene, t!.Text));
+        Assert.All(many.Skip(9), t => Assert.Null(t!.Font));
     }
 
     [Fact]
@@ -224,29 +224,29 @@ public class MinigameTests : LocalisationTest
         var tekstovi = Tekstovi(12);
         Jezik(Languages.Arapski);
 
-        var clan = Clan<xmlParserColoringPages>(tekstovi, c => c.brojkeZaTekstove[4] = 5000);
+        var member = Member<xmlParserColoringPages>(tekstovi, c => c.brojkeZaTekstove[4] = 5000);
 
         for (int k = 0; k < 4; k++)
-            Assert.Equal(Unos(Languages.Arapski, XmlTexts.MiniIgrice, clan.brojkeZaTekstove[k]), tekstovi[k]!.Text); // not shaped
-        Assert.All(tekstovi.Skip(4), t => Assert.Equal(IzScene, t!.Text));
+            Assert.Equal(Input(Languages.Arapski, XmlTexts.MiniIgrice, member.brojkeZaTekstove[k]), tekstovi[k]!.Text); // not shaped
+        Assert.All(tekstovi.Skip(4), t => Assert.Equal(FromScene, t!.Text));
         Assert.All(tekstovi.Skip(4), t => Assert.Equal(Vector3.One, t!.Transform.LocalScale));
-        Assert.All(tekstovi, t => Assert.Equal(FontPar.StandardniFont, t!.Font?.Name));
+        Assert.All(tekstovi, t => Assert.Equal(FontPar.StandardFont, t!.Font?.Name));
         Assert.Equal(0, Runtime.ErrorCount); // logged, not thrown into the frame
     }
 
     [Fact]
     public void The_lookups_read_their_own_folders_whatever_their_apply_reads()
     {
-        var bojanka2 = Clan<xmlParserColoringPages2>(Tekstovi(31));
-        var slagalica = Clan<xmlParserDrugaScena>(Tekstovi(28));
-        var pretplata = Clan<xmlParserSubscribeColoring>(Tekstovi(11));
-        var kokoske = Clan<xmlParserCatchTheChicken>(Tekstovi(13));
+        var coloring2 = Member<xmlParserColoringPages2>(Tekstovi(31));
+        var puzzle = Member<xmlParserDrugaScena>(Tekstovi(28));
+        var subscription = Member<xmlParserSubscribeColoring>(Tekstovi(11));
+        var chickens = Member<xmlParserCatchTheChicken>(Tekstovi(13));
 
-        Assert.Equal(Engleski(XmlTexts.MiniIgrice, 30), bojanka2.VratiMiTekstBojanka(30));
-        Assert.Equal(Skala(XmlTexts.MiniIgrice, 16), bojanka2.VratiMiVelicinu(16));
-        Assert.Equal(Engleski(XmlTexts.Puzzle, 3), slagalica.VratiMiTekst(3));
-        Assert.Equal(Engleski(XmlTexts.Subscription, 2), pretplata.VratiMiTekst(2));
-        Assert.Equal(Engleski(XmlTexts.MiniIgrice, 48), kokoske.VratiTextCatchTheChicken(48));
+        Assert.Equal(Engleski(XmlTexts.MiniIgrice, 30), coloring2.VratiMiTekstBojanka(30));
+        Assert.Equal(Skala(XmlTexts.MiniIgrice, 16), coloring2.VratiMiVelicinu(16));
+        Assert.Equal(Engleski(XmlTexts.Puzzle, 3), puzzle.VratiMiTekst(3));
+        Assert.Equal(Engleski(XmlTexts.Subscription, 2), subscription.VratiMiTekst(2));
+        Assert.Equal(Engleski(XmlTexts.MiniIgrice, 48), chickens.VratiTextCatchTheChicken(48));
         Assert.Equal(Engleski(XmlTexts.MiniIgrice, 81), xmlParserConnect.VratiMiTekst(81));
     }
 
@@ -255,14 +255,14 @@ public class MinigameTests : LocalisationTest
     {
         var tekstovi = Tekstovi(12);
         tekstovi[2] = null;
-        var clan = Clan<xmlParserColoringPages>(tekstovi);
+        var member = Member<xmlParserColoringPages>(tekstovi);
 
-        clan.PromeniFontZaTai();
-        Assert.All(tekstovi.OfType<TextRenderer>(), t => Assert.Equal(FontPar.TajlandskiFont, t.Font?.Name));
-        clan.VartiObicanFont();
-        Assert.All(tekstovi.OfType<TextRenderer>(), t => Assert.Equal(FontPar.StandardniFont, t.Font?.Name));
+        member.PromeniFontZaTai();
+        Assert.All(tekstovi.OfType<TextRenderer>(), t => Assert.Equal(FontPar.ThaiFont, t.Font?.Name));
+        member.VartiObicanFont();
+        Assert.All(tekstovi.OfType<TextRenderer>(), t => Assert.Equal(FontPar.StandardFont, t.Font?.Name));
         string plain = tekstovi[0]!.Text;
-        clan.SrediArapskiObicni();
+        member.SrediArapskiObicni();
         Assert.Equal(ArabicShaper.Shape(plain), tekstovi[0]!.Text);
     }
 }

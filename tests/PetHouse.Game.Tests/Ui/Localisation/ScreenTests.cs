@@ -8,31 +8,31 @@ public class ScreenTests : LocalisationTest
 {
     private const string Interfejs = XmlTexts.Interfejs;
 
-    private xmlParser Parser(params int[] unosi)
+    private xmlParser Parser(params int[] inputs)
     {
         var go = new GameObject("screen");
         var parser = go.AddComponent<xmlParser>(p =>
         {
-            foreach (int unos in unosi)
-                p.texts.Add(new xmlParser.Texts { textTransform = Tekst("text " + unos, go.Transform), xmlIndex = unos });
+            foreach (int input in inputs)
+                p.texts.Add(new xmlParser.Texts { textTransform = Tekst("text " + input, go.Transform), xmlIndex = input });
         });
         Step();
         return parser;
     }
 
-    private static string[] Prikazano(xmlParser parser) => parser.texts.Select(r => r.textTransform!.Text).ToArray();
+    private static string[] Shown(xmlParser parser) => parser.texts.Select(r => r.textTransform!.Text).ToArray();
 
     [Fact]
     public void The_screen_shows_each_records_entry_at_its_scale_when_it_starts()
     {
-        int[] unosi = { 225, 204, 0, 277 };
+        int[] inputs = { 225, 204, 0, 277 };
 
-        var parser = Parser(unosi);
+        var parser = Parser(inputs);
 
-        Assert.Equal(unosi.Select(i => Engleski(Interfejs, i)), Prikazano(parser));
-        Assert.Equal(unosi.Select(i => Skala(Interfejs, i)), parser.texts.Select(r => r.textScale));
-        Assert.All(parser.texts, r => Assert.Equal(Uniformno(r.textScale), r.textTransform!.Transform.LocalScale));
-        Assert.All(parser.texts, r => Assert.Equal(FontPar.StandardniFont, r.textTransform!.Font?.Name));
+        Assert.Equal(inputs.Select(i => Engleski(Interfejs, i)), Shown(parser));
+        Assert.Equal(inputs.Select(i => Skala(Interfejs, i)), parser.texts.Select(r => r.textScale));
+        Assert.All(parser.texts, r => Assert.Equal(Uniform(r.textScale), r.textTransform!.Transform.LocalScale));
+        Assert.All(parser.texts, r => Assert.Equal(FontPar.StandardFont, r.textTransform!.Font?.Name));
         Assert.Equal(Languages.Engleski, parser.trenutniJezik);
     }
 
@@ -42,19 +42,19 @@ public class ScreenTests : LocalisationTest
         var parser = Parser(0, 1);
         var prvi = parser.texts[0].textTransform!;
 
-        prvi.Text = IzScene;
-        Pokazi(parser.GameObject);
-        Assert.Equal(IzScene, prvi.Text); // same language: nothing to do
+        prvi.Text = FromScene;
+        Show(parser.GameObject);
+        Assert.Equal(FromScene, prvi.Text); // same language: nothing to do
 
         parser.GameObject.SetActive(false);
         Jezik(Languages.Arapski);
         parser.GameObject.SetActive(true);
-        Assert.Equal(ArabicShaper.Shape(Unos(Languages.Arapski, Interfejs, 0)), prvi.Text);
+        Assert.Equal(ArabicShaper.Shape(Input(Languages.Arapski, Interfejs, 0)), prvi.Text);
         Assert.Equal(Languages.Arapski, parser.trenutniJezik);
 
-        prvi.Text = IzScene;
-        Pokazi(parser.GameObject);
-        Assert.Equal(IzScene, prvi.Text);
+        prvi.Text = FromScene;
+        Show(parser.GameObject);
+        Assert.Equal(FromScene, prvi.Text);
     }
 
     [Fact]
@@ -68,12 +68,12 @@ public class ScreenTests : LocalisationTest
         parser.StandardFontMat = standardMat;
 
         parser.PromeniJezik();
-        Assert.All(parser.texts, r => Assert.Equal(FontPar.TajlandskiFont, r.textTransform!.Font?.Name));
+        Assert.All(parser.texts, r => Assert.Equal(FontPar.ThaiFont, r.textTransform!.Font?.Name));
         Assert.All(parser.texts, r => Assert.Same(thaiMat, r.textTransform!.SharedMaterial));
 
         Jezik(Languages.Engleski);
         parser.PromeniJezik();
-        Assert.All(parser.texts, r => Assert.Equal(FontPar.StandardniFont, r.textTransform!.Font?.Name));
+        Assert.All(parser.texts, r => Assert.Equal(FontPar.StandardFont, r.textTransform!.Font?.Name));
         Assert.All(parser.texts, r => Assert.Same(standardMat, r.textTransform!.SharedMaterial));
     }
 
@@ -82,25 +82,25 @@ public class ScreenTests : LocalisationTest
     {
         var go = new GameObject("canvas");
         var samoFont = Tekst("title", go.Transform, "Hello, pet!");
-        var pun = Tekst("button", go.Transform);
-        pun.Transform.LocalScale = new Vector3(2f);
+        var full = Tekst("button", go.Transform);
+        full.Transform.LocalScale = new Vector3(2f);
         var ui = go.AddComponent<xmlParserUIText>(p =>
         {
             p.texts.Add(new xmlParserUIText.Texts { textTransform = samoFont, xmlIndex = 0, samoFont = true });
-            p.texts.Add(new xmlParserUIText.Texts { textTransform = pun, xmlIndex = 1 });
+            p.texts.Add(new xmlParserUIText.Texts { textTransform = full, xmlIndex = 1 });
         });
         Jezik(Languages.Tajlandski);
         Step();
 
         Assert.Equal("Hello, pet!", samoFont.Text);
-        Assert.Equal(FontPar.TajlandskiFont, samoFont.Font?.Name);
-        Assert.Equal(Unos(Languages.Tajlandski, Interfejs, 1), pun.Text);
-        Assert.Equal(new Vector3(2f), pun.Transform.LocalScale); // UI texts keep their size
+        Assert.Equal(FontPar.ThaiFont, samoFont.Font?.Name);
+        Assert.Equal(Input(Languages.Tajlandski, Interfejs, 1), full.Text);
+        Assert.Equal(new Vector3(2f), full.Transform.LocalScale); // UI texts keep their size
 
         Jezik(Languages.Arapski);
         ui.PromeniJezik();
         Assert.Equal(ArabicShaper.Shape("Hello, pet!"), samoFont.Text);
-        Assert.Equal(ArabicShaper.Shape(Unos(Languages.Arapski, Interfejs, 1)), pun.Text);
+        Assert.Equal(ArabicShaper.Shape(Input(Languages.Arapski, Interfejs, 1)), full.Text);
     }
 
     [Fact]
@@ -111,12 +111,12 @@ public class ScreenTests : LocalisationTest
         var parser = Parser(0, 1, 99999, 3);
 
         var texts = parser.texts.Select(r => r.textTransform!).ToArray();
-        Assert.Equal(Unos(Languages.Arapski, Interfejs, 0), texts[0].Text); // written but never shaped
-        Assert.Equal(Unos(Languages.Arapski, Interfejs, 1), texts[1].Text);
-        Assert.Equal(IzScene, texts[2].Text);
-        Assert.Equal(IzScene, texts[3].Text);
+        Assert.Equal(Input(Languages.Arapski, Interfejs, 0), texts[0].Text); // written but never shaped
+        Assert.Equal(Input(Languages.Arapski, Interfejs, 1), texts[1].Text);
+        Assert.Equal(FromScene, texts[2].Text);
+        Assert.Equal(FromScene, texts[3].Text);
         Assert.Equal(1f, parser.texts[3].textScale);
-        Assert.All(texts, t => Assert.Equal(FontPar.StandardniFont, t.Font?.Name));
+        Assert.All(texts, t => Assert.Equal(FontPar.StandardFont, t.Font?.Name));
         Assert.Equal(0, Runtime.ErrorCount);
 
         // The start did not go through, so showing it again after a change does nothing either.
@@ -124,7 +124,7 @@ public class ScreenTests : LocalisationTest
         parser.GameObject.SetActive(false);
         Jezik(Languages.Engleski);
         parser.GameObject.SetActive(true);
-        Assert.Equal(Unos(Languages.Arapski, Interfejs, 0), texts[0].Text);
+        Assert.Equal(Input(Languages.Arapski, Interfejs, 0), texts[0].Text);
     }
 
     [Fact]
@@ -134,17 +134,17 @@ public class ScreenTests : LocalisationTest
         var parser = Parser(0);
         var tekst = parser.texts[0].textTransform!;
         Assert.False(parser.proveriLokalizaciju);
-        Assert.Equal(IzScene, tekst.Text);
+        Assert.Equal(FromScene, tekst.Text);
 
         xmlParser.pathToLocalizationFile = Interfejs;
         parser.GameObject.SetActive(false);
         Jezik(Languages.Arapski);
         parser.GameObject.SetActive(true);
         Step();
-        Assert.Equal(IzScene, tekst.Text);
+        Assert.Equal(FromScene, tekst.Text);
 
         parser.PromeniJezik();
-        Assert.Equal(ArabicShaper.Shape(Unos(Languages.Arapski, Interfejs, 0)), tekst.Text);
+        Assert.Equal(ArabicShaper.Shape(Input(Languages.Arapski, Interfejs, 0)), tekst.Text);
     }
 
     [Fact]
@@ -156,15 +156,15 @@ public class ScreenTests : LocalisationTest
         parser.PromeniJezik();
         Assert.Equal(Languages.Engleski, parser.trenutniJezik);
 
-        tekst.Text = IzScene;
-        Pokazi(parser.GameObject);
+        tekst.Text = FromScene;
+        Show(parser.GameObject);
 
-        Assert.Equal(ArabicShaper.Shape(Unos(Languages.Arapski, Interfejs, 0)), tekst.Text);
+        Assert.Equal(ArabicShaper.Shape(Input(Languages.Arapski, Interfejs, 0)), tekst.Text);
         Assert.Equal(Languages.Arapski, parser.trenutniJezik);
     }
 
     /// <summary>A row of day cards under one object; every card has its labels at children 2 and 3.</summary>
-    private (LokalizujDane Dane, TextRenderer[] Labels) Dani(int cards, int childrenOfLast = 4)
+    private (LokalizujDane Dane, TextRenderer[] Labels) Days(int cards, int childrenOfLast = 4)
     {
         var row = new GameObject("days");
         row.SetActive(false);
@@ -179,37 +179,37 @@ public class ScreenTests : LocalisationTest
                 if (i is 2 or 3) labels.Add(child);
             }
         }
-        var dane = row.AddComponent<LokalizujDane>();
+        var days = row.AddComponent<LokalizujDane>();
         row.SetActive(true);
         Step();
-        return (dane, labels.ToArray());
+        return (days, labels.ToArray());
     }
 
     [Fact]
     public void The_day_labels_show_the_day_text_with_the_number_of_their_card()
     {
-        var (dane, labels) = Dani(3);
+        var (days, labels) = Days(3);
 
-        string day = Engleski(Interfejs, LokalizujDane.UnosDana);
+        string day = Engleski(Interfejs, LokalizujDane.InputDays);
         Assert.Contains("1", day);
         Assert.Equal(new[] { "1", "1", "2", "2", "3", "3" }.Select(n => day.Replace("1", n)), labels.Select(l => l.Text));
-        Assert.Equal(6, dane.texts.Count);
-        Assert.All(dane.texts, r => Assert.Equal(0, r.xmlIndex));
+        Assert.Equal(6, days.texts.Count);
+        Assert.All(days.texts, r => Assert.Equal(0, r.xmlIndex));
 
         Jezik(Languages.Arapski);
-        dane.PromeniJezik();
-        Assert.Equal(ArabicShaper.Shape(Unos(Languages.Arapski, Interfejs, LokalizujDane.UnosDana).Replace("1", "3")), labels[5].Text);
+        days.PromeniJezik();
+        Assert.Equal(ArabicShaper.Shape(Input(Languages.Arapski, Interfejs, LokalizujDane.InputDays).Replace("1", "3")), labels[5].Text);
         Assert.Contains('\u0663', labels[5].Text); // the day number in Arabic-Indic digits
     }
 
     [Fact]
     public void A_day_card_without_its_labels_keeps_the_whole_row_from_applying_at_start()
     {
-        var (dane, labels) = Dani(3, childrenOfLast: 3);
+        var (days, labels) = Days(3, childrenOfLast: 3);
 
-        Assert.All(labels, l => Assert.Equal(IzScene, l.Text));
-        Assert.Equal(4, dane.texts.Count); // the cards before it were listed
-        Assert.False(dane.prviPut);
+        Assert.All(labels, l => Assert.Equal(FromScene, l.Text));
+        Assert.Equal(4, days.texts.Count); // the cards before it were listed
+        Assert.False(days.prviPut);
     }
 
     [Fact]
@@ -222,7 +222,7 @@ public class ScreenTests : LocalisationTest
         var shown = new List<string> { tekst.Text };
         for (int i = 0; i < 11; i++)
         {
-            Pokazi(go);
+            Show(go);
             shown.Add(tekst.Text);
         }
 

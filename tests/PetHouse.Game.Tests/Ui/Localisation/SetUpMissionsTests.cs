@@ -4,7 +4,7 @@ namespace PetHouse.Game.Tests.Ui.Localisation;
 /// <summary>The match-3 target descriptions that the match-3 localiser fills for the level manager.</summary>
 public class SetUpMissionsTests : LocalisationTest
 {
-    private static readonly int[] Unosi = { 80, 81, 82, 83, 84, 85, 86, 99 };
+    private static readonly int[] Inputs = { 80, 81, 82, 83, 84, 85, 86, 99 };
 
     private static LevelManager Manager(int slots)
     {
@@ -24,7 +24,7 @@ public class SetUpMissionsTests : LocalisationTest
         Step();
 
         Assert.Same(manager, LevelManager.THIS);
-        var expected = Unosi.Select(i => Unos(jezik, XmlTexts.MiniIgrice, i))
+        var expected = Inputs.Select(i => Input(jezik, XmlTexts.MiniIgrice, i))
             .Select(t => jezik == Languages.Arapski ? ArabicShaper.Shape(t) : t);
         Assert.Equal(expected, manager.targetDiscriptions.Take(8));
         Assert.Equal(new[] { "slot 8", "slot 9" }, manager.targetDiscriptions.Skip(8));
@@ -38,7 +38,7 @@ public class SetUpMissionsTests : LocalisationTest
 
         xmlParserConnect.SetUpMissions();
 
-        Assert.Equal(Unosi.Take(5).Select(i => Unos(Languages.Arapski, XmlTexts.MiniIgrice, i)), manager.targetDiscriptions);
+        Assert.Equal(Inputs.Take(5).Select(i => Input(Languages.Arapski, XmlTexts.MiniIgrice, i)), manager.targetDiscriptions);
         Assert.Equal(0, Runtime.ErrorCount);
     }
 

@@ -16,7 +16,7 @@ public class GeneratedSoundTests
         return data;
     }
 
-    private static bool IsLoop(string name) => SoundTable.Stavke.Any(s => s.Resurs == name && s.Loop);
+    private static bool IsLoop(string name) => SoundTable.Stavke.Any(s => s.Resource == name && s.Loop);
 
     private static float[] Samples(AudioClip clip)
     {
@@ -63,7 +63,7 @@ public class GeneratedSoundTests
     public void The_files_are_exactly_the_tables_and_the_arcade_games_sounds_and_stay_small()
     {
         var files = Directory.EnumerateFiles(Folder, "*.wav").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal);
-        var made = SoundTable.Resursi.Concat(PetHouse.Game.Minigames.Frame.ArcadeSounds.Resursi).Distinct();
+        var made = SoundTable.Resources.Concat(PetHouse.Game.Minigames.Frame.ArcadeSounds.Resources).Distinct();
         Assert.Equal(made.Order(StringComparer.Ordinal), files);
         long bytes = Directory.EnumerateFiles(Folder, "*.wav").Sum(f => new FileInfo(f).Length);
         Assert.True(bytes < 8 * 1024 * 1024, $"the sounds take {bytes / 1024} kB");

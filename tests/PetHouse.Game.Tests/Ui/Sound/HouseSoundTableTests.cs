@@ -26,7 +26,7 @@ public class HouseSoundTableTests : GameTest
             var e = _table.sviZvuci[i];
             Assert.Equal(i, SoundTable.Stavke[i].Indeks);
             Assert.NotNull(e.clip);
-            Assert.True(e.clip.Clip is { Samples: > 0 }, $"sound {i} ({SoundTable.Stavke[i].Resurs}) has no clip");
+            Assert.True(e.clip.Clip is { Samples: > 0 }, $"sound {i} ({SoundTable.Stavke[i].Resource}) has no clip");
             Assert.False(e.clip.PlayOnShow);
             if (e.zaustaviJedanZvuk) Assert.InRange(e.kojiZvukZaustaviti, 0, _table.sviZvuci.Count - 1);
         }

@@ -6,27 +6,27 @@ namespace PetHouse.Game.Ui.Dialogs.Common;
 /// </summary>
 public sealed class NoviRateDijalog : DialogPattern
 {
-    public const string DugmeX = "xDugmeNoviRate";
-    public const string DugmeRate = "RateDugme";
+    public const string XButton = "xDugmeNoviRate";
+    public const string RateButton = "RateDugme";
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with
+    public static readonly DialogOptions Opcije = DialogOptions.Full with
     {
-        ZvukOtvaranja = false,
-        OkvirNaOtvaranju = null,
-        KapijaKlika = false,
-        ZvukZatvaranja = false,
-        ZastavicaZatvaranja = false,
-        ResetujZatvaranjeNaOtvaranju = false,
+        OpeningSound = false,
+        FrameOnOpening = null,
+        ClickGate = false,
+        ClosingSound = false,
+        ClosingFlag = false,
+        ResetClosingOnOpening = false,
     };
 
     public NoviRateDijalog() => opcije = Opcije;
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime == DugmeX) ZatvoriDijalog();
-        else if (ime == DugmeRate)
+        if (ime == XButton) ZatvoriDijalog();
+        else if (ime == RateButton)
         {
-            DialogContent.OceniIgru();
+            DialogContent.RateGame();
             ZatvoriDijalog();
         }
     }

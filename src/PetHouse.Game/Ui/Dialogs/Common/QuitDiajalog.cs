@@ -8,31 +8,31 @@ namespace PetHouse.Game.Ui.Dialogs.Common;
 /// </summary>
 public sealed class QuitDiajalog : DialogPattern
 {
-    public const string DugmeX = "xDugmeQuitDijalog";
-    public const string DugmeNe = "NoDugme";
-    public const string DugmeDa = "YesDugme";
+    public const string XButton = "xDugmeQuitDijalog";
+    public const string NoButton = "NoDugme";
+    public const string YesButton = "YesDugme";
 
     /// <summary>The outcome that quits.</summary>
-    public const string IshodIzlaz = "sad";
+    public const string ExitOutcome = "sad";
 
-    public const float Blokada = 1.5f;
+    public const float Block = 1.5f;
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with { BlokadaNaOtvaranju = Blokada };
+    public static readonly DialogOptions Opcije = DialogOptions.Full with { BlockOnOpening = Block };
 
     /// <summary>The need meters, which save and quit safely.</summary>
     public KontrolaEnergija? energije;
 
     public QuitDiajalog() => opcije = Opcije;
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime is DugmeX or DugmeNe) ZatvoriDijalog(IshodZatvori);
-        else if (ime == DugmeDa) ZatvoriDijalog(IshodIzlaz);
+        if (ime is XButton or NoButton) ZatvoriDijalog(CloseOutcome);
+        else if (ime == YesButton) ZatvoriDijalog(ExitOutcome);
     }
 
-    protected override void PosleZatvaranja(string ishod)
+    protected override void AfterClosing(string ishod)
     {
-        if (ishod != IshodIzlaz) return;
+        if (ishod != ExitOutcome) return;
         if (energije is { IsAlive: true })
         {
             energije.IzlaziIzIgreSigurno();

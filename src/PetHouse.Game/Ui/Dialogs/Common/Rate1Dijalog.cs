@@ -8,23 +8,23 @@ namespace PetHouse.Game.Ui.Dialogs.Common;
 /// </summary>
 public sealed class Rate1Dijalog : DialogPattern
 {
-    public const string DugmeX = "xDugmeRate1";
-    public const string DugmeTuzno = "SadDugme";
-    public const string DugmeObicno = "NormalDugme";
-    public const string DugmeSrecno = "HappyDugme";
+    public const string XButton = "xDugmeRate1";
+    public const string SadButton = "SadDugme";
+    public const string PlainButton = "NormalDugme";
+    public const string HappyButton = "HappyDugme";
 
     /// <summary>The animator flag of the turn to step 2.</summary>
-    public const string ZastavicaRate2 = "rate2Dijaog";
+    public const string RateFlag2 = "rate2Dijaog";
 
     /// <summary>The router's operation that shows step 2 in place of this one.</summary>
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with
+    public static readonly DialogOptions Opcije = DialogOptions.Full with
     {
-        ZvukOtvaranja = false,
-        KapijaKlika = false,
-        ZvukZatvaranja = false,
-        ResetujZatvaranjeNaOtvaranju = false,
-        ResetujSveNaZatvaranju = true,
+        OpeningSound = false,
+        ClickGate = false,
+        ClosingSound = false,
+        ResetClosingOnOpening = false,
+        ResetAllOnClosing = true,
     };
 
     public Rate1Dijalog() => opcije = Opcije;
@@ -35,21 +35,21 @@ public sealed class Rate1Dijalog : DialogPattern
         if (blokirajKlik) yield break;
         blokirajKlik = true;
         ResetujStanja();
-        PostaviZastavicu(ZastavicaRate2, true);
-        float okret = clips.Count > 1 ? clips[1].Length : 0f;
-        if (okret > 0f) yield return Wait.RealSeconds(okret);
+        SetFlag(RateFlag2, true);
+        float turn = clips.Count > 1 ? clips[1].Length : 0f;
+        if (turn > 0f) yield return Wait.RealSeconds(turn);
         kontrolaProtoka.Call(r => r.UpaliRate2Dijalog());
     }
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime == DugmeX) ZatvoriDijalog();
-        else if (ime is DugmeTuzno or DugmeObicno or DugmeSrecno) StartRoutine(otvoriRate2Dijalog());
+        if (ime == XButton) ZatvoriDijalog();
+        else if (ime is SadButton or PlainButton or HappyButton) StartRoutine(otvoriRate2Dijalog());
     }
 
     public override void ResetujStanja()
     {
         base.ResetujStanja();
-        PostaviZastavicu(ZastavicaRate2, false);
+        SetFlag(RateFlag2, false);
     }
 }

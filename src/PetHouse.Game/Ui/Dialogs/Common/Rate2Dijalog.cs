@@ -6,32 +6,32 @@ namespace PetHouse.Game.Ui.Dialogs.Common;
 /// </summary>
 public sealed class Rate2Dijalog : DialogPattern
 {
-    public const string DugmeX = "xDugmeRate2";
-    public const string DugmeNe = "NoDugme";
-    public const string DugmeDa = "YesDugme";
+    public const string XButton = "xDugmeRate2";
+    public const string NoButton = "NoDugme";
+    public const string YesButton = "YesDugme";
 
     /// <summary>The half-size the frame is laid out at on opening.</summary>
-    public static readonly Vector2 Velicina = new(2.05f, 0.84f);
+    public static readonly Vector2 Size = new(2.05f, 0.84f);
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with
+    public static readonly DialogOptions Opcije = DialogOptions.Full with
     {
-        ZvukOtvaranja = false,
-        OkvirNaOtvaranju = Velicina,
-        KapijaKlika = false,
-        ZvukZatvaranja = false,
-        ZastavicaZatvaranja = false,
-        ResetujZatvaranjeNaOtvaranju = false,
+        OpeningSound = false,
+        FrameOnOpening = Size,
+        ClickGate = false,
+        ClosingSound = false,
+        ClosingFlag = false,
+        ResetClosingOnOpening = false,
     };
 
     public Rate2Dijalog() => opcije = Opcije;
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime is DugmeX or DugmeNe) ZatvoriDijalog();
-        else if (ime == DugmeDa)
+        if (ime is XButton or NoButton) ZatvoriDijalog();
+        else if (ime == YesButton)
         {
             // The rate action goes before the close animation starts.
-            DialogContent.OceniIgru();
+            DialogContent.RateGame();
             ZatvoriDijalog();
         }
     }

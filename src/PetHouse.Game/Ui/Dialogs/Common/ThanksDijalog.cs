@@ -11,42 +11,42 @@ namespace PetHouse.Game.Ui.Dialogs.Common;
 /// </summary>
 public sealed class ThanksDijalog : DialogPattern
 {
-    public const string DugmeX = "xDugmeThanksDijalog";
-    public const string DugmeThanks = "ThanksDugme";
+    public const string XButton = "xDugmeThanksDijalog";
+    public const string ThanksButton = "ThanksDugme";
 
     /// <summary>The coins the router pays before showing it.</summary>
     public const int Bonus = 500;
 
     /// <summary>Every close of this dialog goes to the living room, so its closes carry this outcome.</summary>
-    public const string IshodDnevna = "dnevna";
+    public const string LivingRoomOutcome = "dnevna";
 
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with
+    public static readonly DialogOptions Opcije = DialogOptions.Full with
     {
-        KapijaKlika = false,
-        ResetujZatvaranjeNaOtvaranju = false,
-        ResetujSveNaZatvaranju = true,
+        ClickGate = false,
+        ResetClosingOnOpening = false,
+        ResetAllOnClosing = true,
     };
 
     public ThanksDijalog() => opcije = Opcije;
 
-    protected override bool NaTasterNazad()
+    protected override bool OnBackKey()
     {
         // The tutorial waits for the button; that frame's taps are ignored too.
         if (TutorijalGlavnaScena.tutorijalAktivan) return false;
         if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.SkloniChartboost));
-        else ZatvoriDijalog(IshodDnevna);
+        else ZatvoriDijalog(LivingRoomOutcome);
         return true;
     }
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime is DugmeX or DugmeThanks) ZatvoriDijalog(IshodDnevna);
+        if (ime is XButton or ThanksButton) ZatvoriDijalog(LivingRoomOutcome);
     }
 
-    protected override void PosleZatvaranja(string ishod) => kontrolaProtoka.Call(r => r.UpaliSobuDnevnu());
+    protected override void AfterClosing(string ishod) => kontrolaProtoka.Call(r => r.UpaliSobuDnevnu());
 
-    protected override void PriSkrivanju()
+    protected override void OnHiding()
     {
         if (!TutorijalGlavnaScena.tutorijalAktivan) return;
         if (TutorijalGlavnaScena.tutorijalGlavnaSkripta is { IsAlive: true } tutorijal) tutorijal.ZatvorioEarlyBirdDijalogTutorijal();

@@ -10,57 +10,57 @@ namespace PetHouse.Game.Ui.Dialogs.Common;
 /// </summary>
 public sealed class ToTiredDijalog : DialogPattern
 {
-    public const string DugmeX = "xDugmeToTired";
-    public const string DugmePotion = "PotionDugme";
+    public const string XButton = "xDugmeToTired";
+    public const string PotionButton = "PotionDugme";
 
     /// <summary>The outcome that goes to the bedroom.</summary>
-    public const string IshodSpavaca = "sad";
+    public const string BedroomOutcome = "sad";
 
     /// <summary>The router's operation that shows the bedroom.</summary>
 
 
     /// <summary>The potion kind whose count is shown.</summary>
-    public const int PrikazaniPotion = 2;
+    public const int ShownPotion = 2;
 
-    public const int BrojVrsta = 4;
+    public const int KindCount = 4;
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with
+    public static readonly DialogOptions Opcije = DialogOptions.Full with
     {
-        OkvirNaOtvaranju = null,
-        ZvukKlika = false,
+        FrameOnOpening = null,
+        ClickSound = false,
     };
 
     /// <summary>The counts of the four potion kinds, as saved.</summary>
-    public int[] kolicinaNamirnicaPotions = new int[BrojVrsta];
+    public int[] kolicinaNamirnicaPotions = new int[KindCount];
 
     /// <summary>The text that shows the count.</summary>
     public TextRenderer? brojPotionaText;
 
     public ToTiredDijalog() => opcije = Opcije;
 
-    protected override void PriOtvaranju()
+    protected override void OnOpening()
     {
-        kolicinaNamirnicaPotions = ArrayPrefs.GetIntArray(SaveKeys.Potions, 0, BrojVrsta);
+        kolicinaNamirnicaPotions = ArrayPrefs.GetIntArray(SaveKeys.Potions, 0, KindCount);
         // A damaged or short array shows none rather than failing the dialog.
-        int broj = kolicinaNamirnicaPotions.Length > PrikazaniPotion ? kolicinaNamirnicaPotions[PrikazaniPotion] : 0;
+        int broj = kolicinaNamirnicaPotions.Length > ShownPotion ? kolicinaNamirnicaPotions[ShownPotion] : 0;
         if (brojPotionaText is { IsAlive: true }) brojPotionaText.Text = broj.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     // The counts are the care rooms'; they go back as they were read.
-    protected override void PriSkrivanju() => ArrayPrefs.SetIntArray(SaveKeys.Potions, kolicinaNamirnicaPotions);
+    protected override void OnHiding() => ArrayPrefs.SetIntArray(SaveKeys.Potions, kolicinaNamirnicaPotions);
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime == DugmeX)
+        if (ime == XButton)
         {
-            PustiZvuk(ZvukKlika);
-            ZatvoriDijalog(IshodZatvori);
+            PustiZvuk(ClickSound);
+            ZatvoriDijalog(CloseOutcome);
         }
-        else if (ime == DugmePotion) ZatvoriDijalog(IshodSpavaca);
+        else if (ime == PotionButton) ZatvoriDijalog(BedroomOutcome);
     }
 
-    protected override void PosleZatvaranja(string ishod)
+    protected override void AfterClosing(string ishod)
     {
-        if (ishod == IshodSpavaca) kontrolaProtoka.Call(r => r.UpaliSobuSpavacu());
+        if (ishod == BedroomOutcome) kontrolaProtoka.Call(r => r.UpaliSobuSpavacu());
     }
 }

@@ -6,30 +6,30 @@ namespace PetHouse.Game.Ui.Dialogs.Notices;
 /// </summary>
 public abstract class NoticeDialog : DialogPattern
 {
-    public const string DugmeX = "xDugme";
-    public const string DugmeOk = "OKDugme";
+    public const string XButton = "xDugme";
+    public const string OkButton = "OKDugme";
 
-    protected static DialogOptions OpcijeObavestenja(bool oznacava) => DialogOptions.Pune with
+    protected static DialogOptions NotificationOptions(bool marks) => DialogOptions.Full with
     {
-        OkvirNaOtvaranju = null,
-        ResetujZatvaranjeNaOtvaranju = false,
-        OznacavaDijalog = oznacava,
-        KapijaKlika = false,
-        ZastavicaZatvaranja = false,
+        FrameOnOpening = null,
+        ResetClosingOnOpening = false,
+        MarksDialog = marks,
+        ClickGate = false,
+        ClosingFlag = false,
     };
 
-    protected override bool NaTasterNazad() => true;
+    protected override bool OnBackKey() => true;
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime == DugmeOk)
+        if (ime == OkButton)
         {
-            PriOk();
+            OnOk();
             ZatvoriDijalog();
         }
-        else if (ime == DugmeX) ZatvoriDijalog();
+        else if (ime == XButton) ZatvoriDijalog();
     }
 
     /// <summary>What OK does before the close.</summary>
-    protected virtual void PriOk() { }
+    protected virtual void OnOk() { }
 }

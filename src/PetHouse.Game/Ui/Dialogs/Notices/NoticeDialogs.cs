@@ -10,58 +10,58 @@ namespace PetHouse.Game.Ui.Dialogs.Notices;
 /// </summary>
 public static class NoticeDialogs
 {
-    public const int SlotVolume = 8, SlotUpdate = 30, SlotKamera1 = 34, SlotKamera2 = 35;
+    public const int SlotVolume = 8, SlotUpdate = 30, CameraSlot1 = 34, CameraSlot2 = 35;
 
-    public const int TekstUpdateNaslov = 262, TekstUpdate = 263, TekstUpdateDugme = 264, TekstVolumeNaslov = 265, TekstVolume = 266,
-        TekstNetNaslov = 267, TekstNet = 268, TekstKameraNaslov = 269, TekstKamera1 = 270, TekstKamera2 = 271;
+    public const int UpdateTitleText = 262, UpdateText = 263, UpdateButtonText = 264, VolumeTitleText = 265, VolumeText = 266,
+        NetTitleText = 267, NetText = 268, CameraTitleText = 269, TextCamera1 = 270, TextCamera2 = 271;
 
-    public const string StanjeGore = "Gore", StanjeSpustanje = "Spustanje", StanjePodizanje = "Podizanje";
+    public const string UpState = "Gore", LoweringState = "Spustanje", LiftingState = "Podizanje";
 
-    public const float TrajanjeSpustanja = 0.55f, TrajanjePodizanja = 0.45f;
+    public const float LoweringDuration = 0.55f, LiftingDuration = 0.45f;
 
     /// <summary>How far above its place the update dialog waits, out of sight.</summary>
-    public const float VisinaIznad = 7.5f;
+    public const float HeightAbove = 7.5f;
 
-    public static SoftwareCheck Update(DialogLinks veze, Transform? roditelj = null)
+    public static SoftwareCheck Update(DialogLinks links, Transform? parent = null)
     {
-        var pola = S.ObicnaVelicina;
-        var d = DialogBuilder.Build(S.Opis(nameof(SoftwareCheck), TekstUpdateNaslov, pola, SoftwareCheck.DugmeX, roditelj));
-        S.NaslovPoUnosu(d, TekstUpdateNaslov);
-        S.Slika(d, S.Obavestenja, "poklon", S.MestoSlike);
-        S.Tekst(d, "Vest", TekstUpdate, S.MestoPoruke, 34f);
-        S.Pilula(d, SoftwareCheck.DugmeUpdate, S.Dugmad, "ikona-strelica", TekstUpdateDugme, new Vector2(S.MestoPoruke.X, S.VisinaDugmadi(pola)));
+        var half = S.PlainSize;
+        var d = DialogBuilder.Build(S.Description(nameof(SoftwareCheck), UpdateTitleText, half, SoftwareCheck.XButton, parent));
+        S.TitleByInput(d, UpdateTitleText);
+        S.Slika(d, S.Obavestenja, "poklon", S.PictureSpot);
+        S.Tekst(d, "Vest", UpdateText, S.MessageSpot, 34f);
+        S.Pilula(d, SoftwareCheck.UpdateButton, S.Dugmad, "ikona-strelica", UpdateButtonText, new Vector2(S.MessageSpot.X, S.ButtonHeight(half)));
 
         // This dialog does not pop up: its animator slides it down and back up instead.
-        d.Animator.Controller = Klizanje();
-        return d.Koren.AddComponent<SoftwareCheck>(s =>
+        d.Animator.Controller = Sliding();
+        return d.Root.AddComponent<SoftwareCheck>(s =>
         {
-            s.HudCamera = veze.HudCamera;
-            s.kontrolaProtoka = veze.Ruter;
+            s.HudCamera = links.HudCamera;
+            s.kontrolaProtoka = links.Ruter;
             s.dijalogSlideAnim = d.Animator;
         });
     }
 
-    public static VolumeAndoridDijalog Volume(DialogLinks veze, Transform? roditelj = null) =>
-        Obavestenje<VolumeAndoridDijalog>(veze, roditelj, TekstVolumeNaslov, "zvucnik", TekstVolume, VolumeAndoridDijalog.DugmeX, VolumeAndoridDijalog.DugmeOk);
+    public static VolumeAndoridDijalog Volume(DialogLinks links, Transform? parent = null) =>
+        Notification<VolumeAndoridDijalog>(links, parent, VolumeTitleText, "zvucnik", VolumeText, VolumeAndoridDijalog.XButton, VolumeAndoridDijalog.OkButton);
 
-    public static CheckInternetConncetion NoConnection(DialogLinks veze, Transform? roditelj = null) =>
-        Obavestenje<CheckInternetConncetion>(veze, roditelj, TekstNetNaslov, "oblak-bez-veze", TekstNet, NoticeDialog.DugmeX, NoticeDialog.DugmeOk);
+    public static CheckInternetConncetion NoConnection(DialogLinks links, Transform? parent = null) =>
+        Notification<CheckInternetConncetion>(links, parent, NetTitleText, "oblak-bez-veze", NetText, NoticeDialog.XButton, NoticeDialog.OkButton);
 
-    public static kamerijaPermisija1 KameraPermisija1(DialogLinks veze, Transform? roditelj = null) =>
-        Obavestenje<kamerijaPermisija1>(veze, roditelj, TekstKameraNaslov, "kamera", TekstKamera1, NoticeDialog.DugmeX, NoticeDialog.DugmeOk);
+    public static kamerijaPermisija1 CameraPermission1(DialogLinks links, Transform? parent = null) =>
+        Notification<kamerijaPermisija1>(links, parent, CameraTitleText, "kamera", TextCamera1, NoticeDialog.XButton, NoticeDialog.OkButton);
 
-    public static kamerijaPermisija2 KameraPermisija2(DialogLinks veze, Transform? roditelj = null) =>
-        Obavestenje<kamerijaPermisija2>(veze, roditelj, TekstKameraNaslov, "kamera", TekstKamera2, NoticeDialog.DugmeX, NoticeDialog.DugmeOk);
+    public static kamerijaPermisija2 CameraPermission2(DialogLinks links, Transform? parent = null) =>
+        Notification<kamerijaPermisija2>(links, parent, CameraTitleText, "kamera", TextCamera2, NoticeDialog.XButton, NoticeDialog.OkButton);
 
-    private static T Obavestenje<T>(DialogLinks veze, Transform? roditelj, int naslov, string slika, int poruka, string dugmeX, string dugmeOk)
+    private static T Notification<T>(DialogLinks links, Transform? parent, int naslov, string slika, int poruka, string xButton, string okButton)
         where T : DialogPattern, new()
     {
-        var pola = S.ObicnaVelicina;
-        var (dijalog, d) = DialogBuilder.Build<T>(S.Opis(typeof(T).Name, naslov, pola, dugmeX, roditelj), veze);
-        S.NaslovPoUnosu(d, naslov);
-        S.Slika(d, S.Obavestenja, slika, S.MestoSlike);
-        S.Tekst(d, "Poruka", poruka, S.MestoPoruke, 34f);
-        DialogBuilder.Dugme(d, dugmeOk, DialogBuilder.SlikaDa, new Vector2(S.MestoPoruke.X, S.VisinaDugmadi(pola)));
+        var half = S.PlainSize;
+        var (dijalog, d) = DialogBuilder.Build<T>(S.Description(typeof(T).Name, naslov, half, xButton, parent), links);
+        S.TitleByInput(d, naslov);
+        S.Slika(d, S.Obavestenja, slika, S.PictureSpot);
+        S.Tekst(d, "Poruka", poruka, S.MessageSpot, 34f);
+        DialogBuilder.Dugme(d, okButton, DialogBuilder.YesPicture, new Vector2(S.MessageSpot.X, S.ButtonHeight(half)));
         return dijalog;
     }
 
@@ -69,35 +69,35 @@ public static class NoticeDialogs
     /// Waiting above the screen with the backdrop clear; "DijalogSpusten" slides it down with a small bounce as the
     /// backdrop dims, and clearing it slides it back up.
     /// </summary>
-    public static AnimatorController Klizanje()
+    public static AnimatorController Sliding()
     {
-        var zatamnjenje = DialogBuilder.Zatamnjenje;
-        var providno = zatamnjenje.WithAlpha(0f);
+        var dimming = DialogBuilder.Zatamnjenje;
+        var transparent = dimming.WithAlpha(0f);
         Vector3 Gore(float y) => new(0f, y, 0f);
 
-        var gore = new AnimationClip(StanjeGore, 0.1f);
-        gore.LocalPosition(DialogBuilder.PutTela, new Key<Vector3>(0f, Gore(VisinaIznad)));
-        gore.Color(DialogBuilder.PutPozadine, (0f, providno));
+        var gore = new AnimationClip(UpState, 0.1f);
+        gore.LocalPosition(DialogBuilder.PutBody, new Key<Vector3>(0f, Gore(HeightAbove)));
+        gore.Color(DialogBuilder.PutBackground, (0f, transparent));
 
-        var spustanje = new AnimationClip(StanjeSpustanje, TrajanjeSpustanja);
-        spustanje.LocalPosition(DialogBuilder.PutTela, new Key<Vector3>(0f, Gore(VisinaIznad)), new Key<Vector3>(0.36f, Gore(-0.14f)),
-            new Key<Vector3>(0.46f, Gore(0.05f)), new Key<Vector3>(TrajanjeSpustanja, Gore(0f)));
-        spustanje.Color(DialogBuilder.PutPozadine, (0f, providno), (0.3f, zatamnjenje));
+        var lowering = new AnimationClip(LoweringState, LoweringDuration);
+        lowering.LocalPosition(DialogBuilder.PutBody, new Key<Vector3>(0f, Gore(HeightAbove)), new Key<Vector3>(0.36f, Gore(-0.14f)),
+            new Key<Vector3>(0.46f, Gore(0.05f)), new Key<Vector3>(LoweringDuration, Gore(0f)));
+        lowering.Color(DialogBuilder.PutBackground, (0f, transparent), (0.3f, dimming));
 
-        var podizanje = new AnimationClip(StanjePodizanje, TrajanjePodizanja);
-        podizanje.LocalPosition(DialogBuilder.PutTela, new Key<Vector3>(0f, Gore(0f)), new Key<Vector3>(0.1f, Gore(-0.16f)),
-            new Key<Vector3>(TrajanjePodizanja, Gore(VisinaIznad)));
-        podizanje.Color(DialogBuilder.PutPozadine, (0f, zatamnjenje), (TrajanjePodizanja, providno));
+        var lifting = new AnimationClip(LiftingState, LiftingDuration);
+        lifting.LocalPosition(DialogBuilder.PutBody, new Key<Vector3>(0f, Gore(0f)), new Key<Vector3>(0.1f, Gore(-0.16f)),
+            new Key<Vector3>(LiftingDuration, Gore(HeightAbove)));
+        lifting.Color(DialogBuilder.PutBackground, (0f, dimming), (LiftingDuration, transparent));
 
-        var kontroler = new AnimatorController(nameof(SoftwareCheck));
-        kontroler.AddBool(SoftwareCheck.ZastavicaSpusten);
-        var sGore = kontroler.AddState(StanjeGore, gore);
-        var sDole = kontroler.AddState(StanjeSpustanje, spustanje);
-        var sNazad = kontroler.AddState(StanjePodizanje, podizanje);
-        kontroler.DefaultState = sGore;
-        sGore.AddTransition(sDole).WhenTrue(SoftwareCheck.ZastavicaSpusten);
-        sDole.AddTransition(sNazad).WhenFalse(SoftwareCheck.ZastavicaSpusten);
-        sNazad.AddTransition(sDole).WhenTrue(SoftwareCheck.ZastavicaSpusten);
-        return kontroler;
+        var controller = new AnimatorController(nameof(SoftwareCheck));
+        controller.AddBool(SoftwareCheck.LoweredFlag);
+        var upState = controller.AddState(UpState, gore);
+        var downState = controller.AddState(LoweringState, lowering);
+        var backState = controller.AddState(LiftingState, lifting);
+        controller.DefaultState = upState;
+        upState.AddTransition(downState).WhenTrue(SoftwareCheck.LoweredFlag);
+        downState.AddTransition(backState).WhenFalse(SoftwareCheck.LoweredFlag);
+        backState.AddTransition(downState).WhenTrue(SoftwareCheck.LoweredFlag);
+        return controller;
     }
 }

@@ -12,14 +12,14 @@ namespace PetHouse.Game.Ui.Dialogs.Notices;
 /// </summary>
 public sealed class SoftwareCheck : Component
 {
-    public const string DugmeX = "xDugmeUpdate";
-    public const string DugmeUpdate = "UpdateDugme";
+    public const string XButton = "xDugmeUpdate";
+    public const string UpdateButton = "UpdateDugme";
 
     /// <summary>The slide flag: true once the dialog has slid into view.</summary>
-    public const string ZastavicaSpusten = "DijalogSpusten";
+    public const string LoweredFlag = "DijalogSpusten";
 
-    public const float CekanjeSpustanja = 0.5f;
-    public const float CekanjeSkrivanja = 1f;
+    public const float LowerWait = 0.5f;
+    public const float HideWait = 1f;
 
     public Camera? HudCamera;
     public Animator? dijalogSlideAnim;
@@ -34,7 +34,7 @@ public sealed class SoftwareCheck : Component
     private Klik? _klik;
     private Routine? _spustanje;
 
-    protected override void OnShown() => _spustanje = StartRoutine(Spusti());
+    protected override void OnShown() => _spustanje = StartRoutine(Lower());
 
     protected override void OnHidden()
     {
@@ -42,52 +42,52 @@ public sealed class SoftwareCheck : Component
         _spustanje = null;
     }
 
-    private IEnumerator Spusti()
+    private IEnumerator Lower()
     {
-        yield return Wait.RealSeconds(CekanjeSpustanja);
-        PostaviSpusten(true);
+        yield return Wait.RealSeconds(LowerWait);
+        SetLowered(true);
     }
 
     protected override void OnUpdate()
     {
         _klik ??= new Klik(() => HudCamera);
         bool tap = _klik.Proveri(out string ime);
-        rez2dKamera = pom = _klik.ImePritisnutog;
+        rez2dKamera = pom = _klik.PressedName;
         if (tap) KlikNa2DObjekat(ime);
     }
 
     public void KlikNa2DObjekat(string ime)
     {
-        if (ime == DugmeUpdate)
+        if (ime == UpdateButton)
         {
-            DialogContent.OceniIgru();
-            Skloni();
+            DialogContent.RateGame();
+            Remove();
         }
-        else if (ime == DugmeX) Skloni();
+        else if (ime == XButton) Remove();
     }
 
-    public string RaycastFunct2DCamera(Vector2 tacka)
+    public string RaycastFunct2DCamera(Vector2 point)
     {
         _klik ??= new Klik(() => HudCamera);
-        return _klik.RaycastFunct2DCamera(tacka);
+        return _klik.RaycastFunct2DCamera(point);
     }
 
     // Slides away, then the router hides every dialog.
-    private void Skloni()
+    private void Remove()
     {
-        PostaviSpusten(false);
-        StartRoutine(SakrijPosle());
+        SetLowered(false);
+        StartRoutine(HideAfter());
     }
 
-    private IEnumerator SakrijPosle()
+    private IEnumerator HideAfter()
     {
-        yield return Wait.RealSeconds(CekanjeSkrivanja);
+        yield return Wait.RealSeconds(HideWait);
         if (!kontrolaProtoka.Call(r => r.UgasiSveDijaloge())) GameObject.SetActive(false);
     }
 
-    private void PostaviSpusten(bool spusten)
+    private void SetLowered(bool lowered)
     {
-        if (dijalogSlideAnim is { IsAlive: true } && dijalogSlideAnim.HasParameter(ZastavicaSpusten))
-            dijalogSlideAnim.SetBool(ZastavicaSpusten, spusten);
+        if (dijalogSlideAnim is { IsAlive: true } && dijalogSlideAnim.HasParameter(LoweredFlag))
+            dijalogSlideAnim.SetBool(LoweredFlag, lowered);
     }
 }

@@ -3,15 +3,15 @@ namespace PetHouse.Game.Ui.Dialogs.Notices;
 /// <summary>The volume hint (slot 8), shown once: turn the sound up to hear the pet. OK, the cross and Back close it.</summary>
 public sealed class VolumeAndoridDijalog : DialogPattern
 {
-    public const string DugmeOk = "OkDugme";
-    public const string DugmeX = "xDugmeVolume";
+    public const string OkButton = "OkDugme";
+    public const string XButton = "xDugmeVolume";
 
-    public static readonly DialogOptions Opcije = DialogOptions.Pune with { OkvirNaOtvaranju = null };
+    public static readonly DialogOptions Opcije = DialogOptions.Full with { FrameOnOpening = null };
 
     public VolumeAndoridDijalog() => opcije = Opcije;
 
-    protected override void NaDugme(string ime)
+    protected override void OnButton(string ime)
     {
-        if (ime is DugmeOk or DugmeX) ZatvoriDijalog();
+        if (ime is OkButton or XButton) ZatvoriDijalog();
     }
 }

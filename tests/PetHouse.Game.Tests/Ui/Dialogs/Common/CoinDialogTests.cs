@@ -14,7 +14,7 @@ public class CoinDialogTests : CommonDialogTest
         Nazad();
         StepSeconds(1);
         Assert.False(Prikazan(dijalog));
-        Assert.Empty(Operacije.pozivi);
+        Assert.Empty(Operations.calls);
     }
 
     [Fact]
@@ -22,16 +22,16 @@ public class CoinDialogTests : CommonDialogTest
     {
         var dijalog = Build<NotEnoughCoinsDijalog>();
         Prikazi(dijalog);
-        Tapni(NotEnoughCoinsDijalog.DugmeGo);
-        Tapni(NotEnoughCoinsDijalog.DugmeGo);
-        Assert.Empty(Operacije.pozivi);
-        Assert.True(dijalog.CekanjeZatvaranja > 4 * Frame);
+        Tap(NotEnoughCoinsDijalog.GoButton);
+        Tap(NotEnoughCoinsDijalog.GoButton);
+        Assert.Empty(Operations.calls);
+        Assert.True(dijalog.CloseWait > 4 * Frame);
 
-        StepSeconds(dijalog.CekanjeZatvaranja);
-        Assert.Equal(new[] { nameof(IScreenRouter.UpaliShopZaCoins) }, Operacije.pozivi);
-        Assert.Equal(new[] { false }, Operacije.dijalogPrikazan);
+        StepSeconds(dijalog.CloseWait);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliShopZaCoins) }, Operations.calls);
+        Assert.Equal(new[] { false }, Operations.dijalogPrikazan);
         StepSeconds(1);
-        Assert.Single(Operacije.pozivi);
+        Assert.Single(Operations.calls);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public class CoinDialogTests : CommonDialogTest
 
         dijalog.dontRemaindMeCheckMark.SetActive(true);
         Konstante.dobitakVideo = 200;
-        Tapni(WatchVideoForCoins.DugmeX);
+        Tap(WatchVideoForCoins.XButton);
         StepSeconds(1);
         Prikazi(dijalog);
         Assert.False(dijalog.dontRemaindMeCheckMark.ActiveSelf);
@@ -58,13 +58,13 @@ public class CoinDialogTests : CommonDialogTest
     {
         var dijalog = Build<WatchVideoForCoins>();
         Prikazi(dijalog);
-        Tapni(WatchVideoForCoins.DugmeWatch);
-        Tapni(WatchVideoForCoins.DugmeWatch);
+        Tap(WatchVideoForCoins.WatchButton);
+        Tap(WatchVideoForCoins.WatchButton);
         StepSeconds(2);
         Assert.True(Prikazan(dijalog));
         Assert.Equal(0, Runtime.ErrorCount);
 
-        Tapni(WatchVideoForCoins.DugmeX);
+        Tap(WatchVideoForCoins.XButton);
         StepSeconds(1);
         Assert.False(Prikazan(dijalog));
     }

@@ -14,11 +14,11 @@ namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 public abstract class CommonDialogTest : DialogTest
 {
     /// <summary>Every dialog of this work by its component's name, with its slot and its builder.</summary>
-    public static readonly Dictionary<string, (int Slot, Func<DialogLinks, Component> Build)> Katalog = new()
+    public static readonly Dictionary<string, (int Slot, Func<DialogLinks, Component> Build)> Catalogue = new()
     {
         [nameof(Rate1Dijalog)] = (CommonDialogs.SlotRate1, v => CommonDialogs.Rate1(v)),
         [nameof(Rate2Dijalog)] = (CommonDialogs.SlotRate2, v => CommonDialogs.Rate2(v)),
-        [nameof(NoviRateDijalog)] = (CommonDialogs.SlotNoviRate, v => CommonDialogs.NoviRate(v)),
+        [nameof(NoviRateDijalog)] = (CommonDialogs.NewRateSlot, v => CommonDialogs.NewRate(v)),
         [nameof(QuitDiajalog)] = (CommonDialogs.SlotQuit, v => CommonDialogs.Quit(v, null)),
         [nameof(ToTiredDijalog)] = (CommonDialogs.SlotToTired, v => CommonDialogs.ToTired(v)),
         [nameof(ThanksDijalog)] = (CommonDialogs.SlotThanks, v => CommonDialogs.Thanks(v)),
@@ -28,31 +28,31 @@ public abstract class CommonDialogTest : DialogTest
         [nameof(VolumeAndoridDijalog)] = (NoticeDialogs.SlotVolume, v => NoticeDialogs.Volume(v)),
         // Nothing opens the no-connection notice yet, so it has no slot of its own; it takes a free one.
         [nameof(CheckInternetConncetion)] = (15, v => NoticeDialogs.NoConnection(v)),
-        [nameof(kamerijaPermisija1)] = (NoticeDialogs.SlotKamera1, v => NoticeDialogs.KameraPermisija1(v)),
-        [nameof(kamerijaPermisija2)] = (NoticeDialogs.SlotKamera2, v => NoticeDialogs.KameraPermisija2(v)),
+        [nameof(kamerijaPermisija1)] = (NoticeDialogs.CameraSlot1, v => NoticeDialogs.CameraPermission1(v)),
+        [nameof(kamerijaPermisija2)] = (NoticeDialogs.CameraSlot2, v => NoticeDialogs.CameraPermission2(v)),
     };
 
-    public static TheoryData<string> SviDijalozi() => new(Katalog.Keys);
+    public static TheoryData<string> SviDijalozi() => new(Catalogue.Keys);
 
     protected CommonDialogTest()
     {
-        Operacije = Ruter.GameObject.AddComponent<RouterOperations>(r => r.registar = Registar);
-        Ruter.Next = Operacije;
+        Operations = Ruter.GameObject.AddComponent<RouterOperations>(r => r.registar = Registar);
+        Ruter.Next = Operations;
     }
 
-    public RouterOperations Operacije { get; }
+    public RouterOperations Operations { get; }
 
     /// <summary>Builds the named dialog into its slot.</summary>
     protected Component Build(string ime)
     {
-        var (slot, napravi) = Katalog[ime];
-        return USlot(slot, napravi(Veze));
+        var (slot, build) = Catalogue[ime];
+        return InSlot(slot, build(Veze));
     }
 
     protected T Build<T>() where T : Component => (T)Build(typeof(T).Name);
 
     /// <summary>Puts a built dialog into a slot of the registry.</summary>
-    protected T USlot<T>(int slot, T dijalog) where T : Component
+    protected T InSlot<T>(int slot, T dijalog) where T : Component
     {
         while (Registar.dijaloziSvi.Count <= slot) Registar.dijaloziSvi.Add(null);
         Registar.dijaloziSvi[slot] = dijalog.GameObject;
@@ -73,39 +73,39 @@ public abstract class CommonDialogTest : DialogTest
     {
         var most = new GameObject(Komunikacija.ObjectName);
         most.AddComponent<Komunikacija>();
-        var zapis = most.AddComponent<TrialBridge>();
+        var record = most.AddComponent<TrialBridge>();
         Step();
         Host.Clear();
-        return zapis;
+        return record;
     }
 
     /// <summary>The calls that reached the host activity under that method, each as its text arguments.</summary>
-    protected List<string?[]> PoziviHosta(string metod) =>
-        Host.CallsTo(metod).Select(c => Enumerable.Range(0, c.Arguments.Length).Select(c.TextArgument).ToArray()).ToList();
+    protected List<string?[]> HostCalls(string method) =>
+        Host.CallsTo(method).Select(c => Enumerable.Range(0, c.Arguments.Length).Select(c.TextArgument).ToArray()).ToList();
 }
 
 /// <summary>The router's operations the common dialogs ask for, by name, next to the two hide-alls.</summary>
 public sealed class RouterOperations : ScreenRouterStandIn
 {
     public KontrolaDijaloga? registar;
-    public readonly List<string> pozivi = new();
+    public readonly List<string> calls = new();
 
     /// <summary>For each call, whether a dialog was still shown when it came.</summary>
     public readonly List<bool> dijalogPrikazan = new();
 
     public override void UpaliRate2Dijalog()
     {
-        Zapisi(nameof(UpaliRate2Dijalog));
+        Records(nameof(UpaliRate2Dijalog));
         registar?.PrikaziDijalog(1);
     }
 
-    public override void UpaliSobuSpavacu() => Zapisi(nameof(UpaliSobuSpavacu));
-    public override void UpaliSobuDnevnu() => Zapisi(nameof(UpaliSobuDnevnu));
-    public override void UpaliShopZaCoins() => Zapisi(nameof(UpaliShopZaCoins));
+    public override void UpaliSobuSpavacu() => Records(nameof(UpaliSobuSpavacu));
+    public override void UpaliSobuDnevnu() => Records(nameof(UpaliSobuDnevnu));
+    public override void UpaliShopZaCoins() => Records(nameof(UpaliShopZaCoins));
 
-    private void Zapisi(string operacija)
+    private void Records(string operation)
     {
-        pozivi.Add(operacija);
+        calls.Add(operation);
         dijalogPrikazan.Add(registar?.dijaloziSvi.Any(d => d is { ActiveSelf: true }) ?? false);
     }
 }
@@ -113,9 +113,9 @@ public sealed class RouterOperations : ScreenRouterStandIn
 /// <summary>Beside the real bridge: records the bridge's requests that go nowhere on the desktop.</summary>
 public sealed class TrialBridge : Component
 {
-    public readonly List<string> videa = new();
+    public readonly List<string> video = new();
     public int chartboost;
 
-    public void PustiVideoReklame(string mesto) => videa.Add(mesto);
+    public void PustiVideoReklame(string spot) => video.Add(spot);
     public void SkloniChartboost() => chartboost++;
 }

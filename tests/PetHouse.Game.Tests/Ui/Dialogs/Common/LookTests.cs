@@ -19,7 +19,7 @@ public class LookTests : CommonDialogTest
         using var log = new LogCapture();
         var dijalog = Build(ime);
         Prikazi(dijalog, 1.5);
-        using var slika = Nacrtaj();
+        using var slika = Draw();
         string folder = Environment.GetEnvironmentVariable("PETHOUSE_DIALOG_SHOTS") ?? Folder;
         Directory.CreateDirectory(folder);
         Assert.True(slika.SavePng(Path.Combine(folder, ime + ".png")));
@@ -34,8 +34,8 @@ public class LookTests : CommonDialogTest
         // paper is light and warm (pixels count from the bottom left).
         var ugao = slika.GetPixel(10, 10);
         Assert.True(ugao.B < 200 && ugao.B > 120, $"backdrop {ugao}");
-        var okvir = dijalog.GetComponentInChildren<PodesavanjeDijaloga2>()!;
-        var papir = slika.GetPixel((int)(640f + (0.1f - okvir.sirina) * 100f), (int)(360f + (0.1f - okvir.visina) * 100f));
-        Assert.True(papir.R > 235 && papir.G > 215 && papir.B > 180, $"paper {papir}");
+        var frame = dijalog.GetComponentInChildren<PodesavanjeDijaloga2>()!;
+        var paper = slika.GetPixel((int)(640f + (0.1f - frame.sirina) * 100f), (int)(360f + (0.1f - frame.visina) * 100f));
+        Assert.True(paper.R > 235 && paper.G > 215 && paper.B > 180, $"paper {paper}");
     }
 }

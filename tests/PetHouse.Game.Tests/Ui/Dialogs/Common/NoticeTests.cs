@@ -5,7 +5,7 @@ namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 /// <summary>The update dialog's slide and timing, and the camera notices' OK.</summary>
 public class NoticeTests : CommonDialogTest
 {
-    private float VisinaTela(Component dijalog) => dijalog.GameObject.Transform.Find(DialogBuilder.PutTela)!.LocalPosition.Y;
+    private float BodyHeight(Component dijalog) => dijalog.GameObject.Transform.Find(DialogBuilder.PutBody)!.LocalPosition.Y;
 
     [Fact]
     public void The_update_dialog_waits_above_the_screen_for_half_a_second_then_slides_down_into_place()
@@ -13,17 +13,17 @@ public class NoticeTests : CommonDialogTest
         var update = Build<SoftwareCheck>();
         Registar.PrikaziDijalog(NoticeDialogs.SlotUpdate);
         StepSeconds(0.45);
-        Assert.False(update.dijalogSlideAnim!.GetBool(SoftwareCheck.ZastavicaSpusten));
-        Assert.True(VisinaTela(update) > 5f, "the dialog shows before its slide");
+        Assert.False(update.dijalogSlideAnim!.GetBool(SoftwareCheck.LoweredFlag));
+        Assert.True(BodyHeight(update) > 5f, "the dialog shows before its slide");
 
         StepSeconds(0.1);
-        Assert.True(update.dijalogSlideAnim.GetBool(SoftwareCheck.ZastavicaSpusten));
-        StepSeconds(NoticeDialogs.TrajanjeSpustanja);
-        Assert.Equal(0f, VisinaTela(update), 3);
+        Assert.True(update.dijalogSlideAnim.GetBool(SoftwareCheck.LoweredFlag));
+        StepSeconds(NoticeDialogs.LoweringDuration);
+        Assert.Equal(0f, BodyHeight(update), 3);
 
-        Tapni(SoftwareCheck.DugmeX);
-        StepSeconds(NoticeDialogs.TrajanjePodizanja);
-        Assert.True(VisinaTela(update) > 5f, "the dialog did not slide away");
+        Tap(SoftwareCheck.XButton);
+        StepSeconds(NoticeDialogs.LiftingDuration);
+        Assert.True(BodyHeight(update) > 5f, "the dialog did not slide away");
         Assert.True(Prikazan(update));
     }
 
@@ -36,16 +36,16 @@ public class NoticeTests : CommonDialogTest
         var update = Build<SoftwareCheck>();
         Registar.PrikaziDijalog(NoticeDialogs.SlotUpdate);
         StepSeconds(0.2);
-        update.KlikNa2DObjekat(SoftwareCheck.DugmeX);
-        Assert.False(update.dijalogSlideAnim!.GetBool(SoftwareCheck.ZastavicaSpusten));
+        update.KlikNa2DObjekat(SoftwareCheck.XButton);
+        Assert.False(update.dijalogSlideAnim!.GetBool(SoftwareCheck.LoweredFlag));
 
         StepSeconds(0.3 + Frame);
-        Assert.True(update.dijalogSlideAnim.GetBool(SoftwareCheck.ZastavicaSpusten));
+        Assert.True(update.dijalogSlideAnim.GetBool(SoftwareCheck.LoweredFlag));
         StepSeconds(0.6); // 1.12 s
         Assert.True(Prikazan(update));
         StepSeconds(0.15); // 1.27 s
         Assert.False(Prikazan(update));
-        Assert.Equal(1, Ruter.sakrivanja);
+        Assert.Equal(1, Ruter.hiding);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public class NoticeTests : CommonDialogTest
         var dijalog = Build(ime);
         Prikazi(dijalog);
         Host.Clear();
-        Tapni(NoticeDialog.DugmeOk);
+        Tap(NoticeDialog.OkButton);
         StepSeconds(1);
         Assert.False(Prikazan(dijalog));
         Assert.True(log.Contains(ime + ": OK"));

@@ -7,7 +7,7 @@ namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 /// <summary>How each dialog takes the shared open and close pattern: sounds, the open-dialog flag, the frame, taps and Back.</summary>
 public class PatternTests : CommonDialogTest
 {
-    private const int Klik = DialogPattern.ZvukKlika, Otvaranje = DialogPattern.ZvukOtvaranja, Zatvaranje = DialogPattern.ZvukZatvaranja;
+    private const int Klik = DialogPattern.ClickSound, Otvaranje = DialogPattern.OpeningSound, Zatvaranje = DialogPattern.ClosingSound;
 
     // sound 14 | counts for dialogActive | frame width right after showing (the built width when it is not laid out)
     // | sound 0 on a tap on empty space | Back closes | sound 15 | its close button
@@ -24,37 +24,37 @@ public class PatternTests : CommonDialogTest
     [InlineData("CheckInternetConncetion", true, false, 2.9f, true, false, true, "xDugme")]
     [InlineData("kamerijaPermisija1", true, true, 2.9f, true, false, true, "xDugme")]
     [InlineData("kamerijaPermisija2", true, true, 2.9f, true, false, true, "xDugme")]
-    public void Each_dialog_opens_clicks_takes_Back_and_closes_as_its_options_say(string ime, bool zvukOtvaranja, bool oznacava, float sirina,
-        bool klikNaPraznom, bool nazadZatvara, bool zvukZatvaranja, string dugmeX)
+    public void Each_dialog_opens_clicks_takes_Back_and_closes_as_its_options_say(string ime, bool openingSound, bool marks, float sirina,
+        bool clickOnEmpty, bool backCloses, bool closingSound, string xButton)
     {
         var dijalog = (DialogPattern)Build(ime);
         Registar.PrikaziDijalog(Registar.dijaloziSvi.IndexOf(dijalog.GameObject));
-        Assert.Equal(zvukOtvaranja, Svira(Otvaranje));
-        Assert.Equal(oznacava, Konstante.dialogActive);
+        Assert.Equal(openingSound, IsPlaying(Otvaranje));
+        Assert.Equal(marks, Konstante.dialogActive);
         Assert.Equal(sirina, dijalog.Okvir!.sirina, 3);
         StepSeconds(2); // past the opening, and the quit dialog's block
 
-        UtisajSve();
-        TapniPrazno();
-        Assert.Equal(klikNaPraznom, Svira(Klik));
+        SilenceAll();
+        TapEmpty();
+        Assert.Equal(clickOnEmpty, IsPlaying(Klik));
         StepSeconds(0.5);
         Assert.True(Prikazan(dijalog));
 
-        UtisajSve();
+        SilenceAll();
         Nazad();
-        Assert.Equal(nazadZatvara && zvukZatvaranja, Svira(Zatvaranje));
+        Assert.Equal(backCloses && closingSound, IsPlaying(Zatvaranje));
         StepSeconds(1);
-        Assert.Equal(!nazadZatvara, Prikazan(dijalog));
+        Assert.Equal(!backCloses, Prikazan(dijalog));
 
-        if (!nazadZatvara)
+        if (!backCloses)
         {
-            Tapni(dugmeX);
-            Assert.Equal(zvukZatvaranja, Svira(Zatvaranje));
+            Tap(xButton);
+            Assert.Equal(closingSound, IsPlaying(Zatvaranje));
             StepSeconds(1);
             Assert.False(Prikazan(dijalog));
         }
         Assert.False(Konstante.dialogActive);
-        Assert.Equal(1, Ruter.sakrivanja);
+        Assert.Equal(1, Ruter.hiding);
     }
 
     [Fact]
@@ -63,15 +63,15 @@ public class PatternTests : CommonDialogTest
         var dijalog = Build<SoftwareCheck>();
         Registar.PrikaziDijalog(NoticeDialogs.SlotUpdate);
         StepSeconds(1.5);
-        UtisajSve();
+        SilenceAll();
 
-        TapniPrazno();
+        TapEmpty();
         Nazad();
         StepSeconds(1.5);
         Assert.True(Prikazan(dijalog));
         Assert.False(Konstante.dialogActive);
 
-        Tapni(SoftwareCheck.DugmeX);
+        Tap(SoftwareCheck.XButton);
         StepSeconds(1.5);
         Assert.False(Prikazan(dijalog));
         Assert.DoesNotContain(Zvuk.sviZvuci, z => z.clip!.IsPlaying);
@@ -86,11 +86,11 @@ public class PatternTests : CommonDialogTest
         Step();
         Runtime.Input.KeyUp(Engine.Input.Key.Escape);
         Step();
-        UtisajSve();
+        SilenceAll();
         Nazad();
-        Assert.False(Svira(Zatvaranje));
+        Assert.False(IsPlaying(Zatvaranje));
         StepSeconds(1);
         Assert.False(Prikazan(dijalog));
-        Assert.Equal(1, Ruter.sakrivanja);
+        Assert.Equal(1, Ruter.hiding);
     }
 }

@@ -13,18 +13,18 @@ public class QuitTests : CommonDialogTest
         var quit = Build<QuitDiajalog>();
         Registar.PrikaziDijalog(CommonDialogs.SlotQuit);
         StepSeconds(1.3);
-        UtisajSve();
+        SilenceAll();
 
-        Tapni(QuitDiajalog.DugmeDa);
+        Tap(QuitDiajalog.YesButton);
         Nazad();
-        Assert.False(Svira(DialogPattern.ZvukKlika));
-        Assert.False(Svira(DialogPattern.ZvukZatvaranja));
+        Assert.False(IsPlaying(DialogPattern.ClickSound));
+        Assert.False(IsPlaying(DialogPattern.ClosingSound));
         StepSeconds(0.15); // now past 1.5 s
         Assert.True(Prikazan(quit));
         Assert.False(Runtime.QuitRequested);
 
-        Tapni(QuitDiajalog.DugmeDa);
-        Assert.True(Svira(DialogPattern.ZvukKlika));
+        Tap(QuitDiajalog.YesButton);
+        Assert.True(IsPlaying(DialogPattern.ClickSound));
         StepSeconds(1);
         Assert.False(Prikazan(quit));
         Assert.True(Runtime.QuitRequested);
@@ -45,21 +45,21 @@ public class QuitTests : CommonDialogTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Yes_quits_through_the_need_meters_when_the_scene_has_them(bool saMetrima)
+    public void Yes_quits_through_the_need_meters_when_the_scene_has_them(bool withMeters)
     {
         using var log = new LogCapture();
-        var energije = saMetrima ? new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>() : null;
-        var quit = USlot(CommonDialogs.SlotQuit, CommonDialogs.Quit(Veze, energije));
+        var energije = withMeters ? new GameObject("KontrolaEnergija").AddComponent<KontrolaEnergija>() : null;
+        var quit = InSlot(CommonDialogs.SlotQuit, CommonDialogs.Quit(Veze, energije));
         Assert.Same(energije, quit.energije);
         Prikazi(quit, 2);
 
         Assert.False(PlayerPrefs.HasKey(SaveKeys.LeaveTime));
-        Tapni(QuitDiajalog.DugmeDa);
+        Tap(QuitDiajalog.YesButton);
         StepSeconds(1);
         Assert.True(Runtime.QuitRequested);
-        Assert.Equal(!saMetrima, log.Contains("no need meters"));
+        Assert.Equal(!withMeters, log.Contains("no need meters"));
         // The safe quit kept the leave time and whether the pet was left asleep.
-        Assert.Equal(saMetrima, PlayerPrefs.HasKey(SaveKeys.LeaveTime));
-        Assert.Equal(saMetrima ? "ne" : "", PlayerPrefs.GetString(SaveKeys.LeftAsleep, ""));
+        Assert.Equal(withMeters, PlayerPrefs.HasKey(SaveKeys.LeaveTime));
+        Assert.Equal(withMeters ? "ne" : "", PlayerPrefs.GetString(SaveKeys.LeftAsleep, ""));
     }
 }

@@ -9,49 +9,49 @@ namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 public class RateTests : CommonDialogTest
 {
     [Theory]
-    [InlineData(Rate1Dijalog.DugmeTuzno)]
-    [InlineData(Rate1Dijalog.DugmeSrecno)]
-    public void A_mood_turns_step_1_away_for_its_whole_turn_and_then_step_2_takes_its_place(string raspolozenje)
+    [InlineData(Rate1Dijalog.SadButton)]
+    [InlineData(Rate1Dijalog.HappyButton)]
+    public void A_mood_turns_step_1_away_for_its_whole_turn_and_then_step_2_takes_its_place(string mood)
     {
-        var korak1 = Build<Rate1Dijalog>();
-        var korak2 = Build<Rate2Dijalog>();
-        Prikazi(korak1);
+        var step1 = Build<Rate1Dijalog>();
+        var step2 = Build<Rate2Dijalog>();
+        Prikazi(step1);
 
-        Tapni(raspolozenje);
-        var animator = korak1.animator!;
-        Assert.True(animator.GetBool(Rate1Dijalog.ZastavicaRate2));
+        Tap(mood);
+        var animator = step1.animator!;
+        Assert.True(animator.GetBool(Rate1Dijalog.RateFlag2));
         Assert.False(animator.GetBool(DialogPattern.OpenFlag));
         Assert.False(animator.GetBool(DialogPattern.CloseFlag));
-        Assert.Equal(CommonDialogs.TrajanjeOkreta, korak1.clips[1].Length);
+        Assert.Equal(CommonDialogs.TurnDuration, step1.clips[1].Length);
 
         // Turning: the body folds away and nothing else happens until the turn's full length has passed.
-        StepSeconds(CommonDialogs.TrajanjeOkreta - 0.1);
-        Assert.Empty(Operacije.pozivi);
-        Assert.True(Prikazan(korak1));
-        Assert.InRange(korak1.GameObject.Transform.Find(DialogBuilder.PutTela)!.LocalScale.X, 0.01f, 0.9f);
+        StepSeconds(CommonDialogs.TurnDuration - 0.1);
+        Assert.Empty(Operations.calls);
+        Assert.True(Prikazan(step1));
+        Assert.InRange(step1.GameObject.Transform.Find(DialogBuilder.PutBody)!.LocalScale.X, 0.01f, 0.9f);
         StepSeconds(0.1);
 
-        Assert.Equal(new[] { nameof(RouterOperations.UpaliRate2Dijalog) }, Operacije.pozivi);
-        Assert.False(Prikazan(korak1));
-        Assert.True(Prikazan(korak2));
+        Assert.Equal(new[] { nameof(RouterOperations.UpaliRate2Dijalog) }, Operations.calls);
+        Assert.False(Prikazan(step1));
+        Assert.True(Prikazan(step2));
         Assert.True(Konstante.dialogActive);
-        Assert.Equal((Rate2Dijalog.Velicina.X, Rate2Dijalog.Velicina.Y), (korak2.Okvir!.sirina, korak2.Okvir.visina));
+        Assert.Equal((Rate2Dijalog.Size.X, Rate2Dijalog.Size.Y), (step2.Okvir!.sirina, step2.Okvir.visina));
         Assert.Empty(Host.CallsTo("RazneFunkcije"));
-        Assert.Equal(0, Ruter.sakrivanja);
+        Assert.Equal(0, Ruter.hiding);
     }
 
     [Fact]
     public void Taps_during_the_turn_start_nothing_more()
     {
-        var korak1 = Build<Rate1Dijalog>();
-        Prikazi(korak1);
-        Tapni(Rate1Dijalog.DugmeObicno);
-        Tapni(Rate1Dijalog.DugmeSrecno);
-        Tapni(Rate1Dijalog.DugmeX);
+        var step1 = Build<Rate1Dijalog>();
+        Prikazi(step1);
+        Tap(Rate1Dijalog.PlainButton);
+        Tap(Rate1Dijalog.HappyButton);
+        Tap(Rate1Dijalog.XButton);
         Nazad();
         StepSeconds(1);
-        Assert.Equal(new[] { nameof(RouterOperations.UpaliRate2Dijalog) }, Operacije.pozivi);
-        Assert.Equal(0, Ruter.sakrivanja);
+        Assert.Equal(new[] { nameof(RouterOperations.UpaliRate2Dijalog) }, Operations.calls);
+        Assert.Equal(0, Ruter.hiding);
     }
 
     [Theory]
@@ -65,9 +65,9 @@ public class RateTests : CommonDialogTest
         Prikazi(dijalog, 1.5);
         PlayerPrefs.SetString(SaveKeys.Language, "Francuski");
 
-        Tapni(dugme);
-        var poziv = Assert.Single(PoziviHosta("RazneFunkcije"));
-        Assert.Equal(new[] { DialogContent.AkcijaRate, "Francuski" }, poziv);
+        Tap(dugme);
+        var call = Assert.Single(HostCalls("RazneFunkcije"));
+        Assert.Equal(new[] { DialogContent.ActionRate, "Francuski" }, call);
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public class RateTests : CommonDialogTest
     {
         var dijalog = Build(ime);
         Prikazi(dijalog, 1.5);
-        Tapni(dugme);
+        Tap(dugme);
         StepSeconds(1.5);
         Assert.False(Prikazan(dijalog));
         Assert.Empty(Host.CallsTo("RazneFunkcije"));

@@ -20,7 +20,7 @@ public class ThanksTests : CommonDialogTest
         Prikazi(thanks);
         Assert.Equal("+" + ThanksDijalog.Bonus, thanks.GetComponentsInChildren<TextRenderer>().Single(t => t.Name == "Bonus").Text);
 
-        var dugme = Mesto(ThanksDijalog.DugmeThanks);
+        var dugme = Mesto(ThanksDijalog.ThanksButton);
         Runtime.Input.KeyDown(Key.Escape);
         Runtime.Input.FingerDown(0, dugme);
         Step();
@@ -29,12 +29,12 @@ public class ThanksTests : CommonDialogTest
         Step();
         StepSeconds(1);
         Assert.True(Prikazan(thanks));
-        Assert.Empty(Operacije.pozivi);
+        Assert.Empty(Operations.calls);
 
-        Tapni(ThanksDijalog.DugmeThanks);
+        Tap(ThanksDijalog.ThanksButton);
         StepSeconds(1);
         Assert.False(Prikazan(thanks));
-        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuDnevnu) }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuDnevnu) }, Operations.calls);
         Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning);
     }
 
@@ -46,7 +46,7 @@ public class ThanksTests : CommonDialogTest
         Nazad();
         StepSeconds(1);
         Assert.False(Prikazan(thanks));
-        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuDnevnu) }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuDnevnu) }, Operations.calls);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class ThanksTests : CommonDialogTest
         TutorijalGlavnaScena.tutorijalAktivan = true;
         var thanks = Build<ThanksDijalog>();
         Prikazi(thanks);
-        Tapni(ThanksDijalog.DugmeX);
+        Tap(ThanksDijalog.XButton);
         StepSeconds(1);
         Assert.False(Prikazan(thanks));
         Assert.True(log.Contains("the tutorial runs but has no object"));

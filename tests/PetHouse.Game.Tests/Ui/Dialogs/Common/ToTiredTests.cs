@@ -16,14 +16,14 @@ public class ToTiredTests : CommonDialogTest
 
     [Theory]
     [MemberData(nameof(Kolicine))]
-    public void It_shows_the_count_of_the_third_potion_and_writes_the_counts_back_unchanged_when_hidden(int[]? sacuvano, string prikazano, int[] posle)
+    public void It_shows_the_count_of_the_third_potion_and_writes_the_counts_back_unchanged_when_hidden(int[]? saved, string shown, int[] posle)
     {
-        if (sacuvano != null) ArrayPrefs.SetIntArray(SaveKeys.Potions, sacuvano);
+        if (saved != null) ArrayPrefs.SetIntArray(SaveKeys.Potions, saved);
         var dijalog = Build<ToTiredDijalog>();
         Prikazi(dijalog);
-        Assert.Equal(prikazano, dijalog.brojPotionaText!.Text);
+        Assert.Equal(shown, dijalog.brojPotionaText!.Text);
 
-        Tapni(ToTiredDijalog.DugmeX);
+        Tap(ToTiredDijalog.XButton);
         StepSeconds(1);
         Assert.False(Prikazan(dijalog));
         Assert.True(PlayerPrefs.HasKey(SaveKeys.Potions));
@@ -50,18 +50,18 @@ public class ToTiredTests : CommonDialogTest
     {
         var dijalog = Build<ToTiredDijalog>();
         Prikazi(dijalog);
-        UtisajSve();
-        Tapni(ToTiredDijalog.DugmePotion);
-        Assert.False(Svira(DialogPattern.ZvukKlika));
-        Assert.True(Svira(DialogPattern.ZvukZatvaranja));
+        SilenceAll();
+        Tap(ToTiredDijalog.PotionButton);
+        Assert.False(IsPlaying(DialogPattern.ClickSound));
+        Assert.True(IsPlaying(DialogPattern.ClosingSound));
         StepSeconds(1);
-        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuSpavacu) }, Operacije.pozivi);
+        Assert.Equal(new[] { nameof(IScreenRouter.UpaliSobuSpavacu) }, Operations.calls);
 
         Prikazi(dijalog);
-        UtisajSve();
-        Tapni(ToTiredDijalog.DugmeX);
-        Assert.True(Svira(DialogPattern.ZvukKlika));
+        SilenceAll();
+        Tap(ToTiredDijalog.XButton);
+        Assert.True(IsPlaying(DialogPattern.ClickSound));
         StepSeconds(1);
-        Assert.Single(Operacije.pozivi);
+        Assert.Single(Operations.calls);
     }
 }
