@@ -21,6 +21,7 @@ using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Dialogs.Notices;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
+using PetHouse.Game.Ui.Settings;
 using PetHouse.Game.Ui.Sound;
 using PetHouse.Game.Shell;
 
@@ -88,8 +89,13 @@ public static class HouseScene
         RouterBuilder.Link(router, new RouterLinks(Links.Require(room.Ekrani3D, "the room sets' switcher"), room.Hud,
             hud.Common, animacije, bubbles, balance, misije.Controller, dailyRewards.Kontrola, tutorijal));
         RoomSetBuilder.LinkClosing(room, clicks);
+        var settings = SettingsBuilder.Build(new SettingsLinks(hudKamera, zvuk, router));
         RouterBuilder.RegisterPanels(router, clicks, new Dictionary<int, GameObject>
         {
+            [PanelIndex.Settings] = settings.Settings.GameObject,
+            [PanelIndex.Jezik] = settings.Jezik.GameObject,
+            [PanelIndex.HowTo] = settings.HowTo.GameObject,
+            [PanelIndex.Credits] = settings.Credits.GameObject,
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
             [PanelIndex.LevelUp] = levels.LevelUp,

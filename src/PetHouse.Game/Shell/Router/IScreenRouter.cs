@@ -28,6 +28,9 @@ public interface IScreenRouter
     void UpaliSobuKupatilo();
     void SalonSoba();
     void UpaliSettings();
+    void UpaliOdabirJezika();
+    void UpaliHowToPlay();
+    void UpaliCredits();
     void UpaliMiniGames();
     void UpaliMisijeEkran();
     void UpaliLevelInfo();

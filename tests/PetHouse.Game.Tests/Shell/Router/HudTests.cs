@@ -24,7 +24,7 @@ public class HudTests : IDisposable
         { "KupatiloSobaDugme", "KupatiloSobaHUD", "xDugmeKupatiloSoba" },
         { "SpavacaSobaDugme", "SpavacaSobaHUD", "DnevnaSobaDugme" }, // the bedroom is left by a room button
         { "DressUpDugme", "DressUpSobaHUD", "xDugmeDressUpSoba" },
-        { "SettingsDugme", "UskoroSettingsEkran", "xDugmeUskoroSettingsEkran" },
+        { "SettingsDugme", "SettingsEkran", "xSettingsDugme" },
         { "LevelDugme", PetHouse.Game.Economy.Levels.LevelsBuilder.LevelInfoName, PetHouse.Game.Economy.Levels.LevelInfoEkran.CloseButton },
     };
 
@@ -109,7 +109,10 @@ public class HudTests : IDisposable
         _kuca.Host.Key(Key.Back);
         Assert.False(Visible("QuitDiajalog"));
 
-        Assert.True(_kuca.Host.Tap("xDugmeUskoroSettingsEkran"));
+        // Back on the settings leads to the room, without the quit dialog.
+        _kuca.Host.StepSeconds(0.5);
+        Assert.True(Visible("DnevnaSobaHUD"));
+        Assert.False(Visible("QuitDiajalog"));
         TutorijalGlavnaScena.tutorijalAktivan = true;
         _kuca.Host.Key(Key.Back);
         Assert.False(Visible("QuitDiajalog"));

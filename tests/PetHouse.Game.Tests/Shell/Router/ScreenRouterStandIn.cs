@@ -31,6 +31,9 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliSobuKupatilo() => Next?.UpaliSobuKupatilo();
     public virtual void SalonSoba() => Next?.SalonSoba();
     public virtual void UpaliSettings() => Next?.UpaliSettings();
+    public virtual void UpaliOdabirJezika() => Next?.UpaliOdabirJezika();
+    public virtual void UpaliHowToPlay() => Next?.UpaliHowToPlay();
+    public virtual void UpaliCredits() => Next?.UpaliCredits();
     public virtual void UpaliMiniGames() => Next?.UpaliMiniGames();
     public virtual void UpaliMisijeEkran() => Next?.UpaliMisijeEkran();
     public virtual void UpaliLevelInfo() => Next?.UpaliLevelInfo();

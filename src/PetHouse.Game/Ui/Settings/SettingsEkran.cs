@@ -1,0 +1,128 @@
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Ui.Localisation;
+using PetHouse.Game.Ui.Sound;
+namespace PetHouse.Game.Ui.Settings;
+
+/// <summary>
+/// The settings panel (full-screen panel 0): the sound and reminder switches, each saved at once, the current
+/// language's name leading to the language screen, and the how-to and credits panels. Close and Back go to the room.
+/// </summary>
+public sealed class SettingsEkran : Component
+{
+    public const string ObjectName = "SettingsEkran";
+    public const int ClickSound = 0, OpenSound = 14, CloseSound = 15;
+
+    public KontrolaZvuka? kojiZvuk;
+    public IScreenRouter? kontrolaProtoka;
+    public Camera? HudCamera;
+    public GameObject? checkMuzikaOn, checkMuzikaOff, checkNotifOn, checkNotifOff;
+    public TextRenderer? imeJezika, imeJezika2;
+
+    /// <summary>A hand-over is under way: taps wait.</summary>
+    public bool blokirajKlik;
+
+    public SettingsTexts.Labels labels = new();
+
+    private Klik? _klik;
+
+    protected override void OnCreated() => _klik = new Klik(() => HudCamera);
+
+    protected override void OnShown()
+    {
+        blokirajKlik = false;
+        bool returning = Konstante.vracaIzLegalSupport || Konstante.vracaIzJezikEkrana;
+        Konstante.vracaIzLegalSupport = false;
+        Konstante.vracaIzJezikEkrana = false;
+        if (!returning) kojiZvuk?.PustiZvuk(OpenSound);
+
+        // Read from the store each time: the mini-games' mute button may have changed it meanwhile.
+        Konstante.muzika = PlayerPrefs.GetInt(SaveKeys.SoundOn, 1) == 1;
+        Konstante.notifDozvojene = PlayerPrefs.GetInt(SaveKeys.NotificationsOn, 1) == 1;
+        if (!Konstante.notifDozvojene)
+            GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.OtkaziNotifikacije));
+        labels.WriteAll();
+        SrediChecks();
+        SrediJezik();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.GetKeyUp(Key.Back))
+        {
+            if (Konstante.Chartboost) GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.SkloniChartboost));
+            else IzlazIzSobe();
+            return;
+        }
+        if (_klik != null && _klik.Proveri(out string ime)) KlikNa2DObjekat(ime);
+    }
+
+    public void KlikNa2DObjekat(string ime)
+    {
+        if (blokirajKlik) return;
+        switch (ime)
+        {
+            case "xSettingsDugme": Click(); IzlazIzSobe(); break;
+            case "ZvuciDugme": Click(); ToggleSound(); break;
+            case "NotifDugme": Click(); ToggleNotif(); break;
+            case "JezikDugme": Click(); HandOver(r => r.UpaliOdabirJezika()); break;
+            case "HowToDugme": Click(); HandOver(r => r.UpaliHowToPlay()); break;
+            case "CreditsDugme": Click(); HandOver(r => r.UpaliCredits()); break;
+        }
+    }
+
+    public void ToggleSound()
+    {
+        bool on = !Konstante.muzika;
+        PlayerPrefs.SetInt(SaveKeys.SoundOn, on ? 1 : 2);
+        SoundSwitch.Apply(on ? 1 : 2);
+        SrediChecks();
+    }
+
+    /// <summary>Turning reminders off cancels nothing at once; the panel's next opening does.</summary>
+    public void ToggleNotif()
+    {
+        Konstante.notifDozvojene = !Konstante.notifDozvojene;
+        PlayerPrefs.SetInt(SaveKeys.NotificationsOn, Konstante.notifDozvojene ? 1 : 2);
+        SrediChecks();
+    }
+
+    public void SrediChecks()
+    {
+        checkMuzikaOn?.SetActive(Konstante.muzika);
+        checkMuzikaOff?.SetActive(!Konstante.muzika);
+        checkNotifOn?.SetActive(Konstante.notifDozvojene);
+        checkNotifOff?.SetActive(!Konstante.notifDozvojene);
+    }
+
+    /// <summary>The stored language's own name; a value that is no language shows English.</summary>
+    public void SrediJezik()
+    {
+        string stored = PlayerPrefs.GetString(SaveKeys.Language, Languages.Engleski);
+        int i = Array.LastIndexOf(Languages.ImenaLok, stored);
+        foreach (var text in new[] { imeJezika, imeJezika2 })
+            if (text != null) SettingsTexts.WriteName(text, Math.Max(i, 0));
+    }
+
+    private void IzlazIzSobe()
+    {
+        if (blokirajKlik) return;
+        blokirajKlik = true;
+        kojiZvuk?.PustiZvuk(CloseSound);
+        kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu());
+    }
+
+    private void HandOver(Action<IScreenRouter> next)
+    {
+        if (blokirajKlik) return;
+        blokirajKlik = true;
+        kontrolaProtoka.Call(next);
+    }
+
+    private void Click() => kojiZvuk?.PustiZvuk(ClickSound);
+}
