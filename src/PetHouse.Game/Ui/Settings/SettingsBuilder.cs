@@ -40,11 +40,15 @@ public static class SettingsBuilder
         var frame = ArtSprites.Load(DialogBuilder.Art);
         var pills = ArtSprites.Load(DialogContent.Dugmad);
 
+        var rows = new List<Transform>();
         // Two switch rows: the label, then a round button that shows a tick when on and a cross when off.
         GameObject Switch(string button, int entry, float y, out GameObject off)
         {
-            labels.Add(Label(button + "Tekst", new Vector2(470f, y), 40f, panel.Transform, TextAnchor.MiddleLeft), entry);
+            var label = Label(button + "Tekst", new Vector2(470f, y), 40f, panel.Transform, TextAnchor.MiddleLeft);
+            labels.Add(label, entry);
             var b = Buttons.Create(button, new Vector2(810f, y), new Vector2(DialogBuilder.ButtonDiameter), panel.Transform);
+            rows.Add(label.Transform);
+            rows.Add(b.Transform);
             var on = Mark(button + "On", frame, DialogBuilder.YesPicture, b.Transform);
             off = Mark(button + "Off", frame, DialogBuilder.XPicture, b.Transform);
             return on;
@@ -53,14 +57,19 @@ public static class SettingsBuilder
         var notifOn = Switch("NotifDugme", SettingsTexts.Reminders, 350f, out var notifOff);
 
         // The language row: its label and a pill with the language's own name, which opens the language screen.
-        labels.Add(Label("JezikTekst", new Vector2(470f, 460f), 40f, panel.Transform, TextAnchor.MiddleLeft), SettingsTexts.Language);
+        var jezikLabel = Label("JezikTekst", new Vector2(470f, 460f), 40f, panel.Transform, TextAnchor.MiddleLeft);
+        labels.Add(jezikLabel, SettingsTexts.Language);
         var jezik = Pill("JezikDugme", pills, new Vector2(810f, 460f), 0.85f, panel.Transform);
+        rows.Add(jezikLabel.Transform);
+        rows.Add(jezik.Transform);
         var imeJezika = PillText("imeJezika", jezik, 30f, 220f);
 
         var howTo = Pill("HowToDugme", pills, new Vector2(500f, 560f), 0.85f, panel.Transform);
         labels.Add(PillText("HowToTekst", howTo, 28f, 220f), SettingsTexts.HowTo);
         var credits = Pill("CreditsDugme", pills, new Vector2(780f, 560f), 0.85f, panel.Transform);
         labels.Add(PillText("CreditsTekst", credits, 28f, 220f), SettingsTexts.Credits);
+        rows.Add(howTo.Transform);
+        rows.Add(credits.Transform);
 
         return panel.AddComponent<SettingsEkran>(s =>
         {
@@ -73,6 +82,7 @@ public static class SettingsBuilder
             s.checkNotifOff = notifOff;
             s.imeJezika = imeJezika;
             s.labels = labels;
+            s.rows = rows;
         });
     }
 

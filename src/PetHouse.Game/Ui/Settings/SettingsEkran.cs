@@ -29,6 +29,11 @@ public sealed class SettingsEkran : Component
 
     public SettingsTexts.Labels labels = new();
 
+    /// <summary>The rows' labels and buttons, laid out left to right; Arabic shows them mirrored, label on the right.</summary>
+    public List<Transform> rows = new();
+
+    private readonly Dictionary<Transform, float> _leftToRight = new();
+
     private Klik? _klik;
 
     protected override void OnCreated() => _klik = new Klik(() => HudCamera);
@@ -47,6 +52,7 @@ public sealed class SettingsEkran : Component
         if (!Konstante.notifDozvojene)
             GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.OtkaziNotifikacije));
         labels.WriteAll();
+        Mirror(Languages.Current == Languages.Arapski);
         SrediChecks();
         SrediJezik();
     }
@@ -107,6 +113,20 @@ public sealed class SettingsEkran : Component
         int i = Array.LastIndexOf(Languages.ImenaLok, stored);
         foreach (var text in new[] { imeJezika, imeJezika2 })
             if (text != null) SettingsTexts.WriteName(text, Math.Max(i, 0));
+    }
+
+    private void Mirror(bool rightToLeft)
+    {
+        foreach (var row in rows)
+        {
+            if (!_leftToRight.TryGetValue(row, out float x)) _leftToRight[row] = x = row.LocalPosition.X;
+            row.LocalPosition = row.LocalPosition with { X = rightToLeft ? -x : x };
+            if (row.GameObject.GetComponent<TextRenderer>() is { } text)
+            {
+                text.Anchor = rightToLeft ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft;
+                text.Alignment = rightToLeft ? TextAlignment.Right : TextAlignment.Left;
+            }
+        }
     }
 
     private void IzlazIzSobe()

@@ -110,6 +110,25 @@ public class SettingsTests : IDisposable
         Assert.Equal(changes, _kuca.Lines.Lines.Count(l => l.Message.Contains("Menja jezik na:")));
     }
 
+    [Fact]
+    public void In_arabic_the_rows_read_from_the_right_and_back_in_english_from_the_left()
+    {
+        OpenSettings();
+        Tap("JezikDugme");
+        Tap("JezikDugme6");
+        Tap("backDugmeJezikEkran");
+        Assert.True(X("ZvuciDugme") < X("ZvuciDugmeTekst"));
+        Assert.True(X("CreditsDugme") < X("HowToDugme"));
+
+        Tap("JezikDugme");
+        Tap("JezikDugme0");
+        Tap("backDugmeJezikEkran");
+        Assert.True(X("ZvuciDugme") > X("ZvuciDugmeTekst"));
+        Assert.True(X("CreditsDugme") > X("HowToDugme"));
+    }
+
+    private float X(string name) => _kuca.Get(name).Transform.Position.X;
+
     // How each screen is reached from the room, how it is left, and where that leads.
     public static TheoryData<string[], string?, string> Ways => new()
     {
