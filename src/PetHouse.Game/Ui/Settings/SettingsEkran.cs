@@ -44,7 +44,7 @@ public sealed class SettingsEkran : Component
         bool returning = Konstante.vracaIzLegalSupport || Konstante.vracaIzJezikEkrana;
         Konstante.vracaIzLegalSupport = false;
         Konstante.vracaIzJezikEkrana = false;
-        if (!returning) kojiZvuk?.PustiZvuk(OpenSound);
+        if (!returning) StartRoutine(OpeningSound());
 
         // Read from the store each time: the mini-games' mute button may have changed it meanwhile.
         Konstante.muzika = PlayerPrefs.GetInt(SaveKeys.SoundOn, 1) == 1;
@@ -127,6 +127,13 @@ public sealed class SettingsEkran : Component
                 text.Alignment = rightToLeft ? TextAlignment.Right : TextAlignment.Left;
             }
         }
+    }
+
+    // The opening sound comes as the panel has popped up, not with the tap.
+    private IEnumerator OpeningSound()
+    {
+        yield return Wait.Seconds(0.4f);
+        kojiZvuk?.PustiZvuk(OpenSound);
     }
 
     private void IzlazIzSobe()

@@ -78,6 +78,9 @@ public class SettingsTests : IDisposable
 
         Tap("JezikDugme1");
         Assert.Equal("Francuski", PlayerPrefs.GetString(SaveKeys.Language, ""));
+        // The language screen's own title changes at once.
+        Assert.Equal("Choisis une langue", _kuca.Get(JezikEkran.ObjectName).GetComponentsInChildren<TextRenderer>()
+            .Single(t => t.GameObject.Name == "NaslovTekst").Text);
         Assert.True(_kuca.Lines.Contains("Menja jezik na: Francuski"));
 
         Tap("backDugmeJezikEkran");
@@ -134,6 +137,8 @@ public class SettingsTests : IDisposable
     {
         { new[] { "SettingsDugme" }, "xSettingsDugme", "DnevnaSobaHUD" },
         { new[] { "SettingsDugme" }, null, "DnevnaSobaHUD" },
+        { new[] { "KuhinjaSobaDugme", "SettingsDugme" }, "xSettingsDugme", "KuhinjaSoba3D" },
+        { new[] { "KuhinjaSobaDugme", "SettingsDugme", "JezikDugme" }, "xDugmeJezikEkran", "KuhinjaSoba3D" },
         { new[] { "SettingsDugme", "JezikDugme" }, "backDugmeJezikEkran", SettingsEkran.ObjectName },
         { new[] { "SettingsDugme", "JezikDugme" }, null, SettingsEkran.ObjectName },
         { new[] { "SettingsDugme", "JezikDugme" }, "xDugmeJezikEkran", "DnevnaSobaHUD" },
