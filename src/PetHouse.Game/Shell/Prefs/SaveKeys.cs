@@ -56,6 +56,17 @@ public static class SaveKeys
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
 
+    // Tic-tac-toe's results: player (X) wins, bot (O) wins and draws over all difficulties, then per difficulty in
+    // the order easy, medium, hard, expert; the two-player results apart.
+    public static readonly IReadOnlyList<string> TicTacToeStats = Array.AsReadOnly(
+        ["brojPobedaX", "brojPobedaO", "brojNereseno",
+            "brojPobedaXEasy", "brojPobedaOEasy", "brojNeresenoEasy",
+            "brojPobedaXMedium", "brojPobedaOMedium", "brojNeresenoMedium",
+            "brojPobedaXHard", "brojPobedaOHard", "brojNeresenoHard",
+            "brojPobedaXExpert", "brojPobedaOExpert", "brojNeresenoExpert"]);
+    public static readonly IReadOnlyList<string> TicTacToeTwoPlayerStats = Array.AsReadOnly(
+        ["brojPobedaXMulti", "brojPobedaOMulti", "brojNeresenoMulti"]);
+
     // Level and the pet's card: points, level, name, birth date, fur.
     public const string LevelPoints = "TrenutniPoeni";
     public const string Level = "TrenutniLevel";
