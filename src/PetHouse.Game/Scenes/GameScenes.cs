@@ -2,7 +2,7 @@ using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
 using PetHouse.Game.Minigames.Flappy;
 using PetHouse.Game.Minigames.TapTheColor;
-using PetHouse.Game.Minigames.TicTacToe;
+using PetHouse.Game.Puzzles.TicTacToe;
 using PetHouse.Game.Minigames.WatchOut;
 using PetHouse.Game.Minigames.Spikes;
 using PetHouse.Game.Shell.Startup;

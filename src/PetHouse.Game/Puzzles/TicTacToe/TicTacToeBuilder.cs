@@ -6,7 +6,7 @@ using PetHouse.Game.Shell.Startup;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Sound;
-namespace PetHouse.Game.Minigames.TicTacToe;
+namespace PetHouse.Game.Puzzles.TicTacToe;
 
 /// <summary>
 /// The tic-tac-toe scene (build index 4): a garden table with the board in the middle, the X and O result cards
@@ -16,7 +16,7 @@ public static class TicTacToeBuilder
 {
     public const int BuildIndex = 4;
     public const string SceneName = "IksOks";
-    public const string ArtPath = "Art/Minigames/tictactoe";
+    public const string ArtPath = "Art/Puzzles/tictactoe";
     public const float CellSize = 150f, PanelDepth = -5f;
 
     public static readonly Vector2 BoardCentre = new(640f, 400f);
@@ -82,13 +82,14 @@ public static class TicTacToeBuilder
 
         var single = Objects.At("GornjiSingle", centre, game.Transform);
         string[] levels = { "Easy", "Medium", "Hard", "Expert" };
+        int[] levelTexts = { 19, 20, 21, 23 };
         var tabs = new GameObject?[3];
         for (int l = 0; l < levels.Length; l++)
         {
             var at = new Vector2(355f + 190f * l, 70f);
             var b = Buttons.Create(levels[l], at, new Vector2(160f, 64f), single.Transform);
             Pic(levels[l] + "Slika", art, "pill", at, b.Transform, 50);
-            texts[l] = ArcadeFrameBuilder.Label(levels[l] + "Tekst", 19 + l, at + new Vector2(0f, 2f), 28f, b.Transform);
+            texts[l] = ArcadeFrameBuilder.Label(levels[l] + "Tekst", levelTexts[l], at + new Vector2(0f, 2f), 28f, b.Transform);
             texts[l]!.SortingOrder = 53;
         }
         // The tabs mark Easy, Medium and Expert; Hard keeps the tab it finds.
@@ -114,15 +115,18 @@ public static class TicTacToeBuilder
         ArcadeFrameBuilder.Picture("Panel", frameArt, "panel", centre, panel.Transform, ArcadeFrameBuilder.PanelOrder + 1);
         var won = ArcadeFrameBuilder.Label("PobedioText", 22, new Vector2(640f, 150f), 48f, panel.Transform, ArcadeFrameBuilder.Cream);
         var draw = ArcadeFrameBuilder.Label("NereshenoText", 24, new Vector2(640f, 150f), 48f, panel.Transform, ArcadeFrameBuilder.Cream);
-        texts[4] = won;
-        texts[6] = draw;
+        texts[4] = texts[5] = won;
+        texts[6] = texts[7] = draw;
+        // A draw shows both marks side by side under its word.
+        Pic("ZnakNereshenoX", art, "mark-x", new Vector2(560f, 300f), draw.Transform, ArcadeFrameBuilder.PanelOrder + 3, 0.9f);
+        Pic("ZnakNereshenoO", art, "mark-o", new Vector2(720f, 300f), draw.Transform, ArcadeFrameBuilder.PanelOrder + 3, 0.9f);
         var markX = Pic("PorukaX", art, "mark-x", new Vector2(640f, 300f), panel.Transform, ArcadeFrameBuilder.PanelOrder + 3, 1.3f);
         var markO = Pic("PorukaY", art, "mark-o", new Vector2(640f, 300f), panel.Transform, ArcadeFrameBuilder.PanelOrder + 3, 1.3f);
         var wonCoins = Objects.At("WonCoins", centre, panel.Transform);
         ArcadeFrameBuilder.Picture("CoinIcon", frameArt, "coin", new Vector2(590f, 410f), wonCoins.Transform, ArcadeFrameBuilder.PanelOrder + 3, 1.3f);
         var coinsText = Texts.Create("PorukaCoins", "+0", new Vector2(630f, 412f), 60f, ArcadeFrameBuilder.Ink, TextAnchor.MiddleLeft,
             wonCoins.Transform, ArcadeFrameBuilder.PanelOrder + 3, outline: ArcadeFrameBuilder.Cream, outlineDesignWidth: 5f);
-        ArcadeFrameBuilder.Button("OkDugme", frameArt, "btn-yes", new Vector2(640f, 520f), panel.Transform, ArcadeFrameBuilder.PanelOrder + 2, 1.2f);
+        ArcadeFrameBuilder.Button("OkDugme", frameArt, "btn-play", new Vector2(640f, 520f), panel.Transform, ArcadeFrameBuilder.PanelOrder + 2, 1.2f);
         texts[8] = ArcadeFrameBuilder.Label("OkTekst", 25, new Vector2(640f, 600f), 30f, panel.Transform);
         wonCoins.SetActive(false);
         panel.SetActive(false);

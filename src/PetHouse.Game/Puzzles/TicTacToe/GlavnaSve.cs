@@ -1,6 +1,6 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Game.Minigames.Frame;
-namespace PetHouse.Game.Minigames.TicTacToe;
+namespace PetHouse.Game.Puzzles.TicTacToe;
 
 /// <summary>The panel switcher of the scene; it also starts the music.</summary>
 public sealed class GlavnaSve : Component

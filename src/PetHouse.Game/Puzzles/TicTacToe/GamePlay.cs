@@ -2,7 +2,7 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Minigames.Frame;
 using PetHouse.Game.Shell.Clicks;
-namespace PetHouse.Game.Minigames.TicTacToe;
+namespace PetHouse.Game.Puzzles.TicTacToe;
 
 /// <summary>The scene's menu: the one-player game shown on entry, the Back key home, the stats and themes panels.</summary>
 public sealed class GamePlay : Component

@@ -1,5 +1,5 @@
-using PetHouse.Game.Minigames.TicTacToe;
-namespace PetHouse.Game.Tests.Minigames.TicTacToe;
+using PetHouse.Game.Puzzles.TicTacToe;
+namespace PetHouse.Game.Tests.Puzzles.TicTacToe;
 
 /// <summary>The bot's rules with fixed draws: each board, difficulty and draw sequence gives one cell.</summary>
 public class RulesTests

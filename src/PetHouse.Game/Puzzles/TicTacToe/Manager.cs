@@ -6,7 +6,7 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Sound;
-namespace PetHouse.Game.Minigames.TicTacToe;
+namespace PetHouse.Game.Puzzles.TicTacToe;
 
 /// <summary>
 /// Tic-tac-toe against the bot: the player taps cells for X, the bot answers with O half a second later by the

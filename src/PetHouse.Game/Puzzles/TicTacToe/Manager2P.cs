@@ -5,7 +5,7 @@ using PetHouse.Game.Minigames.Frame;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
-namespace PetHouse.Game.Minigames.TicTacToe;
+namespace PetHouse.Game.Puzzles.TicTacToe;
 
 /// <summary>
 /// Tic-tac-toe for two players on one device: X and O take turns, the side that did not place the last mark

@@ -1,7 +1,7 @@
-using PetHouse.Game.Minigames.TicTacToe;
+using PetHouse.Game.Puzzles.TicTacToe;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Tests.Minigames.Frame;
-namespace PetHouse.Game.Tests.Minigames.TicTacToe;
+namespace PetHouse.Game.Tests.Puzzles.TicTacToe;
 
 /// <summary>Tic-tac-toe in its scene: results, pay, statistics kept, the two-player switch, a scripted game.</summary>
 public class SceneTests : ArcadeTest
@@ -92,5 +92,42 @@ public class SceneTests : ArcadeTest
         Play("tap OkDugme\nframes 2\n");
         Assert.False(Shown("Poruka"));
         Assert.True(One.mozeDaIgra);
+    }
+
+    [Fact]
+    public void Taps_while_the_bot_thinks_or_on_a_taken_cell_do_nothing_and_the_winning_bot_opens_next()
+    {
+        var m = One;
+        m.Resetuj(TicTacToeRules.Expert);
+        Array.Fill(m.Stanje, -1);
+        m.brojPoteza = 0;
+        Tap("Polje4");
+        Assert.False(m.mozeDaIgra);
+        Tap("Polje0");
+        Assert.Equal(-1, m.Stanje[0]);
+        Step(40);
+        Assert.True(m.mozeDaIgra);
+        int marks = TicTacToeRules.MarksPlaced(m.Stanje);
+        Tap("Polje4");
+        Assert.Equal(marks, TicTacToeRules.MarksPlaced(m.Stanje));
+
+        m.BotPobedio = true;
+        m.Button("OkDugme");
+        Assert.Equal(1, TicTacToeRules.MarksPlaced(m.Stanje));
+        Assert.Equal(1, m.Stanje.Count(c => c == TicTacToeRules.O));
+        Assert.False(m.BotPobedio);
+
+        var before = (int[])m.Stanje.Clone();
+        Tap("Expert");
+        Assert.Equal(before, m.Stanje);
+    }
+
+    [Fact]
+    public void Every_text_slot_of_the_scene_localiser_is_filled()
+    {
+        var texts = GameObject.FindFirst<PetHouse.Game.Ui.Localisation.IksOksXML>()!.Tekstovi;
+        Assert.Equal(9, texts.Length);
+        Assert.All(texts, t => Assert.NotNull(t));
+        Assert.Equal("Expert", texts[3]!.Text);
     }
 }

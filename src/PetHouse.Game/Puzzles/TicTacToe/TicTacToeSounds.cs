@@ -1,4 +1,4 @@
-namespace PetHouse.Game.Minigames.TicTacToe;
+namespace PetHouse.Game.Puzzles.TicTacToe;
 
 /// <summary>The tic-tac-toe scene's sounds ("Zvuci/" + name + ".wav"), all from the house's packaged set.</summary>
 public static class TicTacToeSounds

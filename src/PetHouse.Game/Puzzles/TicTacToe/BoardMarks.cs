@@ -1,6 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Shell.Prefs;
-namespace PetHouse.Game.Minigames.TicTacToe;
+namespace PetHouse.Game.Puzzles.TicTacToe;
 
 /// <summary>What both controllers do the same way with the board's objects and their saved results.</summary>
 public static class BoardMarks

@@ -1,4 +1,4 @@
-namespace PetHouse.Game.Minigames.TicTacToe;
+namespace PetHouse.Game.Puzzles.TicTacToe;
 
 /// <summary>A draw of the bot's chances: an integer from min up to, but not including, maxExclusive.</summary>
 public delegate int DrawRange(int min, int maxExclusive);
