@@ -130,4 +130,15 @@ public class SceneTests : ArcadeTest
         Assert.All(texts, t => Assert.NotNull(t));
         Assert.Equal("Expert", texts[3]!.Text);
     }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("back")]
+    public void The_home_button_and_the_back_key_show_the_way_back_to_the_house(string how)
+    {
+        Assert.False(Shown("LoaderMiniIgre"));
+        if (how == "button") Tap("ExitDugme");
+        else Press(PetHouse.Engine.Input.Key.Back);
+        Assert.True(Shown("LoaderMiniIgre"));
+    }
 }
