@@ -104,6 +104,34 @@ public static class TicTacToeBuilder
         var turnO = Pic("TurnZnakY", art, "turn", new Vector2(1100f, 250f), multi.Transform, 8);
         multi.SetActive(false);
 
+        // ---- the statistics panel (panel 0) ----
+        Button("Stats", art, "stats", new Vector2(1100f, 600f), game.Transform);
+        var stats = Objects.At("StatsEkran", centre, root.Transform);
+        Pic("Pozadina", art, "backdrop", centre, stats.Transform, -100);
+        ArcadeFrameBuilder.Picture("Panel", frameArt, "panel", centre, stats.Transform, 1);
+        Pic("StatsZnak", art, "stats", new Vector2(640f, 145f), stats.Transform, 2, 0.9f);
+        float[] columns = { 640f, 760f, 880f };
+        Pic("KolonaX", art, "mark-x", new Vector2(columns[0], 230f), stats.Transform, 2, 0.35f);
+        Pic("KolonaO", art, "mark-o", new Vector2(columns[1], 230f), stats.Transform, 2, 0.35f);
+        Pic("KolonaNeresenoX", art, "mark-x", new Vector2(columns[2] - 22f, 230f), stats.Transform, 2, 0.25f);
+        Pic("KolonaNeresenoO", art, "mark-o", new Vector2(columns[2] + 22f, 230f), stats.Transform, 2, 0.25f);
+        var cells = new TextRenderer?[15];
+        for (int row = 0; row < 5; row++)
+        {
+            float y = 290f + 56f * row;
+            if (row < 4)
+                Texts.Create("StatsRed" + row, XmlTexts.Tekst(XmlTexts.MiniIgrice, levelTexts[row]), new Vector2(470f, y), 30f,
+                    ArcadeFrameBuilder.Ink, parent: stats.Transform, order: 3);
+            else Pic("StatsRed4", art, "players-2", new Vector2(470f, y), stats.Transform, 3, 0.5f);
+            for (int c = 0; c < 3; c++)
+                cells[3 * row + c] = Texts.Create($"Stats{row}{c}", "0", new Vector2(columns[c], y), 32f, ArcadeFrameBuilder.Ink,
+                    parent: stats.Transform, order: 3);
+        }
+        stats.AddComponent<StatsBoard>(b => b.Cells = cells);
+        Buttons.Create("StatsNazad", centre, new Vector2(1280f, 720f), stats.Transform);
+        ArcadeFrameBuilder.Picture("StatsNazadSlika", frameArt, "btn-play", new Vector2(640f, 580f), stats.Transform, 3, 0.9f);
+        stats.SetActive(false);
+
         // ---- the result panel, nearer the camera so that it takes the taps meant for the board ----
         var panel = Objects.At("Poruka", centre, root.Transform);
         panel.Transform.Position = Design.ToWorld(centre, PanelDepth);
@@ -217,7 +245,7 @@ public static class TicTacToeBuilder
 
         root.AddComponent<GlavnaSve>(g =>
         {
-            g.Ekrani = new GameObject?[] { null, game, null };
+            g.Ekrani = new GameObject?[] { stats, game, null };
             g.pozadinskaMuzika = music;
         });
         root.AddComponent<GamePlay>(g =>

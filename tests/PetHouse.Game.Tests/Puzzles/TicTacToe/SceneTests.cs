@@ -141,4 +141,19 @@ public class SceneTests : ArcadeTest
         else Press(PetHouse.Engine.Input.Key.Back);
         Assert.True(Shown("LoaderMiniIgre"));
     }
+
+    [Fact]
+    public void The_statistics_panel_shows_the_saved_results_and_a_tap_brings_the_game_back()
+    {
+        One.Tezina = TicTacToeRules.Hard;
+        One.End(Manager.BotWon);
+        Tap("OkDugme");
+        Tap("Stats");
+        Assert.False(Shown("IgraEkran"));
+        Assert.Equal("1", GameObject.Find("Stats21")!.GetComponent<PetHouse.Engine.Rendering.TextRenderer>()!.Text);
+        Assert.Equal("0", GameObject.Find("Stats20")!.GetComponent<PetHouse.Engine.Rendering.TextRenderer>()!.Text);
+        Tap("StatsNazad");
+        Assert.True(Shown("IgraEkran"));
+        Assert.False(Shown("StatsEkran"));
+    }
 }
