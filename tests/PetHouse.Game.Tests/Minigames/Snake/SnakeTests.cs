@@ -1,0 +1,215 @@
+using PetHouse.Engine.Input;
+using PetHouse.Game.Minigames.Snake;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Tests.Minigames.Frame;
+namespace PetHouse.Game.Tests.Minigames.Snake;
+
+/// <summary>The snake in its own scene: the start, the step, food on a crowded grid, turns, death and the pay.</summary>
+public class SnakeTests : ArcadeTest
+{
+    public SnakeTests() : base(SnakeBuilder.BuildIndex) { }
+
+    private KontrolaMatriceExpert K => GameObject.FindFirst<KontrolaMatriceExpert>()!;
+    private KontrolaProtokaKrozEkraneZmija Flow => GameObject.FindFirst<KontrolaProtokaKrozEkraneZmija>()!;
+    private int Coins => PlayerPrefs.GetInt("brojKoina", -1);
+
+    private void Start()
+    {
+        TapAt(new Vector2(640f, 400f));
+        Assert.True(K.PoceoJeIgru);
+        Step(3);
+    }
+
+    [Fact]
+    public void A_fresh_grid_has_the_six_cell_snake_facing_right_and_one_food_and_waits_for_a_tap()
+    {
+        Step(20);
+        int hx = SnakeBuilder.Columns / 2, hy = SnakeBuilder.Rows / 2 + 2;
+        Assert.Equal(1, K.matricaPolja[hx][hy]);
+        Assert.Equal(new[] { 21, 21, 21, 21, 11 }, Enumerable.Range(1, 5).Select(k => K.matricaPolja[hx - k][hy]));
+        Assert.Equal(1, K.matricaPolja.Sum(c => c.Count(v => v == SnakeCodes.Food)));
+        Assert.Equal(0.175f, K.brzinaZmije, 4);
+        Assert.Equal(hx, K.pozicijaGlaveX);
+        Assert.True(Shown("Objasnjenje"));
+        Assert.Equal(20, K.matriceStanja.Count);
+    }
+
+    [Fact]
+    public void The_first_step_comes_after_the_countdown_and_the_head_wraps_at_the_edge()
+    {
+        TapAt(new Vector2(640f, 400f));
+        int x0 = K.pozicijaGlaveX;
+        StepSeconds(1.2f);
+        Assert.Equal(x0, K.pozicijaGlaveX);
+        StepSeconds(0.15f);
+        Assert.Equal(x0 + 1, K.pozicijaGlaveX);
+        StepSeconds(0.175f * (SnakeBuilder.Columns - 1 - K.pozicijaGlaveX) + 0.1f);
+        int before = K.pozicijaGlaveX;
+        while (K.pozicijaGlaveX == before) Step();
+        Assert.True(K.pozicijaGlaveX is 0 or SnakeBuilder.Columns - 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(15, 10)]
+    [InlineData(7, 3)]
+    public void Food_finds_the_one_free_cell_of_a_nearly_full_grid(int x, int y)
+    {
+        Step(3);
+        foreach (var column in K.matricaPolja) Array.Fill(column, 21);
+        K.matricaPolja[x][y] = 0;
+        K.PostaviObicnuHranu();
+        Assert.Equal(SnakeCodes.Food, K.matricaPolja[x][y]);
+
+        // A full grid places nothing and goes on.
+        K.PostaviObicnuHranu();
+        Assert.Equal(1, K.matricaPolja.Sum(c => c.Count(v => v == SnakeCodes.Food)));
+    }
+
+    [Fact]
+    public void A_turn_steps_at_once_and_a_reversal_is_refused()
+    {
+        Start();
+        StepSeconds(1.4f);
+        int x = K.pozicijaGlaveX, y = K.pozicijaGlaveY;
+        Assert.False(K.Turn(SmerKretanja.Levo));
+        Tap("Gore");
+        Assert.Equal(SmerKretanja.Gore, K.prethodniSmerKretanja);
+        Assert.True(K.pozicijaGlaveY == (y + 1) % SnakeBuilder.Rows && K.pozicijaGlaveX == x || K.pozicijaGlaveX == x + 1);
+    }
+
+    [Theory]
+    [InlineData(SmerKretanja.Gore, -1.5f, 0f, SmerKretanja.Levo)]
+    [InlineData(SmerKretanja.Gore, 1.5f, 0f, SmerKretanja.Desno)]
+    [InlineData(SmerKretanja.Desno, 0f, 1.5f, SmerKretanja.Gore)]
+    [InlineData(SmerKretanja.Desno, 0f, -1.5f, SmerKretanja.Dole)]
+    public void Tap_to_turn_turns_toward_the_touch(SmerKretanja moving, float dx, float dy, SmerKretanja turned)
+    {
+        Start();
+        StepSeconds(1.4f);
+        if (moving != SmerKretanja.Desno) K.Turn(moving);
+        Step();
+        var camera = K.fieldCamera!;
+        var head = K.HeadPoint;
+        var pixel = camera.WorldToScreenPoint(new Vector3(head.X + dx, head.Y + dy, 0f));
+        K.OdigrajRandom(new Vector2(pixel.X, pixel.Y));
+        Assert.Equal(turned, K.prethodniSmerKretanja);
+    }
+
+    [Fact]
+    public void Running_into_itself_first_waits_a_grace_step_then_ends_the_run_and_pays_it_once()
+    {
+        Start();
+        StepSeconds(1.4f);
+        K.brojKoina = 8;
+        K.trenutanScore = 20;
+        PlayerPrefs.SetInt("brojKoina", 100);
+        K.Turn(SmerKretanja.Gore);
+        K.Turn(SmerKretanja.Levo);
+        var cells = K.matricaPolja.Select(c => (int[])c.Clone()).ToArray();
+        K.Turn(SmerKretanja.Dole);
+        Assert.True(K.naSamrti);
+        Assert.False(K.krajIgre);
+        Assert.Equal(cells, K.matricaPolja);
+        StepSeconds(0.35f);
+        Assert.True(K.krajIgre);
+        Assert.True(Shown("KrajEkran"));
+        int paid = Coins;
+        Assert.Equal(108, paid);
+
+        // Every way back to the end screen finds the run paid.
+        Flow.UpaliKrajEkran();
+        Flow.Ozivi();
+        GameObject.Find("KontrolaProtokaKrozEkraneZmija")!.SendMessage("UpaliKrajEkran");
+        Step(10);
+        Assert.Equal(paid, Coins);
+        Assert.Equal(20, PlayerPrefs.GetInt("highscoreZmija"));
+        Assert.Contains("ScoreZaSnakes(20)", Bridge.Heard);
+    }
+
+    [Fact]
+    public void The_offer_screen_declined_pays_the_plain_coins_once()
+    {
+        Konstante.imaVideoReklame = true;
+        try
+        {
+            Start();
+            StepSeconds(1.4f);
+            K.brojKoina = 6;
+            PlayerPrefs.SetInt("brojKoina", 100);
+            K.Turn(SmerKretanja.Gore);
+            K.Turn(SmerKretanja.Levo);
+            K.Turn(SmerKretanja.Dole);
+            StepSeconds(0.35f);
+            Assert.True(Shown("ReviveEkran"));
+            Tap("NoDugme");
+            Step(5);
+            Assert.True(Shown("KrajEkran"));
+            Assert.True(Flow.Paid);
+            int paid = PlayerPrefs.GetInt("brojKoina", 0);
+            Assert.Equal(106, paid);
+            Flow.Ozivi();
+            Step(5);
+            Assert.Equal(paid, PlayerPrefs.GetInt("brojKoina", 0));
+        }
+        finally
+        {
+            Konstante.imaVideoReklame = false;
+        }
+    }
+
+    [Fact]
+    public void The_rewind_revive_brings_the_snake_back_and_the_countdown_restarts_it()
+    {
+        Start();
+        StepSeconds(1.4f);
+        K.Turn(SmerKretanja.Gore);
+        K.Turn(SmerKretanja.Levo);
+        K.Turn(SmerKretanja.Dole);
+        StepSeconds(0.35f);
+        Assert.True(K.krajIgre);
+        K.VratiZmiju();
+        StepSeconds(2f);
+        Assert.False(K.krajIgre);
+        Assert.False(K.naSamrti);
+        Assert.True(SnakeCodes.IsHead(K.matricaPolja[K.pozicijaGlaveX][K.pozicijaGlaveY]));
+    }
+
+    [Fact]
+    public void Pause_stops_the_snake_and_resume_counts_down_again()
+    {
+        Start();
+        StepSeconds(1.4f);
+        Tap("PauzaDugme");
+        Assert.True(Shown("PauzaMeni"));
+        int x = K.pozicijaGlaveX;
+        StepSeconds(1f);
+        Assert.Equal(x, K.pozicijaGlaveX);
+        Press(Key.Back);
+        Assert.False(Shown("PauzaMeni"));
+        Assert.True(K.odbrojavanjeUToku);
+        StepSeconds(1.5f);
+        Assert.NotEqual(x, K.pozicijaGlaveX);
+    }
+
+    [Fact]
+    public void A_script_plays_a_run_to_its_end_and_leaves_for_the_house()
+    {
+        Play("""
+            frames 10
+            tap Tabla
+            wait 1.5
+            key Up
+            key Left
+            key Down
+            wait 1
+            """);
+        Assert.True(K.krajIgre);
+        Assert.True(Shown("KrajEkran"));
+        var seen = new List<int>();
+        Runtime.Scenes.Loaded += s => seen.Add(s.BuildIndex);
+        Play("tap QuitDugme\nwait 2");
+        Assert.Equal(new[] { 1, PetHouse.Game.Scenes.GameScenes.MainScene }, seen);
+    }
+}
