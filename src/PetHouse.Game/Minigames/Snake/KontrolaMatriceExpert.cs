@@ -393,6 +393,12 @@ public sealed class KontrolaMatriceExpert : Component
     public void Poginuo()
     {
         CancelInvoke(nameof(Move));
+        if (GameObject.Find(SceneBridge)?.GetComponent<KomunikacijaZmija>() is { } bridge)
+        {
+            bridge.brojKoina = brojKoina;
+            bridge.trenutanSkor = trenutanScore;
+            bridge.trenutnaDuzina = trenutnaDuzina;
+        }
         GameObject.Find(SceneBridge)?.SendMessage("VibrirajGameOver", null, PetHouse.Engine.Core.MessageReceiver.Optional);
         PustiZvuk(2);
         if (flow == null) return;

@@ -145,6 +145,7 @@ public static class SnakeBuilder
         var swipe = new GameObject("SvajpObjekat");
         var tapToTurn = new GameObject("RandomObjekat");
         tapToTurn.SetActive(false);
+        new GameObject(KomunikacijaZmija.ObjectName).AddComponent<KomunikacijaZmija>();
         var flowObject = new GameObject(KontrolaProtokaKrozEkraneZmija.ObjectName);
         var flow = flowObject.AddComponent<KontrolaProtokaKrozEkraneZmija>(f =>
         {

@@ -67,6 +67,68 @@ public class SnakeTests : ArcadeTest
         Assert.Equal(1, K.matricaPolja.Sum(c => c.Count(v => v == SnakeCodes.Food)));
     }
 
+    // Puts something right in front of the head (the snake moves right) and takes one step by hand.
+    private void StepInto(int code)
+    {
+        var (x, y) = K.Neighbour(K.pozicijaGlaveX, K.pozicijaGlaveY, K.smerKretanja);
+        K.matricaPolja[x][y] = code;
+        K.Move();
+    }
+
+    [Fact]
+    public void Food_grows_the_snake_scores_5_and_pays_2_and_every_fifth_places_a_special_that_lasts_25_steps()
+    {
+        Step(3);
+        K.brojPojedenih = 4;
+        foreach (var column in K.matricaPolja)
+            for (int y = 0; y < column.Length; y++)
+                if (column[y] == SnakeCodes.Food) column[y] = 0;
+        int length = K.tail.Count;
+        var (ex, ey) = K.tail[^1];
+        StepInto(SnakeCodes.Food);
+        Assert.Equal((5, 2, length + 1), (K.trenutanScore, K.brojKoina, K.tail.Count));
+        Assert.Equal(11, K.matricaPolja[ex][ey]);
+        Assert.True(K.specijalkaAktivna);
+        int sx = K.trenutnaSpecijalkaX, sy = K.trenutnaSpecijalkaY;
+        Assert.InRange(K.matricaPolja[sx][sy], 72, 76);
+        Assert.Equal("25", K.vremeSpec!.Text);
+        Assert.Equal(1, K.matricaPolja.Sum(c => c.Count(v => v == SnakeCodes.Food)));
+
+        // The cell where it went down is marked on the next step.
+        K.Move();
+        Assert.InRange(K.matricaPolja[K.tail[0].x][K.tail[0].y], 41, 54);
+
+        for (int i = 0; i < 23; i++)
+        {
+            var (nx, ny) = K.Neighbour(K.pozicijaGlaveX, K.pozicijaGlaveY, K.smerKretanja);
+            if (K.matricaPolja[nx][ny] != 0) K.matricaPolja[nx][ny] = 0;
+            K.Move();
+        }
+        Assert.Equal("01", K.vremeSpec.Text);
+        var (mx, my) = K.Neighbour(K.pozicijaGlaveX, K.pozicijaGlaveY, K.smerKretanja);
+        if (K.matricaPolja[mx][my] != 0 && (mx, my) != (sx, sy)) K.matricaPolja[mx][my] = 0;
+        K.Move();
+        Assert.False(K.specijalkaAktivna);
+        Assert.Equal("", K.vremeSpec.Text);
+    }
+
+    [Theory]
+    [InlineData(74, 3)]
+    [InlineData(76, -3)]
+    public void Growth_adds_three_cells_over_three_steps_and_shrink_drops_three_at_once(int special, int change)
+    {
+        Step(3);
+        int length = K.tail.Count;
+        StepInto(special);
+        Assert.Equal(30, K.trenutanScore);
+        K.Move();
+        K.Move();
+        K.Move();
+        K.Move();
+        Assert.Equal(length + 1 + change, K.tail.Count);
+        Assert.Equal(6 + 1 + (change < 0 ? -3 : 0), K.trenutnaDuzina);
+    }
+
     [Fact]
     public void A_turn_steps_at_once_and_a_reversal_is_refused()
     {
