@@ -130,6 +130,41 @@ public class SnakeTests : ArcadeTest
     }
 
     [Fact]
+    public void A_swipe_over_the_field_sets_the_next_step_and_does_not_step_at_once()
+    {
+        Start();
+        StepSeconds(1.4f);
+        int x = K.pozicijaGlaveX;
+        // Screen pixels have y up: a finger going up the screen is an upward swipe.
+        var from = new Vector2(400f, 300f);
+        Runtime.Input.FingerDown(0, from);
+        Step();
+        Runtime.Input.FingerMove(0, from + new Vector2(10f, 120f));
+        Step();
+        Runtime.Input.FingerUp(0, from + new Vector2(10f, 120f));
+        Step();
+        Assert.Equal(SmerKretanja.Gore, K.smerKretanja);
+        StepSeconds(0.2f);
+        Assert.Equal(SmerKretanja.Gore, K.prethodniSmerKretanja);
+        Assert.InRange(K.pozicijaGlaveX, x, x + 1);
+    }
+
+    [Fact]
+    public void The_step_time_falls_by_0_005_a_food_to_0_115_and_no_further()
+    {
+        Step(3);
+        var times = new List<float>();
+        for (int i = 0; i < 14; i++)
+        {
+            K.PostaviObicnuHranu();
+            times.Add(K.brzinaZmije);
+        }
+        Assert.Equal(0.170f, times[0], 4);
+        Assert.Equal(0.115f, times[11], 4);
+        Assert.Equal(0.115f, times[13], 4);
+    }
+
+    [Fact]
     public void A_turn_steps_at_once_and_a_reversal_is_refused()
     {
         Start();
