@@ -274,6 +274,22 @@ public class SnakeTests : ArcadeTest
     }
 
     [Fact]
+    public void Restart_from_the_pause_menu_starts_a_fresh_run_that_waits_for_a_tap()
+    {
+        Start();
+        StepSeconds(1.4f);
+        Tap("PauzaDugme");
+        Tap("RestartDugme");
+        Step(3);
+        Assert.Equal(SnakeBuilder.BuildIndex, Runtime.Scenes.Active.BuildIndex);
+        Assert.False(K.PoceoJeIgru);
+        Assert.True(Shown("Objasnjenje"));
+        int x = K.pozicijaGlaveX;
+        StepSeconds(2f);
+        Assert.Equal(x, K.pozicijaGlaveX);
+    }
+
+    [Fact]
     public void Pause_stops_the_snake_and_resume_counts_down_again()
     {
         Start();
