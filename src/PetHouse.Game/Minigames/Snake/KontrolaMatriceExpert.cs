@@ -486,7 +486,9 @@ public sealed class KontrolaMatriceExpert : Component
         Pause();
     }
 
-    private bool DialogShown => pauseDialog != null && pauseDialog.ActiveInHierarchy || flow != null && flow.RunEnded;
+    public KontrolaDijalogaZmija? dijalozi;
+
+    private bool DialogShown => (dijalozi?.DijalogPrikazan ?? pauseDialog is { ActiveInHierarchy: true }) || flow != null && flow.RunEnded;
 
     // ---- input ----
 

@@ -15,6 +15,8 @@ public sealed class KontrolaProtokaKrozEkraneZmija : Component
     public const string BestKey = SaveKeys.SnakeBest;
 
     public KontrolaMatriceExpert? kontrolaExpert;
+    public KontrolaEkranaZmija? ekrani;
+    public KontrolaDijalogaZmija? dijalozi;
     public GameObject? ceoHUD, pauseDialog, reviveEkran, missingEkran, krajEkran, newBest;
     public TextRenderer? brojOsvojenihCoina, brojOsvojenihPoena, highscorePoena;
 
@@ -43,13 +45,15 @@ public sealed class KontrolaProtokaKrozEkraneZmija : Component
     public void UpaliReviveEkran()
     {
         ceoHUD?.SetActive(false);
-        reviveEkran?.SetActive(true);
+        if (ekrani != null) ekrani.UpaliEkran(KontrolaEkranaZmija.Offer);
+        else reviveEkran?.SetActive(true);
     }
 
     public void UpaliPauzaDijalog()
     {
         ceoHUD?.SetActive(false);
-        pauseDialog?.SetActive(true);
+        if (dijalozi != null) dijalozi.PrikaziDijalog(KontrolaDijalogaZmija.Pause);
+        else pauseDialog?.SetActive(true);
     }
 
     public void UpaliKrajEkran()
@@ -79,7 +83,8 @@ public sealed class KontrolaProtokaKrozEkraneZmija : Component
         RunFrame.ToBridge(ScoreMessage, best);
         if (highscorePoena != null) highscorePoena.Text = RunFrame.Number(best);
         ceoHUD?.SetActive(false);
-        krajEkran?.SetActive(true);
+        if (ekrani != null) ekrani.UpaliEkran(KontrolaEkranaZmija.End);
+        else krajEkran?.SetActive(true);
         RunFrame.Mission(61, 1, 61);
     }
 

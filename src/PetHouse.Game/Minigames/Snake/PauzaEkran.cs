@@ -4,9 +4,11 @@ namespace PetHouse.Game.Minigames.Snake;
 public sealed class PauzaEkran : Component
 {
     public KontrolaMatriceExpert? kontrolaExpert;
+    public KontrolaDijalogaZmija? dijalozi;
 
     protected override void OnHidden()
     {
+        dijalozi?.UgasioSeDijalog();
         if (kontrolaExpert != null && kontrolaExpert.GameObject.ActiveInHierarchy) kontrolaExpert.NastaviIzPauze();
     }
 }

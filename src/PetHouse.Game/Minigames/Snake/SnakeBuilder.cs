@@ -147,8 +147,12 @@ public static class SnakeBuilder
         tapToTurn.SetActive(false);
         new GameObject(KomunikacijaZmija.ObjectName).AddComponent<KomunikacijaZmija>();
         var flowObject = new GameObject(KontrolaProtokaKrozEkraneZmija.ObjectName);
+        var screens = flowObject.AddComponent<KontrolaEkranaZmija>(e => e.Ekrani = new[] { frame.Offer, frame.EndPanel });
+        var dialogs = flowObject.AddComponent<KontrolaDijalogaZmija>(d => d.dijaloziSvi = new[] { frame.PauseMenu });
         var flow = flowObject.AddComponent<KontrolaProtokaKrozEkraneZmija>(f =>
         {
+            f.ekrani = screens;
+            f.dijalozi = dialogs;
             f.ceoHUD = frame.Hud;
             f.pauseDialog = frame.PauseMenu;
             f.reviveEkran = frame.Offer;
@@ -179,12 +183,17 @@ public static class SnakeBuilder
             k.trenutanbrojCoina = frame.HudCoins;
             k.odbrojavanjeGame = countdown;
             k.pauseDialog = frame.PauseMenu;
+            k.dijalozi = dialogs;
             k.flow = null;
         });
         snake.flow = flow;
         flow.kontrolaExpert = snake;
         frame.Hud.SetActive(false);
-        frame.PauseMenu.AddComponent<PauzaEkran>(p => p.kontrolaExpert = snake);
+        frame.PauseMenu.AddComponent<PauzaEkran>(p =>
+        {
+            p.kontrolaExpert = snake;
+            p.dijalozi = dialogs;
+        });
         ArcadeFrameBuilder.AddOffers<ReviveEkran>(frame, o => o.flow = flow);
 
         frame.HudRoot.AddComponent<xmlSnake>(l =>
