@@ -5,6 +5,7 @@ using PetHouse.Game.Minigames.TapTheColor;
 using PetHouse.Game.Puzzles.TicTacToe;
 using PetHouse.Game.Minigames.WatchOut;
 using PetHouse.Game.Minigames.Spikes;
+using PetHouse.Game.Minigames.Snake;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -35,6 +36,7 @@ public static class GameScenes
         yield return new SceneDefinition(WatchOutBuilder.BuildIndex, WatchOutBuilder.SceneName, WatchOutBuilder.Build);
         yield return new SceneDefinition(TicTacToeBuilder.BuildIndex, TicTacToeBuilder.SceneName, TicTacToeBuilder.Build);
         yield return new SceneDefinition(SpikesBuilder.BuildIndex, SpikesBuilder.SceneName, SpikesBuilder.Build);
+        yield return new SceneDefinition(SnakeBuilder.BuildIndex, SnakeBuilder.SceneName, SnakeBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>

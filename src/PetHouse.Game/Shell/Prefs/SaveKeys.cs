@@ -49,6 +49,7 @@ public static class SaveKeys
     // The arcade mini-games: best scores, the spikes game's last score, how-to flags, the control scheme.
     public const string FlappyBest = "HighScoreFlappy";
     public const string TapTheColourBest = "scoreTapTheColor";
+    public const string SnakeBest = "highscoreZmija";
     public const string WatchOutBest = "HighScoreWatch";
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
