@@ -14,7 +14,35 @@ public static class ArcadeRecipes
         new Recipe("arcade_wall", Wall, PeakDb: -5),
         new Recipe("arcade_splash", Splash, PeakDb: -5),
         new Recipe("arcade_time_up", TimeUp, PeakDb: -4),
+        new Recipe("ttt_mark", Mark, PeakDb: -6),
+        new Recipe("ttt_won", Won, PeakDb: -4),
+        new Recipe("ttt_lost", Lost, PeakDb: -5),
     };
+
+    /// <summary>A chalky tap of a mark on the board: a short wooden note with a scratch of noise.</summary>
+    private static Buf Mark(Rng r)
+    {
+        var b = Marimba(Curves.Midi(N.C5), 0.16);
+        b.Mix(Gen.BandNoise(r, 0.05, Curves.Const(3200), 1.2, new Env(0.001, 0.04)), 0, 0.25);
+        return b;
+    }
+
+    /// <summary>A bright little run up a major chord: the player won.</summary>
+    private static Buf Won(Rng r)
+    {
+        var b = new Buf(0.9).Mix(Glock(Curves.Midi(N.C6), 0.3));
+        b.Mix(Glock(Curves.Midi(N.E6), 0.3), 0.1, 0.9);
+        b.Mix(Glock(Curves.Midi(N.G6), 0.6), 0.2, 1);
+        return b;
+    }
+
+    /// <summary>Two soft falling notes, more "oh well" than sad: the bot won.</summary>
+    private static Buf Lost(Rng r)
+    {
+        var b = new Buf(0.65).Mix(Marimba(Curves.Midi(N.G4), 0.25));
+        b.Mix(Marimba(Curves.Midi(N.D4), 0.4), 0.18, 0.9);
+        return b;
+    }
 
     /// <summary>A soft upward flutter: a quick rising sine over a breath of air.</summary>
     private static Buf Flap(Rng r)

@@ -2,8 +2,10 @@ using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
 using PetHouse.Game.Minigames.Flappy;
 using PetHouse.Game.Minigames.TapTheColor;
+using PetHouse.Game.Puzzles.TicTacToe;
 using PetHouse.Game.Minigames.WatchOut;
 using PetHouse.Game.Minigames.Spikes;
+using PetHouse.Game.Minigames.Snake;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -32,7 +34,9 @@ public static class GameScenes
         yield return new SceneDefinition(FlappyBuilder.BuildIndex, FlappyBuilder.SceneName, FlappyBuilder.Build);
         yield return new SceneDefinition(TapTheColorBuilder.BuildIndex, TapTheColorBuilder.SceneName, TapTheColorBuilder.Build);
         yield return new SceneDefinition(WatchOutBuilder.BuildIndex, WatchOutBuilder.SceneName, WatchOutBuilder.Build);
+        yield return new SceneDefinition(TicTacToeBuilder.BuildIndex, TicTacToeBuilder.SceneName, TicTacToeBuilder.Build);
         yield return new SceneDefinition(SpikesBuilder.BuildIndex, SpikesBuilder.SceneName, SpikesBuilder.Build);
+        yield return new SceneDefinition(SnakeBuilder.BuildIndex, SnakeBuilder.SceneName, SnakeBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>

@@ -13,7 +13,10 @@ public static class ArcadeSounds
     public const string Wall = "arcade_wall";
     public const string Splash = "arcade_splash";
     public const string TimeUp = "arcade_time_up";
+    public const string MarkPlaced = "ttt_mark";
+    public const string GameWon = "ttt_won";
+    public const string GameLost = "ttt_lost";
 
     /// <summary>Every resource of the arcade games.</summary>
-    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp };
+    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost };
 }

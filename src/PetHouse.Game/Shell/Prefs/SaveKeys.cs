@@ -49,12 +49,24 @@ public static class SaveKeys
     // The arcade mini-games: best scores, the spikes game's last score, how-to flags, the control scheme.
     public const string FlappyBest = "HighScoreFlappy";
     public const string TapTheColourBest = "scoreTapTheColor";
+    public const string SnakeBest = "highscoreZmija";
     public const string WatchOutBest = "HighScoreWatch";
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
     public const string SpikesLastScore = "trenutniSkor";
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
+
+    // Tic-tac-toe's results: player (X) wins, bot (O) wins and draws over all difficulties, then per difficulty in
+    // the order easy, medium, hard, expert; the two-player results apart.
+    public static readonly IReadOnlyList<string> TicTacToeStats = Array.AsReadOnly(
+        ["brojPobedaX", "brojPobedaO", "brojNereseno",
+            "brojPobedaXEasy", "brojPobedaOEasy", "brojNeresenoEasy",
+            "brojPobedaXMedium", "brojPobedaOMedium", "brojNeresenoMedium",
+            "brojPobedaXHard", "brojPobedaOHard", "brojNeresenoHard",
+            "brojPobedaXExpert", "brojPobedaOExpert", "brojNeresenoExpert"]);
+    public static readonly IReadOnlyList<string> TicTacToeTwoPlayerStats = Array.AsReadOnly(
+        ["brojPobedaXMulti", "brojPobedaOMulti", "brojNeresenoMulti"]);
 
     // Level and the pet's card: points, level, name, birth date, fur.
     public const string LevelPoints = "TrenutniPoeni";

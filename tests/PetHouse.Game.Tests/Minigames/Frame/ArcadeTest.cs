@@ -17,6 +17,7 @@ public sealed class BridgeRecorder : Component
     public void ScoreZaTapTheColor(int score) => Heard.Add($"ScoreZaTapTheColor({score})");
     public void ScoreZaWatchOut(int score) => Heard.Add($"ScoreZaWatchOut({score})");
     public void ScoreZaSpikes(int score) => Heard.Add($"ScoreZaSpikes({score})");
+    public void ScoreZaSnakes(int score) => Heard.Add($"ScoreZaSnakes({score})");
 }
 
 /// <summary>
