@@ -444,31 +444,7 @@ public sealed class SpavacaSoba : Component, IPetWaker
     {
         OptionsDugme?.SetActive(true);
         OptionsDugme2?.SetActive(false);
-        var menu = OptionMenu();
-        if (!toggle)
-        {
-            spusteneOptions = false;
-            menu?.Play(ClipOptionStill);
-            return;
-        }
-        var stanje = menu?[ClipOption];
-        if (menu == null || stanje == null)
-        {
-            spusteneOptions = !spusteneOptions;
-            return;
-        }
-        menu.Stop();
-        stanje.Speed = spusteneOptions ? -1f : 1f;
-        stanje.Time = spusteneOptions ? stanje.Length : 0f;
-        menu.Play(ClipOption);
-        spusteneOptions = !spusteneOptions;
-    }
-
-    private LegacyAnimation? OptionMenu()
-    {
-        if (OptionsDugme is not { IsAlive: true } dugme || dugme.Transform.ChildCount == 0) return null;
-        var prvi = dugme.Transform.GetChild(0);
-        return prvi.ChildCount == 0 ? null : prvi.GetChild(0).GameObject.GetComponent<LegacyAnimation>();
+        spusteneOptions = OptionsMenu.Toggle(OptionsMenu.Of(OptionsDugme), spusteneOptions, toggle, ClipOption, ClipOptionStill);
     }
 
     // ---- the room ----

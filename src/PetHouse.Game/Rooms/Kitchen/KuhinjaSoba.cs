@@ -394,32 +394,8 @@ public sealed class KuhinjaSoba : Component
         bool tri = Konstante.treceDugmeUSettings;
         OptionsDugme?.SetActive(tri);
         OptionsDugme2?.SetActive(!tri);
-        var menu = OptionMenu(tri ? OptionsDugme : OptionsDugme2);
-        string opening = tri ? ClipOption : ClipOption4, rests = tri ? ClipOptionStill : ClipOptionRests4;
-        if (!toggle)
-        {
-            spusteneOptions = false;
-            if (menu?[rests] != null) menu.Play(rests);
-            return;
-        }
-        var stanje = menu?[opening];
-        if (menu == null || stanje == null)
-        {
-            spusteneOptions = !spusteneOptions;
-            return;
-        }
-        menu.Stop();
-        stanje.Speed = spusteneOptions ? -1f : 1f;
-        stanje.Time = spusteneOptions ? stanje.Length : 0f;
-        menu.Play(opening);
-        spusteneOptions = !spusteneOptions;
-    }
-
-    private static LegacyAnimation? OptionMenu(GameObject? dugme)
-    {
-        if (dugme is not { IsAlive: true } || dugme.Transform.ChildCount == 0) return null;
-        var prvi = dugme.Transform.GetChild(0);
-        return prvi.ChildCount == 0 ? null : prvi.GetChild(0).GameObject.GetComponent<LegacyAnimation>();
+        spusteneOptions = OptionsMenu.Toggle(OptionsMenu.Of(tri ? OptionsDugme : OptionsDugme2), spusteneOptions, toggle,
+            tri ? ClipOption : ClipOption4, tri ? ClipOptionStill : ClipOptionRests4);
     }
 
     // ---- the room ----
