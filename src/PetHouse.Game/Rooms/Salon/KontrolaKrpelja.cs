@@ -37,8 +37,7 @@ public sealed class KontrolaKrpelja : Component
         {
             if (k.Body is { } body) body.LocalPosition = Vector3.Zero;
             k.PodesiDaJeKrpeljAktivan(false);
-            if (k.Kol != null) k.Kol.Enabled = false;
-            k.GameObject.SetActive(false);
+            k.Pokazi(false);
         }
         UpaliKrpelje();
         if (PlayerPrefs.HasKey(SaveKeys.TickFirstCatch))
@@ -46,7 +45,7 @@ public sealed class KontrolaKrpelja : Component
 
         if (!PlayerPrefs.HasKey(SaveKeys.TickHandDone) && rukaTut != null)
         {
-            var first = krpelji.FirstOrDefault(k => k.GameObject.ActiveSelf);
+            var first = krpelji.FirstOrDefault(k => k.Shown);
             if (first != null) rukaTut.Transform.Position = new Vector3(first.Transform.Position.X, first.Transform.Position.Y, rukaTut.Transform.Position.Z);
             rukaTut.SetActive(true);
         }
@@ -63,10 +62,10 @@ public sealed class KontrolaKrpelja : Component
             return;
         }
         var spot = free[GameRandom.Range(0, free.Count)];
-        spot.GameObject.SetActive(true);
+        spot.Pokazi(true);
         if (spot.Body is { } body) body.LocalScale = new Vector3(Krpelj.UpScale, Krpelj.UpScale, 1f);
         spot.Play(Krpelj.Up);
-        if (spot.Kol != null) spot.Kol.Enabled = true;
+        spot.catchable = true;
         spot.PodesiDaJeKrpeljAktivan(true);
     }
 
@@ -117,8 +116,7 @@ public sealed class KontrolaKrpelja : Component
         foreach (var k in krpelji)
         {
             k.Play(Krpelj.Down);
-            if (k.Kol != null) k.Kol.Enabled = false;
-            k.GameObject.SetActive(false);
+            k.Pokazi(false);
         }
         krpeljGlavni?.KrajIgreKrpelji();
     }
@@ -134,7 +132,7 @@ public sealed class KontrolaKrpelja : Component
     {
         StopRoutine(nameof(ProveriKraj));
         foreach (var k in krpelji)
-            if (k is { IsAlive: true }) k.GameObject.SetActive(false);
+            if (k is { IsAlive: true }) k.Pokazi(false);
     }
 
     private void WriteCount()

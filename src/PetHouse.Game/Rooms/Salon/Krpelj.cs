@@ -7,7 +7,8 @@ namespace PetHouse.Game.Rooms.Salon;
 /// One of the 24 spots of the flea hunt ("Krpelj" followed by its number). Its flea pops up out of the fur, stays
 /// a few seconds (the very first one ever stays until it is caught) and ducks away again, unless a tap catches it
 /// first. The spot is in play from the pop-up until the flea is gone: caught 0.4 s ago, or down 0.6 s after
-/// ducking. Its first child is the flea's body, which the spot moves as the clips say.
+/// ducking. Its first child is the flea's body, which the spot moves as the clips say and shows only while the
+/// spot is shown (<see cref="Shown"/>); the spot itself stays where it is, so a tap on an empty spot is a miss.
 /// </summary>
 public sealed class Krpelj : Component
 {
@@ -23,6 +24,9 @@ public sealed class Krpelj : Component
 
     public bool aktivanKrpelj;
 
+    /// <summary>Whether a tap now catches the spot's flea: from its pop-up until it is caught or gone.</summary>
+    public bool catchable;
+
     /// <summary>The clip the flea's body plays now, as its look: up, idle, down, caught or none.</summary>
     public string clip = "";
 
@@ -32,15 +36,30 @@ public sealed class Krpelj : Component
 
     public Transform? Body => Transform.ChildCount > 0 ? Transform.GetChild(0) : null;
 
-    public BoxCollider? Kol => GetComponent<BoxCollider>();
 
     public void PodesiDaJeKrpeljAktivan(bool u) => aktivanKrpelj = u;
 
     public bool VratiDaLiJeAktivan() => aktivanKrpelj;
 
-    /// <summary>Shown: the first flea ever stays, the others leave after 2 to 6 s while the game still needs catches.</summary>
-    protected override void OnShown()
+    /// <summary>Whether the spot shows its flea.</summary>
+    public bool Shown => Body is { IsAlive: true } body && body.GameObject.ActiveSelf;
+
+    /// <summary>
+    /// Shows the spot's flea: the first flea ever stays, the others leave after 2 to 6 s while the game still
+    /// needs catches. Hiding it stops its timers.
+    /// </summary>
+    public void Pokazi(bool show)
     {
+        Body?.GameObject.SetActive(show);
+        StopRoutine(nameof(UgasiKrpelja));
+        StopRoutine(nameof(UgasiKrpljeAuto));
+        StopRoutine(nameof(UgasiKrpljeaKlik));
+        if (!show)
+        {
+            catchable = false;
+            Play("");
+            return;
+        }
         if (!PlayerPrefs.HasKey(SaveKeys.TickFirstShown))
         {
             PlayerPrefs.SetString(SaveKeys.TickFirstShown, "sss");
@@ -54,7 +73,6 @@ public sealed class Krpelj : Component
         StopRoutine(nameof(UgasiKrpelja));
         StopRoutine(nameof(UgasiKrpljeAuto));
         StopRoutine(nameof(UgasiKrpljeaKlik));
-        Play("");
     }
 
     public void Play(string ime)
@@ -67,7 +85,7 @@ public sealed class Krpelj : Component
     /// <summary>Caught by a tap: it can be tapped no more, plays its catch and is out of play 0.4 s later.</summary>
     public void KlikNaKrpelja()
     {
-        if (Kol != null) Kol.Enabled = false;
+        catchable = false;
         Play(Caught);
         Logic?.BrojUhvacenihKrpelja();
         StopRoutine(nameof(UgasiKrpelja));
@@ -85,9 +103,9 @@ public sealed class Krpelj : Component
     public IEnumerator UgasiKrpljeAuto()
     {
         yield return Wait.Seconds(DownSeconds);
-        if (Kol != null) Kol.Enabled = false;
+        catchable = false;
         var logic = Logic;
-        GameObject.SetActive(false);
+        Body?.GameObject.SetActive(false);
         // The new flea pops up before this spot leaves play, so it never takes the same spot.
         logic?.UpaliKrpelje();
         aktivanKrpelj = false;
@@ -97,7 +115,7 @@ public sealed class Krpelj : Component
     {
         yield return Wait.Seconds(CaughtSeconds);
         aktivanKrpelj = false;
-        GameObject.SetActive(false);
+        Body?.GameObject.SetActive(false);
     }
 
     protected override void OnUpdate()

@@ -80,8 +80,11 @@ public sealed class KrpeljiEkran : Component
         }
         else if (ime.Contains(SpotName))
         {
+            // A tap on a spot whose flea is not up is a miss.
+            var spot = SpotOf(ime);
+            if (spot != null && !spot.catchable) return;
             kojiZvuk?.PustiZvuk(CatchSound);
-            if (SpotOf(ime) is { } spot) spot.KlikNaKrpelja();
+            spot?.KlikNaKrpelja();
             kontrolaKrpelja?.ZavrsenTutorijal();
         }
     }

@@ -121,7 +121,7 @@ public sealed class LavirintEkran : Component
         joint = PomKrpeljTransform?.GameObject.AddComponent<FixedJoint2D>(j =>
         {
             // Springy, so the walls hold the tick back and the pull shows before the hold breaks.
-            j.Frequency = 6f;
+            j.Frequency = 10f;
             j.DampingRatio = 1f;
         });
         yield return Wait.EndOfFrame;

@@ -340,9 +340,28 @@ public sealed partial class SalonSoba
         if (TusTransform is not { IsAlive: true } shower) return;
         if (OverPet(shower.Position))
         {
+            Rinse(shower.Position, dt);
             DlakaTusiranje = MathF.Min(DlakaTusiranje + dt, 1f);
             DlakaTusiranje2 = Swing(dt);
             SetForce(new Vector4(DlakaTusiranje, 0f, 0f, DlakaTusiranje2));
+        }
+    }
+
+    /// <summary>How near the shower head (world units) the water washes the foam away, and how fast a piece shrinks.</summary>
+    public const float RinseReach = 1.1f, RinsePerSecond = 2.5f;
+
+    // The water washes off the foam under it: each piece shrinks away and is gone.
+    private void Rinse(Vector3 at, float dt)
+    {
+        if (drzacPene is not { IsAlive: true } holder) return;
+        for (int i = holder.ChildCount - 1; i >= 0; i--)
+        {
+            var piece = holder.GetChild(i);
+            var d = piece.Position - at;
+            if (d.X * d.X + d.Y * d.Y > RinseReach * RinseReach) continue;
+            float s = piece.LocalScale.X - RinsePerSecond * dt;
+            if (s <= 0.05f) GameObject.Destroy(piece.GameObject);
+            else piece.LocalScale = new Vector3(s, s, 1f);
         }
     }
 

@@ -80,7 +80,7 @@ public static class TickGamesBuilder
         if (ArtSprites.Load(TutorialBuilder.Art) is { } hands && ArtSprites.Element(hands, TutorialBuilder.HandElement, Vector2.Zero) is { } finger)
         {
             var hand = new GameObject("RukaTut", d.Telo.Transform) { Layer = d.Root.Layer };
-            hand.Transform.LocalPosition = new Vector3(PotSpot(0) + new Vector2(0.1f, -0.35f), -0.1f);
+            hand.Transform.LocalPosition = new Vector3(PotSpot(0) + new Vector2(-0.3f, -0.3f), -0.1f);
             var handLook = new GameObject("Ruka", hand.Transform) { Layer = d.Root.Layer };
             handLook.AddComponent<SpriteRenderer>(r =>
             {
@@ -124,6 +124,8 @@ public static class TickGamesBuilder
         if (art != null) ArtSprites.ElementObject("Pozadina", art, "krzno-pozadina", root.Transform, 0);
         Blocker(root.Transform);
 
+        // The tufts the fleas pop out of lie under the board; the board holds nothing but its 4 groups of 6.
+        var tufts = new GameObject("Rupe", root.Transform) { Layer = SceneCameras.HudLayer };
         var board = new GameObject("Krpelji", root.Transform) { Layer = SceneCameras.HudLayer };
         var igra = board.AddComponent<KontrolaKrpelja>(k => k.krpeljGlavni = ekran);
         ekran.krpelji = board.Transform;
@@ -135,7 +137,7 @@ public static class TickGamesBuilder
             {
                 int n = g * KontrolaKrpelja.GroupSize + p;
                 var centre = SpotCentre(n);
-                if (art != null) ArtSprites.ElementObject("Rupa" + n, art, "rupa", board.Transform, 2, new Vector2(640f, 372f))
+                if (art != null) ArtSprites.ElementObject("Rupa" + n, art, "rupa", tufts.Transform, 2, new Vector2(640f, 372f))
                     ?.Transform.Apply(t => t.Position = Design.ToWorld(centre + new Vector2(0f, 22f), t.Position.Z));
                 var spot = Objects.At(KrpeljiEkran.SpotName + n, centre, group.Transform);
                 spot.Layer = SceneCameras.HudLayer;
@@ -154,7 +156,7 @@ public static class TickGamesBuilder
                     });
                 }
                 spot.AddComponent<Krpelj>();
-                spot.SetActive(false);
+                body.SetActive(false);
                 igra.krpelji.Add(spot.GetComponent<Krpelj>()!);
             }
         }
@@ -199,6 +201,9 @@ public static class TickGamesBuilder
     /// <summary>Where each maze's tick starts, and where its way out is (design units).</summary>
     public static readonly Vector2[] Starts = { new(320f, 230f), new(320f, 550f) };
     public static readonly Rect[] Exits = { new(1060f, 470f, 70f, 140f), new(1060f, 164f, 70f, 140f) };
+
+    /// <summary>The tick's round body (world units) and how big its drawing is, so it fits the corridors with room to spare.</summary>
+    public const float TickRadius = 0.24f, TickLook = 0.68f;
 
     /// <summary>Where the tweezers rest, their tip down.</summary>
     public static readonly Vector2 TweezersRest = new(112f, 560f);
@@ -247,11 +252,15 @@ public static class TickGamesBuilder
         tick.Layer = SceneCameras.HudLayer;
         tick.Transform.LocalPosition += new Vector3(0f, 0f, -0.1f);
         if (art != null && ArtSprites.Element(art, "krpelj", new Vector2(640f, 360f)) is { } bug)
-            tick.AddComponent<SpriteRenderer>(r =>
+        {
+            var look = new GameObject("Izgled", tick.Transform) { Layer = SceneCameras.HudLayer };
+            look.Transform.LocalScale = new Vector3(TickLook, TickLook, 1f);
+            look.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = bug;
                 r.SortingOrder = 6;
             });
+        }
         var body = tick.AddComponent<Rigidbody2D>(b =>
         {
             b.GravityScale = 0f;
@@ -259,8 +268,8 @@ public static class TickGamesBuilder
             b.FixedRotation = true;
             b.ContinuousCollision = true;
         });
-        tick.AddComponent<CircleCollider2D>(c => c.Radius = 0.3f);
-        tick.AddComponent<BoxCollider>(c => c.Size = new Vector3(0.7f, 0.7f, 0f));
+        tick.AddComponent<CircleCollider2D>(c => c.Radius = TickRadius);
+        tick.AddComponent<BoxCollider>(c => c.Size = new Vector3(0.6f, 0.6f, 0f));
         ekran.KrpeljTransform = tick.Transform;
         ekran.rigidBody = body;
 
@@ -307,7 +316,7 @@ public static class TickGamesBuilder
     // Behind everything of the screen: a tap that misses its pieces reaches nothing under it.
     private static void Blocker(Transform root)
     {
-        var b = new GameObject("BlokerSveKrpelji", root) { Layer = SceneCameras.HudLayer };
+        var b = new GameObject("BlokerSveIgra", root) { Layer = SceneCameras.HudLayer };
         b.Transform.LocalPosition = new Vector3(0f, 0f, 0.5f);
         b.AddComponent<BoxCollider>(c => c.Size = new Vector3(12.8f, 7.2f, 0f));
     }
