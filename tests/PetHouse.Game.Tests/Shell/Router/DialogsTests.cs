@@ -68,9 +68,14 @@ public class DialogsTests : HouseTest
         Assert.Equal(!sviZvuci, Zvuk(Muzika).IsPlaying);
         // The update dialog slides in on its own and leaves the flag alone; every other dialog sets it.
         Assert.Equal(slot != Slotovi.Update, Konstante.dialogActive);
-        // The room underneath is not touched.
-        SeeRoom(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
         Assert.True(Common);
+        // The tick games take the whole screen: the room goes until they hand back. The others leave it alone.
+        if (slot is Slotovi.Krpelji or Slotovi.Lavirint)
+        {
+            Assert.Empty(Rooms3DShown);
+            Assert.Empty(HudShown);
+        }
+        else SeeRoom(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
     }
 
     [Theory]
