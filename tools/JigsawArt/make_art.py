@@ -126,7 +126,7 @@ def scene(i):
              'kite', 'sunset', 'lake', 'space', 'bubbles', 'farm', 'castle', 'candy', 'butterflies', 'mountain',
              'fountain', 'icecream', 'music', 'seaside', 'cake']
     kind = kinds[i]
-    pet = dict(x=300, y=540, s=0.56, flip=i % 2 == 1)
+    pet = dict(x=300, y=560, s=0.8, flip=i % 2 == 1)
     if kind == 'meadow':
         p += [sky('#8FD3FF', '#DDF3FF'), sun(490, 110), cloud(150, 110), cloud(380, 170, .7), ground('#8FD67A', '#5FB34F')]
         p += [flower(80 + k * 110, 480 + (k % 2) * 40, c) for k, c in enumerate(['#FF8FC8', '#FFD23F', '#B7A2F2', '#FF8F88', '#7FD0FA', '#FF8FC8'])]
@@ -187,7 +187,7 @@ def scene(i):
         p += ['<circle cx="480" cy="120" r="60" fill="#FF8F88" stroke="#B83C44" stroke-width="4"/><ellipse cx="480" cy="120" rx="95" ry="20" fill="none" stroke="#FFD23F" stroke-width="6"/>',
               '<path d="M0 520C200 470 400 470 600 520V600H0Z" fill="#B7A2F2" stroke="#5B45B0" stroke-width="4"/>',
               '<g transform="translate(110 330) rotate(-20)"><path d="M0-90C30-60 30 20 20 50H-20C-30 20-30-60 0-90Z" fill="#FFF" stroke="#1F73A8" stroke-width="4"/><circle cy="-30" r="14" fill="#7FD0FA" stroke="#1F73A8" stroke-width="4"/><path d="M-20 50L-40 80-14 62ZM20 50L40 80 14 62Z" fill="#F2545B"/><path d="M-10 56L0 90 10 56Z" fill="#FFBE2E"/></g>']
-        pet['y'] = 560
+        pet['y'] = 575
     elif kind == 'bubbles':
         p += [sky('#B9F0E8', '#E8FFF9'), ground('#7FD6B8', '#44A88A', 470, 10)]
         p += [f'<circle cx="{rnd.randint(30, 570)}" cy="{rnd.randint(40, 380)}" r="{rnd.randint(14, 38)}" fill="#FFF" fill-opacity=".35" stroke="#7FD0FA" stroke-width="3"/>' for _ in range(16)]
@@ -237,7 +237,7 @@ def scene(i):
               '<g fill="#FFBE2E"><path d="M426 288C418 276 426 266 426 260 434 270 434 280 426 288Z"/><path d="M470 288C462 276 470 266 470 260 478 270 478 280 470 288Z"/><path d="M514 288C506 276 514 266 514 260 522 270 522 280 514 288Z"/></g>']
         p += [balloon(90, 140, '#7FD0FA'), balloon(170, 100, '#FFD23F')]
     if kind in ('castle', 'farm', 'icecream', 'cake', 'seaside', 'fountain', 'lake', 'kite', 'picnic'):
-        pet['x'] = 200
+        pet['x'] = 190
     p.append(dog(pet['x'], pet['y'], pet['s'], pet['flip']))
     head = '<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 600 600">'
     note = f'  <!-- Jigsaw picture {i}: {kind}, with the pet. -->'

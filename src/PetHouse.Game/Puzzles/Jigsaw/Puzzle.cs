@@ -175,7 +175,7 @@ public sealed class Puzzle : Component
         {
             float x0 = GameRandom.Range(inner, MathF.Max(inner, outer));
             float x = k % 2 == 0 ? x0 : -x0;
-            float y = GameRandom.Range(min.Y + half, max.Y - 1.3f - half * 0.3f);
+            float y = GameRandom.Range(min.Y + half, max.Y - 1.5f - half);
             float z = GameRandom.Range(-1.1f, -2.9f);
             var r = records[k];
             r.PocetnaPozicijaRoditelja = r.TrenutnaPozicijaRoditelja;
