@@ -10,6 +10,8 @@ public sealed class GalleryScroller : Component
     public float granica;
     /// <summary>How far one wheel notch moves it.</summary>
     public float korakTocka = 1.2f;
+    /// <summary>While any of these is shown (the dialogs), the list stays put.</summary>
+    public GameObject?[] blokade = Array.Empty<GameObject?>();
 
     private float _base = float.NaN;
     private Vector2? _last;
@@ -20,6 +22,11 @@ public sealed class GalleryScroller : Component
     {
         if (float.IsNaN(_base)) _base = Transform.LocalPosition.Y;
         float move = 0f;
+        if (blokade.Any(b => b is { ActiveSelf: true }))
+        {
+            _last = null;
+            return;
+        }
         if (Input.GetMouseButtonDown(0)) _last = Input.MousePosition;
         else if (Input.GetMouseButton(0) && _last is Vector2 last)
         {

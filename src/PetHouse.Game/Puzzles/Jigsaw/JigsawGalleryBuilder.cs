@@ -85,6 +85,7 @@ public static class JigsawGalleryBuilder
         JigsawParts.Button("ResumeDugme2", frameArt, "btn-yes", new Vector2(640f, 535f), lockedDialog.Transform, JigsawParts.DialogOrder + 3, 1.1f);
 
         var loader = JigsawParts.Loader(root.Transform, page);
+        scroll.GetComponent<GalleryScroller>()!.blokade = new GameObject?[] { settings, lockedDialog, loader };
         var sounds = root.Transform;
         var click = JigsawParts.Sound("DugmeZvuk", "click", sounds);
         var lockSound = JigsawParts.Sound("KatanacZvuk", "refused", sounds);

@@ -79,9 +79,13 @@ public sealed class Puzzle : Component
 
     public IReadOnlyList<PuzzlePiece> Pieces => _pieces;
 
-    /// <summary>The loose groups (tagged "Respawn"), for the depth stack and the hint.</summary>
+    /// <summary>The groups (tagged "Respawn"), fixed ones included.</summary>
     public List<Transform> Groups() => (piecesRoot?.Children ?? (IReadOnlyList<Transform>)Array.Empty<Transform>())
         .Where(t => t.IsAlive && t.GameObject.CompareTag(JigsawRules.GroupTag)).ToList();
+
+    /// <summary>The groups not fixed on the board: the stack a lifted group goes in front of.</summary>
+    public List<Transform> LooseGroups() => Groups()
+        .Where(g => g.ChildCount > 0 && g.GetChild(0).GameObject.GetComponent<BoxCollider>() is { Enabled: true }).ToList();
 
     protected override void OnStart()
     {
@@ -261,8 +265,6 @@ public sealed class Puzzle : Component
                 dictionary.Remove(member.Name);
                 last = member.GameObject.GetComponent<AudioSource>() ?? last;
             }
-            // A fixed group leaves the stack of loose groups.
-            group.GameObject.Tag = "Untagged";
             if (RunFrame.SoundOn) last?.Play();
             fixedNow = true;
         }

@@ -84,7 +84,7 @@ public sealed class PuzzlePiece : Component
         screenPoint = camera.WorldToScreenPoint(group.Position);
         offset = group.Position - camera.ScreenToWorldPoint(new Vector3(pixel, screenPoint.Z));
         startZPoz = group.Position.Z;
-        pomeranje = PieceDepths.Lift(Puzzle.maxVisinaKomadica, board.Groups(), group);
+        pomeranje = PieceDepths.Lift(Puzzle.maxVisinaKomadica, board.LooseGroups(), group);
         Puzzle.maxVisinaKomadica = pomeranje;
         group.Position = group.Position with { Z = pomeranje };
     }

@@ -121,6 +121,26 @@ public class PageTests : ArcadeTest
     }
 
     [Fact]
+    public void A_dragged_piece_is_lifted_in_front_of_every_loose_one_and_stops_at_the_screen_edge()
+    {
+        Spread();
+        var start = P(0).TrenutnaPozicija;
+        Runtime.Input.FingerDown(0, Pixel(start));
+        Step();
+        float z = P(0).TrenutnaPozicijaRoditelja.Z;
+        Assert.All(Puzzle.AllPuzzlePieces.Values.Where(r => r.redniBroj != 0), r => Assert.True(r.TrenutnaPozicijaRoditelja.Z > z));
+        Runtime.Input.FingerMove(0, Pixel(start + new Vector3(-1.2f, 0f, 0f)));   // the centre would come too near the edge
+        Step();
+        Assert.Equal(start.X, P(0).TrenutnaPozicija.X, 3);
+        Runtime.Input.FingerMove(0, Pixel(start + new Vector3(0.6f, -0.5f, 0f)));
+        Step();
+        Assert.Equal(start.X + 0.6f, P(0).TrenutnaPozicija.X, 2);
+        Runtime.Input.FingerUp(0, Pixel(start + new Vector3(0.6f, -0.5f, 0f)));
+        Step();
+        Assert.Equal(z, P(0).TrenutnaPozicijaRoditelja.Z);   // a lone piece keeps its lifted depth
+    }
+
+    [Fact]
     public void A_lone_piece_dropped_beside_its_right_neighbour_glides_onto_the_spacing_and_joins_its_group()
     {
         Spread();
