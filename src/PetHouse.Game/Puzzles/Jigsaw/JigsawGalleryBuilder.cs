@@ -82,7 +82,7 @@ public static class JigsawGalleryBuilder
         var lockedDialog = JigsawParts.Dialog("LockedDialog", root.Transform, frameArt);
         JigsawParts.Pic("KatanacVeliki", art, "lock", new Vector2(640f, 250f), lockedDialog.Transform, JigsawParts.DialogOrder + 3, 0.8f);
         labels[98] = JigsawParts.Label("ZakljucanoTekst", 98, new Vector2(640f, 410f), 36f, lockedDialog.Transform, JigsawParts.DialogOrder + 4);
-        JigsawParts.Button("ResumeDugme2", frameArt, "btn-yes", new Vector2(640f, 535f), lockedDialog.Transform, JigsawParts.DialogOrder + 3, 1.1f);
+        JigsawParts.Button("ResumeDugme2", art, "btn-ok", new Vector2(640f, 535f), lockedDialog.Transform, JigsawParts.DialogOrder + 3, 1.1f);
 
         var loader = JigsawParts.Loader(root.Transform, page);
         scroll.GetComponent<GalleryScroller>()!.blokade = new GameObject?[] { settings, lockedDialog, loader };

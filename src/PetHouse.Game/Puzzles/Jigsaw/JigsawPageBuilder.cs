@@ -70,26 +70,26 @@ public static class JigsawPageBuilder
         int d = JigsawParts.DialogOrder;
         Texts.Create("BravoTekst", XmlTexts.Tekst(XmlTexts.Puzzle, 1), new Vector2(640f, 148f), 44f, ArcadeFrameBuilder.Cream,
             parent: e, order: d + 4, outline: ArcadeFrameBuilder.Outline, outlineDesignWidth: 4f);
-        JigsawParts.Pic("SlikaOkvir", art, "preview", new Vector2(640f, 300f), e, d + 2, 2.2f);
-        var photo = Objects.At("GallerySetPhoto", new Vector2(640f, 300f), e).AddComponent<SpriteRenderer>(r => r.SortingOrder = d + 3);
-        photo.Transform.LocalScale = new Vector3(220f / 600f, 220f / 600f, 1f);
-        var reward = Objects.At("Nagrada", new Vector2(640f, 460f), e);
-        JigsawParts.Pic("NagradaKoin", frameArt, "coin", new Vector2(590f, 460f), reward.Transform, d + 3, 1.2f);
-        var rewardShadow = Texts.Create("NagradaTekst2", "+5", new Vector2(634f, 466f), 56f, ArcadeFrameBuilder.Outline, TextAnchor.MiddleLeft,
+        JigsawParts.Pic("SlikaOkvir", art, "preview", new Vector2(640f, 305f), e, d + 2, 1.8f);
+        var photo = Objects.At("GallerySetPhoto", new Vector2(640f, 305f), e).AddComponent<SpriteRenderer>(r => r.SortingOrder = d + 3);
+        photo.Transform.LocalScale = new Vector3(180f / 600f, 180f / 600f, 1f);
+        var reward = Objects.At("Nagrada", new Vector2(640f, 458f), e);
+        JigsawParts.Pic("NagradaKoin", frameArt, "coin", new Vector2(590f, 458f), reward.Transform, d + 3, 1.1f);
+        var rewardShadow = Texts.Create("NagradaTekst2", "+5", new Vector2(634f, 462f), 52f, ArcadeFrameBuilder.Outline, TextAnchor.MiddleLeft,
             reward.Transform, d + 3);
-        var rewardText = Texts.Create("NagradaTekst1", "+5", new Vector2(630f, 462f), 56f, ArcadeFrameBuilder.Ink, TextAnchor.MiddleLeft,
+        var rewardText = Texts.Create("NagradaTekst1", "+5", new Vector2(630f, 458f), 52f, ArcadeFrameBuilder.Ink, TextAnchor.MiddleLeft,
             reward.Transform, d + 4, outline: ArcadeFrameBuilder.Cream, outlineDesignWidth: 5f);
         reward.SetActive(false);
-        JigsawParts.Button("HomeOptionButton", art, "btn-gallery", new Vector2(540f, 560f), e, d + 2, 1.1f);
-        JigsawParts.Button("NextGame", art, "btn-next", new Vector2(740f, 560f), e, d + 2, 1.1f);
-        labels[35] = JigsawParts.Label("NextTekst", 35, new Vector2(740f, 630f), 26f, e, d + 4);
+        JigsawParts.Button("HomeOptionButton", art, "btn-gallery", new Vector2(540f, 545f), e, d + 2);
+        JigsawParts.Button("NextGame", art, "btn-next", new Vector2(740f, 545f), e, d + 2);
+        labels[35] = JigsawParts.Label("NextTekst", 35, new Vector2(820f, 548f), 30f, e, d + 4, anchor: TextAnchor.MiddleLeft);
 
         // ---- dialogs ----
         var (settings, control) = JigsawParts.Settings(root.Transform, art, frameArt, labels);
         var quit = JigsawParts.Dialog("QuitDialog", root.Transform, frameArt);
         labels[88] = JigsawParts.Label("PitanjeTekst", 88, new Vector2(640f, 148f), 40f, quit.Transform, d + 4, ArcadeFrameBuilder.Cream);
         JigsawParts.Pic("PitanjeSlika", art, "btn-gallery", new Vector2(640f, 300f), quit.Transform, d + 2, 1.4f);
-        JigsawParts.Button("YesDugme", frameArt, "btn-yes", new Vector2(540f, 470f), quit.Transform, d + 2, 1.2f);
+        JigsawParts.Button("YesDugme", art, "btn-ok", new Vector2(540f, 470f), quit.Transform, d + 2, 1.2f);
         labels[26] = JigsawParts.Label("YesTekst", 26, new Vector2(540f, 555f), 28f, quit.Transform, d + 4);
         JigsawParts.Button("NoDugme", frameArt, "btn-no", new Vector2(740f, 470f), quit.Transform, d + 2, 1.2f);
         labels[28] = JigsawParts.Label("NoTekst", 28, new Vector2(740f, 555f), 28f, quit.Transform, d + 4);
