@@ -50,7 +50,7 @@ public sealed class ClickControl : Component
     {
         Screen.Orientation = ScreenOrientation.Landscape;
         RunFrame.ApplySound();
-        string picture = PlayerPrefs.GetString(SaveKeys.PuzzlePicture, "0");
+        string picture = JigsawPictures.SavedIndex();
         if (slikaIzapomoc != null && JigsawPictures.Sprite(picture) is { } sprite) slikaIzapomoc.Sprite = sprite;
         int index = int.TryParse(picture, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
         if (SiblingOf(index) is { } sibling)

@@ -22,6 +22,20 @@ public static class JigsawPictures
         public Texture2D? Atlas;
     }
 
+    /// <summary>
+    /// The saved picture ("NazivSlike") when it names one of the 25, else "0": a damaged value never reaches a
+    /// resource path or a solved key.
+    /// </summary>
+    public static string SavedIndex()
+    {
+        string saved = PetHouse.Game.Shell.Prefs.PlayerPrefs.GetString(PetHouse.Game.Shell.Prefs.SaveKeys.PuzzlePicture, "0");
+        if (int.TryParse(saved, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n < PodesavanjaPuzle.ukupanBrojSlika &&
+            n.ToString(CultureInfo.InvariantCulture) == saved)
+            return saved;
+        Log.Warning($"the saved jigsaw picture \"{saved}\" is not one of the {PodesavanjaPuzle.ukupanBrojSlika}; the first is used");
+        return "0";
+    }
+
     public static string PathOf(string index) => PodesavanjaPuzle.SlikePath + index;
 
     public static string PathOf(int index) => PathOf(index.ToString(CultureInfo.InvariantCulture));

@@ -99,7 +99,7 @@ public sealed class Puzzle : Component
         brojKomX = JigsawRules.Columns(PlayerPrefs.GetInt(SaveKeys.PuzzleMode, 0));
         AllPuzzlePieces.Clear();
         JigsawRules.FillAtlasMap(mapaKomadica);
-        nazSl = PlayerPrefs.GetString(SaveKeys.PuzzlePicture, "0");
+        nazSl = JigsawPictures.SavedIndex();
         IMG = JigsawPictures.Texture(nazSl);
         brojKomY = JigsawRules.Rows(brojKomX, IMG.Width, IMG.Height);
         ukupanBrKom = brojKomX * brojKomY;
@@ -369,10 +369,14 @@ public sealed class Puzzle : Component
         }
     }
 
-    // Nearer the camera by some amount, but never past the nearest depth the pieces may take.
+    // The two pieces of a hint show in front of every loose piece (yet behind the page's buttons) while it runs,
+    // the chosen one in front of its partner; when it ends they are left a touch nearer than where they started.
     private static void Place(GameObject piece, Vector3 start, float nearer) =>
-        piece.Transform.Position = start with { Z = MathF.Max(start.Z - nearer * HintDepthStep, PieceDepths.Nearest) };
+        piece.Transform.Position = start with
+        {
+            Z = nearer >= 1f ? PieceDepths.Nearest - nearer * HintDepthStep : MathF.Max(start.Z - nearer * HintDepthStep, PieceDepths.Nearest),
+        };
 
-    /// <summary>The hint's depth units in world depth: the page keeps its pieces within a few units of depth.</summary>
+    /// <summary>World depth per unit of the hint's "nearer": the page keeps its pieces within a few units of depth.</summary>
     public const float HintDepthStep = 0.1f;
 }

@@ -236,6 +236,9 @@ public class PageTests : ArcadeTest
         Assert.True(Board.bPomoc);
         var scales = Puzzle.AllPuzzlePieces.Values.Select(r => r.komadic.Transform.LocalScale.X).ToArray();
         StepSeconds(0.3);
+        var shown = Puzzle.AllPuzzlePieces.Values.Where(r => r.TrenutnaPozicija.Z < PieceDepths.Nearest).ToList();
+        Assert.Equal(2, shown.Count);   // the pair shows in front of every loose piece, behind the buttons
+        Assert.All(shown, r => Assert.True(r.TrenutnaPozicija.Z > -6f));
         Assert.Contains(Puzzle.AllPuzzlePieces.Values, r => r.komadic.Transform.LocalScale.X > scales[0] * 1.05f);
         StepSeconds(1.4);
         Assert.False(Board.bPomoc);
@@ -250,6 +253,23 @@ public class PageTests : ArcadeTest
         foreach (int n in new[] { 1, 3, 5, 7, 4 }) DragTo(n, P(n).PocetnaPozicija, settle: 0.05);
         Board.SetHelp();
         Assert.False(Board.bPomoc);
+    }
+
+    [Theory]
+    [InlineData("99")]
+    [InlineData("../../secret")]
+    [InlineData("07")]
+    public void A_damaged_saved_picture_builds_the_first_one(string saved)
+    {
+        PlayerPrefs.SetString(SaveKeys.PuzzlePicture, saved);
+        using var log = new LogCapture();
+        Runtime.Scenes.Load(ClickControl.BuildIndex);
+        Step();
+        StepSeconds(1.3);
+        Assert.Equal("0", Board.nazSl);
+        Assert.Equal(9, Puzzle.AllPuzzlePieces.Count);
+        Assert.True(log.Contains("is not one of the 25"));
+        Assert.Equal(0, Runtime.ErrorCount);
     }
 
     [Fact]
