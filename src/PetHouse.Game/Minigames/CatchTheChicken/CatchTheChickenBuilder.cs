@@ -366,7 +366,7 @@ public static class CatchTheChickenBuilder
                 if (tint > 0f) r.Color = colours[k] * new Color(tint, tint, tint, 1f);
             }
         }
-        var text = ArcadeFrameBuilder.Label("HowToTekst", 47, new Vector2(640f, 530f), 36f, parent);
+        var text = ArcadeFrameBuilder.Label("HowToTekst", 47, new Vector2(640f, 578f), 36f, parent);
         text.SortingOrder = order + 6;
     }
 }
