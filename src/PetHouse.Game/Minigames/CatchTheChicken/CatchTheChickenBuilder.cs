@@ -89,6 +89,7 @@ public static class CatchTheChickenBuilder
 
         // ---- the HUD: the chicken beside the score, the hidden time of a timed level ----
         var hud = frame.Hud.Transform;
+        frame.HudScore.GameObject.AddComponent<ScorePulse>();
         var chickenHud = Objects.At("ChickenHUD", new Vector2(560f, 62f), hud);
         if (art != null) HudChicken(art, chickenHud.Transform);
         var timedHud = Objects.At("TimedHUD", new Vector2(640f, 130f), hud);

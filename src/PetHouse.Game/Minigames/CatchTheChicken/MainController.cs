@@ -214,6 +214,7 @@ public sealed class MainController : Component
             SwitchLevel(s_activeLevel);
         }
         ShowScore();
+        numberOfCaughtText?.GetComponent<ScorePulse>()?.Pulse();
     }
 
     private void ShowScore()

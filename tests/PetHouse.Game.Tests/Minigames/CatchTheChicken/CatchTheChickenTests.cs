@@ -403,6 +403,41 @@ public class CatchTheChickenTests : ArcadeTest
     }
 
     [Fact]
+    public void A_timed_level_shows_the_time_left_and_its_limit_once()
+    {
+        Begin();
+        Main.levels[0].type = TypeOfLevel.TimedLevel;
+        Main.startSeconds = 1f;
+        MainController.s_secondsPassed = 0f;
+        StepSeconds(0.55);
+        Assert.Equal("0.5", Main.timeElapsedText!.Text);
+        StepSeconds(0.6);
+        Assert.Equal("0.0", Main.timeElapsedText.Text);
+        Assert.True(Shown("LevelCleared"));
+        Assert.True(Main.levelClearedShown);
+        StepSeconds(3.5);
+        Assert.False(Shown("LevelCleared"));
+        StepSeconds(1);
+        Assert.False(Shown("LevelCleared"));
+    }
+
+    [Fact]
+    public void The_dialog_switcher_shows_one_dialog_at_a_time()
+    {
+        var dialogs = GameObject.FindFirst<GameplayDialogsControl>()!;
+        dialogs.EnableDialog(MainController.PauseDialogIndex);
+        Assert.True(Shown("PauzaMeni"));
+        Assert.True(GameplayDialogsControl.dialogActive);
+        dialogs.EnableDialog(MainController.EndDialog);
+        Assert.False(Shown("PauzaMeni"));
+        Assert.True(Shown("KrajEkran"));
+        dialogs.EnableDialog(7);
+        dialogs.TurnOffAllDialogs();
+        Assert.False(Shown("KrajEkran"));
+        Assert.False(GameplayDialogsControl.dialogActive);
+    }
+
+    [Fact]
     public void A_script_plays_a_run_to_its_end_with_a_fixed_seed()
     {
         Play("""

@@ -146,4 +146,18 @@ public class ChickenRulesTests : GameTest
     {
         Assert.Equal(after, ReleaseTiming.SpeedAfterStep(speed, step, d), 5);
     }
+
+    // Chicken, ground of colour 1: whether it is caught, and the catch sound it would make.
+    [Theory]
+    [InlineData("Color1Drop", true, true, 1)]
+    [InlineData("Color1DropSize2", true, true, 2)]
+    [InlineData("Color1DropSize3", false, false, 3)]
+    [InlineData("Color2Drop", false, true, 1)]
+    [InlineData("Color2DropSize2", true, false, 2)]
+    [InlineData("Color2DropSize3", false, true, 3)]
+    public void A_chicken_is_caught_on_its_own_colour_and_clucks_by_its_width(string chicken, bool color1Field, bool caught, int sound)
+    {
+        Assert.Equal(caught, FieldScript.IsGoodLanding(chicken, color1Field));
+        Assert.Equal(sound, FieldScript.SoundOf(chicken));
+    }
 }
