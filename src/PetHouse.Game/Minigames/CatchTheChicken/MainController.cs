@@ -229,7 +229,11 @@ public sealed class MainController : Component
         if (waveObject == null) return;
         string word = xmlParser != null ? xmlParser.VratiTextCatchTheChicken(WaveText) : XmlTexts.Tekst(XmlTexts.MiniIgrice, WaveText);
         if (waveObject.Transform.ChildCount > 0 && waveObject.Transform.GetChild(0).GameObject.GetComponent<TextRenderer>() is { } text)
-            text.Text = word + " " + wave.ToString(CultureInfo.InvariantCulture);
+        {
+            string number = wave.ToString(CultureInfo.InvariantCulture);
+            // The shaped Arabic word is laid out left to right, so its number goes before it to read after it.
+            text.Text = Languages.Current == Languages.Arapski ? number + " " + word : word + " " + number;
+        }
         waveObject.SetActive(true);
         CancelInvoke(nameof(HideWave));
         Invoke(nameof(HideWave), WaveBannerTime);
