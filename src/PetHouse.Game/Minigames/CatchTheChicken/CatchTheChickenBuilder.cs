@@ -35,6 +35,9 @@ public static class CatchTheChickenBuilder
     public static readonly float[] BodyStretch = { 0f, 1f, 2.1f, 3.2f };
 
     private static readonly Vector2 Feet = new(640f, 400f);
+
+    /// <summary>Half a one-column hen's body, in world units: how far a wing moves out per unit of extra width.</summary>
+    private const float WingSide = 0.34f;
     private static Vector3 Unstretch => new(1f / FieldScale.X, 1f / FieldScale.Y, 1f);
 
     public static void Build(Scene scene)
@@ -223,18 +226,26 @@ public static class CatchTheChickenBuilder
         var standing = new GameObject("Stoji", model.Transform);
         if (art != null)
         {
-            var body = Part(art, "body", model.Transform, 30, BodyStretch[width]);
+            // A wider hen is a rounder one: its body stretches across its columns and grows a little taller, and
+            // its wings, feet and face keep their shape, the wings moving out to the body's sides.
+            float across = BodyStretch[width], tall = 1f + 0.25f * (width - 1);
+            var body = Part(art, "body", model.Transform, 30, across, tall);
             tinted.Add(body);
             if (body != null)
             {
                 var glow = Part(art, "glow", body.Transform, 28, 1f);
                 glow?.GameObject.AddComponent<ChildOfChicken>();
             }
-            dark.Add(Part(art, "wing-up", falling.Transform, 31, BodyStretch[width]));
-            Part(art, "feet-dangle", falling.Transform, 29, Math.Max(1f, BodyStretch[width] * 0.8f));
-            dark.Add(Part(art, "wing-down", standing.Transform, 31, BodyStretch[width]));
-            Part(art, "feet-stand", standing.Transform, 29, Math.Max(1f, BodyStretch[width] * 0.8f));
-            Part(art, "face", model.Transform, 32, 1f);
+            float side = WingSide * (across - tall);
+            foreach (var (look, parent) in new[] { ("up", falling.Transform), ("down", standing.Transform) })
+            {
+                dark.Add(Part(art, "wing-" + look + "-left", parent, 31, tall, tall, -side));
+                dark.Add(Part(art, "wing-" + look + "-right", parent, 31, tall, tall, side));
+            }
+            float feet = 1f + 0.4f * (width - 1);
+            Part(art, "feet-dangle", falling.Transform, 29, feet, tall);
+            Part(art, "feet-stand", standing.Transform, 29, feet, tall);
+            Part(art, "face", model.Transform, 32, tall, tall);
         }
         model.AddComponent<ChickenScript>(c =>
         {
@@ -246,12 +257,13 @@ public static class CatchTheChickenBuilder
         chicken.SetActive(false);
     }
 
-    // One element of the chicken art about the feet, stretched across when the chicken is wider.
-    private static SpriteRenderer? Part(VectorArt art, string element, Transform parent, int order, float stretch)
+    // One element of the chicken art about the feet, scaled across and up, and moved sideways (world units).
+    private static SpriteRenderer? Part(VectorArt art, string element, Transform parent, int order, float across, float up = 1f, float dx = 0f)
     {
         if (ArtSprites.Element(art, element, Feet) is not { } sprite) return null;
         var go = new GameObject(element, parent);
-        go.Transform.LocalScale = new Vector3(stretch, 1f, 1f);
+        go.Transform.LocalScale = new Vector3(across, up, 1f);
+        go.Transform.LocalPosition = new Vector3(dx, 0f, 0f);
         return go.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = sprite;
@@ -331,14 +343,14 @@ public static class CatchTheChickenBuilder
 
     private static void HudChicken(VectorArt art, Transform parent)
     {
-        foreach (var (element, order) in new[] { ("body", 0), ("wing-down", 1), ("feet-stand", -1), ("face", 2) })
+        foreach (var (element, order) in new[] { ("body", 0), ("wing-down-left", 1), ("wing-down-right", 1), ("feet-stand", -1), ("face", 2) })
         {
             var r = ArtSprites.ElementObject("Ikona" + element, art, element, parent, ArcadeFrameBuilder.HudOrder + 4 + order, Feet);
             if (r == null) continue;
             r.Transform.Position = Design.ToWorld(new Vector2(545f, 88f), r.Transform.Position.Z);
             r.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
             if (element == "body") r.Color = Color.FromHex("#FFBE2E");
-            if (element == "wing-down") r.Color = Color.FromHex("#E5923C");
+            if (element.StartsWith("wing", StringComparison.Ordinal)) r.Color = Color.FromHex("#E5923C");
         }
     }
 
@@ -358,7 +370,7 @@ public static class CatchTheChickenBuilder
                 ground.Transform.LocalScale = new Vector3(1.6f, 0.28f, 1f);
                 ground.Color = colours[k];
             }
-            foreach (var (element, o, tint) in new[] { ("body", 2, 1f), ("wing-down", 3, 0.5f), ("feet-stand", 1, 0f), ("face", 4, 0f) })
+            foreach (var (element, o, tint) in new[] { ("body", 2, 1f), ("wing-down-left", 3, 0.5f), ("wing-down-right", 3, 0.5f), ("feet-stand", 1, 0f), ("face", 4, 0f) })
             {
                 var r = ArtSprites.ElementObject("PrimerKokoska" + k + element, art, element, parent, order + o, Feet);
                 if (r == null) continue;
