@@ -110,9 +110,13 @@ public static class CatchTheChickenBuilder
         wave.SetActive(false);
 
         var hint = Objects.At("TutorialMessage", new Vector2(640f, 400f), root);
-        if (art != null && ArtSprites.ElementObject("Ruka", art, "hint-hand", hint.Transform, ArcadeFrameBuilder.HudOrder + 10) is { } hand)
-            hand.Transform.Position = Design.ToWorld(new Vector2(640f, 410f), hand.Transform.Position.Z);
-        var hintText = Texts.Create("HintTekst", XmlTexts.Tekst(XmlTexts.MiniIgrice, 47), new Vector2(640f, 520f), 46f,
+        if (art != null)
+        {
+            HensOnTheirColours(art, hint.Transform, ArcadeFrameBuilder.HudOrder + 10, 440f);
+            if (ArtSprites.ElementObject("Ruka", art, "hint-hand", hint.Transform, ArcadeFrameBuilder.HudOrder + 20) is { } hand)
+                hand.Transform.Position = Design.ToWorld(new Vector2(850f, 420f), hand.Transform.Position.Z);
+        }
+        var hintText = Texts.Create("HintTekst", XmlTexts.Tekst(XmlTexts.MiniIgrice, 47), new Vector2(640f, 585f), 46f,
             ArcadeFrameBuilder.Cream, parent: hint.Transform, order: ArcadeFrameBuilder.HudOrder + 12, outline: ArcadeFrameBuilder.Outline,
             outlineDesignWidth: 6f);
         hint.SetActive(false);
@@ -358,6 +362,14 @@ public static class CatchTheChickenBuilder
     private static void HowToPicture(VectorArt? art, Transform parent, int order)
     {
         if (art == null) return;
+        HensOnTheirColours(art, parent, order, 440f);
+        var text = ArcadeFrameBuilder.Label("HowToTekst", 47, new Vector2(640f, 578f), 36f, parent);
+        text.SortingOrder = order + 6;
+    }
+
+    // The rule in a picture: each hen standing on ground of its own colour, the ground's top at design y groundY.
+    private static void HensOnTheirColours(VectorArt art, Transform parent, int order, float groundY)
+    {
         var (first, second) = ChickenLevels.ColourPairs[0];
         var colours = new[] { Color.FromHex(first), Color.FromHex(second) };
         for (int k = 0; k < 2; k++)
@@ -366,7 +378,7 @@ public static class CatchTheChickenBuilder
             var ground = ArtSprites.ElementObject("PrimerZemlja" + k, art, "ground-mid", parent, order, Feet);
             if (ground != null)
             {
-                ground.Transform.Position = Design.ToWorld(new Vector2(x, 440f), ground.Transform.Position.Z);
+                ground.Transform.Position = Design.ToWorld(new Vector2(x, groundY), ground.Transform.Position.Z);
                 ground.Transform.LocalScale = new Vector3(1.6f, 0.28f, 1f);
                 ground.Color = colours[k];
             }
@@ -374,12 +386,10 @@ public static class CatchTheChickenBuilder
             {
                 var r = ArtSprites.ElementObject("PrimerKokoska" + k + element, art, element, parent, order + o, Feet);
                 if (r == null) continue;
-                r.Transform.Position = Design.ToWorld(new Vector2(x, 438f), r.Transform.Position.Z);
+                r.Transform.Position = Design.ToWorld(new Vector2(x, groundY - 2f), r.Transform.Position.Z);
                 r.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
                 if (tint > 0f) r.Color = colours[k] * new Color(tint, tint, tint, 1f);
             }
         }
-        var text = ArcadeFrameBuilder.Label("HowToTekst", 47, new Vector2(640f, 578f), 36f, parent);
-        text.SortingOrder = order + 6;
     }
 }
