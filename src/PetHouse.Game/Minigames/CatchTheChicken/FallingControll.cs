@@ -60,9 +60,14 @@ public sealed class FallingControll : Component
         int a = GameRandom.Range(0, 100);
         int split = canThrowObject3 ? GameRandom.Range(0, 3) : GameRandom.Range(0, 2);
         var (width, color1) = DropPositions.Choose(canThrowObject2, canThrowObject3, a, split, GameRandom.Range(0, 100));
-        Release(width, color1);
-
         var main = MainController.Run;
+        if (Release(width, color1) == null)
+        {
+            // Not counted: the wave still owes its twenty chickens, so it can still end with a catch.
+            Invoke(nameof(DropOneItem), timeDiference);
+            return;
+        }
+
         timeDiference = ReleaseTiming.Next(timeDiference, main.DifficultyOfCurrentLevel, main.NumberOfCaughtElements, width,
             GameRandom.Value, Time.DeltaTime);
         numberOfFallen++;

@@ -323,6 +323,20 @@ public class CatchTheChickenTests : ArcadeTest
     }
 
     [Fact]
+    public void A_release_with_no_idle_chicken_is_not_counted_and_the_dropper_tries_again()
+    {
+        Begin();
+        Dropper.SwitchOn(true);
+        var aside = new GameObject("Aside");
+        foreach (var pool in new[] { Main.size1Color1Pool, Main.size2Color1Pool, Main.size3Color1Pool, Main.size1Color2Pool, Main.size2Color2Pool, Main.size3Color2Pool })
+            foreach (var chicken in pool!.Transform.Children.ToArray()) chicken.SetParent(aside.Transform, false);
+        int fallen = Dropper.numberOfFallen;
+        Dropper.DropOneItem();
+        Assert.Equal(fallen, Dropper.numberOfFallen);
+        Assert.True(Dropper.IsInvoking(nameof(FallingControll.DropOneItem)));
+    }
+
+    [Fact]
     public void The_wait_after_a_release_at_the_start_of_a_run_lies_in_its_range()
     {
         Begin();
