@@ -69,6 +69,12 @@ public static class SaveKeys
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
     public const string SpikesLastScore = "trenutniSkor";
+    public const string ChickenBest = "ScoreChicken";
+    public const string ChickenTutorial = "tutorialShown";
+
+    // Catch-the-chicken's own start flag and its unlocked worlds ("worldUnlocked" followed by 0 to 7).
+    public const string ChickenStartedBefore = "gameWasStartedBefore";
+    public const string ChickenWorldUnlocked = "worldUnlocked";
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
 
