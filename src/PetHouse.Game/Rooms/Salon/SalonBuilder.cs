@@ -111,6 +111,8 @@ public static class SalonBuilder
         energije.buve = fur.Fleas;
         energije.krpelji = fur.Ticks;
         energije.krznoDugme = Button(links.Common);
+        // The rooms that leave their taps to the shared handler still open the salon from its button.
+        if (links.CommonClicks is HudClicks clicks) clicks.akcije[SalonButton] = r => r.SalonSoba();
         PodesiGlavniMaterijal.Attach(links.Pet.Model, fur.Material);
 
         var delovi = Build(router.ekrani3d?.Transform, router.hudEkrani?.Transform);

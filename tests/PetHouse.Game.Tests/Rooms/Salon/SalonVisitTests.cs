@@ -32,6 +32,33 @@ public class SalonVisitTests : SalonTest
         Assert.True(PlayerPrefs.HasKey(SaveKeys.SalonTutorialDone));
     }
 
+    [Theory]
+    [InlineData(RoomIndex.Dnevna)]
+    [InlineData(RoomIndex.Kuhinja)]
+    [InlineData(RoomIndex.Kupatilo)]
+    [InlineData(RoomIndex.Spavaca)]
+    public void The_salon_button_on_the_shared_hud_opens_the_salon_from_every_room(int room)
+    {
+        Leave();
+        EnterSalon();
+        Soba.KlikNa2DObjekat(SalonSoba.CloseButton);
+        Step();
+        typeof(KontrolaProtokaKrozEkrane).GetMethod(room switch
+        {
+            RoomIndex.Dnevna => nameof(KontrolaProtokaKrozEkrane.UpaliSobuDnevnu),
+            RoomIndex.Kuhinja => nameof(KontrolaProtokaKrozEkrane.UpaliSobuKuhinju),
+            RoomIndex.Kupatilo => nameof(KontrolaProtokaKrozEkrane.UpaliSobuKupatilo),
+            _ => nameof(KontrolaProtokaKrozEkrane.UpaliSobuSpavacu),
+        })!.Invoke(Ruter, null);
+        StepSeconds(0.5);
+
+        Touch(SalonBuilder.SalonButton);
+        StepSeconds(0.2);
+        Assert.True(InSalon);
+        Assert.Equal(RoomIndex.Salon, Konstante.kojaSoba);
+        Assert.True(Konstante.aktivanModZaSalon);
+    }
+
     [Fact]
     public void The_tick_games_keep_the_salon_mode_and_come_back_to_the_salon()
     {
