@@ -59,6 +59,40 @@ public class SalonVisitTests : SalonTest
         Assert.True(Konstante.aktivanModZaSalon);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(100, true)]
+    public void The_pets_fur_is_drawn_as_long_as_the_fur_meter_says(int fur, bool shown)
+    {
+        Leave();
+        PlayerPrefs.SetInt(SaveKeys.Fur, fur);
+        EnterSalon();
+        var tufts = Soba.animacije!.GetComponentInChildren<PetFur>()!.tufts;
+        Assert.Equal(6, tufts.Count);
+        Assert.All(tufts, t => Assert.Equal(shown, t.GameObject.ActiveSelf));
+        if (shown) Assert.Equal(PetFur.TuftScale(Mat.GetFloat(FurMaterial.FurLength)), tufts[0].LocalScale.Y, 3);
+    }
+
+    [Fact]
+    public void The_shower_lays_the_fur_flat_and_the_dye_is_drawn_part_way_as_it_is_painted()
+    {
+        Leave();
+        EnterSalon();
+        var fur = Soba.animacije!.GetComponentInChildren<PetFur>()!;
+        float dry = fur.tufts[0].LocalScale.Y;
+        Mat.SetVector(FurMaterial.ForceLocal, new Vector4(1f, 0f, 0f, 0f));
+        Step();
+        Assert.True(fur.tufts[0].LocalScale.Y < dry * 0.6f);
+
+        Soba.PodesiKupljenuFarbu(8);
+        Mat.SetFloat(FurMaterial.BlendFactor, 0.5f);
+        Step();
+        var head = fur.pet!.GetComponentsInChildren<PetHouse.Engine.Rendering.SpriteRenderer>()
+            .First(r => r.Sprite?.Art is { } a && FurDyes.WearsFur(a));
+        Assert.Equal(FurDyes.Blend(FurDyes.Pocetna, 8, 0.5f).Key, head.Sprite!.Variant!.Key);
+    }
+
     [Fact]
     public void The_tick_games_keep_the_salon_mode_and_come_back_to_the_salon()
     {
