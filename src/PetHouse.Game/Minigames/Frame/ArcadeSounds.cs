@@ -16,7 +16,10 @@ public static class ArcadeSounds
     public const string MarkPlaced = "ttt_mark";
     public const string GameWon = "ttt_won";
     public const string GameLost = "ttt_lost";
+    public const string Bonk = "smash_bonk";
+    public const string Oops = "smash_oops";
+    public const string Clonk = "smash_clonk";
 
     /// <summary>Every resource of the arcade games.</summary>
-    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost };
+    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost, Bonk, Oops, Clonk };
 }
