@@ -10,7 +10,39 @@ public static class TapGameRecipes
         new Recipe("smash_bonk", Bonk, PeakDb: -5),
         new Recipe("smash_oops", Oops, PeakDb: -5),
         new Recipe("smash_clonk", Clonk, PeakDb: -6),
+        new Recipe("monkeys_pop", Pop, PeakDb: -5),
+        new Recipe("monkeys_shrink", Shrink, PeakDb: -6),
+        new Recipe("monkeys_grow", Grow, PeakDb: -6),
+        new Recipe("monkeys_alarm", Alarm, PeakDb: -8),
     };
+
+    /// <summary>A cork-gun pop of the cannon: a quick burst of air and a rising bloop.</summary>
+    private static Buf Pop(Rng r)
+    {
+        var b = Gen.BandNoise(r, 0.09, Curves.Glide((0, 1800), (0.08, 600)), 1.1, new Env(0.001, 0.07));
+        b.Mix(Gen.Sine(0.16, Curves.Glide((0, 300), (0.12, 700)), new Env(0.003, 0.13)), 0.01, 0.8);
+        return b;
+    }
+
+    /// <summary>A slide whistle down: the monkey shrinks.</summary>
+    private static Buf Shrink(Rng r) =>
+        Gen.Tone(0.45, t => 1400 - 1800 * t, new[] { new Partial(1, 1), new Partial(2, 0.1) }, new Env(0.01, 0.1));
+
+    /// <summary>A slide whistle up with a pop at the top: the monkey grows back.</summary>
+    private static Buf Grow(Rng r)
+    {
+        var b = Gen.Tone(0.4, t => 500 + 2200 * t, new[] { new Partial(1, 1), new Partial(2, 0.1) }, new Env(0.01, 0.08));
+        b.Mix(Glock(Curves.Midi(N.C6), 0.2), 0.32, 0.5);
+        return b;
+    }
+
+    /// <summary>Two soft beeps, like a toy's warning: a bomb is loaded.</summary>
+    private static Buf Alarm(Rng r)
+    {
+        var b = new Buf(0.7).Mix(Gen.Sine(0.14, 880, new Env(0.005, 0.12)));
+        b.Mix(Gen.Sine(0.14, 740, new Env(0.005, 0.12)), 0.3, 1);
+        return b;
+    }
 
     /// <summary>A squishy cartoon bonk: a quick falling pop over a soft thump, with a little sparkle on top.</summary>
     private static Buf Bonk(Rng r)

@@ -19,7 +19,11 @@ public static class ArcadeSounds
     public const string Bonk = "smash_bonk";
     public const string Oops = "smash_oops";
     public const string Clonk = "smash_clonk";
+    public const string CannonPop = "monkeys_pop";
+    public const string Shrink = "monkeys_shrink";
+    public const string Grow = "monkeys_grow";
+    public const string Alarm = "monkeys_alarm";
 
     /// <summary>Every resource of the arcade games.</summary>
-    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost, Bonk, Oops, Clonk };
+    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost, Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm };
 }
