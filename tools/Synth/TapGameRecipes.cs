@@ -14,7 +14,40 @@ public static class TapGameRecipes
         new Recipe("monkeys_shrink", Shrink, PeakDb: -6),
         new Recipe("monkeys_grow", Grow, PeakDb: -6),
         new Recipe("monkeys_alarm", Alarm, PeakDb: -8),
+        new Recipe("hands_slap", Slap, PeakDb: -4),
+        new Recipe("hands_swish", Swish, PeakDb: -7),
+        new Recipe("hands_lock", Lock, PeakDb: -6),
+        new Recipe("hands_swap", Swap, PeakDb: -6),
     };
+
+    /// <summary>A cartoon slap: a bright crack of noise over a soft smack, with a boing that says "no harm done".</summary>
+    private static Buf Slap(Rng r)
+    {
+        var b = new Buf(0.36).Mix(Gen.HighNoise(r, 0.06, Curves.Const(2500), new Env(0.0005, 0.05)));
+        b.Mix(Gen.LowNoise(r, 0.12, Curves.Const(500), new Env(0.001, 0.1)), 0, 0.7);
+        b.Mix(Gen.Tone(0.3, t => 520 + 180 * Math.Sin(2 * Math.PI * 14 * t), new[] { new Partial(1, 1) }, new Env(0.005, 0.25)), 0.03, 0.3);
+        return b;
+    }
+
+    /// <summary>A quick swish of air: a hand moving.</summary>
+    private static Buf Swish(Rng r) =>
+        Gen.BandNoise(r, 0.16, Curves.Glide((0, 900), (0.15, 2600)), 1.6, new Env(0.03, 0.1));
+
+    /// <summary>A toy padlock's click: two small metallic ticks.</summary>
+    private static Buf Lock(Rng r)
+    {
+        var b = Bell(Curves.Midi(N.E6), 0.12, 0.6);
+        b.Mix(Bell(Curves.Midi(N.A6), 0.15, 0.6), 0.09, 0.8);
+        return b;
+    }
+
+    /// <summary>A bright two-note swap chime: the roles change.</summary>
+    private static Buf Swap(Rng r)
+    {
+        var b = new Buf(0.6).Mix(Glock(Curves.Midi(N.G5), 0.3));
+        b.Mix(Glock(Curves.Midi(N.D6), 0.4), 0.12, 0.9);
+        return b;
+    }
 
     /// <summary>A cork-gun pop of the cannon: a quick burst of air and a rising bloop.</summary>
     private static Buf Pop(Rng r)

@@ -8,6 +8,7 @@ using PetHouse.Game.Minigames.Spikes;
 using PetHouse.Game.Minigames.Snake;
 using PetHouse.Game.Minigames.Smash;
 using PetHouse.Game.Minigames.Monkeys;
+using PetHouse.Game.Minigames.RedHands;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -41,6 +42,7 @@ public static class GameScenes
         yield return new SceneDefinition(SnakeBuilder.BuildIndex, SnakeBuilder.SceneName, SnakeBuilder.Build);
         yield return new SceneDefinition(SmashBuilder.BuildIndex, SmashBuilder.SceneName, SmashBuilder.Build);
         yield return new SceneDefinition(MonkeysBuilder.BuildIndex, MonkeysBuilder.SceneName, MonkeysBuilder.Build);
+        yield return new SceneDefinition(RedHandsBuilder.BuildIndex, RedHandsBuilder.SceneName, RedHandsBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>

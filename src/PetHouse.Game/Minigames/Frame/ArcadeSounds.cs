@@ -23,7 +23,11 @@ public static class ArcadeSounds
     public const string Shrink = "monkeys_shrink";
     public const string Grow = "monkeys_grow";
     public const string Alarm = "monkeys_alarm";
+    public const string Slap = "hands_slap";
+    public const string Swish = "hands_swish";
+    public const string Lock = "hands_lock";
+    public const string Swap = "hands_swap";
 
     /// <summary>Every resource of the arcade games.</summary>
-    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost, Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm };
+    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost, Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm, Slap, Swish, Lock, Swap };
 }
