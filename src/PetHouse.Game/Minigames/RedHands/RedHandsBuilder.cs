@@ -120,7 +120,14 @@ public static class RedHandsBuilder
         // The pause button sits on the table's edge, between the two halves.
         var playHud = new GameObject("PlayHud", play.Transform) { Layer = SceneCameras.HudLayer };
         playHud.Transform.Position = new Vector3(0f, 0f, ArcadeFrameBuilder.HudDepth);
-        ArcadeFrameBuilder.Button("PauzaDugme", frameArt, "btn-pause", new Vector2(355f, 360f), playHud.Transform, ArcadeFrameBuilder.HudOrder, 0.9f);
+        var leftEdge = Objects.At("LevoHUD", new Vector2(280f, 360f), playHud.Transform);
+        ArcadeFrameBuilder.Button("PauzaDugme", frameArt, "btn-pause", new Vector2(355f, 360f), leftEdge.Transform, ArcadeFrameBuilder.HudOrder, 0.9f);
+        leftEdge.AddComponent<zalepiLevoRedHands>(z => z.GlavnaKamera = frame.HudCamera);
+        var rightEdge = new GameObject("DesnoPobede", match.Transform);
+        rightEdge.Transform.Position = new Vector3(3.6f, 0f, 0f);
+        winsUp.Transform.SetParent(rightEdge.Transform, true);
+        winsDown.Transform.SetParent(rightEdge.Transform, true);
+        rightEdge.AddComponent<zalepiDesnoRedHands>(z => z.GlavnaKameran = camera);
 
         // ---- sounds ----
         var bank = new GameObject(kontrolaZvukaRedHands.ObjectName);

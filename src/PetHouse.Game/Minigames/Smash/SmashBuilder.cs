@@ -30,7 +30,7 @@ public static class SmashBuilder
     /// its own mix, gentlest first.
     /// </summary>
     public const string Pool =
-        "PPPPPPPPPPPPPPP" + "LRPPPSFHPL" + "PPPAHSPFLAPPHFD" + "DHSFLAPDHF" + "PFALSHPDFPARPHF" + "PFASHPLPDFAHSPRPFAD";
+        "PPPFPPPPPFPPFPP" + "LRPPPSFHPL" + "PPPAHSPFLAPPHFD" + "DHSFLAPDHF" + "PFALSHPDFPARPHF" + "PFASHPLPDFAHSPRPFAD";
 
     /// <summary>The name prefix of a kind letter.</summary>
     public static string PrefixOf(char kind) => kind switch
@@ -67,6 +67,7 @@ public static class SmashBuilder
         GameObject.Destroy(frame.Pause);
         GameObject.Destroy(frame.End);
         var labels = new Dictionary<int, TextRenderer>(frame.Labels);
+        PinToEdges(frame);
         var camera = frame.RoomCamera;
         camera.OrthographicSize = ViewSize;
         camera.Transform.Position = new Vector3(0f, 0f, camera.Transform.Position.Z);
@@ -192,6 +193,23 @@ public static class SmashBuilder
         ArcadeFrameBuilder.AddOffers<ReviveEkranSmash>(frame, o => o.kontrola = control);
         frame.HudRoot.AddComponent<xmlParserSmash>(l =>
             l.Tekstovi = ArcadeFrameBuilder.InTableOrder(labels, MinigameLocaliserTable.xmlParserSmash.Digits));
+    }
+
+    // The pause button keeps to the left edge and the coin counter to the right one, whatever the window does.
+    private static void PinToEdges(ArcadeFrameParts frame)
+    {
+        var hud = frame.Hud.Transform;
+        var pause = frame.PauseButton.Transform;
+        var left = Objects.At("LevoHUD", Vector2.Zero, hud);
+        left.Transform.Position = new Vector3(-HudSize * 9f / 16f, pause.Position.Y, pause.Position.Z);
+        pause.SetParent(left.Transform, true);
+        left.AddComponent<zalepiLevoSmash>(z => z.GlavnaKamera = frame.HudCamera);
+        var pill = hud.Find("CoinsPill");
+        var right = Objects.At("DesnoHUD", Vector2.Zero, hud);
+        right.Transform.Position = new Vector3(HudSize * 9f / 16f, pill?.Position.Y ?? pause.Position.Y, pause.Position.Z);
+        foreach (string name in new[] { "CoinsPill", "CoinIcon", "Coins" })
+            hud.Find(name)?.SetParent(right.Transform, true);
+        right.AddComponent<zalepiDesnoSmash>(z => z.GlavnaKameran = frame.HudCamera);
     }
 
     private static void Zombie(Transform holder, int index, char kind, VectorArt? art, GameObject[] splats, GameObject stars,
