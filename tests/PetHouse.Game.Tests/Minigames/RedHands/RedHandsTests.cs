@@ -209,6 +209,23 @@ public class RedHandsTests : ArcadeTest
     }
 
     [Fact]
+    public void The_end_screen_pays_once_however_often_it_shows_and_back_leaves()
+    {
+        PlayerPrefs.SetInt("brojKoina", 0);
+        StartMatch();
+        var end = GameObject.FindFirst<kontrolerEkrana>()!;
+        end.UpaliEkran1(kontrolerEkrana.EndScreen);
+        Step();
+        end.UpaliEkran1(kontrolerEkrana.Play);
+        Step();
+        end.UpaliEkran1(kontrolerEkrana.EndScreen);
+        Step();
+        Assert.Equal(50, Coins);
+        Press(Key.Back);
+        Assert.True(Shown("LoaderMiniIgre"));
+    }
+
+    [Fact]
     public void A_script_plays_a_match_to_its_end_with_a_fixed_seed()
     {
         PlayerPrefs.SetInt("brojKoina", 0);

@@ -350,6 +350,37 @@ public class SmashTests : ArcadeTest
         Assert.False(glavnaKontrola.restartujem);
     }
 
+    // Kind letter, lap (1 to 3), speed when released.
+    [Theory]
+    [InlineData('H', 1, -2f)]
+    [InlineData('H', 2, -3.25f)]
+    [InlineData('F', 3, -3.5f)]
+    [InlineData('D', 2, -4.75f)]
+    [InlineData('P', 2, -2.2f)]
+    [InlineData('A', 3, -2f)]
+    public void A_released_zombie_takes_its_kinds_speed_plus_the_laps_extra(char kind, int lap, float speed)
+    {
+        StartPlay();
+        Spawner.timer = 9f;
+        PustajZombije.drugiKrug = lap == 2;
+        PustajZombije.treciKrug = lap == 3;
+        var z = Place(SmashBuilder.Pool.IndexOf(kind), 6f);
+        Assert.Equal(speed, z.brzinaZombija, 3);
+    }
+
+    [Fact]
+    public void Quit_on_the_end_screen_leaves_through_the_loader_after_the_block()
+    {
+        StartPlay();
+        K.UpaliKraj();
+        StepSeconds(1.1);
+        Tap("QuitDugme");
+        StepSeconds(0.1);
+        Assert.False(Shown("LoaderMiniIgre"));
+        StepSeconds(0.15);
+        Assert.True(Shown("LoaderMiniIgre") || Runtime.Scenes.Active.BuildIndex != SmashBuilder.BuildIndex);
+    }
+
     [Fact]
     public void A_number_key_smashes_the_zombie_nearest_the_fence_in_its_lane()
     {
