@@ -21,6 +21,9 @@ public static class SmashBuilder
     public const float ViewSize = 6.4f, SpawnY = 7.2f, ZombieScale = 0.9f;
     public const string WobbleClip = "klimanje", PopClip = "pop";
 
+    /// <summary>The walking speed of the kinds whose speed the game leaves to the scene: a gentle stroll.</summary>
+    public const float PlainSpeed = -1.9f, AcceleratingStart = -2f;
+
     /// <summary>Half the height the upright HUD camera shows: the 720 design units across fit its width.</summary>
     public const float HudSize = Design.Width / 2f / Design.UnitsPerWorldUnit;
 
@@ -255,7 +258,7 @@ public static class SmashBuilder
             z.Propusti = kind == 'S';
             z.ObicniBrzi = kind == 'F';
             z.Novcic = coin;
-            z.brzinaZombija = kind == 'A' ? -2f : -2.2f;
+            z.brzinaZombija = kind == 'A' ? AcceleratingStart : PlainSpeed;
         });
         zombie.SetActive(false);
     }

@@ -19,7 +19,7 @@ public sealed class kretanjeZombija : Component
     public PustajZombije? spawner;
     public bool cikCakLeviodZida, cikCakDesniodZida;
     public bool UbrazavaOdPola, MenjajuPravac, DuploJaci, Propusti, ObicniBrzi, Novcic;
-    public float brzinaZombija = -2.2f;
+    public float brzinaZombija = SmashBuilder.PlainSpeed;
     public float ubrzanje;
     public float ugao;
     public bool promeniSmerLevo, promeniSmerDesno;

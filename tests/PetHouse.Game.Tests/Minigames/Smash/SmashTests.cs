@@ -356,7 +356,7 @@ public class SmashTests : ArcadeTest
     [InlineData('H', 2, -3.25f)]
     [InlineData('F', 3, -3.5f)]
     [InlineData('D', 2, -4.75f)]
-    [InlineData('P', 2, -2.2f)]
+    [InlineData('P', 2, SmashBuilder.PlainSpeed)]
     [InlineData('A', 3, -2f)]
     public void A_released_zombie_takes_its_kinds_speed_plus_the_laps_extra(char kind, int lap, float speed)
     {
