@@ -16,6 +16,12 @@ public static class ArcadeSounds
     public const string MarkPlaced = "ttt_mark";
     public const string GameWon = "ttt_won";
     public const string GameLost = "ttt_lost";
+    public const string ChickenSwap = "chicken_swap";
+    public const string ChickenCluck = "chicken_cluck";
+    public const string ChickenCluckWide = "chicken_cluck_wide";
+    public const string ChickenSquawk = "chicken_squawk";
+    public const string ChickenGround = "chicken_ground";
+    public const string ChickenStart = "chicken_start";
     public const string Bonk = "smash_bonk";
     public const string Oops = "smash_oops";
     public const string Clonk = "smash_clonk";
@@ -29,5 +35,8 @@ public static class ArcadeSounds
     public const string Swap = "hands_swap";
 
     /// <summary>Every resource of the arcade games.</summary>
-    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost, Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm, Slap, Swish, Lock, Swap };
+    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost,
+        ChickenSwap, ChickenCluck, ChickenCluckWide, ChickenSquawk, ChickenGround, ChickenStart,
+        Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm, Slap, Swish, Lock, Swap,
+    };
 }

@@ -20,6 +20,7 @@ public sealed class BridgeRecorder : Component
     public void ScoreZaSnakes(int score) => Heard.Add($"ScoreZaSnakes({score})");
     public void ScoreZaSmash(int score) => Heard.Add($"ScoreZaSmash({score})");
     public void ScoreZaMajmune(int score) => Heard.Add($"ScoreZaMajmune({score})");
+    public void ScoreZaChicken(int score) => Heard.Add($"ScoreZaChicken({score})");
 }
 
 /// <summary>
