@@ -439,11 +439,17 @@ public sealed class glavnaKontrola : Component
                 pustiZvuk?.PustiZvuk(click);
                 Restartuj();
                 break;
-            case "QuitDugme" or "ExitDugme":
+            case "QuitDugme":
                 if (blokirajKliknaSek) break;
                 PustiReklame();
                 pustiZvuk?.PustiZvuk(click);
                 Leave();
+                break;
+            case "ExitDugme":
+                // From the pause: time stands still there, so the way out cannot wait on it.
+                pustiZvuk?.PustiZvuk(click);
+                pustiZvuk?.ZaustaviZvuk();
+                RunFrame.Leave(Loader);
                 break;
             case "LeaderboardDugme":
                 if (blokirajKliknaSek) break;

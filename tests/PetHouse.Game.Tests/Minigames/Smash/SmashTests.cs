@@ -382,6 +382,18 @@ public class SmashTests : ArcadeTest
     }
 
     [Fact]
+    public void Exit_from_the_pause_leaves_though_time_stands_still()
+    {
+        StartPlay();
+        Tap("PauzaDugme");
+        Assert.Equal(0f, Time.TimeScale);
+        Tap("ExitDugme");
+        Step();
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.True(Shown("LoaderMiniIgre") || Runtime.Scenes.Active.BuildIndex != SmashBuilder.BuildIndex);
+    }
+
+    [Fact]
     public void A_number_key_smashes_the_zombie_nearest_the_fence_in_its_lane()
     {
         StartPlay();
