@@ -18,6 +18,15 @@ public sealed class CameraShake2 : Component
         Shaking = true;
     }
 
+    // A shake cut short (its screen hidden) leaves the camera where it was, not where the shake had pushed it.
+    protected override void OnHidden()
+    {
+        if (!Shaking || camTransform == null) return;
+        camTransform.Position = _position;
+        camTransform.Rotation = _rotation;
+        Shaking = false;
+    }
+
     protected override void OnUpdate()
     {
         if (camTransform == null || !Shaking) return;

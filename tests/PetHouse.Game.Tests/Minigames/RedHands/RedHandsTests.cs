@@ -226,6 +226,26 @@ public class RedHandsTests : ArcadeTest
     }
 
     [Fact]
+    public void A_shake_dies_out_or_is_cut_short_with_the_camera_back_in_place()
+    {
+        StartMatch();
+        var camera = K.GlavnaKamera!.Transform;
+        var rest = camera.Position;
+        K.shakeKontrola!.SetActive(true);
+        Step(2);
+        Assert.NotEqual(rest, camera.Position);
+        Step(10);
+        Assert.Equal(rest, camera.Position);
+        Assert.False(K.shakeKontrola.ActiveSelf);
+
+        K.shakeKontrola.SetActive(true);
+        Step();
+        GameObject.FindFirst<kontrolerEkrana>()!.UpaliEkran2(kontrolerEkrana.Pause);
+        Step();
+        Assert.Equal(rest, camera.Position);
+    }
+
+    [Fact]
     public void A_script_plays_a_match_to_its_end_with_a_fixed_seed()
     {
         PlayerPrefs.SetInt("brojKoina", 0);
