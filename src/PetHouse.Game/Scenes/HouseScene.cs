@@ -105,6 +105,8 @@ public static class HouseScene
             [PanelIndex.Privacy] = settings.Privacy.GameObject,
             [PanelIndex.SaveGame] = slots.Save.GameObject,
             [PanelIndex.ChestShop] = shops.Chests.GameObject,
+            [PanelIndex.CoinShop] = shops.Coins.GameObject,
+            [PanelIndex.DiamondShop] = shops.Diamonds.GameObject,
             [PanelIndex.LoadGame] = slots.Load.GameObject,
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
@@ -118,6 +120,8 @@ public static class HouseScene
         {
             [Slotovi.ErrorRecording] = slots.Error.GameObject,
             [Slotovi.PurchasePremium] = shops.ChestDialog.GameObject,
+            [Slotovi.FollowPonude] = shops.Follow.GameObject,
+            [Slotovi.SharePonude] = shops.Share.GameObject,
             [Slotovi.SuccessfullyRecorded] = slots.Success.GameObject,
             [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
