@@ -16,7 +16,13 @@ public static class ArcadeSounds
     public const string MarkPlaced = "ttt_mark";
     public const string GameWon = "ttt_won";
     public const string GameLost = "ttt_lost";
+    public const string JumpSpring = "jump_spring";
+    public const string JumpTrampoline = "jump_trampoline";
+    public const string JumpPropeller = "jump_propeller_loop";
+    public const string JumpRocket = "jump_rocket_loop";
+    public const string JumpCrack = "jump_crack";
 
     /// <summary>Every resource of the arcade games.</summary>
-    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost };
+    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost,
+        JumpSpring, JumpTrampoline, JumpPropeller, JumpRocket, JumpCrack };
 }
