@@ -263,6 +263,22 @@ public sealed partial class Pudla : Component, ITrigger2DHandler
 
     private static bool Falling(Vector2 v) => v.Y < 0f;
 
+    private static bool IsPlatform(string name) => name is "PlatformaDete" or "PlatformaDetePomeranje" or "PlatformaPrekidac"
+        or "PlatformaPojavljivanje" or "PlatformaDetePomeranje2" or "PlatformaDeteLevo" or "PlatformaDeteGore" or "PlatformaDeteNestaje"
+        or "PlatformaKadSkocis";
+
+    /// <summary>
+    /// A platform the poodle rose into and now falls out of is still under it: it bounces then, as a landing on it
+    /// would, so no platform is fallen through for having been touched on the way up.
+    /// </summary>
+    public void OnTriggerStay2D(Collider2D other)
+    {
+        if (Mrtav || Body is not { } body || !IsPlatform(other.Name) || !Falling(body.Velocity)) return;
+        var me = Transform.Position;
+        var at = other.Transform.Position;
+        if (at.Y < me.Y - AboveBy && MathF.Abs(at.X - me.X) < CentredWithin) OnTriggerEnter2D(other);
+    }
+
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (Mrtav || Body is not { } body) return;
@@ -275,8 +291,7 @@ public sealed partial class Pudla : Component, ITrigger2DHandler
         var parent = other.Transform.Parent?.GameObject;
         switch (name)
         {
-            case "PlatformaDete" or "PlatformaDetePomeranje" or "PlatformaPrekidac" or "PlatformaPojavljivanje" or "PlatformaDetePomeranje2"
-                or "PlatformaDeteLevo" or "PlatformaDeteGore" or "PlatformaDeteNestaje" or "PlatformaKadSkocis":
+            case var _ when IsPlatform(name):
                 if (!falling) return;
                 if (name == "PlatformaDete") RunFrame.Mission(28, 1, 28);
                 if (!above || !centred) return;

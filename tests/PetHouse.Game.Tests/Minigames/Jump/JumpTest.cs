@@ -67,6 +67,11 @@ public class JumpTest : ArcadeTest
         Runtime.Input.Acceleration = new Vector3(a, 0f, -1f);
     }
 
+    /// <summary>The solid platforms now in play: their colliders, enabled and not fake.</summary>
+    public IEnumerable<BoxCollider2D> SolidPlatforms() =>
+        Runtime.Scenes.Active.RootObjects.SelectMany(r => r.GetComponentsInChildren<BoxCollider2D>())
+            .Where(c => c.Enabled && c.Name.StartsWith("Platforma") && c.Name != "PlatformaLazna");
+
     private static float Wrapped(float dx, float edge)
     {
         float width = -2f * edge;
@@ -76,13 +81,14 @@ public class JumpTest : ArcadeTest
     }
 
     /// <summary>Plays a script as the headless game does, with the steering player at the tilt.</summary>
-    public void PlaySteering(string script)
+    public void PlaySteering(string script, Action? afterFrame = null)
     {
         var runner = new ScriptRunner(script.Split('\n'), this);
         while (runner.BeforeFrame())
         {
             Steer();
             Step();
+            afterFrame?.Invoke();
         }
         Assert.True(runner.ExitCode == 0, runner.Failure);
     }
