@@ -59,17 +59,16 @@ public sealed class GenerishiPomociIMonstere : Component
 
     public void PokaziAvatar() => avatar?.SetActive(true);
 
-    /// <summary>A random item by height.</summary>
-    public void PostaviNesto(Vector3 at)
+    /// <summary>The item kind a draw of a random item lays (4 is nothing).</summary>
+    public static int AnyItemKind(int r)
     {
-        int r = GameRandom.Range(0, Lookup(AnyItemDraw, at.Y));
         foreach (var (below, kind) in AnyItemByDraw)
-            if (r < below)
-            {
-                Lay(kind, at);
-                return;
-            }
+            if (r < below) return kind;
+        return 4;
     }
+
+    /// <summary>A random item by height.</summary>
+    public void PostaviNesto(Vector3 at) => Lay(AnyItemKind(GameRandom.Range(0, Lookup(AnyItemDraw, at.Y))), at);
 
     /// <summary>A given kind with its odds by height.</summary>
     public void PostaviTacnoProcenat(int kind, Vector3 at)
