@@ -21,7 +21,8 @@ public static class JumpBuilder
     public const string ArtPath = "Art/Minigames/jump";
     public const int Leaderboard = 8;
     public const float ViewSize = 5.2f;
-    public static readonly Vector3 PoodleStart = new(0f, -3.8f, 0f);
+    public const float FloorY = -5f;
+    public static readonly Vector3 PoodleStart = new(0f, -4.1f, 0f);
 
     /// <summary>Half the height the upright HUD camera shows: the 720 design units across fit its width.</summary>
     public const float HudSize = Design.Width / 2f / Design.UnitsPerWorldUnit;
@@ -135,11 +136,14 @@ public static class JumpBuilder
         }
         tutorial.SetActive(false);
 
-        // ---- the step the poodle starts on, in every run ----
+        // ---- the floor the poodle starts on, in every run: a platform under every column, so the first bounces
+        // are safe wherever the player steers ----
         var home = new GameObject("Pocetak");
-        var start = Platform(home.Transform, art, "Obicna", "PlatformaDete", "platform");
-        start.Transform.Position = new Vector3(PoodleStart.X, PoodleStart.Y - 0.8f, 0f);
-        start.Transform.LocalScale = new Vector3(1.3f, 1f, 1f);
+        foreach (float x in JumpPatterns.Pozicije16_9)
+        {
+            var step = Platform(home.Transform, art, "Obicna", "PlatformaDete", "platform");
+            step.Transform.Position = new Vector3(x, FloorY, 0f);
+        }
 
         // ---- coins on the way up ----
         var coinArt = ArtSprites.Load(ArcadeFrameBuilder.ArtPath);

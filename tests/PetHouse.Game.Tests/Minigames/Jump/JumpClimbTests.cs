@@ -37,7 +37,7 @@ public class JumpClimbTests : JumpTest
         });
 
         Assert.True(missed.Count == 0, string.Join("\n", missed));
-        Assert.False(P.Over, $"the run ended at height {P.Transform.Position.Y} after {P.PlayTime} s");
+        Assert.False(P.Over, $"the run ended at height {P.Transform.Position.Y} after {P.PlayTime} s, monster {P.UbioGaMonster}, last blocks {string.Join(", ", Generator.Laid.TakeLast(4))}, rocket {P.RaketaAktivna} {P.ElisaUkljucena}");
         Assert.InRange(P.PlayTime, 59.9f, 60.1f);
         Assert.True(P.PozicijaZaPravljenje > 100f, $"only {P.PozicijaZaPravljenje} high after a minute");
         Assert.True(Generator.Laid.Count > 20);

@@ -24,7 +24,8 @@ public class JumpPoodleTests : JumpTest
     private void OnePhysicsStep()
     {
         float t = P.PlayTime;
-        while (P.PlayTime == t) Step();
+        for (int i = 0; i < 5 && P.PlayTime == t; i++) Step();
+        Assert.NotEqual(t, P.PlayTime);
     }
 
     private void Fall(float vy = -5f) => Body.Velocity = new Vector2(0f, vy);
@@ -238,6 +239,7 @@ public class JumpPoodleTests : JumpTest
         Assert.True(P.Transform.Position.X < -0.5f);
         Runtime.Input.KeyUp(Key.Left);
         Step();
+        Assert.False(Pudla.Mrtav);
         MoveTo(P.Granica + 0.05f, P.Transform.Position.Y);
         Runtime.Input.Acceleration = new Vector3(-1f, 0f, -1f);
         OnePhysicsStep();

@@ -42,17 +42,20 @@ public class JumpTest : ArcadeTest
         var v = Body.Velocity;
         float apex = me.Y + (v.Y > 0f ? v.Y * v.Y / 40f : 0f);
         var monsters = GameObject.FindFirst<MonsteriSve>()!.Transform.Children.Where(m => m.GameObject.ActiveSelf).Select(m => m.Position).ToList();
-        float? best = null;
+        float? best = null, nearest = null;
         float bestY = float.NegativeInfinity;
         foreach (var c in Runtime.Scenes.Active.RootObjects.SelectMany(r => r.GetComponentsInChildren<BoxCollider2D>()))
         {
             string n = c.Name;
             if (!n.StartsWith("Platforma") || n == "PlatformaLazna" || !c.Enabled) continue;
             var at = c.Transform.Position;
-            if (at.Y > apex - 0.45f || at.Y < me.Y - 4.5f) continue;
-            if (monsters.Any(m => MathF.Abs(m.X - at.X) < 0.9f && MathF.Abs(m.Y - at.Y) < 1f)) continue;
-            if (c.Transform.Parent?.GetComponent<PlatformaKojaNestaje>() is { Vanishing: true }) continue;
+            // A platform that moves up and down counts at the top of its swing, to be sure of reaching it.
+            float rise = c.Transform.Parent?.GetComponent<PlatformSway>() is { } sway ? MathF.Abs(sway.Reach.Y) : 0f;
+            if (at.Y + rise > apex - 0.45f || at.Y < me.Y - 4.5f) continue;
             float dx = Wrapped(at.X - me.X, p.Granica);
+            if (at.Y < me.Y - 0.4f && (nearest is not float near || MathF.Abs(dx) < MathF.Abs(near))) nearest = dx;
+            if (monsters.Any(m => MathF.Abs(m.X - at.X) < 0.5f && m.Y > at.Y && m.Y - at.Y < 0.8f)) continue;
+            if (c.Transform.Parent?.GetComponent<PlatformaKojaNestaje>() is { Vanishing: true }) continue;
             // Time until the poodle comes down to that height, and how far it can move meanwhile.
             float fall = apex - at.Y - 0.45f;
             float t = (v.Y > 0f ? v.Y / 20f : 0f) + MathF.Sqrt(2f * MathF.Max(fall, 0f) / 20f);
@@ -63,7 +66,7 @@ public class JumpTest : ArcadeTest
                 best = dx;
             }
         }
-        float a = best is float d ? Math.Clamp(d * 2.5f, -1f, 1f) : 0f;
+        float a = (best ?? nearest) is float d ? Math.Clamp(d * 2.5f, -1f, 1f) : 0f;
         Runtime.Input.Acceleration = new Vector3(a, 0f, -1f);
     }
 
