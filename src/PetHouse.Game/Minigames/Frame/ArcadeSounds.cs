@@ -21,8 +21,16 @@ public static class ArcadeSounds
     public const string JumpPropeller = "jump_propeller_loop";
     public const string JumpRocket = "jump_rocket_loop";
     public const string JumpCrack = "jump_crack";
+    public const string ChickenSwap = "chicken_swap";
+    public const string ChickenCluck = "chicken_cluck";
+    public const string ChickenCluckWide = "chicken_cluck_wide";
+    public const string ChickenSquawk = "chicken_squawk";
+    public const string ChickenGround = "chicken_ground";
+    public const string ChickenStart = "chicken_start";
 
     /// <summary>Every resource of the arcade games.</summary>
     public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost,
-        JumpSpring, JumpTrampoline, JumpPropeller, JumpRocket, JumpCrack };
+        ChickenSwap, ChickenCluck, ChickenCluckWide, ChickenSquawk, ChickenGround, ChickenStart,
+        JumpSpring, JumpTrampoline, JumpPropeller, JumpRocket, JumpCrack,
+    };
 }

@@ -20,6 +20,21 @@ public static class SaveKeys
     // The key registry the prefs keep of every key written (indexed from 0, "key###kind").
     public const string Registry = "LISTA";
 
+    // Save slots: how many are filled, and the four descriptions of slot n (each key followed by n, 1 to 10).
+    public const string SavedSlots = "brojSacuvanihProgresa";
+    public const string SlotDevice = "imeUredjaja";
+    public const string SlotTime = "VremeCuvanja";
+    public const string SlotLevel = "TrenutniLevelZaLoadSave";
+    public const string SlotCoins = "brojKoinaZaLoadSave";
+
+    /// <summary>
+    /// The slots' own list: it describes the slots rather than the game in them, so a loaded slot never brings
+    /// back an older list that would hide the slots saved after it.
+    /// </summary>
+    public static bool IsSlotList(string key) =>
+        key == SavedSlots || key.StartsWith(SlotDevice, StringComparison.Ordinal) || key.StartsWith(SlotTime, StringComparison.Ordinal)
+        || key.StartsWith(SlotLevel, StringComparison.Ordinal) || key.StartsWith(SlotCoins, StringComparison.Ordinal);
+
     // Settings and the first start: language, sound, reminders, age answer, app starts.
     public const string Language = "jezik";
     public const string SoundOn = "MuzikaOn";
@@ -54,6 +69,12 @@ public static class SaveKeys
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
     public const string SpikesLastScore = "trenutniSkor";
+    public const string ChickenBest = "ScoreChicken";
+    public const string ChickenTutorial = "tutorialShown";
+
+    // Catch-the-chicken's own start flag and its unlocked worlds ("worldUnlocked" followed by 0 to 7).
+    public const string ChickenStartedBefore = "gameWasStartedBefore";
+    public const string ChickenWorldUnlocked = "worldUnlocked";
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
 
@@ -81,6 +102,13 @@ public static class SaveKeys
             "brojPobedaXExpert", "brojPobedaOExpert", "brojNeresenoExpert"]);
     public static readonly IReadOnlyList<string> TicTacToeTwoPlayerStats = Array.AsReadOnly(
         ["brojPobedaXMulti", "brojPobedaOMulti", "brojNeresenoMulti"]);
+
+    // The jigsaw: the picture chosen (its index as text), easy (0) or hard, and a yes-flag per solved picture.
+    public const string PuzzlePicture = "NazivSlike";
+    public const string PuzzleMode = "puzzleMode";
+    public const string PuzzleSolvedBase = "puzzleSolved";
+    public static string PuzzleSolved(string picture) => PuzzleSolvedBase + picture;
+    public static string PuzzleSolved(int picture) => Indexed(PuzzleSolvedBase, picture);
 
     // Level and the pet's card: points, level, name, birth date, fur.
     public const string LevelPoints = "TrenutniPoeni";

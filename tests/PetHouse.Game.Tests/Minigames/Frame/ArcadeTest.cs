@@ -19,6 +19,7 @@ public sealed class BridgeRecorder : Component
     public void ScoreZaSpikes(int score) => Heard.Add($"ScoreZaSpikes({score})");
     public void ScoreZaSnakes(int score) => Heard.Add($"ScoreZaSnakes({score})");
     public void ScoreZaJump(int score) => Heard.Add($"ScoreZaJump({score})");
+    public void ScoreZaChicken(int score) => Heard.Add($"ScoreZaChicken({score})");
 }
 
 /// <summary>
