@@ -202,15 +202,15 @@ public static class JumpBuilder
         }
         var shield = new GameObject("Stit", poodle.Transform);
         shield.Transform.LocalPosition = new Vector3(0f, 0f, -0.1f);
-        Sprite(shield, art, "shield", PoodleOrder + 60, 0.75f);
+        Sprite(shield, art, "shield", PoodleOrder + 400, 0.75f);
         shield.SetActive(false);
         var magnet = new GameObject("MagnetEff", poodle.Transform);
         magnet.Transform.LocalPosition = new Vector3(0.35f, 0.35f, -0.1f);
-        Sprite(magnet, art, "magnet", PoodleOrder + 61, 0.5f);
+        Sprite(magnet, art, "magnet", PoodleOrder + 401, 0.5f);
         magnet.SetActive(false);
         var hat = new GameObject("ElisaGame", poodle.Transform);
-        hat.Transform.LocalPosition = new Vector3(0f, 0.32f, -0.1f);
-        Sprite(hat, art, "propeller", PoodleOrder + 62, 0.9f);
+        hat.Transform.LocalPosition = new Vector3(0f, 0.6f, -0.1f);
+        Sprite(hat, art, "propeller", PoodleOrder + 402, 0.75f);
         hat.AddComponent<PropellerSpin>();
         hat.SetActive(false);
         var rocket = new GameObject("Zmaj1", poodle.Transform);

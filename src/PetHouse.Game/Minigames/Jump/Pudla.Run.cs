@@ -33,6 +33,7 @@ public sealed partial class Pudla
 
     private IEnumerator Raketa()
     {
+        Log.Info("Raketa");
         RaketaAktivna = true;
         ZmajKoske = true;
         Zmaj1?.SetActive(true);
@@ -61,6 +62,7 @@ public sealed partial class Pudla
 
     private IEnumerator Elisa()
     {
+        Log.Info("Elisa");
         ElisaUkljucena = true;
         ZmajKoske = true;
         PustiLoop(PropellerLoop);
