@@ -26,11 +26,11 @@ public sealed class HudSkripta : Component
         if (TapToJumpBlokada is { ActiveSelf: true } && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter) ||
             Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.Right)))
         {
-            Start();
+            Begin();
             return;
         }
         if (!Ray.Proveri(out string ime)) return;
-        if (ime == TapToJump) Start();
+        if (ime == TapToJump) Begin();
         else if (ime == PauseButton && !Pudla.Mrtav)
         {
             dugme?.Play();
@@ -38,7 +38,7 @@ public sealed class HudSkripta : Component
         }
     }
 
-    private void Start()
+    private void Begin()
     {
         if (!PlayerPrefs.HasKey(SaveKeys.JumpTutorial))
         {

@@ -238,8 +238,6 @@ public static class JumpBuilder
         ArcadeFrameBuilder.Picture("Ruka", ArtSprites.Load(FlappyBuilder.ArtPath), "hand", new Vector2(700f, 260f), coverRoot, ArcadeFrameBuilder.HudOrder + 4);
         Texts.Create("Tekst2", XmlTexts.Tekst(XmlTexts.MiniIgrice, 10), new Vector2(640f, 900f), 40f, ArcadeFrameBuilder.Cream,
             parent: coverRoot, order: ArcadeFrameBuilder.HudOrder + 5, outline: ArcadeFrameBuilder.Outline, outlineDesignWidth: 5f);
-        var hudTutorial = new GameObject("TutorijalHud", frame.HudRoot.Transform);
-        hudTutorial.SetActive(false);
 
         var sounds = frame.HudRoot.Transform;
         AudioSource Clip(string name, string resource, bool loop = false, float volume = 0.8f) =>
@@ -281,7 +279,6 @@ public static class JumpBuilder
             h.dugme = frame.Click;
             h.TapToJumpBlokada = cover;
             h.pudlaControler = control;
-            h.Tutorijal = hudTutorial;
             h.HudCamera = frame.HudCamera;
         });
         var generator = new GameObject("KontrolaPlatformi").AddComponent<KontrolaPlatformi>(g =>

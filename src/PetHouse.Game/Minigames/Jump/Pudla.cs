@@ -85,6 +85,9 @@ public sealed partial class Pudla : Component, ITrigger2DHandler
     public Camera? HudCamera;
     public GameObject? NewBest;
 
+    /// <summary>The picture's own scale before the stretch.</summary>
+    public float BaseScale = 1f;
+
     /// <summary>Seconds of each power-up by upgrade level 0 to 4.</summary>
     public static readonly float[] Durations = { 5f, 6f, 7f, 8f, 9f };
 
@@ -110,11 +113,10 @@ public sealed partial class Pudla : Component, ITrigger2DHandler
 
     public bool MovementPowerUp => RaketaAktivna || ElisaUkljucena || FederAktivan || OdskocnaAktivna;
 
+    // No skin is ever saved, so the poodle is always skin 0 (only skin 2 would be safe from monsters).
     protected override void OnShown()
     {
         if (Transform.ChildCount > 0) Transform.GetChild(0).GameObject.SetActive(true);
-        // The saved skin is read as the original did; no skin but 2 changes anything, and nothing saves one.
-        PlayerPrefs.GetInt(SaveKeys.JumpSkin, 0);
     }
 
     protected override void OnStart()
@@ -235,9 +237,6 @@ public sealed partial class Pudla : Component, ITrigger2DHandler
         float size = MathF.Abs(s.X) > 0f ? MathF.Sign(s.X) : 1f;
         ManjaPudla.LocalScale = new Vector3(size * (1f - k * 0.6f) * BaseScale, (1f + k) * BaseScale, 1f);
     }
-
-    /// <summary>The picture's own scale before the stretch.</summary>
-    public float BaseScale = 1f;
 
     protected override void OnUpdate()
     {

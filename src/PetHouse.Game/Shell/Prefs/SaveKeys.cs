@@ -78,7 +78,7 @@ public static class SaveKeys
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
 
-    // The jump game: its best, its play statistics, the first-run layout flag, the power-up levels, the skin.
+    // The jump game: its best, its play statistics, the first-run layout flag, the power-up levels.
     public const string JumpBest = "PoeniBroj";
     public const string JumpLongestPlay = "LongestPlayTime";
     public const string JumpGamesPlayed = "TotalGamesPlayed";
@@ -88,7 +88,6 @@ public static class SaveKeys
     public const string JumpMonsterEnds = "JumpedInMonster";
     public const string JumpFallEnds = "MissedPlatform";
     public const string JumpTutorial = "TutorijalJump";
-    public const string JumpSkin = "OdabranaPudla";
     public static readonly IReadOnlyList<string> JumpPowerUpLevels = Array.AsReadOnly(
         ["NivoMega", "NivoStit", "NivoMagnet", "NivoDupli", "NivoElisa", "NivoRaketa"]);
 
