@@ -250,4 +250,18 @@ public class JumpRunTests : JumpTest
         cloud.OnBecameInvisible();
         Assert.Equal(at.Y + Oblak.Leap, cloud.Transform.Parent.Position.Y, 3);
     }
+
+    [Fact]
+    public void The_end_panel_leads_back_to_the_house_through_the_loader()
+    {
+        var seen = new List<int>();
+        Runtime.Scenes.Loaded += s => seen.Add(s.BuildIndex);
+        StartPlay();
+        P.PoginuoSiSkroz();
+        Step();
+        Tap("QuitDugme");
+        StepSeconds(1.5);
+        Assert.Equal(1, seen.FirstOrDefault());
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }
