@@ -91,6 +91,18 @@ public class JumpRunTests : JumpTest
     }
 
     [Fact]
+    public void Sending_the_app_away_during_play_pauses_it_and_coming_back_leaves_it_paused()
+    {
+        StartPlay();
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Step();
+        Assert.True(Shown("PauzaMeni"));
+        Assert.True(P.Paused);
+        Assert.Equal(0f, Time.TimeScale);
+    }
+
+    [Fact]
     public void The_pause_buttons_resume_and_restart_and_the_switch_state_outlives_the_restart()
     {
         StartPlay();
