@@ -47,11 +47,8 @@ public static class SaveKeys
     public const string FollowTaken = "ponuda";
     public const string ShareTaken = "ponudaShare";
     public const string DefaultShare = "DefaultShare";
-    public const string HasTwitter = "imaTwitter";
     public const string HasVk = "imaVK";
     public const string HasViber = "imaViber";
-    public const string HasFacebook = "imaFacebook";
-    public const string HasInstagram = "imaInstagram";
     public const string HasInvite = "imaGoogleInvite";
 
     // The newsletter: signed up (the coloring book reads it too).
@@ -207,7 +204,8 @@ public static class SaveKeys
     // Screen fit: the layout was cut for a notch; the social buttons to show.
     public const string PortraitCut = "pomerioKameruPortrait";
     public const string LandscapeCut = "pomerioKamerulandscape";
-    public static readonly IReadOnlyList<string> SocialButtons = Array.AsReadOnly(["ImaInstagram", "ImaTwitter", "ImaFacebook"]);
+    public const string HasInstagram = "ImaInstagram", HasTwitter = "ImaTwitter", HasFacebook = "ImaFacebook";
+    public static readonly IReadOnlyList<string> SocialButtons = Array.AsReadOnly([HasInstagram, HasTwitter, HasFacebook]);
 
     // The mini-game catalogue, indexed by entry (and language): its kind, its titles by key letter or without.
     public const string GamesType = "GamesType";
