@@ -9,6 +9,7 @@ using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms;
+using PetHouse.Game.Rooms.Bathroom;
 using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Rooms.Kitchen;
@@ -130,6 +131,9 @@ public static class HouseScene
         if (room.Pet is { } pet)
             KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
                 decor.Kuhinja, prodavnica.Prodavnica, clicks));
+        if (room.Pet is { } bathPet)
+            BathroomBuilder.Install(router, new BathroomLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, buttons.Kupatilo,
+                decor.Kupatilo, clicks));
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
             buttons.Spavaca, decor.Spavaca, clicks), links);
     }
