@@ -128,12 +128,18 @@ public static class HouseScene
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
         LivingRoomBuilder.Link(room.Dnevna, new LivingRoomLinks(hudKamera, roomCamera, router, zvuk, room.Pet,
             buttons.Dnevna, decor.Dnevna, wardrobe));
+        KitchenParts? kitchen = null;
         if (room.Pet is { } pet)
-            KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
+            kitchen = KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
                 decor.Kuhinja, prodavnica.Prodavnica, clicks));
         if (room.Pet is { } bathPet)
+        {
             BathroomBuilder.Install(router, new BathroomLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, buttons.Kupatilo,
                 decor.Kupatilo, clicks));
+            BathBuilder.Install(router, new BathLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, balance, wardrobe));
+            var brushing = BrushingBuilder.Install(router, new BrushingLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, balance));
+            if (kitchen != null) kitchen.Soba.podesiKomadiceHrane = brushing.Stroke;
+        }
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
             buttons.Spavaca, decor.Spavaca, clicks), links);
     }

@@ -1,6 +1,7 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet.Tutorial;
+using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 namespace PetHouse.Game.Rooms.Bathroom;
 
@@ -57,6 +58,15 @@ public static class HintHand
         hand.SetActive(true);
         if (hand.Transform.ChildCount > 0 && hand.Transform.GetChild(0).GameObject.GetComponent<LegacyAnimation>() is { } a && a.GetClip(clip) != null)
             a.PlayFromStart(clip);
+    }
+
+    /// <summary>A round close button with the dialogs' cross, at a design point on a HUD layer.</summary>
+    public static GameObject CloseButton(string ime, Vector2 spot, Transform hud)
+    {
+        var button = Buttons.Create(ime, spot, new Vector2(Buttons.RoundDiameter), hud);
+        if (ArtSprites.Load(DialogBuilder.Art) is { } art && ArtSprites.Element(art, DialogBuilder.XPicture) is { } cross)
+            button.AddComponent<SpriteRenderer>(r => r.Sprite = cross);
+        return button;
     }
 
     private static Vector3 Offset(float down) => Design.ToWorldOffset(new Vector2(0f, down));

@@ -87,6 +87,10 @@ public static class SaveKeys
     public const string Ticks = "trenutnaVrednostKrpelji";
     public const string TotalTime = "ukupnoVremeUApplikaciji";
 
+    // The bath's and the tooth brushing's first-visit hands, once shown.
+    public const string FirstBath = "prviUlazKupanje";
+    public const string FirstBrushing = "prviUlazPranjeZuba";
+
     // Missions, indexed by mission number: fulfilled, reward collected.
     public const string MissionDone = "zadatak";
     public const string MissionCollected = "pokupioNagradu";
