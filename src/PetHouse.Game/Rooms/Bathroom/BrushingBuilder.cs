@@ -37,6 +37,10 @@ public static class BrushingBuilder
     /// <summary>Where the open mouth is drawn in the art: the point that sits on the pet's mouth bone.</summary>
     public static readonly Vector2 MouthPivot = new(640f, 332f);
 
+    /// <summary>The mouth bone's pivot from the head's, pet units, and how big the open mouth is drawn there.</summary>
+    public static readonly Vector2 MouthFromHead = new(0f, -56f);
+    public const float MouthSize = 0.86f, BitSize = 0.6f;
+
     /// <summary>The food bits' places on the teeth, pet units from the mouth bone: six on the upper teeth, six on the lower.</summary>
     public static readonly Vector2[] BitSpots =
     {
@@ -127,11 +131,15 @@ public static class BrushingBuilder
             var (ime, slika) = Colours[i % Colours.Length];
             var bit = Box("Komadic" + ime + i, BitSpots[i], new Vector2(18f, 18f), holder, TeethLayer, closer: 0.02f);
             if (ArtSprites.Element(art, slika) is { } sprite)
-                new GameObject("Slika", bit.Transform) { Layer = TeethLayer }.AddComponent<SpriteRenderer>(r =>
+            {
+                var picture = new GameObject("Slika", bit.Transform) { Layer = TeethLayer };
+                picture.Transform.LocalScale = new Vector3(BitSize, BitSize, 1f);
+                picture.AddComponent<SpriteRenderer>(r =>
                 {
                     r.Sprite = sprite;
                     r.SortingOrder = BitOrder;
                 });
+            }
             bit.Transform.LocalEulerAngles = new Vector3(0f, 0f, (i * 37) % 50 - 25);
             var shrink = new AnimationClip(UgasiStrokeNaZubima.ClipShrink, UgasiStrokeNaZubima.ShrinkTime, WrapMode.ClampForever)
                 .LocalScale("", new Key<Vector3>(0f, Vector3.One), new Key<Vector3>(UgasiStrokeNaZubima.ShrinkTime, new Vector3(0.05f, 0.05f, 1f)));
@@ -169,8 +177,9 @@ public static class BrushingBuilder
             });
         blob.Transform.LocalScale = Vector3.Zero;
         pranje.PenaIzPasteTransform = blob.Transform;
+        // Deep, so the tube's ray, which runs down the screen, can meet it.
         var paste = Box(PranjeZubaSoba.PasteName, BrushHead - BrushGrip + new Vector2(0f, -10f), new Vector2(100f, 70f), brush.Transform, PasteLayer, closer: 0.01f);
-        paste.Transform.LocalPosition = Design.ToWorldOffset(BrushHead - BrushGrip + new Vector2(0f, -10f)) + new Vector3(0f, 0f, -0.01f);
+        paste.GetComponent<BoxCollider>()!.Size = new Vector3(1f, 0.7f, 1f);
 
         var tube = Objects.At(PranjeZubaSoba.TubeName, TubeGrip, set);
         tube.Transform.LocalPosition += new Vector3(0f, 0f, -2f);
@@ -207,10 +216,12 @@ public static class BrushingBuilder
         p.kontrolaNovcica = links.Balance;
         p.muve = pet.Muve;
         delovi.Stroke.energije = links.Energije;
-        var mouth = FindBone(pet.Rig.Transform, "mouth") ?? pet.PozicijaUsta;
-        delovi.Zubi.Transform.SetParent(mouth, false);
-        delovi.Zubi.Transform.LocalPosition = new Vector3(0f, 0f, -0.05f);
-        delovi.Zubi.Layer = mouth.GameObject.Layer;
+        // On the head, where the mouth is: the mouth bone itself stretches with the pet's clips.
+        var head = FindBone(pet.Rig.Transform, "head") ?? pet.PozicijaUsta;
+        delovi.Zubi.Transform.SetParent(head, false);
+        delovi.Zubi.Transform.LocalPosition = Design.ToWorldOffset(MouthFromHead) + new Vector3(0f, 0f, -0.05f);
+        delovi.Zubi.Transform.LocalScale = new Vector3(MouthSize, MouthSize, 1f);
+        delovi.Zubi.Layer = head.GameObject.Layer;
     }
 
     public static BrushingParts Install(KontrolaProtokaKrozEkrane router, BrushingLinks links)

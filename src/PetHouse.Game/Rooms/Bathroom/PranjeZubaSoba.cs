@@ -1,5 +1,6 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Input;
+using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Pet.Animation;
@@ -420,7 +421,8 @@ public sealed class PranjeZubaSoba : Component
         tube.Position = new Vector3(q.X, q.Y, tube.Position.Z);
         tube.Rotation = Quaternion.Slerp(tube.Rotation, Tilt(TubeTilt), Math.Clamp(Time.DeltaTime * 10f, 0f, 1f));
         if (CentarPasteTransform is not { IsAlive: true } nozzle || PenaIzPasteTransform is not { IsAlive: true } blob) return;
-        if (!Physics.Raycast(nozzle.Position, -Vector3.UnitY, out var hit, float.PositiveInfinity, 1 << BrushingBuilder.PasteLayer)
+        // From a little above the nozzle, so a nozzle already touching the paste still finds it.
+        if (!Physics.Raycast(nozzle.Position + new Vector3(0f, NozzleReach, 0f), -Vector3.UnitY, out var hit, float.PositiveInfinity, 1 << BrushingBuilder.PasteLayer)
             || hit.GameObject?.Name != PasteName)
             return;
         if (Vector2.Distance(new Vector2(nozzle.Position.X, nozzle.Position.Y), new Vector2(blob.Position.X, blob.Position.Y)) < NozzleReach)
@@ -451,21 +453,29 @@ public sealed class PranjeZubaSoba : Component
         else zvuci?.ZaustaviJedanZvuk(BrushSound);
         oldPos = q;
 
-        if (!sipaoPastu) return;
-        var forward = MainCamera is { IsAlive: true } cam ? Vector3.Normalize(centre - cam.Transform.Position) : Vector3.UnitZ;
+        if (!sipaoPastu || Konstante.Chartboost) return;
+        // The camera's line of sight through the brush: its forward axis when it draws flat, else from its eye.
+        var forward = MainCamera is not { IsAlive: true } cam ? Vector3.UnitZ
+            : cam.Orthographic ? cam.Transform.Forward : Vector3.Normalize(centre - cam.Transform.Position);
         bool foamed = false;
+        var scrubbed = new HashSet<UgasiStrokeNaZubima>();
+        // Every bit under the bristles is scrubbed, also one that lies partly under its neighbour.
         foreach (float dx in BristleRays)
         {
             var from = centre + Vector3.Transform(new Vector3(dx / 100f, 0f, 0f), brush.Rotation);
-            if (!Physics.Raycast(from, forward, out var hit, float.PositiveInfinity, 1 << BrushingBuilder.TeethLayer) || hit.GameObject is not { } hitObject)
-                continue;
-            string ime = hitObject.Name;
-            if (!foamed && TeethParts.Any(p => ime.Contains(p, StringComparison.Ordinal)))
+            foreach (var hit in Raycasts.CastAll(new Ray(from, forward), float.PositiveInfinity, 1 << BrushingBuilder.TeethLayer))
             {
-                foamed = true;
-                MakeFoam(new Vector3(centre.X, hitObject.Transform.Position.Y, hitObject.Transform.Position.Z));
+                if (hit.GameObject is not { } hitObject) continue;
+                string ime = hitObject.Name;
+                if (!foamed && TeethParts.Any(p => ime.Contains(p, StringComparison.Ordinal)))
+                {
+                    foamed = true;
+                    MakeFoam(new Vector3(centre.X, hitObject.Transform.Position.Y, hitObject.Transform.Position.Z));
+                }
+                if (BitParts.Any(p => ime.Contains(p, StringComparison.Ordinal)) && hitObject.GetComponent<UgasiStrokeNaZubima>() is { } bit
+                    && scrubbed.Add(bit))
+                    bit.UgasiStroku();
             }
-            if (BitParts.Any(p => ime.Contains(p, StringComparison.Ordinal))) hitObject.GetComponent<UgasiStrokeNaZubima>()?.UgasiStroku();
         }
     }
 
