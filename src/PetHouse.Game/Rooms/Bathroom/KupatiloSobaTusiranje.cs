@@ -43,7 +43,7 @@ public sealed class KupatiloSobaTusiranje : Component
     public static readonly Rect FoamArea = new(628f, 150f, 270f, 360f);
 
     /// <summary>Where the finger may take the shower, design units: a band over the pet's head.</summary>
-    public static readonly Rect ShowerBox = new(640f, 40f, 250f, 150f);
+    public static readonly Rect ShowerBox = new(600f, 40f, 310f, 150f);
 
     // ---- links set in the scene ----
 
