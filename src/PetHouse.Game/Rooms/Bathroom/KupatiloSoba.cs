@@ -49,6 +49,8 @@ public sealed class KupatiloSoba : Component
     /// <summary>The toilet sequence's waits, step by step (11.09 s in all).</summary>
     public static readonly float[] PisanjeWaits = { 0.05f, 2.8f, 0.2f, 5.04f, 0.2f, 2.8f };
 
+    private const float PawsAfter = 0.1f;
+
     // ---- links set in the scene ----
 
     public Transform? Model, pozicijaUsta;
@@ -304,7 +306,10 @@ public sealed class KupatiloSoba : Component
         animacije?.HodanjeAnim();
         zvuci?.ZaustaviJedanZvuk(FidgetSound);
         zvuci?.ZaustaviJedanZvuk(WhineSound);
-        yield return Wait.Seconds(PisanjeWaits[1]);
+        // The hold above silences the pet's sounds a moment later; the paws patter on from after it.
+        yield return Wait.Seconds(PawsAfter);
+        zvuci?.PustiLoop(WalkSound);
+        yield return Wait.Seconds(PisanjeWaits[1] - PawsAfter);
 
         breakDoorEffect?.SetActive(true);
         zvuci?.ZaustaviJedanZvuk(WalkSound);
@@ -325,6 +330,7 @@ public sealed class KupatiloSoba : Component
         Sign(false);
         PlayWalk(ClipFromToilet);
         animacije?.HodanjeAnim();
+        zvuci?.PustiLoop(WalkSound);
         yield return Wait.Seconds(PisanjeWaits[5]);
 
         WalkClips()?.Stop(ClipFromToilet);

@@ -51,6 +51,8 @@ public sealed class BathroomHouse : IDisposable
     public KupatiloSobaTusiranje Kupanje { get; }
     public PranjeZubaSoba Pranje { get; }
 
+    public GameObject Get(string name) => _house.Get(name);
+
     public void Step(int frames = 1) => Host.Step(frames);
     public void StepSeconds(double seconds) => Host.StepSeconds(seconds);
 
