@@ -107,6 +107,9 @@ public sealed class KupatiloSoba : Component
         Greeting();
         efekti?.UgasiSveEfekte();
         if (!Konstante.pishkiMuSe && Konstante.prljaviZubi) efekti?.UpaliEfeketNaLavabou();
+        // The tutorial waits for the trip's end with every button covered: a trip cut short by the room going
+        // (a panel, a dialog's screen) starts again when the room is back, or the tutorial could never go on.
+        if (TutorialAt(TripStep)) BeginToilet();
     }
 
     protected override void OnHidden()
@@ -384,7 +387,7 @@ public sealed class KupatiloSoba : Component
             case LivingButton: router?.Call(r => r.UpaliSobuDnevnu()); break;
             case KitchenButton: router?.Call(r => r.UpaliSobuKuhinju()); break;
             case BedroomButton:
-                if (TutorijalGlavnaScena.tutorijalAktivan)
+                if (TutorialAt(BedroomStep))
                 {
                     router?.Call(r => r.UgasiSveBubblove());
                     TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PresaoUSpavacuTutorijal();
@@ -409,7 +412,7 @@ public sealed class KupatiloSoba : Component
             case CoinShopButton: Bridge(nameof(Komunikacija.LogujFlurryDogadjaj), "PremiumShopIzKupatilaSobe"); router?.Call(r => r.UpaliShopZaPremium()); break;
             case SettingsButton: router?.Call(r => r.UpaliSettings()); break;
             case DressUpButton:
-                if (TutorijalGlavnaScena.tutorijalAktivan)
+                if (TutorialAt(WardrobeStep))
                 {
                     router?.Call(r => r.UgasiSveBubblove());
                     TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PresaoUDressUpSobuTutorijal();
@@ -431,7 +434,9 @@ public sealed class KupatiloSoba : Component
     /// <summary>A tap on the pet or the bathroom's furniture.</summary>
     public void KlikNa3DObjekat(string ime)
     {
-        if (Konstante.zabranaKlika) return;
+        // The tutorial's door is the one way on from its step: a click block the pet was left with (a reaction cut
+        // short by a dialog) must not hold it shut.
+        if (Konstante.zabranaKlika && !(ime == Door && TutorialAt(DoorStep))) return;
         var router = kontrolaProtoka;
         if (ime == PetBuilder.GlavaKol) animacije?.KlikNaGlavu();
         else if (ime == PetBuilder.StomakKol) animacije?.KlikNaStomak();
@@ -440,7 +445,7 @@ public sealed class KupatiloSoba : Component
         else if (ime == Soap) router?.Call(r => r.UpaliKupanjeSobu());
         else if (ime == Door)
         {
-            if (TutorijalGlavnaScena.tutorijalAktivan)
+            if (TutorialAt(DoorStep))
             {
                 router?.Call(r => r.UgasiSveBubblove());
                 TutorijalGlavnaScena.tutorijalGlavnaSkripta?.UsaoUWCTutorijal();
@@ -450,6 +455,14 @@ public sealed class KupatiloSoba : Component
         else if (ime == Sink) router?.Call(r => r.PranjeZubaSoba());
         else if (ime.Contains(WindowPart, StringComparison.Ordinal)) zvuci?.PustiZvuk(WindowSound);
     }
+
+    /// <summary>The tutorial's steps: the hand at the door, the trip it waits for, the hands at the wardrobe and bedroom buttons.</summary>
+    public const int DoorStep = 6, TripStep = 7, WardrobeStep = 9, BedroomStep = 13;
+
+    // The tutorial hears of a tap only at the step that asked for it: a tap that slips past its blockers at
+    // another step (a screen left before its step was done) must not throw it forward into a step it cannot end.
+    private static bool TutorialAt(int step) =>
+        TutorijalGlavnaScena.tutorijalAktivan && TutorijalGlavnaScena.tutorijalGlavnaSkripta?.stanjeTutorijala == step;
 
     // ---- the options menu ----
 
