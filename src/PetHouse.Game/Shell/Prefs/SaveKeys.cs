@@ -35,6 +35,9 @@ public static class SaveKeys
         key == SavedSlots || key.StartsWith(SlotDevice, StringComparison.Ordinal) || key.StartsWith(SlotTime, StringComparison.Ordinal)
         || key.StartsWith(SlotLevel, StringComparison.Ordinal) || key.StartsWith(SlotCoins, StringComparison.Ordinal);
 
+    // The chest shop: chest n bought, for good ("KupioPaket" followed by 0 to 3).
+    public const string ChestBought = "KupioPaket";
+
     // Settings and the first start: language, sound, reminders, age answer, app starts.
     public const string Language = "jezik";
     public const string SoundOn = "MuzikaOn";
@@ -69,8 +72,29 @@ public static class SaveKeys
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
     public const string SpikesLastScore = "trenutniSkor";
+    public const string SmashBest = "Score";
+    public const string MonkeysBest = "ScoreMajmuni";
+    public const string ChickenBest = "ScoreChicken";
+    public const string ChickenTutorial = "tutorialShown";
+
+    // Catch-the-chicken's own start flag and its unlocked worlds ("worldUnlocked" followed by 0 to 7).
+    public const string ChickenStartedBefore = "gameWasStartedBefore";
+    public const string ChickenWorldUnlocked = "worldUnlocked";
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
+
+    // The jump game: its best, its play statistics, the first-run layout flag, the power-up levels.
+    public const string JumpBest = "PoeniBroj";
+    public const string JumpLongestPlay = "LongestPlayTime";
+    public const string JumpGamesPlayed = "TotalGamesPlayed";
+    public const string JumpTotalPlay = "TotalPlayTime";
+    public const string JumpLastPlay = "LastPlayTime";
+    public const string JumpAverageScore = "AverageScore";
+    public const string JumpMonsterEnds = "JumpedInMonster";
+    public const string JumpFallEnds = "MissedPlatform";
+    public const string JumpTutorial = "TutorijalJump";
+    public static readonly IReadOnlyList<string> JumpPowerUpLevels = Array.AsReadOnly(
+        ["NivoMega", "NivoStit", "NivoMagnet", "NivoDupli", "NivoElisa", "NivoRaketa"]);
 
     // Tic-tac-toe's results: player (X) wins, bot (O) wins and draws over all difficulties, then per difficulty in
     // the order easy, medium, hard, expert; the two-player results apart.
@@ -83,12 +107,28 @@ public static class SaveKeys
     public static readonly IReadOnlyList<string> TicTacToeTwoPlayerStats = Array.AsReadOnly(
         ["brojPobedaXMulti", "brojPobedaOMulti", "brojNeresenoMulti"]);
 
+    // The jigsaw: the picture chosen (its index as text), easy (0) or hard, and a yes-flag per solved picture.
+    public const string PuzzlePicture = "NazivSlike";
+    public const string PuzzleMode = "puzzleMode";
+    public const string PuzzleSolvedBase = "puzzleSolved";
+    public static string PuzzleSolved(string picture) => PuzzleSolvedBase + picture;
+    public static string PuzzleSolved(int picture) => Indexed(PuzzleSolvedBase, picture);
+
     // Level and the pet's card: points, level, name, birth date, fur.
     public const string LevelPoints = "TrenutniPoeni";
     public const string Level = "TrenutniLevel";
     public const string PetName = "imeLjubimca";
     public const string BirthDate = "datumRodjenja";
     public const string FurTexture = "glavnatekstura";
+
+    // The grooming salon: a bought dye waiting for the brush, and the hints its screens show once.
+    public const string BoughtDye = "KupljenaFarba";
+    public const string SalonTutorialDone = "tutorijalSalon";
+    public const string DyeDialogShown = "kupovinaFarbePrviPut";
+    public const string TickHandDone = "tutoijalKrpelji";
+    public const string TickFirstCatch = "krpeljiPrviPut";
+    public const string TickFirstShown = "prviPutKrpelj";
+    public const string MazeShown = "lavirintPrviPut";
 
     // Need meters and the time spent in the app.
     public const string EnergyLivingRoom = "EnergijaSobaIgra";

@@ -46,6 +46,7 @@ public interface IScreenRouter
     void UpaliBojanku();
     void UpaliShopZaDijamante();
     void UpaliShopZaPremium();
+    void UpaliKupovinaPremiumDijalog();
     void UpaliSlikanjeKameromSobu();
     void UpaliQuitDijalog();
     void UpaliSleepTajmerDijalogNormal();
@@ -53,4 +54,9 @@ public interface IScreenRouter
     void UgasiSveBubblove();
     void UpaliBubble(int i);
     void UpaliFrizider(int ekran);
+    void UpaliKupovinaFarbeDijalog();
+    void UpaliSkidanjeKrpelja();
+    void UpaliLavirintIgru();
+    void UgasiSve2di3DSobe();
+    void PodesiRewardDijalog(bool coin, int vrednost);
 }
