@@ -20,11 +20,16 @@ public class BathTests
     }
 
     // Sweeps the shower over the pet for about the given seconds and lets it go.
-    private static void Shower(BathroomHouse h, double seconds)
+    private static void Shower(BathroomHouse h, double seconds, string? shot = null)
     {
         var at = BathroomHouse.DesignOf(h.Kupanje.TusCeoTransform!);
         h.Press(at);
         h.Move(at, OverLeft, 10);
+        if (shot != null)
+        {
+            h.Move(OverLeft, new Vector2(760f, 90f), 40);
+            h.Shot(shot);
+        }
         h.Scrub(OverLeft, OverRight, (int)Math.Ceiling(seconds * 60 / 40), framesEach: 20);
         h.Release(OverLeft);
     }
@@ -43,7 +48,7 @@ public class BathTests
         h.Shot("bath-foam");
         Assert.Equal(coins + KupatiloSobaTusiranje.Reward, Konstante.brojKoina);
 
-        Shower(h, 9);
+        Shower(h, 9, shot: "bath-shower");
         h.StepSeconds(0.3);
         Assert.Equal(0, h.Kupanje.FoamCount);
         Assert.Equal(25, h.Energije.trenutnaVrednostCistoce);

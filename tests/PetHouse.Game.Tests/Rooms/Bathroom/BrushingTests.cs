@@ -21,7 +21,7 @@ public class BrushingTests
     }
 
     // Scrubs the teeth with the brush's head along both rows, the given passes each, and lets it go.
-    internal static void Brush(BathroomHouse h, int passes, bool letGo = true)
+    internal static void Brush(BathroomHouse h, int passes, bool letGo = true, string? shot = null)
     {
         var grip = BathroomHouse.DesignOf(h.Pranje.CetkicaTransform!);
         h.Press(grip);
@@ -41,6 +41,11 @@ public class BrushingTests
                 h.Step();
             }
             head = target;
+            if (target == LowerRight && shot != null)
+            {
+                h.Shot(shot);
+                shot = null;
+            }
         }
         if (letGo) h.Release(BathroomHouse.DesignOf(h.Pranje.CetkicaTransform!));
     }
@@ -151,7 +156,7 @@ public class BrushingTests
         using var h = new BathroomHouse(teeth: 4);
         h.ToBrushing();
         Paste(h);
-        Brush(h, 80, letGo: false);
+        Brush(h, 80, letGo: false, shot: "brushing");
         Assert.Equal(PranjeZubaSoba.MostFoam, h.Pranje.FoamCount);
         h.Shot("brushing-long");
         h.Release(BathroomHouse.DesignOf(h.Pranje.CetkicaTransform!));

@@ -123,6 +123,8 @@ public class RoomTests
     {
         using var h = new BathroomHouse(bath: bath, teeth: teeth);
         h.ToBathroom();
+        h.StepSeconds(1);
+        if (sparkles) h.Shot("bathroom");
         Assert.Equal(sparkles, h.Soba.efekti!.efekti[0]!.ActiveSelf);
     }
 
