@@ -104,12 +104,13 @@ public static class HouseScene
             [PanelIndex.DnevneNagrade] = dailyRewards.Panel,
             [PanelIndex.FoodShop] = prodavnica.Panel,
         });
+        var locked = RewardsBuilder.LockedUntilLevelDijalog(links, parent: null);
         RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
         {
             [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
             [Slotovi.RewardGames] = RewardsBuilder.RewardGlavnaDijalog(links, parent: null).GameObject,
-            [Slotovi.LockedUntilLevel] = RewardsBuilder.LockedUntilLevelDijalog(links, parent: null).GameObject,
+            [Slotovi.LockedUntilLevel] = locked.GameObject,
             [CommonDialogs.SlotRate1] = CommonDialogs.Rate1(links).GameObject,
             [CommonDialogs.SlotRate2] = CommonDialogs.Rate2(links).GameObject,
             [CommonDialogs.NewRateSlot] = CommonDialogs.NewRate(links).GameObject,
@@ -132,6 +133,7 @@ public static class HouseScene
                 decor.Kuhinja, prodavnica.Prodavnica, clicks));
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
             buttons.Spavaca, decor.Spavaca, clicks), links);
+        WardrobeBuilder.Install(router, new WardrobeLinks(router, wardrobe, room.Pet, hudKamera, zvuk, balance, clicks, locked));
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>
