@@ -547,17 +547,21 @@ public sealed class DressUpSoba : Component
     /// <summary>Reports the first outfit mission the look in use matches.</summary>
     public void ProveriOutFitKombinaciju()
     {
-        if (logicScript is not { } m) return;
+        if (logicScript is not { } m || OutfitMission(m) is not int mission) return;
+        GameObject.Find(AchCounter.ObjectName)?.GetComponent<AchCounter>()?.IspunjenZadatak(mission, 1, mission);
+    }
+
+    /// <summary>The mission the look in use of <paramref name="m"/> completes, the first that matches; null for none.</summary>
+    public static int? OutfitMission(DressCharacter m)
+    {
         int boys = m.getActiveElementIndex(DressCharacter.Boys), girls = m.getActiveElementIndex(DressCharacter.Girls);
         int hat = m.getActiveElementIndex(DressCharacter.Hats), glasses = m.getActiveElementIndex(DressCharacter.Glasses);
         int eyes = m.getActiveElementIndex(DressCharacter.Eyes), funny = m.getActiveElementIndex(DressCharacter.Funny);
         static bool Is(int want, int have) => want < 0 || want == have;
         foreach (var o in OutfitMissions)
-        {
-            if (!Is(o.Boys, boys) || !Is(o.Girls, girls) || !Is(o.Hat, hat) || !Is(o.Glasses, glasses) || !Is(o.Eyes, eyes) || !Is(o.Funny, funny)) continue;
-            GameObject.Find(AchCounter.ObjectName)?.GetComponent<AchCounter>()?.IspunjenZadatak(o.Mission, 1, o.Mission);
-            return;
-        }
+            if (Is(o.Boys, boys) && Is(o.Girls, girls) && Is(o.Hat, hat) && Is(o.Glasses, glasses) && Is(o.Eyes, eyes) && Is(o.Funny, funny))
+                return o.Mission;
+        return null;
     }
 
     private void Zvuk(int zvuk) => soundScript?.PustiZvuk(zvuk);
