@@ -83,6 +83,13 @@ public static class SaveKeys
     public static readonly IReadOnlyList<string> TicTacToeTwoPlayerStats = Array.AsReadOnly(
         ["brojPobedaXMulti", "brojPobedaOMulti", "brojNeresenoMulti"]);
 
+    // The jigsaw: the picture chosen (its index as text), easy (0) or hard, and a yes-flag per solved picture.
+    public const string PuzzlePicture = "NazivSlike";
+    public const string PuzzleMode = "puzzleMode";
+    public const string PuzzleSolvedBase = "puzzleSolved";
+    public static string PuzzleSolved(string picture) => PuzzleSolvedBase + picture;
+    public static string PuzzleSolved(int picture) => Indexed(PuzzleSolvedBase, picture);
+
     // Level and the pet's card: points, level, name, birth date, fur.
     public const string LevelPoints = "TrenutniPoeni";
     public const string Level = "TrenutniLevel";
