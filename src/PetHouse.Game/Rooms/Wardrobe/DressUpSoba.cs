@@ -28,6 +28,7 @@ public sealed class DressUpSoba : Component
 
     public const string DresserName = "KomodaSalon", SelectButtonsName = "SelectButtons";
 
+
     public enum NextOrPrev { next, previous }
 
     public enum SelectButtonType { Selected, LockedUntil, Select, Buy }
@@ -127,7 +128,6 @@ public sealed class DressUpSoba : Component
             // The name of the element on show (not always that of the first hat).
             SetElementText(m.GetCurrentElementName());
         }
-        if (TutorijalGlavnaScena.tutorijalAktivan) TutorijalGlavnaScena.tutorijalGlavnaSkripta?.PresaoUDressUpSobuTutorijal();
     }
 
     protected override void OnHidden()
