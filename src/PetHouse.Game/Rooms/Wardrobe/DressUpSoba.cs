@@ -28,6 +28,9 @@ public sealed class DressUpSoba : Component
 
     public const string DresserName = "KomodaSalon", SelectButtonsName = "SelectButtons";
 
+    /// <summary>The tutorial's steps in the wardrobe: its hand on the boys' outfits, on the select button, on the close button.</summary>
+    public const int TutorialBoys = 10, TutorialSelect = 11, TutorialExit = 12;
+
 
     public enum NextOrPrev { next, previous }
 
@@ -201,14 +204,15 @@ public sealed class DressUpSoba : Component
     /// <summary>What a button does when the release lands on the button that was pressed.</summary>
     public void Tap(GameObject button)
     {
-        bool tutorial = TutorijalGlavnaScena.tutorijalAktivan;
-        var tutor = TutorijalGlavnaScena.tutorijalGlavnaSkripta;
+        // Each tutorial hook only at its own step, so a tap out of turn cannot jump the tutorial ahead.
+        var tutor = TutorijalGlavnaScena.tutorijalAktivan ? TutorijalGlavnaScena.tutorijalGlavnaSkripta : null;
+        bool AtStep(int step) => tutor != null && tutor.stanjeTutorijala == step;
         if (button == btn_Kape) Category(DressCharacter.Hats, costume: false, pet: Reaction.Style);
         else if (button == btn_Oci) Category(DressCharacter.Eyes, costume: false, pet: Reaction.Idle);
         else if (button == btn_Naocare) Category(DressCharacter.Glasses, costume: false, pet: Reaction.Style);
         else if (button == btn3_KostimiBoys)
         {
-            if (tutorial) tutor?.KliknuoNaBoysDugmeTutorijal();
+            if (AtStep(TutorialBoys)) tutor!.KliknuoNaBoysDugmeTutorijal();
             Category(DressCharacter.Boys, costume: false, pet: Reaction.Idle);
         }
         else if (button == btn3_KostimiFunny) Category(DressCharacter.Funny, costume: true, pet: Reaction.Style);
@@ -224,7 +228,7 @@ public sealed class DressUpSoba : Component
         }
         else if (button == btnSelect)
         {
-            if (tutorial) tutor?.KliknuoNaBuyDugmeDressTutorijal();
+            if (AtStep(TutorialSelect)) tutor!.KliknuoNaBuyDugmeDressTutorijal();
             ClickedSelectedButton();
         }
         else if (button == btnCoins)
@@ -236,7 +240,7 @@ public sealed class DressUpSoba : Component
         }
         else if (button == btnExit)
         {
-            if (tutorial) tutor?.ZatvorioDressUpDeoTutorijal();
+            if (AtStep(TutorialExit)) tutor!.ZatvorioDressUpDeoTutorijal();
             Zvuk(ClickSound);
             Exit();
         }
