@@ -160,6 +160,20 @@ public sealed class DressUpSobaTests : IDisposable
         Assert.False(Catalogue.catArray[Hats].elements[0].Object1!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(DressUpSoba.TutorialExit, DressUpSoba.TutorialExit + 1)]
+    public void The_close_button_moves_the_tutorial_on_only_at_its_own_step(int step, int after)
+    {
+        Open();
+        var tutor = new GameObject("Tutorijal").AddComponent<PetHouse.Game.Pet.Tutorial.TutorijalGlavnaScena>();
+        PetHouse.Game.Pet.Tutorial.TutorijalGlavnaScena.tutorijalGlavnaSkripta = tutor;
+        PetHouse.Game.Pet.Tutorial.TutorijalGlavnaScena.tutorijalAktivan = true;
+        tutor.stanjeTutorijala = step;
+        Screen.Tap(Screen.btnExit!);
+        Assert.Equal(after, tutor.stanjeTutorijala);
+    }
+
     public static TheoryData<int, int, int, int, int, int?> Missions => new()
     {
         // boys', girls', hat, glasses, funny → mission
