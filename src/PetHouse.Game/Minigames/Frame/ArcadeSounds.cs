@@ -16,15 +16,33 @@ public static class ArcadeSounds
     public const string MarkPlaced = "ttt_mark";
     public const string GameWon = "ttt_won";
     public const string GameLost = "ttt_lost";
+    public const string JumpSpring = "jump_spring";
+    public const string JumpTrampoline = "jump_trampoline";
+    public const string JumpPropeller = "jump_propeller_loop";
+    public const string JumpRocket = "jump_rocket_loop";
+    public const string JumpCrack = "jump_crack";
     public const string ChickenSwap = "chicken_swap";
     public const string ChickenCluck = "chicken_cluck";
     public const string ChickenCluckWide = "chicken_cluck_wide";
     public const string ChickenSquawk = "chicken_squawk";
     public const string ChickenGround = "chicken_ground";
     public const string ChickenStart = "chicken_start";
+    public const string Bonk = "smash_bonk";
+    public const string Oops = "smash_oops";
+    public const string Clonk = "smash_clonk";
+    public const string CannonPop = "monkeys_pop";
+    public const string Shrink = "monkeys_shrink";
+    public const string Grow = "monkeys_grow";
+    public const string Alarm = "monkeys_alarm";
+    public const string Slap = "hands_slap";
+    public const string Swish = "hands_swish";
+    public const string Lock = "hands_lock";
+    public const string Swap = "hands_swap";
 
     /// <summary>Every resource of the arcade games.</summary>
     public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost,
         ChickenSwap, ChickenCluck, ChickenCluckWide, ChickenSquawk, ChickenGround, ChickenStart,
+        JumpSpring, JumpTrampoline, JumpPropeller, JumpRocket, JumpCrack,
+        Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm, Slap, Swish, Lock, Swap,
     };
 }
