@@ -43,7 +43,7 @@ public static class SaveKeys
     public const string ShareOffersUsedUp = "iskoristioSherove";
 
     // The social offers: an offer taken ("ponuda" / "ponudaShare" followed by its number), the always-there key,
-    // and the keys the host writes when the app an offer needs is on the device.
+    // and the keys the host writes when the app an offer needs is on the device (with the social buttons' below).
     public const string FollowTaken = "ponuda";
     public const string ShareTaken = "ponudaShare";
     public const string DefaultShare = "DefaultShare";
@@ -216,8 +216,7 @@ public static class SaveKeys
     // Screen fit: the layout was cut for a notch; the social buttons to show.
     public const string PortraitCut = "pomerioKameruPortrait";
     public const string LandscapeCut = "pomerioKamerulandscape";
-    public const string HasInstagram = "ImaInstagram", HasTwitter = "ImaTwitter", HasFacebook = "ImaFacebook";
-    public static readonly IReadOnlyList<string> SocialButtons = Array.AsReadOnly([HasInstagram, HasTwitter, HasFacebook]);
+    public static readonly IReadOnlyList<string> SocialButtons = Array.AsReadOnly(["ImaInstagram", "ImaTwitter", "ImaFacebook"]);
 
     // The mini-game catalogue, indexed by entry (and language): its kind, its titles by key letter or without.
     public const string GamesType = "GamesType";

@@ -20,12 +20,17 @@ public static class OffersBuilder
 {
     public const int FollowTitle = OfferShopsBuilder.FollowText, ShareTitle = OfferShopsBuilder.ShareText;
 
+    // The host's keys for the social apps on the device, as the social buttons read them.
+    private static string HasInstagram => SaveKeys.SocialButtons[0];
+    private static string HasTwitter => SaveKeys.SocialButtons[1];
+    private static string HasFacebook => SaveKeys.SocialButtons[2];
+
     // Offers whose page the desktop can open are always there; the others wait for the host to report the app.
     public static readonly IReadOnlyList<OfferRow> Follow = new OfferRow[]
     {
         new("LikeCompanyDugme", "ikona-lajk", 100, 2, SaveKeys.DefaultShare),
         new("LikePageDugme", "ikona-lajk", 100, 2, SaveKeys.DefaultShare),
-        new("FollowTwitterDugme", "ikona-ptica", 150, 3, SaveKeys.HasTwitter),
+        new("FollowTwitterDugme", "ikona-ptica", 150, 3, HasTwitter),
         new("FollowVKDugme", "ikona-oblak", 150, 3, SaveKeys.HasVk),
         new("FollowViberDugme", "ikona-oblak", 150, 3, SaveKeys.HasViber),
         new("FollowYouTubeDugme", "ikona-play", 150, 3, SaveKeys.DefaultShare),
@@ -34,9 +39,9 @@ public static class OffersBuilder
 
     public static readonly IReadOnlyList<OfferRow> Share = new OfferRow[]
     {
-        new("FaceBookShareDugme", "ikona-share", 100, 2, SaveKeys.HasFacebook),
-        new("InstagramShareDugme", "ikona-kamera", 100, 2, SaveKeys.HasInstagram),
-        new("ShareTwitterDugme", "ikona-ptica", 100, 2, SaveKeys.HasTwitter),
+        new("FaceBookShareDugme", "ikona-share", 100, 2, HasFacebook),
+        new("InstagramShareDugme", "ikona-kamera", 100, 2, HasInstagram),
+        new("ShareTwitterDugme", "ikona-ptica", 100, 2, HasTwitter),
         new("DefaultShareDugme", "ikona-share", 150, 3, SaveKeys.DefaultShare),
         new(SharePonude.InviteButton, "ikona-drugari", 200, 5, SaveKeys.HasInvite),
     };
