@@ -293,7 +293,7 @@ def pictures(d):
     names = ['sun', 'moon', 'puppy', 'kitten', 'rocket', 'owl', 'starry', 'fish', 'tree', 'castle', 'rainbow', 'princess']
     frames = ['#FFBE2E', '#8B6CE0', '#F7B55E', '#7ED07A', '#4DB8F0', '#B9773B', '#3D3A8C', '#4DB8F0', '#6FC27A', '#FF8FB8', '#F2545B', '#FFB7D0']
     for i, (n, c) in enumerate(zip(names, frames)):
-        x, y, w, h = 614, 100, 124, 124
+        x, y, w, h = 616, 232, 120, 120
         b = f'<path d="M{x+w/2} {y-26}L{x+16} {y}M{x+w/2} {y-26}L{x+w-16} {y}" stroke="#9A5120" stroke-width="3"/><circle cx="{x+w/2}" cy="{y-26}" r="5" fill="#FFD23F" stroke="#B9800F" stroke-width="2"/>'
         b += f'<rect x="{x+6}" y="{y+7}" width="{w}" height="{h}" rx="12" {SH}/>' + rect(d, x, y, w, h, c, 12)
         b += f'<g>{SCENES[n](x + 14, y + 14, w - 28, h - 28)}</g><rect x="{x+14}" y="{y+14}" width="{w-28}" height="{h-28}" rx="2" fill="none" stroke="{dark(c)}" stroke-width="3"/>'
@@ -340,7 +340,7 @@ def screen(d):
         'posteljina': '<rect x="-24" y="-18" width="48" height="36" rx="8" fill="#7FD0FA" stroke="#1F73A8" stroke-width="3"/><path d="M-24-6H24" stroke="#FFF" stroke-width="5"/><circle cx="-8" cy="6" r="3" fill="#FFF"/><circle cx="8" cy="8" r="3" fill="#FFF"/>',
         'orman': '<rect x="-18" y="-26" width="36" height="52" rx="6" fill="#EFBC80" stroke="#9A5120" stroke-width="3"/><path d="M0-22V22M-5-2V4M5-2V4" stroke="#9A5120" stroke-width="3"/>',
     }
-    d.groups.append('<g id="panel-kategorije" stroke-width="4" stroke-linejoin="round"><rect x="14" y="14" width="1252" height="126" rx="40" fill="#2B2350" opacity=".16"/><rect x="14" y="8" width="1252" height="126" rx="40" fill="#FFF8EC" stroke="#C9B08A"/><path d="M60 24H400" stroke="#FFF" stroke-width="6" opacity=".8"/></g>')
+    d.groups.append('<g id="panel-kategorije" stroke-width="4" stroke-linejoin="round"><rect x="14" y="14" width="1252" height="126" rx="40" fill="#2B2350" opacity=".16"/><rect x="14" y="8" width="1252" height="126" rx="40" fill="#FFF8EC" stroke="#C9B08A"/></g>')
     for k, (name, inner) in enumerate(icons.items()):
         d.groups.append(disc(f'kat-{name}', 100 + k * 2, 100, '#7FD0FA', inner))
     d.groups.append('<g id="kat-aktivna"><circle cx="100" cy="100" r="54" fill="none" stroke="#FFD23F" stroke-width="9"/><circle cx="100" cy="100" r="60" fill="none" stroke="#B9800F" stroke-width="3"/></g>')
@@ -365,7 +365,11 @@ def screen(d):
     d.groups.append(disc('boja-dugme', 100, 100, '#FFFFFF', '<path d="M-22 8C-30-10-14-28 6-26 24-24 30-6 22 6 18 12 10 8 6 14 2 22-16 24-22 8Z" fill="#FFF8EC" stroke="#9A5120" stroke-width="3"/><circle cx="-10" cy="-12" r="5" fill="#F2545B"/><circle cx="6" cy="-16" r="5" fill="#FFD23F"/><circle cx="16" cy="-4" r="5" fill="#4DB85C"/>', 48))
     d.groups.append('<g id="boja-uzorak"><circle cx="100" cy="100" r="16" fill="#FFFFFF" stroke="#6E6E88" stroke-width="3"/></g>')
     # the colour wheel: its rim, its background to grab, one white dot a button
-    d.groups.append('<g id="tocak-pozadina" stroke-width="4"><path d="M40 150A520 520 0 0 1 1240 150V236A560 560 0 0 0 40 236Z" fill="#FFF8EC" stroke="#C9B08A" opacity=".96"/></g>')
+    # the band the wheel's buttons ride on, about its centre below the screen (640, 1320)
+    cx, cy, ro, ri, a = 640, 1350, 728, 652, math.radians(30)
+    p = lambda r, t: f'{cx + r*math.cos(t):.1f} {cy - r*math.sin(t):.1f}'
+    band = (f'M{p(ro, math.pi/2 + a)}A{ro} {ro} 0 0 1 {p(ro, math.pi/2 - a)}L{p(ri, math.pi/2 - a)}A{ri} {ri} 0 0 0 {p(ri, math.pi/2 + a)}Z')
+    d.groups.append(f'<g id="tocak-pozadina" stroke-width="4" stroke-linejoin="round"><path d="{band}" fill="#2B2350" opacity=".16" transform="translate(0 6)"/><path d="{band}" fill="#FFF8EC" stroke="#C9B08A"/></g>')
     d.groups.append('<g id="tocak-dugme" stroke-width="3"><circle cx="100" cy="106" r="34" fill="#2B2350" opacity=".2"/><circle cx="100" cy="100" r="34" fill="#FFFFFF" stroke="#9C9CB0"/><circle cx="100" cy="100" r="27" fill="#FFFFFF"/><path d="M82 88A22 22 0 0 1 96 78" stroke="#FFF" stroke-width="5" fill="none" opacity=".8"/></g>')
     d.groups.append('<g id="tocak-vrh"><path d="M100 40 112 62H88Z" fill="#FFD23F" stroke="#B9800F" stroke-width="3" stroke-linejoin="round"/></g>')
 

@@ -180,8 +180,13 @@ public abstract partial class DecorManager<TTip> : Component, IDecorManager wher
 
     public List<int> getNewElements(int categoryIndex) => Indeksi(categoryIndex, e => e.boolNew);
 
-    /// <summary>How many of the category's elements are new or seen: a category button with 1 or less offers no choice.</summary>
-    public int BrojAktvnihElemenata(int kategorija) => CategoryOn(kategorija)?.elements.Count(e => IsNew(e) || e.seen) ?? 0;
+    /// <summary>
+    /// How many of the category's elements the player can have: new, seen, owned, or open at their level. A
+    /// category button with 1 or less offers no choice. (Counting only the new and seen ones would hide the
+    /// starters of a category whose button is hidden, and so never let them be seen.)
+    /// </summary>
+    public int BrojAktvnihElemenata(int kategorija) =>
+        CategoryOn(kategorija)?.elements.Count(e => IsNew(e) || e.seen || e.bought || (e.unlockAtLvl >= 1 && Konstante.level >= e.unlockAtLvl)) ?? 0;
 
     /// <summary>Shows the room's badge while it has new elements, with their number.</summary>
     public void SetNewElementsBadgeMainInterface()

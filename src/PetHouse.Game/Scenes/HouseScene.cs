@@ -132,6 +132,10 @@ public static class HouseScene
                 decor.Kuhinja, prodavnica.Prodavnica, clicks));
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
             buttons.Spavaca, decor.Spavaca, clicks), links);
+
+        // The decor last: it lays itself over the rooms' pictures and takes the decor screens' places.
+        DecorRoomBuilder.Install(decor, router.ekrani3d);
+        DecorScreenBuilder.Install(decor, new DecorScreenLinks(router, hudKamera, zvuk, balance));
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>
