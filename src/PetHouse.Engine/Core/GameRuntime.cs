@@ -130,6 +130,12 @@ public sealed class GameRuntime : IDisposable
         return (T)(_locals[slot] ??= new T());
     }
 
+    /// <summary>
+    /// Drops every shared instance made through <see cref="Local{T}"/>, so the next use makes each one afresh, as
+    /// in a new process: for a game that starts over in place (a loaded save). Objects of the scene keep theirs.
+    /// </summary>
+    public void ResetLocals() => Array.Clear(_locals);
+
     private static class LocalSlots
     {
         private static int _count;

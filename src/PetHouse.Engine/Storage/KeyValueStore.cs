@@ -105,13 +105,85 @@ public sealed class KeyValueStore
         }
     }
 
+    /// <summary>The store's format version, written into every file; a file of a later version is not read as a snapshot.</summary>
+    public const int FormatVersion = 1;
+
+    /// <summary>Every value as the store's own file would hold it now, for a copy kept elsewhere (a save slot).</summary>
+    public byte[] ToBytes() => Serialize();
+
+    /// <summary>
+    /// Reads a copy made by <see cref="ToBytes"/>. Unlike the store's own file, a copy is taken whole or not at all:
+    /// a damaged copy, one of a later format, or one with a single unreadable value is refused with the reason.
+    /// </summary>
+    public static bool TryReadSnapshot(ReadOnlySpan<byte> bytes, out StoreSnapshot snapshot, out string reason)
+    {
+        snapshot = StoreSnapshot.Empty;
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(bytes.ToArray());
+        }
+        catch (JsonException e)
+        {
+            reason = $"it is not a store file ({e.Message})";
+            return false;
+        }
+        using (document)
+        {
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("version", out var version) || !version.TryGetInt32(out int v) || v < 1)
+            {
+                reason = "it has no format version";
+                return false;
+            }
+            if (v > FormatVersion)
+            {
+                reason = $"it was written by a newer game (format {v}, this game reads {FormatVersion})";
+                return false;
+            }
+            if (!root.TryGetProperty("values", out var values) || values.ValueKind != JsonValueKind.Object)
+            {
+                reason = "it holds no values";
+                return false;
+            }
+            var read = new Dictionary<string, (StoredKind, object)>(StringComparer.Ordinal);
+            foreach (var entry in values.EnumerateObject())
+            {
+                if (!TryRead(entry.Value, out var value))
+                {
+                    reason = $"the value \"{entry.Name}\" cannot be read";
+                    return false;
+                }
+                read[entry.Name] = value;
+            }
+            snapshot = new StoreSnapshot(read);
+            reason = "";
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Puts the snapshot's values in place of the store's, except the keys <paramref name="keepCurrent"/> names,
+    /// which keep what the store holds now (present or absent). Written at the next <see cref="Save"/>.
+    /// </summary>
+    public void ReplaceWith(StoreSnapshot snapshot, Func<string, bool> keepCurrent)
+    {
+        var kept = _values.Where(p => keepCurrent(p.Key)).ToList();
+        _values.Clear();
+        foreach (var (key, value) in snapshot.Values)
+            if (!keepCurrent(key)) _values[key] = value;
+        foreach (var (key, value) in kept) _values[key] = value;
+        _dirty = true;
+    }
+
     internal byte[] Serialize()
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
-            writer.WriteNumber("version", 1);
+            writer.WriteNumber("version", FormatVersion);
             writer.WriteStartObject("values");
             foreach (var (key, (kind, value)) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
             {

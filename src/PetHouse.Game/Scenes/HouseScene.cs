@@ -24,6 +24,7 @@ using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Settings;
 using PetHouse.Game.Ui.Sound;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.SaveSlots;
 
 namespace PetHouse.Game.Scenes;
 
@@ -90,12 +91,17 @@ public static class HouseScene
             hud.Common, animacije, bubbles, balance, misije.Controller, dailyRewards.Kontrola, tutorijal));
         RoomSetBuilder.LinkClosing(room, clicks);
         var settings = SettingsBuilder.Build(new SettingsLinks(hudKamera, zvuk, router));
+        var slots = SaveSlotsBuilder.Build(new SaveSlotsLinks(hudKamera, zvuk, router, links, GameScenes.FirstScene));
         RouterBuilder.RegisterPanels(router, clicks, new Dictionary<int, GameObject>
         {
             [PanelIndex.Settings] = settings.Settings.GameObject,
             [PanelIndex.Jezik] = settings.Jezik.GameObject,
             [PanelIndex.HowTo] = settings.HowTo.GameObject,
             [PanelIndex.Credits] = settings.Credits.GameObject,
+            [PanelIndex.LegalSupport] = settings.Legal.GameObject,
+            [PanelIndex.Privacy] = settings.Privacy.GameObject,
+            [PanelIndex.SaveGame] = slots.Save.GameObject,
+            [PanelIndex.LoadGame] = slots.Load.GameObject,
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
             [PanelIndex.LevelUp] = levels.LevelUp,
@@ -104,8 +110,10 @@ public static class HouseScene
             [PanelIndex.DnevneNagrade] = dailyRewards.Panel,
             [PanelIndex.FoodShop] = prodavnica.Panel,
         });
-        RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
+        var dialogs = RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
         {
+            [Slotovi.ErrorRecording] = slots.Error.GameObject,
+            [Slotovi.SuccessfullyRecorded] = slots.Success.GameObject,
             [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
             [Slotovi.RewardGames] = RewardsBuilder.RewardGlavnaDijalog(links, parent: null).GameObject,
@@ -123,6 +131,9 @@ public static class HouseScene
             [NoticeDialogs.CameraSlot1] = NoticeDialogs.CameraPermission1(links).GameObject,
             [NoticeDialogs.CameraSlot2] = NoticeDialogs.CameraPermission2(links).GameObject,
         }, room.Sve3D);
+        // The slot screens' questions are shown by the screens themselves; the hide-all still takes them away.
+        dialogs.AlsoHide(slots.OverWrite.GameObject);
+        dialogs.AlsoHide(slots.LoadQuestion.GameObject);
 
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
         LivingRoomBuilder.Link(room.Dnevna, new LivingRoomLinks(hudKamera, roomCamera, router, zvuk, room.Pet,

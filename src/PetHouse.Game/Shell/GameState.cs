@@ -127,4 +127,7 @@ public sealed class GameState
     /// <summary>Dialogs of the dialog pattern now shown, and dialogs outside it that hold the open-dialog flag.</summary>
     public readonly List<DialogPattern> ShownDialogs = new();
     public readonly List<Component> OtherShownDialogs = new();
+
+    /// <summary>The save screen's time text of the latest save asked for (" " before the first).</summary>
+    public string SaveRequestTime = " ";
 }

@@ -8,9 +8,16 @@ public class WebActionTests : HostFixture
     {
         "RateUS", "MoreGames", "ContactUs", "PrivacyPolicy", "Credits", "CallFAQ", "CallSubscribeYoutube",
         "CallViberSubscribe", "CallFollowVK", "CallFollowOnTwitter", "CallFBLikePage", "CallFBLikeCompany",
+        // the privacy page's partners
+        "AdMob", "Facebook", "Chartboost", "MoPub", "Flurry", "MobileCore",
     };
 
     public static TheoryData<string> WebActions => new(WebActionNames);
+
+    /// <summary>The partners' privacy pages the shipped file sets; every other action waits for its address.</summary>
+    private static readonly string[] ShippedPages = { "AdMob", "Facebook", "Chartboost", "MoPub", "Flurry" };
+
+    public static TheoryData<string> UnsetActions => new(WebActionNames.Except(ShippedPages));
 
     /// <summary>A settings file with an address for every web action.</summary>
     private static WebLinks EveryAddress() =>
@@ -30,7 +37,7 @@ public class WebActionTests : HostFixture
     }
 
     [Theory]
-    [MemberData(nameof(WebActions))]
+    [MemberData(nameof(UnsetActions))]
     public void A_web_action_whose_address_the_shipped_file_does_not_set_opens_nothing(string action)
     {
         var host = StartGame(); // the packaged settings file

@@ -20,6 +20,21 @@ public static class SaveKeys
     // The key registry the prefs keep of every key written (indexed from 0, "key###kind").
     public const string Registry = "LISTA";
 
+    // Save slots: how many are filled, and the four descriptions of slot n (each key followed by n, 1 to 10).
+    public const string SavedSlots = "brojSacuvanihProgresa";
+    public const string SlotDevice = "imeUredjaja";
+    public const string SlotTime = "VremeCuvanja";
+    public const string SlotLevel = "TrenutniLevelZaLoadSave";
+    public const string SlotCoins = "brojKoinaZaLoadSave";
+
+    /// <summary>
+    /// The slots' own list: it describes the slots rather than the game in them, so a loaded slot never brings
+    /// back an older list that would hide the slots saved after it.
+    /// </summary>
+    public static bool IsSlotList(string key) =>
+        key == SavedSlots || key.StartsWith(SlotDevice, StringComparison.Ordinal) || key.StartsWith(SlotTime, StringComparison.Ordinal)
+        || key.StartsWith(SlotLevel, StringComparison.Ordinal) || key.StartsWith(SlotCoins, StringComparison.Ordinal);
+
     // Settings and the first start: language, sound, reminders, age answer, app starts.
     public const string Language = "jezik";
     public const string SoundOn = "MuzikaOn";

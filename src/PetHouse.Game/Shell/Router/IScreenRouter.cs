@@ -31,6 +31,12 @@ public interface IScreenRouter
     void UpaliOdabirJezika();
     void UpaliHowToPlay();
     void UpaliCredits();
+    void UpaliLeagalandSupport();
+    void UpaliPrivacy();
+    void UpaliSaveGameEkran();
+    void UpaliLoadGameEkran();
+    void GreskaUSnimanjuNaClaud();
+    void UspesnoSnimljenoNaClaud();
     void UpaliMiniGames();
     void UpaliMisijeEkran();
     void UpaliLevelInfo();

@@ -19,6 +19,8 @@ public static class FirstSceneBuilder
 
     public static void Build(Scene scene)
     {
+        // A slot being loaded takes the store's place before anything of this start reads it.
+        SaveSlots.SlotRestart.ApplyPending();
         var camera = SceneCameras.Hud(overRoom: false);
 
         var first = Objects.Root("PrvaScena");

@@ -24,6 +24,20 @@ public sealed class KontrolaDijaloga : Component
     /// <summary>The root of the 3D room world the pet stands in.</summary>
     public GameObject? sve3D;
 
+    /// <summary>
+    /// A dialog that its own screen shows, outside the slots: it is hidden with every dialog, and when a slot's
+    /// dialog is shown; no slot number opens it.
+    /// </summary>
+    public void AlsoHide(GameObject dialog) => _alsoHidden.Add(dialog);
+
+    private readonly List<GameObject> _alsoHidden = new();
+
+    private void HideOthers()
+    {
+        foreach (var dialog in _alsoHidden)
+            if (dialog.IsAlive) dialog.SetActive(false);
+    }
+
     /// <summary>Shows the dialog in slot <paramref name="dijalog"/> and hides every other; a slot outside the list hides them all.</summary>
     public void PrikaziDijalog(int dijalog)
     {
@@ -31,6 +45,7 @@ public sealed class KontrolaDijaloga : Component
             Log.Warning($"no dialog slot {dijalog} (there are {dijaloziSvi.Count}); hiding every dialog");
         for (int i = 0; i < dijaloziSvi.Count; i++)
             if (dijaloziSvi[i] is { IsAlive: true } objectDialog) objectDialog.SetActive(i == dijalog);
+        HideOthers();
     }
 
     /// <summary>Hides every dialog, sets the time scale back to 1 and, in a shown room with the pet awake, lets it idle.</summary>
@@ -47,5 +62,6 @@ public sealed class KontrolaDijaloga : Component
     {
         foreach (var dijalog in dijaloziSvi)
             if (dijalog is { IsAlive: true }) dijalog.SetActive(false);
+        HideOthers();
     }
 }

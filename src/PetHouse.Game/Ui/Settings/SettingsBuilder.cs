@@ -12,7 +12,8 @@ namespace PetHouse.Game.Ui.Settings;
 public sealed record SettingsLinks(Camera HudCamera, KontrolaZvuka Zvuk, IScreenRouter Router);
 
 /// <summary>The four panels for the router's list, each built hidden on the HUD layer.</summary>
-public sealed record SettingsPanels(SettingsEkran Settings, JezikEkran Jezik, HowToEkran HowTo, CreditsEkran Credits);
+public sealed record SettingsPanels(SettingsEkran Settings, JezikEkran Jezik, HowToEkran HowTo, CreditsEkran Credits,
+    LegalAndSuppport Legal, PrivacyEkran Privacy);
 
 /// <summary>
 /// Builds the settings panel, the language screen, how to play and the credits: each a framed board on a soft
@@ -28,15 +29,15 @@ public static class SettingsBuilder
     /// <summary>An unchosen language's button is a little faded; the chosen one is full and starred.</summary>
     public static readonly Color Faded = Color.White.WithAlpha(0.55f), Full = Color.White;
 
-    private static readonly Vector2 Centre = new(Design.Width / 2f, Design.Height / 2f);
+    internal static readonly Vector2 Centre = new(Design.Width / 2f, Design.Height / 2f);
 
     public static SettingsPanels Build(SettingsLinks links) =>
-        new(Settings(links), Jezik(links), HowTo(links), Credits(links));
+        new(Settings(links), Jezik(links), HowTo(links), Credits(links), Legal(links), Privacy(links));
 
     /// <summary>Panel 0: two switches, the language row, and the how-to and credits buttons.</summary>
     public static SettingsEkran Settings(SettingsLinks links)
     {
-        var (panel, labels) = Board(SettingsEkran.ObjectName, SettingsTexts.Title, new Vector2(3.6f, 2.2f), "xSettingsDugme");
+        var (panel, labels) = Board(SettingsEkran.ObjectName, SettingsTexts.Title, new Vector2(3.7f, 2.45f), "xSettingsDugme");
         var frame = ArtSprites.Load(DialogBuilder.Art);
         var pills = ArtSprites.Load(DialogContent.Dugmad);
 
@@ -53,23 +54,44 @@ public static class SettingsBuilder
             off = Mark(button + "Off", frame, DialogBuilder.XPicture, b.Transform);
             return on;
         }
-        var soundOn = Switch("ZvuciDugme", SettingsTexts.Sound, 240f, out var soundOff);
-        var notifOn = Switch("NotifDugme", SettingsTexts.Reminders, 350f, out var notifOff);
+        var soundOn = Switch("ZvuciDugme", SettingsTexts.Sound, 196f, out var soundOff);
+        var notifOn = Switch("NotifDugme", SettingsTexts.Reminders, 288f, out var notifOff);
 
         // The language row: its label and a pill with the language's own name, which opens the language screen.
-        var jezikLabel = Label("JezikTekst", new Vector2(470f, 460f), 40f, panel.Transform, TextAnchor.MiddleLeft);
+        var jezikLabel = Label("JezikTekst", new Vector2(470f, 380f), 40f, panel.Transform, TextAnchor.MiddleLeft);
         labels.Add(jezikLabel, SettingsTexts.Language);
-        var jezik = Pill("JezikDugme", pills, new Vector2(810f, 460f), 0.85f, panel.Transform);
+        var jezik = Pill("JezikDugme", pills, new Vector2(810f, 380f), 0.85f, panel.Transform);
         rows.Add(jezikLabel.Transform);
         rows.Add(jezik.Transform);
         var imeJezika = PillText("imeJezika", jezik, 30f, 220f);
 
-        var howTo = Pill("HowToDugme", pills, new Vector2(500f, 560f), 0.85f, panel.Transform);
-        labels.Add(PillText("HowToTekst", howTo, 28f, 220f), SettingsTexts.HowTo);
-        var credits = Pill("CreditsDugme", pills, new Vector2(780f, 560f), 0.85f, panel.Transform);
-        labels.Add(PillText("CreditsTekst", credits, 28f, 220f), SettingsTexts.Credits);
+        // The pages: how to play, the credits, and legal and support.
+        var howTo = Pill("HowToDugme", pills, new Vector2(405f, 474f), 0.75f, panel.Transform);
+        labels.Add(PillText("HowToTekst", howTo, 26f, 196f), SettingsTexts.HowTo);
+        var credits = Pill("CreditsDugme", pills, new Vector2(640f, 474f), 0.75f, panel.Transform);
+        labels.Add(PillText("CreditsTekst", credits, 26f, 196f), SettingsTexts.Credits);
+        var legal = Pill("LegalAndSupportDugme", pills, new Vector2(875f, 474f), 0.75f, panel.Transform);
+        labels.Add(PillText("LegalTekst", legal, 26f, 196f), SettingsTexts.LegalAndSupport);
         rows.Add(howTo.Transform);
-        rows.Add(credits.Transform);
+        rows.Add(legal.Transform);
+
+        // Save and load, each with its toy-box icon; load shows only once a slot is saved.
+        var slotsArt = ArtSprites.Load(SettingsTexts.SlotsArt);
+        GameObject SlotPill(string name, string icon, int entry, float x)
+        {
+            var pill = Pill(name, pills, new Vector2(x, 566f), 0.75f, panel.Transform);
+            labels.Add(PillText(name + "Tekst", pill, 26f, 170f), entry);
+            if (slotsArt != null && ArtSprites.ElementObject("Ikona", slotsArt, icon, pill.Transform, order: DialogBuilder.ContentOrder + 1) is { } i)
+                i.Transform.LocalPosition = new Vector3(-1.0f, 0.02f, 0f);
+            foreach (var t in pill.GetComponentsInChildren<TextRenderer>()) t.Transform.LocalPosition += new Vector3(0.14f, 0f, 0f);
+            return pill;
+        }
+        var load = SlotPill("LoadDugme", "ikona-ucitaj", SettingsTexts.LoadGame, 520f);
+        var save = SlotPill("SaveDugme", "ikona-snimi", SettingsTexts.SaveGame, 760f);
+        var saveBeside = save.Transform.LocalPosition;
+        var saveAlone = saveBeside with { X = load.Transform.LocalPosition.X + (saveBeside.X - load.Transform.LocalPosition.X) / 2f };
+        save.Transform.LocalPosition = saveAlone;
+        load.SetActive(false);
 
         return panel.AddComponent<SettingsEkran>(s =>
         {
@@ -83,6 +105,10 @@ public static class SettingsBuilder
             s.imeJezika = imeJezika;
             s.labels = labels;
             s.rows = rows;
+            s.saveDugme = save;
+            s.loadDugme = load;
+            s.saveBeside = saveBeside;
+            s.saveAlone = saveAlone;
         });
     }
 
@@ -100,16 +126,8 @@ public static class SettingsBuilder
             SettingsTexts.WriteName(PillText("Ime" + i, b, 26f, 128f), i);
             flags.Add(b.GetComponent<SpriteRenderer>());
         }
-        // Back: a round arrow on the frame's top-left corner, across from the close button.
-        var back = Buttons.Create("backDugmeJezikEkran", new Vector2(Centre.X - 430f - 34f, Centre.Y - 260f - 34f),
-            new Vector2(DialogBuilder.ButtonDiameter), panel.Transform);
-        // The arrow of the dialogs' art points down: turned a quarter, it points back.
-        var arrow = pills != null ? ArtSprites.ElementObject("Strelica", pills, "ikona-strelica", back.Transform, order: DialogBuilder.XButtonOrder) : null;
-        if (arrow != null)
-        {
-            arrow.Transform.LocalPosition = Vector3.Zero;
-            arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, -90f);
-        }
+        // Back: on the frame's top-left corner, across from the close button.
+        BackButton("backDugmeJezikEkran", pills, panel.Transform, new Vector2(430f + 34f, 260f + 34f));
         var marker = pills != null ? ArtSprites.ElementObject("Obelezivac", pills, "ikona-zvezda", panel.Transform, order: DialogBuilder.XButtonOrder) : null;
         if (marker != null) marker.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
 
@@ -125,6 +143,72 @@ public static class SettingsBuilder
             j.markerOffset = new Vector2(Design.ToWorldLength(-62f), Design.ToWorldLength(4f));
             j.labels = labels;
         });
+    }
+
+    /// <summary>Panel 5: the privacy policy, the credits and the help page, with back and close buttons.</summary>
+    public static LegalAndSuppport Legal(SettingsLinks links)
+    {
+        var (panel, labels) = Board(LegalAndSuppport.ObjectName, SettingsTexts.LegalAndSupport, new Vector2(3.2f, 2.0f), "xDugmeLegalAndSupport");
+        var pills = ArtSprites.Load(DialogContent.Dugmad);
+        BackButton("backDugmeLegalAndSupport", pills, panel.Transform, new Vector2(320f + 34f, 200f + 34f));
+        var entries = new[] { ("PrivacyDugme", SettingsTexts.PrivacyPolicy), ("CreditsDugme", SettingsTexts.Credits), ("FAQDugme", SettingsTexts.Help) };
+        for (int i = 0; i < entries.Length; i++)
+        {
+            var (name, entry) = entries[i];
+            var pill = Pill(name, pills, new Vector2(Centre.X, 250f + i * 112f), 1f, panel.Transform);
+            labels.Add(PillText(name + "Tekst", pill, 32f, 250f), entry);
+        }
+        var frame = panel.GetComponentsInChildren<PodesavanjeDijaloga2>().FirstOrDefault();
+        return panel.AddComponent<LegalAndSuppport>(l =>
+        {
+            l.HudCamera = links.HudCamera;
+            l.kojiZvuk = links.Zvuk;
+            l.kontrolaProtoka = links.Router;
+            l.podesavanjeEkran = frame?.GameObject;
+            l.labels = labels;
+        });
+    }
+
+    /// <summary>Panel 10: a line on what the partners' pages are, one button per partner, and a way to write to us.</summary>
+    public static PrivacyEkran Privacy(SettingsLinks links)
+    {
+        var (panel, labels) = Board(PrivacyEkran.ObjectName, SettingsTexts.Privacy, new Vector2(3.6f, 2.35f), PrivacyEkran.CloseButton);
+        var pills = ArtSprites.Load(DialogContent.Dugmad);
+        var content = Objects.At("SliderHolder", Centre, panel.Transform);
+        var intro = Label("Objasnjenje", new Vector2(Centre.X, 190f), 30f, content.Transform, TextAnchor.MiddleCenter);
+        labels.Add(intro, SettingsTexts.PrivacyIntro);
+        for (int i = 0; i < PrivacyEkran.Partners.Length; i++)
+        {
+            var at = new Vector2(Centre.X + (i % 2 == 0 ? -150f : 150f), 290f + i / 2 * 96f);
+            var pill = Pill(PrivacyEkran.Partners[i], pills, at, 0.85f, content.Transform);
+            labels.Add(PillText("Ime", pill, 28f, 220f), SettingsTexts.PartnerNames[i]);
+        }
+        var mail = Pill(PrivacyEkran.MailButton, pills, new Vector2(Centre.X, 290f + 3 * 96f), 0.85f, content.Transform);
+        labels.Add(PillText("MailTekst", mail, 28f, 220f), SettingsTexts.ContactUs);
+        return panel.AddComponent<PrivacyEkran>(p =>
+        {
+            p.HudCamera = links.HudCamera;
+            p.kojiZvuk = links.Zvuk;
+            p.kontrolaProtoka = links.Router;
+            p.sliderHolder = content.Transform;
+            // Everything fits in the frame on a desktop window: the page rests where it is.
+            p.granicaDole = p.granicaGore = content.Transform.LocalPosition.Y;
+            p.labels = labels;
+        });
+    }
+
+    /// <summary>A round back arrow at a design point (the frame's top-left corner), as the language screen has.</summary>
+    internal static GameObject BackButton(string name, VectorArt? pills, Transform parent, Vector2 fromCentre)
+    {
+        var at = new Vector2(Centre.X - fromCentre.X, Centre.Y - fromCentre.Y);
+        var back = Buttons.Create(name, at, new Vector2(DialogBuilder.ButtonDiameter), parent);
+        if (pills != null && ArtSprites.Element(pills, "dugme-nazad", pills.GetPivot("dugme-nazad")) is { } sprite)
+            back.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = sprite;
+                r.SortingOrder = DialogBuilder.XButtonOrder;
+            });
+        return back;
     }
 
     /// <summary>Panel 1: how to play, a few lines on the board.</summary>
@@ -151,7 +235,7 @@ public static class SettingsBuilder
     }
 
     /// <summary>A hidden panel: the backdrop, the frame of the given half size with its titled ribbon, and the close button.</summary>
-    private static (GameObject Panel, SettingsTexts.Labels Labels) Board(string name, int title, Vector2 half, string close)
+    internal static (GameObject Panel, SettingsTexts.Labels Labels) Board(string name, int title, Vector2 half, string close)
     {
         var panel = Objects.At(name, Centre);
         panel.Layer = SceneCameras.HudLayer;
@@ -185,7 +269,7 @@ public static class SettingsBuilder
         return (panel, labels);
     }
 
-    private static TextRenderer Label(string name, Vector2 at, float size, Transform parent, TextAnchor anchor) =>
+    internal static TextRenderer Label(string name, Vector2 at, float size, Transform parent, TextAnchor anchor) =>
         Texts.Create(name, "", at, size, Ink, anchor, parent, DialogBuilder.ContentOrder);
 
     /// <summary>One of the dialogs' round marks (tick or cross) on a button, centred on it.</summary>
@@ -202,7 +286,7 @@ public static class SettingsBuilder
     }
 
     /// <summary>A pill button of the dialogs' art at a design point, drawn at <paramref name="scale"/> of its size.</summary>
-    private static GameObject Pill(string name, VectorArt? art, Vector2 at, float scale, Transform parent)
+    internal static GameObject Pill(string name, VectorArt? art, Vector2 at, float scale, Transform parent)
     {
         var size = art?.GetBounds(DialogContent.PillPicture) is Rect r ? new Vector2(r.Width, r.Height) : new Vector2(290f, 98f);
         var button = Buttons.Create(name, at, size * scale, parent);
@@ -218,7 +302,7 @@ public static class SettingsBuilder
         return button;
     }
 
-    private static TextRenderer PillText(string name, GameObject pill, float size, float width)
+    internal static TextRenderer PillText(string name, GameObject pill, float size, float width)
     {
         var t = Texts.Create(name, "", Vector2.Zero, size, PillInk, TextAnchor.MiddleCenter, pill.Transform, DialogBuilder.ContentOrder + 1,
             PillOutline, 4f);

@@ -24,6 +24,15 @@ public sealed class SettingsEkran : Component
     public GameObject? checkMuzikaOn, checkMuzikaOff, checkNotifOn, checkNotifOff;
     public TextRenderer? imeJezika, imeJezika2;
 
+    /// <summary>The save and load buttons, which ask the cloud-save object "GooglePlay".</summary>
+    public GameObject? loadDugme, saveDugme;
+
+    /// <summary>Where the save button stands alone (no slot saved yet), and beside the load button.</summary>
+    public Vector3 saveAlone, saveBeside;
+
+    /// <summary>The cloud-save object reported a signed-in player.</summary>
+    public bool prijavljen;
+
     /// <summary>A hand-over is under way: taps wait.</summary>
     public bool blokirajKlik;
 
@@ -41,6 +50,7 @@ public sealed class SettingsEkran : Component
     protected override void OnShown()
     {
         blokirajKlik = false;
+        GameObject.Find(CloudSaveObject)?.SendMessage("ProveriSignIn", null, MessageReceiver.Optional);
         bool returning = Konstante.vracaIzLegalSupport || Konstante.vracaIzJezikEkrana;
         Konstante.vracaIzLegalSupport = false;
         Konstante.vracaIzJezikEkrana = false;
@@ -79,7 +89,38 @@ public sealed class SettingsEkran : Component
             case "JezikDugme": Click(); HandOver(r => r.UpaliOdabirJezika()); break;
             case "HowToDugme": Click(); HandOver(r => r.UpaliHowToPlay()); break;
             case "CreditsDugme": Click(); HandOver(r => r.UpaliCredits()); break;
+            case "LegalAndSupportDugme": Click(); HandOver(r => r.UpaliLeagalandSupport()); break;
+            case "SaveDugme":
+                Click();
+                if (prijavljen) Cloud("_SaveToCloud");
+                else GameObject.Find(CloudSaveObject)?.SendMessage("LogujSe", true, MessageReceiver.Optional);
+                break;
+            case "LoadDugme": Click(); Cloud("_LoadFromCloud"); break;
         }
+    }
+
+    public const string CloudSaveObject = "GooglePlay";
+
+    /// <summary>The cloud-save object's answer to "ProveriSignIn": "logovan" when signed in.</summary>
+    public void ProverioGoogle(string answer)
+    {
+        Log.Info("proverio google: " + answer);
+        prijavljen = answer == "logovan";
+    }
+
+    /// <summary>The cloud-save object's word on saves: the load button shows only when there is one to load.</summary>
+    public void ImaSaveove(bool saves)
+    {
+        if (saveDugme != null) saveDugme.Transform.LocalPosition = saves ? saveBeside : saveAlone;
+        loadDugme?.SetActive(saves);
+    }
+
+    // A save or a load may leave the house for good, so the panel waits rather than taking a second tap.
+    private void Cloud(string request)
+    {
+        if (GameObject.Find(CloudSaveObject) is not { } cloud) return;
+        blokirajKlik = true;
+        cloud.SendMessage(request, null, MessageReceiver.Optional);
     }
 
     public void ToggleSound()

@@ -9,7 +9,14 @@ namespace PetHouse.Game.Ui.Settings;
 public static class SettingsTexts
 {
     public const int Title = 305, Sound = 306, Reminders = 307, Language = 308, HowTo = 309, ChooseLanguage = 310,
-        HowToBody = 311, Credits = 314, CreditsBody = 316;
+        HowToBody = 311, Credits = 314, CreditsBody = 316, LegalAndSupport = 0, PrivacyPolicy = 1, Help = 2, Privacy = 3,
+        ContactUs = 4, SaveGame = 5, LoadGame = 6, PrivacyIntro = 150;
+
+    /// <summary>The partners' names on the privacy page, in the order of <see cref="PrivacyEkran.Partners"/>.</summary>
+    public static readonly int[] PartnerNames = { 134, 135, 136, 139, 148, 149 };
+
+    /// <summary>The save slots' art: the slot cards and the save and load icons.</summary>
+    public const string SlotsArt = "Art/Settings/slots";
 
     /// <summary>Each language's own name, in the order of <see cref="Languages.ImenaLok"/>.</summary>
     public static readonly string[] DisplayNames =

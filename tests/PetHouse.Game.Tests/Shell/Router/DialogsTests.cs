@@ -66,8 +66,9 @@ public class DialogsTests : HouseTest
         Assert.Equal(new[] { slot }, DialogsShown);
         Assert.False(_bubble.ActiveSelf);
         Assert.Equal(!sviZvuci, Zvuk(Muzika).IsPlaying);
-        // The update dialog slides in on its own and leaves the flag alone; every other dialog sets it.
-        Assert.Equal(slot != Slotovi.Update, Konstante.dialogActive);
+        // The update dialog slides in on its own and the save outcomes stand over the slot screens: they leave the
+        // flag alone; every other dialog sets it.
+        Assert.Equal(slot is not (Slotovi.Update or Slotovi.ErrorRecording or Slotovi.SuccessfullyRecorded), Konstante.dialogActive);
         // The room underneath is not touched.
         SeeRoom(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
         Assert.True(Common);

@@ -34,6 +34,12 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliOdabirJezika() => Next?.UpaliOdabirJezika();
     public virtual void UpaliHowToPlay() => Next?.UpaliHowToPlay();
     public virtual void UpaliCredits() => Next?.UpaliCredits();
+    public virtual void UpaliLeagalandSupport() => Next?.UpaliLeagalandSupport();
+    public virtual void UpaliPrivacy() => Next?.UpaliPrivacy();
+    public virtual void UpaliSaveGameEkran() => Next?.UpaliSaveGameEkran();
+    public virtual void UpaliLoadGameEkran() => Next?.UpaliLoadGameEkran();
+    public virtual void GreskaUSnimanjuNaClaud() => Next?.GreskaUSnimanjuNaClaud();
+    public virtual void UspesnoSnimljenoNaClaud() => Next?.UspesnoSnimljenoNaClaud();
     public virtual void UpaliMiniGames() => Next?.UpaliMiniGames();
     public virtual void UpaliMisijeEkran() => Next?.UpaliMisijeEkran();
     public virtual void UpaliLevelInfo() => Next?.UpaliLevelInfo();

@@ -146,6 +146,11 @@ public class SettingsTests : IDisposable
         { new[] { "SettingsDugme", "HowToDugme" }, null, SettingsEkran.ObjectName },
         { new[] { "SettingsDugme", "CreditsDugme" }, "xDugmeCredits", SettingsEkran.ObjectName },
         { new[] { "SettingsDugme", "CreditsDugme" }, null, SettingsEkran.ObjectName },
+        { new[] { "SettingsDugme", "LegalAndSupportDugme" }, "backDugmeLegalAndSupport", SettingsEkran.ObjectName },
+        { new[] { "SettingsDugme", "LegalAndSupportDugme" }, null, SettingsEkran.ObjectName },
+        { new[] { "SettingsDugme", "LegalAndSupportDugme" }, "xDugmeLegalAndSupport", "DnevnaSobaHUD" },
+        { new[] { "SettingsDugme", "SaveDugme" }, "xAboutDugme", SettingsEkran.ObjectName },
+        { new[] { "SettingsDugme", "SaveDugme" }, null, SettingsEkran.ObjectName },
     };
 
     /// <summary>A null way out is the Back key.</summary>
@@ -168,7 +173,8 @@ public class SettingsTests : IDisposable
 
     private string OpenScreen()
     {
-        foreach (string name in new[] { JezikEkran.ObjectName, HowToEkran.ObjectName, CreditsEkran.ObjectName, SettingsEkran.ObjectName })
+        foreach (string name in new[] { JezikEkran.ObjectName, HowToEkran.ObjectName, CreditsEkran.ObjectName, LegalAndSuppport.ObjectName,
+                     PetHouse.Game.Shell.SaveSlots.SaveGameEkran.ObjectName, SettingsEkran.ObjectName })
             if (Visible(name)) return name;
         throw new Xunit.Sdk.XunitException("no settings screen is open");
     }
