@@ -8,19 +8,6 @@ using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Kit;
 namespace PetHouse.Game.Decor;
 
-/// <summary>Shows the palette colour a material keeps under "_NewColor" on one part of an element (a frame's rim, a sink's shell).</summary>
-public sealed class NewColorTint : Component
-{
-    public Material? mat;
-    public SpriteRenderer? part;
-
-    protected override void OnLateUpdate()
-    {
-        if (mat != null && part != null) part.Color = mat.HasColor(DecorManager<DecorSpavaca.Tip>.NewColorProperty)
-            ? mat.GetColor(DecorManager<DecorSpavaca.Tip>.NewColorProperty) : Color.White;
-    }
-}
-
 /// <summary>
 /// Lays each room's decor into its set, over the room's own picture: the patterned wall and floor, the rug or
 /// tablecloth or bedding, the tinted window (and wardrobe), one object per furniture element, and the room's other
