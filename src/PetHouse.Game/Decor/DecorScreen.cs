@@ -389,8 +389,15 @@ public abstract class DecorScreen : Component
     {
         if (Manager is not { } m) return;
         int c = m.getCurrentCategoryIndex();
-        m.ColorElement(c, m.getCurrentElementIndex(c), colorIndex);
+        int e = m.getCurrentElementIndex(c);
+        m.ColorElement(c, e, colorIndex);
         PlayerPrefs.Save();
+        // The button and the wheel show the same colour, whichever of them picked it.
+        if (coloringScript is { ActiveSelf: true })
+        {
+            Swatch()?.Setuj_Vrednosti(m.getColorsForElement(c, e), colorIndex);
+            if (Wheel() is { } wheel && wheel.TopColour != colorIndex) wheel.Setuj_Vrednosti(m.getColorsForElement(c, e), colorIndex);
+        }
     }
 
     private BojaDugmeMenjanjeBoja? Swatch() => coloringScript?.GetComponent<BojaDugmeMenjanjeBoja>();

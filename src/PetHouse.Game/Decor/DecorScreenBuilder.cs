@@ -192,6 +192,8 @@ public static class DecorScreenBuilder
         var root = Ui.Kit.Objects.At("TocakBoja", WheelCentre, hud);
         var back = Piece("TocakPozadina", art, "tocak-pozadina", new Vector2(640f, 680f), root.Transform, BackOrder);
         back?.AddComponent<BoxCollider>(c => c.Size = new Vector3(Design.ToWorldLength(760f), Design.ToWorldLength(110f), 0f));
+        // behind the buttons, so a tap on a button is the button's
+        if (back != null) back.Transform.LocalPosition += new Vector3(0f, 0f, 0.5f);
         var ring = new GameObject("TocakPrsten", root.Transform) { Layer = SceneCameras.HudLayer };
         ring.Transform.LocalPosition = Vector3.Zero;
         var dot = ArtSprites.Element(art, "tocak-dugme");
