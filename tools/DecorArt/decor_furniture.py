@@ -115,13 +115,13 @@ def window_frame(d, x, y, w, h, curtains=True):
     b += f'<path d="M{x+w/2} {y}V{y+h}M{x} {y+h/2}H{x+w}" stroke="#FFFFFF" stroke-width="9"/>'
     b += f'<rect x="{x-24}" y="{y+h+4}" width="{w+48}" height="18" rx="9" fill="{c}" stroke="#A8A8BC"/>'
     if curtains:
-        cw = w * .3
+        cw = w * .36
         for side in (0, 1):
-            cx = x - 22 if side == 0 else x + w + 22
+            cx = x - 40 if side == 0 else x + w + 40
             s = 1 if side == 0 else -1
             b += (f'<path d="M{cx} {y-14}H{cx+s*cw}C{cx+s*cw*.9} {y+h*.35} {cx+s*cw*.5} {y+h*.6} {cx+s*cw*.25} {y+h*.72} {cx+s*cw*.4} {y+h*.85} {cx+s*cw*.45} {y+h*.98} {cx+s*cw*.45} {y+h+14} {cx+s*cw*.2} {y+h+20} {cx} {y+h+14} {cx} {y+h+14}Z" '
                   f'fill="#FFFFFF" stroke="#A8A8BC"/><path d="M{cx+s*cw*.35} {y}C{cx+s*cw*.33} {y+h*.3} {cx+s*cw*.2} {y+h*.5} {cx+s*cw*.12} {y+h*.62}" stroke="#DCDCE6" stroke-width="4" fill="none"/>')
-        b += f'<rect x="{x-40}" y="{y-26}" width="{w+80}" height="14" rx="7" fill="#E2E2EA" stroke="#9C9CB0"/>'
+        b += f'<rect x="{x-56}" y="{y-26}" width="{w+112}" height="14" rx="7" fill="#E2E2EA" stroke="#9C9CB0"/>'
     d.add('okvir', b)
 
 def rug_edge(d, x, y, w, h):

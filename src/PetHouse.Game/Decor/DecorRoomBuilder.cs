@@ -27,7 +27,8 @@ public static class DecorRoomBuilder
         BedroomRug = new(300f, 612f, 520f, 88f);
 
     /// <summary>The kitchen table's cloth, under its top and above its scalloped hem; the bed's sheet below the pillow.</summary>
-    public static readonly Rect Tablecloth = new(300f, 478f, 940f, 134f), Sheet = new(776f, 604f, 300f, 36f);
+    public static readonly Rect Tablecloth = new(300f, 478f, 940f, 134f), Sheet = new(776f, 604f, 300f, 36f),
+        FoldedBlanket = new(798f, 570f, 134f, 18f);
 
     public static void Install(DecorManagers decor, KontrolaEkrana3D? sets)
     {
@@ -104,9 +105,13 @@ public static class DecorRoomBuilder
         Objects(m.catArray[0].elements, "spavaca-lampe", layer, 5, e => { }, (e, o1, o2, mat) => (e.Object1, e.Object2, e.mat) = (o1, o2, mat));
         Objects(m.catArray[1].elements, "spavaca-kreveti", layer, 3, e => { }, (e, o1, o2, mat) => (e.Object1, e.Object2, e.mat) = (o1, o2, mat),
             BedroomBuilder.LegOrder);
-        Own(m.catArray[0].elements[0], room?.Find("Lampa"), null);
+        // the lit shade goes with the room's own lamp
+        Own(m.catArray[0].elements[0], room?.Find("Lampa"), room?.Find("LampaSija"));
         Own(m.catArray[1].elements[0], room?.Find("Krevet"), room?.Find("KrevetNogar"));
         Surface("Posteljina", Sheet, m.PosteljinaMat, layer, 3);
+        // the folded blanket shows the bedding too, and goes away with it while the pet sleeps under the blanket
+        if (room?.Find("PokrivacSlozen") is { } folded)
+            Surface("PosteljinaSlozena", FoldedBlanket, m.PosteljinaMat, folded, 4);
     }
 
     // ---- pieces ----
