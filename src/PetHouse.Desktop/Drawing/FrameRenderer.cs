@@ -265,6 +265,57 @@ internal sealed class FrameRenderer : IDisposable
             case DrawKind.Quad:
                 Quad(command);
                 break;
+            case DrawKind.Mesh:
+                Mesh(command);
+                break;
+        }
+    }
+
+    // ---- meshes ----
+
+    private Vector3[] _meshPoints = Array.Empty<Vector3>();
+    private Vector2[] _meshUvs = Array.Empty<Vector2>();
+
+    // The main texture through the mesh's coordinates (or the tint alone), then the decal over it.
+    private void Mesh(in DrawCommand command)
+    {
+        var mesh = command.Mesh;
+        if (mesh == null) return;
+        int n = mesh.Vertices.Length;
+        if (_meshPoints.Length < n)
+        {
+            _meshPoints = new Vector3[n];
+            _meshUvs = new Vector2[n];
+        }
+        var world = command.World;
+        for (int k = 0; k < n; k++)
+        {
+            var p = mesh.Vertices[k];
+            _meshPoints[k] = Vector3.Transform(new Vector3(p.X, p.Y, 0f), world);
+        }
+        var material = command.Material;
+        var colour = Premultiply(Tint(command));
+        if (material?.MainTexture is not EngineTexture2D main)
+        {
+            for (int k = 0; k < n; k++) _meshUvs[k] = Vector2.Zero;
+            _batch.Triangles(Textures.White, SamplerState.PointClamp, _meshPoints.AsSpan(0, n), _meshUvs.AsSpan(0, n), mesh.Triangles, colour);
+            return;
+        }
+        Layer(main, material.MainTextureScale, material.MainTextureOffset);
+        if (material.GetTexture(MeshRenderer.DecalTextureProperty) is EngineTexture2D decal)
+            Layer(decal, material.GetTextureScale(MeshRenderer.DecalTextureProperty), material.GetTextureOffset(MeshRenderer.DecalTextureProperty));
+
+        void Layer(EngineTexture2D texture, Vector2 tiling, Vector2 offset)
+        {
+            var gpu = Textures.ForTexture(texture);
+            if (gpu == null) return;
+            // Texture coordinates count from the bottom left; the GPU copy from the top left.
+            for (int k = 0; k < n; k++)
+            {
+                var uv = mesh.UvOf(k) * tiling + offset;
+                _meshUvs[k] = new Vector2(uv.X, 1f - uv.Y);
+            }
+            _batch.Triangles(gpu, Sampler(texture, clamp: false), _meshPoints.AsSpan(0, n), _meshUvs.AsSpan(0, n), mesh.Triangles, colour);
         }
     }
 

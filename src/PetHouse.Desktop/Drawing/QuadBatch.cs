@@ -93,6 +93,21 @@ internal sealed class QuadBatch : IDisposable
         _indexCount = i;
     }
 
+    /// <summary>Triangles of a mesh (three indices into the points each), all in one colour.</summary>
+    public void Triangles(Texture2D texture, SamplerState sampler, ReadOnlySpan<System.Numerics.Vector3> points,
+        ReadOnlySpan<System.Numerics.Vector2> uvs, ReadOnlySpan<int> indices, XnaColor color)
+    {
+        int n = points.Length;
+        if (n == 0 || indices.Length < 3 || n > MaxVertices || indices.Length > MaxIndices) return;
+        Reserve(texture, sampler, n, indices.Length);
+        int v = _vertexCount;
+        for (int k = 0; k < n; k++) _vertices[v + k] = Vertex(points[k], uvs[k], color);
+        int i = _indexCount;
+        foreach (int index in indices) _indices[i++] = (short)(v + index);
+        _vertexCount += n;
+        _indexCount = i;
+    }
+
     public void Flush()
     {
         if (_indexCount == 0 || _texture == null) return;

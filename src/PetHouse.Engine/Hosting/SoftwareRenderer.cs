@@ -76,6 +76,20 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
         for (int i = 0; i < pass.Count; i++)
         {
             ref readonly var command = ref pass.Get(i);
+            if (command.Kind == DrawKind.Mesh)
+            {
+                canvas.Save();
+                try
+                {
+                    DrawMesh(canvas, command, view);
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    DrawFailures.Report(command.Renderer, "drawn", e);
+                }
+                canvas.Restore();
+                continue;
+            }
             if (!view.TryMapQuad(command, out var quad)) continue;
             canvas.Save();
             try
@@ -278,6 +292,51 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
         if (command.Material.MainTexture is RenderTexture) image.Dispose();
     }
 
+    // A mesh's triangles, projected vertex by vertex: the main texture (or the tint alone), then the decal.
+    private void DrawMesh(SKCanvas canvas, in DrawCommand command, View view)
+    {
+        var mesh = command.Mesh;
+        if (mesh == null) return;
+        var local = mesh.Vertices;
+        var positions = new SKPoint[local.Length];
+        for (int k = 0; k < local.Length; k++)
+            if (!view.Project(Vector3.Transform(new Vector3(local[k].X, local[k].Y, 0f), command.World), out positions[k])) return;
+        var indices = new ushort[mesh.Triangles.Length];
+        for (int k = 0; k < indices.Length; k++) indices[k] = checked((ushort)mesh.Triangles[k]);
+        canvas.ResetMatrix();
+
+        Color tint = command.Material is { } material ? command.Color * material.Color : command.Color;
+        var main = command.Material?.MainTexture as Texture2D;
+        if (main == null)
+        {
+            using var flat = new SKPaint { Color = ToSk(tint) };
+            using var plain = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, null, null, indices);
+            canvas.DrawVertices(plain, SKBlendMode.Dst, flat);
+            return;
+        }
+        Layer(main, command.Material!.MainTextureScale, command.Material.MainTextureOffset, tint);
+        if (command.Material.GetTexture(MeshRenderer.DecalTextureProperty) is Texture2D decal)
+            Layer(decal, command.Material.GetTextureScale(MeshRenderer.DecalTextureProperty),
+                command.Material.GetTextureOffset(MeshRenderer.DecalTextureProperty), tint);
+
+        void Layer(Texture2D texture, Vector2 tiling, Vector2 offset, Color colour)
+        {
+            var image = UploadOf(texture);
+            var texs = new SKPoint[positions.Length];
+            for (int k = 0; k < texs.Length; k++)
+            {
+                var uv = mesh.UvOf(k) * tiling + offset;
+                texs[k] = new SKPoint(uv.X * image.Width, (1f - uv.Y) * image.Height);
+            }
+            var mode = texture.WrapMode == TextureWrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+            using var shader = image.ToShader(mode, mode, texture.FilterMode == FilterMode.Point ? Blocky : Smooth);
+            using var paint = TintPaint(colour);
+            paint.Shader = shader;
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texs, null, indices);
+            canvas.DrawVertices(vertices, SKBlendMode.Dst, paint);
+        }
+    }
+
     // ---- reading back ----
 
     /// <summary>A pixel of the game view (origin bottom left, as screen points are), unpremultiplied; clear outside.</summary>
@@ -454,7 +513,7 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
             return true;
         }
 
-        private bool Project(Vector3 world, out SKPoint point)
+        public bool Project(Vector3 world, out SKPoint point)
         {
             var clip = Vector4.Transform(new Vector4(world, 1f), pass.ViewProjection);
             point = default;

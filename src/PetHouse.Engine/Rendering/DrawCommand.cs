@@ -19,6 +19,8 @@ public enum DrawKind
     Text,
     /// <summary>The material's main texture (or just its colour) over the quad.</summary>
     Quad,
+    /// <summary>Textured triangles: see <see cref="MeshRenderer"/>; the quad is only the box around them.</summary>
+    Mesh,
 }
 
 /// <summary>How much of a filled image shows.</summary>
@@ -47,6 +49,7 @@ public struct DrawCommand
     public bool FlipY { get; internal set; }
     public FillData Fill { get; internal set; }
     public TextData? Text { get; internal set; }
+    public Mesh? Mesh { get; internal set; }
 
     /// <summary>A corner of the quad in world space: 0 bottom left, 1 bottom right, 2 top right, 3 top left.</summary>
     public readonly Vector3 WorldCorner(int corner)

@@ -2,10 +2,12 @@ using PetHouse.Engine.Rendering.Text;
 using PetHouse.Game.Coloring;
 using PetHouse.Game.Minigames.Flappy;
 using PetHouse.Game.Minigames.TapTheColor;
+using PetHouse.Game.Puzzles.Jigsaw;
 using PetHouse.Game.Puzzles.TicTacToe;
 using PetHouse.Game.Minigames.WatchOut;
 using PetHouse.Game.Minigames.Spikes;
 using PetHouse.Game.Minigames.Snake;
+using PetHouse.Game.Minigames.CatchTheChicken;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -37,6 +39,9 @@ public static class GameScenes
         yield return new SceneDefinition(TicTacToeBuilder.BuildIndex, TicTacToeBuilder.SceneName, TicTacToeBuilder.Build);
         yield return new SceneDefinition(SpikesBuilder.BuildIndex, SpikesBuilder.SceneName, SpikesBuilder.Build);
         yield return new SceneDefinition(SnakeBuilder.BuildIndex, SnakeBuilder.SceneName, SnakeBuilder.Build);
+        yield return new SceneDefinition(GalleryScene.BuildIndex, GalleryScene.SceneName, JigsawGalleryBuilder.Build);
+        yield return new SceneDefinition(ClickControl.BuildIndex, ClickControl.SceneName, JigsawPageBuilder.Build);
+        yield return new SceneDefinition(CatchTheChickenBuilder.BuildIndex, CatchTheChickenBuilder.SceneName, CatchTheChickenBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>

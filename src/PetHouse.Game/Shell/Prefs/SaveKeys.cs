@@ -69,6 +69,12 @@ public static class SaveKeys
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
     public const string SpikesLastScore = "trenutniSkor";
+    public const string ChickenBest = "ScoreChicken";
+    public const string ChickenTutorial = "tutorialShown";
+
+    // Catch-the-chicken's own start flag and its unlocked worlds ("worldUnlocked" followed by 0 to 7).
+    public const string ChickenStartedBefore = "gameWasStartedBefore";
+    public const string ChickenWorldUnlocked = "worldUnlocked";
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
 
@@ -82,6 +88,13 @@ public static class SaveKeys
             "brojPobedaXExpert", "brojPobedaOExpert", "brojNeresenoExpert"]);
     public static readonly IReadOnlyList<string> TicTacToeTwoPlayerStats = Array.AsReadOnly(
         ["brojPobedaXMulti", "brojPobedaOMulti", "brojNeresenoMulti"]);
+
+    // The jigsaw: the picture chosen (its index as text), easy (0) or hard, and a yes-flag per solved picture.
+    public const string PuzzlePicture = "NazivSlike";
+    public const string PuzzleMode = "puzzleMode";
+    public const string PuzzleSolvedBase = "puzzleSolved";
+    public static string PuzzleSolved(string picture) => PuzzleSolvedBase + picture;
+    public static string PuzzleSolved(int picture) => Indexed(PuzzleSolvedBase, picture);
 
     // Level and the pet's card: points, level, name, birth date, fur.
     public const string LevelPoints = "TrenutniPoeni";
