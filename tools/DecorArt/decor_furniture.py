@@ -181,13 +181,16 @@ def sinks(d):
              ('#FFB7D0', 'flower'), ('#E8E8F0', 'bowl'), ('#FFD23F', 'gold'), ('#FFFFFF', 'duck'), ('#C7B8F5', 'star')]
     accents = {}
     for i, (c, kind) in enumerate(looks):
-        cx, top = 190, 360
-        b = f'<ellipse cx="{cx}" cy="574" rx="80" ry="10" {SH}/>'
+        cx, top = 880, 372
+        b = f'<ellipse cx="{cx}" cy="592" rx="80" ry="10" {SH}/>'
+        mc = {'gold': '#FFD23F', 'wood': '#D39455', 'shell': '#FFB7D0', 'duck': '#FFD23F', 'flower': '#FF8FB8', 'star': '#8B6CE0'}.get(kind, '#9FD8F5')
+        b += f'<ellipse cx="{cx+4}" cy="{top-136}" rx="66" ry="84" {SH}/><ellipse cx="{cx}" cy="{top-142}" rx="66" ry="84" fill="{d.grad(mc)}" stroke="{dark(mc)}"/>'
+        b += f'<ellipse cx="{cx}" cy="{top-142}" rx="52" ry="70" fill="{d.grad("#BFE9FF", False)}" stroke="{dark(mc)}" stroke-width="3"/><path d="M{cx-34} {top-182}C{cx-28} {top-202} {cx-14} {top-212} {cx+2} {top-214}" fill="none" stroke="#FFF" stroke-width="8" opacity=".85"/>'
         # pedestal
         if kind in ('wood',):
             b += rect(d, cx - 90, top + 20, 180, 190, c) + f'<rect x="{cx-74}" y="{top+44}" width="148" height="140" rx="10" fill="{light(c, .3)}" stroke="{dark(c)}" stroke-width="3"/><circle cx="{cx}" cy="{top+114}" r="6" fill="#FFD23F" stroke="#B9800F" stroke-width="3"/>'
         else:
-            b += f'<path d="M{cx-22} {top+30}L{cx-30} 570H{cx+30}L{cx+22} {top+30}Z" fill="{d.grad(c)}" stroke="{dark(c, .5)}"/>'
+            b += f'<path d="M{cx-22} {top+30}L{cx-30} 588H{cx+30}L{cx+22} {top+30}Z" fill="{d.grad(c)}" stroke="{dark(c, .5)}"/>'
         bw = 100 if kind in ('round', 'bowl') else 120
         if kind == 'bowl':
             b += f'<path d="M{cx-bw} {top}H{cx+bw}C{cx+bw} {top+50} {cx+50} {top+60} {cx} {top+60} {cx-50} {top+60} {cx-bw} {top+50} {cx-bw} {top}Z" fill="{d.grad(c)}" stroke="{dark(c, .5)}"/>'
@@ -202,17 +205,17 @@ def sinks(d):
         d.add(f'e{i}', b)
         if kind == 'shell':
             # the shell's colour comes from the palette ("_NewColor")
-            d.add(f'e{i}-boja', f'<path transform="translate({cx} {top-52})" d="M0 24-34 8C-42-12-24-30 0-30 24-30 42-12 34 8Z" fill="#FFFFFF" stroke="#A8A8BC" stroke-width="3"/><path transform="translate({cx} {top-52})" d="M0 24V-30M0 24-18-26M0 24 18-26M0 24-30-8M0 24 30-8" stroke="#B8B8C8" stroke-width="2.5"/>')
+            d.add(f'e{i}-boja', f'<path transform="translate({cx} {top-238})" d="M0 24-34 8C-42-12-24-30 0-30 24-30 42-12 34 8Z" fill="#FFFFFF" stroke="#A8A8BC" stroke-width="3"/><path transform="translate({cx} {top-238})" d="M0 24V-30M0 24-18-26M0 24 18-26M0 24-30-8M0 24 30-8" stroke="#B8B8C8" stroke-width="2.5"/>')
         if kind == 'duck':
-            d.add(f'e{i}-boja', f'<g transform="translate({cx-70} {top-24}) scale(1.3)"><path d="M-16 2C-16 12 12 14 16 2 18-4 12-6 8-2 10-8 8-14 0-14-8-14-10-6-6 0-10 0-16-2-16 2Z" fill="#FFFFFF" stroke="#A8A8BC" stroke-width="3"/><path d="M-8-10-16-8-8-6Z" fill="#FF9F43"/><circle cx="-3" cy="-9" r="2" fill="#2B2350"/></g>')
+            d.add(f'e{i}-boja', f'<g transform="translate({cx-92} {top-20}) scale(1.3)"><path d="M-16 2C-16 12 12 14 16 2 18-4 12-6 8-2 10-8 8-14 0-14-8-14-10-6-6 0-10 0-16-2-16 2Z" fill="#FFFFFF" stroke="#A8A8BC" stroke-width="3"/><path d="M-8-10-16-8-8-6Z" fill="#FF9F43"/><circle cx="-3" cy="-9" r="2" fill="#2B2350"/></g>')
 
 def tubs(d):
     looks = [('#FFFFFF', 'plain'), ('#F4F4F8', 'round'), ('#E8E8F0', 'old'), ('#7FD0FA', 'plain'), ('#FFB7D0', 'plain'),
              ('#C7EFFF', 'bubble'), ('#D39455', 'wood'), ('#FFE27A', 'duck'), ('#4DB8F0', 'boat'), ('#FFD23F', 'gold'),
              ('#C7B8F5', 'star'), ('#FF8FB8', 'heart'), ('#E2E2EA', 'corner'), ('#FFF0E6', 'shell'), ('#FFFFFF', 'rainbow')]
     for i, (c, kind) in enumerate(looks):
-        x, y, w, h = 340, 420, 360, 130
-        b = f'<ellipse cx="{x+w/2}" cy="{y+h+22}" rx="{w/2+10}" ry="10" {SH}/>'
+        x, y, w, h = 40, 436, 380, 146
+        b = f'<ellipse cx="{x+w/2}" cy="{y+h+24}" rx="{w/2+10}" ry="12" {SH}/>'
         if kind in ('old', 'gold'):
             b += ''.join(f'<path d="M{fx} {y+h-6}L{fx+s*10} {y+h+20}" stroke="#B9800F" stroke-width="9"/>' for fx, s in [(x + 40, -1), (x + w - 40, 1)])
         if kind == 'round' or kind == 'boat' or kind == 'shell':
@@ -311,6 +314,19 @@ def wardrobe(d):
     b += '<circle cx="132" cy="360" r="8" fill="#FFD23F" stroke="#B9800F" stroke-width="3"/><circle cx="166" cy="360" r="8" fill="#FFD23F" stroke="#B9800F" stroke-width="3"/><path d="M66 186V300" stroke="#FFF" stroke-width="5" opacity=".8"/>'
     d.add('okvir', b)
 
+def shower(d):
+    b = '<path d="M40 96H410" stroke="#9FB7C6" stroke-width="8"/><circle cx="40" cy="96" r="8" fill="#DDE9F0" stroke="#6F8EA0" stroke-width="3"/><circle cx="410" cy="96" r="8" fill="#DDE9F0" stroke="#6F8EA0" stroke-width="3"/>'
+    b += '<path d="M346 96V132C346 146 336 152 322 152H300" fill="none" stroke="#9FB7C6" stroke-width="8"/><path d="M280 138H318L326 168H272Z" fill="#DDE9F0" stroke="#6F8EA0" stroke-width="3.5"/>'
+    b += f'<path d="M30 92H112C118 180 110 300 122 400 94 412 62 406 34 410 44 300 24 180 30 92Z" fill="{d.grad("#FFB0BA", False)}" stroke="#C2405C"/><path d="M58 110C60 200 56 300 64 390M88 110C92 200 88 300 96 396" fill="none" stroke="#FFF" stroke-width="4" opacity=".45"/>'
+    b += ''.join(f'<circle cx="{x}" cy="96" r="6" fill="#FFF" stroke="#C2405C" stroke-width="2.5"/>' for x in (48, 74, 100))
+    d.add('tus', b)
+
+def arched_frame(d, x, y, w, h):
+    arch = f'M{x} {y+h}V{y+w/2}A{w/2} {w/2} 0 0 1 {x+w} {y+w/2}V{y+h}Z'
+    b = f'<path d="{arch}" fill="none" stroke="#FFFFFF" stroke-width="14"/><path d="{arch}" fill="none" stroke="#A8A8BC" stroke-width="3" transform="translate(0 0)"/>'
+    b += f'<path d="M{x+w/2} {y+4}V{y+h-2}M{x+4} {y+h*.52}H{x+w-4}" stroke="#FFFFFF" stroke-width="8"/><rect x="{x-14}" y="{y+h-2}" width="{w+28}" height="16" rx="7" fill="#F4F4F8" stroke="#A8A8BC"/>'
+    d.add('okvir', b)
+
 def bathroom_window(d):
     x, y, w, h = 500, 96, 220, 190
     b = f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="14" fill="#9EDCF5"/><circle cx="{x+160}" cy="{y+50}" r="22" fill="#FFE27A"/><path d="M{x} {y+h-40}C{x+50} {y+h-70} {x+110} {y+h-50} {x+w} {y+h-62}V{y+h}H{x}Z" fill="#7ED07A"/><path d="M{x+40} {y+80}A14 14 0 0 1 {x+52} {y+58} 18 18 0 0 1 {x+84} {y+62} 10 10 0 0 1 {x+82} {y+80}Z" fill="#FFF"/>'
@@ -383,8 +399,9 @@ def main(art, write):
     save('kuhinja-elementi', units); save('kuhinja-frizideri', fridges)
     save('kuhinja-prozor', lambda d: window_frame(d, 110, 96, 220, 200))
     save('kuhinja-stoljnak', tablecloth_hem)
-    save('kupatilo-lavaboi', sinks); save('kupatilo-kade', tubs); save('kupatilo-prozor', bathroom_window)
-    save('kupatilo-tepih', lambda d: (rug_shadow(d, 730, 600, 340, 84), rug_edge(d, 730, 600, 340, 84)))
+    save('kupatilo-lavaboi', sinks); save('kupatilo-kade', lambda d: (tubs(d), shower(d)))
+    save('kupatilo-prozor', lambda d: arched_frame(d, 150, 96, 116, 154))
+    save('kupatilo-tepih', lambda d: (rug_shadow(d, 430, 562, 420, 80), rug_edge(d, 430, 562, 420, 80)))
     save('spavaca-lampe', lamps); save('spavaca-kreveti', beds); save('spavaca-slike', pictures); save('spavaca-orman', wardrobe)
     save('spavaca-prozor', lambda d: window_frame(d, 800, 100, 204, 222))
     save('spavaca-tepih', lambda d: (rug_shadow(d, 300, 612, 520, 88), rug_edge(d, 300, 612, 520, 88)))

@@ -23,7 +23,10 @@ public static class DecorRoomBuilder
     /// <summary>Where the wall and the floor lie in every room's picture (the skirting between them stays the room's).</summary>
     public static readonly Rect Wall = new(0f, 0f, 1280f, 452f), Floor = new(0f, 482f, 1280f, 238f);
 
-    public static readonly Rect LivingRug = new(370f, 566f, 540f, 112f), BathRug = new(730f, 600f, 340f, 84f),
+    /// <summary>The bathroom's wall and floor, around its own lower skirting.</summary>
+    public static readonly Rect BathWall = new(0f, 0f, 1280f, 440f), BathFloor = new(0f, 470f, 1280f, 250f);
+
+    public static readonly Rect LivingRug = new(370f, 566f, 540f, 112f), BathRug = new(430f, 562f, 420f, 80f),
         BedroomRug = new(300f, 612f, 520f, 88f);
 
     /// <summary>The kitchen table's cloth, under its top and above its scalloped hem; the bed's sheet below the pillow.</summary>
@@ -81,14 +84,16 @@ public static class DecorRoomBuilder
 
     private static void Bathroom(DecorKupatilo m, Transform layer)
     {
-        Surface("Zid", Wall, m.ZidoviMat, layer, 0);
-        Surface("Pod", Floor, m.PodMat, layer, 0);
-        Keep("Art/Rooms/bathroom", ["mirror", "toilet"], layer, 0);
-        if (ArtSprites.Load(ArtFolder + "kupatilo-prozor") is { } window) ArtSprites.ElementObject("ProzorNebo", window, "nebo", layer, 1);
-        Tinted("kupatilo-prozor", "okvir", m.ProzorMat, layer, 1);
+        var room = layer.Parent;
+        Surface("Zid", BathWall, m.ZidoviMat, layer, 0);
+        Surface("Pod", BathFloor, m.PodMat, layer, 0);
+        Tinted("kupatilo-prozor", "okvir", m.ProzorMat, layer, 2);
         Rug(m.TepihMat, "kupatilo-tepih", BathRug, layer);
+        if (ArtSprites.Load(ArtFolder + "kupatilo-kade") is { } tubs) ArtSprites.ElementObject("Tus", tubs, "tus", layer, 0);
         Objects(m.catArray[1].elements, "kupatilo-kade", layer, 1, e => { }, (e, o1, o2, mat) => (e.Object1, e.Object2, e.mat) = (o1, o2, mat));
-        Objects(m.catArray[0].elements, "kupatilo-lavaboi", layer, 1, e => { }, (e, o1, o2, mat) => (e.Object1, e.Object2, e.mat) = (o1, o2, mat));
+        Objects(m.catArray[0].elements, "kupatilo-lavaboi", layer, 3, e => { }, (e, o1, o2, mat) => (e.Object1, e.Object2, e.mat) = (o1, o2, mat));
+        // The room's own sink with its mirror is the first of the sinks.
+        Own(m.catArray[0].elements[0], room?.Find("Lavabo"), null);
     }
 
     private static void Bedroom(DecorSpavaca m, Transform layer)
