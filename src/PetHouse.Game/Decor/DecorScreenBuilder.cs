@@ -66,10 +66,40 @@ public static class DecorScreenBuilder
                 ["lavabo", "kada", "pod", "prozor", "tepih", "zid"], art, links, s => s.logicScript = decor.Kupatilo),
             Screen<DecorSpavacaInterfejs>(RoomIndex.DecorSpavaca, "DecorSpavacaSobaHUD", DecorSpavacaInterfejs.ButtonNames,
                 ["lampa", "krevet", "pod", "prozor", "tepih", "zid", "posteljina", "orman", "slike"], art, links, s => s.logicScript = decor.Spavaca));
+        if (art != null)
+        {
+            RoomBadge(decor.Dnevna, RoomIndex.Dnevna, art, links);
+            RoomBadge(decor.Kuhinja, RoomIndex.Kuhinja, art, links);
+            RoomBadge(decor.Kupatilo, RoomIndex.Kupatilo, art, links);
+            RoomBadge(decor.Spavaca, RoomIndex.Spavaca, art, links);
+        }
         if (links.Router.dijalozi?.dijaloziSvi is { } dialogs && Slotovi.LockedUntilLevel < dialogs.Count
             && dialogs[Slotovi.LockedUntilLevel]?.GetComponent<LockedUntilLevelDijalog>() is { } locked)
             RewardsBuilder.LinkLockedDialog(locked, screens.Dnevna, screens.Kuhinja, screens.Kupatilo, screens.Spavaca, locked.decorDressUp);
         return screens;
+    }
+
+    // The count of a room's new decor on its decor button, "DecorDugme" of the room's HUD.
+    private static void RoomBadge<TTip>(DecorManager<TTip> manager, int room, VectorArt art, DecorScreenLinks links) where TTip : struct, Enum
+    {
+        var hud = links.Router.hudEkrani is { } h && room < h.sobe2D.Count ? h.sobe2D[room] : null;
+        if (hud == null || Deep(hud.Transform, "DecorDugme") is not { } button) return;
+        var spot = Design.ToDesign(button.Position) + new Vector2(30f, -30f);
+        var badge = Ui.Kit.Objects.At("DecorBedz", spot, button);
+        Piece("Krug", art, "bedz", spot, badge.Transform, TextOrder + 1);
+        manager.newElementsCountBadge = Texts.Create("Broj", "", spot, 22f, Color.White, parent: badge.Transform, order: TextOrder + 2);
+        manager.MainDressUpBadge = badge;
+        manager.SetNewElementsBadgeMainInterface();
+    }
+
+    private static Transform? Deep(Transform parent, string name)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.GameObject.Name == name) return child;
+            if (Deep(child, name) is { } found) return found;
+        }
+        return null;
     }
 
     private static T Screen<T>(int room, string name, string[] buttons, string[] icons, VectorArt? art, DecorScreenLinks links,
