@@ -77,6 +77,15 @@ public class DecorManagerTests : GameTest
     }
 
     [Fact]
+    public void A_bedroom_floor_for_sale_shows_in_the_room()
+    {
+        var m = _sobe.Spavaca;
+        m.ViewElement(2, 7);
+        Assert.Equal(DecorFolders.Podovi + m.catArray[2].elements[7].materialID, ((Texture2D)m.PodMat.MainTexture!).Name);
+        Assert.Equal(m.palette.list[m.catArray[2].elements[7].currentColorIndex], m.PodMat.Color);
+    }
+
+    [Fact]
     public void A_window_that_takes_no_colour_keeps_the_tint_the_window_had()
     {
         var m = _sobe.Dnevna;
