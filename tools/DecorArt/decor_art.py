@@ -141,8 +141,8 @@ def own(kind, w, h):
     if kind == 'duck': return f'<rect width="{w}" height="{h}" fill="#E6F7FF"/>' + scatter(w, h, duck('#FFD23F', '#B9800F'))
     raise ValueError(kind)
 
-def body_of(spec, w, h):
-    kind, arg = spec
+def body_of(look, w, h):
+    kind, arg = look
     if kind == 'layout': return layout(arg, w, h)
     if kind == 'motif': return scatter(w, h, MOTIFS[arg])
     if kind == 'motif-on': lay, m = arg; return layout(lay, w, h) + scatter(w, h, MOTIFS[m])
@@ -174,9 +174,9 @@ CLOTHS = [('layout', 'weave'), ('layout', 'gingham'), ('motif', 'flower'), ('mot
 BEDDING = [('layout', 'weave'), ('motif', 'star'), ('motif', 'moon'), ('motif', 'heart'), ('motif', 'flower'), ('layout', 'stripes'),
            ('motif', 'dot'), ('motif', 'dino'), ('motif', 'cloud'), ('motif', 'rocket')]
 
-def wide(spec, cols, w, h):
+def wide(look, cols, w, h):
     """A row tile: the motif tile repeated, for surfaces tiled by their height in both directions."""
-    one = body_of(spec, w, h)
+    one = body_of(look, w, h)
     return ''.join(f'<g transform="translate({i*w} 0)">{one}</g>' for i in range(cols))
 
 def patterns():

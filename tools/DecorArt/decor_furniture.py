@@ -389,6 +389,10 @@ def screen(d):
     d.groups.append('<g id="tocak-dugme" stroke-width="3"><circle cx="100" cy="106" r="34" fill="#2B2350" opacity=".2"/><circle cx="100" cy="100" r="34" fill="#FFFFFF" stroke="#9C9CB0"/><circle cx="100" cy="100" r="27" fill="#FFFFFF"/><path d="M82 88A22 22 0 0 1 96 78" stroke="#FFF" stroke-width="5" fill="none" opacity=".8"/></g>')
     d.groups.append('<g id="tocak-vrh"><path d="M100 40 112 62H88Z" fill="#FFD23F" stroke="#B9800F" stroke-width="3" stroke-linejoin="round"/></g>')
 
+def vignette(d):
+    d.defs.append('<radialGradient id="svetlo" cy=".45" r=".75"><stop offset=".45" stop-color="#1F4E5F" stop-opacity="0"/><stop offset="1" stop-color="#1F4E5F" stop-opacity=".24"/></radialGradient>')
+    d.add('vinjeta', '<rect width="1280" height="720" fill="url(#svetlo)"/>')
+
 def main(art, write):
     import os
     def save(name, fill):
@@ -405,4 +409,4 @@ def main(art, write):
     save('spavaca-lampe', lamps); save('spavaca-kreveti', beds); save('spavaca-slike', pictures); save('spavaca-orman', wardrobe)
     save('spavaca-prozor', lambda d: window_frame(d, 800, 100, 204, 222))
     save('spavaca-tepih', lambda d: (rug_shadow(d, 300, 612, 520, 88), rug_edge(d, 300, 612, 520, 88)))
-    save('ekran', screen)
+    save('ekran', screen); save('vinjeta', vignette)

@@ -36,10 +36,10 @@ public static class DecorRoomBuilder
     public static void Install(DecorManagers decor, KontrolaEkrana3D? sets)
     {
         if (sets == null) return;
-        if (Set(sets, RoomIndex.Dnevna) is { } dnevna) LivingRoom(decor.Dnevna, dnevna);
-        if (Set(sets, RoomIndex.Kuhinja) is { } kuhinja) Kitchen(decor.Kuhinja, kuhinja);
-        if (Set(sets, RoomIndex.Kupatilo) is { } kupatilo) Bathroom(decor.Kupatilo, kupatilo);
-        if (Set(sets, RoomIndex.Spavaca) is { } spavaca) Bedroom(decor.Spavaca, spavaca);
+        if (Set(sets, RoomIndex.Dnevna) is { } dnevna) { LivingRoom(decor.Dnevna, dnevna); Vignette(dnevna); }
+        if (Set(sets, RoomIndex.Kuhinja) is { } kuhinja) { Kitchen(decor.Kuhinja, kuhinja); Vignette(kuhinja); }
+        if (Set(sets, RoomIndex.Kupatilo) is { } kupatilo) { Bathroom(decor.Kupatilo, kupatilo); Vignette(kupatilo); }
+        if (Set(sets, RoomIndex.Spavaca) is { } spavaca) { Bedroom(decor.Spavaca, spavaca); Vignette(spavaca); }
         // The bathroom has no room of its own to restore its look when it starts yet.
         decor.Kupatilo.GetActiveData();
     }
@@ -120,6 +120,14 @@ public static class DecorRoomBuilder
     }
 
     // ---- pieces ----
+
+    /// <summary>The soft shade at the room's edges that its own picture had over the parts the decor now covers.</summary>
+    public const int VignetteOrder = 9;
+
+    private static void Vignette(Transform layer)
+    {
+        if (ArtSprites.Load(ArtFolder + "vinjeta") is { } art) ArtSprites.ElementObject("Vinjeta", art, "vinjeta", layer, VignetteOrder);
+    }
 
     /// <summary>A flat surface over a design rectangle showing a shared material (its pattern, tiling and colour).</summary>
     public static QuadRenderer Surface(string name, Rect design, Material material, Transform parent, int order)
