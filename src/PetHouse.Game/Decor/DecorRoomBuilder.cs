@@ -40,6 +40,9 @@ public static class DecorRoomBuilder
         if (Set(sets, RoomIndex.Kuhinja) is { } kuhinja) { Kitchen(decor.Kuhinja, kuhinja); Vignette(kuhinja); }
         if (Set(sets, RoomIndex.Kupatilo) is { } kupatilo) { Bathroom(decor.Kupatilo, kupatilo); Vignette(kupatilo); }
         if (Set(sets, RoomIndex.Spavaca) is { } spavaca) { Bedroom(decor.Spavaca, spavaca); Vignette(spavaca); }
+        // The bathing view looks out of the bathroom's window: its frame takes the window's colour.
+        var bathing = RoomIndex.Bathing < sets.sobe3D.Count ? sets.sobe3D[RoomIndex.Bathing] : null;
+        Material(bathing?.Transform.Find("ProzorOkvir")?.GameObject.GetComponent<SpriteRenderer>(), decor.Kupatilo.ProzorMatKupanje);
         // The bathroom has no room of its own to restore its look when it starts yet.
         decor.Kupatilo.GetActiveData();
     }
