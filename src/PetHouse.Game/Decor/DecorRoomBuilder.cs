@@ -43,7 +43,7 @@ public static class DecorRoomBuilder
         // The bathing view looks out of the bathroom's window: its frame takes the window's colour.
         var bathing = RoomIndex.Bathing < sets.sobe3D.Count ? sets.sobe3D[RoomIndex.Bathing] : null;
         Material(bathing?.Transform.Find("ProzorOkvir")?.GameObject.GetComponent<SpriteRenderer>(), decor.Kupatilo.ProzorMatKupanje);
-        // The bathroom has no room of its own to restore its look when it starts yet.
+        // The bathroom shows its saved look from the start, whether or not its room restores it when it starts.
         decor.Kupatilo.GetActiveData();
     }
 
