@@ -18,10 +18,10 @@ public class ColoringTests : HouseTest
     }
 
     [Fact]
-    public void The_house_opens_the_coloring_book_upright_and_awake()
+    public void The_house_opens_the_coloring_book_wide_and_awake()
     {
         Assert.Equal(ColoringSceneBuilder.SceneName, Runtime.Scenes.Active.Name);
-        Assert.Equal(ScreenOrientation.Portrait, Screen.Orientation);
+        Assert.Equal(ScreenOrientation.Landscape, Screen.Orientation);
         Assert.True(Screen.KeepAwake);
     }
 

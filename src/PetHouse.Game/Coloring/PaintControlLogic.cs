@@ -1,0 +1,316 @@
+using System.Globalization;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Prefs;
+namespace PetHouse.Game.Coloring;
+
+/// <summary>
+/// The coloring book's canvas: one 512 × 512 picture whose pixels the tools change on the CPU. A tap fills the
+/// region under it (bucket, erase); every action is an undo step on disk; the picture's progress is saved as a
+/// PNG. The lines that bound a fill come from the picture's unpainted copy, made once at its first opening, so
+/// painted colours never stop a fill and a region can always be refilled. Zoom and pan only move what is shown:
+/// every tool works on the real picture.
+/// </summary>
+public sealed class PaintControlLogic : Component
+{
+    public const string ObjectName = "PaintControlLogic";
+    public const string PlaneCollider = "PaintPlaneCol";
+    public const int imageSize = ColoringPictures.Size;
+
+    /// <summary>Near-white pixels (8-bit r + g + b at least this) still to colour; more than 20 and the picture is not finished.</summary>
+    public const int WhiteSum = 753, WhiteAllowed = 20;
+
+    /// <summary>How far (design units) a press may travel and still count as a tap, not a drag.</summary>
+    public const float TapSlop = 12f;
+
+    /// <summary>A quick swipe that ends on the canvas within this time still fills where it ended.</summary>
+    public const float QuickRelease = 0.35f;
+
+    public Camera? mainCam;
+    public Transform? plane;
+    public SpriteRenderer? canvas;
+    public Texture2D? hitTex;
+    public Color32 fill_color = new(255, 255, 255, 255);
+    public Color32 whiteColor = new(255, 255, 255, 255);
+    public int korak;
+    public bool BucketMode = true, BrushMode, WaterColorMode, PatternMode, StickerMode, eraseMode;
+    public PaintScreen? paintScreen;
+    public SoundControl? soundCtrl;
+    public bool canClick;
+    public Color32[]? originalColors;
+    public bool doUndo;
+    public GameObject? FinishEffect;
+    public string rez2dKamera = "";
+    public bool MouseUp;
+
+    private ScanlineFill? _fill;
+    private Vector2 _pressAt;
+    private bool _dragged;
+    private float _pressTime;
+
+    private static int N => ScreensControl.textureNum;
+
+    /// <summary>The canvas's side in world units (the picture's 512 pixels fill it).</summary>
+    public float WorldSize { get; set; } = 6f;
+
+    // ---- opening ----
+
+    /// <summary>Opens picture N: its saved progress if there is any, else its line art; undo starts over.</summary>
+    public void SetUpPaintPlane(string mode)
+    {
+        int n = N;
+        Log.Info("Otvara sliku " + n.ToString(CultureInfo.InvariantCulture));
+        GameObject.Find(CommunicationColoringPages.ObjectName)?.GetComponent<CommunicationColoringPages>()
+            ?.LogFlurryEvent("Otvara_Bojanku_" + n.ToString(CultureInfo.InvariantCulture));
+        canClick = false;
+        if (plane != null)
+        {
+            plane.LocalPosition = Vector3.Zero;
+            plane.LocalScale = Vector3.One;
+        }
+
+        originalColors = SetUpImage(n);
+        _fill = new ScanlineFill(originalColors, imageSize, imageSize);
+        hitTex ??= new Texture2D(imageSize, imageSize) { Name = "hitTex", WrapMode = TextureWrapMode.Clamp };
+        var progress = new Texture2D(1, 1) { Name = "progress" };
+        if (PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.ColoringProgress, n)) && ColoringFiles.TryRead(ColoringFiles.Progress(n), progress)
+            && progress.Width == imageSize && progress.Height == imageSize)
+            hitTex.SetPixels32(progress.Pixels);
+        else
+            hitTex.SetPixels32(originalColors);
+        hitTex.Apply();
+        if (canvas != null) canvas.Sprite = Sprite.Create(hitTex, imageSize / WorldSize);
+
+        FinishEffect?.SetActive(false);
+        korak = 0;
+        ColoringFiles.DeleteUndoFolder();
+        AddToUndoF();
+        canClick = true;
+    }
+
+    /// <summary>
+    /// The boundary map: at the first opening the line art thresholded and saved as the unpainted picture (the
+    /// flag is set only once the file is written); later, that saved picture. A damaged or missing file is made again.
+    /// </summary>
+    private static Color32[] SetUpImage(int n)
+    {
+        string key = SaveKeys.Indexed(SaveKeys.ColoringSavedOriginal, n);
+        if (PlayerPrefs.HasKey(key))
+        {
+            var saved = new Texture2D(1, 1) { Name = "original" };
+            if (ColoringFiles.TryRead(ColoringFiles.Original(n), saved) && saved.Width == imageSize && saved.Height == imageSize)
+                return saved.GetPixels32();
+            Log.Warning($"the unpainted picture {n} is missing or damaged; it is drawn again");
+        }
+        var lineArt = ColoringPictures.LineArt(n);
+        ColoringPictures.Threshold(lineArt.Pixels);
+        if (ColoringFiles.TryWrite(ColoringFiles.Original(n), lineArt)) PlayerPrefs.SetString(key, "sss");
+        return lineArt.GetPixels32();
+    }
+
+    // ---- modes ----
+
+    public void SetColor(Color32 colour)
+    {
+        fill_color = colour;
+        eraseMode = false;
+        FinishEffect?.SetActive(false);
+    }
+
+    public void bucketFunction() => SetMode(bucket: true);
+    public void brushFunction() => SetMode(brush: true);
+    public void WaterFunction() => SetMode(water: true);
+    public void PatternFunction() => SetMode(pattern: true);
+    public void StickerFunction() => SetMode(sticker: true);
+
+    public void eraseFunction()
+    {
+        SetMode();
+        eraseMode = true;
+        fill_color = whiteColor;
+    }
+
+    private void SetMode(bool bucket = false, bool brush = false, bool water = false, bool pattern = false, bool sticker = false)
+    {
+        BucketMode = bucket;
+        BrushMode = brush;
+        WaterColorMode = water;
+        PatternMode = pattern;
+        StickerMode = sticker;
+        eraseMode = false;
+    }
+
+    // ---- input ----
+
+    protected override void OnUpdate()
+    {
+        doUndo = false;
+        if (!canClick || DialogsControl.dialogActive) return;
+        var pointer = Input.MousePosition;
+        if (Input.GetMouseButtonDown(0))
+        {
+            rez2dKamera = ClickRay.NameUnder(mainCam, pointer, 50f);
+            MouseUp = rez2dKamera == PlaneCollider;
+            _pressAt = pointer;
+            _pressTime = Time.UnscaledElapsed;
+            _dragged = false;
+            return;
+        }
+        if (MouseUp && Input.GetMouseButton(0) && DesignDistance(pointer, _pressAt) > TapSlop) _dragged = true;
+        if (!Input.GetMouseButtonUp(0) || !MouseUp) return;
+        MouseUp = false;
+        bool quick = Time.UnscaledElapsed - _pressTime < QuickRelease;
+        if ((_dragged && !quick) || ClickRay.NameUnder(mainCam, pointer, 50f) != PlaneCollider) return;
+        if (BucketMode || eraseMode || PatternMode) ClickOnPlaneFloodFill(pointer);
+    }
+
+    private static float DesignDistance(Vector2 a, Vector2 b)
+    {
+        var screen = GameRuntime.Current.Rendering;
+        float scale = PetHouse.Game.Ui.Kit.Design.Height / Math.Max(1, screen.ScreenHeight);
+        return Vector2.Distance(a, b) * scale;
+    }
+
+    /// <summary>The canvas pixel under a screen point, held inside the picture; null off the canvas.</summary>
+    public (int X, int Y)? PixelAt(Vector2 screenPoint)
+    {
+        if (mainCam == null || canvas == null) return null;
+        var world = mainCam.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
+        var local = canvas.Transform.InverseTransformPoint(world);
+        float u = local.X / WorldSize + 0.5f, v = local.Y / WorldSize + 0.5f;
+        if (u < 0f || u > 1f || v < 0f || v > 1f) return null;
+        return (Math.Clamp((int)MathF.Floor(u * imageSize), 0, imageSize - 1), Math.Clamp((int)MathF.Floor(v * imageSize), 0, imageSize - 1));
+    }
+
+    public void ClickOnPlaneFloodFill(Vector2 screenPoint)
+    {
+        if (PixelAt(screenPoint) is { } p) FillAt(p.X, p.Y);
+    }
+
+    /// <summary>Fills the region at a canvas pixel with the current tool; one undo step.</summary>
+    public void FillAt(int x, int y)
+    {
+        if (_fill == null || hitTex == null) return;
+        soundCtrl?.PustiZvuk(eraseMode ? SoundControl.Erase : SoundControl.Fill);
+        var colour = eraseMode ? whiteColor : fill_color;
+        int painted = _fill.Fill(hitTex.Pixels, x, y, colour, PatternMode || BrushMode ? FillKind.SeeThrough : FillKind.Tint);
+        if (painted == 0) return;
+        hitTex.Apply();
+        korak++;
+        AddToUndoF();
+        CheckIfImageIsColored();
+    }
+
+    // ---- finished, reset ----
+
+    /// <summary>True when at most 20 near-white pixels are left; the first time, the celebration plays.</summary>
+    public bool CheckIfImageIsColored()
+    {
+        if (hitTex == null) return false;
+        int white = 0;
+        foreach (var p in hitTex.Pixels)
+            if (p.R + p.G + p.B >= WhiteSum && ++white > WhiteAllowed) return false;
+        string key = SaveKeys.Indexed(SaveKeys.ColoringCelebrated, N);
+        if (!PlayerPrefs.HasKey(key))
+        {
+            PlayerPrefs.SetString(key, "sss");
+            FinishEffect?.SetActive(true);
+            soundCtrl?.ZaustaviLoop(SoundControl.Music);
+            soundCtrl?.PustiZvuk(SoundControl.Celebration);
+        }
+        return true;
+    }
+
+    /// <summary>Back to the unpainted picture (after the player confirmed); stickers and the celebration go too.</summary>
+    public void resetFunction()
+    {
+        if (hitTex == null || originalColors == null) return;
+        if (plane != null)
+        {
+            plane.LocalPosition = Vector3.Zero;
+            plane.LocalScale = Vector3.One;
+        }
+        hitTex.SetPixels32(originalColors);
+        hitTex.Apply();
+        PlayerPrefs.DeleteKey(SaveKeys.Indexed(SaveKeys.ColoringCelebrated, N));
+        PlayerPrefs.DeleteKey(SaveKeys.ColoringStickers(N));
+        FinishEffect?.SetActive(false);
+        ColoringFiles.DeleteUndoFolder();
+        korak = 0;
+        AddToUndoF();
+    }
+
+    // ---- undo and saving ----
+
+    /// <summary>Writes the picture as undo step <see cref="korak"/>.</summary>
+    public void AddToUndoF()
+    {
+        if (hitTex != null) ColoringFiles.TryWrite(ColoringFiles.Undo(korak), hitTex);
+    }
+
+    public void undoFunction() => UndoFunction();
+
+    /// <summary>One step back; a second undo in the same frame, or a missing step, changes nothing.</summary>
+    public void UndoFunction()
+    {
+        if (doUndo || hitTex == null) return;
+        doUndo = true;
+        int previous = korak - 1;
+        if (previous < 0)
+        {
+            Log.Info("Nije Nasao taj korak " + previous.ToString(CultureInfo.InvariantCulture));
+            korak = 0;
+            return;
+        }
+        var step = new Texture2D(1, 1) { Name = "undo" };
+        if (!ColoringFiles.TryRead(ColoringFiles.Undo(previous), step) || step.Width != imageSize || step.Height != imageSize) return;
+        hitTex.SetPixels32(step.Pixels);
+        hitTex.Apply();
+        ColoringFiles.Delete(ColoringFiles.Undo(korak));
+        korak = previous;
+        FinishEffect?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Saves the picture (its progress and the library's thumbnail) and goes back to the library. When the disk
+    /// refuses a file the player is told and stays on the picture, so nothing painted is lost.
+    /// </summary>
+    public bool SaveCurrentProgress()
+    {
+        if (!WriteProgress())
+        {
+            paintScreen?.ShowSaveFailed();
+            return false;
+        }
+        PlayerPrefs.Save();
+        paintScreen?.ContinueToLibraryScren();
+        return true;
+    }
+
+    /// <summary>The progress file, its flag (only once the file is there) and the thumbnail.</summary>
+    public bool WriteProgress()
+    {
+        if (hitTex == null) return false;
+        int n = N;
+        if (!ColoringFiles.TryWrite(ColoringFiles.Progress(n), hitTex)) return false;
+        PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.ColoringProgress, n), "sss");
+        return ColoringFiles.TryWrite(ColoringFiles.ProgressSticker(n), Thumbnail());
+    }
+
+    /// <summary>The picture as the library shows it: opaque, on white paper.</summary>
+    public Texture2D Thumbnail()
+    {
+        var thumb = new Texture2D(imageSize, imageSize) { Name = "thumbnail" };
+        var source = hitTex!.Pixels;
+        var target = thumb.Pixels;
+        for (int i = 0; i < target.Length; i++)
+        {
+            var p = source[i];
+            int a = p.A, rest = 255 - a;
+            target[i] = new Color32((byte)((p.R * a + 255 * rest + 127) / 255), (byte)((p.G * a + 255 * rest + 127) / 255),
+                (byte)((p.B * a + 255 * rest + 127) / 255), 255);
+        }
+        return thumb;
+    }
+}

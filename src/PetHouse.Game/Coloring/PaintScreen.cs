@@ -1,0 +1,259 @@
+using System.Globalization;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Shell.Clicks;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Ui.Kit;
+namespace PetHouse.Game.Coloring;
+
+/// <summary>
+/// The painting screen around the canvas: the tools, 100 colours on ten pages (the first four free, the rest
+/// sold page by page for coins), undo, start over, and back, which saves the picture and returns to the library.
+/// </summary>
+public sealed class PaintScreen : Component
+{
+    public const string ObjectName = "PaintScreen";
+    public const int ColoursPerPage = 10, ColourPages = 10, FreeColourPages = 4, StartColour = 6;
+
+    /// <summary>The prices of colour pages 4 to 9.</summary>
+    public static readonly int[] palletPrice = { 100, 110, 120, 130, 140, 150 };
+
+    /// <summary>The 100 colours, ten to a page: the crayon box first, then families of hues from light to deep.</summary>
+    public static readonly Color32[] penColors = MakeColours();
+
+    public Camera? HudCamera;
+    public ScreensControl? screenControl;
+    public PaintControlLogic? paintControl;
+    public DialogsControl? dialogCon;
+    public SoundControl? soundCtrl;
+    public bool BucketModeBool = true, BrushModeBool, WaterColorModeBool, PatternModeBool, StickerModeBool, EraseModeBool;
+    public Color32 lastActiveColor;
+    public int PenLastOpen = StartColour;
+    public int arrowCount;
+
+    /// <summary>The ten swatch slots of the palette (their object names are "Pen" + colour index).</summary>
+    public List<SpriteRenderer?> pens = new();
+    public List<GameObject?> penChosen = new();
+    public GameObject? pageLock;
+    public TextRenderer? pagePrice;
+    public TextRenderer? pageNumber;
+    public GameObject? toolHalo;
+    public List<GameObject?> toolButtons = new();
+    public GameObject? saveFailed;
+
+    private Klik? _klik;
+    private float _noticeUntil;
+
+    protected override void OnStart()
+    {
+        lastActiveColor = penColors[StartColour];
+        string? tool = SaveKeys.ColoringTools.FirstOrDefault(PlayerPrefs.HasKey);
+        if (tool == SaveKeys.ColoringTools[2]) BrushMode();
+        else BucketMode();
+        SetActivePen(PenLastOpen);
+        saveFailed?.SetActive(false);
+    }
+
+    protected override void OnHidden()
+    {
+        foreach (var key in SaveKeys.ColoringTools) PlayerPrefs.DeleteKey(key);
+        string? current = BucketModeBool ? SaveKeys.ColoringTools[0] : BrushModeBool ? SaveKeys.ColoringTools[2] : null;
+        if (current != null) PlayerPrefs.SetString(current, "sss");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (saveFailed is { ActiveSelf: true } && Time.Elapsed > _noticeUntil) saveFailed.SetActive(false);
+        if (DialogsControl.dialogActive) return;
+        if (Input.GetKeyUp(Key.Back))
+        {
+            paintControl?.SaveCurrentProgress();
+            return;
+        }
+        _klik ??= new Klik(() => HudCamera) { IgnoreEmpty = true };
+        if (_klik.Proveri(out string name)) Click(name);
+    }
+
+    public void Click(string name)
+    {
+        if (name.Length > 0) soundCtrl?.PustiZvuk(SoundControl.Click);
+        if (name.StartsWith("Pen", StringComparison.Ordinal))
+        {
+            if (int.TryParse(name.AsSpan(3), NumberStyles.None, CultureInfo.InvariantCulture, out int i)) ChoosePen(i);
+            return;
+        }
+        switch (name)
+        {
+            case "BackButton": paintControl?.SaveCurrentProgress(); break;
+            case "UndoButton": paintControl?.UndoFunction(); break;
+            case "ResetButton": dialogCon?.EnableDialog(DialogsControl.ResetQuestion); break;
+            case "BucketButton": BucketMode(); SetActivePen(PenLastOpen); break;
+            case "BrushButton": BrushMode(); SetActivePen(PenLastOpen); break;
+            case "EraseButton": EraseButton(); break;
+            case "LeftArrowButton": ShowPage(arrowCount - 1); break;
+            case "RightArrowButton": ShowPage(arrowCount + 1); break;
+        }
+    }
+
+    // ---- tools ----
+
+    public void BucketMode()
+    {
+        SetTool(bucket: true);
+        paintControl?.SetColor(lastActiveColor);
+        paintControl?.bucketFunction();
+        MarkTool("BucketButton");
+    }
+
+    public void BrushMode()
+    {
+        SetTool(brush: true);
+        paintControl?.SetColor(lastActiveColor);
+        paintControl?.brushFunction();
+        MarkTool("BrushButton");
+    }
+
+    public void EraseButton()
+    {
+        EraseModeBool = true;
+        paintControl?.eraseFunction();
+        MarkTool("EraseButton");
+    }
+
+    /// <summary>Re-enters the current tool (so a chosen colour ends erasing).</summary>
+    public void CheckAndSetActiveMod()
+    {
+        if (BrushModeBool) BrushMode();
+        else BucketMode();
+    }
+
+    private void SetTool(bool bucket = false, bool brush = false)
+    {
+        BucketModeBool = bucket;
+        BrushModeBool = brush;
+        WaterColorModeBool = PatternModeBool = StickerModeBool = EraseModeBool = false;
+    }
+
+    private void MarkTool(string button)
+    {
+        var chosen = toolButtons.FirstOrDefault(b => b is { IsAlive: true } && b.Name == button);
+        if (toolHalo == null || chosen == null) return;
+        var at = chosen.Transform.Position;
+        toolHalo.Transform.Position = new Vector3(at.X, at.Y, toolHalo.Transform.Position.Z);
+    }
+
+    // ---- colours and pages ----
+
+    public static bool PageOpen(int page) =>
+        page < FreeColourPages || PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.ColoringColourPage, page));
+
+    /// <summary>A colour tapped: chosen when its page is open, else its page is offered for coins.</summary>
+    public void ChoosePen(int i)
+    {
+        if (i < 0 || i >= penColors.Length) return;
+        int page = i / ColoursPerPage;
+        if (!PageOpen(page))
+        {
+            BuyPage(page);
+            return;
+        }
+        lastActiveColor = penColors[i];
+        PenLastOpen = i;
+        paintControl?.SetColor(lastActiveColor);
+        if (EraseModeBool) CheckAndSetActiveMod();
+        SetActivePen(i);
+    }
+
+    /// <summary>Buys colour page <paramref name="page"/> from the house's balance; too few coins is a refusal sound.</summary>
+    public bool BuyPage(int page)
+    {
+        if (page < FreeColourPages || page >= ColourPages) return false;
+        int price = palletPrice[page - FreeColourPages];
+        if (screenControl == null || !screenControl.BuyWithCoins(price))
+        {
+            soundCtrl?.PustiZvuk(SoundControl.Refused);
+            return false;
+        }
+        Log.Info("Kupljena PalletBPS " + page.ToString(CultureInfo.InvariantCulture));
+        PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.ColoringColourPage, page), "sss");
+        PlayerPrefs.Save();
+        soundCtrl?.PustiZvuk(SoundControl.Opens);
+        ShowPage(page);
+        return true;
+    }
+
+    /// <summary>Marks colour i as chosen and shows its page.</summary>
+    public void SetActivePen(int i)
+    {
+        PenLastOpen = Math.Clamp(i, 0, penColors.Length - 1);
+        ShowPage(PenLastOpen / ColoursPerPage);
+    }
+
+    /// <summary>Shows a page of the palette (the pages wrap round), with its lock and price while it is for sale.</summary>
+    public void ShowPage(int page)
+    {
+        arrowCount = ((page % ColourPages) + ColourPages) % ColourPages;
+        for (int slot = 0; slot < pens.Count; slot++)
+        {
+            int index = arrowCount * ColoursPerPage + slot;
+            if (pens[slot] is { IsAlive: true } pen)
+            {
+                pen.Color = penColors[index];
+                (pen.Transform.Parent?.GameObject ?? pen.GameObject).Name = "Pen" + index.ToString(CultureInfo.InvariantCulture);
+            }
+            if (slot < penChosen.Count && penChosen[slot] is { IsAlive: true } mark) mark.SetActive(index == PenLastOpen);
+        }
+        bool open = PageOpen(arrowCount);
+        pageLock?.SetActive(!open);
+        if (pagePrice != null && !open) pagePrice.Text = palletPrice[arrowCount - FreeColourPages].ToString(CultureInfo.InvariantCulture);
+        if (pageNumber != null) pageNumber.Text = $"{arrowCount + 1}/{ColourPages}";
+    }
+
+    // ---- leaving, resetting ----
+
+    public void ResetImageFromDialog() => paintControl?.resetFunction();
+
+    /// <summary>Back to the library: the coloring scene starts again.</summary>
+    public void ContinueToLibraryScren() => GameRuntime.Current.Scenes.Load(ColoringSceneBuilder.BuildIndex);
+
+    public void ShowSaveFailed()
+    {
+        soundCtrl?.PustiZvuk(SoundControl.Refused);
+        if (saveFailed == null) return;
+        saveFailed.SetActive(true);
+        _noticeUntil = Time.Elapsed + 3f;
+    }
+
+    private static Color32[] MakeColours()
+    {
+        string[] box =
+        {
+            "#F2545B", "#FF9F40", "#FFD23F", "#9BE58A", "#4DB85C", "#7FD0FA", "#2F9BE0", "#8B6CE0", "#FF8FC7", "#9A5120",
+        };
+        var colours = new List<Color32>(box.Select(h => (Color32)Color.FromHex(h)));
+        // Nine more pages: each a sweep of hues at one lightness and strength, pale pages first.
+        (float s, float v)[] pages = { (0.35f, 1f), (0.55f, 1f), (0.8f, 0.95f), (0.65f, 0.8f), (0.9f, 0.7f), (0.5f, 0.6f), (0.3f, 0.9f), (0.8f, 0.5f), (0f, 1f) };
+        foreach (var (s, v) in pages)
+            for (int k = 0; k < ColoursPerPage; k++)
+            {
+                if (s == 0f)
+                {
+                    byte g = (byte)(255 - k * 26);
+                    colours.Add(new Color32(g, g, g, 255));
+                    continue;
+                }
+                colours.Add(FromHsv(k / (float)ColoursPerPage, s, v));
+            }
+        return colours.ToArray();
+    }
+
+    private static Color32 FromHsv(float h, float s, float v)
+    {
+        float c = v * s, x = c * (1 - MathF.Abs(h * 6 % 2 - 1)), m = v - c;
+        (float r, float g, float b) = (int)(h * 6) switch
+        {
+            0 => (c, x, 0f), 1 => (x, c, 0f), 2 => (0f, c, x), 3 => (0f, x, c), 4 => (x, 0f, c), _ => (c, 0f, x),
+        };
+        return new Color32((byte)MathF.Round((r + m) * 255), (byte)MathF.Round((g + m) * 255), (byte)MathF.Round((b + m) * 255), 255);
+    }
+}

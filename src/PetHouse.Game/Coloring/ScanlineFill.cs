@@ -1,0 +1,132 @@
+namespace PetHouse.Game.Coloring;
+
+/// <summary>How a filled pixel takes its colour from the line art under it.</summary>
+public enum FillKind
+{
+    /// <summary>The line art's colour times the fill colour, alpha too (bucket, erase, watercolour).</summary>
+    Tint,
+
+    /// <summary>The line art's colour, made as transparent as it is bright (pattern and brush show through).</summary>
+    SeeThrough,
+}
+
+/// <summary>
+/// The region fill of the coloring book: a scanline flood over the picture's pixels, bounded by the dark lines of
+/// the unpainted picture (never by colours already painted, so a region can be refilled). Works on one pixel
+/// span in place, with a visited byte per pixel and a queue of packed points; the buffers are kept between fills.
+/// </summary>
+public sealed class ScanlineFill
+{
+    /// <summary>Line-art pixels whose average channel (0..1) is at most this stop a fill.</summary>
+    public const float WallBrightness = 0.3f;
+
+    private readonly int _width, _height;
+    private readonly byte[] _wall;
+    private readonly byte[] _visited;
+    private readonly Color32[] _boundary;
+    private int[] _queue;
+
+    /// <param name="boundary">The unpainted picture, bottom row first, <paramref name="width"/> × <paramref name="height"/>.</param>
+    public ScanlineFill(ReadOnlySpan<Color32> boundary, int width, int height)
+    {
+        if (width <= 0 || height <= 0 || boundary.Length < width * height)
+            throw new ArgumentException($"a {width}x{height} fill needs that many boundary pixels, not {boundary.Length}");
+        _width = width;
+        _height = height;
+        _boundary = boundary[..(width * height)].ToArray();
+        _wall = new byte[width * height];
+        _visited = new byte[width * height];
+        _queue = new int[Math.Max(1024, width * 4)];
+        for (int i = 0; i < _wall.Length; i++)
+        {
+            var o = _boundary[i];
+            // (r + g + b) / 3 / 255 <= 0.3, in whole numbers.
+            _wall[i] = (byte)(o.R + o.G + o.B <= 3 * 255 * WallBrightness ? 1 : 0);
+        }
+    }
+
+    public int Width => _width;
+    public int Height => _height;
+
+    /// <summary>The unpainted picture's pixel (bottom row first).</summary>
+    public Color32 Boundary(int x, int y) => _boundary[y * _width + x];
+
+    /// <summary>True where the unpainted picture has a line that stops fills.</summary>
+    public bool IsWall(int x, int y) => _wall[y * _width + x] != 0;
+
+    /// <summary>
+    /// Fills the region around the seed into <paramref name="pixels"/> and answers how many pixels it coloured.
+    /// A seed outside the picture (a tap on its very edge reports one past the last row or column) is held at
+    /// the edge, so a fill never reaches outside the picture. A seed on a line colours nothing to its right;
+    /// the run to its left still starts one pixel beside it.
+    /// </summary>
+    public int Fill(Span<Color32> pixels, int seedX, int seedY, Color32 colour, FillKind kind)
+    {
+        if (pixels.Length < _width * _height) throw new ArgumentException("the pixels are smaller than the fill's picture");
+        seedX = Math.Clamp(seedX, 0, _width - 1);
+        seedY = Math.Clamp(seedY, 0, _height - 1);
+        Array.Clear(_visited);
+        int head = 0, tail = 0, painted = 0;
+        Enqueue(ref tail, seedX, seedY);
+        int w = _width, h = _height;
+        while (head != tail)
+        {
+            int packed = _queue[head];
+            head = head + 1 == _queue.Length ? 0 : head + 1;
+            int y = packed >> 16, x = (short)(packed & 0xFFFF);
+            int row = y * w;
+            for (int i = x; i < w; i++)
+            {
+                int at = row + i;
+                if (_visited[at] != 0 || _wall[at] != 0) break;
+                Paint(pixels, at, colour, kind);
+                painted++;
+                if (y + 1 < h && _visited[at + w] == 0) Enqueue(ref tail, i, y + 1, ref head);
+                if (y >= 1 && _visited[at - w] == 0) Enqueue(ref tail, i, y - 1, ref head);
+            }
+            for (int i = x - 1; i >= 0; i--)
+            {
+                int at = row + i;
+                if (_visited[at] != 0 || _wall[at] != 0) break;
+                Paint(pixels, at, colour, kind);
+                painted++;
+                if (y + 1 < h && _visited[at + w] == 0) Enqueue(ref tail, i, y + 1, ref head);
+                if (y >= 1 && _visited[at - w] == 0) Enqueue(ref tail, i, y - 1, ref head);
+            }
+        }
+        return painted;
+    }
+
+    /// <summary>The pixel's colour from the unpainted picture under it, never from what is painted there now.</summary>
+    private void Paint(Span<Color32> pixels, int at, Color32 colour, FillKind kind)
+    {
+        _visited[at] = 1;
+        var o = _boundary[at];
+        pixels[at] = kind == FillKind.Tint
+            ? new Color32(Mul(o.R, colour.R), Mul(o.G, colour.G), Mul(o.B, colour.B), Mul(o.A, colour.A))
+            : new Color32(o.R, o.G, o.B, (byte)(255 - (o.R + o.G + o.B + 1) / 3));
+    }
+
+    private static byte Mul(byte a, byte b) => (byte)((a * b + 127) / 255);
+
+    private void Enqueue(ref int tail, int x, int y)
+    {
+        int head = 0;
+        Enqueue(ref tail, x, y, ref head);
+    }
+
+    // A ring buffer that doubles when full; points may be queued more than once and are coloured once.
+    private void Enqueue(ref int tail, int x, int y, ref int head)
+    {
+        _queue[tail] = (y << 16) | (x & 0xFFFF);
+        tail = tail + 1 == _queue.Length ? 0 : tail + 1;
+        if (tail != head) return;
+        var grown = new int[_queue.Length * 2];
+        int firstPart = _queue.Length - head;
+        Array.Copy(_queue, head, grown, 0, firstPart);
+        Array.Copy(_queue, 0, grown, firstPart, head);
+        tail = _queue.Length;
+        head = 0;
+        _queue = grown;
+    }
+}

@@ -1,0 +1,197 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Coloring;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Tests.Minigames.Frame;
+namespace PetHouse.Game.Tests.Coloring;
+
+/// <summary>The coloring book in its scene: the library's locks and prices, painting, undo, reset, saving and reopening.</summary>
+public class ColoringBookTests : ArcadeTest
+{
+    public ColoringBookTests() : base(ColoringSceneBuilder.BuildIndex) { }
+
+    private static PaintControlLogic Logic => GameObject.FindFirst<PaintControlLogic>()!;
+    private static Color32 Pixel(int x, int y) => Logic.hitTex!.GetPixel32(x, y);
+
+    // The puppy: its face around (256, 312) from the bottom, the paper at a corner.
+    private const int FaceX = 256, FaceY = 312;
+
+    private void Open(int picture)
+    {
+        Tap(LibraryScreen.BoxPrefix + picture);
+        Step(2);
+    }
+
+    private static void Fill(int penIndex, int x, int y)
+    {
+        GameObject.FindFirst<PaintScreen>()!.ChoosePen(penIndex);
+        Logic.FillAt(x, y);
+    }
+
+    [Fact]
+    public void A_scripted_picture_is_coloured_saved_as_png_and_reopened_with_its_progress()
+    {
+        Play("""
+            tap PaintsBoxes0
+            frames 3
+            tap Pen1
+            drag PaintPlaneCol 0 66
+            tap Pen9
+            drag PaintPlaneCol -264 264
+            tap BackButton
+            frames 3
+            """);
+        Assert.True(Shown(LibraryScreen.ObjectName));
+        Assert.True(PlayerPrefs.HasKey("progres0"));
+        var saved = Texture2D.Decode(File.ReadAllBytes(ColoringFiles.Progress(0)))!;
+        Assert.Equal(512, saved.Width);
+        Assert.Equal(PaintScreen.penColors[1], saved.GetPixel32(FaceX, FaceY));
+        Assert.Equal(PaintScreen.penColors[9], saved.GetPixel32(8, 504));
+        Assert.Equal(new Color32(0, 0, 0, 255), saved.GetPixel32(256, 210));
+        Assert.True(File.Exists(ColoringFiles.ProgressSticker(0)));
+
+        Open(0);
+        Assert.Equal(PaintScreen.penColors[1], Pixel(FaceX, FaceY));
+    }
+
+    [Fact]
+    public void Undo_steps_back_one_fill_at_a_time_and_never_past_the_opening()
+    {
+        Open(0);
+        var paper = Pixel(FaceX, FaceY);
+        Fill(1, FaceX, FaceY);
+        Fill(2, FaceX, FaceY);
+        Logic.UndoFunction();
+        Logic.UndoFunction();
+        Assert.Equal(PaintScreen.penColors[1], Pixel(FaceX, FaceY));
+        Step();
+        Logic.UndoFunction();
+        Assert.Equal(paper, Pixel(FaceX, FaceY));
+        Step();
+        Logic.UndoFunction();
+        Assert.Equal(paper, Pixel(FaceX, FaceY));
+        Assert.Equal(0, Logic.korak);
+    }
+
+    [Fact]
+    public void Start_over_asks_first_then_wipes_the_colours()
+    {
+        Open(0);
+        Fill(1, FaceX, FaceY);
+        Tap("ResetButton");
+        Assert.True(DialogsControl.dialogActive);
+        Tap("NoButton");
+        Assert.Equal(PaintScreen.penColors[1], Pixel(FaceX, FaceY));
+        Tap("ResetButton");
+        Tap("YesButton");
+        Assert.False(DialogsControl.dialogActive);
+        Assert.Equal(new Color32(255, 255, 255, 255), Pixel(FaceX, FaceY));
+    }
+
+    [Fact]
+    public void A_failed_save_keeps_the_player_on_the_picture_and_sets_no_progress_flag()
+    {
+        Open(0);
+        Fill(1, FaceX, FaceY);
+        // A folder where the progress file should go: the disk refuses the write.
+        Directory.CreateDirectory(ColoringFiles.Progress(0));
+        Tap("BackButton");
+        Step(2);
+        Assert.True(Shown(PaintScreen.ObjectName));
+        Assert.True(Shown("SaveFailed"));
+        Assert.False(PlayerPrefs.HasKey("progres0"));
+        Assert.Equal(PaintScreen.penColors[1], Pixel(FaceX, FaceY));
+    }
+
+    [Fact]
+    public void A_picture_with_few_white_pixels_left_is_finished_and_celebrated_once()
+    {
+        Open(0);
+        var pixels = Logic.hitTex!.Pixels;
+        pixels.Fill(new Color32(10, 200, 10, 255));
+        for (int i = 0; i < 21; i++) pixels[i] = new Color32(255, 255, 255, 255);
+        Assert.False(Logic.CheckIfImageIsColored());
+        pixels[20] = new Color32(250, 250, 252, 255);
+        Assert.True(Logic.CheckIfImageIsColored());
+        Assert.True(Shown("FinishEffect"));
+        Assert.True(PlayerPrefs.HasKey("CheckFinish0"));
+    }
+
+    // picture, level, coins before, opens, coins after, shop asked
+    [Theory]
+    [InlineData(0, 1, 10, true, 10, false)]
+    [InlineData(8, 1, 10, false, 10, false)]
+    [InlineData(8, 2, 10, true, 10, false)]
+    [InlineData(14, 1, 60, true, 0, false)]
+    [InlineData(14, 1, 59, false, 59, true)]
+    public void The_library_opens_a_picture_by_its_level_or_its_price(int picture, int level, int coins, bool opens, int after, bool shop)
+    {
+        PlayerPrefs.SetInt(SaveKeys.Level, level);
+        PlayerPrefs.SetInt(SaveKeys.Coins, coins);
+        GameObject.FindFirst<LibraryScreen>()!.StartPaintBox(picture);
+        Step();
+        Assert.Equal(opens, ScreensControl.textureNum == picture && Shown(PaintScreen.ObjectName));
+        Assert.Equal(opens, PlayerPrefs.HasKey("unlocked" + picture));
+        Assert.Equal(after, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.Equal(shop, Konstante.upaliShopIzBojanke);
+    }
+
+    [Fact]
+    public void Prices_come_from_the_houses_balance_with_the_houses_default()
+    {
+        PlayerPrefs.DeleteKey(SaveKeys.Coins);
+        var screens = GameObject.FindFirst<ScreensControl>()!;
+        Assert.Equal(CoinsKontroler.DefaultCount, ScreensControl.Balance());
+        Assert.False(screens.BuyWithCoins(CoinsKontroler.DefaultCount + 1));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.Coins));
+        PlayerPrefs.SetInt(SaveKeys.Coins, 100);
+        Assert.True(screens.BuyWithCoins(100));
+        Assert.Equal(0, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.False(screens.BuyWithCoins(1));
+    }
+
+    [Fact]
+    public void A_locked_colour_page_is_sold_once_for_its_price()
+    {
+        Open(0);
+        var screen = GameObject.FindFirst<PaintScreen>()!;
+        PlayerPrefs.SetInt(SaveKeys.Coins, 120);
+        for (int i = 0; i < 4; i++) Tap("RightArrowButton");
+        Assert.True(Shown("PageLock"));
+        Tap("Pen40");
+        Assert.Equal(20, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.True(PlayerPrefs.HasKey("PalletBPS4"));
+        Assert.False(Shown("PageLock"));
+        Tap("Pen41");
+        Assert.Equal(PaintScreen.penColors[41], Logic.fill_color);
+        Tap("RightArrowButton");
+        Tap("Pen50");
+        Assert.Equal(20, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.False(PlayerPrefs.HasKey("PalletBPS5"));
+        Assert.Equal(PaintScreen.penColors[41], Logic.fill_color);
+        Assert.Equal(5, screen.arrowCount);
+    }
+
+    [Fact]
+    public void Erasing_a_region_gives_back_the_paper()
+    {
+        Open(0);
+        Fill(1, FaceX, FaceY);
+        Tap("EraseButton");
+        Logic.FillAt(FaceX, FaceY);
+        Assert.Equal(new Color32(255, 255, 255, 255), Pixel(FaceX, FaceY));
+        Tap("Pen3");
+        Assert.False(Logic.eraseMode);
+        Assert.True(Logic.BucketMode);
+    }
+
+    [Theory]
+    [InlineData("ImageForConsole/Photo3.png", true)]
+    [InlineData("ImageForConsole/../Photo3.png", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("", false)]
+    public void Only_a_path_inside_the_coloring_folder_counts_as_a_coloring_picture(string path, bool inside) =>
+        Assert.Equal(inside, ColoringFiles.InsideColoringFolder(
+            path.Length > 0 && !Path.IsPathRooted(path) ? Path.Combine(ColoringFiles.Root, path) : path, ColoringFiles.ConsoleFolder));
+}
