@@ -17,7 +17,71 @@ public static class ArcadeRecipes
         new Recipe("ttt_mark", Mark, PeakDb: -6),
         new Recipe("ttt_won", Won, PeakDb: -4),
         new Recipe("ttt_lost", Lost, PeakDb: -5),
+        new Recipe("chicken_swap", Swap, PeakDb: -7),
+        new Recipe("chicken_cluck", Cluck, PeakDb: -5),
+        new Recipe("chicken_cluck_wide", CluckWide, PeakDb: -5),
+        new Recipe("chicken_squawk", Squawk, PeakDb: -4),
+        new Recipe("chicken_ground", Ground, PeakDb: -7),
+        new Recipe("chicken_start", Start, PeakDb: -5),
     };
+
+    /// <summary>A soft flip of the ground's colours: a short rising swish with a tick.</summary>
+    private static Buf Swap(Rng r)
+    {
+        var b = Gen.BandNoise(r, 0.09, Curves.Glide((0, 900), (0.08, 2600)), 1.6, new Env(0.004, 0.07));
+        b.Mix(Gen.Sine(0.05, Curves.Glide((0, 900), (0.05, 1300)), new Env(0.002, 0.04)), 0, 0.5);
+        return b;
+    }
+
+    // One "bok" of a hen: a quick falling voice with a hard start.
+    private static Buf Bok(Rng r, double pitch, double duration) =>
+        Gen.Voice(r, duration, Curves.Glide((0, pitch * 1.25), (duration * 0.3, pitch), (duration, pitch * 0.8)),
+            Curves.Const(750), Curves.Const(1700), new Env(0.004, duration * 0.8), 0.01, 0.12);
+
+    /// <summary>A happy hen landing home: "bok-bok".</summary>
+    private static Buf Cluck(Rng r)
+    {
+        var b = new Buf(0.32).Mix(Bok(r, 620, 0.1));
+        b.Mix(Bok(r, 700, 0.12), 0.15);
+        return b;
+    }
+
+    /// <summary>A bigger hen: three lower boks.</summary>
+    private static Buf CluckWide(Rng r)
+    {
+        var b = new Buf(0.5).Mix(Bok(r, 480, 0.11));
+        b.Mix(Bok(r, 520, 0.11), 0.14);
+        b.Mix(Bok(r, 600, 0.16), 0.28);
+        return b;
+    }
+
+    /// <summary>A startled hen on the wrong colour: a squawk rising and breaking, with flapping.</summary>
+    private static Buf Squawk(Rng r)
+    {
+        var b = Gen.Voice(r, 0.45, Curves.Glide((0, 700), (0.12, 1250), (0.45, 900)), Curves.Const(800), Curves.Const(1900),
+            new Env(0.005, 0.4), 0.04, 0.25);
+        for (int k = 0; k < 3; k++)
+            b.Mix(Gen.BandNoise(r, 0.06, Curves.Const(1400), 1.2, new Env(0.003, 0.05)), 0.08 + 0.11 * k, 0.35);
+        return b;
+    }
+
+    /// <summary>The ground is up: a round wooden knock and a little chime.</summary>
+    private static Buf Ground(Rng r)
+    {
+        var b = Marimba(Curves.Midi(N.C5), 0.18);
+        b.Mix(Glock(Curves.Midi(N.G6), 0.3), 0.05, 0.5);
+        return b;
+    }
+
+    /// <summary>The start of a run: a rooster's call in bells, up a major chord.</summary>
+    private static Buf Start(Rng r)
+    {
+        var b = new Buf(0.9).Mix(Glock(Curves.Midi(N.G5), 0.3));
+        b.Mix(Glock(Curves.Midi(N.C6), 0.3), 0.12, 0.9);
+        b.Mix(Glock(Curves.Midi(N.E6), 0.3), 0.24, 0.9);
+        b.Mix(Glock(Curves.Midi(N.G6), 0.5), 0.36, 1);
+        return b;
+    }
 
     /// <summary>A chalky tap of a mark on the board: a short wooden note with a scratch of noise.</summary>
     private static Buf Mark(Rng r)

@@ -7,6 +7,7 @@ using PetHouse.Game.Puzzles.TicTacToe;
 using PetHouse.Game.Minigames.WatchOut;
 using PetHouse.Game.Minigames.Spikes;
 using PetHouse.Game.Minigames.Snake;
+using PetHouse.Game.Minigames.CatchTheChicken;
 using PetHouse.Game.Shell.Startup;
 namespace PetHouse.Game.Scenes;
 
@@ -40,6 +41,7 @@ public static class GameScenes
         yield return new SceneDefinition(SnakeBuilder.BuildIndex, SnakeBuilder.SceneName, SnakeBuilder.Build);
         yield return new SceneDefinition(GalleryScene.BuildIndex, GalleryScene.SceneName, JigsawGalleryBuilder.Build);
         yield return new SceneDefinition(ClickControl.BuildIndex, ClickControl.SceneName, JigsawPageBuilder.Build);
+        yield return new SceneDefinition(CatchTheChickenBuilder.BuildIndex, CatchTheChickenBuilder.SceneName, CatchTheChickenBuilder.Build);
     }
 
     /// <summary>Registers the scenes and the drawing defaults on a fresh runtime.</summary>

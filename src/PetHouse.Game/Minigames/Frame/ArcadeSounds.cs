@@ -16,7 +16,15 @@ public static class ArcadeSounds
     public const string MarkPlaced = "ttt_mark";
     public const string GameWon = "ttt_won";
     public const string GameLost = "ttt_lost";
+    public const string ChickenSwap = "chicken_swap";
+    public const string ChickenCluck = "chicken_cluck";
+    public const string ChickenCluckWide = "chicken_cluck_wide";
+    public const string ChickenSquawk = "chicken_squawk";
+    public const string ChickenGround = "chicken_ground";
+    public const string ChickenStart = "chicken_start";
 
     /// <summary>Every resource of the arcade games.</summary>
-    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost };
+    public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost,
+        ChickenSwap, ChickenCluck, ChickenCluckWide, ChickenSquawk, ChickenGround, ChickenStart,
+    };
 }

@@ -69,6 +69,12 @@ public static class SaveKeys
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
     public const string SpikesLastScore = "trenutniSkor";
+    public const string ChickenBest = "ScoreChicken";
+    public const string ChickenTutorial = "tutorialShown";
+
+    // Catch-the-chicken's own start flag and its unlocked worlds ("worldUnlocked" followed by 0 to 7).
+    public const string ChickenStartedBefore = "gameWasStartedBefore";
+    public const string ChickenWorldUnlocked = "worldUnlocked";
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
 
@@ -96,6 +102,15 @@ public static class SaveKeys
     public const string PetName = "imeLjubimca";
     public const string BirthDate = "datumRodjenja";
     public const string FurTexture = "glavnatekstura";
+
+    // The grooming salon: a bought dye waiting for the brush, and the hints its screens show once.
+    public const string BoughtDye = "KupljenaFarba";
+    public const string SalonTutorialDone = "tutorijalSalon";
+    public const string DyeDialogShown = "kupovinaFarbePrviPut";
+    public const string TickHandDone = "tutoijalKrpelji";
+    public const string TickFirstCatch = "krpeljiPrviPut";
+    public const string TickFirstShown = "prviPutKrpelj";
+    public const string MazeShown = "lavirintPrviPut";
 
     // Need meters and the time spent in the app.
     public const string EnergyLivingRoom = "EnergijaSobaIgra";

@@ -5,5 +5,8 @@ public sealed class xmlParserCatchTheChicken : MinigameLocaliser
 {
     public xmlParserCatchTheChicken() : base(MinigameLocaliserTable.xmlParserCatchTheChicken) { }
 
+    /// <summary>The scene's preferences ask for the stored language by name; it is applied here.</summary>
+    public void ChangeLanguage() => PromeniJezik();
+
     public string VratiTextCatchTheChicken(int i) => LocalisationApply.Tekst(XmlTexts.MiniIgrice, i, out aset);
 }
