@@ -13,7 +13,7 @@ public enum FillKind
 /// <summary>
 /// The region fill of the coloring book: a scanline flood over the picture's pixels, bounded by the dark lines of
 /// the unpainted picture (never by colours already painted, so a region can be refilled). Works on one pixel
-/// span in place, with a visited byte per pixel and a queue of packed points; the buffers are kept between fills.
+/// span in place, with a blocked byte per pixel and a queue of packed points (one per run of pixels still to colour); the buffers are kept between fills.
 /// </summary>
 public sealed class ScanlineFill
 {
@@ -25,6 +25,9 @@ public sealed class ScanlineFill
     private readonly byte[] _visited;
     private readonly Color32[] _boundary;
     private int[] _queue;
+
+    // The fill colour times each possible line-art value, one table a channel, made at each fill.
+    private readonly byte[] _tintR = new byte[256], _tintG = new byte[256], _tintB = new byte[256], _tintA = new byte[256];
 
     /// <param name="boundary">The unpainted picture, bottom row first, <paramref name="width"/> × <paramref name="height"/>.</param>
     public ScanlineFill(ReadOnlySpan<Color32> boundary, int width, int height)
@@ -58,62 +61,73 @@ public sealed class ScanlineFill
     /// Fills the region around the seed into <paramref name="pixels"/> and answers how many pixels it coloured.
     /// A seed outside the picture (a tap on its very edge reports one past the last row or column) is held at
     /// the edge, so a fill never reaches outside the picture. A seed on a line colours nothing to its right;
-    /// the run to its left still starts one pixel beside it.
+    /// the fill then starts one pixel to its left.
     /// </summary>
     public int Fill(Span<Color32> pixels, int seedX, int seedY, Color32 colour, FillKind kind)
     {
         if (pixels.Length < _width * _height) throw new ArgumentException("the pixels are smaller than the fill's picture");
         seedX = Math.Clamp(seedX, 0, _width - 1);
         seedY = Math.Clamp(seedY, 0, _height - 1);
-        Array.Clear(_visited);
-        int head = 0, tail = 0, painted = 0;
-        Enqueue(ref tail, seedX, seedY);
         int w = _width, h = _height;
+        // Lines and pixels already coloured by this fill both block it: one byte each.
+        var blocked = _visited;
+        Array.Copy(_wall, blocked, blocked.Length);
+        if (blocked[seedY * w + seedX] != 0)
+        {
+            if (seedX == 0) return 0;
+            seedX--;
+        }
+        for (int v = 0; v < 256; v++)
+        {
+            _tintR[v] = Mul((byte)v, colour.R);
+            _tintG[v] = Mul((byte)v, colour.G);
+            _tintB[v] = Mul((byte)v, colour.B);
+            _tintA[v] = Mul((byte)v, colour.A);
+        }
+        int head = 0, tail = 0, painted = 0;
+        Enqueue(ref tail, seedX, seedY, ref head);
         while (head != tail)
         {
             int packed = _queue[head];
             head = head + 1 == _queue.Length ? 0 : head + 1;
             int y = packed >> 16, x = (short)(packed & 0xFFFF);
             int row = y * w;
-            for (int i = x; i < w; i++)
-            {
-                int at = row + i;
-                if (_visited[at] != 0 || _wall[at] != 0) break;
-                Paint(pixels, at, colour, kind);
-                painted++;
-                if (y + 1 < h && _visited[at + w] == 0) Enqueue(ref tail, i, y + 1, ref head);
-                if (y >= 1 && _visited[at - w] == 0) Enqueue(ref tail, i, y - 1, ref head);
-            }
-            for (int i = x - 1; i >= 0; i--)
-            {
-                int at = row + i;
-                if (_visited[at] != 0 || _wall[at] != 0) break;
-                Paint(pixels, at, colour, kind);
-                painted++;
-                if (y + 1 < h && _visited[at + w] == 0) Enqueue(ref tail, i, y + 1, ref head);
-                if (y >= 1 && _visited[at - w] == 0) Enqueue(ref tail, i, y - 1, ref head);
-            }
+            if (blocked[row + x] != 0) continue;
+            int left = x, right = x;
+            while (left > 0 && blocked[row + left - 1] == 0) left--;
+            while (right + 1 < w && blocked[row + right + 1] == 0) right++;
+            for (int i = left; i <= right; i++) Paint(pixels, row + i, kind);
+            painted += right - left + 1;
+            // One seed for each open run in the rows above and below the span just coloured.
+            if (y + 1 < h) SeedRuns(row + w, left, right, y + 1, ref head, ref tail);
+            if (y >= 1) SeedRuns(row - w, left, right, y - 1, ref head, ref tail);
         }
         return painted;
     }
 
+    private void SeedRuns(int row, int left, int right, int y, ref int head, ref int tail)
+    {
+        var blocked = _visited;
+        bool inRun = false;
+        for (int i = left; i <= right; i++)
+        {
+            bool open = blocked[row + i] == 0;
+            if (open && !inRun) Enqueue(ref tail, i, y, ref head);
+            inRun = open;
+        }
+    }
+
     /// <summary>The pixel's colour from the unpainted picture under it, never from what is painted there now.</summary>
-    private void Paint(Span<Color32> pixels, int at, Color32 colour, FillKind kind)
+    private void Paint(Span<Color32> pixels, int at, FillKind kind)
     {
         _visited[at] = 1;
         var o = _boundary[at];
         pixels[at] = kind == FillKind.Tint
-            ? new Color32(Mul(o.R, colour.R), Mul(o.G, colour.G), Mul(o.B, colour.B), Mul(o.A, colour.A))
+            ? new Color32(_tintR[o.R], _tintG[o.G], _tintB[o.B], _tintA[o.A])
             : new Color32(o.R, o.G, o.B, (byte)(255 - (o.R + o.G + o.B + 1) / 3));
     }
 
     private static byte Mul(byte a, byte b) => (byte)((a * b + 127) / 255);
-
-    private void Enqueue(ref int tail, int x, int y)
-    {
-        int head = 0;
-        Enqueue(ref tail, x, y, ref head);
-    }
 
     // A ring buffer that doubles when full; points may be queued more than once and are coloured once.
     private void Enqueue(ref int tail, int x, int y, ref int head)
