@@ -25,6 +25,17 @@ public class ColoringBenchmarks
         ColoringPictures.Threshold(puppy.Pixels);
         _puppyPixels = puppy.GetPixels32();
         _puppyFill = new ScanlineFill(_puppyPixels, 512, 512);
+        _puppyFill.Mark(4, 4, new Color32(242, 84, 91, 255));
+    }
+
+    /// <summary>
+    /// One frame of a fast brush stroke across the puppy's paper: the stamps of a 40-pixel move (about what a
+    /// quick hand covers in a sixtieth of a second), each a 14-pixel round brush.
+    /// </summary>
+    [Benchmark]
+    public void BrushStrokeFrame()
+    {
+        for (int i = 1; i <= 9; i++) _puppyFill!.Stamp(_puppyPixels, 60f + i * 40f / 9f, 40f, 14f);
     }
 
     /// <summary>Every pixel of the canvas in one region.</summary>

@@ -28,6 +28,13 @@ public static class ColoringSceneBuilder
 
     public const int InterfaceSaveFailed = 205;
 
+    /// <summary>
+    /// The canvas has a camera of its own that shows only its layer inside the frame, so a magnified picture
+    /// never spills over the tools; what must lie over it (the celebration, dialogs, notices) has a layer and a
+    /// camera above both.
+    /// </summary>
+    public const int CanvasLayer = 8, OverLayer = 9;
+
     private static readonly Color Ink = ArcadeFrameBuilder.Ink, Cream = ArcadeFrameBuilder.Cream, Outline = ArcadeFrameBuilder.Outline;
 
     /// <summary>The design centre of picture k's card.</summary>
@@ -44,6 +51,10 @@ public static class ColoringSceneBuilder
         var frame = ArtSprites.Load(ArcadeFrameBuilder.ArtPath);
         var camera = SceneCameras.Hud(overRoom: false);
         camera.BackgroundColor = Color.FromHex("#E3F6FF");
+        camera.CullingMask = ~((1 << CanvasLayer) | (1 << OverLayer));
+        var over = SceneCameras.Hud(overRoom: true, name: "OverCamera");
+        over.Depth = 3f;
+        over.CullingMask = 1 << OverLayer;
 
         var bridge = new GameObject(CommunicationColoringPages.ObjectName).AddComponent<CommunicationColoringPages>();
         var sounds = Sounds();
@@ -53,6 +64,7 @@ public static class ColoringSceneBuilder
 
         var (libraryRoot, library) = Library(art, frame, camera, screens, sounds);
         var (paintRoot, paint, logic) = Painting(art, frame, camera, screens, sounds);
+        CanvasCamera();
         var (dialogs, question) = Dialogs(frame, camera, paint, sounds);
         paint.dialogCon = dialogs;
         bridge.dijalozi.Add(question);
@@ -135,14 +147,17 @@ public static class ColoringSceneBuilder
         Pic("OkvirPlatna", art, "canvas-frame", CanvasCentre, root.Transform, 0);
 
         // The plane moves and scales for zoom and pan about its holder, which stays in the frame.
-        var holder = Objects.At("CanvasHolder", CanvasCentre, root.Transform);
-        var plane = Objects.At("Plane", CanvasCentre, holder.Transform);
-        var canvasObject = Objects.At(PaintControlLogic.PlaneCollider, CanvasCentre, plane.Transform);
+        // The tap area stays the frame's size however the picture is magnified.
+        var holder = Objects.At(PaintControlLogic.PlaneCollider, CanvasCentre, root.Transform);
         float side = Design.ToWorldLength(CanvasDesign);
-        canvasObject.AddComponent<BoxCollider>(c => c.Size = new Vector3(side, side, 0f));
+        holder.AddComponent<BoxCollider>(c => c.Size = new Vector3(side, side, 0f));
+        var plane = Objects.At("Plane", CanvasCentre, holder.Transform);
+        var canvasObject = Objects.At("Platno", CanvasCentre, plane.Transform);
+        canvasObject.Layer = CanvasLayer;
         var canvas = canvasObject.AddComponent<SpriteRenderer>(r => r.SortingOrder = 2);
 
         var finish = Objects.At("FinishEffect", CanvasCentre, root.Transform);
+        finish.Layer = OverLayer;
         var cheer = Texts.Create("Bravo", XmlTexts.Tekst(XmlTexts.MiniIgrice, 65), CanvasCentre + new Vector2(0f, -220f), 64f, Cream,
             parent: finish.Transform, order: 60, outline: Outline, outlineDesignWidth: 6f);
         foreach (var (x, y, s) in new[] { (-250f, -250f, 1.2f), (230f, -240f, 1f), (-240f, 230f, 1f), (250f, 240f, 1.3f), (0f, 260f, 0.9f) })
@@ -152,18 +167,20 @@ public static class ColoringSceneBuilder
         _ = cheer;
 
         // Tools on the left, the chosen one on a sunny halo.
-        var halo = Pic("Oreol", art, "tool-halo", new Vector2(80f, 210f), root.Transform, 8);
+        var halo = Pic("Oreol", art, "tool-halo", new Vector2(80f, 196f), root.Transform, 8, 0.9f);
         ArcadeFrameBuilder.Button("BackButton", frame, "btn-home", new Vector2(80f, 72f), root.Transform, 10);
         var tools = new List<GameObject?>
         {
-            ArcadeFrameBuilder.Button("BucketButton", art, "btn-bucket", new Vector2(80f, 210f), root.Transform, 10),
-            ArcadeFrameBuilder.Button("EraseButton", art, "btn-eraser", new Vector2(80f, 330f), root.Transform, 10),
+            ArcadeFrameBuilder.Button("BucketButton", art, "btn-bucket", new Vector2(80f, 196f), root.Transform, 10, 0.9f),
+            ArcadeFrameBuilder.Button("BrushButton", art, "btn-brush", new Vector2(80f, 306f), root.Transform, 10, 0.9f),
+            ArcadeFrameBuilder.Button("EraseButton", art, "btn-eraser", new Vector2(80f, 416f), root.Transform, 10, 0.9f),
         };
-        ArcadeFrameBuilder.Button("UndoButton", art, "btn-undo", new Vector2(80f, 500f), root.Transform, 10);
-        ArcadeFrameBuilder.Button("ResetButton", art, "btn-reset", new Vector2(80f, 620f), root.Transform, 10);
-        Label("BucketTekst", XmlTexts.Interfejs, 89, new Vector2(80f, 268f), root.Transform);
-        Label("EraseTekst", XmlTexts.Interfejs, 94, new Vector2(80f, 388f), root.Transform);
-        Label("UndoTekst", XmlTexts.Interfejs, 96, new Vector2(80f, 558f), root.Transform);
+        ArcadeFrameBuilder.Button("UndoButton", art, "btn-undo", new Vector2(80f, 536f), root.Transform, 10, 0.9f);
+        ArcadeFrameBuilder.Button("ResetButton", art, "btn-reset", new Vector2(80f, 650f), root.Transform, 10, 0.8f);
+        Label("BucketTekst", XmlTexts.Interfejs, 89, new Vector2(80f, 250f), root.Transform);
+        Label("BrushTekst", XmlTexts.Interfejs, 90, new Vector2(80f, 360f), root.Transform);
+        Label("EraseTekst", XmlTexts.Interfejs, 94, new Vector2(80f, 470f), root.Transform);
+        Label("UndoTekst", XmlTexts.Interfejs, 96, new Vector2(80f, 590f), root.Transform);
 
         // The palette on the right: ten swatches, the page arrows, and a lock over a page still for sale.
         Pic("Paleta", art, "palette-board", new Vector2(1090f, 390f), root.Transform, 0);
@@ -195,6 +212,7 @@ public static class ColoringSceneBuilder
         screens.coinsNum.Add(coins);
 
         var notice = Objects.At("SaveFailed", new Vector2(540f, 660f), root.Transform);
+        notice.Layer = OverLayer;
         Pic("Podloga", frame, "pill", new Vector2(540f, 660f), notice.Transform, 70, 2.6f);
         Texts.Create("SaveFailedTekst", XmlTexts.Tekst(XmlTexts.Interfejs, InterfaceSaveFailed), new Vector2(540f, 662f), 28f, Ink,
             parent: notice.Transform, order: 71);
@@ -231,7 +249,7 @@ public static class ColoringSceneBuilder
 
     private static (DialogsControl, GameObject) Dialogs(VectorArt? frame, Camera camera, PaintScreen paint, SoundControl sounds)
     {
-        var root = new GameObject(DialogsControl.ObjectName) { Layer = SceneCameras.HudLayer };
+        var root = new GameObject(DialogsControl.ObjectName) { Layer = OverLayer };
         var question = Objects.At("AreYouSureDialog", new Vector2(640f, 360f), root.Transform);
         question.Transform.Position = Design.ToWorld(new Vector2(640f, 360f), -3f);
         Pic("Dim", frame, "dim", new Vector2(640f, 360f), question.Transform, 400);
@@ -256,6 +274,18 @@ public static class ColoringSceneBuilder
         });
         question.SetActive(false);
         return (control, question);
+    }
+
+    private static void CanvasCamera()
+    {
+        var camera = SceneCameras.Hud(overRoom: true, name: "CanvasCamera");
+        camera.Depth = 2f;
+        camera.CullingMask = 1 << CanvasLayer;
+        camera.OrthographicSize = Design.ToWorldLength(CanvasDesign) / 2f;
+        var centre = Design.ToWorld(CanvasCentre, Design.CameraZ);
+        camera.Transform.Position = centre;
+        camera.Rect = new Rect((CanvasCentre.X - CanvasDesign / 2f) / Design.Width, (Design.Height - CanvasCentre.Y - CanvasDesign / 2f) / Design.Height,
+            CanvasDesign / Design.Width, CanvasDesign / Design.Height);
     }
 
     private static SoundControl Sounds()

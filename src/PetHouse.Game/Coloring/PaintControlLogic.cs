@@ -143,11 +143,22 @@ public sealed class PaintControlLogic : Component
 
     // ---- input ----
 
+    /// <summary>How far the picture may be magnified, and how much one notch of the mouse wheel does.</summary>
+    public const float MaxZoom = 5f, WheelStep = 0.2f;
+
+    /// <summary>The brush's radius in canvas pixels.</summary>
+    public const float BrushRadius = 14f;
+
+    private bool _stroking;
+    private Vector2 _lastStamp;
+    private Vector3 _panStartPlane, _panStartWorld;
+
     protected override void OnUpdate()
     {
         doUndo = false;
         if (!canClick || DialogsControl.dialogActive) return;
         var pointer = Input.MousePosition;
+        if (Input.MouseScrollDelta != 0f && !MouseUp && OverCanvas(pointer)) ZoomAt(pointer, Input.MouseScrollDelta);
         if (Input.GetMouseButtonDown(0))
         {
             rez2dKamera = ClickRay.NameUnder(mainCam, pointer, 50f);
@@ -155,14 +166,112 @@ public sealed class PaintControlLogic : Component
             _pressAt = pointer;
             _pressTime = Time.UnscaledElapsed;
             _dragged = false;
+            if (MouseUp && plane != null && mainCam != null)
+            {
+                _panStartPlane = plane.LocalPosition;
+                _panStartWorld = mainCam.ScreenToWorldPoint(new Vector3(pointer, 0f));
+            }
+            if (MouseUp && BrushMode && PixelAt(pointer) is { } start) StartStroke(start.X, start.Y);
             return;
         }
-        if (MouseUp && Input.GetMouseButton(0) && DesignDistance(pointer, _pressAt) > TapSlop) _dragged = true;
+        if (MouseUp && Input.GetMouseButton(0))
+        {
+            if (DesignDistance(pointer, _pressAt) > TapSlop) _dragged = true;
+            if (_stroking) StrokeTo(pointer);
+            else if (_dragged) PanTo(pointer);
+        }
         if (!Input.GetMouseButtonUp(0) || !MouseUp) return;
         MouseUp = false;
+        if (_stroking)
+        {
+            StrokeTo(pointer);
+            EndBrushPaint();
+            return;
+        }
         bool quick = Time.UnscaledElapsed - _pressTime < QuickRelease;
         if ((_dragged && !quick) || ClickRay.NameUnder(mainCam, pointer, 50f) != PlaneCollider) return;
         if (BucketMode || eraseMode || PatternMode) ClickOnPlaneFloodFill(pointer);
+    }
+
+    private bool OverCanvas(Vector2 pointer) => ClickRay.NameUnder(mainCam, pointer, 50f) == PlaneCollider;
+
+    /// <summary>The magnification of the picture, 1 (all of it) to <see cref="MaxZoom"/>.</summary>
+    public float Zoom => plane?.LocalScale.X ?? 1f;
+
+    /// <summary>Magnifies about the pointer (a notch of the wheel is a fifth), keeping the point under it in place.</summary>
+    public void ZoomAt(Vector2 pointer, float notches)
+    {
+        if (plane == null || mainCam == null) return;
+        float old = Zoom, zoom = Math.Clamp(old * (1f + WheelStep * notches), 1f, MaxZoom);
+        if (zoom == old) return;
+        var world = mainCam.ScreenToWorldPoint(new Vector3(pointer, 0f));
+        var parent = plane.Parent;
+        var local = parent != null ? parent.InverseTransformPoint(world) : world;
+        // The point under the pointer stays put: offset' = p - (p - offset) * zoom / old.
+        var offset = plane.LocalPosition;
+        var moved = new Vector3(local.X - (local.X - offset.X) * zoom / old, local.Y - (local.Y - offset.Y) * zoom / old, 0f);
+        plane.LocalScale = new Vector3(zoom, zoom, 1f);
+        plane.LocalPosition = ClampPan(moved, zoom);
+    }
+
+    /// <summary>Moves the magnified picture with the pointer; at full view it stays centred.</summary>
+    private void PanTo(Vector2 pointer)
+    {
+        if (plane == null || mainCam == null || Zoom <= 1f) return;
+        var world = mainCam.ScreenToWorldPoint(new Vector3(pointer, 0f));
+        var moved = _panStartPlane + new Vector3(world.X - _panStartWorld.X, world.Y - _panStartWorld.Y, 0f);
+        plane.LocalPosition = ClampPan(moved, Zoom);
+    }
+
+    /// <summary>The picture always covers its frame: it may move by at most (zoom − 1) half-sides each way.</summary>
+    public Vector3 ClampPan(Vector3 offset, float zoom)
+    {
+        float limit = (zoom - 1f) * WorldSize / 2f;
+        return new Vector3(Math.Clamp(offset.X, -limit, limit), Math.Clamp(offset.Y, -limit, limit), 0f);
+    }
+
+    /// <summary>A brush stroke begins: the region under it is marked, and the brush paints only inside it.</summary>
+    public void StartStroke(int x, int y)
+    {
+        if (_fill == null || hitTex == null) return;
+        _fill.Mark(x, y, fill_color);
+        _stroking = true;
+        _lastStamp = new Vector2(x + 0.5f, y + 0.5f);
+        _fill.Stamp(hitTex.Pixels, _lastStamp.X, _lastStamp.Y, BrushRadius);
+        hitTex.Apply();
+        soundCtrl?.PustiLoop(SoundControl.BrushLoop);
+    }
+
+    private void StrokeTo(Vector2 pointer)
+    {
+        if (PointAt(pointer) is { } to) StrokeToPixel(to);
+    }
+
+    /// <summary>Stamps from the last stamp to a canvas point, close enough together that the line has no gaps.</summary>
+    public void StrokeToPixel(Vector2 to)
+    {
+        if (_fill == null || hitTex == null || !_stroking) return;
+        float distance = Vector2.Distance(_lastStamp, to);
+        if (distance < 0.5f) return;
+        int steps = Math.Max(1, (int)MathF.Ceiling(distance / (BrushRadius / 3f)));
+        for (int i = 1; i <= steps; i++)
+        {
+            var at = Vector2.Lerp(_lastStamp, to, i / (float)steps);
+            _fill.Stamp(hitTex.Pixels, at.X, at.Y, BrushRadius);
+        }
+        _lastStamp = to;
+        hitTex.Apply();
+    }
+
+    /// <summary>The stroke ends: one undo step, and the finished test.</summary>
+    public void EndBrushPaint()
+    {
+        if (!_stroking) return;
+        _stroking = false;
+        soundCtrl?.ZaustaviLoop(SoundControl.BrushLoop);
+        korak++;
+        AddToUndoF();
+        CheckIfImageIsColored();
     }
 
     private static float DesignDistance(Vector2 a, Vector2 b)
@@ -172,16 +281,21 @@ public sealed class PaintControlLogic : Component
         return Vector2.Distance(a, b) * scale;
     }
 
-    /// <summary>The canvas pixel under a screen point, held inside the picture; null off the canvas.</summary>
-    public (int X, int Y)? PixelAt(Vector2 screenPoint)
+    /// <summary>The canvas point (in pixels, not rounded) under a screen point; null off the picture.</summary>
+    public Vector2? PointAt(Vector2 screenPoint)
     {
         if (mainCam == null || canvas == null) return null;
         var world = mainCam.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
         var local = canvas.Transform.InverseTransformPoint(world);
         float u = local.X / WorldSize + 0.5f, v = local.Y / WorldSize + 0.5f;
         if (u < 0f || u > 1f || v < 0f || v > 1f) return null;
-        return (Math.Clamp((int)MathF.Floor(u * imageSize), 0, imageSize - 1), Math.Clamp((int)MathF.Floor(v * imageSize), 0, imageSize - 1));
+        return new Vector2(u * imageSize, v * imageSize);
     }
+
+    /// <summary>The canvas pixel under a screen point, held inside the picture; null off the canvas.</summary>
+    public (int X, int Y)? PixelAt(Vector2 screenPoint) => PointAt(screenPoint) is { } p
+        ? (Math.Clamp((int)MathF.Floor(p.X), 0, imageSize - 1), Math.Clamp((int)MathF.Floor(p.Y), 0, imageSize - 1))
+        : null;
 
     public void ClickOnPlaneFloodFill(Vector2 screenPoint)
     {

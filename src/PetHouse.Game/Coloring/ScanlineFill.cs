@@ -63,9 +63,55 @@ public sealed class ScanlineFill
     /// the edge, so a fill never reaches outside the picture. A seed on a line colours nothing to its right;
     /// the fill then starts one pixel to its left.
     /// </summary>
-    public int Fill(Span<Color32> pixels, int seedX, int seedY, Color32 colour, FillKind kind)
+    public int Fill(Span<Color32> pixels, int seedX, int seedY, Color32 colour, FillKind kind) =>
+        Flood(pixels, seedX, seedY, colour, kind, paint: true);
+
+    /// <summary>
+    /// Marks the region around the seed for a brush stroke without colouring it: <see cref="Stamp"/> then paints
+    /// only inside it, in <paramref name="colour"/>. Answers the region's size.
+    /// </summary>
+    public int Mark(int seedX, int seedY, Color32 colour) => Flood(Span<Color32>.Empty, seedX, seedY, colour, FillKind.Tint, paint: false);
+
+    /// <summary>True for a pixel of the region last filled or marked.</summary>
+    public bool InRegion(int x, int y) => _visited[y * _width + x] != 0 && _wall[y * _width + x] == 0;
+
+    /// <summary>
+    /// One round brush stamp centred on a canvas point (pixels): inside the marked region it blends the
+    /// stroke's colour, shaded by the line art like a fill, with a soft one-pixel rim.
+    /// </summary>
+    public void Stamp(Span<Color32> pixels, float cx, float cy, float radius)
     {
-        if (pixels.Length < _width * _height) throw new ArgumentException("the pixels are smaller than the fill's picture");
+        int x0 = Math.Max(0, (int)MathF.Floor(cx - radius)), x1 = Math.Min(_width - 1, (int)MathF.Ceiling(cx + radius));
+        int y0 = Math.Max(0, (int)MathF.Floor(cy - radius)), y1 = Math.Min(_height - 1, (int)MathF.Ceiling(cy + radius));
+        for (int y = y0; y <= y1; y++)
+        {
+            float dy = y + 0.5f - cy;
+            int row = y * _width;
+            for (int x = x0; x <= x1; x++)
+            {
+                int at = row + x;
+                if (_visited[at] == 0 || _wall[at] != 0) continue;
+                float dx = x + 0.5f - cx;
+                float cover = Math.Clamp(radius - MathF.Sqrt(dx * dx + dy * dy) + 0.5f, 0f, 1f);
+                if (cover <= 0f) continue;
+                var o = _boundary[at];
+                var target = new Color32(_tintR[o.R], _tintG[o.G], _tintB[o.B], _tintA[o.A]);
+                if (cover >= 1f)
+                {
+                    pixels[at] = target;
+                    continue;
+                }
+                var p = pixels[at];
+                pixels[at] = new Color32(Lerp(p.R, target.R, cover), Lerp(p.G, target.G, cover), Lerp(p.B, target.B, cover), Lerp(p.A, target.A, cover));
+            }
+        }
+    }
+
+    private static byte Lerp(byte a, byte b, float t) => (byte)MathF.Round(a + (b - a) * t);
+
+    private int Flood(Span<Color32> pixels, int seedX, int seedY, Color32 colour, FillKind kind, bool paint)
+    {
+        if (paint && pixels.Length < _width * _height) throw new ArgumentException("the pixels are smaller than the fill's picture");
         seedX = Math.Clamp(seedX, 0, _width - 1);
         seedY = Math.Clamp(seedY, 0, _height - 1);
         int w = _width, h = _height;
@@ -96,7 +142,8 @@ public sealed class ScanlineFill
             int left = x, right = x;
             while (left > 0 && blocked[row + left - 1] == 0) left--;
             while (right + 1 < w && blocked[row + right + 1] == 0) right++;
-            for (int i = left; i <= right; i++) Paint(pixels, row + i, kind);
+            if (paint) for (int i = left; i <= right; i++) Paint(pixels, row + i, kind);
+            else for (int i = left; i <= right; i++) _visited[row + i] = 1;
             painted += right - left + 1;
             // One seed for each open run in the rows above and below the span just coloured.
             if (y + 1 < h) SeedRuns(row + w, left, right, y + 1, ref head, ref tail);

@@ -186,6 +186,49 @@ public class ColoringBookTests : ArcadeTest
         Assert.True(Logic.BucketMode);
     }
 
+    [Fact]
+    public void A_brush_stroke_paints_only_inside_the_region_it_started_in_and_is_one_undo_step()
+    {
+        Open(0);
+        Tap("BrushButton");
+        Tap("Pen0");
+        var paper = Pixel(256, 460);
+        // Across the face and out over its outline towards the ear: the paint stops at the line.
+        Logic.StartStroke(FaceX, FaceY);
+        Logic.StrokeToPixel(new Vector2(FaceX + 200, FaceY));
+        Logic.EndBrushPaint();
+        Assert.Equal(PaintScreen.penColors[0], Pixel(FaceX, FaceY));
+        Assert.Equal(PaintScreen.penColors[0], Pixel(FaceX + 100, FaceY));
+        Assert.NotEqual(PaintScreen.penColors[0], Pixel(FaceX + 190, FaceY));
+        Assert.NotEqual(PaintScreen.penColors[0], Pixel(FaceX, FaceY + 40));
+        Assert.Equal(paper, Pixel(256, 460));
+        Assert.Equal(1, Logic.korak);
+        Logic.UndoFunction();
+        Assert.Equal(new Color32(255, 255, 255, 255), Pixel(FaceX, FaceY));
+    }
+
+    [Fact]
+    public void Zoomed_in_a_tap_fills_the_picture_where_it_is_shown_and_the_picture_never_leaves_its_frame()
+    {
+        Open(0);
+        var centre = ScreenPositionOf(PaintControlLogic.PlaneCollider)!.Value;
+        Assert.Equal((256, 256), Logic.PixelAt(centre));
+        Logic.ZoomAt(centre, 5f);
+        Assert.Equal(2f, Logic.Zoom, 3);
+        // 150 design units right of the centre is a quarter of the half-side at twice the size.
+        float perDesign = GameRuntime.Current.Rendering.ScreenHeight / 720f;
+        var right = centre + new Vector2(150f * perDesign, 0f);
+        Assert.Equal((320, 256), Logic.PixelAt(right));
+        Logic.ClickOnPlaneFloodFill(right);
+        Assert.NotEqual(new Color32(255, 255, 255, 255), Pixel(320, 256));
+        Assert.Equal(new Vector3(3f, -3f, 0f), Logic.ClampPan(new Vector3(100f, -100f, 0f), 2f));
+        Assert.Equal(Vector3.Zero, Logic.ClampPan(new Vector3(1f, 1f, 0f), 1f));
+        Logic.ZoomAt(centre, 100f);
+        Assert.Equal(PaintControlLogic.MaxZoom, Logic.Zoom, 3);
+        Logic.ZoomAt(centre, -100f);
+        Assert.Equal(1f, Logic.Zoom, 3);
+    }
+
     [Theory]
     [InlineData("ImageForConsole/Photo3.png", true)]
     [InlineData("ImageForConsole/../Photo3.png", false)]
