@@ -167,32 +167,45 @@ public static class ColoringSceneBuilder
         _ = cheer;
 
         // Tools on the left, the chosen one on a sunny halo.
-        var halo = Pic("Oreol", art, "tool-halo", new Vector2(80f, 196f), root.Transform, 8, 0.9f);
+        var halo = Pic("Oreol", art, "tool-halo", new Vector2(80f, 180f), root.Transform, 8, 0.8f);
         ArcadeFrameBuilder.Button("BackButton", frame, "btn-home", new Vector2(80f, 72f), root.Transform, 10);
         var tools = new List<GameObject?>
         {
-            ArcadeFrameBuilder.Button("BucketButton", art, "btn-bucket", new Vector2(80f, 196f), root.Transform, 10, 0.9f),
-            ArcadeFrameBuilder.Button("BrushButton", art, "btn-brush", new Vector2(80f, 306f), root.Transform, 10, 0.9f),
-            ArcadeFrameBuilder.Button("EraseButton", art, "btn-eraser", new Vector2(80f, 416f), root.Transform, 10, 0.9f),
+            ArcadeFrameBuilder.Button("BucketButton", art, "btn-bucket", new Vector2(80f, 180f), root.Transform, 10, 0.8f),
+            ArcadeFrameBuilder.Button("BrushButton", art, "btn-brush", new Vector2(80f, 280f), root.Transform, 10, 0.8f),
+            ArcadeFrameBuilder.Button("PatternButton", art, "btn-pattern", new Vector2(80f, 380f), root.Transform, 10, 0.8f),
+            ArcadeFrameBuilder.Button("EraseButton", art, "btn-eraser", new Vector2(80f, 480f), root.Transform, 10, 0.8f),
         };
-        ArcadeFrameBuilder.Button("UndoButton", art, "btn-undo", new Vector2(80f, 536f), root.Transform, 10, 0.9f);
-        ArcadeFrameBuilder.Button("ResetButton", art, "btn-reset", new Vector2(80f, 650f), root.Transform, 10, 0.8f);
-        Label("BucketTekst", XmlTexts.Interfejs, 89, new Vector2(80f, 250f), root.Transform);
-        Label("BrushTekst", XmlTexts.Interfejs, 90, new Vector2(80f, 360f), root.Transform);
-        Label("EraseTekst", XmlTexts.Interfejs, 94, new Vector2(80f, 470f), root.Transform);
-        Label("UndoTekst", XmlTexts.Interfejs, 96, new Vector2(80f, 590f), root.Transform);
+        ArcadeFrameBuilder.Button("UndoButton", art, "btn-undo", new Vector2(80f, 590f), root.Transform, 10, 0.7f);
+        ArcadeFrameBuilder.Button("ResetButton", art, "btn-reset", new Vector2(80f, 670f), root.Transform, 10, 0.7f);
+        Label("BucketTekst", XmlTexts.Interfejs, 89, new Vector2(80f, 226f), root.Transform);
+        Label("BrushTekst", XmlTexts.Interfejs, 90, new Vector2(80f, 326f), root.Transform);
+        Label("PatternTekst", XmlTexts.Interfejs, 92, new Vector2(80f, 426f), root.Transform);
+        Label("EraseTekst", XmlTexts.Interfejs, 94, new Vector2(80f, 526f), root.Transform);
 
         // The palette on the right: ten swatches, the page arrows, and a lock over a page still for sale.
         Pic("Paleta", art, "palette-board", new Vector2(1090f, 390f), root.Transform, 0);
         var pens = new List<SpriteRenderer?>();
+        var dots = new List<GameObject?>();
+        var buttons = new List<GameObject?>();
+        var patterns = new List<SpriteRenderer?>();
         var chosen = new List<GameObject?>();
         for (int slot = 0; slot < PaintScreen.ColoursPerPage; slot++)
         {
             var at = new Vector2(slot % 2 == 0 ? 1030f : 1150f, 170f + slot / 2 * 94f);
             var pen = Buttons.Create("Pen" + slot, at, new Vector2(88f), root.Transform);
+            buttons.Add(pen);
             Pic("Prsten", art, "swatch-ring", at, pen.Transform, 11);
-            var dot = Pic("Boja", art, "swatch-dot", at, pen.Transform, 12);
-            Pic("Sjaj", art, "swatch-shine", at + new Vector2(-6f, -6f), pen.Transform, 13);
+            var look = Objects.At("Izgled", at, pen.Transform);
+            var dot = Pic("Boja", art, "swatch-dot", at, look.Transform, 12);
+            Pic("Sjaj", art, "swatch-shine", at + new Vector2(-6f, -6f), look.Transform, 13);
+            dots.Add(look);
+            var tile = Objects.At("Sara", at, pen.Transform);
+            patterns.Add(tile.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = ColoringPatterns.Sprite(slot, Design.ToWorldLength(60f));
+                r.SortingOrder = 12;
+            }));
             chosen.Add(Pic("Izabrana", art, "swatch-chosen", at, pen.Transform, 14)?.GameObject);
             pens.Add(dot?.GetComponent<SpriteRenderer>());
         }
@@ -233,6 +246,9 @@ public static class ColoringSceneBuilder
             p.paintControl = logic;
             p.soundCtrl = sounds;
             p.pens = pens;
+            p.penDots = dots;
+            p.penButtons = buttons;
+            p.penPatterns = patterns;
             p.penChosen = chosen;
             p.pageLock = pageLock;
             p.pagePrice = price;

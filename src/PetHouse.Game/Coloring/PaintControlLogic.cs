@@ -44,6 +44,9 @@ public sealed class PaintControlLogic : Component
     public string rez2dKamera = "";
     public bool MouseUp;
 
+    /// <summary>The pattern the pattern tool fills with (0 to 29).</summary>
+    public int patternIndex;
+
     private ScanlineFill? _fill;
     private Vector2 _pressAt;
     private bool _dragged;
@@ -308,7 +311,9 @@ public sealed class PaintControlLogic : Component
         if (_fill == null || hitTex == null) return;
         soundCtrl?.PustiZvuk(eraseMode ? SoundControl.Erase : SoundControl.Fill);
         var colour = eraseMode ? whiteColor : fill_color;
-        int painted = _fill.Fill(hitTex.Pixels, x, y, colour, PatternMode || BrushMode ? FillKind.SeeThrough : FillKind.Tint);
+        var kind = PatternMode ? FillKind.Pattern : BrushMode ? FillKind.SeeThrough : FillKind.Tint;
+        if (PatternMode) _fill.SetPattern(ColoringPatterns.Tile(patternIndex), ColoringPatterns.TileSize);
+        int painted = _fill.Fill(hitTex.Pixels, x, y, colour, kind);
         if (painted == 0) return;
         hitTex.Apply();
         korak++;

@@ -29,7 +29,13 @@ public sealed class PaintScreen : Component
     public bool BucketModeBool = true, BrushModeBool, WaterColorModeBool, PatternModeBool, StickerModeBool, EraseModeBool;
     public Color32 lastActiveColor;
     public int PenLastOpen = StartColour;
-    public int arrowCount;
+    public int PenPatternLastOpen = 5;
+    public int arrowCount, arrowCountPat;
+
+    /// <summary>Each slot's colour look (dot and shine) and its pattern look; the pattern tool shows the second.</summary>
+    public List<GameObject?> penDots = new();
+    public List<GameObject?> penButtons = new();
+    public List<SpriteRenderer?> penPatterns = new();
 
     /// <summary>The ten swatch slots of the palette (their object names are "Pen" + colour index).</summary>
     public List<SpriteRenderer?> pens = new();
@@ -49,15 +55,17 @@ public sealed class PaintScreen : Component
         lastActiveColor = penColors[StartColour];
         string? tool = SaveKeys.ColoringTools.FirstOrDefault(PlayerPrefs.HasKey);
         if (tool == SaveKeys.ColoringTools[2]) BrushMode();
+        else if (tool == SaveKeys.ColoringTools[1]) Pattern();
         else BucketMode();
-        SetActivePen(PenLastOpen);
+        SetActivePen(PatternModeBool ? PenPatternLastOpen : PenLastOpen);
         saveFailed?.SetActive(false);
     }
 
     protected override void OnHidden()
     {
         foreach (var key in SaveKeys.ColoringTools) PlayerPrefs.DeleteKey(key);
-        string? current = BucketModeBool ? SaveKeys.ColoringTools[0] : BrushModeBool ? SaveKeys.ColoringTools[2] : null;
+        string? current = BucketModeBool ? SaveKeys.ColoringTools[0] : BrushModeBool ? SaveKeys.ColoringTools[2]
+            : PatternModeBool ? SaveKeys.ColoringTools[1] : null;
         if (current != null) PlayerPrefs.SetString(current, "sss");
     }
 
@@ -89,9 +97,10 @@ public sealed class PaintScreen : Component
             case "ResetButton": dialogCon?.EnableDialog(DialogsControl.ResetQuestion); break;
             case "BucketButton": BucketMode(); SetActivePen(PenLastOpen); break;
             case "BrushButton": BrushMode(); SetActivePen(PenLastOpen); break;
+            case "PatternButton": Pattern(); SetActivePen(PenPatternLastOpen); break;
             case "EraseButton": EraseButton(); break;
-            case "LeftArrowButton": ShowPage(arrowCount - 1); break;
-            case "RightArrowButton": ShowPage(arrowCount + 1); break;
+            case "LeftArrowButton": ShowPage((PatternModeBool ? arrowCountPat : arrowCount) - 1); break;
+            case "RightArrowButton": ShowPage((PatternModeBool ? arrowCountPat : arrowCount) + 1); break;
         }
     }
 
@@ -113,6 +122,13 @@ public sealed class PaintScreen : Component
         MarkTool("BrushButton");
     }
 
+    public void Pattern()
+    {
+        SetTool(pattern: true);
+        paintControl?.PatternFunction();
+        MarkTool("PatternButton");
+    }
+
     public void EraseButton()
     {
         EraseModeBool = true;
@@ -124,14 +140,16 @@ public sealed class PaintScreen : Component
     public void CheckAndSetActiveMod()
     {
         if (BrushModeBool) BrushMode();
+        else if (PatternModeBool) Pattern();
         else BucketMode();
     }
 
-    private void SetTool(bool bucket = false, bool brush = false)
+    private void SetTool(bool bucket = false, bool brush = false, bool pattern = false)
     {
         BucketModeBool = bucket;
         BrushModeBool = brush;
-        WaterColorModeBool = PatternModeBool = StickerModeBool = EraseModeBool = false;
+        PatternModeBool = pattern;
+        WaterColorModeBool = StickerModeBool = EraseModeBool = false;
     }
 
     private void MarkTool(string button)
@@ -147,9 +165,45 @@ public sealed class PaintScreen : Component
     public static bool PageOpen(int page) =>
         page < FreeColourPages || PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.ColoringColourPage, page));
 
+    public static bool PatternPageOpen(int page) =>
+        page == 0 || PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.ColoringPatternPage, page));
+
+    /// <summary>A pattern tapped: chosen when its page is open, else its page is offered for coins.</summary>
+    public void ChoosePattern(int i)
+    {
+        if (i < 0 || i >= ColoringPatterns.Count) return;
+        int page = i / ColoringPatterns.PerPage;
+        if (!PatternPageOpen(page) && !BuyPatternPage(page)) return;
+        PenPatternLastOpen = i;
+        if (paintControl != null) paintControl.patternIndex = i;
+        if (EraseModeBool) CheckAndSetActiveMod();
+        SetActivePen(i);
+    }
+
+    /// <summary>Buys pattern page <paramref name="page"/>; the pattern tapped on it is then the chosen one.</summary>
+    public bool BuyPatternPage(int page)
+    {
+        if (page < 1 || page >= ColoringPatterns.Pages) return false;
+        if (screenControl == null || !screenControl.BuyWithCoins(ColoringPatterns.patternPrice[page - 1]))
+        {
+            soundCtrl?.PustiZvuk(SoundControl.Refused);
+            return false;
+        }
+        Log.Info("Kupujem Pattern " + (page - 1).ToString(CultureInfo.InvariantCulture));
+        PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.ColoringPatternPage, page), "sss");
+        PlayerPrefs.Save();
+        soundCtrl?.PustiZvuk(SoundControl.Opens);
+        return true;
+    }
+
     /// <summary>A colour tapped: chosen when its page is open, else its page is offered for coins.</summary>
     public void ChoosePen(int i)
     {
+        if (PatternModeBool)
+        {
+            ChoosePattern(i);
+            return;
+        }
         if (i < 0 || i >= penColors.Length) return;
         int page = i / ColoursPerPage;
         if (!PageOpen(page))
@@ -182,9 +236,16 @@ public sealed class PaintScreen : Component
         return true;
     }
 
-    /// <summary>Marks colour i as chosen and shows its page.</summary>
+    /// <summary>Marks colour (or, with the pattern tool, pattern) i as chosen and shows its page.</summary>
     public void SetActivePen(int i)
     {
+        if (PatternModeBool)
+        {
+            PenPatternLastOpen = Math.Clamp(i, 0, ColoringPatterns.Count - 1);
+            if (paintControl != null) paintControl.patternIndex = PenPatternLastOpen;
+            ShowPage(PenPatternLastOpen / ColoringPatterns.PerPage);
+            return;
+        }
         PenLastOpen = Math.Clamp(i, 0, penColors.Length - 1);
         ShowPage(PenLastOpen / ColoursPerPage);
     }
@@ -192,21 +253,56 @@ public sealed class PaintScreen : Component
     /// <summary>Shows a page of the palette (the pages wrap round), with its lock and price while it is for sale.</summary>
     public void ShowPage(int page)
     {
+        if (PatternModeBool)
+        {
+            ShowPatternPage(page);
+            return;
+        }
+        for (int slot = 0; slot < pens.Count; slot++)
+        {
+            if (slot < penDots.Count) penDots[slot]?.SetActive(true);
+            if (slot < penPatterns.Count) penPatterns[slot]?.GameObject.SetActive(false);
+        }
         arrowCount = ((page % ColourPages) + ColourPages) % ColourPages;
         for (int slot = 0; slot < pens.Count; slot++)
         {
             int index = arrowCount * ColoursPerPage + slot;
-            if (pens[slot] is { IsAlive: true } pen)
-            {
-                pen.Color = penColors[index];
-                (pen.Transform.Parent?.GameObject ?? pen.GameObject).Name = "Pen" + index.ToString(CultureInfo.InvariantCulture);
-            }
+            if (pens[slot] is { IsAlive: true } pen) pen.Color = penColors[index];
+            NameSlot(slot, index);
             if (slot < penChosen.Count && penChosen[slot] is { IsAlive: true } mark) mark.SetActive(index == PenLastOpen);
         }
         bool open = PageOpen(arrowCount);
         pageLock?.SetActive(!open);
         if (pagePrice != null && !open) pagePrice.Text = palletPrice[arrowCount - FreeColourPages].ToString(CultureInfo.InvariantCulture);
         if (pageNumber != null) pageNumber.Text = $"{arrowCount + 1}/{ColourPages}";
+    }
+
+    // A slot's button is named for what it shows, so a tap says which colour or pattern was chosen.
+    private void NameSlot(int slot, int index)
+    {
+        if (slot < penButtons.Count && penButtons[slot] is { IsAlive: true } button)
+            button.Name = "Pen" + index.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ShowPatternPage(int page)
+    {
+        arrowCountPat = ((page % ColoringPatterns.Pages) + ColoringPatterns.Pages) % ColoringPatterns.Pages;
+        for (int slot = 0; slot < pens.Count; slot++)
+        {
+            int index = arrowCountPat * ColoringPatterns.PerPage + slot;
+            NameSlot(slot, index);
+            if (slot < penDots.Count) penDots[slot]?.SetActive(false);
+            if (slot < penPatterns.Count && penPatterns[slot] is { IsAlive: true } look)
+            {
+                look.GameObject.SetActive(true);
+                look.Sprite = ColoringPatterns.Sprite(index, look.Sprite?.Size.X ?? 0.6f);
+            }
+            if (slot < penChosen.Count && penChosen[slot] is { IsAlive: true } mark) mark.SetActive(index == PenPatternLastOpen);
+        }
+        bool open = PatternPageOpen(arrowCountPat);
+        pageLock?.SetActive(!open);
+        if (pagePrice != null && !open) pagePrice.Text = ColoringPatterns.patternPrice[arrowCountPat - 1].ToString(CultureInfo.InvariantCulture);
+        if (pageNumber != null) pageNumber.Text = $"{arrowCountPat + 1}/{ColoringPatterns.Pages}";
     }
 
     // ---- leaving, resetting ----

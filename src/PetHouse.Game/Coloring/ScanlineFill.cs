@@ -8,6 +8,9 @@ public enum FillKind
 
     /// <summary>The line art's colour, made as transparent as it is bright (pattern and brush show through).</summary>
     SeeThrough,
+
+    /// <summary>The line art's colour times the pattern tile repeated over the picture.</summary>
+    Pattern,
 }
 
 /// <summary>
@@ -25,6 +28,16 @@ public sealed class ScanlineFill
     private readonly byte[] _visited;
     private readonly Color32[] _boundary;
     private int[] _queue;
+    private Color32[] _pattern = { new(255, 255, 255, 255) };
+    private int _patternSize = 1;
+
+    /// <summary>The tile a <see cref="FillKind.Pattern"/> fill repeats (square, bottom row first).</summary>
+    public void SetPattern(Color32[] tile, int size)
+    {
+        if (size <= 0 || tile.Length < size * size) throw new ArgumentException("a pattern tile needs size × size pixels");
+        _pattern = tile;
+        _patternSize = size;
+    }
 
     // The fill colour times each possible line-art value, one table a channel, made at each fill.
     private readonly byte[] _tintR = new byte[256], _tintG = new byte[256], _tintB = new byte[256], _tintA = new byte[256];
@@ -169,9 +182,20 @@ public sealed class ScanlineFill
     {
         _visited[at] = 1;
         var o = _boundary[at];
-        pixels[at] = kind == FillKind.Tint
-            ? new Color32(_tintR[o.R], _tintG[o.G], _tintB[o.B], _tintA[o.A])
-            : new Color32(o.R, o.G, o.B, (byte)(255 - (o.R + o.G + o.B + 1) / 3));
+        switch (kind)
+        {
+            case FillKind.Tint:
+                pixels[at] = new Color32(_tintR[o.R], _tintG[o.G], _tintB[o.B], _tintA[o.A]);
+                break;
+            case FillKind.Pattern:
+                int n = _patternSize;
+                var t = _pattern[at / _width % n * n + at % _width % n];
+                pixels[at] = new Color32(Mul(o.R, t.R), Mul(o.G, t.G), Mul(o.B, t.B), Mul(o.A, t.A));
+                break;
+            default:
+                pixels[at] = new Color32(o.R, o.G, o.B, (byte)(255 - (o.R + o.G + o.B + 1) / 3));
+                break;
+        }
     }
 
     private static byte Mul(byte a, byte b) => (byte)((a * b + 127) / 255);

@@ -229,6 +229,31 @@ public class ColoringBookTests : ArcadeTest
         Assert.Equal(1f, Logic.Zoom, 3);
     }
 
+    [Fact]
+    public void Buying_a_pattern_page_chooses_the_pattern_tapped_on_it_and_the_fill_repeats_its_tile()
+    {
+        Open(0);
+        var screen = GameObject.FindFirst<PaintScreen>()!;
+        PlayerPrefs.SetInt(SaveKeys.Coins, 100);
+        Tap("PatternButton");
+        Tap("RightArrowButton");
+        Tap("Pen13");
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.Coins));
+        Assert.True(PlayerPrefs.HasKey("Pattern1"));
+        Assert.Equal(13, screen.PenPatternLastOpen);
+        Assert.Equal(13, Logic.patternIndex);
+        Tap("RightArrowButton");
+        Tap("Pen25");
+        Assert.Equal(13, Logic.patternIndex);
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.Coins));
+
+        Logic.FillAt(8, 8);
+        var tile = ColoringPatterns.Tile(13);
+        // The paper is white, so the region shows the tile itself, repeated every 64 pixels.
+        Assert.Equal(tile[8 * 64 + 8], Pixel(8, 8));
+        Assert.Equal(tile[8 * 64 + 8], Pixel(8 + 64, 8 + 128));
+    }
+
     [Theory]
     [InlineData("ImageForConsole/Photo3.png", true)]
     [InlineData("ImageForConsole/../Photo3.png", false)]
