@@ -69,6 +69,8 @@ public static class SaveKeys
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
     public const string SpikesLastScore = "trenutniSkor";
+    public const string SmashBest = "Score";
+    public const string MonkeysBest = "ScoreMajmuni";
     public const string ChickenBest = "ScoreChicken";
     public const string ChickenTutorial = "tutorialShown";
 
