@@ -155,6 +155,8 @@ public static class ColoringSceneBuilder
         var canvasObject = Objects.At("Platno", CanvasCentre, plane.Transform);
         canvasObject.Layer = CanvasLayer;
         var canvas = canvasObject.AddComponent<SpriteRenderer>(r => r.SortingOrder = 2);
+        var stickers = Objects.At("StickerContainer", CanvasCentre, plane.Transform);
+        stickers.Layer = CanvasLayer;
 
         var finish = Objects.At("FinishEffect", CanvasCentre, root.Transform);
         finish.Layer = OverLayer;
@@ -167,21 +169,23 @@ public static class ColoringSceneBuilder
         _ = cheer;
 
         // Tools on the left, the chosen one on a sunny halo.
-        var halo = Pic("Oreol", art, "tool-halo", new Vector2(80f, 180f), root.Transform, 8, 0.8f);
+        var halo = Pic("Oreol", art, "tool-halo", new Vector2(80f, 166f), root.Transform, 8, 0.72f);
         ArcadeFrameBuilder.Button("BackButton", frame, "btn-home", new Vector2(80f, 72f), root.Transform, 10);
         var tools = new List<GameObject?>
         {
-            ArcadeFrameBuilder.Button("BucketButton", art, "btn-bucket", new Vector2(80f, 180f), root.Transform, 10, 0.8f),
-            ArcadeFrameBuilder.Button("BrushButton", art, "btn-brush", new Vector2(80f, 280f), root.Transform, 10, 0.8f),
-            ArcadeFrameBuilder.Button("PatternButton", art, "btn-pattern", new Vector2(80f, 380f), root.Transform, 10, 0.8f),
-            ArcadeFrameBuilder.Button("EraseButton", art, "btn-eraser", new Vector2(80f, 480f), root.Transform, 10, 0.8f),
+            ArcadeFrameBuilder.Button("BucketButton", art, "btn-bucket", new Vector2(80f, 166f), root.Transform, 10, 0.72f),
+            ArcadeFrameBuilder.Button("BrushButton", art, "btn-brush", new Vector2(80f, 258f), root.Transform, 10, 0.72f),
+            ArcadeFrameBuilder.Button("PatternButton", art, "btn-pattern", new Vector2(80f, 350f), root.Transform, 10, 0.72f),
+            ArcadeFrameBuilder.Button("StickerButton", art, "btn-sticker", new Vector2(80f, 442f), root.Transform, 10, 0.72f),
+            ArcadeFrameBuilder.Button("EraseButton", art, "btn-eraser", new Vector2(80f, 534f), root.Transform, 10, 0.72f),
         };
-        ArcadeFrameBuilder.Button("UndoButton", art, "btn-undo", new Vector2(80f, 590f), root.Transform, 10, 0.7f);
-        ArcadeFrameBuilder.Button("ResetButton", art, "btn-reset", new Vector2(80f, 670f), root.Transform, 10, 0.7f);
-        Label("BucketTekst", XmlTexts.Interfejs, 89, new Vector2(80f, 226f), root.Transform);
-        Label("BrushTekst", XmlTexts.Interfejs, 90, new Vector2(80f, 326f), root.Transform);
-        Label("PatternTekst", XmlTexts.Interfejs, 92, new Vector2(80f, 426f), root.Transform);
-        Label("EraseTekst", XmlTexts.Interfejs, 94, new Vector2(80f, 526f), root.Transform);
+        ArcadeFrameBuilder.Button("UndoButton", art, "btn-undo", new Vector2(48f, 650f), root.Transform, 10, 0.62f);
+        ArcadeFrameBuilder.Button("ResetButton", art, "btn-reset", new Vector2(118f, 650f), root.Transform, 10, 0.62f);
+        Label("BucketTekst", XmlTexts.Interfejs, 89, new Vector2(80f, 207f), root.Transform);
+        Label("BrushTekst", XmlTexts.Interfejs, 90, new Vector2(80f, 299f), root.Transform);
+        Label("PatternTekst", XmlTexts.Interfejs, 92, new Vector2(80f, 391f), root.Transform);
+        Label("StickerTekst", XmlTexts.Interfejs, 93, new Vector2(80f, 483f), root.Transform);
+        Label("EraseTekst", XmlTexts.Interfejs, 94, new Vector2(80f, 575f), root.Transform);
 
         // The palette on the right: ten swatches, the page arrows, and a lock over a page still for sale.
         Pic("Paleta", art, "palette-board", new Vector2(1090f, 390f), root.Transform, 0);
@@ -248,6 +252,7 @@ public static class ColoringSceneBuilder
             p.pens = pens;
             p.penDots = dots;
             p.penButtons = buttons;
+            p.StickerContainer = stickers.Transform;
             p.penPatterns = patterns;
             p.penChosen = chosen;
             p.pageLock = pageLock;
@@ -334,7 +339,7 @@ public static class ColoringSceneBuilder
     }
 
     private static void Label(string name, string folder, int entry, Vector2 at, Transform parent) =>
-        Texts.Create(name, XmlTexts.TextWithoutEnter(folder, entry), at, 22f, Ink, parent: parent, order: 12, outline: Cream, outlineDesignWidth: 3f);
+        Texts.Create(name, XmlTexts.TextWithoutEnter(folder, entry), at, 19f, Ink, parent: parent, order: 12, outline: Cream, outlineDesignWidth: 3f);
 
     private static Transform? Pic(string name, VectorArt? art, string element, Vector2 at, Transform parent, int order, float scale = 1f) =>
         ArcadeFrameBuilder.Picture(name, art, element, at, parent, order, scale)?.Transform;

@@ -89,6 +89,7 @@ public sealed class PaintControlLogic : Component
         korak = 0;
         ColoringFiles.DeleteUndoFolder();
         AddToUndoF();
+        if (mode == "library") paintScreen?.AddSavedStickers();
         canClick = true;
     }
 
@@ -354,6 +355,8 @@ public sealed class PaintControlLogic : Component
         hitTex.Apply();
         PlayerPrefs.DeleteKey(SaveKeys.Indexed(SaveKeys.ColoringCelebrated, N));
         PlayerPrefs.DeleteKey(SaveKeys.ColoringStickers(N));
+        if (paintScreen?.StickerContainer is { } stickers)
+            foreach (var child in stickers.Children.ToList()) GameObject.DestroyImmediate(child.GameObject);
         FinishEffect?.SetActive(false);
         ColoringFiles.DeleteUndoFolder();
         korak = 0;
@@ -407,11 +410,27 @@ public sealed class PaintControlLogic : Component
         return true;
     }
 
-    /// <summary>The progress file, its flag (only once the file is there) and the thumbnail.</summary>
+    /// <summary>The stickers' places and numbers under key N (deleted when there are none).</summary>
+    public void SaveStickerPosition() => SaveStickers(SaveKeys.ColoringStickers(N));
+
+    private void SaveStickers(string key)
+    {
+        var stickers = Stickers().Select(s => new Vector3(s.Transform.LocalPosition.X, s.Transform.LocalPosition.Y, s.number)).ToArray();
+        PlayerPrefs.DeleteKey(key);
+        if (stickers.Length > 0) ArrayPrefs.SetVector3Array(key, stickers);
+    }
+
+    private IEnumerable<StickerControl> Stickers() =>
+        paintScreen?.StickerContainer is { } container
+            ? container.Children.Select(c => c.GameObject.GetComponent<StickerControl>()).OfType<StickerControl>().Where(s => s.IsAlive)
+            : Enumerable.Empty<StickerControl>();
+
+    /// <summary>The progress file, its flag (only once the file is there), the stickers and the thumbnail.</summary>
     public bool WriteProgress()
     {
         if (hitTex == null) return false;
         int n = N;
+        SaveStickerPosition();
         if (!ColoringFiles.TryWrite(ColoringFiles.Progress(n), hitTex)) return false;
         PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.ColoringProgress, n), "sss");
         return ColoringFiles.TryWrite(ColoringFiles.ProgressSticker(n), Thumbnail());
@@ -430,6 +449,7 @@ public sealed class PaintControlLogic : Component
             target[i] = new Color32((byte)((p.R * a + 255 * rest + 127) / 255), (byte)((p.G * a + 255 * rest + 127) / 255),
                 (byte)((p.B * a + 255 * rest + 127) / 255), 255);
         }
+        foreach (var sticker in Stickers()) StickerPainter.Draw(thumb, sticker, WorldSize);
         return thumb;
     }
 }

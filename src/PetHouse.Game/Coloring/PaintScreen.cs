@@ -30,7 +30,12 @@ public sealed class PaintScreen : Component
     public Color32 lastActiveColor;
     public int PenLastOpen = StartColour;
     public int PenPatternLastOpen = 5;
-    public int arrowCount, arrowCountPat;
+    public int arrowCount, arrowCountPat, arrowCountSticker;
+    public int PenStickerLastOpen = 3;
+
+    /// <summary>Where placed stickers live (on the picture's plane), and the count that names them.</summary>
+    public Transform? StickerContainer;
+    public int counterName;
 
     /// <summary>Each slot's colour look (dot and shine) and its pattern look; the pattern tool shows the second.</summary>
     public List<GameObject?> penDots = new();
@@ -56,8 +61,9 @@ public sealed class PaintScreen : Component
         string? tool = SaveKeys.ColoringTools.FirstOrDefault(PlayerPrefs.HasKey);
         if (tool == SaveKeys.ColoringTools[2]) BrushMode();
         else if (tool == SaveKeys.ColoringTools[1]) Pattern();
+        else if (tool == SaveKeys.ColoringTools[4]) StickerMod();
         else BucketMode();
-        SetActivePen(PatternModeBool ? PenPatternLastOpen : PenLastOpen);
+        if (!StickerModeBool) SetActivePen(PatternModeBool ? PenPatternLastOpen : PenLastOpen);
         saveFailed?.SetActive(false);
     }
 
@@ -65,7 +71,7 @@ public sealed class PaintScreen : Component
     {
         foreach (var key in SaveKeys.ColoringTools) PlayerPrefs.DeleteKey(key);
         string? current = BucketModeBool ? SaveKeys.ColoringTools[0] : BrushModeBool ? SaveKeys.ColoringTools[2]
-            : PatternModeBool ? SaveKeys.ColoringTools[1] : null;
+            : PatternModeBool ? SaveKeys.ColoringTools[1] : StickerModeBool ? SaveKeys.ColoringTools[4] : null;
         if (current != null) PlayerPrefs.SetString(current, "sss");
     }
 
@@ -98,9 +104,10 @@ public sealed class PaintScreen : Component
             case "BucketButton": BucketMode(); SetActivePen(PenLastOpen); break;
             case "BrushButton": BrushMode(); SetActivePen(PenLastOpen); break;
             case "PatternButton": Pattern(); SetActivePen(PenPatternLastOpen); break;
+            case "StickerButton": StickerMod(); break;
             case "EraseButton": EraseButton(); break;
-            case "LeftArrowButton": ShowPage((PatternModeBool ? arrowCountPat : arrowCount) - 1); break;
-            case "RightArrowButton": ShowPage((PatternModeBool ? arrowCountPat : arrowCount) + 1); break;
+            case "LeftArrowButton": ShowPage(CurrentPage - 1); break;
+            case "RightArrowButton": ShowPage(CurrentPage + 1); break;
         }
     }
 
@@ -129,6 +136,24 @@ public sealed class PaintScreen : Component
         MarkTool("PatternButton");
     }
 
+    /// <summary>The sticker tool: the palette shows the stickers, and a tap on one puts it on the picture.</summary>
+    public void StickerMod()
+    {
+        SetTool();
+        StickerModeBool = true;
+        paintControl?.StickerFunction();
+        MarkTool("StickerButton");
+        ShowPage(arrowCountSticker);
+    }
+
+    /// <summary>A press on a placed sticker switches to the sticker tool.</summary>
+    public void ActivateStickerOnClick()
+    {
+        if (!StickerModeBool) StickerMod();
+    }
+
+    private int CurrentPage => PatternModeBool ? arrowCountPat : StickerModeBool ? arrowCountSticker : arrowCount;
+
     public void EraseButton()
     {
         EraseModeBool = true;
@@ -141,6 +166,7 @@ public sealed class PaintScreen : Component
     {
         if (BrushModeBool) BrushMode();
         else if (PatternModeBool) Pattern();
+        else if (StickerModeBool) StickerMod();
         else BucketMode();
     }
 
@@ -196,12 +222,68 @@ public sealed class PaintScreen : Component
         return true;
     }
 
+    public static bool StickerPageOpen(int page) =>
+        page == 0 || PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.ColoringStickerPage, page));
+
+    /// <summary>A sticker tapped: placed on the picture when its page is open, else its page is offered for coins.</summary>
+    public void ChooseSticker(int i)
+    {
+        if (i < 0 || i >= StickerControl.Count) return;
+        int page = i / StickerControl.PerPage;
+        if (!StickerPageOpen(page))
+        {
+            if (page < 1 || page >= StickerControl.Pages || screenControl == null || !screenControl.BuyWithCoins(StickerControl.stickerPrice[page - 1]))
+            {
+                soundCtrl?.PustiZvuk(SoundControl.Refused);
+                return;
+            }
+            Log.Info("Kupujem Sticker " + (page - 1).ToString(CultureInfo.InvariantCulture));
+            PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.ColoringStickerPage, page), "sss");
+            PlayerPrefs.Save();
+            soundCtrl?.PustiZvuk(SoundControl.Opens);
+            ShowPage(page);
+        }
+        PenStickerLastOpen = i;
+        SetActiveSticker(i);
+    }
+
+    /// <summary>Puts sticker <paramref name="number"/> in the middle of the picture, chosen, in front of the others.</summary>
+    public StickerControl? SetActiveSticker(int number, Vector2? at = null, bool selected = true)
+    {
+        if (StickerContainer == null) return null;
+        counterName++;
+        foreach (var other in StickerContainer.Children)
+            other.GameObject.GetComponent<StickerControl>()?.comandButtons?.SetActive(false);
+        var sticker = StickerControl.Create(StickerContainer, number, counterName, at ?? Vector2.Zero, HudCamera, this, selected);
+        if (selected) PetHouse.Game.Minigames.Frame.RunFrame.Mission(15, 1, 15);
+        return sticker;
+    }
+
+    /// <summary>The picture's saved stickers, back where they were (their size and turn start fresh).</summary>
+    public void AddSavedStickers()
+    {
+        if (StickerContainer == null) return;
+        foreach (var child in StickerContainer.Children.ToList()) GameObject.DestroyImmediate(child.GameObject);
+        foreach (var v in ArrayPrefs.GetVector3Array(SaveKeys.ColoringStickers(ScreensControl.textureNum)))
+        {
+            int k = (int)MathF.Round(v.Z);
+            if (k < 0 || k >= StickerControl.Count || !float.IsFinite(v.X) || !float.IsFinite(v.Y)) continue;
+            float limit = (paintControl?.WorldSize ?? 6f) / 2f;
+            SetActiveSticker(k, new Vector2(Math.Clamp(v.X, -limit, limit), Math.Clamp(v.Y, -limit, limit)), selected: false);
+        }
+    }
+
     /// <summary>A colour tapped: chosen when its page is open, else its page is offered for coins.</summary>
     public void ChoosePen(int i)
     {
         if (PatternModeBool)
         {
             ChoosePattern(i);
+            return;
+        }
+        if (StickerModeBool)
+        {
+            ChooseSticker(i);
             return;
         }
         if (i < 0 || i >= penColors.Length) return;
@@ -258,8 +340,14 @@ public sealed class PaintScreen : Component
             ShowPatternPage(page);
             return;
         }
+        if (StickerModeBool)
+        {
+            ShowStickerPage(page);
+            return;
+        }
         for (int slot = 0; slot < pens.Count; slot++)
         {
+            if (slot < penButtons.Count) penButtons[slot]?.SetActive(true);
             if (slot < penDots.Count) penDots[slot]?.SetActive(true);
             if (slot < penPatterns.Count) penPatterns[slot]?.GameObject.SetActive(false);
         }
@@ -284,11 +372,37 @@ public sealed class PaintScreen : Component
             button.Name = "Pen" + index.ToString(CultureInfo.InvariantCulture);
     }
 
+    private void ShowStickerPage(int page)
+    {
+        arrowCountSticker = ((page % StickerControl.Pages) + StickerControl.Pages) % StickerControl.Pages;
+        var art = PetHouse.Engine.Resources.Assets.Exists<PetHouse.Engine.Rendering.Art.VectorArt>(StickerControl.ArtPath)
+            ? PetHouse.Engine.Resources.Assets.Load<PetHouse.Engine.Rendering.Art.VectorArt>(StickerControl.ArtPath) : null;
+        for (int slot = 0; slot < pens.Count; slot++)
+        {
+            int index = arrowCountSticker * StickerControl.PerPage + slot;
+            bool used = slot < StickerControl.PerPage;
+            if (slot < penButtons.Count) penButtons[slot]?.SetActive(used);
+            NameSlot(slot, index);
+            if (slot < penDots.Count) penDots[slot]?.SetActive(false);
+            if (slot < penChosen.Count) penChosen[slot]?.SetActive(false);
+            if (!used || slot >= penPatterns.Count || penPatterns[slot] is not { IsAlive: true } look) continue;
+            look.GameObject.SetActive(true);
+            if (art != null && ArtSprites.Element(art, StickerControl.StickerPath(index)) is { } sprite)
+                look.Sprite = PetHouse.Engine.Rendering.Sprite.CreateFromArt(art, StickerControl.StickerPath(index), sprite.Rect, null,
+                    sprite.Rect.Width / 0.7f, name: sprite.Name);
+        }
+        bool open = StickerPageOpen(arrowCountSticker);
+        pageLock?.SetActive(!open);
+        if (pagePrice != null && !open) pagePrice.Text = StickerControl.stickerPrice[arrowCountSticker - 1].ToString(CultureInfo.InvariantCulture);
+        if (pageNumber != null) pageNumber.Text = $"{arrowCountSticker + 1}/{StickerControl.Pages}";
+    }
+
     private void ShowPatternPage(int page)
     {
         arrowCountPat = ((page % ColoringPatterns.Pages) + ColoringPatterns.Pages) % ColoringPatterns.Pages;
         for (int slot = 0; slot < pens.Count; slot++)
         {
+            if (slot < penButtons.Count) penButtons[slot]?.SetActive(true);
             int index = arrowCountPat * ColoringPatterns.PerPage + slot;
             NameSlot(slot, index);
             if (slot < penDots.Count) penDots[slot]?.SetActive(false);

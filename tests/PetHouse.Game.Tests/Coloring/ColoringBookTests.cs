@@ -254,6 +254,43 @@ public class ColoringBookTests : ArcadeTest
         Assert.Equal(tile[8 * 64 + 8], Pixel(8 + 64, 8 + 128));
     }
 
+    [Fact]
+    public void Stickers_are_placed_sized_between_one_and_four_closed_and_come_back_where_they_were()
+    {
+        Open(0);
+        var screen = GameObject.FindFirst<PaintScreen>()!;
+        Tap("StickerButton");
+        Tap("Pen1");
+        Tap("Pen4");
+        var container = screen.StickerContainer!;
+        Assert.Equal(2, container.Children.Count);
+        var first = container.Children[0].GameObject.GetComponent<StickerControl>()!;
+        var second = container.Children[1].GameObject.GetComponent<StickerControl>()!;
+        Assert.False(first.Selected);
+        Assert.True(second.Selected);
+        first.Transform.LocalPosition = new Vector3(-1.5f, 2f, first.Transform.LocalPosition.Z);
+
+        // The turn button sizes by the pointer's distance, never below 1 or above 4.
+        second.BeginTurn(second.Transform.Position + new Vector3(0.5f, 0f, 0f));
+        second.TurnTo(second.Transform.Position + new Vector3(100f, 0f, 0f));
+        Assert.Equal(StickerControl.MaxScale, second.Transform.LocalScale.X, 3);
+        second.TurnTo(second.Transform.Position + new Vector3(0.01f, 0f, 0f));
+        Assert.Equal(StickerControl.MinScale, second.Transform.LocalScale.X, 3);
+
+        Tap("CloseButton2");
+        Step();
+        Assert.Single(container.Children);
+
+        Assert.True(Logic.SaveCurrentProgress());
+        Step(2);
+        Assert.Equal(new[] { new Vector3(-1.5f, 2f, 1f) }, ArrayPrefs.GetVector3Array("0"));
+        Open(0);
+        var back = GameObject.FindFirst<PaintScreen>()!.StickerContainer!.Children.Single().GameObject.GetComponent<StickerControl>()!;
+        Assert.Equal(1, back.number);
+        Assert.Equal(new Vector2(-1.5f, 2f), new Vector2(back.Transform.LocalPosition.X, back.Transform.LocalPosition.Y));
+        Assert.False(back.Selected);
+    }
+
     [Theory]
     [InlineData("ImageForConsole/Photo3.png", true)]
     [InlineData("ImageForConsole/../Photo3.png", false)]
