@@ -11,7 +11,7 @@ namespace PetHouse.Game.Coloring;
 public static class ColoringFiles
 {
     public const string OriginalFolder = "Original", ProgressFolder = "Progress", ProgressStickerFolder = "ProgressSticker",
-        UndoFolder = "Undo", FinishedFolder = "Finished", ConsoleFolder = "ImageForConsole", TestFolder = "Test";
+        UndoFolder = "Undo", FinishedFolder = "Finished", ConsoleFolder = LivingRoomCanvas.ConsoleFolder, TestFolder = "Test";
 
     public static string Root => App.DataPath;
 

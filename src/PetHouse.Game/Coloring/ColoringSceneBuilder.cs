@@ -70,8 +70,10 @@ public static class ColoringSceneBuilder
         bridge.dijalozi.Add(question);
         library.paintControl = logic;
         screens.paintControl = logic;
+        var shareRoot = Share(art, frame, camera, screens, paint, sounds);
         screens.screens.Add(libraryRoot);
         screens.screens.Add(paintRoot);
+        screens.screens.Add(shareRoot);
     }
 
     // ---- the library ----
@@ -225,12 +227,14 @@ public static class ColoringSceneBuilder
         ArcadeFrameBuilder.Button("RightArrowButton", art, "btn-right", new Vector2(1170f, 640f), root.Transform, 10);
         var pageNumber = Texts.Create("Strana", "1/10", new Vector2(1090f, 641f), 32f, Ink, parent: root.Transform, order: 10);
 
+        ArcadeFrameBuilder.Button("ShareButton", art, "btn-hang", new Vector2(985f, 52f), root.Transform, 10, 0.7f);
         var coins = CoinPill("Novcici", frame, new Vector2(1150f, 52f), root.Transform, screens);
         screens.coinsNum.Add(coins);
 
         var notice = Objects.At("SaveFailed", new Vector2(540f, 660f), root.Transform);
         notice.Layer = OverLayer;
-        Pic("Podloga", frame, "pill", new Vector2(540f, 660f), notice.Transform, 70, 2.6f);
+        var pill = Pic("Podloga", frame, "pill", new Vector2(540f, 660f), notice.Transform, 70);
+        if (pill != null) pill.LocalScale = new Vector3(2.8f, 1.1f, 1f);
         Texts.Create("SaveFailedTekst", XmlTexts.Tekst(XmlTexts.Interfejs, InterfaceSaveFailed), new Vector2(540f, 662f), 28f, Ink,
             parent: notice.Transform, order: 71);
 
@@ -264,6 +268,60 @@ public static class ColoringSceneBuilder
         });
         logic.paintScreen = paint;
         return (root, paint, logic);
+    }
+
+    // ---- the share screen ----
+
+    private static GameObject Share(VectorArt? art, VectorArt? frame, Camera camera, ScreensControl screens, PaintScreen paint, SoundControl sounds)
+    {
+        var root = Objects.Root(ShareScreen.ObjectName, SceneCameras.HudLayer);
+        Backdrop(art, root.Transform);
+        Pic("Naslov", art, "header", new Vector2(640f, 66f), root.Transform, 20);
+        Texts.Create("NaslovTekst", XmlTexts.Tekst(XmlTexts.MiniIgrice, 62), new Vector2(640f, 62f), 40f, Cream,
+            parent: root.Transform, order: 22, outline: Outline, outlineDesignWidth: 4f);
+        var at = new Vector2(440f, 410f);
+        Pic("Okvir", art, "canvas-frame", at, root.Transform, 0, 520f / 600f);
+        var plane = Objects.At("SharePlane", at, root.Transform);
+        float side = Design.ToWorldLength(520f);
+        var picture = plane.AddComponent<SpriteRenderer>(r => r.SortingOrder = 2);
+
+        void Labelled(string name, VectorArt? a, string element, Vector2 where, int? text, float scale = 1.1f)
+        {
+            ArcadeFrameBuilder.Button(name, a, element, where, root.Transform, 10, scale);
+            if (text is { } entry) Label(name + "Tekst", XmlTexts.Interfejs, entry, where + new Vector2(0f, 72f), root.Transform);
+        }
+        Labelled("SaveShareButton", art, "btn-save", new Vector2(900f, 230f), 208);
+        Labelled("SetAsRoomDecorButton", art, "btn-hang", new Vector2(1100f, 230f), 181);
+        Labelled("DefaultShareButton", art, "btn-share", new Vector2(900f, 420f), 151);
+        Labelled("NextButton", art, "btn-right", new Vector2(1100f, 420f), null, 1.7f);
+        Labelled("BackButton", art, "btn-left", new Vector2(900f, 600f), null, 1.7f);
+        Labelled("HomeButton", frame, "btn-home", new Vector2(1100f, 600f), null);
+
+        GameObject Notice(string name, int entry)
+        {
+            var notice = Objects.At(name, new Vector2(440f, 675f), root.Transform);
+            notice.Layer = OverLayer;
+            var pill = Pic("Podloga", frame, "pill", new Vector2(440f, 675f), notice.Transform, 70);
+            if (pill != null) pill.LocalScale = new Vector3(2.8f, 1.1f, 1f);
+            Texts.Create(name + "Tekst", XmlTexts.Tekst(XmlTexts.Interfejs, entry), new Vector2(440f, 677f), 28f, Ink, parent: notice.Transform, order: 71);
+            return notice;
+        }
+        var saved = Notice("SavedNotice", 206);
+        var failed = Notice("CopyFailed", InterfaceSaveFailed);
+        var room = Notice("RoomNotice", 207);
+        root.AddComponent<ShareScreen>(s =>
+        {
+            s.HudCamera = camera;
+            s.screenControl = screens;
+            s.paintScreen = paint;
+            s.soundCtrl = sounds;
+            s.sharePlane = picture;
+            s.planeWorldSize = side;
+            s.savedNotice = saved;
+            s.failedNotice = failed;
+            s.roomNotice = room;
+        });
+        return root;
     }
 
     // ---- dialogs, sounds, pieces ----

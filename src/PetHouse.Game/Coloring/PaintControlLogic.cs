@@ -410,6 +410,71 @@ public sealed class PaintControlLogic : Component
         return true;
     }
 
+    /// <summary>
+    /// Finishes the picture for sharing: its progress, a new finished PNG (with its stickers), and the picture
+    /// the living room hangs on its canvas; then the share screen. A file the disk refuses is reported and the
+    /// player stays on the picture.
+    /// </summary>
+    public bool shareFunction()
+    {
+        if (hitTex == null) return false;
+        int n = N;
+        if (!WriteProgress())
+        {
+            paintScreen?.ShowSaveFailed();
+            return false;
+        }
+        SaveStickers(SaveKeys.ColoringStickers(n) + "Share");
+        var finished = Thumbnail();
+        int k = ColoringFiles.FirstFree(ColoringFiles.Finished);
+        if (!ColoringFiles.TryWrite(ColoringFiles.Finished(k), finished))
+        {
+            paintScreen?.ShowSaveFailed();
+            return false;
+        }
+        PlayerPrefs.SetInt(SaveKeys.ColoringShareNumber, k);
+        EdgeFade(finished);
+        if (ColoringFiles.TryWrite(ColoringFiles.Console(n), finished))
+            PlayerPrefs.SetString(SaveKeys.ConsolePicture, ColoringFiles.Console(n));
+        PlayerPrefs.SetString(SaveKeys.Indexed(SaveKeys.ColoringShared, n), "sss");
+        PlayerPrefs.Save();
+        paintScreen?.ContinueToShareScren();
+        return true;
+    }
+
+    /// <summary>
+    /// The room canvas's picture fades out over 22 pixels at its edges: to nothing at the left and bottom, to
+    /// 1/22 at the right and top (the first matching rule of eight sets a pixel's alpha).
+    /// </summary>
+    public static void EdgeFade(Texture2D picture)
+    {
+        int w = picture.Width, h = picture.Height;
+        var pixels = picture.Pixels;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                float? alpha = Fade(x, y);
+                if (alpha is not { } a) continue;
+                var p = pixels[y * w + x];
+                pixels[y * w + x] = new Color32(p.R, p.G, p.B, (byte)Math.Clamp((int)MathF.Round(p.A * Math.Clamp(a, 0f, 1f)), 0, 255));
+            }
+        picture.Apply();
+    }
+
+    public static float? Fade(int x, int y)
+    {
+        const float e = 22f;
+        if (x <= 22 && y is >= 22 and <= 490) return x / e;
+        if (x >= 490 && y is >= 22 and <= 490) return (512 - x) / e;
+        if (x is >= 22 and <= 490 && y <= 22) return y / e;
+        if (x is >= 22 and <= 490 && y >= 490) return (512 - y) / e;
+        if (x >= 491 && y <= 21) return Math.Min(512 - x, y) / e;
+        if (x <= 21 && y <= 21) return Math.Min(x, y) / e;
+        if (x <= 21 && y >= 491) return Math.Min(x, 512 - y) / e;
+        if (x >= 491 && y >= 491) return Math.Min(512 - x, 512 - y) / e;
+        return null;
+    }
+
     /// <summary>The stickers' places and numbers under key N (deleted when there are none).</summary>
     public void SaveStickerPosition() => SaveStickers(SaveKeys.ColoringStickers(N));
 

@@ -106,6 +106,7 @@ public sealed class PaintScreen : Component
             case "PatternButton": Pattern(); SetActivePen(PenPatternLastOpen); break;
             case "StickerButton": StickerMod(); break;
             case "EraseButton": EraseButton(); break;
+            case "ShareButton": Share(); break;
             case "LeftArrowButton": ShowPage(CurrentPage - 1); break;
             case "RightArrowButton": ShowPage(CurrentPage + 1); break;
         }
@@ -422,6 +423,15 @@ public sealed class PaintScreen : Component
     // ---- leaving, resetting ----
 
     public void ResetImageFromDialog() => paintControl?.resetFunction();
+
+    /// <summary>Finishes the picture and shows the share screen; the next picture opens with the bucket.</summary>
+    public void Share()
+    {
+        SetTool();
+        if (paintControl?.shareFunction() != true) BucketMode();
+    }
+
+    public void ContinueToShareScren() => screenControl?.EnableScreen(ScreensControl.Share);
 
     /// <summary>Back to the library: the coloring scene starts again.</summary>
     public void ContinueToLibraryScren() => GameRuntime.Current.Scenes.Load(ColoringSceneBuilder.BuildIndex);

@@ -20,7 +20,7 @@ public sealed class ColoringState
 public sealed class ScreensControl : Component
 {
     public const string ObjectName = "Screens";
-    public const int Library = 0, Painting = 1;
+    public const int Library = 0, Painting = 1, Share = 2;
 
     /// <summary>The picture being painted, 0 to 19; survives the scene's reloads.</summary>
     public static int textureNum

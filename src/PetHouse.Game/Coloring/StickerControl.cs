@@ -40,7 +40,7 @@ public sealed class StickerControl : Component
     {
         var art = Assets.Exists<VectorArt>(ArtPath) ? Assets.Load<VectorArt>(ArtPath) : null;
         string c = counter.ToString(CultureInfo.InvariantCulture);
-        var go = new GameObject("Sticker" + c, container) { Layer = ColoringSceneBuilder.CanvasLayer };
+        var go = new GameObject("PlacedSticker" + c, container) { Layer = ColoringSceneBuilder.CanvasLayer };
         go.Transform.LocalPosition = new Vector3(at.X, at.Y, -0.2f - counter * 0.01f);
         go.Transform.LocalScale = new Vector3(StartScale, StartScale, 1f);
         float side = Design.ToWorldLength(ArtSize);

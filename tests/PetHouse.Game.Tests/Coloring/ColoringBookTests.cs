@@ -291,6 +291,79 @@ public class ColoringBookTests : ArcadeTest
         Assert.False(back.Selected);
     }
 
+    [Fact]
+    public void Sharing_writes_a_new_finished_picture_each_time_and_hangs_it_for_the_living_room()
+    {
+        Open(0);
+        Fill(1, FaceX, FaceY);
+        Tap("ShareButton");
+        Assert.True(Shown(ShareScreen.ObjectName));
+        Tap("BackButton");
+        Assert.True(Shown(PaintScreen.ObjectName));
+        Tap("ShareButton");
+        Assert.True(File.Exists(ColoringFiles.Finished(0)));
+        Assert.True(File.Exists(ColoringFiles.Finished(1)));
+        Assert.Equal(1, PlayerPrefs.GetInt("ImageNumForShare"));
+        Assert.True(PlayerPrefs.HasKey("finishedTex0"));
+        string hung = PlayerPrefs.GetString(SaveKeys.ConsolePicture);
+        Assert.Equal(ColoringFiles.Console(0), hung);
+        var wall = PetHouse.Game.Rooms.LivingRoom.LivingRoomCanvas.Slika(hung);
+        Assert.Equal(PaintScreen.penColors[1], wall.GetPixel32(FaceX, FaceY));
+        Assert.Equal(0, wall.GetPixel32(0, 200).A);
+        Assert.Equal(PaintScreen.penColors[1], Texture2D.Decode(File.ReadAllBytes(ColoringFiles.Finished(1)))!.GetPixel32(FaceX, FaceY));
+    }
+
+    [Fact]
+    public void Saving_to_the_photos_numbers_copies_and_moves_the_counter_only_after_a_copy()
+    {
+        Open(0);
+        Tap("ShareButton");
+        Tap("SaveShareButton");
+        Tap("SaveShareButton");
+        Assert.True(File.Exists(ShareScreen.GalleryPhoto(0)));
+        Assert.True(File.Exists(ShareScreen.GalleryPhoto(1)));
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.PhotoCounter));
+        Directory.CreateDirectory(ShareScreen.GalleryPhoto(2));
+        Assert.False(GameObject.FindFirst<ShareScreen>()!.SaveImageLocaly());
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.PhotoCounter));
+        Assert.True(Shown("CopyFailed"));
+    }
+
+    [Fact]
+    public void A_share_the_disk_refuses_keeps_the_player_painting()
+    {
+        Open(0);
+        Fill(1, FaceX, FaceY);
+        // A file where the finished pictures' folder should be: the disk refuses the finished picture.
+        Directory.CreateDirectory(ColoringFiles.Root);
+        File.WriteAllText(Path.Combine(ColoringFiles.Root, ColoringFiles.FinishedFolder), "in the way");
+        Tap("ShareButton");
+        Assert.True(Shown(PaintScreen.ObjectName));
+        Assert.False(Shown(ShareScreen.ObjectName));
+        Assert.True(Shown("SaveFailed"));
+        Assert.False(PlayerPrefs.HasKey("ImageNumForShare"));
+        Assert.False(PlayerPrefs.HasKey(SaveKeys.ConsolePicture));
+        Assert.True(GameObject.FindFirst<PaintScreen>()!.BucketModeBool);
+    }
+
+    // x, y from the bottom left, the alpha the room-canvas picture keeps (of 1), or none for "as it was"
+    [Theory]
+    [InlineData(0, 100, 0f)]
+    [InlineData(11, 100, 0.5f)]
+    [InlineData(511, 100, 1f / 22f)]
+    [InlineData(100, 0, 0f)]
+    [InlineData(100, 511, 1f / 22f)]
+    [InlineData(5, 3, 3f / 22f)]
+    [InlineData(500, 500, 12f / 22f)]
+    [InlineData(256, 256, null)]
+    [InlineData(23, 489, null)]
+    public void The_room_canvas_picture_fades_over_22_pixels_at_its_edges(int x, int y, float? alpha)
+    {
+        var fade = PaintControlLogic.Fade(x, y);
+        Assert.Equal(alpha.HasValue, fade.HasValue);
+        if (alpha is { } a) Assert.Equal(a, fade!.Value, 4);
+    }
+
     [Theory]
     [InlineData("ImageForConsole/Photo3.png", true)]
     [InlineData("ImageForConsole/../Photo3.png", false)]
