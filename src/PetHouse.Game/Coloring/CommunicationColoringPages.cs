@@ -41,9 +41,29 @@ public sealed class CommunicationColoringPages : Component
 
     public void LogFlurryEvent(string name) => Kom?.LogujFlurryDogadjaj(name);
 
-    /// <summary>The host's answer to a watched video: the dialogs go and the video's coins are saved at once.</summary>
+    /// <summary>A reward video was asked for and its answer has not come yet.</summary>
+    public bool videoRequested;
+
+    /// <summary>Asks the host for a reward video; only an answer to this request pays.</summary>
+    public void PustiVideo()
+    {
+        videoRequested = true;
+        PetHouse.Game.Minigames.Frame.RunFrame.ToBridge(PetHouse.Game.Minigames.Frame.RunFrame.PlayVideoMessage,
+            PetHouse.Game.Minigames.Frame.RunFrame.VideoPlacement);
+    }
+
+    /// <summary>
+    /// The host's answer to a watched video: the dialogs go and the video's coins are saved at once, once per
+    /// request; an answer nobody asked for (or a second one) pays nothing.
+    /// </summary>
     public void VideoWatchReaward(string answer)
     {
+        if (!videoRequested)
+        {
+            Log.Warning("a watched-video answer came with no video asked for; nothing is paid");
+            return;
+        }
+        videoRequested = false;
         foreach (var d in dijalozi)
             if (d is { IsAlive: true }) d.SetActive(false);
         brojKoina = PetHouse.Game.Minigames.Frame.RunFrame.PayCoins(Konstante.dobitakVideo);

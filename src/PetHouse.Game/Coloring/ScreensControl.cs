@@ -43,18 +43,28 @@ public sealed class ScreensControl : Component
 
     protected override void OnStart() => SetUPScreensStart();
 
+    /// <summary>
+    /// The scene's start: the library, or (after "next" on the share screen) the next picture when it is open;
+    /// after the last picture the library with the first one current.
+    /// </summary>
     public void SetUPScreensStart()
     {
         OsveziBrojCoina();
+        soundCtrl?.PustiLoop(SoundControl.Music);
         if (nextImage)
         {
             nextImage = false;
             int next = textureNum + 1;
-            if (next < ColoringPictures.Count && PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.ColoringUnlocked, next)))
+            if (next >= ColoringPictures.Count) textureNum = 0;
+            else
             {
                 textureNum = next;
-                OpenImageFromLibrary();
-                return;
+                Log.Info("NextSlika: " + next.ToString(CultureInfo.InvariantCulture));
+                if (PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.ColoringUnlocked, next)))
+                {
+                    OpenImageFromLibrary();
+                    return;
+                }
             }
         }
         EnableScreen(Library);
@@ -71,6 +81,7 @@ public sealed class ScreensControl : Component
     {
         EnableScreen(Painting);
         paintControl?.SetUpPaintPlane("library");
+        if (textureNum is 10 or 14) PetHouse.Game.Minigames.Frame.RunFrame.Mission(93, 1, 93);
     }
 
     /// <summary>The house's balance, as the house itself reads it.</summary>

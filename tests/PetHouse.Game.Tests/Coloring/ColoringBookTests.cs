@@ -364,6 +364,24 @@ public class ColoringBookTests : ArcadeTest
         if (alpha is { } a) Assert.Equal(a, fade!.Value, 4);
     }
 
+    // the picture shared, whether the next one is open, the picture current after "next", painting shown
+    [Theory]
+    [InlineData(3, true, 4, true)]
+    [InlineData(3, false, 4, false)]
+    [InlineData(19, true, 0, false)]
+    public void Next_opens_the_following_picture_when_it_is_open_and_the_library_after_the_last(int picture, bool open, int current, bool painting)
+    {
+        ScreensControl.textureNum = picture;
+        if (open) PlayerPrefs.SetString("unlocked" + ((picture + 1) % 20), "sss");
+        ScreensControl.nextImage = true;
+        Runtime.Scenes.Load(ColoringSceneBuilder.BuildIndex);
+        Step(2);
+        Assert.Equal(current, ScreensControl.textureNum);
+        Assert.Equal(painting, Shown(PaintScreen.ObjectName));
+        Assert.Equal(!painting, Shown(LibraryScreen.ObjectName));
+        Assert.False(ScreensControl.nextImage);
+    }
+
     [Theory]
     [InlineData("ImageForConsole/Photo3.png", true)]
     [InlineData("ImageForConsole/../Photo3.png", false)]
