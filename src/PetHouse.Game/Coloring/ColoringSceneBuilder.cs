@@ -228,6 +228,9 @@ public static class ColoringSceneBuilder
         var pageNumber = Texts.Create("Strana", "1/10", new Vector2(1090f, 641f), 32f, Ink, parent: root.Transform, order: 10);
 
         ArcadeFrameBuilder.Button("ShareButton", art, "btn-hang", new Vector2(985f, 52f), root.Transform, 10, 0.7f);
+        var music = ArcadeFrameBuilder.Button("MusicButton", frame, "btn-sound", new Vector2(900f, 52f), root.Transform, 10, 0.7f);
+        var musicOff = Pic("ZvukIskljucen", frame, "sound-off", new Vector2(900f, 52f), music.Transform, 11, 0.7f);
+        var soundSwitch = music.AddComponent<PetHouse.Game.Ui.Sound.MiniGamesSoundButton>(b => b.SoundOFFLabel = musicOff?.GameObject);
         var coins = CoinPill("Novcici", frame, new Vector2(1150f, 52f), root.Transform, screens);
         screens.coinsNum.Add(coins);
 
@@ -265,6 +268,7 @@ public static class ColoringSceneBuilder
             p.toolHalo = halo?.GameObject;
             p.toolButtons = tools;
             p.saveFailed = notice;
+            p.musicOnOff = soundSwitch;
         });
         logic.paintScreen = paint;
         return (root, paint, logic);

@@ -33,6 +33,7 @@ public sealed class CommunicationColoringPages : Component
             most.RazneFunkcije("UcitajReklameBojanka");
             most.UcitajReklameZbogOrjentacije("bojanka");
         }
+        Konstante.muzika = PetHouse.Game.Minigames.Frame.RunFrame.ApplySound();
         Screen.KeepAwake = true;
         Screen.Orientation = ScreenOrientation.Landscape;
         LogFlurryEvent("MiniIgrice_Ulaz_Bojanka");

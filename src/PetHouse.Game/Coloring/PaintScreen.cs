@@ -51,6 +51,7 @@ public sealed class PaintScreen : Component
     public GameObject? toolHalo;
     public List<GameObject?> toolButtons = new();
     public GameObject? saveFailed;
+    public PetHouse.Game.Ui.Sound.MiniGamesSoundButton? musicOnOff;
 
     private Klik? _klik;
     private float _noticeUntil;
@@ -107,6 +108,7 @@ public sealed class PaintScreen : Component
             case "StickerButton": StickerMod(); break;
             case "EraseButton": EraseButton(); break;
             case "ShareButton": Share(); break;
+            case "MusicButton": FlipMusic(); break;
             case "LeftArrowButton": ShowPage(CurrentPage - 1); break;
             case "RightArrowButton": ShowPage(CurrentPage + 1); break;
         }
@@ -423,6 +425,14 @@ public sealed class PaintScreen : Component
     // ---- leaving, resetting ----
 
     public void ResetImageFromDialog() => paintControl?.resetFunction();
+
+    /// <summary>The sound switch: the game's sound setting, and the book's music with it.</summary>
+    public void FlipMusic()
+    {
+        musicOnOff?.SoundButtonClicked();
+        if (PetHouse.Game.Minigames.Frame.RunFrame.SoundOn) soundCtrl?.PustiLoop(SoundControl.Music);
+        else soundCtrl?.ZaustaviLoop(SoundControl.Music);
+    }
 
     /// <summary>Finishes the picture and shows the share screen; the next picture opens with the bucket.</summary>
     public void Share()

@@ -382,6 +382,18 @@ public class ColoringBookTests : ArcadeTest
         Assert.False(ScreensControl.nextImage);
     }
 
+    [Fact]
+    public void The_sound_switch_turns_the_games_sound_off_and_on_again()
+    {
+        Open(0);
+        Tap("MusicButton");
+        Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.SoundOn));
+        Assert.True(Shown("ZvukIskljucen"));
+        Tap("MusicButton");
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.SoundOn));
+        Assert.False(Shown("ZvukIskljucen"));
+    }
+
     [Theory]
     [InlineData("ImageForConsole/Photo3.png", true)]
     [InlineData("ImageForConsole/../Photo3.png", false)]
