@@ -114,6 +114,7 @@ public sealed class BoardView
             p.At = step.Length() <= move ? p.Target : p.At + Vector2.Normalize(step) * move;
             // Local to the board, which slides in from the side as a level starts.
             p.Go.Transform.LocalPosition = Design.ToWorld(p.At, p.Go.Transform.LocalPosition.Z);
+            p.Fade(TopLeft.Y - Cell);
         }
         for (int i = _pops.Count - 1; i >= 0; i--)
         {
@@ -198,7 +199,9 @@ public sealed class BoardView
         go.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
         var body = go.AddComponent<SpriteRenderer>(r => r.SortingOrder = ItemOrder);
         var overlay = new GameObject("Special", go.Transform).AddComponent<SpriteRenderer>(r => r.SortingOrder = OverlayOrder);
-        return new Piece(item, go, body, overlay) { At = start, Target = start };
+        var piece = new Piece(item, go, body, overlay) { At = start, Target = start };
+        piece.Fade(TopLeft.Y - Cell);
+        return piece;
     }
 
     // One item's drawing.
@@ -210,6 +213,14 @@ public sealed class BoardView
         public float Speed = FallSpeed;
         private (int, ItemsTypes, int) _shown = (-1, ItemsTypes.NONE, -1);
         private TextRenderer? _timer;
+
+        /// <summary>A new item shows as it comes over the board's top edge, not while it waits above the HUD.</summary>
+        public void Fade(float edge)
+        {
+            float a = Math.Clamp((At.Y - edge) / 36f, 0f, 1f);
+            body.Color = new Color(1f, 1f, 1f, a);
+            overlay.Color = body.Color;
+        }
 
         public void Dress(BoardView view)
         {
