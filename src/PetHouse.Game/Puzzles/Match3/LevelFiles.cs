@@ -6,7 +6,13 @@ public static class LevelFiles
 {
     public const string Folder = "Connect3/Levels/";
 
-    public static bool Exists(int number) => number >= 1 && Assets.Exists<TextAsset>(Folder + number);
+    public static bool Exists(int number)
+    {
+        string path = PathOf(number);
+        return number >= 1 && Assets.Exists<TextAsset>(path);
+    }
+
+    public static string PathOf(int number) => Folder + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The level parsed onto the last one's values; null with the reason when there is no such file or it cannot
@@ -17,16 +23,17 @@ public static class LevelFiles
         failure = null;
         if (!Exists(number))
         {
-            failure = $"there is no level file {Folder}{number}";
+            failure = "there is no level file " + PathOf(number);
             return null;
         }
         try
         {
-            return LevelParser.Parse(Assets.Load<TextAsset>(Folder + number)!.Text, previous);
+            string path = PathOf(number);
+            return LevelParser.Parse(Assets.Load<TextAsset>(path)!.Text, previous);
         }
         catch (LevelFormatException e)
         {
-            failure = $"level file {Folder}{number}: {e.Message}";
+            failure = "level file " + PathOf(number) + ": " + e.Message;
             return null;
         }
     }
