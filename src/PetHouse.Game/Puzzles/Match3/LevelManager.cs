@@ -192,9 +192,24 @@ public sealed class LevelManager : Component
             if (View.Settled) FinishMove();
             return;
         }
+#if DEBUG
+        if (DevelopmentKeys()) return;
+#endif
         Drag();
         if (destroyAnyway.Count == 0 && (_idle += dt) >= HintAfter && _hintObjects.Count == 0) ShowHint();
     }
+
+#if DEBUG
+    // Keys for trying levels out: Space deals the board again, W wins the level, L leaves one move or second.
+    private bool DevelopmentKeys()
+    {
+        if (Input.GetKeyDown(Key.Space)) Reshuffle();
+        else if (Input.GetKeyDown(Key.W)) gameStatus = GameState.PreWinAnimations;
+        else if (Input.GetKeyDown(Key.L)) Limit = 1;
+        else return false;
+        return true;
+    }
+#endif
 
     // ---- chains ----
 
@@ -532,7 +547,7 @@ public sealed class LevelManager : Component
         }
         var counts = TargetCounts().ToList();
         for (int i = 0; i < counts.Count; i++)
-            if (TargetIcons?.Find("CountIngr" + i)?.GameObject.GetComponent<TextRenderer>() is { } t) t.Text = counts[i] == "0" ? "✓" : counts[i];
+            if (TargetIcons?.Find("CountIngr" + i)?.GameObject.GetComponent<TextRenderer>() is { } t) t.Text = counts[i];
         float fill = WinRules.Bar(Level, board.Score);
         if (BarFill != null)
         {
