@@ -18,7 +18,7 @@ namespace PetHouse.Game.Puzzles.Match3;
 public sealed class LevelManager : Component
 {
     public const string ObjectName = "LevelManager";
-    public const float AppearSeconds = 0.8f, HintAfter = 4f, PraiseSeconds = 1.1f;
+    public const float AppearSeconds = 0.8f, HintAfter = 4f, FirstHintAfter = 1f, PraiseSeconds = 1.1f;
 
     // Interface texts of the game.
     public static readonly int[] PraiseTexts = { 226, 224, 220 };
@@ -26,6 +26,11 @@ public sealed class LevelManager : Component
         AllDoneText = 231;
 
     // Mini-game texts: the limit words, the level word, the target descriptions.
+    public const int KeepGoingText = 236;
+
+    /// <summary>What one continue after a failure gives: moves on a moves level, seconds on a time level.</summary>
+    public const int ContinueMoves = 5, ContinueSeconds = 20;
+
     public const int MovesText = 75, TimeText = 76, LevelText = 79, CompleteText = 78;
     public static readonly int[] TargetTexts = { 86, 82, 83, 81, 84, 85 };
     public const int OneStarText = 99;
@@ -34,6 +39,8 @@ public sealed class LevelManager : Component
     public Camera? mainCam, HudCamera;
     public VectorArt? Art;
     public Transform? GameField, ChainLayer, TargetIcons;
+    public GameObject? ContinueButton;
+    public TextRenderer? ContinueAmount;
     public GameObject? Hud, PauseMenu, MenuComplete, MenuFailed, MenuNoLevel, NoMoreMatches, EndPanel, NewBest;
     public TextRenderer? ScoreText, CoinsWonText, LevelLabel, LimitLabel, LimitText, TargetDescription, PraiseText;
     public TextRenderer? CompleteScore, FailText, NoLevelText, EndScore, EndBest, EndCoins;
@@ -52,6 +59,9 @@ public sealed class LevelManager : Component
     public BoardView? View;
     public int currentLevel, Limit, stars, moveID, passLevelCounter, GlobalScore, CoinsWon;
     public bool dragBlocked;
+
+    /// <summary>The player has used this level's one continue.</summary>
+    public bool keepGaming;
     public readonly List<Square> destroyAnyway = new();
     public string? LoadFailure;
 
@@ -122,6 +132,7 @@ public sealed class LevelManager : Component
     {
         stars = 0;
         moveID = 0;
+        keepGaming = false;
         dragBlocked = false;
         destroyAnyway.Clear();
         ClearChain();
@@ -196,7 +207,9 @@ public sealed class LevelManager : Component
         if (DevelopmentKeys()) return;
 #endif
         Drag();
-        if (destroyAnyway.Count == 0 && (_idle += dt) >= HintAfter && _hintObjects.Count == 0) ShowHint();
+        // The first level shows its hint soon: it is the game's whole lesson.
+        float hintAfter = currentLevel == 1 && moveID == 0 ? FirstHintAfter : HintAfter;
+        if (destroyAnyway.Count == 0 && (_idle += dt) >= hintAfter && _hintObjects.Count == 0) ShowHint();
     }
 
 #if DEBUG
@@ -435,8 +448,32 @@ public sealed class LevelManager : Component
         ClearHint();
         FailSound?.Play();
         if (FailText != null) FailText.Text = XmlTexts.Tekst(XmlTexts.Interfejs, text);
+        if (ContinueAmount != null)
+            ContinueAmount.Text = "+" + RunFrame.Number(Level!.limitType == LIMIT.TIME ? ContinueSeconds : ContinueMoves);
+        ContinueButton?.SetActive(!keepGaming);
         MenuFailed?.SetActive(true);
         GameStatus = GameState.PreFailed;
+    }
+
+    /// <summary>
+    /// One continue per level: exactly the moves or seconds the button shows, and on a bomb level every bomb left
+    /// waits the level's full count again.
+    /// </summary>
+    public void GoOnFailed()
+    {
+        if (keepGaming || board == null || Level == null || GameStatus != GameState.PreFailed) return;
+        keepGaming = true;
+        Limit = Math.Max(0, Limit) + (Level.limitType == LIMIT.TIME ? ContinueSeconds : ContinueMoves);
+        if (board.BombExploded)
+        {
+            board.BombExploded = false;
+            foreach (var item in board.GetItems().Where(i => i.currentType == ItemsTypes.BOMB))
+                item.bombTimer = Math.Max(1, Level.bombTimer);
+            View?.Sync();
+        }
+        _second = 0f;
+        MenuFailed?.SetActive(false);
+        gameStatus = GameState.Playing;
     }
 
     private void GameOver()
@@ -577,6 +614,10 @@ public sealed class LevelManager : Component
             case "NextDugme" when GameStatus == GameState.PreWinAnimations:
                 Click?.Play();
                 gameStatus = GameState.Win;
+                break;
+            case "GoOnDugme" when GameStatus == GameState.PreFailed:
+                Click?.Play();
+                GoOnFailed();
                 break;
             case "FailOkDugme" when GameStatus == GameState.PreFailed:
                 Click?.Play();

@@ -107,7 +107,12 @@ public static class Match3Builder
         Pic("Tuzno", art, "item-0", new Vector2(560f, 320f), failed.Transform, panel + 3, 1.3f);
         Pic("Tuzno2", art, "item-1", new Vector2(640f, 300f), failed.Transform, panel + 3, 1.3f);
         Pic("Tuzno3", art, "item-3", new Vector2(720f, 320f), failed.Transform, panel + 3, 1.3f);
-        ArcadeFrameBuilder.Button("FailOkDugme", frameArt, "btn-yes", new Vector2(640f, 500f), failed.Transform, panel + 2, 1.2f);
+        ArcadeFrameBuilder.Button("FailOkDugme", frameArt, "btn-home", new Vector2(500f, 500f), failed.Transform, panel + 2, 1.2f);
+        var goOn = ArcadeFrameBuilder.Button("GoOnDugme", frameArt, "btn-play", new Vector2(760f, 480f), failed.Transform, panel + 2, 1.2f);
+        var goOnAmount = Texts.Create("ContinueAmount", "+5", new Vector2(820f, 430f), 40f, cream, parent: goOn.Transform, order: panel + 6,
+            outline: outline, outlineDesignWidth: 5f);
+        Texts.Create("KeepGoing", XmlTexts.Tekst(XmlTexts.Interfejs, LevelManager.KeepGoingText), new Vector2(760f, 565f), 28f, ink,
+            parent: goOn.Transform, order: panel + 4);
         failed.SetActive(false);
 
         // ---- no level to play ----
@@ -134,6 +139,8 @@ public static class Match3Builder
             m.PauseMenu = frame.PauseMenu;
             m.MenuComplete = complete;
             m.MenuFailed = failed;
+            m.ContinueButton = goOn;
+            m.ContinueAmount = goOnAmount;
             m.MenuNoLevel = noLevel;
             m.NoMoreMatches = noMatches;
             m.EndPanel = frame.EndPanel;

@@ -123,4 +123,50 @@ public class SceneTests : ArcadeTest
         Step(60);
         Assert.Equal(M.CoinsWon.ToString(System.Globalization.CultureInfo.InvariantCulture), TextOf("Coins"));
     }
+
+    [Fact]
+    public void One_continue_gives_exactly_the_moves_it_shows_and_a_second_failure_offers_none()
+    {
+        M.Limit = 1;
+        M.Release(M.board!.FindHint()!);
+        Step(120);
+        Assert.Equal("+5", TextOf("ContinueAmount"));
+        Tap("GoOnDugme");
+        Assert.Equal(GameState.Playing, M.GameStatus);
+        Assert.Equal(LevelManager.ContinueMoves, M.Limit);
+        Assert.Equal("5", TextOf("Limit"));
+        M.Limit = 1;
+        M.Release(M.board.FindHint()!);
+        Step(120);
+        Assert.True(Shown("MenuFailed"));
+        Assert.False(Shown("GoOnDugme"));
+    }
+
+    [Fact]
+    public void A_continue_on_a_time_level_gives_its_seconds_and_on_a_bomb_level_full_timers()
+    {
+        PlayerPrefs.SetInt(SaveKeys.ConnectOpenLevel, 16);
+        M.gameStatus = GameState.PrepareGame;
+        Step(80);
+        M.Limit = 1;
+        Step(70);
+        Assert.Equal("+20", TextOf("ContinueAmount"));
+        Tap("GoOnDugme");
+        Assert.Equal("0:20", TextOf("Limit"));
+
+        PlayerPrefs.SetInt(SaveKeys.ConnectOpenLevel, 19);
+        M.gameStatus = GameState.PrepareGame;
+        Step(80);
+        var bombs = M.board!.GetItems().Where(i => i.currentType == ItemsTypes.BOMB).ToList();
+        Assert.Equal(2, bombs.Count);
+        foreach (var b in bombs) b.bombTimer = 1;
+        var chain = M.board.FindHint()!;
+        while (chain.Any(s => s.item!.currentType == ItemsTypes.BOMB)) { M.board.Reshuffle(); chain = M.board.FindHint()!; }
+        M.Release(chain);
+        Step(120);
+        Assert.Equal("The bomb went off!", TextOf("FailText"));
+        Tap("GoOnDugme");
+        Assert.Equal(GameState.Playing, M.GameStatus);
+        Assert.All(M.board.GetItems().Where(i => i.currentType == ItemsTypes.BOMB), b => Assert.Equal(M.Level!.bombTimer, b.bombTimer));
+    }
 }
