@@ -31,6 +31,23 @@ public sealed class Board
         if (!fill) return;
         Refill();
         Built = true;
+        SeedIngredients();
+    }
+
+    // A collect level shows one of each asked ingredient near the top from the start, so the goal is seen at once.
+    private void SeedIngredients()
+    {
+        if (Level.target != Target.COLLECT) return;
+        for (int i = 0; i < Slots.Length; i++)
+        {
+            if (Slots[i] <= 0) continue;
+            var top = Squares.Where(s => s.row < Rows - 1 && s.item is { currentType: ItemsTypes.NONE } && !s.cage)
+                .OrderBy(s => s.row).Take(Cols).ToList();
+            if (top.Count == 0) return;
+            var item = top[_random(top.Count)].item!;
+            item.currentType = ItemsTypes.INGREDIENT;
+            item.COLOR = Item.IngredientBase + Level.ingrTarget[i].kind;
+        }
     }
 
     public LevelData Level { get; }

@@ -102,11 +102,10 @@ public sealed class LevelManager : Component
         gameStatus = GameState.PrepareGame;
     }
 
-    protected override void OnDestroyed()
-    {
-        // Every visit starts again at level 1.
-        PlayerPrefs.DeleteKey(SaveKeys.ConnectOpenLevel);
-    }
+    // Every visit starts again at level 1, also after the window was closed during a level.
+    protected override void OnDestroyed() => PlayerPrefs.DeleteKey(SaveKeys.ConnectOpenLevel);
+
+    protected override void OnAppQuit() => PlayerPrefs.DeleteKey(SaveKeys.ConnectOpenLevel);
 
     /// <summary>Reads "OpenLevel" (absent is level 1, and stored back) and that level's file onto the last level's values.</summary>
     public bool LoadLevel()
