@@ -47,7 +47,7 @@ public sealed class LevelManager : Component
     public SpriteRenderer? BarFill;
     public GameObject?[] StarMarks = Array.Empty<GameObject?>();
     public GameObject?[] CompleteStars = Array.Empty<GameObject?>();
-    public AudioSource? Music, Click, SelectSound, PopSound, CoinSound, CompleteSound, FailSound, ShuffleSound, StarSound;
+    public AudioSource? Music, Click, SelectSound, PopSound, CoinSound, CompleteSound, FailSound, ShuffleSound, StarSound, StripeSound;
 
     /// <summary>Random source of the boards; the scene's unless a test sets one.</summary>
     public Func<int, int> Random = n => GameRandom.Range(0, n);
@@ -270,6 +270,7 @@ public sealed class LevelManager : Component
         if (Level!.limitType == LIMIT.MOVES) Limit--;
         moveID++;
         PopSound?.Play();
+        if (board.Destroyed.Any(d => d.Item.IsExtraItem)) StripeSound?.Play();
         Praise(chain.Count);
         AfterResolve();
     }
@@ -406,7 +407,7 @@ public sealed class LevelManager : Component
         Limit = 0;
         while (board!.FireOneSpecial())
         {
-            PopSound?.Play();
+            StripeSound?.Play();
             AfterResolve();
             yield return Wait.Until(() => View!.Settled);
             yield return Wait.Seconds(0.15f);

@@ -163,13 +163,14 @@ public static class Match3Builder
             m.CompleteStars = bigStars;
             m.Music = music;
             m.Click = frame.Click;
-            m.SelectSound = ArcadeFrameBuilder.Sound("SelectZvuk", "ttt_mark", sounds, volume: 0.6f);
-            m.PopSound = ArcadeFrameBuilder.Sound("PopZvuk", "tick_pop", sounds);
+            m.SelectSound = ArcadeFrameBuilder.Sound("SelectZvuk", ArcadeSounds.Match3Link, sounds, volume: 0.7f);
+            m.PopSound = ArcadeFrameBuilder.Sound("PopZvuk", ArcadeSounds.Match3Pop, sounds);
             m.CoinSound = ArcadeFrameBuilder.Sound("CoinZvuk", "coin", sounds, volume: 0.7f);
-            m.CompleteSound = ArcadeFrameBuilder.Sound("CompleteZvuk", "ttt_won", sounds);
-            m.FailSound = ArcadeFrameBuilder.Sound("GameOverZvuk", "ttt_lost", sounds);
+            m.CompleteSound = ArcadeFrameBuilder.Sound("CompleteZvuk", ArcadeSounds.GameWon, sounds);
+            m.FailSound = ArcadeFrameBuilder.Sound("GameOverZvuk", ArcadeSounds.GameLost, sounds);
             m.ShuffleSound = ArcadeFrameBuilder.Sound("NoMatchZvuk", "card_open", sounds);
             m.StarSound = ArcadeFrameBuilder.Sound("StarZvuk", "sparkle_clean", sounds, volume: 0.6f);
+            m.StripeSound = ArcadeFrameBuilder.Sound("StripeZvuk", ArcadeSounds.Match3Stripe, sounds, volume: 0.7f);
         });
         frame.End.pozadinskiZvuk = music;
         frame.Pause.pozZvuk = music;
