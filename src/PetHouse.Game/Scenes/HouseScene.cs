@@ -10,6 +10,7 @@ using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Pet.Needs;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms;
+using PetHouse.Game.Rooms.Bathroom;
 using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Rooms.Kitchen;
@@ -143,9 +144,18 @@ public static class HouseScene
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
         LivingRoomBuilder.Link(room.Dnevna, new LivingRoomLinks(hudKamera, roomCamera, router, zvuk, room.Pet,
             buttons.Dnevna, decor.Dnevna, wardrobe));
+        KitchenParts? kitchen = null;
         if (room.Pet is { } pet)
-            KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
+            kitchen = KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
                 decor.Kuhinja, prodavnica.Prodavnica, clicks));
+        if (room.Pet is { } bathPet)
+        {
+            BathroomBuilder.Install(router, new BathroomLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, buttons.Kupatilo,
+                decor.Kupatilo, clicks));
+            BathBuilder.Install(router, new BathLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, balance, wardrobe));
+            var brushing = BrushingBuilder.Install(router, new BrushingLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, balance));
+            if (kitchen != null) kitchen.Soba.podesiKomadiceHrane = brushing.Stroke;
+        }
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
             buttons.Spavaca, decor.Spavaca, clicks), links);
         if (room.Pet is { } groomed)

@@ -21,7 +21,7 @@ public class HudTests : IDisposable
     public static TheoryData<string, string, string> Dugmad => new()
     {
         { "KuhinjaSobaDugme", "KuhinjaSobaHUD", "DnevnaSobaDugme" }, // the kitchen too
-        { "KupatiloSobaDugme", "KupatiloSobaHUD", "xDugmeKupatiloSoba" },
+        { "KupatiloSobaDugme", "KupatiloSobaHUD", "DnevnaSobaDugme" }, // the bathroom too
         { "SpavacaSobaDugme", "SpavacaSobaHUD", "DnevnaSobaDugme" }, // the bedroom is left by a room button
         { "DressUpDugme", "DressUpSobaHUD", "xDugmeDressUpSoba" },
         { "SettingsDugme", "SettingsEkran", "xSettingsDugme" },
