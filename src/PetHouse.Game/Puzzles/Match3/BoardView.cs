@@ -114,7 +114,7 @@ public sealed class BoardView
             p.At = step.Length() <= move ? p.Target : p.At + Vector2.Normalize(step) * move;
             // Local to the board, which slides in from the side as a level starts.
             p.Go.Transform.LocalPosition = Design.ToWorld(p.At, p.Go.Transform.LocalPosition.Z);
-            p.Fade(TopLeft.Y - Cell);
+            p.Fade(TopLeft.Y - Cell * 0.55f);
         }
         for (int i = _pops.Count - 1; i >= 0; i--)
         {
@@ -200,7 +200,7 @@ public sealed class BoardView
         var body = go.AddComponent<SpriteRenderer>(r => r.SortingOrder = ItemOrder);
         var overlay = new GameObject("Special", go.Transform).AddComponent<SpriteRenderer>(r => r.SortingOrder = OverlayOrder);
         var piece = new Piece(item, go, body, overlay) { At = start, Target = start };
-        piece.Fade(TopLeft.Y - Cell);
+        piece.Fade(TopLeft.Y - Cell * 0.55f);
         return piece;
     }
 

@@ -47,7 +47,7 @@ public sealed class LevelManager : Component
     public SpriteRenderer? BarFill;
     public GameObject?[] StarMarks = Array.Empty<GameObject?>();
     public GameObject?[] CompleteStars = Array.Empty<GameObject?>();
-    public AudioSource? Music, Click, SelectSound, PopSound, CoinSound, CompleteSound, FailSound, ShuffleSound, StarSound, StripeSound;
+    public AudioSource? Music, Click, SelectSound, PopSound, CoinSound, CompleteSound, FailSound, ShuffleSound, StarSound, StripeSound, AlertSound;
 
     /// <summary>Random source of the boards; the scene's unless a test sets one.</summary>
     public Func<int, int> Random = n => GameRandom.Range(0, n);
@@ -69,6 +69,7 @@ public sealed class LevelManager : Component
     private Klik Buttons => _klik ??= new Klik(() => HudCamera) { IgnoreEmpty = true };
     private float _second, _idle, _praise;
     private bool _alerted;
+    private float _lastTimeOut = -30f;
     private readonly List<GameObject> _chainObjects = new();
     private readonly List<GameObject> _hintObjects = new();
 
@@ -185,6 +186,7 @@ public sealed class LevelManager : Component
             OpenPause();
         float dt = Time.DeltaTime;
         View?.Animate(dt);
+        MoveHand(dt);
         UpdateHud();
         if (_praise > 0f && (_praise -= dt) <= 0f) PraiseText?.GameObject.SetActive(false);
         if (GameStatus != GameState.Playing || board == null || View == null) return;
@@ -355,6 +357,33 @@ public sealed class LevelManager : Component
         foreach (var s in hint)
             if (View!.Picture("Hint", "hint", View.CentreOf(s), BoardView.HintOrder, View.Scale, ChainLayer) is { } ring)
                 _hintObjects.Add(ring);
+        // Until the first chain of the run, a paw traces the hint to show how a chain is drawn.
+        if (passLevelCounter == 0 && moveID == 0 && View!.Picture("HandTutorial", "hand", View.CentreOf(hint[0]), BoardView.HintOrder + 5, 1f,
+                ChainLayer) is { } hand)
+        {
+            _hintObjects.Add(hand);
+            _handPath = hint.Select(s => View.CentreOf(s)).ToList();
+            _handTime = 0f;
+            _hand = hand;
+        }
+    }
+
+    private GameObject? _hand;
+    private List<Vector2> _handPath = new();
+    private float _handTime;
+
+    /// <summary>Seconds the paw takes from one hinted piece to the next; it rests a moment at the end.</summary>
+    public const float HandStep = 0.45f;
+
+    private void MoveHand(float dt)
+    {
+        if (_hand is not { IsAlive: true } || _handPath.Count < 2) return;
+        _handTime = (_handTime + dt) % (HandStep * (_handPath.Count + 1));
+        float k = MathF.Min(_handTime / HandStep, _handPath.Count - 1);
+        int i = Math.Min((int)k, _handPath.Count - 2);
+        var at = Vector2.Lerp(_handPath[i], _handPath[i + 1], k - i);
+        // The paw's fingertip is its picture's top-left part: the picture is moved so the tip is on the point.
+        _hand.Transform.LocalPosition = Design.ToWorld(at + new Vector2(28f, 55f));
     }
 
     private void ClearHint()
@@ -577,10 +606,20 @@ public sealed class LevelManager : Component
         if (CoinsWonText != null) CoinsWonText.Text = RunFrame.Number(CoinsWon);
         if (LimitText != null)
             LimitText.Text = Level.limitType == LIMIT.TIME ? WinRules.Clock(Limit) : RunFrame.Number(Math.Max(0, Limit));
+        // Five moves left warns once (again after a continue); the last 30 seconds warn once every 30 seconds.
         if (Level.limitType == LIMIT.MOVES)
         {
-            if (Limit <= 5 && !_alerted && GameStatus == GameState.Playing) _alerted = true;
+            if (Limit <= 5 && !_alerted && GameStatus == GameState.Playing)
+            {
+                _alerted = true;
+                AlertSound?.Play();
+            }
             if (Limit > 5) _alerted = false;
+        }
+        else if (Limit <= 30 && GameStatus == GameState.Playing && Time.Elapsed - _lastTimeOut >= 30f)
+        {
+            _lastTimeOut = Time.Elapsed;
+            AlertSound?.Play();
         }
         var counts = TargetCounts().ToList();
         for (int i = 0; i < counts.Count; i++)

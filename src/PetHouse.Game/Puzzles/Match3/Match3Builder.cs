@@ -170,6 +170,7 @@ public static class Match3Builder
             m.FailSound = ArcadeFrameBuilder.Sound("GameOverZvuk", ArcadeSounds.GameLost, sounds);
             m.ShuffleSound = ArcadeFrameBuilder.Sound("NoMatchZvuk", "card_open", sounds);
             m.StarSound = ArcadeFrameBuilder.Sound("StarZvuk", "sparkle_clean", sounds, volume: 0.6f);
+            m.AlertSound = ArcadeFrameBuilder.Sound("AlertZvuk", "soft_tone", sounds, volume: 0.8f);
             m.StripeSound = ArcadeFrameBuilder.Sound("StripeZvuk", ArcadeSounds.Match3Stripe, sounds, volume: 0.7f);
         });
         frame.End.pozadinskiZvuk = music;

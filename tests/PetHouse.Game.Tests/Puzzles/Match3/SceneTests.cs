@@ -42,6 +42,10 @@ public class SceneTests : ArcadeTest
         Assert.Equal("Level 1", TextOf("LevelLabel"));
         Assert.Equal("15", TextOf("Limit"));
         Assert.Equal(56, M.board!.GetItems().Count());
+        // Left alone, the first level soon shows a chain to draw, with the paw tracing it.
+        Step(70);
+        Assert.True(Shown("HandTutorial"));
+        Assert.Equal(3, GameObject.Find("Chain")!.Transform.Children.Count(t => t.GameObject.Name == "Hint"));
         Assert.Equal(0, Runtime.ErrorCount);
     }
 
