@@ -23,6 +23,9 @@ public sealed class BoardView
     private readonly Dictionary<int, Piece> _pieces = new();
     private readonly Dictionary<Square, List<GameObject>> _obstacles = new();
     private readonly List<(GameObject Go, float Age)> _pops = new();
+    private readonly List<(TextRenderer Text, float Age)> _floats = new();
+
+    public const float FloatSeconds = 0.7f;
     private readonly Dictionary<string, Sprite?> _sprites = new();
 
     public BoardView(VectorArt? art, Board board, Transform root, Vector2 centre, float cell)
@@ -92,6 +95,12 @@ public sealed class BoardView
             _pieces.Remove(id);
             var pop = Picture("Pop", "pop", piece.At, PopOrder, Scale);
             if (pop != null) _pops.Add((pop, 0f));
+            // The points float up from where the piece was.
+            var points = Texts.Create("PopupScore", "+" + Board.ScoreForItem.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                piece.At, Cell * 0.4f, Color.White, parent: _root, order: PopOrder + 1, outline: Color.FromHex("#2B2350"),
+                outlineDesignWidth: 4f);
+            points.Transform.LocalPosition = Design.ToWorld(piece.At);
+            _floats.Add((points, 0f));
             GameObject.Destroy(piece.Go);
         }
         foreach (var s in _board.Changed) RefreshSquare(s);
@@ -116,6 +125,7 @@ public sealed class BoardView
             p.Go.Transform.LocalPosition = Design.ToWorld(p.At, p.Go.Transform.LocalPosition.Z);
             p.Fade(TopLeft.Y - Cell * 0.55f);
         }
+        Float(dt);
         for (int i = _pops.Count - 1; i >= 0; i--)
         {
             var (go, age) = _pops[i];
@@ -130,6 +140,27 @@ public sealed class BoardView
             go.Transform.LocalScale = new Vector3(Scale * (1f + k), Scale * (1f + k), 1f);
             if (go.GetComponent<SpriteRenderer>() is { } r) r.Color = new Color(1f, 1f, 1f, 1f - k);
             _pops[i] = (go, age);
+        }
+    }
+
+    private void Float(float dt)
+    {
+        for (int i = _floats.Count - 1; i >= 0; i--)
+        {
+            var (text, age) = _floats[i];
+            age += dt;
+            if (age >= FloatSeconds || !text.GameObject.IsAlive)
+            {
+                GameObject.Destroy(text.GameObject);
+                _floats.RemoveAt(i);
+                continue;
+            }
+            var p = text.Transform.LocalPosition;
+            text.Transform.LocalPosition = p + new Vector3(0f, Design.ToWorldLength(60f) * dt, 0f);
+            float fade = 1f - MathF.Max(0f, age / FloatSeconds - 0.5f) * 2f;
+            text.Color = new Color(1f, 1f, 1f, fade);
+            text.OutlineColor = new Color(0.17f, 0.14f, 0.31f, fade);
+            _floats[i] = (text, age);
         }
     }
 

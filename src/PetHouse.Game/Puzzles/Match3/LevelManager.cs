@@ -335,7 +335,26 @@ public sealed class LevelManager : Component
             link.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
             _chainObjects.Add(link);
         }
+        PreviewStripes();
         View.Lift(destroyAnyway.Select(s => s.item!).Where(i => i != null));
+    }
+
+    // The rows and columns the chain's stripes will clear light up at its end, and move with it.
+    private void PreviewStripes()
+    {
+        if (destroyAnyway.Count == 0 || board == null || View == null) return;
+        var types = destroyAnyway.Where(s => s.item?.IsExtraItem == true).Select(s => s.item!.currentType).ToList();
+        if (types.Count == 0) return;
+        var end = destroyAnyway[^1];
+        bool row = types.Count >= 2 || types.Contains(ItemsTypes.HORIZONTAL_STRIPPED);
+        bool column = types.Count >= 2 || types.Contains(ItemsTypes.VERTICAL_STRIPPED);
+        foreach (var s in board.Squares)
+        {
+            if (s.hole || !((row && s.row == end.row) || (column && s.col == end.col))) continue;
+            if (View.Picture("Preview", "glow", View.CentreOf(s), BoardView.GlowOrder - 1, View.Scale * 0.9f, ChainLayer) is not { } glow) continue;
+            if (glow.GetComponent<SpriteRenderer>() is { } r) r.Color = new Color(1f, 1f, 1f, 0.5f);
+            _chainObjects.Add(glow);
+        }
     }
 
     private void ClearChain()
