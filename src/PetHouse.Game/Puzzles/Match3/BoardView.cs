@@ -26,6 +26,7 @@ public sealed class BoardView
     private readonly List<(TextRenderer Text, float Age)> _floats = new();
 
     public const float FloatSeconds = 0.7f;
+    public const int MaxFloats = 8;
     private readonly Dictionary<string, Sprite?> _sprites = new();
 
     public BoardView(VectorArt? art, Board board, Transform root, Vector2 centre, float cell)
@@ -90,21 +91,22 @@ public sealed class BoardView
                 piece.Target = CentreOf(s);
                 piece.Dress(this);
             }
+        int floats = 0;
         foreach (var (id, piece) in _pieces.Where(p => !live.Contains(p.Key)).ToList())
         {
             _pieces.Remove(id);
             var pop = Picture("Pop", "pop", piece.At, PopOrder, Scale);
             if (pop != null) _pops.Add((pop, 0f));
-            // The points float up from where the piece was.
+            // The points float up from where the piece was (a few at a time: a sweep of the board needs no forty).
+            GameObject.Destroy(piece.Go);
+            if (++floats > MaxFloats) continue;
             var points = Texts.Create("PopupScore", "+" + Board.ScoreForItem.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 piece.At, Cell * 0.4f, Color.White, parent: _root, order: PopOrder + 1, outline: Color.FromHex("#2B2350"),
                 outlineDesignWidth: 4f);
             points.Transform.LocalPosition = Design.ToWorld(piece.At);
             _floats.Add((points, 0f));
-            GameObject.Destroy(piece.Go);
         }
         foreach (var s in _board.Changed) RefreshSquare(s);
-        foreach (var s in _board.Squares.Where(s => s.type == SquareTypes.THRIVING || _obstacles.ContainsKey(s))) RefreshSquare(s);
     }
 
     /// <summary>Moves the items down toward their squares and fades the pops.</summary>
