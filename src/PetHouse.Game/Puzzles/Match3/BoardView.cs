@@ -17,6 +17,9 @@ public sealed class BoardView
 
     public const float PopSeconds = 0.28f;
 
+    /// <summary>The point of the art every board picture is drawn about.</summary>
+    public static readonly Vector2 ArtCentre = new(640f, 360f);
+
     private readonly VectorArt? _art;
     private readonly Board _board;
     private readonly Transform _root;
@@ -221,7 +224,9 @@ public sealed class BoardView
     public Sprite? Sprite(string element)
     {
         if (_art == null) return null;
-        if (!_sprites.TryGetValue(element, out var sprite)) _sprites[element] = sprite = ArtSprites.Element(_art, element);
+        // Every picture of the board is drawn about one point of the art, so that overlays sit true on their piece.
+        if (!_sprites.TryGetValue(element, out var sprite))
+            _sprites[element] = sprite = ArtSprites.Element(_art, element, ArtCentre);
         return sprite;
     }
 

@@ -401,8 +401,8 @@ public sealed class LevelManager : Component
         float k = MathF.Min(_handTime / HandStep, _handPath.Count - 1);
         int i = Math.Min((int)k, _handPath.Count - 2);
         var at = Vector2.Lerp(_handPath[i], _handPath[i + 1], k - i);
-        // The paw's fingertip is its picture's top-left part: the picture is moved so the tip is on the point.
-        _hand.Transform.LocalPosition = Design.ToWorld(at + new Vector2(28f, 55f));
+        // The paw is drawn about its fingertip; it rests a little below the piece's middle.
+        _hand.Transform.LocalPosition = Design.ToWorld(at + new Vector2(0f, 8f));
     }
 
     private void ClearHint()
@@ -577,6 +577,7 @@ public sealed class LevelManager : Component
         {
             var at = new Vector2(x0 + i * 96f, Match3Builder.TargetIconY);
             View.Picture("Ingr" + i, icons[i], at, ArcadeFrameBuilder.HudOrder + 2, 0.8f, TargetIcons);
+            if (level.target == Target.BOMBS) View.Picture("Fitilj", "fuse", at, ArcadeFrameBuilder.HudOrder + 3, 0.8f, TargetIcons);
             Texts.Create("CountIngr" + i, "", at + new Vector2(0f, 46f), 28f, ArcadeFrameBuilder.Ink, parent: TargetIcons,
                 order: ArcadeFrameBuilder.HudOrder + 3);
         }
