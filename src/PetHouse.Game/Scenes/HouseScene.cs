@@ -115,6 +115,7 @@ public static class HouseScene
             [PanelIndex.DnevneNagrade] = dailyRewards.Panel,
             [PanelIndex.FoodShop] = prodavnica.Panel,
         });
+        var locked = RewardsBuilder.LockedUntilLevelDijalog(links, parent: null);
         var dialogs = RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
         {
             [Slotovi.ErrorRecording] = slots.Error.GameObject,
@@ -123,7 +124,7 @@ public static class HouseScene
             [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
             [Slotovi.RewardGames] = RewardsBuilder.RewardGlavnaDijalog(links, parent: null).GameObject,
-            [Slotovi.LockedUntilLevel] = RewardsBuilder.LockedUntilLevelDijalog(links, parent: null).GameObject,
+            [Slotovi.LockedUntilLevel] = locked.GameObject,
             [CommonDialogs.SlotRate1] = CommonDialogs.Rate1(links).GameObject,
             [CommonDialogs.SlotRate2] = CommonDialogs.Rate2(links).GameObject,
             [CommonDialogs.NewRateSlot] = CommonDialogs.NewRate(links).GameObject,
@@ -158,6 +159,7 @@ public static class HouseScene
         }
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
             buttons.Spavaca, decor.Spavaca, clicks), links);
+        WardrobeBuilder.Install(router, new WardrobeLinks(router, wardrobe, room.Pet, hudKamera, zvuk, balance, clicks, locked));
         if (room.Pet is { } groomed)
             SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links);
     }

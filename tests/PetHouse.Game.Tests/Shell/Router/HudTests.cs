@@ -23,7 +23,7 @@ public class HudTests : IDisposable
         { "KuhinjaSobaDugme", "KuhinjaSobaHUD", "DnevnaSobaDugme" }, // the kitchen too
         { "KupatiloSobaDugme", "KupatiloSobaHUD", "DnevnaSobaDugme" }, // the bathroom too
         { "SpavacaSobaDugme", "SpavacaSobaHUD", "DnevnaSobaDugme" }, // the bedroom is left by a room button
-        { "DressUpDugme", "DressUpSobaHUD", "xDugmeDressUpSoba" },
+        { "DressUpDugme", "DressUpSobaHUD", "btnExit" },
         { "SettingsDugme", "SettingsEkran", "xSettingsDugme" },
         { "LevelDugme", PetHouse.Game.Economy.Levels.LevelsBuilder.LevelInfoName, PetHouse.Game.Economy.Levels.LevelInfoEkran.CloseButton },
     };
