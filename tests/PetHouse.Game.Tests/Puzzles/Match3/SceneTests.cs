@@ -173,4 +173,17 @@ public class SceneTests : ArcadeTest
         Assert.Equal(GameState.Playing, M.GameStatus);
         Assert.All(M.board.GetItems().Where(i => i.currentType == ItemsTypes.BOMB), b => Assert.Equal(M.Level!.bombTimer, b.bombTimer));
     }
+
+    [Fact]
+    public void Back_pauses_the_level_and_back_again_resumes_it_where_it_was()
+    {
+        int limit = M.Limit;
+        Press(PetHouse.Engine.Input.Key.Back);
+        Assert.True(Shown("PauzaMeni"));
+        Assert.Equal(0f, Runtime.Time.TimeScale);
+        Press(PetHouse.Engine.Input.Key.Back);
+        Assert.False(Shown("PauzaMeni"));
+        Assert.Equal(1f, Runtime.Time.TimeScale);
+        Assert.Equal((GameState.Playing, limit), (M.GameStatus, M.Limit));
+    }
 }
