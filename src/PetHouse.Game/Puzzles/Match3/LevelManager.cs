@@ -467,9 +467,21 @@ public sealed class LevelManager : Component
     private void ShowComplete()
     {
         stars = WinRules.Stars(Level!, board!.Score, stars);
-        for (int i = 0; i < CompleteStars.Length; i++) CompleteStars[i]?.SetActive(i < stars);
+        foreach (var star in CompleteStars) star?.SetActive(false);
         if (CompleteScore != null) CompleteScore.Text = RunFrame.Number(board.Score);
         MenuComplete?.SetActive(true);
+        StartRoutine(EarnStars());
+    }
+
+    // The level's stars land one by one, half a second apart, each with its chime.
+    private IEnumerator EarnStars()
+    {
+        for (int i = 0; i < stars && i < CompleteStars.Length; i++)
+        {
+            yield return Wait.Seconds(0.5f);
+            CompleteStars[i]?.SetActive(true);
+            StarSound?.Play();
+        }
     }
 
     /// <summary>The level is won: counted, "OpenLevel" moves on, and the next level is prepared.</summary>

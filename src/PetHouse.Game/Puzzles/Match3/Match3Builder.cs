@@ -104,9 +104,9 @@ public static class Match3Builder
         ArcadeFrameBuilder.Picture("Panel", frameArt, "panel", new Vector2(640f, 360f), failed.Transform, panel + 1);
         var failText = Texts.Create("FailText", "", new Vector2(640f, 160f), 46f, cream, parent: failed.Transform, order: panel + 4,
             outline: outline, outlineDesignWidth: 4f);
-        Pic("Tuzno", art, "item-0", new Vector2(560f, 320f), failed.Transform, panel + 3, 1.3f);
+        Pic("Tuzno", art, "item-0", new Vector2(530f, 320f), failed.Transform, panel + 3, 1.3f);
         Pic("Tuzno2", art, "item-1", new Vector2(640f, 300f), failed.Transform, panel + 3, 1.3f);
-        Pic("Tuzno3", art, "item-3", new Vector2(720f, 320f), failed.Transform, panel + 3, 1.3f);
+        Pic("Tuzno3", art, "item-3", new Vector2(750f, 320f), failed.Transform, panel + 3, 1.3f);
         ArcadeFrameBuilder.Button("FailOkDugme", frameArt, "btn-home", new Vector2(500f, 500f), failed.Transform, panel + 2, 1.2f);
         var goOn = ArcadeFrameBuilder.Button("GoOnDugme", frameArt, "btn-play", new Vector2(760f, 480f), failed.Transform, panel + 2, 1.2f);
         var goOnAmount = Texts.Create("ContinueAmount", "+5", new Vector2(820f, 430f), 40f, cream, parent: goOn.Transform, order: panel + 6,
