@@ -184,6 +184,16 @@ public static class SaveKeys
     public const string BedroomSeen = "SpavacaSeen";
     public const string BedroomBought = "boughtSpavaca";
 
+    // Decor colours, one a room element: the room's key, the category, "E", the element ("colorActiveSpavacaC6E12").
+    public const string LivingRoomColour = "colorActiveDnevnaC";
+    public const string KitchenColour = "colorActiveKuhinjaC";
+    public const string BathroomColour = "colorActiveBathC";
+    public const string BedroomColour = "colorActiveSpavacaC";
+
+    /// <summary>A decor colour's key: <paramref name="roomKey"/>, the category, "E", the element, in decimal.</summary>
+    public static string DecorColour(string roomKey, int category, int element) =>
+        Indexed(roomKey, category) + "E" + element.ToString(CultureInfo.InvariantCulture);
+
     // Wardrobe, indexed by category: active element, seen flags, bought flags.
     public const string WardrobeActive = "characterActive";
     public const string WardrobeSeen = "characterSeen";
