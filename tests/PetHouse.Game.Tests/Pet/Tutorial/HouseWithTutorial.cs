@@ -18,10 +18,12 @@ namespace PetHouse.Game.Tests.Pet.Tutorial;
 /// </summary>
 public sealed class HouseWithTutorial : IDisposable
 {
-    public HouseWithTutorial(bool prviPut = true, int sirina = 1280, int visina = 720)
+    /// <param name="asBuilt">The house exactly as the game builds it, with no objects swapped.</param>
+    public HouseWithTutorial(bool prviPut = true, int sirina = 1280, int visina = 720, bool asBuilt = false, string? folder = null)
     {
         Log.WriteToStandardError = false;
-        Folder = Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
+        Folder = folder ?? Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
+        _asBuilt = asBuilt;
         Lines = new LogCapture();
         Host = new HeadlessHost(new HeadlessOptions
         {
@@ -33,7 +35,7 @@ public sealed class HouseWithTutorial : IDisposable
             ScreenHeight = visina,
         });
         Runtime.MakeCurrent();
-        Runtime.Scenes.Register(GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = WithTutorial } : d));
+        Runtime.Scenes.Register(asBuilt ? GameScenes.All() : GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = WithTutorial } : d));
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
         if (!prviPut) PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
         // The bridge's start-up in the first scene, without the rest of that scene.
@@ -42,6 +44,8 @@ public sealed class HouseWithTutorial : IDisposable
         most.AddComponent<Komunikacija>().PodesiNaPocetku();
         GameObject.DestroyImmediate(most);
     }
+
+    private readonly bool _asBuilt;
 
     public HeadlessHost Host { get; }
     public GameRuntime Runtime => Host.Runtime;
@@ -60,6 +64,11 @@ public sealed class HouseWithTutorial : IDisposable
         Runtime.MakeCurrent();
         Ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
         Energije = GameObject.FindFirst<KontrolaEnergija>()!;
+        if (_asBuilt)
+        {
+            Tutorijal = Ruter.Tutorijal!.GetComponent<TutorijalGlavnaScena>()!;
+            Bubbles = Ruter.kontrolaBubbles!;
+        }
         Host.Step(frames);
     }
 
