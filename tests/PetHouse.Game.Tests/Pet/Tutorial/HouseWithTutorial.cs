@@ -24,6 +24,7 @@ public sealed class HouseWithTutorial : IDisposable
         Log.WriteToStandardError = false;
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
         _asBuilt = asBuilt;
+        _ownsFolder = folder == null;
         Lines = new LogCapture();
         Host = new HeadlessHost(new HeadlessOptions
         {
@@ -45,7 +46,7 @@ public sealed class HouseWithTutorial : IDisposable
         GameObject.DestroyImmediate(most);
     }
 
-    private readonly bool _asBuilt;
+    private readonly bool _asBuilt, _ownsFolder;
 
     public HeadlessHost Host { get; }
     public GameRuntime Runtime => Host.Runtime;
@@ -121,10 +122,17 @@ public sealed class HouseWithTutorial : IDisposable
         router.Tutorijal = Tutorijal.GameObject;
     }
 
+    /// <summary>Closes the game as the window's close does: quit is broadcast and the store saved.</summary>
+    public void Close()
+    {
+        Runtime.Quit();
+    }
+
     public void Dispose()
     {
         Host.Dispose();
         Lines.Dispose();
+        if (!_ownsFolder) return; // a folder handed in outlives this start
         try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
     }
 }

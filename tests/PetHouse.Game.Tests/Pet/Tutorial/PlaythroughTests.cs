@@ -83,16 +83,12 @@ public class PlaythroughTests
         _house.Host.Step();
     }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void A_first_start_plays_every_step_of_the_tutorial_to_its_end_by_taps_alone(int width, int height)
-    {
-        using var _ = _house = new HouseWithTutorial(sirina: width, visina: height, asBuilt: true);
-        _house.Enter();
-        Seconds(1);
-        Assert.Equal(1, Step);
+    // ---- the tutorial's stretches, each from the step it begins at ----
 
+    /// <summary>From the first bubble to the pet asleep after the lamp (steps 1 to 15).</summary>
+    private void ToSleep()
+    {
+        Assert.Equal(1, Step);
         Pet(6);
         Seconds(0.5);
         Assert.Equal(3, Step);
@@ -138,18 +134,31 @@ public class PlaythroughTests
         FollowHand(SpavacaSoba.Lampa);
         Seconds(3);
         Assert.Equal(15, Step);
+        Assert.True(Konstante.spavaAvatar);
+    }
+
+    /// <summary>The paid wake and the level-up it leads to (steps 15 to 20).</summary>
+    private void WakeToLevelUp()
+    {
         FollowHand(SleepTajmerNormal.WakingButton);
         Seconds(1);
         Assert.Equal(15, Step);
         WaitFor(19, 6);
         WaitFor(20, 8);
+    }
 
+    /// <summary>From the level-up screen through the thanks dialog to the missions, and on to the end (steps 20 to 27).</summary>
+    private void LevelUpToMissions()
+    {
         FollowHand("Medalja");
         Assert.Equal(21, Step);
         Seconds(1);
         Tap(ThanksDijalog.ThanksButton);
         WaitFor(22, 3);
+    }
 
+    private void MissionsToGames()
+    {
         FollowHand("MisijeDugme");
         Seconds(0.5);
         Assert.Equal(23, Step);
@@ -159,14 +168,105 @@ public class PlaythroughTests
         FollowHand("xDugmeMisije");
         Seconds(1);
         Assert.Equal(26, Step);
+    }
 
+    private void GamesToTheEnd()
+    {
         FollowHand(TutorialBuilder.GamesButton);
         Seconds(1);
         Assert.Equal(27, Step);
         Assert.False(TutorijalGlavnaScena.tutorijalAktivan);
         Assert.Equal(new[] { PanelIndex.MiniGames }, HouseTest.Active(_house.Ruter.fullscreenEkrani!.ekraniFullScreen));
         Assert.Equal((-1, -1, -1), _house.Shown);
-
         Assert.Equal(0, _house.Runtime.ErrorCount);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_first_start_plays_every_step_of_the_tutorial_to_its_end_by_taps_alone(int width, int height)
+    {
+        using var _ = _house = new HouseWithTutorial(sirina: width, visina: height, asBuilt: true);
+        _house.Enter();
+        Seconds(1);
+        ToSleep();
+        WakeToLevelUp();
+        LevelUpToMissions();
+        MissionsToGames();
+        GamesToTheEnd();
+    }
+
+    // Closing the game at each stretch's end; the next start goes on from where it can.
+    public enum ClosedAt { Asleep, OnTheLevelUp, AtTheGames, AfterTheEnd }
+
+    [Theory]
+    [InlineData(ClosedAt.Asleep)]
+    [InlineData(ClosedAt.OnTheLevelUp)]
+    [InlineData(ClosedAt.AtTheGames)]
+    [InlineData(ClosedAt.AfterTheEnd)]
+    public void A_tutorial_cut_short_by_closing_the_game_goes_on_at_the_next_start_and_reaches_its_end(ClosedAt closedAt)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (_house = new HouseWithTutorial(asBuilt: true, folder: folder))
+            {
+                _house.Enter();
+                Seconds(1);
+                ToSleep();
+                if (closedAt != ClosedAt.Asleep)
+                {
+                    WakeToLevelUp();
+                    if (closedAt != ClosedAt.OnTheLevelUp)
+                    {
+                        LevelUpToMissions();
+                        MissionsToGames();
+                        if (closedAt == ClosedAt.AfterTheEnd) GamesToTheEnd();
+                    }
+                }
+                _house.Close();
+            }
+
+            using (_house = new HouseWithTutorial(asBuilt: true, folder: folder))
+            {
+                _house.Enter();
+                Seconds(1);
+                Assert.Equal(closedAt != ClosedAt.AfterTheEnd, TutorijalGlavnaScena.tutorijalAktivan);
+                Assert.Equal(closedAt != ClosedAt.AfterTheEnd, _house.Tutorijal.GameObject.ActiveSelf);
+                switch (closedAt)
+                {
+                    case ClosedAt.Asleep:
+                        // Nothing the tutorial gives for good was given: it starts again, the pet awake in the living room.
+                        Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
+                        Assert.False(Konstante.spavaAvatar);
+                        Assert.Equal(0, _house.Bubble);
+                        ToSleep();
+                        WakeToLevelUp();
+                        LevelUpToMissions();
+                        MissionsToGames();
+                        GamesToTheEnd();
+                        break;
+                    case ClosedAt.OnTheLevelUp:
+                        // The level was raised once and stays so; the tutorial goes on from the missions.
+                        Assert.Equal(2, Konstante.level);
+                        Assert.Equal(22, Step);
+                        MissionsToGames();
+                        GamesToTheEnd();
+                        Assert.Equal(2, Konstante.level);
+                        break;
+                    case ClosedAt.AtTheGames:
+                        Assert.Equal(26, Step);
+                        GamesToTheEnd();
+                        break;
+                    case ClosedAt.AfterTheEnd:
+                        Assert.Equal(-1, _house.Bubble);
+                        break;
+                }
+            }
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
     }
 }
