@@ -11,6 +11,9 @@ public static class ColoringSceneBuilder
     public const int BuildIndex = 13;
     public const string SceneName = "Bojanka";
 
+    /// <summary>The book has pictures to paint: until it does, its missions cannot be done and stay out of play.</summary>
+    public const bool HasPictures = false;
+
     /// <summary>Half the height the upright camera shows: the 720 design units across fit its width.</summary>
     public const float UprightSize = Design.Width / 2f / Design.UnitsPerWorldUnit;
 
