@@ -162,6 +162,10 @@ public static class HouseScene
         WardrobeBuilder.Install(router, new WardrobeLinks(router, wardrobe, room.Pet, hudKamera, zvuk, balance, clicks, locked));
         if (room.Pet is { } groomed)
             SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links);
+
+        // The decor last: it lays itself over the rooms' pictures and takes the decor screens' places.
+        DecorRoomBuilder.Install(decor, router.ekrani3d);
+        DecorScreenBuilder.Install(decor, new DecorScreenLinks(router, hudKamera, zvuk, balance));
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>

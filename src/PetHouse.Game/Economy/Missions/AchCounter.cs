@@ -70,7 +70,6 @@ public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionRepo
         {
             MissionAvailability.OnlyWithVideo => Konstante.imaVideoReklame,
             MissionAvailability.OnlyInTutorial => TutorijalGlavnaScena.tutorijalAktivan,
-            MissionAvailability.OnlyWithColoringPictures => PetHouse.Game.Coloring.ColoringSceneBuilder.HasPictures,
             _ => true,
         };
     }

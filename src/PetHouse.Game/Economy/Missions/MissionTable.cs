@@ -23,9 +23,6 @@ public enum MissionAvailability
 
     /// <summary>Reported only by the first-run tutorial.</summary>
     OnlyInTutorial,
-
-    /// <summary>Reported only from the coloring book's pictures, which need <c>ColoringSceneBuilder.HasPictures</c>.</summary>
-    OnlyWithColoringPictures,
 }
 
 /// <summary>One row of the mission table: the mission number the reporters use and what the row holds.</summary>
@@ -64,7 +61,7 @@ public static class MissionTable
         new(12, "MisijaKokoskeUhvati", Z, 20, 4, "catch-the-chicken: run end (catches, 12)"),
         new(13, "MisijaBurger", J, 1, 2, "kitchen: fast food 0 eaten (1, 13)"),
         new(14, "MisijaIksOksSrednje", J, 1, 3, "tic-tac-toe: win on Medium (1, 14)"),
-        new(15, "MisijaNalepnica", J, 1, 2, "coloring book: sticker placed (1, 15)", MissionAvailability.OnlyWithColoringPictures),
+        new(15, "MisijaNalepnica", J, 1, 2, "coloring book: sticker placed (1, 15)"),
         new(16, "MisijaFarba4", J, 1, 3, "salon: fur dye 4 applied (1, 16)"),
         new(17, "MisijaMajmunSmanji", J, 1, 3, "monkeys: shrinking hit (1, 17)"),
         new(18, "MisijaOdecaStudent", J, 1, 4, "wardrobe: outfit line 1 in use when leaving (1, 18)"),
@@ -76,7 +73,7 @@ public static class MissionTable
         new(24, "MisijaSkokNovcici", Z, 50, 4, "jump game: run end (coins, 24)"),
         new(25, "MisijaCrveneRukeDrug", Z, 50, 4, "red hands: match end (10, 25)"),
         new(26, "MisijaMazenje20", J, 1, 3, "living room: belly petting of 20 s or more (1, 26)"),
-        new(27, "MisijaVodeneBoje", J, 1, 2, "coloring book: watercolour stroke (1, 27)", MissionAvailability.OnlyWithColoringPictures),
+        new(27, "MisijaVodeneBoje", J, 1, 2, "coloring book: watercolour stroke (1, 27)"),
         new(28, "MisijaSkokPlatforme", Z, 50, 3, "jump game: falling contact with a plain platform (1, 28)"),
         new(29, "MisijaZmijaRaste", Z, 25, 4, "snake: ordinary food eaten (1, 29)"),
         new(30, "MisijaFarba8", J, 1, 3, "salon: fur dye 8 applied (1, 30)"),
@@ -97,7 +94,7 @@ public static class MissionTable
         new(45, "MisijaMazenje30", J, 1, 4, "living room: belly petting of 30 s or more (1, 45)"),
         new(46, "MisijaIksOksTesko", J, 1, 5, "tic-tac-toe: win on Hard (1, 46)"),
         new(47, "MisijaSpikesBombone", Z, 20, 4, "spikes: run end (candies, 47)"),
-        new(48, "MisijaBojankaGotova", J, 1, 4, "coloring book: share screen shown for a finished picture (1, 48)", MissionAvailability.OnlyWithColoringPictures),
+        new(48, "MisijaBojankaGotova", J, 1, 4, "coloring book: share screen shown for a finished picture (1, 48)"),
         new(49, "MisijaCrveneRukeIgra", Z, 3, 3, "red hands: match end (1, 49)"),
         new(50, "MisijaPaziIgra", Z, 3, 3, "watch-out: run finished (1, 50)"),
         new(51, "MisijaSkokPoeni3", Z, 5000, 6, "jump game: run end (points, 51)"),
@@ -116,7 +113,7 @@ public static class MissionTable
         new(64, "MisijaHotDog", J, 1, 3, "kitchen: fast food 3 eaten (1, 64)"),
         new(65, "MisijaZombiNovcici", Z, 50, 4, "zombie smash: run finished (coins, 65)"),
         new(66, "MisijaSkokVideo", J, 1, 3, "jump game: run finished after a watched video (1, 66)", MissionAvailability.OnlyWithVideo),
-        new(67, "MisijaBojankaDeli", J, 1, 4, "coloring book: picture shared (1, 67)", MissionAvailability.OnlyWithColoringPictures),
+        new(67, "MisijaBojankaDeli", J, 1, 4, "coloring book: picture shared (1, 67)"),
         new(68, "MisijaKupanje3", Z, 3, 4, "bath: rinse after soaping a dirty pet (1, 68)"),
         new(69, "MisijaSkokPoeni4", Z, 10000, 7, "jump game: run end (points, 69)"),
         new(70, "MisijaFarba9", J, 1, 4, "salon: fur dye 9 or 10 applied (1, 70)"),
@@ -127,7 +124,7 @@ public static class MissionTable
         new(75, "MisijaKupanje5", Z, 5, 5, "bath: rinse after soaping a dirty pet (1, 75)"),
         new(76, "MisijaSkokIgra", Z, 5, 4, "jump game: run finished (1, 76)"),
         new(77, "MisijaOdecaPrinceza", J, 1, 5, "wardrobe: outfit line 4 in use when leaving (1, 77)"),
-        new(78, "MisijaBojankaKupi", J, 1, 4, "coloring book: a priced picture bought (1, 78)", MissionAvailability.OnlyWithColoringPictures),
+        new(78, "MisijaBojankaKupi", J, 1, 4, "coloring book: a priced picture bought (1, 78)"),
         new(79, "MisijaZombiMajstor", Z, 500, 7, "zombie smash: run finished (score, 79)"),
         new(80, "MisijaKuhinjaMint", J, 1, 5, "kitchen decor: category 1 element 1 with category 0 element 5 (1, 80)"),
         new(81, "MisijaKrpeljLavirint", J, 1, 4, "tick maze: tick pulled out (1, 81)"),
@@ -142,7 +139,7 @@ public static class MissionTable
         new(90, "MisijaSpikesIgra", Z, 5, 4, "spikes: run end (1, 90)"),
         new(91, "MisijaZabeBogatstvo", Z, 150, 6, "tap-the-colour: run end (coins, 91)"),
         new(92, "MisijaSkokPoeni5", Z, 20000, 8, "jump game: run end (points, 92)"),
-        new(93, "MisijaBojankaPosebna", J, 1, 4, "coloring book: painting picture 10 or 14 (1, 93)", MissionAvailability.OnlyWithColoringPictures),
+        new(93, "MisijaBojankaPosebna", J, 1, 4, "coloring book: painting picture 10 or 14 (1, 93)"),
         new(94, "MisijaFlappyDaleko", Z, 100, 6, "flappy: run end (points, 94)"),
         new(95, "MisijaNosa", Z, 3, 4, "bathroom: back from the toilet (1, 95)"),
         new(96, "MisijaSisanje", J, 1, 4, "salon: haircut finished (1, 96)"),

@@ -95,17 +95,14 @@ public class MissionTableTests : GameTest
     }
 
     [Fact]
-    public void Only_the_video_tutorial_and_coloring_book_missions_are_held_out_of_play()
+    public void Only_the_video_and_tutorial_missions_are_held_out_of_play()
     {
         var wait = MissionTable.Rows.Where(r => r.Availability != MissionAvailability.Always).Select(r => (r.Mission, r.Availability));
 
         Assert.Equal(new[]
         {
-            (-1, MissionAvailability.OnlyInTutorial), (8, MissionAvailability.OnlyWithVideo), (15, MissionAvailability.OnlyWithColoringPictures),
-            (27, MissionAvailability.OnlyWithColoringPictures), (33, MissionAvailability.OnlyWithVideo),
-            (48, MissionAvailability.OnlyWithColoringPictures), (66, MissionAvailability.OnlyWithVideo),
-            (67, MissionAvailability.OnlyWithColoringPictures), (78, MissionAvailability.OnlyWithColoringPictures),
-            (89, MissionAvailability.OnlyWithVideo), (93, MissionAvailability.OnlyWithColoringPictures),
+            (-1, MissionAvailability.OnlyInTutorial), (8, MissionAvailability.OnlyWithVideo), (33, MissionAvailability.OnlyWithVideo),
+            (66, MissionAvailability.OnlyWithVideo), (89, MissionAvailability.OnlyWithVideo),
         }, wait);
     }
 }
