@@ -85,8 +85,8 @@ public class PlaythroughTests
 
     // ---- the tutorial's stretches, each from the step it begins at ----
 
-    /// <summary>From the first bubble to the pet asleep after the lamp (steps 1 to 15).</summary>
-    private void ToSleep()
+    /// <summary>From the first bubble to the pet asleep after the lamp (steps 1 to 15), or only until the costume is on.</summary>
+    private void ToSleep(bool untilTheCostume = false)
     {
         Assert.Equal(1, Step);
         Pet(6);
@@ -122,6 +122,7 @@ public class PlaythroughTests
         Assert.Equal(11, Step);
         FollowHand("btnSelect");
         Assert.Equal(12, Step);
+        if (untilTheCostume) return;
         FollowHand("btnExit");
         Seconds(1);
         Assert.Equal(13, Step);
@@ -197,9 +198,10 @@ public class PlaythroughTests
     }
 
     // Closing the game at each stretch's end; the next start goes on from where it can.
-    public enum ClosedAt { Asleep, OnTheLevelUp, AtTheGames, AfterTheEnd }
+    public enum ClosedAt { InTheWardrobe, Asleep, OnTheLevelUp, AtTheGames, AfterTheEnd }
 
     [Theory]
+    [InlineData(ClosedAt.InTheWardrobe)]
     [InlineData(ClosedAt.Asleep)]
     [InlineData(ClosedAt.OnTheLevelUp)]
     [InlineData(ClosedAt.AtTheGames)]
@@ -213,8 +215,8 @@ public class PlaythroughTests
             {
                 _house.Enter();
                 Seconds(1);
-                ToSleep();
-                if (closedAt != ClosedAt.Asleep)
+                ToSleep(untilTheCostume: closedAt == ClosedAt.InTheWardrobe);
+                if (closedAt > ClosedAt.Asleep)
                 {
                     WakeToLevelUp();
                     if (closedAt != ClosedAt.OnTheLevelUp)
@@ -235,6 +237,7 @@ public class PlaythroughTests
                 Assert.Equal(closedAt != ClosedAt.AfterTheEnd, _house.Tutorijal.GameObject.ActiveSelf);
                 switch (closedAt)
                 {
+                    case ClosedAt.InTheWardrobe:
                     case ClosedAt.Asleep:
                         // Nothing the tutorial gives for good was given: it starts again, the pet awake in the living room.
                         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
