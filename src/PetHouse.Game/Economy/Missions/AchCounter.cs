@@ -70,6 +70,7 @@ public sealed class AchCounter : Component, PetHouse.Game.Pet.Needs.IMissionRepo
         {
             MissionAvailability.OnlyWithVideo => Konstante.imaVideoReklame,
             MissionAvailability.OnlyInTutorial => TutorijalGlavnaScena.tutorijalAktivan,
+            MissionAvailability.NotInGameYet => false,
             _ => true,
         };
     }

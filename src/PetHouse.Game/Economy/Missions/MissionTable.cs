@@ -23,6 +23,9 @@ public enum MissionAvailability
 
     /// <summary>Reported only by the first-run tutorial.</summary>
     OnlyInTutorial,
+
+    /// <summary>Reported by a tool the game does not have yet (the watercolour brush, the photo sharing, the talking pet).</summary>
+    NotInGameYet,
 }
 
 /// <summary>One row of the mission table: the mission number the reporters use and what the row holds.</summary>
@@ -73,7 +76,7 @@ public static class MissionTable
         new(24, "MisijaSkokNovcici", Z, 50, 4, "jump game: run end (coins, 24)"),
         new(25, "MisijaCrveneRukeDrug", Z, 50, 4, "red hands: match end (10, 25)"),
         new(26, "MisijaMazenje20", J, 1, 3, "living room: belly petting of 20 s or more (1, 26)"),
-        new(27, "MisijaVodeneBoje", J, 1, 2, "coloring book: watercolour stroke (1, 27)"),
+        new(27, "MisijaVodeneBoje", J, 1, 2, "coloring book: watercolour stroke (1, 27)", MissionAvailability.NotInGameYet),
         new(28, "MisijaSkokPlatforme", Z, 50, 3, "jump game: falling contact with a plain platform (1, 28)"),
         new(29, "MisijaZmijaRaste", Z, 25, 4, "snake: ordinary food eaten (1, 29)"),
         new(30, "MisijaFarba8", J, 1, 3, "salon: fur dye 8 applied (1, 30)"),
@@ -86,7 +89,7 @@ public static class MissionTable
         new(37, "MisijaSkokPoeni2", Z, 2000, 5, "jump game: run end (points, 37)"),
         new(38, "MisijaMajmunBomba", J, 1, 3, "monkeys: a bomb hits a monkey (1, 38)"),
         new(39, "MisijaSalonSusenje", J, 1, 4, "salon: dried after soap and shower (1, 39)"),
-        new(40, "MisijaSlikaKlovn", J, 1, 5, "photo gallery: share with funny costume 7 in use (1, 40)"),
+        new(40, "MisijaSlikaKlovn", J, 1, 5, "photo gallery: share with funny costume 7 in use (1, 40)", MissionAvailability.NotInGameYet),
         new(41, "MisijaSpavacaZvezde", J, 1, 5, "bedroom decor: category 0 element 1 with category 8 element 6 (1, 41)"),
         new(42, "MisijaGlavaBup", Z, 15, 3, "pet: head tap (1, 42)"),
         new(43, "MisijaBurgeri", Z, 5, 4, "kitchen: fast food 0 eaten (1, 43)"),
@@ -132,7 +135,7 @@ public static class MissionTable
         new(83, "MisijaOdecaBalet", J, 1, 5, "wardrobe: outfit line 5 in use when leaving (1, 83)"),
         new(84, "MisijaZabeNovcici", Z, 50, 4, "tap-the-colour: run end (coins, 84)"),
         new(85, "MisijaVoce", Z, 5, 4, "kitchen: any fruit eaten (1, 85)"),
-        new(86, "MisijaPrica", Z, 3, 4, "talk-back: the pet talked back (1, 86)"),
+        new(86, "MisijaPrica", Z, 3, 4, "talk-back: the pet talked back (1, 86)", MissionAvailability.NotInGameYet),
         new(87, "MisijaUzina3", R, 3, 5, "subtasks: fast food 1 (1, 1), sweet 0 (1, 2), drink 1 (1, 3)"),
         new(88, "MisijaMajmunPogodak", Z, 30, 5, "monkeys: ordinary hit (1, 88)"),
         new(89, "MisijaZombiVideo", J, 1, 3, "zombie smash: watched video (1, 89)", MissionAvailability.OnlyWithVideo),

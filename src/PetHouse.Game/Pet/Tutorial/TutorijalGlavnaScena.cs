@@ -66,6 +66,29 @@ public sealed class TutorijalGlavnaScena : Component
         if (tutorijalGlavnaSkripta == this) tutorijalGlavnaSkripta = null;
     }
 
+    /// <summary>The last step a tutorial cut short by closing the game reached, or 0 when none was cut short.</summary>
+    public static int SavedStep
+    {
+        get
+        {
+            int korak = PlayerPrefs.GetInt(SaveKeys.TutorialStep, 0);
+            return korak is >= 1 and < LastStep ? korak : 0;
+        }
+    }
+
+    /// <summary>A tutorial was begun and the game closed before its end.</summary>
+    public static bool Unfinished => SavedStep > 0;
+
+    public const int LastStep = 27;
+
+    // Where a tutorial cut short goes on: from the start while nothing it gives for good has been given; once the
+    // level has been raised, from the missions (the tutorial's mission is done already or is reported again,
+    // which counts once); once its reward has been taken, from the games.
+    public const int LevelGiven = 19, LevelShown = 20, MissionShown = 22, RewardTaken = 24;
+
+    /// <summary>Seconds after the start by which the house has put its missions in play.</summary>
+    public const float MissionsInPlay = 1.5f;
+
     protected override void OnStart()
     {
         tutorijalAktivan = true;
@@ -73,8 +96,31 @@ public sealed class TutorijalGlavnaScena : Component
         energije ??= GameObject.FindFirst<KontrolaEnergija>();
         kontrolaProtoka ??= GameObject.FindFirst<KontrolaProtokaKrozEkrane>();
         levelKont ??= GameObject.FindFirst<LevelKontroler>();
-        Korak(1, 0, 0, 1);
-        Bubble(0);
+        int saved = SavedStep;
+        if (saved >= RewardTaken)
+        {
+            Log.Info($"the tutorial was closed at step {saved}: it goes on from the games");
+            PokazujeNaMiniGamesTutorijal();
+        }
+        else if (saved >= LevelShown)
+        {
+            Log.Info($"the tutorial was closed at step {saved}: it goes on from the missions");
+            Korak(MissionShown, 16, 14, 0);
+            // The house puts its missions in play a moment after it opens; the tutorial's own is reported then.
+            Invoke(nameof(PrijaviMisijuTutorijala), MissionsInPlay);
+        }
+        else if (saved == LevelGiven)
+        {
+            // Closed in the moment between the wake and the level-up: the level-up comes now.
+            Log.Info("the tutorial was closed before its level-up: the level-up comes now");
+            ZavrshioSeSkip();
+        }
+        else
+        {
+            if (saved > 0) Log.Info($"the tutorial was closed at step {saved}: it starts again");
+            Korak(1, 0, 0, 1);
+            Bubble(0);
+        }
     }
 
     // Any press hides the hand so it never covers what the finger is doing; it comes back half a second after
@@ -193,9 +239,13 @@ public sealed class TutorijalGlavnaScena : Component
     /// <summary>The thanks dialog is gone: the tutorial's own mission is done, and the hand goes to the missions.</summary>
     public void ZatvorioEarlyBirdDijalogTutorijal()
     {
-        Korak(22, 16, 14, 0);
-        GameObject.Find(AchCounter.ObjectName)?.GetComponent<IMissionReporter>()?.IspunjenZadatak(TutorialMission, MissionAmount, MissionTask);
+        Korak(MissionShown, 16, 14, 0);
+        PrijaviMisijuTutorijala();
     }
+
+    /// <summary>Reports the tutorial's own mission (a second report of a done mission counts for nothing).</summary>
+    public void PrijaviMisijuTutorijala() =>
+        GameObject.Find(AchCounter.ObjectName)?.GetComponent<IMissionReporter>()?.IspunjenZadatak(TutorialMission, MissionAmount, MissionTask);
 
     public void OtvorioMisijeTutorijal() => Korak(23, 17, 15, 0);
     public void UzeoDijamanteTutorijal() => Korak(24, 18, 16, 0);
@@ -214,7 +264,7 @@ public sealed class TutorijalGlavnaScena : Component
     /// </summary>
     public void ZavrsioMiniGamesTutorijal()
     {
-        Korak(27, Nothing, Nothing, Nothing);
+        Korak(LastStep, Nothing, Nothing, Nothing);
         tutorijalAktivan = false;
         if (energije != null)
         {
@@ -258,6 +308,7 @@ public sealed class TutorijalGlavnaScena : Component
         stanjeRuka = ruka;
         stanjeBlokeri2D = blocker2D;
         stanjeBlokeri3D = blocker3D;
+        if (tutorijalAktivan) PlayerPrefs.SetInt(SaveKeys.TutorialStep, korak);
         Log.Info($"Tutorijal korak {korak}: ruka {ruka}, 2D {blocker2D}, 3D {blocker3D}");
         PodesiStanja();
     }

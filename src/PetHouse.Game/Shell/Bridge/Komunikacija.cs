@@ -66,12 +66,18 @@ public sealed class Komunikacija : Component
         if (instance == this) instance = null;
     }
 
-    /// <summary>First-start defaults: the tutorial runs on the first start only, even if the app closes early.</summary>
+    /// <summary>
+    /// First-start defaults: the tutorial runs on the first start, and again at a later start only when the game
+    /// was closed before it ended (it then goes on from where it can, see <see cref="TutorijalGlavnaScena"/>).
+    /// </summary>
     public void PodesiNaPocetku()
     {
         if (PlayerPrefs.HasKey(SaveKeys.FirstStart))
         {
-            TutorijalGlavnaScena.tutorijalAktivan = false;
+            bool unfinished = TutorijalGlavnaScena.Unfinished;
+            TutorijalGlavnaScena.tutorijalAktivan = unfinished;
+            // The tutorial is shown only when the house opens in the living room: a pet left asleep wakes for it.
+            if (unfinished) PlayerPrefs.SetString(SaveKeys.LeftAsleep, "ne");
             return;
         }
         TutorijalGlavnaScena.tutorijalAktivan = true;

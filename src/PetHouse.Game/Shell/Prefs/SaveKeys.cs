@@ -60,6 +60,8 @@ public static class SaveKeys
     public const string NotificationsOn = "NotificationOn";
     public const string Session = "Sesija";
     public const string FirstStart = "PrviPut";
+    /// <summary>The main tutorial's last step while it runs, so a run cut short by closing can go on at the next start.</summary>
+    public const string TutorialStep = "TutorijalKorak";
     public const string FirstEntryTime = "VremePrvogUlaza";
     public const string AgeUnder = "AgeSettedUnder";
     public const string IntroShown = "BioIntro";

@@ -95,14 +95,15 @@ public class MissionTableTests : GameTest
     }
 
     [Fact]
-    public void Only_the_video_and_tutorial_missions_are_held_out_of_play()
+    public void Only_the_video_tutorial_and_not_yet_reportable_missions_are_held_out_of_play()
     {
         var wait = MissionTable.Rows.Where(r => r.Availability != MissionAvailability.Always).Select(r => (r.Mission, r.Availability));
 
         Assert.Equal(new[]
         {
-            (-1, MissionAvailability.OnlyInTutorial), (8, MissionAvailability.OnlyWithVideo), (33, MissionAvailability.OnlyWithVideo),
-            (66, MissionAvailability.OnlyWithVideo), (89, MissionAvailability.OnlyWithVideo),
+            (-1, MissionAvailability.OnlyInTutorial), (8, MissionAvailability.OnlyWithVideo), (27, MissionAvailability.NotInGameYet),
+            (33, MissionAvailability.OnlyWithVideo), (40, MissionAvailability.NotInGameYet), (66, MissionAvailability.OnlyWithVideo),
+            (86, MissionAvailability.NotInGameYet), (89, MissionAvailability.OnlyWithVideo),
         }, wait);
     }
 }

@@ -18,10 +18,13 @@ namespace PetHouse.Game.Tests.Pet.Tutorial;
 /// </summary>
 public sealed class HouseWithTutorial : IDisposable
 {
-    public HouseWithTutorial(bool prviPut = true, int sirina = 1280, int visina = 720)
+    /// <param name="asBuilt">The house exactly as the game builds it, with no objects swapped.</param>
+    public HouseWithTutorial(bool prviPut = true, int sirina = 1280, int visina = 720, bool asBuilt = false, string? folder = null)
     {
         Log.WriteToStandardError = false;
-        Folder = Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
+        Folder = folder ?? Path.Combine(Path.GetTempPath(), "pethouse-tut-" + Guid.NewGuid().ToString("N"));
+        _asBuilt = asBuilt;
+        _ownsFolder = folder == null;
         Lines = new LogCapture();
         Host = new HeadlessHost(new HeadlessOptions
         {
@@ -33,7 +36,7 @@ public sealed class HouseWithTutorial : IDisposable
             ScreenHeight = visina,
         });
         Runtime.MakeCurrent();
-        Runtime.Scenes.Register(GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = WithTutorial } : d));
+        Runtime.Scenes.Register(asBuilt ? GameScenes.All() : GameScenes.All().Select(d => d.BuildIndex == GameScenes.MainScene ? d with { Build = WithTutorial } : d));
         Runtime.Rendering.DefaultFont = Runtime.Resources.Load<Font>(GameScenes.DefaultFontPath);
         if (!prviPut) PlayerPrefs.SetString(SaveKeys.FirstStart, "sad");
         // The bridge's start-up in the first scene, without the rest of that scene.
@@ -42,6 +45,8 @@ public sealed class HouseWithTutorial : IDisposable
         most.AddComponent<Komunikacija>().PodesiNaPocetku();
         GameObject.DestroyImmediate(most);
     }
+
+    private readonly bool _asBuilt, _ownsFolder;
 
     public HeadlessHost Host { get; }
     public GameRuntime Runtime => Host.Runtime;
@@ -60,6 +65,11 @@ public sealed class HouseWithTutorial : IDisposable
         Runtime.MakeCurrent();
         Ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
         Energije = GameObject.FindFirst<KontrolaEnergija>()!;
+        if (_asBuilt)
+        {
+            Tutorijal = Ruter.Tutorijal!.GetComponent<TutorijalGlavnaScena>()!;
+            Bubbles = Ruter.kontrolaBubbles!;
+        }
         Host.Step(frames);
     }
 
@@ -112,10 +122,17 @@ public sealed class HouseWithTutorial : IDisposable
         router.Tutorijal = Tutorijal.GameObject;
     }
 
+    /// <summary>Closes the game as the window's close does: quit is broadcast and the store saved.</summary>
+    public void Close()
+    {
+        Runtime.Quit();
+    }
+
     public void Dispose()
     {
         Host.Dispose();
         Lines.Dispose();
+        if (!_ownsFolder) return; // a folder handed in outlives this start
         try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
     }
 }
