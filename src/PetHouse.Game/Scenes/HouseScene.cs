@@ -20,6 +20,7 @@ using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Offers;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Dialogs.Notices;
 using PetHouse.Game.Ui.Kit;
@@ -95,6 +96,7 @@ public static class HouseScene
         RoomSetBuilder.LinkClosing(room, clicks);
         var settings = SettingsBuilder.Build(new SettingsLinks(hudKamera, zvuk, router));
         var shops = ShopsBuilder.Build(new ShopsLinks(hudKamera, zvuk, router, balance, dailyRewards.Kontrola, links));
+        var newsletter = NewsletterBuilder.Build(hudKamera, zvuk, router, links);
         var slots = SaveSlotsBuilder.Build(new SaveSlotsLinks(hudKamera, zvuk, router, links, GameScenes.FirstScene));
         RouterBuilder.RegisterPanels(router, clicks, new Dictionary<int, GameObject>
         {
@@ -106,6 +108,9 @@ public static class HouseScene
             [PanelIndex.Privacy] = settings.Privacy.GameObject,
             [PanelIndex.SaveGame] = slots.Save.GameObject,
             [PanelIndex.ChestShop] = shops.Chests.GameObject,
+            [PanelIndex.CoinShop] = shops.Coins.GameObject,
+            [PanelIndex.DiamondShop] = shops.Diamonds.GameObject,
+            [PanelIndex.Subscribe] = newsletter.Form.GameObject,
             [PanelIndex.LoadGame] = slots.Load.GameObject,
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
@@ -120,6 +125,9 @@ public static class HouseScene
         {
             [Slotovi.ErrorRecording] = slots.Error.GameObject,
             [Slotovi.PurchasePremium] = shops.ChestDialog.GameObject,
+            [Slotovi.FollowPonude] = shops.Follow.GameObject,
+            [Slotovi.SharePonude] = shops.Share.GameObject,
+            [Slotovi.Subscribe] = newsletter.Thanks.GameObject,
             [Slotovi.SuccessfullyRecorded] = slots.Success.GameObject,
             [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
@@ -162,6 +170,10 @@ public static class HouseScene
         WardrobeBuilder.Install(router, new WardrobeLinks(router, wardrobe, room.Pet, hudKamera, zvuk, balance, clicks, locked));
         if (room.Pet is { } groomed)
             SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links);
+
+        // The decor last: it lays itself over the rooms' pictures and takes the decor screens' places.
+        DecorRoomBuilder.Install(decor, router.ekrani3d);
+        DecorScreenBuilder.Install(decor, new DecorScreenLinks(router, hudKamera, zvuk, balance));
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>
