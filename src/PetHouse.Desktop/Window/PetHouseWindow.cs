@@ -29,7 +29,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     // once uploaded, and it is read back from the disk cache should the GPU copy go. The GPU budget holds what a
     // round of the house's rooms and panels shows, so going round them uploads nothing again.
     private const long RasterMemoryBudget = 16L * 1024 * 1024;
-    private const long GpuRasterBudget = 64L * 1024 * 1024;
+    private const long GpuRasterBudget = 96L * 1024 * 1024;
     private const int MaxReportedErrors = 5;
 
     private readonly LaunchOptions _options;
