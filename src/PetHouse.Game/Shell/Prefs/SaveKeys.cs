@@ -82,6 +82,9 @@ public static class SaveKeys
 
     // The arcade mini-games: best scores, the spikes game's last score, how-to flags, the control scheme.
     public const string FlappyBest = "HighScoreFlappy";
+    public const string ConnectBest = "ConnectHighScore";
+    // The match-3 level to play next; deleted when the game is left, so each visit starts at level 1.
+    public const string ConnectOpenLevel = "OpenLevel";
     public const string TapTheColourBest = "scoreTapTheColor";
     public const string SnakeBest = "highscoreZmija";
     public const string WatchOutBest = "HighScoreWatch";
