@@ -7,15 +7,45 @@ namespace PetHouse.Desktop;
 /// Keeps the C heap from holding on to memory it no longer uses. Skia's decoding and drawing and the software GL's
 /// textures allocate picture-sized blocks that come and go as screens open and close; glibc's allocator raises
 /// its threshold for giving such blocks their own mapping after the first is freed, and from then on keeps them in
-/// a heap that only grows. A fixed threshold gives each large block back to the system when it is freed.
+/// a heap that only grows. A fixed threshold gives each large block back to the system when it is freed, and
+/// the pages of freed small blocks are handed back now and then (<see cref="TrimNowAndThen"/>).
 /// </summary>
 internal static partial class NativeMemory
 {
     private const int MmapThreshold = -3; // M_MMAP_THRESHOLD
     private const int LargeBlockBytes = 128 * 1024;
 
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
+    private static Timer? _trimmer;
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int MallOpt(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
+    /// <summary>
+    /// Hands the free pages inside the C heap back to the system every few seconds, on a pool thread: screens
+    /// opened and closed leave it full of holes (Skia's and the GL's small blocks) that it would otherwise keep.
+    /// </summary>
+    public static void TrimNowAndThen()
+    {
+        if (!OperatingSystem.IsLinux() || _trimmer != null) return;
+        _trimmer = new Timer(_ => Trim(), null, TrimEvery, TrimEvery);
+    }
+
+    private static void Trim()
+    {
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _trimmer?.Dispose();
+            Log.Info($"the C heap cannot be trimmed here: {e.Message}");
+        }
+    }
 
     public static void ReturnLargeBlocks()
     {

@@ -57,6 +57,7 @@ internal static class Program
 
         try
         {
+            NativeMemory.TrimNowAndThen();
             var warmup = Warmup.Start(ResourceLibrary.DefaultRoot);
             using var window = new PetHouseWindow(options, dataFolder, warmup, bounds);
             window.Run();

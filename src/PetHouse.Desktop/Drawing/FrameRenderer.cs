@@ -382,7 +382,16 @@ internal sealed class FrameRenderer : IDisposable
             slot.Scale = wanted;
             ArtTime += Stopwatch.GetElapsedTime(started);
         }
-        var gpuRaster = Textures.ForRaster(image);
+        var gpuRaster = Textures.ForRaster(image, releasePixels: true);
+        if (gpuRaster == null && image.PixelsReleased)
+        {
+            // Its GPU copy went, and with it the only pixels: read or draw the picture again.
+            long started = Stopwatch.GetTimestamp();
+            image = _rasters.Get(sprite, wanted, needPixels: true);
+            slot.Image.SetTarget(image);
+            ArtTime += Stopwatch.GetElapsedTime(started);
+            gpuRaster = Textures.ForRaster(image, releasePixels: true);
+        }
         if (gpuRaster == null) return null;
         var b = image.Bounds;
         if (b.Width <= 0 || b.Height <= 0) return null;
@@ -475,7 +484,15 @@ internal sealed class FrameRenderer : IDisposable
         long started = Stopwatch.GetTimestamp();
         var image = _text.Render(command.Text.Text, placement.Style);
         TextTime += Stopwatch.GetElapsedTime(started);
-        var texture = Textures.ForRaster(image);
+        var texture = Textures.ForRaster(image, releasePixels: true);
+        if (texture == null && image.PixelsReleased)
+        {
+            // Its GPU copy went, and with it the only pixels: draw the text again.
+            started = Stopwatch.GetTimestamp();
+            image = _text.Render(command.Text.Text, placement.Style, needPixels: true);
+            TextTime += Stopwatch.GetElapsedTime(started);
+            texture = Textures.ForRaster(image, releasePixels: true);
+        }
         if (texture == null) return;
 
         var r = placement.PictureRect(image.Bounds);

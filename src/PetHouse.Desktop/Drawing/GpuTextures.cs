@@ -89,8 +89,13 @@ internal sealed class GpuTextures : IDisposable
         }
     }
 
-    /// <summary>A premultiplied raster on the GPU; null for an empty one.</summary>
-    public Texture2D? ForRaster(RasterImage image)
+    /// <summary>
+    /// A premultiplied raster on the GPU; null for an empty one, or for one whose pixels were released and whose
+    /// copy here is gone (the caller asks for the picture again). With <paramref name="releasePixels"/> the
+    /// image's own pixels are dropped once copied here: under a software GL the copy is in ordinary memory too, and
+    /// the caches can give the picture again (from disk, or drawn) should it be needed after this copy goes.
+    /// </summary>
+    public Texture2D? ForRaster(RasterImage image, bool releasePixels = false)
     {
         if (image.IsEmpty) return null;
         if (_rasters.TryGetValue(image, out var slot))
@@ -98,6 +103,7 @@ internal sealed class GpuTextures : IDisposable
             slot.LastUsed = _frame;
             return slot.Texture;
         }
+        if (image.PixelsReleased) return null;
         if (image.Width > MaxSize || image.Height > MaxSize)
         {
             Log.Warning($"a {image.Width}x{image.Height} picture is larger than the GPU takes ({MaxSize}); it is not drawn");
@@ -105,6 +111,7 @@ internal sealed class GpuTextures : IDisposable
         }
         var texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
         texture.SetData(image.Pixels);
+        if (releasePixels) image.ReleasePixels();
         slot = new RasterSlot(texture) { LastUsed = _frame };
         _rasters[image] = slot;
         RasterBytes += image.ByteSize;

@@ -106,7 +106,7 @@ internal sealed class ToastOverlay : IToastDisplay
             WrapWidth = 0,
         };
         if (TextRasterizer.Measure(message, style).Width > MaxTextWidth * scale) style = style with { WrapWidth = MaxTextWidth * scale };
-        var text = _text.Render(message, style);
+        var text = _text.Render(message, style, needPixels: true); // drawn into the toast's own picture
         if (text.IsEmpty) return null;
 
         var tb = text.Bounds;

@@ -25,10 +25,11 @@ namespace PetHouse.Desktop.Window;
 /// </summary>
 internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
 {
-    // Drawn pictures also wait on disk, where a read costs far less than keeping them twice (here and on the GPU):
-    // a small memory cache is enough for what a screen change asks again at once.
+    // A picture lives once, on the GPU (under a software GL that is ordinary memory): its own pixels are dropped
+    // once uploaded, and it is read back from the disk cache should the GPU copy go. The GPU budget holds what a
+    // round of the house's rooms and panels shows, so going round them uploads nothing again.
     private const long RasterMemoryBudget = 16L * 1024 * 1024;
-    private const long GpuRasterBudget = 48L * 1024 * 1024;
+    private const long GpuRasterBudget = 96L * 1024 * 1024;
     private const int MaxReportedErrors = 5;
 
     private readonly LaunchOptions _options;

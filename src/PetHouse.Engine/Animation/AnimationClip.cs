@@ -37,12 +37,45 @@ public sealed class AnimationClip
     private readonly List<ClipCurve> _curves = new();
     private readonly List<AnimationEvent> _events = new();
     private float? _length;
+    // Curves made the first time anything asks for them (see Deferred), once, on whichever thread asks first.
+    private volatile Action<AnimationClip>? _makeCurves;
+    private Thread? _makingOn;
 
     public AnimationClip(string name = "clip", float? length = null, WrapMode wrapMode = WrapMode.Default)
     {
         Name = name;
         if (length is float l) Length = l;
         WrapMode = wrapMode;
+    }
+
+    /// <summary>
+    /// A clip of a known length whose curves are made by <paramref name="makeCurves"/> the first time they are
+    /// needed, so a library of clips costs nothing until each is played. A clip made this way is safe to share
+    /// between threads; events may be added at once.
+    /// </summary>
+    public static AnimationClip Deferred(string name, float length, WrapMode wrapMode, Action<AnimationClip> makeCurves) =>
+        new(name, length, wrapMode) { _makeCurves = makeCurves };
+
+    /// <summary>False while a deferred clip's curves are still to be made.</summary>
+    public bool CurvesMade => _makeCurves == null;
+
+    private void EnsureCurves()
+    {
+        if (_makeCurves == null || _makingOn == Thread.CurrentThread) return;
+        lock (_curves)
+        {
+            if (_makeCurves is not { } make) return;
+            _makingOn = Thread.CurrentThread;
+            try
+            {
+                make(this);
+            }
+            finally
+            {
+                _makingOn = null;
+                _makeCurves = null;
+            }
+        }
     }
 
     public string Name { get; set; }
@@ -53,6 +86,7 @@ public sealed class AnimationClip
         get
         {
             if (_length is float set) return set;
+            EnsureCurves();
             float end = 0f;
             foreach (var c in _curves) end = MathF.Max(end, c.Duration);
             foreach (var e in _events) end = MathF.Max(end, e.Time);
@@ -70,7 +104,14 @@ public sealed class AnimationClip
         set => WrapMode = value ? WrapMode.Loop : WrapMode.Once;
     }
 
-    public IReadOnlyList<ClipCurve> Curves => _curves;
+    public IReadOnlyList<ClipCurve> Curves
+    {
+        get
+        {
+            EnsureCurves();
+            return _curves;
+        }
+    }
 
     /// <summary>The events in time order.</summary>
     public IReadOnlyList<AnimationEvent> Events => _events;
@@ -80,6 +121,7 @@ public sealed class AnimationClip
     public AnimationClip Add(ClipCurve curve)
     {
         ArgumentNullException.ThrowIfNull(curve);
+        EnsureCurves(); // a curve added later goes after the deferred ones
         _curves.Add(curve);
         return this;
     }

@@ -76,8 +76,16 @@ internal static class WavDecoder
         int frames = dataSize / blockAlign;
         if (frames == 0) return "no samples";
 
-        var samples = new float[frames * channels];
-        var data = span.Slice(dataAt, frames * blockAlign);
+        // The header is checked now; the samples are converted the first time the clip is played (a game loads
+        // every sound it may make when a scene is built).
+        int start = dataAt, count = frames * channels;
+        clip = AudioClip.Deferred(name, frames, channels, rate, () => Convert(bytes.AsSpan(start, frames * blockAlign), count, format, bits, bytesPerSample));
+        return null;
+    }
+
+    private static float[] Convert(ReadOnlySpan<byte> data, int count, int format, int bits, int bytesPerSample)
+    {
+        var samples = new float[count];
         for (int i = 0; i < samples.Length; i++)
         {
             var s = data.Slice(i * bytesPerSample, bytesPerSample);
@@ -92,8 +100,7 @@ internal static class WavDecoder
             };
             samples[i] = float.IsFinite(value) ? value : 0f;
         }
-        clip = AudioClip.FromSamples(name, samples, channels, rate);
-        return null;
+        return samples;
     }
 
     private static bool Tag(ReadOnlySpan<byte> span, int at, string tag) =>

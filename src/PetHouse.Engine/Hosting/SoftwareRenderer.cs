@@ -243,7 +243,7 @@ public sealed class SoftwareRenderer : IPixelReadback, IDisposable
         }
         var size = command.Size;
         if (!(size.Y > 0f) || !TextPlacement.TryPlace(command, font, quad.HeightPixels / size.Y, tint, out var placement)) return;
-        var raster = _texts.Render(data.Text, placement.Style);
+        var raster = _texts.Render(data.Text, placement.Style, needPixels: true);
         if (raster.IsEmpty) return;
 
         // The quad map takes fractions of the quad from its top left.

@@ -199,4 +199,50 @@ public sealed class ClipTests : AnimationFixture
         Frames(1, 0.3); // jumps 1.25 -> 1.55 over b
         Assert.Equal(["b"], log.Calls);
     }
+    // ---- deferred curves ----
+
+    [Fact]
+    public void A_deferred_clip_makes_its_curves_when_first_played_and_only_once()
+    {
+        int made = 0;
+        var clip = AnimationClip.Deferred("later", 1f, WrapMode.Once, c =>
+        {
+            made++;
+            c.LocalPosition("", (0f, Vector3.Zero), (1f, new Vector3(4, 0, 0)));
+        });
+        var controller = new AnimatorController();
+        controller.AddState("Go", clip);
+        var go = new GameObject("box");
+        go.AddComponent<Animator>(a => a.Controller = controller);
+        Assert.Equal(0, made);
+        Assert.Equal(1f, clip.Length); // known without the curves
+
+        Frames(4); // time 0 .. 0.5
+        Frames(8);
+
+        Assert.Equal(1, made);
+        Assert.True(clip.CurvesMade);
+        Assert.Equal(4f, go.Transform.LocalPosition.X, 3);
+        clip.LocalScale("", (0f, Vector3.One)); // a curve added later goes after the made ones
+        Assert.Equal(2, clip.Curves.Count);
+        Assert.Equal(CurveProperty.LocalScale, clip.Curves[1].Binding.Property);
+    }
+
+    [Fact]
+    public void A_deferred_clip_shared_by_threads_makes_its_curves_once()
+    {
+        int made = 0;
+        var clip = AnimationClip.Deferred("shared", 1f, WrapMode.Loop, c =>
+        {
+            Interlocked.Increment(ref made);
+            Thread.Sleep(20); // long enough for the others to arrive while it is made
+            c.LocalPosition("", (0f, Vector3.Zero), (1f, Vector3.One));
+        });
+
+        var counts = new int[8];
+        Parallel.For(0, counts.Length, i => counts[i] = clip.Curves.Count);
+
+        Assert.Equal(1, made);
+        Assert.All(counts, n => Assert.Equal(1, n));
+    }
 }

@@ -1,4 +1,5 @@
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using static PetHouse.Engine.Tests.Art.PackagedResources;
 
@@ -39,6 +40,29 @@ public sealed class RasterCacheTests : IDisposable
         AssertSamePicture(drawnLayer, second.Get(layer, 1.5f));
         Assert.Equal(new RasterCacheStats(0, 2, 0, 0), second.Stats);
         Assert.Equal(2, Directory.GetFiles(_folder, "*.png").Length);
+    }
+
+    [Theory]
+    [InlineData(true)]  // with its file: read back from disk
+    [InlineData(false)] // memory only: drawn again
+    public void A_picture_whose_pixels_were_released_is_given_again_with_them_when_asked(bool onDisk)
+    {
+        var cache = new RasterCache(onDisk ? _folder : null);
+        var sprite = Sprite.Create(Dog, "head");
+        var held = cache.Get(sprite, 1.5f);
+        var copy = new RasterImage(held.Width, held.Height, (byte[])held.Pixels.Clone(), held.Bounds, held.Scale);
+        long size = held.ByteSize;
+
+        held.ReleasePixels(); // as the window does once the picture is on the GPU
+
+        Assert.True(held.PixelsReleased);
+        Assert.Empty(held.Pixels);
+        Assert.Equal(size, held.ByteSize);
+        Assert.Same(held, cache.Get(sprite, 1.5f)); // still the picture whose GPU copy may be in use
+        var again = cache.Get(sprite, 1.5f, needPixels: true);
+        Assert.False(again.PixelsReleased);
+        AssertSamePicture(copy, again);
+        Assert.Same(again, cache.Get(sprite, 1.5f, needPixels: true));
     }
 
     public static TheoryData<string, Func<VectorArt, RasterCache, RasterImage>> Neighbours => new()

@@ -185,4 +185,22 @@ public class VectorArtTests
         Assert.True(log.Contains("wings"));
         Assert.Null(Dog.GetBounds("wings"));
     }
+    [Fact]
+    public void Recorded_pictures_held_stay_bounded_and_a_dropped_one_draws_the_same_again()
+    {
+        int parts = VectorArt.MaxPictures + 12;
+        var rects = string.Concat(Enumerable.Range(0, parts).Select(i =>
+            $"<rect id=\"r{i}\" x=\"{i % 10 * 10}\" y=\"{i / 10 * 10}\" width=\"8\" height=\"{4 + i % 5}\" fill=\"#{i * 3 % 256:X2}8040\"/>"));
+        var art = VectorArt.FromSvg("many", $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 100 100\">{rects}</svg>")!;
+        var ids = art.ElementIds;
+        var first = art.Rasterize(ids[0], 0.5f);
+
+        foreach (var id in ids) art.Rasterize(id, 0.5f);
+        Assert.Equal(VectorArt.MaxPictures, art.PicturesHeld);
+
+        var again = art.Rasterize(ids[0], 0.5f); // its picture was dropped and is made again
+        Assert.Equal(VectorArt.MaxPictures, art.PicturesHeld);
+        Assert.Equal(first.Bounds, again.Bounds);
+        Assert.Equal(first.Pixels, again.Pixels);
+    }
 }

@@ -32,8 +32,10 @@ public class ClipDecodingTests
         Assert.Equal(channels, clip.Channels);
         Assert.Equal(22050, clip.Frequency);
         Assert.Equal(Ramp.Length / channels, clip.Samples);
+        Assert.False(clip.IsLoaded); // converted when first played, not when loaded
         var read = new float[Ramp.Length];
         Assert.True(clip.GetData(read, 0));
+        Assert.True(clip.IsLoaded);
         for (int i = 0; i < Ramp.Length; i++) Assert.InRange(read[i], Ramp[i] - tolerance, Ramp[i] + tolerance);
     }
 

@@ -42,6 +42,24 @@ public class TextRasterizerTests
         Assert.Equal(4, rasterizer.CachedCount);
     }
 
+    [Fact]
+    public void A_text_whose_pixels_were_released_is_drawn_again_only_when_its_pixels_are_needed()
+    {
+        var rasterizer = new TextRasterizer();
+        var style = Style();
+        var first = rasterizer.Render("Hello", style);
+        var pixels = (byte[])first.Pixels.Clone();
+
+        first.ReleasePixels();
+
+        Assert.Same(first, rasterizer.Render("Hello", style));
+        var again = rasterizer.Render("Hello", style, needPixels: true);
+        Assert.NotSame(first, again);
+        Assert.Equal(pixels, again.Pixels);
+        Assert.Same(again, rasterizer.Render("Hello", style));
+        Assert.Equal(1, rasterizer.CachedCount);
+    }
+
     [Theory]
     [InlineData(TextAlignment.Left)]
     [InlineData(TextAlignment.Center)]

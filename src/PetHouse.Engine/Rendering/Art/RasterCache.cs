@@ -73,19 +73,27 @@ public sealed class RasterCache
     public RasterImage Get(RigLayer layer, float scale, ArtVariant? variant = null) =>
         Get(layer.Bone.Rig.Art, layer.Target, scale, variant);
 
-    /// <summary>What a vector sprite shows (its rig layer, its element or the whole art), in the sprite's colours.</summary>
-    public RasterImage Get(Sprite sprite, float scale)
+    /// <summary>
+    /// What a vector sprite shows (its rig layer, its element or the whole art), in the sprite's colours. With
+    /// <paramref name="needPixels"/>, a picture held in memory whose pixels were released is read or drawn again.
+    /// </summary>
+    public RasterImage Get(Sprite sprite, float scale, bool needPixels = false)
     {
         if (sprite.Art == null) return RasterImage.Empty(System.Numerics.Vector2.Zero, scale);
-        if (sprite.Layer != null) return Get(sprite.Layer, scale, sprite.Variant);
-        if (sprite.ElementId != null) return Get(sprite.Art, sprite.ElementId, scale, sprite.Variant);
-        return Get(sprite.Art, scale, sprite.Variant);
+        if (sprite.Layer != null) return Get(sprite.Layer.Bone.Rig.Art, sprite.Layer.Target, scale, sprite.Variant, needPixels);
+        if (sprite.ElementId != null)
+        {
+            if (sprite.Art.HasElement(sprite.ElementId))
+                return Get(sprite.Art, RasterTarget.Element(sprite.ElementId), scale, sprite.Variant, needPixels);
+            return Get(sprite.Art, sprite.ElementId, scale, sprite.Variant); // logs the missing element
+        }
+        return Get(sprite.Art, RasterTarget.Whole, scale, sprite.Variant, needPixels);
     }
 
     /// <summary>Forgets what is held in memory (the files stay).</summary>
     public void ClearMemory() => _memory.Clear();
 
-    private RasterImage Get(VectorArt art, RasterTarget target, float scale, ArtVariant? variant)
+    private RasterImage Get(VectorArt art, RasterTarget target, float scale, ArtVariant? variant, bool needPixels = false)
     {
         variant ??= ArtVariant.None;
         if (!(scale > 0) || float.IsInfinity(scale)) return art.Render(target, scale, variant); // logs and gives nothing
@@ -93,8 +101,12 @@ public sealed class RasterCache
         string key = $"{art.ContentHash}|{target.Key}|{step}|{variant.Key}";
         if (_memory.TryGet(key, out var image))
         {
-            _memoryHits++;
-            return image;
+            if (!(needPixels && image.PixelsReleased))
+            {
+                _memoryHits++;
+                return image;
+            }
+            _memory.Remove(key);
         }
 
         string? file = FileFor(key);

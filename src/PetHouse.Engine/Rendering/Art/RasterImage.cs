@@ -16,7 +16,7 @@ public sealed class RasterImage
         if (pixels.Length != width * height * 4) throw new ArgumentException("pixel buffer does not match the size", nameof(pixels));
         Width = width;
         Height = height;
-        Pixels = pixels;
+        _pixels = pixels;
         Bounds = bounds;
         Scale = scale;
     }
@@ -27,8 +27,27 @@ public sealed class RasterImage
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Premultiplied RGBA bytes, <c>Width * Height * 4</c> of them. Shared: do not write into it.</summary>
-    public byte[] Pixels { get; }
+    private byte[] _pixels;
+
+    /// <summary>
+    /// Premultiplied RGBA bytes, <c>Width * Height * 4</c> of them (none once <see cref="ReleasePixels"/> dropped
+    /// them). Shared: do not write into it.
+    /// </summary>
+    public byte[] Pixels => _pixels;
+
+    /// <summary>True once the pixels were dropped: the picture lives on only where they were copied to.</summary>
+    public bool PixelsReleased { get; private set; }
+
+    /// <summary>
+    /// Drops the pixels once they are copied where they are drawn from (a GPU texture), so a picture is not kept
+    /// twice. Whoever needs them again asks its cache for the picture with its pixels.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (IsEmpty) return;
+        _pixels = Array.Empty<byte>();
+        PixelsReleased = true;
+    }
 
     /// <summary>The area the pixels cover, in source units (y down).</summary>
     public Rect Bounds { get; }
@@ -38,7 +57,8 @@ public sealed class RasterImage
 
     public bool IsEmpty => Width == 0 || Height == 0;
 
-    public long ByteSize => Pixels.LongLength;
+    /// <summary>The size of the pixels, also after they were released (where they were copied to, they still are).</summary>
+    public long ByteSize => (long)Width * Height * 4;
 
     /// <summary>Where the image's top-left corner lies from a point (a bone's pivot, say), in source units.</summary>
     public Vector2 OffsetFrom(Vector2 point) => Bounds.Min - point;

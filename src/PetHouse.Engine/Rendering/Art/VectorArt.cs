@@ -14,12 +14,15 @@ namespace PetHouse.Engine.Rendering.Art;
 /// </summary>
 public sealed class VectorArt
 {
-    private const int MaxPictures = 256;
+    // Recorded pictures kept per art, the least recently used dropped first: one is needed again only when the
+    // same part is drawn at another scale (an animation), and making it again costs a parse of its document.
+    internal const int MaxPictures = 48;
     private const float ProbeScale = 8f;
     private const int RoughProbePixels = 256;
 
     private readonly SvgTree? _tree;
-    private readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, LinkedListNode<(string Key, SKPicture? Picture)>> _pictures = new(StringComparer.Ordinal);
+    private readonly LinkedList<(string Key, SKPicture? Picture)> _pictureOrder = new();
     private readonly Dictionary<string, Rect?> _bounds = new(StringComparer.Ordinal);
     private Rig? _rig;
     private readonly ArtBoundsSheet? _sheet;
@@ -215,33 +218,54 @@ public sealed class VectorArt
         return result;
     }
 
+    /// <summary>Recorded pictures this art holds now (at most <see cref="MaxPictures"/>).</summary>
+    internal int PicturesHeld => _pictures.Count;
+
     private SKPicture? GetPicture(RasterTarget target, ArtVariant variant)
     {
         if (_tree == null) return null;
         string key = target.Key + "|" + variant.Key;
-        if (!_pictures.TryGetValue(key, out var svg))
+        if (_pictures.TryGetValue(key, out var node))
         {
-            if (_pictures.Count >= MaxPictures) _pictures.Clear(); // variants come and go; start afresh rather than grow
-            svg = Load(_tree.BuildXml(target, variant));
-            _pictures[key] = svg;
+            _pictureOrder.Remove(node);
+            _pictureOrder.AddFirst(node);
+            return node.Value.Picture;
         }
-        return svg?.Picture;
+        while (_pictures.Count >= MaxPictures && _pictureOrder.Last is { } oldest)
+        {
+            _pictureOrder.RemoveLast();
+            _pictures.Remove(oldest.Value.Key);
+            oldest.Value.Picture?.Dispose();
+        }
+        var picture = Load(_tree.BuildXml(target, variant));
+        _pictures[key] = _pictureOrder.AddFirst((key, picture));
+        return picture;
     }
 
-    private SKSvg? Load(string xml)
+    // Only the recorded picture is kept: the parsed document and its drawing model behind it are many times its
+    // size and are not needed to draw it again.
+    private SKPicture? Load(string xml)
     {
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try
         {
-            if (svg.FromSvg(xml) != null) return svg;
+            if (svg.FromSvg(xml) is { } recorded) return Detach(recorded);
             Log.Error($"vector art {Path} could not be drawn");
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Error($"vector art {Path} could not be drawn: {e.Message}");
         }
-        svg.Dispose();
         return null;
+    }
+
+    // A picture of the recorded one that outlives the document it came from (Skia shares the recorded drawing).
+    private static SKPicture Detach(SKPicture recorded)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(recorded.CullRect);
+        canvas.DrawPicture(recorded);
+        return recorder.EndRecording();
     }
 
     public override string ToString() => $"{Path} ({Width} x {Height})";

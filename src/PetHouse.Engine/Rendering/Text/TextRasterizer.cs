@@ -28,11 +28,14 @@ public sealed class TextRasterizer
     public int CachedCount => _cache.Count;
     public long CachedBytes => _cache.Bytes;
 
-    /// <summary>A text's picture, drawn now or found among those drawn before.</summary>
-    public RasterImage Render(string? text, TextStyle style)
+    /// <summary>
+    /// A text's picture, drawn now or found among those drawn before; with <paramref name="needPixels"/>, one
+    /// found whose pixels were released is drawn again.
+    /// </summary>
+    public RasterImage Render(string? text, TextStyle style, bool needPixels = false)
     {
         text ??= "";
-        if (_cache.TryGet((text, style), out var known)) return known;
+        if (_cache.TryGet((text, style), out var known) && !(needPixels && known.PixelsReleased)) return known;
         var image = Draw(TextLayout.Create(text, style.Font, style.Size, style.WrapWidth, style.LineSpacing), style);
         _cache.Add((text, style), image);
         return image;

@@ -22,7 +22,11 @@ public static class ClipSampler
     // The most samples one straight line may stand in for.
     private const int MaxSpan = 30;
 
-    public static AnimationClip Build(string name, float length, bool loop, PetRest rest, Action<float, PetPose> pose)
+    /// <summary>The clip, its keys sampled the first time it is played (a pet has some seventy clips, most seldom seen).</summary>
+    public static AnimationClip Build(string name, float length, bool loop, PetRest rest, Action<float, PetPose> pose) =>
+        AnimationClip.Deferred(name, length, loop ? WrapMode.Loop : WrapMode.Once, clip => Sample(clip, length, rest, pose));
+
+    private static void Sample(AnimationClip clip, float length, PetRest rest, Action<float, PetPose> pose)
     {
         int samples = Math.Max(2, (int)MathF.Ceiling(length * KeysPerSecond) + 1);
         var times = new float[samples];
@@ -42,7 +46,6 @@ public static class ClipSampler
             for (int e = 0; e < effects.Length; e++) effects[e][i] = p[(PetEffect)e];
         }
 
-        var clip = new AnimationClip(name, length, loop ? WrapMode.Loop : WrapMode.Once);
         for (int b = 0; b < bones.Length; b++)
         {
             var bone = (PetBone)b;
@@ -65,7 +68,6 @@ public static class ClipSampler
             clip.LocalScale(path, Simplify(times, i => new Vector3(track[i].Scale, track[i].Scale, 1f), ScaleTolerance, ScaleJump));
             clip.Color(path, SimplifyColor(times, track));
         }
-        return clip;
     }
 
     private static Key<bool>[] Flags(float[] times, EffectPose[] track)
