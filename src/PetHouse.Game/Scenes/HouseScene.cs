@@ -7,6 +7,7 @@ using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Pet.TalkBack;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms;
 using PetHouse.Game.Rooms.Bedroom;
@@ -79,6 +80,7 @@ public static class HouseScene
             energije.muve = dog.Muve;
             dog.Layers.handleFlies = false;
             dog.Layers.cleanlinessFrom = () => energije.trenutnaVrednostCistoce;
+            TalkBackBuilder.Install(dog, zvuk);
         }
         var notif = RemindersBuilder.Kontrola(parent: null, new NeedMeterReadings(energije));
         energije.kontrolaNotif = notif.GameObject;
