@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input.Touch;
 using PetHouse.Desktop.Audio;
 using PetHouse.Desktop.Drawing;
 using PetHouse.Desktop.Host;
+using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Hosting;
 using PetHouse.Engine.Rendering.Art;
@@ -84,7 +85,9 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     {
         base.LoadContent();
         _audio = new MonoGameAudioBackend();
-        var audio = _audio;
+        IAudioBackend audio = _options.Microphone != null && RecordedMicrophone.Load(_options.Microphone) is { } sample
+            ? new RecordedMicrophoneBackend(_audio, sample)
+            : _audio;
         _toasts = new ToastOverlay(() => _runtime?.Rendering.DefaultFont, TextRasterizer.Shared);
         var launcher = new SystemProcessLauncher();
         _host = new DesktopHostActivity(new DesktopHostOptions
@@ -103,7 +106,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             DataFolder = _dataFolder,
             Seed = _options.Seed,
             Host = _host,
-            Audio = _audio,
+            Audio = audio,
             ScreenWidth = _view.Width,
             ScreenHeight = _view.Height,
         });

@@ -19,7 +19,7 @@ public static class TalkBackBuilder
     public const string SignName = "MikrofonOtvoren";
 
     // Beside the ear sign, a little higher and further out, in design units from the listening object.
-    private static readonly Vector2 SignOffset = new(52f, -30f);
+    private static readonly Vector2 SignOffset = new(66f, -22f);
     private const int SignOrder = PetPuppet.BaseOrder + 196;
 
     public static TalkBackParts Install(PetParts pet, KontrolaZvuka? zvuk)
