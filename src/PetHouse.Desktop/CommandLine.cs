@@ -57,10 +57,13 @@ public static class CommandLine
           wait SECONDS       let the game run for that long
           frames N           let the game run N frames
           tap NAME           press and release on the object of that name
+          tapany NAME ...    tap each of the names (no spaces in them) that is on the screen at its turn
           hold NAME SECONDS  press on the object, keep the finger there that long, release
           drag NAME DX DY    press on the object, move by DX DY design pixels (y up), release
           drag NAME DX DY for SECONDS
                              the same drag, moving evenly for that long
+          trace NAME DX DY [DX DY ...] for SECONDS
+                             one drag along several legs, each from where the last ended
           key KEY            press and release a key (Escape, Back, Backspace, Enter, Space, Left, A, 7...);
                              in a text field keys type as a keyboard's do (Backspace deletes, Enter ends)
           scroll NOTCHES     turn the mouse wheel (positive is up, negative down)

@@ -321,6 +321,15 @@ internal sealed class FrameRenderer : IDisposable
 
     // ---- sprites ----
 
+    /// <summary>
+    /// The scale to draw a stretched sprite's art at, from the pixels per art unit along each axis: the larger, so
+    /// the picture stays crisp, except that a piece stretched far more along one axis than the other (a dialog
+    /// frame's edge) is the same all along that axis, so twice the finer axis's scale looks the same and costs a
+    /// fraction of the memory.
+    /// </summary>
+    internal static float StretchedScale(float scaleX, float scaleY) =>
+        MathF.Min(MathF.Max(scaleX, scaleY), 2f * MathF.Min(scaleX, scaleY));
+
     private Picture? SpritePicture(in DrawCommand command, bool sliced)
     {
         var sprite = command.Sprite;
@@ -343,7 +352,7 @@ internal sealed class FrameRenderer : IDisposable
         // art's own size per world unit at the borders.
         float scale = sliced
             ? MathF.Max(perX, perY) / sprite.PixelsPerUnit
-            : MathF.Max(perX * command.Size.X / rect.Width, perY * command.Size.Y / rect.Height);
+            : StretchedScale(perX * command.Size.X / rect.Width, perY * command.Size.Y / rect.Height);
         if (!(scale > 0) || float.IsInfinity(scale)) scale = 1f;
         float longest = MathF.Max(rect.Width, rect.Height);
         scale = MathF.Min(scale, MaxRasterPixels / longest);

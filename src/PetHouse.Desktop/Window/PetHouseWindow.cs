@@ -26,7 +26,9 @@ namespace PetHouse.Desktop.Window;
 /// </summary>
 internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
 {
-    private const long RasterMemoryBudget = 48L * 1024 * 1024;
+    // Drawn pictures also wait on disk, where a read costs far less than keeping them twice (here and on the GPU):
+    // a small memory cache is enough for what a screen change asks again at once.
+    private const long RasterMemoryBudget = 16L * 1024 * 1024;
     private const long GpuRasterBudget = 48L * 1024 * 1024;
     private const int MaxReportedErrors = 5;
 

@@ -17,8 +17,10 @@ public interface IScriptHost
 /// <summary>
 /// Plays a script as a player would, one step a line, and one frame at a time so that it runs the same in the
 /// window and headless: the host calls <see cref="BeforeFrame"/> before each frame. Steps:
-/// <c>wait SECONDS</c>, <c>frames N</c>, <c>tap NAME</c>, <c>hold NAME SECONDS</c>,
-/// <c>drag NAME DX DY [for SECONDS]</c> (design pixels, y up), <c>key KEY</c>, <c>scroll NOTCHES</c> (the mouse wheel; positive is up), <c>type TEXT</c> (<c>\n</c> is
+/// <c>wait SECONDS</c>, <c>frames N</c>, <c>tap NAME</c>, <c>tapany NAME NAME ...</c> (those of them on the screen),
+/// <c>hold NAME SECONDS</c>,
+/// <c>drag NAME DX DY [for SECONDS]</c> (design pixels, y up), <c>trace NAME DX DY [DX DY ...] for SECONDS</c> (one
+/// drag along several legs, each from where the last one ended), <c>key KEY</c>, <c>scroll NOTCHES</c> (the mouse wheel; positive is up), <c>type TEXT</c> (<c>\n</c> is
 /// Enter, <c>\b</c> Backspace, <c>\\</c> a backslash), <c>clock +HOURS</c>, <c>shot FILE</c>; <c>#</c> starts a
 /// comment. While a text field has the keyboard, keys reach it as a keyboard's do: Backspace deletes a letter
 /// rather than going back, Enter ends the typing, a letter types itself.
@@ -76,9 +78,11 @@ public sealed class ScriptRunner
                 "wait" when TrySeconds(rest, out float seconds) => Wait(seconds),
                 "frames" when int.TryParse(rest, out int frames) && frames >= 0 => Frames(frames),
                 "tap" when rest.Length > 0 => Tap(rest),
+                "tapany" when rest.Length > 0 => TapAny(rest),
                 "hold" => Hold(rest),
                 "scroll" when float.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out float notches) => Scroll(notches),
                 "drag" => Drag(rest),
+                "trace" => Trace(rest),
                 "key" when ParseKey(rest) is Key key => PressKey(key),
                 "type" when Unescape(rest) is string text => TypeText(text),
                 "clock" when TryHours(rest, out TimeSpan by) => MoveClock(by),
@@ -135,6 +139,20 @@ public sealed class ScriptRunner
         yield return true;
         InputState.FingerUp(0, at);
         yield return true;
+    }
+
+    // Taps, one after another, those of the names that are on the screen at their turn; the others are skipped.
+    // For games whose targets come and go: a mole, a flea.
+    private IEnumerable<bool> TapAny(string names)
+    {
+        foreach (string name in names.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (_host.ScreenPositionOf(name) is not Vector2 at) continue;
+            InputState.FingerDown(0, at);
+            yield return true;
+            InputState.FingerUp(0, at);
+            yield return true;
+        }
     }
 
     private IEnumerable<bool> Hold(string arguments)
@@ -204,6 +222,69 @@ public sealed class ScriptRunner
         }
         InputState.FingerUp(0, to);
         yield return true;
+    }
+
+    // One finger along legs of a path, evenly by length over the time given: a maze's corridors, a tool round the pet.
+    private IEnumerable<bool> Trace(string arguments)
+    {
+        string[] parts = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        float seconds = 0f;
+        if (parts.Length < 5 || parts[^2] != "for" || !TrySeconds(parts[^1], out seconds) || seconds <= 0f)
+        {
+            Fail($"trace {arguments}: expected NAME DX DY [DX DY ...] for SECONDS");
+            yield break;
+        }
+        parts = parts[..^2];
+        var legs = new List<Vector2>();
+        int end = parts.Length;
+        while (end >= 3 && TryFinite(parts[end - 2], out float dx) && TryFinite(parts[end - 1], out float dy))
+        {
+            legs.Insert(0, new Vector2(dx, dy));
+            end -= 2;
+        }
+        string name = string.Join(' ', parts[..end]);
+        if (legs.Count == 0 || name.Length == 0)
+        {
+            Fail($"trace {arguments}: expected NAME DX DY [DX DY ...] for SECONDS");
+            yield break;
+        }
+        if (_host.ScreenPositionOf(name) is not Vector2 from)
+        {
+            Fail($"trace {name}: no active object of that name is on the screen");
+            yield break;
+        }
+        float scale = _host.Runtime.Screen.Height / 720f;
+        var points = new List<Vector2> { from };
+        foreach (var leg in legs) points.Add(points[^1] + leg * scale);
+        float total = 0f;
+        for (int i = 1; i < points.Count; i++) total += Vector2.Distance(points[i - 1], points[i]);
+
+        InputState.FingerDown(0, from);
+        yield return true;
+        double start = _host.Runtime.Time.RealtimeSinceStartup;
+        double until = start + seconds;
+        while (_host.Runtime.Time.RealtimeSinceStartup + 1e-9 < until)
+        {
+            float done = (float)((_host.Runtime.Time.RealtimeSinceStartup - start) / seconds);
+            InputState.FingerMove(0, Along(points, total * Math.Clamp(done, 0f, 1f)));
+            yield return true;
+        }
+        InputState.FingerMove(0, points[^1]);
+        yield return true;
+        InputState.FingerUp(0, points[^1]);
+        yield return true;
+    }
+
+    // The point <paramref name="distance"/> along a path of points.
+    private static Vector2 Along(List<Vector2> points, float distance)
+    {
+        for (int i = 1; i < points.Count; i++)
+        {
+            float leg = Vector2.Distance(points[i - 1], points[i]);
+            if (distance <= leg && leg > 0f) return Vector2.Lerp(points[i - 1], points[i], distance / leg);
+            distance -= leg;
+        }
+        return points[^1];
     }
 
     private IEnumerable<bool> PressKey(Key key)

@@ -14,6 +14,7 @@ using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Rooms.Kitchen;
 using PetHouse.Game.Rooms.LivingRoom;
+using PetHouse.Game.Rooms.Salon;
 using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Router;
@@ -145,6 +146,8 @@ public static class HouseScene
                 decor.Kuhinja, prodavnica.Prodavnica, clicks));
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
             buttons.Spavaca, decor.Spavaca, clicks), links);
+        if (room.Pet is { } groomed)
+            SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links);
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>

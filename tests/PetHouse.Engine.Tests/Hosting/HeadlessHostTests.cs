@@ -101,7 +101,37 @@ public class HeadlessHostTests
         Assert.True(host.Runtime.Clock.UtcNow - before >= TimeSpan.FromHours(2.5));
     }
 
+    [Fact]
+    public void Tapany_taps_the_names_on_the_screen_and_skips_the_rest()
+    {
+        using var host = Make(out var button);
+        var runner = new ScriptRunner(new[] { "tapany HiddenDugme PlayDugme Nothing PlayDugme", "tapany Nothing" }, host);
+        int frames = 0;
+        while (runner.BeforeFrame() && frames++ < 1000) host.Step();
+        Assert.Equal(0, runner.ExitCode);
+        Assert.Equal(2, button.Taps);
+    }
+
     [Theory]
+    [InlineData("trace PlayDugme 100 0 0 50 -40 0 for 0.5", 60, 50)]
+    [InlineData("trace PlayDugme 0 -30 for 0.2", 0, -30)]
+    public void A_trace_drags_one_finger_along_its_legs(string line, float dx, float dy)
+    {
+        using var host = Make(out var button);
+        var runner = new ScriptRunner(new[] { line }, host);
+        int frames = 0;
+        while (runner.BeforeFrame() && frames++ < 1000) host.Step();
+        Assert.Equal(0, runner.ExitCode);
+        Assert.Equal(dx, button.Dragged.X, 1);
+        Assert.Equal(dy, button.Dragged.Y, 1);
+    }
+
+    [Theory]
+    [InlineData("trace PlayDugme 10 10")]
+    [InlineData("trace PlayDugme for 1")]
+    [InlineData("trace PlayDugme 10 for 1")]
+    [InlineData("trace PlayDugme 10 10 for 0")]
+    [InlineData("trace Nothing 10 10 for 1")]
     [InlineData("wait soon")]
     [InlineData("jump PlayDugme")]
     [InlineData("key NoSuchKey")]

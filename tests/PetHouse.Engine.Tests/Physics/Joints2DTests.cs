@@ -157,4 +157,72 @@ public sealed class Joints2DTests : Physics2DFixture
         Assert.False(joint.IsBroken);
         Assert.Equal(0, Runtime.ErrorCount);
     }
+
+    /// <summary>
+    /// A floating ball held by a springy joint on a plain anchor that rides on a moving hand, the way a maze's
+    /// tweezers pull a tick: a wall stops the ball while the hand goes on, a lowered break force lets go, and a
+    /// trigger beyond a gap hears the ball come in.
+    /// </summary>
+    private (GameObject Hand, FixedJoint2D Joint, GameObject Ball, BreakLog Log) Tweezers()
+    {
+        var ball = Ball("Tick", Vector2.Zero, radius: 0.2f);
+        ball.GetComponent<Rigidbody2D>()!.GravityScale = 0f;
+        var hand = new GameObject("Hand");
+        var anchor = new GameObject("Anchor");
+        var log = anchor.AddComponent<BreakLog>();
+        var joint = anchor.AddComponent<FixedJoint2D>(j =>
+        {
+            j.Frequency = 10f;
+            j.DampingRatio = 1f;
+            j.ConnectedBody = ball.GetComponent<Rigidbody2D>();
+        });
+        Steps(2);
+        anchor.Transform.SetParent(hand.Transform, keepWorldPosition: true);
+        return (hand, joint, ball, log);
+    }
+
+    private static void Pull(GameObject hand, Vector3 by, int steps, Action step)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            hand.Transform.Position += by / steps;
+            step();
+        }
+    }
+
+    [Fact]
+    public void AJointOnARiddenAnchorIsStoppedByAWallAndLetsGoWhenItsBreakForceDrops()
+    {
+        var (hand, joint, ball, log) = Tweezers();
+        Box("Wall", new Vector2(1.2f, 0f), new Vector2(0.2f, 3f));
+        Pull(hand, new Vector3(3f, 0f, 0f), 60, () => Steps(1));
+        Steps(10);
+
+        Assert.True(XY(ball).X < 1.1f - 0.2f + 0.03f, $"through the wall to {XY(ball)}");
+        Assert.True(XY(ball).X > 0.7f, $"left behind at {XY(ball)}");
+        Assert.True(joint.IsConnected);
+
+        joint.BreakForce = 1f;
+        Steps(2);
+        Assert.True(joint.IsBroken);
+        Assert.Equal(new[] { joint }, log.Broken);
+        float x = XY(ball).X;
+        Pull(hand, new Vector3(-2f, 0f, 0f), 20, () => Steps(1));
+        Assert.True(Math.Abs(XY(ball).X - x) < 0.05f, "a broken joint pulls no more");
+    }
+
+    [Fact]
+    public void ABallPulledThroughAGapIntoATriggerIsHeardOnce()
+    {
+        var (hand, _, ball, _) = Tweezers();
+        Box("WallTop", new Vector2(1.2f, 1.2f), new Vector2(0.2f, 2f));
+        Box("WallBottom", new Vector2(1.2f, -1.2f), new Vector2(0.2f, 2f));
+        var exit = Box("Exit", new Vector2(2.2f, 0f), new Vector2(0.6f, 1f), trigger: true).AddComponent<ContactLog>();
+
+        Pull(hand, new Vector3(3f, 0f, 0f), 90, () => Steps(1));
+        Steps(10);
+
+        Assert.True(XY(ball).X > 2f, $"stuck at {XY(ball)}");
+        Assert.Equal(1, exit.Arrivals.Count(e => e == "TriggerEnter:Tick"));
+    }
 }

@@ -32,6 +32,9 @@ public static class FurDyes
         new("mint", [C("#E2F8EA"), C("#ABE7BF"), C("#72C890")], [C("#3FA065"), C("#267346")]),
         new("lilac", [C("#EDE4FF"), C("#C8B5F6"), C("#9D82E1")], [C("#7A5CC8"), C("#553A9E")]),
         new("sunny", [C("#FFF7C8"), C("#FFE582"), C("#F5C842")], [C("#D99A1E"), C("#A8700E")]),
+        new("coral", [C("#FFE0DA"), C("#FF9F96"), C("#EE5A62")], [C("#C23A44"), C("#8E2230")]),
+        new("berry", [C("#F3DDF7"), C("#D59BE3"), C("#A65CC0")], [C("#7C3A96"), C("#55226B")]),
+        new("caramel", [C("#F6D7B4"), C("#DDA069"), C("#B5743D")], [C("#8A5026"), C("#5E3214")]),
     };
 
     /// <summary>The colour change for a dye number; the pet as drawn for a number out of range (logged).</summary>
@@ -71,7 +74,7 @@ public static class FurDyes
     }
 
     /// <summary>The pictures whose "coat" and "patch" gradients are the fur.</summary>
-    public static bool WearsFur(VectorArt art) => art.Path is PetBuilder.DogArt or PetBuilder.NeedArt;
+    public static bool WearsFur(VectorArt art) => art.Path is PetBuilder.DogArt or PetBuilder.NeedArt or PetFur.Art;
 
     private static ArtVariant Od(Color[] dlaka, Color[] stains) =>
         ArtVariant.None.WithGradient("coat", dlaka).WithGradient("patch", stains);

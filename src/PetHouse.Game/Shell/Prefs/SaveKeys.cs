@@ -103,6 +103,15 @@ public static class SaveKeys
     public const string BirthDate = "datumRodjenja";
     public const string FurTexture = "glavnatekstura";
 
+    // The grooming salon: a bought dye waiting for the brush, and the hints its screens show once.
+    public const string BoughtDye = "KupljenaFarba";
+    public const string SalonTutorialDone = "tutorijalSalon";
+    public const string DyeDialogShown = "kupovinaFarbePrviPut";
+    public const string TickHandDone = "tutoijalKrpelji";
+    public const string TickFirstCatch = "krpeljiPrviPut";
+    public const string TickFirstShown = "prviPutKrpelj";
+    public const string MazeShown = "lavirintPrviPut";
+
     // Need meters and the time spent in the app.
     public const string EnergyLivingRoom = "EnergijaSobaIgra";
     public const string EnergyKitchen = "EnergijaKuhinja";

@@ -51,4 +51,9 @@ public interface IScreenRouter
     void UgasiSveBubblove();
     void UpaliBubble(int i);
     void UpaliFrizider(int ekran);
+    void UpaliKupovinaFarbeDijalog();
+    void UpaliSkidanjeKrpelja();
+    void UpaliLavirintIgru();
+    void UgasiSve2di3DSobe();
+    void PodesiRewardDijalog(bool coin, int vrednost);
 }

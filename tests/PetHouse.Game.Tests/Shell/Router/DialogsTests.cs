@@ -69,9 +69,14 @@ public class DialogsTests : HouseTest
         // The update dialog slides in on its own and the save outcomes stand over the slot screens: they leave the
         // flag alone; every other dialog sets it.
         Assert.Equal(slot is not (Slotovi.Update or Slotovi.ErrorRecording or Slotovi.SuccessfullyRecorded), Konstante.dialogActive);
-        // The room underneath is not touched.
-        SeeRoom(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
         Assert.True(Common);
+        // The tick games take the whole screen: the room goes until they hand back. The others leave it alone.
+        if (slot is Slotovi.Krpelji or Slotovi.Lavirint)
+        {
+            Assert.Empty(Rooms3DShown);
+            Assert.Empty(HudShown);
+        }
+        else SeeRoom(RoomIndex.Kuhinja, RoomIndex.Kuhinja);
     }
 
     [Theory]

@@ -54,4 +54,9 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UgasiSveBubblove() => Next?.UgasiSveBubblove();
     public virtual void UpaliBubble(int i) => Next?.UpaliBubble(i);
     public virtual void UpaliFrizider(int ekran) => Next?.UpaliFrizider(ekran);
+    public virtual void UpaliKupovinaFarbeDijalog() => Next?.UpaliKupovinaFarbeDijalog();
+    public virtual void UpaliSkidanjeKrpelja() => Next?.UpaliSkidanjeKrpelja();
+    public virtual void UpaliLavirintIgru() => Next?.UpaliLavirintIgru();
+    public virtual void UgasiSve2di3DSobe() => Next?.UgasiSve2di3DSobe();
+    public virtual void PodesiRewardDijalog(bool coin, int vrednost) => Next?.PodesiRewardDijalog(coin, vrednost);
 }
