@@ -99,6 +99,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             Notifier = new NotifySendNotifier(launcher),
             Toasts = _toasts,
             Microphones = () => audio.MicrophoneDevices,
+            PicturesFolder = PhotoCopies.DefaultPicturesFolder,
             Links = WebLinks.Load(ResourceLibrary.DefaultRoot),
         });
 

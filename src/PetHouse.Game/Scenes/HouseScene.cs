@@ -7,6 +7,7 @@ using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Pet.Photos;
 using PetHouse.Game.Pet.TalkBack;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms;
@@ -95,6 +96,8 @@ public static class HouseScene
         RoomSetBuilder.LinkClosing(room, clicks);
         var settings = SettingsBuilder.Build(new SettingsLinks(hudKamera, zvuk, router));
         var slots = SaveSlotsBuilder.Build(new SaveSlotsLinks(hudKamera, zvuk, router, links, GameScenes.FirstScene));
+        var photos = PhotosBuilder.Build(new PhotosLinks(hudKamera, zvuk, router, wardrobe,
+            [hud.Common, .. room.Hud.sobe2D]));
         RouterBuilder.RegisterPanels(router, clicks, new Dictionary<int, GameObject>
         {
             [PanelIndex.Settings] = settings.Settings.GameObject,
@@ -112,6 +115,7 @@ public static class HouseScene
             [PanelIndex.LevelInfo] = levels.LevelInfo,
             [PanelIndex.DnevneNagrade] = dailyRewards.Panel,
             [PanelIndex.FoodShop] = prodavnica.Panel,
+            [PanelIndex.Share] = photos.Panel,
         });
         var dialogs = RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
         {
@@ -140,14 +144,15 @@ public static class HouseScene
 
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
         LivingRoomBuilder.Link(room.Dnevna, new LivingRoomLinks(hudKamera, roomCamera, router, zvuk, room.Pet,
-            buttons.Dnevna, decor.Dnevna, wardrobe));
+            buttons.Dnevna, decor.Dnevna, wardrobe) { Screenshot = photos.Taker });
         if (room.Pet is { } pet)
             KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
-                decor.Kuhinja, prodavnica.Prodavnica, clicks));
+                decor.Kuhinja, prodavnica.Prodavnica, clicks)).Soba.screenShootKontroler = photos.Taker;
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
-            buttons.Spavaca, decor.Spavaca, clicks), links);
+            buttons.Spavaca, decor.Spavaca, clicks), links).Soba.Soba.screenShootKontroler = photos.Taker;
         if (room.Pet is { } groomed)
-            SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links);
+            SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links)
+                .Soba.Soba.screenShootKontroler = photos.Taker;
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>

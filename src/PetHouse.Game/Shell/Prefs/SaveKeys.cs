@@ -167,6 +167,9 @@ public static class SaveKeys
     // The living room's console picture.
     public const string ConsolePicture = "PutanjaSlikeZaKonzolu";
 
+    // Photos: the number of the last photo taken (numbers only rise, deleted photos included).
+    public const string PhotoNumber = "brojka";
+
     // Screen fit: the layout was cut for a notch; the social buttons to show.
     public const string PortraitCut = "pomerioKameruPortrait";
     public const string LandscapeCut = "pomerioKamerulandscape";

@@ -45,6 +45,7 @@ public interface IScreenRouter
     void UpaliShopZaDijamante();
     void UpaliShopZaPremium();
     void UpaliSlikanjeKameromSobu();
+    void UpaliShare();
     void UpaliQuitDijalog();
     void UpaliSleepTajmerDijalogNormal();
     void UpaliSleepTajmerDijalogBezDijamanta();

@@ -48,6 +48,7 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliShopZaDijamante() => Next?.UpaliShopZaDijamante();
     public virtual void UpaliShopZaPremium() => Next?.UpaliShopZaPremium();
     public virtual void UpaliSlikanjeKameromSobu() => Next?.UpaliSlikanjeKameromSobu();
+    public virtual void UpaliShare() => Next?.UpaliShare();
     public virtual void UpaliQuitDijalog() => Next?.UpaliQuitDijalog();
     public virtual void UpaliSleepTajmerDijalogNormal() => Next?.UpaliSleepTajmerDijalogNormal();
     public virtual void UpaliSleepTajmerDijalogBezDijamanta() => Next?.UpaliSleepTajmerDijalogBezDijamanta();
