@@ -23,5 +23,6 @@ public static class Recipes
         .Concat(RoomSounds.List)
         .Concat(Tunes.List)
         .Concat(ArcadeRecipes.List)
+        .Concat(TapGameRecipes.List)
         .ToDictionary(r => r.Name, StringComparer.Ordinal);
 }

@@ -3,6 +3,7 @@ using PetHouse.Game.Economy.Balances;
 using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Economy.Rewards;
+using PetHouse.Game.Economy.Shops;
 using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Bubbles;
@@ -95,6 +96,7 @@ public static class HouseScene
             hud.Common, animacije, bubbles, balance, misije.Controller, dailyRewards.Kontrola, tutorijal));
         RoomSetBuilder.LinkClosing(room, clicks);
         var settings = SettingsBuilder.Build(new SettingsLinks(hudKamera, zvuk, router));
+        var shops = ShopsBuilder.Build(new ShopsLinks(hudKamera, zvuk, router, balance, dailyRewards.Kontrola, links));
         var slots = SaveSlotsBuilder.Build(new SaveSlotsLinks(hudKamera, zvuk, router, links, GameScenes.FirstScene));
         var photos = PhotosBuilder.Build(new PhotosLinks(hudKamera, zvuk, router, wardrobe,
             [hud.Common, .. room.Hud.sobe2D]));
@@ -107,6 +109,7 @@ public static class HouseScene
             [PanelIndex.LegalSupport] = settings.Legal.GameObject,
             [PanelIndex.Privacy] = settings.Privacy.GameObject,
             [PanelIndex.SaveGame] = slots.Save.GameObject,
+            [PanelIndex.ChestShop] = shops.Chests.GameObject,
             [PanelIndex.LoadGame] = slots.Load.GameObject,
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
@@ -120,6 +123,7 @@ public static class HouseScene
         var dialogs = RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
         {
             [Slotovi.ErrorRecording] = slots.Error.GameObject,
+            [Slotovi.PurchasePremium] = shops.ChestDialog.GameObject,
             [Slotovi.SuccessfullyRecorded] = slots.Success.GameObject,
             [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,

@@ -22,9 +22,21 @@ public static class ArcadeSounds
     public const string ChickenSquawk = "chicken_squawk";
     public const string ChickenGround = "chicken_ground";
     public const string ChickenStart = "chicken_start";
+    public const string Bonk = "smash_bonk";
+    public const string Oops = "smash_oops";
+    public const string Clonk = "smash_clonk";
+    public const string CannonPop = "monkeys_pop";
+    public const string Shrink = "monkeys_shrink";
+    public const string Grow = "monkeys_grow";
+    public const string Alarm = "monkeys_alarm";
+    public const string Slap = "hands_slap";
+    public const string Swish = "hands_swish";
+    public const string Lock = "hands_lock";
+    public const string Swap = "hands_swap";
 
     /// <summary>Every resource of the arcade games.</summary>
     public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost,
         ChickenSwap, ChickenCluck, ChickenCluckWide, ChickenSquawk, ChickenGround, ChickenStart,
+        Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm, Slap, Swish, Lock, Swap,
     };
 }

@@ -35,6 +35,9 @@ public static class SaveKeys
         key == SavedSlots || key.StartsWith(SlotDevice, StringComparison.Ordinal) || key.StartsWith(SlotTime, StringComparison.Ordinal)
         || key.StartsWith(SlotLevel, StringComparison.Ordinal) || key.StartsWith(SlotCoins, StringComparison.Ordinal);
 
+    // The chest shop: chest n bought, for good ("KupioPaket" followed by 0 to 3).
+    public const string ChestBought = "KupioPaket";
+
     // Settings and the first start: language, sound, reminders, age answer, app starts.
     public const string Language = "jezik";
     public const string SoundOn = "MuzikaOn";
@@ -69,6 +72,8 @@ public static class SaveKeys
     public const string WatchOutTutorial = "tutWatch";
     public const string SpikesBest = "score";
     public const string SpikesLastScore = "trenutniSkor";
+    public const string SmashBest = "Score";
+    public const string MonkeysBest = "ScoreMajmuni";
     public const string ChickenBest = "ScoreChicken";
     public const string ChickenTutorial = "tutorialShown";
 

@@ -44,6 +44,7 @@ public interface IScreenRouter
     void UpaliBojanku();
     void UpaliShopZaDijamante();
     void UpaliShopZaPremium();
+    void UpaliKupovinaPremiumDijalog();
     void UpaliSlikanjeKameromSobu();
     void UpaliShare();
     void UpaliQuitDijalog();

@@ -47,6 +47,7 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliBojanku() => Next?.UpaliBojanku();
     public virtual void UpaliShopZaDijamante() => Next?.UpaliShopZaDijamante();
     public virtual void UpaliShopZaPremium() => Next?.UpaliShopZaPremium();
+    public virtual void UpaliKupovinaPremiumDijalog() => Next?.UpaliKupovinaPremiumDijalog();
     public virtual void UpaliSlikanjeKameromSobu() => Next?.UpaliSlikanjeKameromSobu();
     public virtual void UpaliShare() => Next?.UpaliShare();
     public virtual void UpaliQuitDijalog() => Next?.UpaliQuitDijalog();
