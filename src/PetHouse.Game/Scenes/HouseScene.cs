@@ -141,6 +141,7 @@ public static class HouseScene
             [NoticeDialogs.SlotUpdate] = NoticeDialogs.Update(links).GameObject,
             [NoticeDialogs.CameraSlot1] = NoticeDialogs.CameraPermission1(links).GameObject,
             [NoticeDialogs.CameraSlot2] = NoticeDialogs.CameraPermission2(links).GameObject,
+            [MIkrofonEkranGlavnaScena.Slot] = MicrophoneDialogBuilder.Build(links).GameObject,
         }, room.Sve3D);
         // The slot screens' questions are shown by the screens themselves; the hide-all still takes them away.
         dialogs.AlsoHide(slots.OverWrite.GameObject);
