@@ -8,6 +8,7 @@ using PetHouse.Desktop.Host;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Hosting;
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Engine.Resources;
@@ -113,6 +114,8 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             ScreenWidth = _view.Width,
             ScreenHeight = _view.Height,
         });
+        // The webcam library loads only when the camera photo first asks for it.
+        WebCams.Use(Camera.OpenCvWebCams.TryCreate);
         var rasters = new RasterCache(Path.Combine(_dataFolder, "cache", "raster"), RasterMemoryBudget);
         var runtime = _runtime;
         _renderer = new FrameRenderer(GraphicsDevice, rasters, TextRasterizer.Shared, () => runtime.Rendering.DefaultFont, GpuRasterBudget)

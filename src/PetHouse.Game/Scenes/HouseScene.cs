@@ -100,6 +100,9 @@ public static class HouseScene
         var slots = SaveSlotsBuilder.Build(new SaveSlotsLinks(hudKamera, zvuk, router, links, GameScenes.FirstScene));
         var photos = PhotosBuilder.Build(new PhotosLinks(hudKamera, zvuk, router, wardrobe,
             [hud.Common, .. room.Hud.sobe2D]));
+        var cameraPhoto = CameraPhotoBuilder.Build(new CameraPhotoLinks(hudKamera, zvuk, router, photos.Taker,
+            [room.Sve3D, hud.Common, .. room.Hud.sobe2D]));
+        photos.Taker.DugmiciDnevnaZagasenje.Add(cameraPhoto.Buttons);
         RouterBuilder.RegisterPanels(router, clicks, new Dictionary<int, GameObject>
         {
             [PanelIndex.Settings] = settings.Settings.GameObject,

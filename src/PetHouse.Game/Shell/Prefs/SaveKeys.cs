@@ -174,6 +174,8 @@ public static class SaveKeys
 
     // Photos: the number of the last photo taken (numbers only rise, deleted photos included).
     public const string PhotoNumber = "brojka";
+    // The camera photo's help has been shown once.
+    public const string CameraPhotoHelp = "TutSlikanjeKamerom";
 
     // Screen fit: the layout was cut for a notch; the social buttons to show.
     public const string PortraitCut = "pomerioKameruPortrait";
