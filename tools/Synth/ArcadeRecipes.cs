@@ -17,6 +17,11 @@ public static class ArcadeRecipes
         new Recipe("ttt_mark", Mark, PeakDb: -6),
         new Recipe("ttt_won", Won, PeakDb: -4),
         new Recipe("ttt_lost", Lost, PeakDb: -5),
+        new Recipe("jump_spring", Spring, PeakDb: -5),
+        new Recipe("jump_trampoline", Trampoline, PeakDb: -5),
+        new Recipe("jump_propeller_loop", PropellerLoop, Loop: true, PeakDb: -8),
+        new Recipe("jump_rocket_loop", RocketLoop, Loop: true, PeakDb: -8),
+        new Recipe("jump_crack", Crack, PeakDb: -5),
         new Recipe("chicken_swap", Swap, PeakDb: -7),
         new Recipe("chicken_cluck", Cluck, PeakDb: -5),
         new Recipe("chicken_cluck_wide", CluckWide, PeakDb: -5),
@@ -161,6 +166,46 @@ public static class ArcadeRecipes
         b.Mix(Marimba(Curves.Midi(N.G5), 0.3));
         b.Mix(Marimba(Curves.Midi(N.E5), 0.3), 0.16);
         b.Mix(Marimba(Curves.Midi(N.C5), 0.5), 0.32);
+        return b;
+    }
+
+    /// <summary>A quick coiled boing that wobbles up: the spring.</summary>
+    private static Buf Spring(Rng r) =>
+        Gen.Tone(0.4, t => (220 + 1400 * t) * (1 + 0.12 * Math.Sin(2 * Math.PI * 30 * t)),
+            new[] { new Partial(1, 1), new Partial(3, 0.12) }, new Env(0.002, 0.36));
+
+    /// <summary>A deep stretchy whoop that climbs high: the trampoline.</summary>
+    private static Buf Trampoline(Rng r)
+    {
+        var b = Gen.Tone(0.6, t => 140 + 1500 * t * t, new[] { new Partial(1, 1), new Partial(2, 0.25) }, new Env(0.004, 0.5));
+        b.Mix(Glock(Curves.Midi(N.G6), 0.3), 0.3, 0.35);
+        return b;
+    }
+
+    /// <summary>A soft whirr that hums along: the propeller cap.</summary>
+    private static Buf PropellerLoop(Rng r)
+    {
+        const double loop = 1.0;
+        var b = Gen.Tone(loop + 0.2, t => 190 * (1 + 0.03 * Math.Sin(2 * Math.PI * 3 * t)),
+            new[] { new Partial(1, 1), new Partial(2, 0.3) }, new Env(0, 0, 1, 0), 0.5);
+        b.Mix(Gen.BandNoise(r, loop + 0.2, t => 700 + 200 * Math.Sin(2 * Math.PI * 12 * t), 3, new Env(0, 0, 1, 0)), 0, 0.5);
+        return b.CrossLoop(loop, 0.2);
+    }
+
+    /// <summary>A steady rushing roar with a low hum: the rocket.</summary>
+    private static Buf RocketLoop(Rng r)
+    {
+        const double loop = 1.2;
+        var b = Gen.LowNoise(r, loop + 0.3, Curves.Const(900), new Env(0, 0, 1, 0), 1, q: 1.2);
+        b.Mix(Gen.Sine(loop + 0.3, 70, new Env(0, 0, 1, 0)), 0, 0.35);
+        return b.CrossLoop(loop, 0.3);
+    }
+
+    /// <summary>A dry wooden snap: the fake platform breaks.</summary>
+    private static Buf Crack(Rng r)
+    {
+        var b = Gen.BandNoise(r, 0.18, Curves.Glide((0, 2600), (0.15, 700)), 1.6, new Env(0.001, 0.15));
+        b.Mix(Marimba(Curves.Midi(N.D4), 0.15), 0.01, 0.5);
         return b;
     }
 }

@@ -7,6 +7,7 @@ using PetHouse.Game.Puzzles.TicTacToe;
 using PetHouse.Game.Minigames.WatchOut;
 using PetHouse.Game.Minigames.Spikes;
 using PetHouse.Game.Minigames.Snake;
+using PetHouse.Game.Minigames.Jump;
 using PetHouse.Game.Minigames.Smash;
 using PetHouse.Game.Minigames.Monkeys;
 using PetHouse.Game.Minigames.RedHands;
@@ -42,6 +43,7 @@ public static class GameScenes
         yield return new SceneDefinition(TicTacToeBuilder.BuildIndex, TicTacToeBuilder.SceneName, TicTacToeBuilder.Build);
         yield return new SceneDefinition(SpikesBuilder.BuildIndex, SpikesBuilder.SceneName, SpikesBuilder.Build);
         yield return new SceneDefinition(SnakeBuilder.BuildIndex, SnakeBuilder.SceneName, SnakeBuilder.Build);
+        yield return new SceneDefinition(JumpBuilder.BuildIndex, JumpBuilder.SceneName, JumpBuilder.Build);
         yield return new SceneDefinition(SmashBuilder.BuildIndex, SmashBuilder.SceneName, SmashBuilder.Build);
         yield return new SceneDefinition(MonkeysBuilder.BuildIndex, MonkeysBuilder.SceneName, MonkeysBuilder.Build);
         yield return new SceneDefinition(RedHandsBuilder.BuildIndex, RedHandsBuilder.SceneName, RedHandsBuilder.Build);

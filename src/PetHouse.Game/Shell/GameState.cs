@@ -112,6 +112,12 @@ public sealed class GameState
     /// <summary>The coins each arcade game's bonus-offer screens show, written by the game just before it opens them.</summary>
     public int FlappyOfferCoins, TapTheColorOfferCoins, WatchOutOfferCoins, SpikesOfferCoins;
 
+    // The jump game: the run's points, the frozen flag and the flying flag (all reset when a run starts), the
+    // offer screen's coins and the switch platforms' shared state, which stays for the whole session.
+    public float JumpPoints;
+    public bool JumpFrozen, JumpFlying;
+    public int JumpOfferCoins, JumpSwitchState, JumpBones;
+
     // The spikes game: its run-over flag, the trail gate, the colour pair of the fade and the walls' spike orders.
     public bool SpikesOver;
     public bool SpikesTrail;

@@ -16,6 +16,11 @@ public static class ArcadeSounds
     public const string MarkPlaced = "ttt_mark";
     public const string GameWon = "ttt_won";
     public const string GameLost = "ttt_lost";
+    public const string JumpSpring = "jump_spring";
+    public const string JumpTrampoline = "jump_trampoline";
+    public const string JumpPropeller = "jump_propeller_loop";
+    public const string JumpRocket = "jump_rocket_loop";
+    public const string JumpCrack = "jump_crack";
     public const string ChickenSwap = "chicken_swap";
     public const string ChickenCluck = "chicken_cluck";
     public const string ChickenCluckWide = "chicken_cluck_wide";
@@ -37,6 +42,7 @@ public static class ArcadeSounds
     /// <summary>Every resource of the arcade games.</summary>
     public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost,
         ChickenSwap, ChickenCluck, ChickenCluckWide, ChickenSquawk, ChickenGround, ChickenStart,
+        JumpSpring, JumpTrampoline, JumpPropeller, JumpRocket, JumpCrack,
         Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm, Slap, Swish, Lock, Swap,
     };
 }

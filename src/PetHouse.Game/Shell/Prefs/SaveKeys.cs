@@ -83,6 +83,19 @@ public static class SaveKeys
     public const string ControlScheme = "tipKontrola";
     public const string Diamonds = "brojDijamanata";
 
+    // The jump game: its best, its play statistics, the first-run layout flag, the power-up levels.
+    public const string JumpBest = "PoeniBroj";
+    public const string JumpLongestPlay = "LongestPlayTime";
+    public const string JumpGamesPlayed = "TotalGamesPlayed";
+    public const string JumpTotalPlay = "TotalPlayTime";
+    public const string JumpLastPlay = "LastPlayTime";
+    public const string JumpAverageScore = "AverageScore";
+    public const string JumpMonsterEnds = "JumpedInMonster";
+    public const string JumpFallEnds = "MissedPlatform";
+    public const string JumpTutorial = "TutorijalJump";
+    public static readonly IReadOnlyList<string> JumpPowerUpLevels = Array.AsReadOnly(
+        ["NivoMega", "NivoStit", "NivoMagnet", "NivoDupli", "NivoElisa", "NivoRaketa"]);
+
     // Tic-tac-toe's results: player (X) wins, bot (O) wins and draws over all difficulties, then per difficulty in
     // the order easy, medium, hard, expert; the two-player results apart.
     public static readonly IReadOnlyList<string> TicTacToeStats = Array.AsReadOnly(

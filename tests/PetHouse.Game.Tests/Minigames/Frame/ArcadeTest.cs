@@ -18,6 +18,7 @@ public sealed class BridgeRecorder : Component
     public void ScoreZaWatchOut(int score) => Heard.Add($"ScoreZaWatchOut({score})");
     public void ScoreZaSpikes(int score) => Heard.Add($"ScoreZaSpikes({score})");
     public void ScoreZaSnakes(int score) => Heard.Add($"ScoreZaSnakes({score})");
+    public void ScoreZaJump(int score) => Heard.Add($"ScoreZaJump({score})");
     public void ScoreZaSmash(int score) => Heard.Add($"ScoreZaSmash({score})");
     public void ScoreZaMajmune(int score) => Heard.Add($"ScoreZaMajmune({score})");
     public void ScoreZaChicken(int score) => Heard.Add($"ScoreZaChicken({score})");

@@ -16,7 +16,9 @@ public class GeneratedSoundTests
         return data;
     }
 
-    private static bool IsLoop(string name) => SoundTable.Stavke.Any(s => s.Resource == name && s.Loop);
+    // The arcade games' loops (a propeller, a rocket) are named so, as they have no row in the house's table.
+    private static bool IsLoop(string name) => SoundTable.Stavke.Any(s => s.Resource == name && s.Loop) ||
+        (PetHouse.Game.Minigames.Frame.ArcadeSounds.Resources.Contains(name) && name.EndsWith("_loop", StringComparison.Ordinal));
 
     private static float[] Samples(AudioClip clip)
     {
