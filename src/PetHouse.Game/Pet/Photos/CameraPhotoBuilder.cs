@@ -45,8 +45,10 @@ public static class CameraPhotoBuilder
         });
 
         var pos = Objects.At("AvatarPos", Feet, root.Transform);
+        Component? idle = null;
         if (PetPuppet.Build(pos.Transform) is { } pet)
         {
+            idle = pet.GetComponent<PetIdle>();
             pet.Transform.Position = pos.Transform.Position;
             var kol = new GameObject(KontrolaModelaSlikanje.PetName, pos.Transform) { Layer = root.Layer };
             kol.Transform.LocalPosition = Design.ToWorldOffset(new Vector2(0f, -230f));
@@ -54,12 +56,15 @@ public static class CameraPhotoBuilder
         }
 
         var buttons = new GameObject("Dugmad", root.Transform) { Layer = root.Layer };
-        GameObject? switchButton = null;
+        GameObject? switchButton = null, pause = null, unpause = null;
         if (ArtSprites.Load(Art) is { } art)
         {
             Buttons.Round(SlikanjeSaKameru.BackButton, art, "back", new Vector2(80f, 80f), buttons.Transform, 10);
             switchButton = Buttons.Round(SlikanjeSaKameru.SwitchButton, art, "switch", new Vector2(1200f, 80f), buttons.Transform, 10);
             Buttons.Round(SlikanjeSaKameru.ResetButton, art, "reset", new Vector2(1200f, 640f), buttons.Transform, 10);
+            pause = Buttons.Round(SlikanjeSaKameru.PauseButton, art, "pause", new Vector2(80f, 640f), buttons.Transform, 10);
+            unpause = Buttons.Round(SlikanjeSaKameru.UnpauseButton, art, "play", new Vector2(80f, 640f), buttons.Transform, 10);
+            unpause.SetActive(false);
             Buttons.Round(SlikanjeSaKameru.PhotoButton, art, "shutter", new Vector2(640f, 640f), buttons.Transform, 10, 120f);
         }
 
@@ -68,6 +73,7 @@ public static class CameraPhotoBuilder
             m.mainCam = links.HudCamera;
             m.AvatarPos = pos.Transform;
             m.PocetnaPozicija = pos.Transform.LocalPosition;
+            m.idle = idle;
         });
         var screen = root.AddComponent<SlikanjeSaKameru>(s =>
         {
@@ -79,6 +85,8 @@ public static class CameraPhotoBuilder
             s.SlikaPrava = slikaPrava;
             s.Slika = material;
             s.switchCameraDugme = switchButton;
+            s.PauseDugme = pause;
+            s.UnpauseDugme = unpause;
             s.stroka = links.Covered.ToList();
         });
         model.ekran = screen;

@@ -17,7 +17,7 @@ namespace PetHouse.Game.Pet.Photos;
 public sealed class SlikanjeSaKameru : Component
 {
     public const string BackButton = "BackDugme", PhotoButton = "DonePhotoDugme", SwitchButton = "SwitchCameraDugme",
-        ResetButton = "ResetDugme";
+        ResetButton = "ResetDugme", PauseButton = "PauseDugme", UnpauseButton = "UnpauseDugme";
     public const int ClickSound = 0, PhotoSound = 81;
     public const int NoCameraText = 168;
 
@@ -33,7 +33,7 @@ public sealed class SlikanjeSaKameru : Component
     /// <summary>The quad that shows the camera's picture; hidden while a camera starts.</summary>
     public QuadRenderer? SlikaPrava;
     public Material? Slika;
-    public GameObject? switchCameraDugme;
+    public GameObject? switchCameraDugme, PauseDugme, UnpauseDugme;
 
     /// <summary>What the screen covers (the rooms and their HUD): hidden while it shows, then back as it was.</summary>
     public List<GameObject?> stroka = new();
@@ -62,6 +62,8 @@ public sealed class SlikanjeSaKameru : Component
             _covered.Add(go);
         }
         red_brojKamere = WebCams.Devices.Count > 1 ? 1 : 0;
+        PauseDugme?.SetActive(true);
+        UnpauseDugme?.SetActive(false);
         if (!PlayerPrefs.HasKey(SaveKeys.CameraPhotoHelp)) PlayerPrefs.SetString(SaveKeys.CameraPhotoHelp, "sss");
         StartRoutine(StartCamera());
     }
@@ -206,6 +208,18 @@ public sealed class SlikanjeSaKameru : Component
             case BackButton:
                 kojiZvuk?.PustiZvuk(ClickSound);
                 Zatvori();
+                break;
+            case PauseButton:
+                kojiZvuk?.PustiZvuk(ClickSound);
+                PauseDugme?.SetActive(false);
+                UnpauseDugme?.SetActive(true);
+                kontrolaModela?.ZakociModel();
+                break;
+            case UnpauseButton:
+                kojiZvuk?.PustiZvuk(ClickSound);
+                PauseDugme?.SetActive(true);
+                UnpauseDugme?.SetActive(false);
+                kontrolaModela?.OtkociModel();
                 break;
             case ResetButton:
                 kojiZvuk?.PustiZvuk(ClickSound);

@@ -152,6 +152,45 @@ public class CameraPhotoTests : HouseTest
         Assert.Equal(start, pet.Position);
     }
 
+    [Fact]
+    public void Two_fingers_on_the_pet_make_it_bigger_and_turn_it_and_a_frozen_pose_stays_frozen_through_a_reset()
+    {
+        var screen = Open(new StandInCameras(1, 640, 360));
+        var model = screen.kontrolaModela!;
+        var pet = model.AvatarPos!;
+        Vector2 Pixel(Vector2 design) => PetHouse.Game.Ui.Kit.Design.ToScreen(design, PetHouse.Engine.Core.Screen.Width, PetHouse.Engine.Core.Screen.Height);
+
+        Runtime.Input.FingerDown(0, Pixel(new Vector2(640f, 360f)));
+        Step();
+        Runtime.Input.FingerDown(1, Pixel(new Vector2(740f, 360f)));
+        Step();
+        // The second finger goes twice as far from the first, and round a quarter turn (y is down on the screen).
+        Runtime.Input.FingerMove(1, Pixel(new Vector2(640f, 160f)));
+        Step();
+        Assert.Equal(2f, pet.LocalScale.X, 2);
+        Assert.Equal(90f, pet.LocalEulerAngles.Z, 1);
+        Runtime.Input.FingerUp(1, Pixel(new Vector2(640f, 160f)));
+        Runtime.Input.FingerUp(0, Pixel(new Vector2(640f, 360f)));
+        Step();
+
+        screen.Dugme(SlikanjeSaKameru.PauseButton);
+        Assert.False(model.idle!.Enabled);
+        Assert.True(screen.UnpauseDugme!.ActiveSelf);
+        screen.Dugme(SlikanjeSaKameru.ResetButton);
+        Assert.Equal(1f, pet.LocalScale.X);
+        Assert.Equal(0f, pet.LocalEulerAngles.Z, 3);
+        Assert.False(model.idle.Enabled);
+        screen.Dugme(SlikanjeSaKameru.UnpauseButton);
+        Assert.True(model.idle.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 1f, 0f, 0f)]
+    [InlineData(10f, 0f, 0.866f, 0.5f, 40f)]
+    [InlineData(-5f, 90f, -1f, 0f, 85f)]
+    public void Turning_two_fingers_turns_the_pet_by_as_much(float startRotation, float startAngle, float x, float y, float turned) =>
+        Assert.Equal(turned, KontrolaModelaSlikanje.Turn(startRotation, startAngle, Vector2.Zero, new Vector2(x, y)), 1);
+
     public static TheoryData<float, float, float, float, bool, float, float> Fits => new()
     {
         // a wide landscape screen, a 16:9 picture: the width is fixed
