@@ -22,6 +22,9 @@ public static class CameraPhotoBuilder
     private static readonly Vector2 Feet = new(640f, 560f);
     private static readonly Color Backdrop = Color.FromHex("#2B2350");
 
+    // The help card goes over the pet, whose layers sort from the puppet's base order up.
+    private const int OverlayOrder = 900;
+
     public static CameraPhotoParts Build(CameraPhotoLinks links)
     {
         var root = Objects.At(ObjectName, new Vector2(Design.Width / 2f, Design.Height / 2f));
@@ -56,7 +59,8 @@ public static class CameraPhotoBuilder
         }
 
         var buttons = new GameObject("Dugmad", root.Transform) { Layer = root.Layer };
-        GameObject? switchButton = null, pause = null, unpause = null;
+        GameObject? switchButton = null, pause = null, unpause = null, help = null;
+        TextRenderer? helpText = null;
         if (ArtSprites.Load(Art) is { } art)
         {
             Buttons.Round(SlikanjeSaKameru.BackButton, art, "back", new Vector2(80f, 80f), buttons.Transform, 10);
@@ -65,6 +69,22 @@ public static class CameraPhotoBuilder
             pause = Buttons.Round(SlikanjeSaKameru.PauseButton, art, "pause", new Vector2(80f, 640f), buttons.Transform, 10);
             unpause = Buttons.Round(SlikanjeSaKameru.UnpauseButton, art, "play", new Vector2(80f, 640f), buttons.Transform, 10);
             unpause.SetActive(false);
+            Buttons.Round(SlikanjeSaKameru.HelpButton, art, "help", new Vector2(1090f, 80f), buttons.Transform, 10, 80f);
+
+            // The help card over everything: a tap anywhere on the dimmed screen puts it away.
+            help = Buttons.Create(SlikanjeSaKameru.HelpOverlay, new Vector2(640f, 360f), new Vector2(Design.Width * 2f, Design.Height * 2f), root.Transform);
+            help.Transform.LocalPosition += new Vector3(0f, 0f, -1f);
+            help.AddComponent<QuadRenderer>(q =>
+            {
+                q.Size = new Vector2(Design.ToWorldLength(Design.Width) * 2f, Design.ToWorldLength(Design.Height) * 2f);
+                q.Color = Backdrop.WithAlpha(0.45f);
+                q.SortingOrder = OverlayOrder;
+            });
+            ArtSprites.ElementObject("Kartica", art, "help-card", help.Transform, OverlayOrder + 1);
+            helpText = Texts.Create("TutorijalDeo1", "", new Vector2(640f, 330f), 30f, Color.FromHex("#4A2410"), parent: help.Transform,
+                order: OverlayOrder + 2);
+            helpText.WrapWidth = Design.ToWorldLength(570f);
+            help.SetActive(false);
             Buttons.Round(SlikanjeSaKameru.PhotoButton, art, "shutter", new Vector2(640f, 640f), buttons.Transform, 10, 120f);
         }
 
@@ -86,6 +106,8 @@ public static class CameraPhotoBuilder
             s.Slika = material;
             s.switchCameraDugme = switchButton;
             s.PauseDugme = pause;
+            s.Tutorijal = help;
+            s.tekstPomoci = helpText;
             s.UnpauseDugme = unpause;
             s.stroka = links.Covered.ToList();
         });

@@ -17,9 +17,10 @@ namespace PetHouse.Game.Pet.Photos;
 public sealed class SlikanjeSaKameru : Component
 {
     public const string BackButton = "BackDugme", PhotoButton = "DonePhotoDugme", SwitchButton = "SwitchCameraDugme",
-        ResetButton = "ResetDugme", PauseButton = "PauseDugme", UnpauseButton = "UnpauseDugme";
+        ResetButton = "ResetDugme", PauseButton = "PauseDugme", UnpauseButton = "UnpauseDugme", HelpButton = "HelpDugme",
+        HelpOverlay = "Tutorijal";
     public const int ClickSound = 0, PhotoSound = 81;
-    public const int NoCameraText = 168;
+    public const int NoCameraText = 168, HelpText = 169;
 
     /// <summary>Seconds a camera may take to send its first picture of a useful size.</summary>
     public const float LongestWait = 5f;
@@ -34,6 +35,10 @@ public sealed class SlikanjeSaKameru : Component
     public QuadRenderer? SlikaPrava;
     public Material? Slika;
     public GameObject? switchCameraDugme, PauseDugme, UnpauseDugme;
+
+    /// <summary>The help card, shown by itself the first time and by the help button after.</summary>
+    public GameObject? Tutorijal;
+    public TextRenderer? tekstPomoci;
 
     /// <summary>What the screen covers (the rooms and their HUD): hidden while it shows, then back as it was.</summary>
     public List<GameObject?> stroka = new();
@@ -64,7 +69,10 @@ public sealed class SlikanjeSaKameru : Component
         red_brojKamere = WebCams.Devices.Count > 1 ? 1 : 0;
         PauseDugme?.SetActive(true);
         UnpauseDugme?.SetActive(false);
-        if (!PlayerPrefs.HasKey(SaveKeys.CameraPhotoHelp)) PlayerPrefs.SetString(SaveKeys.CameraPhotoHelp, "sss");
+        bool first = !PlayerPrefs.HasKey(SaveKeys.CameraPhotoHelp);
+        if (first) PlayerPrefs.SetString(SaveKeys.CameraPhotoHelp, "sss");
+        if (tekstPomoci != null) Ui.Settings.SettingsTexts.Write(tekstPomoci, HelpText);
+        Tutorijal?.SetActive(first);
         StartRoutine(StartCamera());
     }
 
@@ -208,6 +216,14 @@ public sealed class SlikanjeSaKameru : Component
             case BackButton:
                 kojiZvuk?.PustiZvuk(ClickSound);
                 Zatvori();
+                break;
+            case HelpButton:
+                kojiZvuk?.PustiZvuk(ClickSound);
+                Tutorijal?.SetActive(true);
+                break;
+            case HelpOverlay:
+                kojiZvuk?.PustiZvuk(ClickSound);
+                Tutorijal?.SetActive(false);
                 break;
             case PauseButton:
                 kojiZvuk?.PustiZvuk(ClickSound);

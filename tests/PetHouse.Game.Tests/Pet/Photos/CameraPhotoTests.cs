@@ -1,6 +1,7 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Pet.Photos;
 using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Shell.Router;
 namespace PetHouse.Game.Tests.Pet.Photos;
@@ -42,7 +43,7 @@ public sealed class StandInCameras(int cameras, int width, int height, bool send
 
 public class CameraPhotoTests : HouseTest
 {
-    private SlikanjeSaKameru Open(IWebCamSource? cameras)
+    private SlikanjeSaKameru Open(IWebCamSource? cameras, bool helpSeen = true)
     {
         if (cameras != null) WebCams.Use(() => cameras);
         Enter();
@@ -50,6 +51,7 @@ public class CameraPhotoTests : HouseTest
         // Nothing in the house opens the screen; its buttons are among those the photo taker hides.
         var taker = GameObject.FindFirst<ScreenShotKontroler>()!;
         var screen = taker.DugmiciDnevnaZagasenje[^1]!.Transform.Parent!.GameObject.GetComponent<SlikanjeSaKameru>()!;
+        if (helpSeen) PlayerPrefs.SetString(SaveKeys.CameraPhotoHelp, "sss");
         screen.GameObject.SetActive(true);
         StepSeconds(0.4);
         return screen;
@@ -190,6 +192,24 @@ public class CameraPhotoTests : HouseTest
     [InlineData(-5f, 90f, -1f, 0f, 85f)]
     public void Turning_two_fingers_turns_the_pet_by_as_much(float startRotation, float startAngle, float x, float y, float turned) =>
         Assert.Equal(turned, KontrolaModelaSlikanje.Turn(startRotation, startAngle, Vector2.Zero, new Vector2(x, y)), 1);
+
+    [Fact]
+    public void The_help_card_shows_by_itself_only_the_first_time_and_a_tap_puts_it_away()
+    {
+        var screen = Open(new StandInCameras(1, 640, 360), helpSeen: false);
+        Assert.True(screen.Tutorijal!.ActiveSelf);
+        Assert.False(string.IsNullOrEmpty(screen.tekstPomoci!.Text));
+        screen.Dugme(SlikanjeSaKameru.HelpOverlay);
+        Assert.False(screen.Tutorijal.ActiveSelf);
+
+        screen.GameObject.SetActive(false);
+        Step();
+        screen.GameObject.SetActive(true);
+        Step();
+        Assert.False(screen.Tutorijal.ActiveSelf);
+        screen.Dugme(SlikanjeSaKameru.HelpButton);
+        Assert.True(screen.Tutorijal.ActiveSelf);
+    }
 
     public static TheoryData<float, float, float, float, bool, float, float> Fits => new()
     {
