@@ -12,6 +12,7 @@ using PetHouse.Game.Pet.Photos;
 using PetHouse.Game.Pet.TalkBack;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms;
+using PetHouse.Game.Rooms.Bathroom;
 using PetHouse.Game.Rooms.Bedroom;
 using PetHouse.Game.Rooms.Hud;
 using PetHouse.Game.Rooms.Kitchen;
@@ -123,6 +124,7 @@ public static class HouseScene
             [PanelIndex.FoodShop] = prodavnica.Panel,
             [PanelIndex.Share] = photos.Panel,
         });
+        var locked = RewardsBuilder.LockedUntilLevelDijalog(links, parent: null);
         var dialogs = RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
         {
             [Slotovi.ErrorRecording] = slots.Error.GameObject,
@@ -131,7 +133,7 @@ public static class HouseScene
             [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,
             [Slotovi.RewardGames] = RewardsBuilder.RewardGlavnaDijalog(links, parent: null).GameObject,
-            [Slotovi.LockedUntilLevel] = RewardsBuilder.LockedUntilLevelDijalog(links, parent: null).GameObject,
+            [Slotovi.LockedUntilLevel] = locked.GameObject,
             [CommonDialogs.SlotRate1] = CommonDialogs.Rate1(links).GameObject,
             [CommonDialogs.SlotRate2] = CommonDialogs.Rate2(links).GameObject,
             [CommonDialogs.NewRateSlot] = CommonDialogs.NewRate(links).GameObject,
@@ -153,11 +155,22 @@ public static class HouseScene
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
         LivingRoomBuilder.Link(room.Dnevna, new LivingRoomLinks(hudKamera, roomCamera, router, zvuk, room.Pet,
             buttons.Dnevna, decor.Dnevna, wardrobe) { Screenshot = photos.Taker });
+        KitchenParts? kitchen = null;
         if (room.Pet is { } pet)
-            KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
-                decor.Kuhinja, prodavnica.Prodavnica, clicks)).Soba.screenShootKontroler = photos.Taker;
+            kitchen = KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
+                decor.Kuhinja, prodavnica.Prodavnica, clicks));
+        if (kitchen != null) kitchen.Soba.screenShootKontroler = photos.Taker;
+        if (room.Pet is { } bathPet)
+        {
+            BathroomBuilder.Install(router, new BathroomLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, buttons.Kupatilo,
+                decor.Kupatilo, clicks)).Soba.screenShootKontroler = photos.Taker;
+            BathBuilder.Install(router, new BathLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, balance, wardrobe));
+            var brushing = BrushingBuilder.Install(router, new BrushingLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, balance));
+            if (kitchen != null) kitchen.Soba.podesiKomadiceHrane = brushing.Stroke;
+        }
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
             buttons.Spavaca, decor.Spavaca, clicks), links).Soba.Soba.screenShootKontroler = photos.Taker;
+        WardrobeBuilder.Install(router, new WardrobeLinks(router, wardrobe, room.Pet, hudKamera, zvuk, balance, clicks, locked));
         if (room.Pet is { } groomed)
             SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links)
                 .Soba.Soba.screenShootKontroler = photos.Taker;

@@ -142,6 +142,10 @@ public static class SaveKeys
     public const string Ticks = "trenutnaVrednostKrpelji";
     public const string TotalTime = "ukupnoVremeUApplikaciji";
 
+    // The bath's and the tooth brushing's first-visit hands, once shown.
+    public const string FirstBath = "prviUlazKupanje";
+    public const string FirstBrushing = "prviUlazPranjeZuba";
+
     // Missions, indexed by mission number: fulfilled, reward collected.
     public const string MissionDone = "zadatak";
     public const string MissionCollected = "pokupioNagradu";
@@ -181,6 +185,14 @@ public static class SaveKeys
     public const string WardrobeActive = "characterActive";
     public const string WardrobeSeen = "characterSeen";
     public const string WardrobeBought = "boughtCharacter";
+
+    // Wardrobe: whether the look in use is a full costume (1) and which costume category it is; an element's colour.
+    public const string WardrobeCostumeSelected = "costumeSelected";
+    public const string WardrobeCostumeCategory = "categoryCostume";
+    public const string WardrobeColour = "colorActiveCharacterC";
+
+    /// <summary>The colour key of one wardrobe element: category, "E", element.</summary>
+    public static string WardrobeColourOf(int category, int element) => Indexed(WardrobeColour, category) + "E" + element.ToString(CultureInfo.InvariantCulture);
 
     // The living room's console picture.
     public const string ConsolePicture = "PutanjaSlikeZaKonzolu";

@@ -26,6 +26,8 @@ public interface IScreenRouter
     void UgasiSveDijalogeIzKrpelja();
     void UpaliSobuKuhinju();
     void UpaliSobuKupatilo();
+    void UpaliKupanjeSobu();
+    void PranjeZubaSoba();
     void SalonSoba();
     void UpaliSettings();
     void UpaliOdabirJezika();

@@ -23,7 +23,8 @@ public class LivingRoomLookTests
         Assert.Equal("999999", room.Get("KoiniTekst").GetComponent<TextRenderer>()!.Text);
         Assert.Equal("999999", room.Get("DijamantiTekst").GetComponent<TextRenderer>()!.Text);
         Assert.Equal("1", room.Get("LevelTekst").GetComponent<TextRenderer>()!.Text); // a new player's level
-        Assert.Equal("3", room.Get("DressUpBroj").GetComponent<TextRenderer>()!.Text);
+        // A new player has no new clothes: the wardrobe button carries no badge.
+        Assert.Null(GameObject.Find(PetHouse.Game.Rooms.Wardrobe.WardrobeBuilder.RoomBadgeName));
     }
 
     [Fact]

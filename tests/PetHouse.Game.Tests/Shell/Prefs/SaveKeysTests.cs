@@ -222,7 +222,7 @@ internal sealed class KeySpellingScan
         }
         else if (CalleeName(call) is { } name && wrappers.TryGetValue(name, out var positions))
         {
-            foreach (int at in positions)
+            foreach (int at in positions.ToList())
                 if (at < arguments.Count) yield return arguments[at].Expression;
         }
     }

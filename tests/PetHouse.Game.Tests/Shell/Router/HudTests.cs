@@ -21,9 +21,9 @@ public class HudTests : IDisposable
     public static TheoryData<string, string, string> Dugmad => new()
     {
         { "KuhinjaSobaDugme", "KuhinjaSobaHUD", "DnevnaSobaDugme" }, // the kitchen too
-        { "KupatiloSobaDugme", "KupatiloSobaHUD", "xDugmeKupatiloSoba" },
+        { "KupatiloSobaDugme", "KupatiloSobaHUD", "DnevnaSobaDugme" }, // the bathroom too
         { "SpavacaSobaDugme", "SpavacaSobaHUD", "DnevnaSobaDugme" }, // the bedroom is left by a room button
-        { "DressUpDugme", "DressUpSobaHUD", "xDugmeDressUpSoba" },
+        { "DressUpDugme", "DressUpSobaHUD", "btnExit" },
         { "SettingsDugme", "SettingsEkran", "xSettingsDugme" },
         { "LevelDugme", PetHouse.Game.Economy.Levels.LevelsBuilder.LevelInfoName, PetHouse.Game.Economy.Levels.LevelInfoEkran.CloseButton },
     };

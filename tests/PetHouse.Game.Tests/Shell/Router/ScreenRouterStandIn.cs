@@ -29,6 +29,8 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UgasiSveDijalogeIzKrpelja() => Next?.UgasiSveDijalogeIzKrpelja();
     public virtual void UpaliSobuKuhinju() => Next?.UpaliSobuKuhinju();
     public virtual void UpaliSobuKupatilo() => Next?.UpaliSobuKupatilo();
+    public virtual void UpaliKupanjeSobu() => Next?.UpaliKupanjeSobu();
+    public virtual void PranjeZubaSoba() => Next?.PranjeZubaSoba();
     public virtual void SalonSoba() => Next?.SalonSoba();
     public virtual void UpaliSettings() => Next?.UpaliSettings();
     public virtual void UpaliOdabirJezika() => Next?.UpaliOdabirJezika();
