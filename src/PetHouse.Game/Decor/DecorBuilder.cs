@@ -4,14 +4,15 @@ namespace PetHouse.Game.Decor;
 public sealed record DecorManagers(DecorDnevna Dnevna, DecorKuhinja Kuhinja, DecorKupatilo Kupatilo, DecorSpavaca Spavaca);
 
 /// <summary>
-/// Builds the four decor managers with their catalogues, each on an object of its own name. The rooms' badges
-/// are linked by whoever builds the rooms' decor buttons (<c>MainDressUpBadge</c>, <c>newElementsCountBadge</c>).
+/// Builds the four decor managers with their catalogues and palettes, each on an object of its own name. The
+/// rooms' badges are linked by whoever builds the rooms' decor buttons (<c>MainDressUpBadge</c>,
+/// <c>newElementsCountBadge</c>); <see cref="DecorRoomBuilder"/> lays the decor into the rooms.
 /// </summary>
 public static class DecorBuilder
 {
     public static DecorManagers Build(Transform? parent = null) => new(
-        new GameObject(nameof(DecorDnevna), parent).AddComponent<DecorDnevna>(d => d.catArray = DecorDnevna.Catalogue()),
-        new GameObject(nameof(DecorKuhinja), parent).AddComponent<DecorKuhinja>(d => d.catArray = DecorKuhinja.Catalogue()),
-        new GameObject(nameof(DecorKupatilo), parent).AddComponent<DecorKupatilo>(d => d.catArray = DecorKupatilo.Catalogue()),
-        new GameObject(nameof(DecorSpavaca), parent).AddComponent<DecorSpavaca>(d => d.catArray = DecorSpavaca.Catalogue()));
+        new GameObject(nameof(DecorDnevna), parent).AddComponent<DecorDnevna>(d => { d.catArray = DecorDnevna.Catalogue(); d.palette = DecorDnevna.Palette(); }),
+        new GameObject(nameof(DecorKuhinja), parent).AddComponent<DecorKuhinja>(d => { d.catArray = DecorKuhinja.Catalogue(); d.palette = DecorKuhinja.Palette(); }),
+        new GameObject(nameof(DecorKupatilo), parent).AddComponent<DecorKupatilo>(d => { d.catArray = DecorKupatilo.Catalogue(); d.palette = DecorKupatilo.Palette(); }),
+        new GameObject(nameof(DecorSpavaca), parent).AddComponent<DecorSpavaca>(d => { d.catArray = DecorSpavaca.Catalogue(); d.palette = DecorSpavaca.Palette(); }));
 }

@@ -8,14 +8,18 @@ namespace PetHouse.Game.Decor;
 
 /// <summary>
 /// What the four room decor managers share: the room's catalogue of categories and elements with their prices,
-/// unlock levels and flags, the questions of the buy button, the badge of new elements, the saved seen and bought
-/// flags and the list of what a level unlocks. Each room fills it with its own data and keys.
+/// unlock levels, colours and flags; the questions of the buy button; browsing, previewing and tinting in the
+/// room; keeping and restoring the chosen look; the badge of new elements; the saved seen and bought flags and
+/// the list of what a level unlocks. Each room fills it with its own data, keys, materials and branches.
 /// </summary>
 /// <typeparam name="TTip">The room's kinds of category.</typeparam>
-public abstract class DecorManager<TTip> : Component, IDecorManager where TTip : struct, Enum
+public abstract partial class DecorManager<TTip> : Component, IDecorManager where TTip : struct, Enum
 {
     /// <summary>The index that means no element.</summary>
     public const int WithoutElement = 1000;
+
+    /// <summary>The colour property of the materials that take a colour on one part only (pictures, two sinks).</summary>
+    public const string NewColorProperty = "_NewColor";
 
     public sealed class Category
     {
@@ -47,12 +51,20 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
         public int price;
 
         public bool materialChange;
+
+        /// <summary>The element's own material (the object kinds tint it).</summary>
         public Material? mat;
+
+        /// <summary>The number of its pattern in the category's folder.</summary>
         public int materialID;
+
         public MaterialProps materialElements = new();
         public bool simpleObjects;
+
+        /// <summary>What shows the element in the room (object kinds); the second may be missing.</summary>
         public GameObject? Object1;
         public GameObject? Object2;
+
         public bool colorable;
         public int currentColorIndex;
         public int defaultColorIndex;
@@ -93,6 +105,9 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     /// <summary>The saved bought flags' key, before the category number (<see cref="SaveKeys.LivingRoomBought"/> for the living room).</summary>
     public abstract string BoughtKey { get; }
 
+    /// <summary>The saved colours' key, before the category and element (<see cref="SaveKeys.LivingRoomColour"/>).</summary>
+    public abstract string ColourKey { get; }
+
     /// <summary>The level-up list's kind of a category of this room.</summary>
     public abstract int ReturnGlobalType(int category);
 
@@ -107,6 +122,10 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
 
     public int getCurrentCategoryIndex() => currentCategoryIndex;
 
+    public int CategoryCount => catArray.Length;
+
+    public int ElementCount(int categoryIndex) => CategoryOn(categoryIndex)?.elements.Count ?? 0;
+
     public int getCurrentElementIndex(int categoryIndex) => FirstWith(categoryIndex, e => e.current);
 
     public int getActiveElementIndex(int categoryIndex) => FirstWith(categoryIndex, e => e.active);
@@ -120,37 +139,6 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
         for (int i = 0; i < c.elements.Count; i++) c.elements[i].active = i == elementIndex;
     }
 
-    /// <summary>Makes the category's element on preview the one in use and saves the choice.</summary>
-    public void SetActiveDataForCategory(int categoryIndex)
-    {
-        if (CategoryOn(categoryIndex) == null) return;
-        int e = getCurrentElementIndex(categoryIndex);
-        PlayerPrefs.SetInt(SaveKeys.Indexed(ActiveKey, categoryIndex), e);
-        SetActiveProp(categoryIndex, e);
-    }
-
-    /// <summary>
-    /// Restores the room's look as saved: the element in use of every category (the catalogue's own when nothing
-    /// is saved), then the badge. A saved index outside its category keeps the catalogue's element, with a log line.
-    /// The rooms call it once when they start.
-    /// </summary>
-    public void GetActiveData()
-    {
-        for (int c = 0; c < catArray.Length; c++)
-        {
-            int fromCatalogue = getActiveElementIndex(c);
-            string kljuc = ActiveKey + c.ToString(CultureInfo.InvariantCulture);
-            int e = PlayerPrefs.GetInt(kljuc, fromCatalogue);
-            if (e < 0 || e >= catArray[c].elements.Count)
-            {
-                if (e != fromCatalogue) Log.Warning($"{kljuc} holds {e}, outside the category's {catArray[c].elements.Count} elements; the default is kept");
-                e = fromCatalogue;
-            }
-            if (e >= 0 && e < catArray[c].elements.Count) SetActiveProp(c, e);
-        }
-        SetNewElementsBadgeMainInterface();
-    }
-
     // ---- the buy button's questions, on the element on preview ----
 
     public bool IsCurrentElementSelected() => Current() is { active: true };
@@ -161,7 +149,7 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
 
     public bool IsCurrentElementBuyable() => Current() is { } e && SaleState.ForPurchase(e.bought, e.price, e.unlockAtLvl);
 
-    /// <summary>The price of the element on preview; before its level, the early price.</summary>
+    /// <summary>The price of the element on preview; before its level, the early price (never below its own).</summary>
     public int getCurrentElementPrice() => Current() is { } e ? EarlyPrice.Compute(e.price, e.unlockAtLvl) : 0;
 
     public int getCurrentElementUnlockLvl() => Current()?.unlockAtLvl ?? 0;
@@ -191,6 +179,14 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     public List<int> getUnseenElements(int categoryIndex) => Indeksi(categoryIndex, IsNew);
 
     public List<int> getNewElements(int categoryIndex) => Indeksi(categoryIndex, e => e.boolNew);
+
+    /// <summary>
+    /// How many of the category's elements the player can have: new, seen, owned, or open at their level. A
+    /// category button with 1 or less offers no choice. (Counting only the new and seen ones would hide the
+    /// starters of a category whose button is hidden, and so never let them be seen.)
+    /// </summary>
+    public int BrojAktvnihElemenata(int kategorija) =>
+        CategoryOn(kategorija)?.elements.Count(e => IsNew(e) || e.seen || e.bought || (e.unlockAtLvl >= 1 && Konstante.level >= e.unlockAtLvl)) ?? 0;
 
     /// <summary>Shows the room's badge while it has new elements, with their number.</summary>
     public void SetNewElementsBadgeMainInterface()
@@ -229,6 +225,19 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
         PlayerPrefs.Save();
     }
 
+    // ---- names and life-cycle hooks the design keeps ----
+
+    public void ChangeLanguage(string[] items, float[] size)
+    {
+        foreach (var e in catArray.SelectMany(c => c.elements))
+        {
+            if (e.localizationIndex >= 0 && e.localizationIndex < items.Length) e.elementName = items[e.localizationIndex];
+            if (e.localizationIndex >= 0 && e.localizationIndex < size.Length) e.localizationSize = size[e.localizationIndex];
+        }
+    }
+
+    public void SetElementNames() { }
+
     // ---- the level-up list ----
 
     /// <summary>Every element of the room that unlocks at <paramref name="level"/>, in category and element order.</summary>
@@ -242,44 +251,11 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
         return lista;
     }
 
-    // ---- catalogue data ----
-
-    /// <summary>
-    /// A category from its data: one "level:price" pair per element, in element order. Element i is named by item
-    /// text <paramref name="firstName"/> + i and uses pattern i; element 0 is the room's starting look.
-    /// </summary>
-    public static Category Kategorija(string ime, TTip tip, int firstName, string data)
-    {
-        var kategorija = new Category { categoryName = ime, categoryType = tip };
-        var pairs = data.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < pairs.Length; i++)
-        {
-            var (nivo, price) = Pair(pairs[i]);
-            kategorija.elements.Add(new Element
-            {
-                unlockAtLvl = nivo,
-                price = price,
-                materialID = i,
-                localizationIndex = firstName + i,
-                active = i == 0,
-                current = i == 0,
-            });
-        }
-        return kategorija;
-    }
-
-    internal static (int Nivo, int Cena) Pair(string pair)
-    {
-        int colon = pair.IndexOf(':');
-        return (int.Parse(pair.AsSpan(0, colon), CultureInfo.InvariantCulture),
-            int.Parse(pair.AsSpan(colon + 1), CultureInfo.InvariantCulture));
-    }
-
     // ---- helpers ----
 
-    private Category? CategoryOn(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
+    private protected Category? CategoryOn(int c) => c >= 0 && c < catArray.Length ? catArray[c] : null;
 
-    private Element? ElementOn(int c, int e) => CategoryOn(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
+    private protected Element? ElementOn(int c, int e) => CategoryOn(c) is { } k && e >= 0 && e < k.elements.Count ? k.elements[e] : null;
 
     private Element? Current() => ElementOn(currentCategoryIndex, getCurrentElementIndex(currentCategoryIndex));
 
@@ -302,12 +278,16 @@ public abstract class DecorManager<TTip> : Component, IDecorManager where TTip :
     private string Ime(Element e) =>
         dressLocalization != null ? dressLocalization.VratiMiTekstBezEntera(e.localizationIndex) : DressUpLocalization.TextWithoutEnter(e.localizationIndex);
 
+    // A saved array shorter than its category (the catalogue grew since) leaves the new elements' flags false.
     private void Ucitaj(string kljuc, Action<Element, bool> set)
     {
         for (int c = 0; c < catArray.Length; c++)
         {
             var elementi = catArray[c].elements;
-            var flags = ArrayPrefs.GetBoolArray(SaveKeys.Indexed(kljuc, c), false, elementi.Count);
+            string key = SaveKeys.Indexed(kljuc, c);
+            var flags = ArrayPrefs.GetBoolArray(key, false, elementi.Count);
+            if (flags.Length < elementi.Count && PlayerPrefs.HasKey(key))
+                Log.Warning($"{key} holds {flags.Length} flags for the category's {elementi.Count} elements; the rest start unset");
             for (int i = 0; i < elementi.Count; i++) set(elementi[i], i < flags.Length && flags[i]);
         }
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using PetHouse.Engine.Rendering;
 
+using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Shell.Router;
 namespace PetHouse.Game.Decor;
 
@@ -12,7 +13,7 @@ public sealed class ElementsToUnlockInterface : Component
 {
     public const string RouterName = "KontrolaProtokaKrozEkrane";
 
-    /// <summary>One icon per element kind, 0 to 30; exactly one is shown.</summary>
+    /// <summary>One icon per element kind (the windows' four after the coloring book); exactly one is shown.</summary>
     public List<GameObject?> icons = new();
 
     public TextRenderer? textt, textt2;
@@ -31,12 +32,16 @@ public sealed class ElementsToUnlockInterface : Component
         trenutnoAktivan = iconIndex;
     }
 
-    /// <summary>Opens the screen that sells the kind shown: the wardrobe, or one of the four rooms' decor screens.</summary>
+    /// <summary>Opens the screen that sells the kind shown: the wardrobe, or one of the four rooms' decor screens (a window's kind names its room).</summary>
     public void KliknutoNaTebe()
     {
         Log.Info("KliknutoNaTebe " + trenutnoAktivan.ToString(CultureInfo.InvariantCulture));
         switch (trenutnoAktivan)
         {
+            case (int)TypeOfDressElement.ProzoriDnevna: KliknutoNaDressUpDnevna(); break;
+            case (int)TypeOfDressElement.ProzoriKuhinja: KliknutoNaDressUpKuhinja(); break;
+            case (int)TypeOfDressElement.ProzoriKupatilo: KliknutoNaDressUpKupatilo(); break;
+            case (int)TypeOfDressElement.ProzoriSpavaca: KliknutoNaDressUpSpavaca(); break;
             case <= 6: KliknutoNaDressUpModela(); break;
             case <= 11: KliknutoNaDressUpDnevna(); break;
             case <= 16: KliknutoNaDressUpKuhinja(); break;

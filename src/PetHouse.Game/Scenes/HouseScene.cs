@@ -174,6 +174,10 @@ public static class HouseScene
         if (room.Pet is { } groomed)
             SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links)
                 .Soba.Soba.screenShootKontroler = photos.Taker;
+
+        // The decor last: it lays itself over the rooms' pictures and takes the decor screens' places.
+        DecorRoomBuilder.Install(decor, router.ekrani3d);
+        DecorScreenBuilder.Install(decor, new DecorScreenLinks(router, hudKamera, zvuk, balance));
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>

@@ -131,8 +131,8 @@ public sealed class ItemsControllScript : Component
 
     public int DodajDijamente(int level) => level > 0 && level % 5 == 0 ? DiamondsOnFifthLevel : 0;
 
-    /// <summary>The icon of a kind: its own number from 1 to 30, otherwise the first icon.</summary>
-    public int ChangeTypeToIconIndex(int type) => type is >= 1 and <= 30 ? type : 0;
+    /// <summary>The icon of a kind: its own number from 1 to the last kind, otherwise the first icon.</summary>
+    public int ChangeTypeToIconIndex(int type) => type >= 1 && type < LevelsBuilder.KindCount ? type : 0;
 
     /// <summary>A long name gets one line break after its last space within the line's length.</summary>
     public string SrediTekst(string txt)

@@ -47,7 +47,7 @@ public static class LevelsBuilder
     public const int TitleText = 282, NewText = 283, TapText = 284, MyPetText = 285, LevelText = 286, ChangeNameText = 287;
 
     /// <summary>How many element kinds have an icon.</summary>
-    public const int KindCount = 31;
+    public const int KindCount = 35;
 
     private const float PanelDepth = -1f;
     private const int PanelOrder = 40;

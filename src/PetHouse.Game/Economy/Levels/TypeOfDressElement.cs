@@ -47,4 +47,10 @@ public enum TypeOfDressElement
     SlikeSpavaca = 29,
 
     ColoringBooks = 30,
+
+    // the rooms' windows, each room's own kind
+    ProzoriDnevna = 31,
+    ProzoriKuhinja = 32,
+    ProzoriKupatilo = 33,
+    ProzoriSpavaca = 34,
 }

@@ -41,7 +41,7 @@ public static class DailyRewardTable
             /* 6 */ [N(250), H(TipHrane.FastFood, 0, 2), D(3)],
             /* 7 */ [N(270), I(Naocare, Soba.dressup, 2, 15)],                             // Robot Visor
             /* 8 */ [N(300), D(5), H(TipHrane.Meals, 0, 2)],
-            /* 9 */ [N(320), I(Stolnjak, Soba.kuhinja, 4, 11), D(5)],                      // Picnic Tablecloth
+            /* 9 */ [N(320), I(Stolnjak, Soba.kuhinja, 4, 15), D(5)],                      // Picnic Tablecloth
             /* 10 */ [N(350), H(TipHrane.Fruits, 1, 3)],
             /* 11 */ [N(380), I(Oko, Soba.dressup, 1, 30), H(TipHrane.Drinks, 1, 2)],      // Galaxy Eyes
             /* 12 */ [N(400), D(8), H(TipHrane.Sweets, 1, 3)],

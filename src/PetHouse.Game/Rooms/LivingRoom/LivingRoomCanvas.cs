@@ -12,6 +12,9 @@ public static class LivingRoomCanvas
 {
     public const string DefaultPicture = "ResourcesColoring/Default/0";
 
+    /// <summary>Where the coloring book writes the pictures it hangs here, under the data folder.</summary>
+    public const string ConsoleFolder = "ImageForConsole";
+
     /// <summary>The size a canvas texture is made at (a decoded picture takes its own size).</summary>
     public const int Size = 512;
 
@@ -25,7 +28,8 @@ public static class LivingRoomCanvas
         if (string.IsNullOrEmpty(putanja)) return Default() ?? new Texture2D(Size, Size);
         var texture = new Texture2D(Size, Size) { Name = putanja };
         if (!File.Exists(putanja)) return texture;
-        if (ReadPicture(putanja, App.DataPath) is { } bytes) texture.LoadImage(bytes);
+        // Only the coloring book's own room-canvas folder: a saved path changed to point elsewhere is not opened.
+        if (ReadPicture(putanja, Path.Combine(App.DataPath, ConsoleFolder)) is { } bytes) texture.LoadImage(bytes);
         return texture;
     }
 

@@ -181,10 +181,40 @@ public static class SaveKeys
     public const string BedroomSeen = "SpavacaSeen";
     public const string BedroomBought = "boughtSpavaca";
 
+    // Decor colours, one a room element: the room's key, the category, "E", the element ("colorActiveSpavacaC6E12").
+    public const string LivingRoomColour = "colorActiveDnevnaC";
+    public const string KitchenColour = "colorActiveKuhinjaC";
+    public const string BathroomColour = "colorActiveBathC";
+    public const string BedroomColour = "colorActiveSpavacaC";
+
+    /// <summary>A decor colour's key: <paramref name="roomKey"/>, the category, "E", the element, in decimal.</summary>
+    public static string DecorColour(string roomKey, int category, int element) =>
+        Indexed(roomKey, category) + "E" + element.ToString(CultureInfo.InvariantCulture);
+
     // Wardrobe, indexed by category: active element, seen flags, bought flags.
     public const string WardrobeActive = "characterActive";
     public const string WardrobeSeen = "characterSeen";
     public const string WardrobeBought = "boughtCharacter";
+
+    // The coloring book, each indexed by picture number N unless told: a progress file, the unpainted picture
+    // saved, the celebration played, shared at least once, picture open; the bought pages of the colour,
+    // pattern and sticker rows (indexed by page); the last share's finished file; the last tool's flag.
+    public const string ColoringProgress = "progres";
+    public const string ColoringSavedOriginal = "SavedOriginal";
+    public const string ColoringCelebrated = "CheckFinish";
+    public const string ColoringShared = "finishedTex";
+    public const string ColoringUnlocked = "unlocked";
+    public const string ColoringColourPage = "PalletBPS";
+    public const string ColoringPatternPage = "Pattern";
+    public const string ColoringStickerPage = "Sticker";
+    public const string ColoringShareNumber = "ImageNumForShare";
+    public static readonly IReadOnlyList<string> ColoringTools = Array.AsReadOnly(["bucketMode", "patternMode", "brushMode", "sprejMode", "stikerMode"]);
+
+    /// <summary>The sticker positions of coloring picture N: the bare number is the key.</summary>
+    public static string ColoringStickers(int picture) => Indexed("", picture);
+
+    /// <summary>The photo gallery's counter, which the coloring book's gallery copy moves too.</summary>
+    public const string PhotoCounter = "brojka";
 
     // Wardrobe: whether the look in use is a full costume (1) and which costume category it is; an element's colour.
     public const string WardrobeCostumeSelected = "costumeSelected";

@@ -30,8 +30,9 @@ public class LevelRewardTests : LevelsTest
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     [InlineData(30, 30)]
-    [InlineData(31, 0)]
-    public void A_kind_outside_1_to_30_shows_the_first_icon(int kind, int icon) => Assert.Equal(icon, Nagrade.ChangeTypeToIconIndex(kind));
+    [InlineData(34, 34)]
+    [InlineData(35, 0)]
+    public void A_kind_without_an_icon_shows_the_first_icon(int kind, int icon) => Assert.Equal(icon, Nagrade.ChangeTypeToIconIndex(kind));
 
     [Theory]
     [InlineData(Languages.Engleski, "Short Name", "Short Name")]
@@ -58,11 +59,11 @@ public class LevelRewardTests : LevelsTest
             Assert.All(lista, e => Assert.Equal(level, e.level));
             Assert.All(lista, e => Assert.False(string.IsNullOrWhiteSpace(DressUpLocalization.Tekst(e.nameOfElementIndex)), $"level {level}: {e}"));
             Assert.Contains(lista, e => e.typeOfElement <= TypeOfDressElement.KostimiZivotinje);
-            Assert.Contains(lista, e => e.typeOfElement is > TypeOfDressElement.KostimiZivotinje and < TypeOfDressElement.ColoringBooks);
+            Assert.Contains(lista, e => e.typeOfElement is > TypeOfDressElement.KostimiZivotinje and not TypeOfDressElement.ColoringBooks);
             kinds.UnionWith(lista.Select(e => e.typeOfElement));
         }
-        // Every kind a category can give is met on some level; no category gives the wardrobes' own kind.
-        var all = Enum.GetValues<TypeOfDressElement>().Where(v => v != TypeOfDressElement.Ormani);
+        // Every kind is met on some level: the wardrobes and the windows carry their own.
+        var all = Enum.GetValues<TypeOfDressElement>();
         Assert.Equal(all.OrderBy(v => v), kinds.OrderBy(v => v));
     }
 
@@ -74,6 +75,10 @@ public class LevelRewardTests : LevelsTest
         Assert.Equal(ItemsControllScript.ColoringName, lista[^1].nameOfElementIndex);
         var groups = lista.Select(e => e.typeOfElement switch
         {
+            TypeOfDressElement.ProzoriDnevna => 0,
+            TypeOfDressElement.ProzoriKuhinja => 1,
+            TypeOfDressElement.ProzoriKupatilo => 2,
+            TypeOfDressElement.ProzoriSpavaca => 3,
             <= TypeOfDressElement.KostimiZivotinje => 4,
             <= TypeOfDressElement.ZidoviDnevna => 0,
             <= TypeOfDressElement.ZidoviKuhinja => 1,

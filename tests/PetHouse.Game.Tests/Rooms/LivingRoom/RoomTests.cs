@@ -282,8 +282,8 @@ public class RoomTests
         using var house = new LivingRoomHouse(beforeEntry: () =>
         {
             if (saved == null) return;
-            Directory.CreateDirectory(App.DataPath);
-            putanja = Path.Combine(App.DataPath, saved + ".png");
+            Directory.CreateDirectory(Path.Combine(App.DataPath, LivingRoomCanvas.ConsoleFolder));
+            putanja = Path.Combine(App.DataPath, LivingRoomCanvas.ConsoleFolder, saved + ".png");
             if (saved == "slika")
             {
                 var slika = new Texture2D(40, 30);
@@ -304,6 +304,7 @@ public class RoomTests
     [InlineData("fifo")]
     [InlineData("/dev/zero")]
     [InlineData("outside")]
+    [InlineData("elsewhere in the data folder")]
     [InlineData("link")]
     [InlineData("not-png")]
     [InlineData("huge")]
@@ -318,14 +319,18 @@ public class RoomTests
         {
             using var house = new LivingRoomHouse(beforeEntry: () =>
             {
-                Directory.CreateDirectory(App.DataPath);
-                string putanja = kind == "/dev/zero" ? kind : Path.Combine(App.DataPath, kind + ".png");
+                Directory.CreateDirectory(Path.Combine(App.DataPath, LivingRoomCanvas.ConsoleFolder));
+                string putanja = kind == "/dev/zero" ? kind : Path.Combine(App.DataPath, LivingRoomCanvas.ConsoleFolder, kind + ".png");
                 switch (kind)
                 {
                     case "fifo":
                         using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", putanja)) mkfifo.WaitForExit();
                         break;
                     case "outside": putanja = outside; break;
+                    case "elsewhere in the data folder":
+                        putanja = Path.Combine(App.DataPath, "slika.png");
+                        File.Copy(outside, putanja, overwrite: true);
+                        break;
                     case "link": File.CreateSymbolicLink(putanja, outside); break;
                     case "not-png": File.WriteAllText(putanja, "this is no picture at all, only words"); break;
                     case "huge":

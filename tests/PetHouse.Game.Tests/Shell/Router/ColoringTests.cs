@@ -18,21 +18,26 @@ public class ColoringTests : HouseTest
     }
 
     [Fact]
-    public void The_house_opens_the_coloring_book_upright_and_awake()
+    public void The_house_opens_the_coloring_book_wide_and_awake()
     {
         Assert.Equal(ColoringSceneBuilder.SceneName, Runtime.Scenes.Active.Name);
-        Assert.Equal(ScreenOrientation.Portrait, Screen.Orientation);
+        Assert.Equal(ScreenOrientation.Landscape, Screen.Orientation);
         Assert.True(Screen.KeepAwake);
     }
 
     [Fact]
-    public void A_watched_video_adds_its_coins_to_the_saved_balance()
+    public void A_watched_video_adds_its_coins_to_the_saved_balance_once_for_the_video_asked_for()
     {
         PlayerPrefs.SetInt(SaveKeys.Coins, 50);
         var most = GameObject.FindFirst<CommunicationColoringPages>()!;
         var dijalog = new GameObject("Dijalog");
         most.dijalozi.Add(dijalog);
 
+        most.VideoWatchReaward("sss");
+        Assert.Equal(50, PlayerPrefs.GetInt(SaveKeys.Coins));
+
+        most.PustiVideo();
+        most.VideoWatchReaward("sss");
         most.VideoWatchReaward("sss");
 
         Assert.Equal(50 + Konstante.dobitakVideo, PlayerPrefs.GetInt(SaveKeys.Coins));

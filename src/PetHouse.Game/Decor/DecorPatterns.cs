@@ -1,0 +1,46 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Engine.Resources;
+namespace PetHouse.Game.Decor;
+
+/// <summary>
+/// The decor's pattern textures: a packaged SVG tile ("MenjanjeSoba/ZajednickiPaterniZid/7") drawn once into a
+/// repeating texture. The same number in a folder is the same picture in every room; a missing one gives none.
+/// </summary>
+public static class DecorPatterns
+{
+    /// <summary>How many pixels one unit of a tile's drawing becomes: tiles are drawn at 128 units, twice that sharp.</summary>
+    public const float Scale = 2f;
+
+    private sealed class Drawn
+    {
+        public readonly Dictionary<string, Texture2D?> ByPath = new(StringComparer.Ordinal);
+    }
+
+    /// <summary>The texture of the pattern at <paramref name="path"/>; null, with a log line the first time, when there is none.</summary>
+    public static Texture2D? Load(string path)
+    {
+        var drawn = GameRuntime.Current.Local<Drawn>().ByPath;
+        if (drawn.TryGetValue(path, out var texture)) return texture;
+        texture = Draw(path);
+        drawn[path] = texture;
+        return texture;
+    }
+
+    private static Texture2D? Draw(string path)
+    {
+        var art = Assets.Exists<VectorArt>(path) ? Assets.Load<VectorArt>(path) : null;
+        if (art == null)
+        {
+            Log.Warning($"there is no decor pattern {path}; its surface shows its colour only");
+            return null;
+        }
+        var image = art.Rasterize(Scale);
+        if (image.IsEmpty) return null;
+        var texture = Texture2D.FromRaster(image.Width, image.Height, image.Pixels);
+        texture.Name = path;
+        texture.WrapMode = TextureWrapMode.Repeat;
+        texture.Apply();
+        return texture;
+    }
+}
