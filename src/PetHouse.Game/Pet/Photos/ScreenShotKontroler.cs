@@ -53,11 +53,11 @@ public sealed class ScreenShotKontroler : Component
     {
         odnosShareSlika = FixIphoneXCameraLandscape.pomerioKameru_Landscape ? NotchAspect : Screen.Width / (float)Math.Max(1, Screen.Height);
         yield return Wait.EndOfFrame;
-        int n = PlayerPrefs.HasKey(SaveKeys.PhotoNumber) ? PlayerPrefs.GetInt(SaveKeys.PhotoNumber) + 1 : 1;
+        int n = PlayerPrefs.HasKey(SaveKeys.PhotoCounter) ? PlayerPrefs.GetInt(SaveKeys.PhotoCounter) + 1 : 1;
         if (n < 1) n = 1;
         var hidden = HideHud();
         while (PhotoFiles.Exists(n)) n++;
-        PlayerPrefs.SetInt(SaveKeys.PhotoNumber, n);
+        PlayerPrefs.SetInt(SaveKeys.PhotoCounter, n);
         putanja = PhotoFiles.PathOf(n);
         // The frame drawn next is the one without the HUD.
         yield return null;

@@ -60,7 +60,7 @@ public sealed class ShareSlikeEkran : Component
         labels.WriteAll();
         GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>()?.LogujFlurryDogadjaj("ScreenShotEkran");
         prikazanPrimarni = true;
-        brojka = trenutnoPrikazan = PlayerPrefs.GetInt(SaveKeys.PhotoNumber, 0);
+        brojka = trenutnoPrikazan = PlayerPrefs.GetInt(SaveKeys.PhotoCounter, 0);
         // Normally the photo taker has just put the newest photo here; otherwise it is read now.
         if (_shownPrimary != PhotoFiles.PathOf(trenutnoPrikazan)) PromeniMaterijal(PhotoFiles.PathOf(trenutnoPrikazan), true);
         slika?.Postavi(true);
@@ -169,7 +169,7 @@ public sealed class ShareSlikeEkran : Component
     /// <summary>With one photo left the arrows go; with none the panel closes.</summary>
     public void ProveriKolikoSlikaIma()
     {
-        int newest = PlayerPrefs.GetInt(SaveKeys.PhotoNumber, 0);
+        int newest = PlayerPrefs.GetInt(SaveKeys.PhotoCounter, 0);
         int count = 0;
         for (int k = newest; k >= 0 && count < 2; k--)
             if (PhotoFiles.Exists(k)) count++;

@@ -227,8 +227,6 @@ public static class SaveKeys
     // The living room's console picture.
     public const string ConsolePicture = "PutanjaSlikeZaKonzolu";
 
-    // Photos: the number of the last photo taken (numbers only rise, deleted photos included).
-    public const string PhotoNumber = "brojka";
     // The camera photo's help has been shown once.
     public const string CameraPhotoHelp = "TutSlikanjeKamerom";
 

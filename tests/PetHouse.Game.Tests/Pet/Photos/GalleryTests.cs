@@ -38,7 +38,7 @@ public class GalleryTests : GameTest
     private void Open(int brojka, params int[] existing)
     {
         foreach (int k in existing) WritePhoto(k);
-        PlayerPrefs.SetInt(SaveKeys.PhotoNumber, brojka);
+        PlayerPrefs.SetInt(SaveKeys.PhotoCounter, brojka);
         _photos.Panel.SetActive(true);
         Step();
     }
@@ -89,7 +89,7 @@ public class GalleryTests : GameTest
         Gallery.KlikNa2DObjekat(ShareSlikeEkran.DeleteButton);
         Assert.False(File.Exists(PhotoFiles.PathOf(1)));
         Assert.Equal(1, _router.Closed);
-        Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.PhotoNumber));
+        Assert.Equal(2, PlayerPrefs.GetInt(SaveKeys.PhotoCounter));
     }
 
     [Fact]

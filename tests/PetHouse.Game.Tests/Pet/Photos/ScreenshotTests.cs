@@ -22,7 +22,7 @@ public class ScreenshotTests : HouseTest
         Step(3);
 
         Assert.True(File.Exists(PhotoFiles.PathOf(1)));
-        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.PhotoNumber));
+        Assert.Equal(1, PlayerPrefs.GetInt(SaveKeys.PhotoCounter));
         Assert.True(Taker.mozeSlika);
         Assert.Equal(new[] { PanelIndex.Share }, PanelsShown);
         var gallery = GameObject.FindFirst<ShareSlikeEkran>()!;
@@ -40,7 +40,7 @@ public class ScreenshotTests : HouseTest
     {
         Enter();
         PhotoFiles.EnsureFolder();
-        PlayerPrefs.SetInt(SaveKeys.PhotoNumber, 5);
+        PlayerPrefs.SetInt(SaveKeys.PhotoCounter, 5);
         foreach (int k in new[] { 6, 7 }) File.WriteAllBytes(PhotoFiles.PathOf(k), new Texture2D(4, 4).EncodeToPng());
         byte[] older = File.ReadAllBytes(PhotoFiles.PathOf(7));
 
@@ -48,7 +48,7 @@ public class ScreenshotTests : HouseTest
         Taker.Slikaj();
         Step(5);
 
-        Assert.Equal(8, PlayerPrefs.GetInt(SaveKeys.PhotoNumber));
+        Assert.Equal(8, PlayerPrefs.GetInt(SaveKeys.PhotoCounter));
         Assert.True(File.Exists(PhotoFiles.PathOf(8)));
         Assert.False(File.Exists(PhotoFiles.PathOf(9)));
         Assert.Equal(older, File.ReadAllBytes(PhotoFiles.PathOf(7)));
