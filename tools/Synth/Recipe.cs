@@ -24,5 +24,6 @@ public static class Recipes
         .Concat(Tunes.List)
         .Concat(ArcadeRecipes.List)
         .Concat(TapGameRecipes.List)
+        .Concat(PuzzleRecipes.List)
         .ToDictionary(r => r.Name, StringComparer.Ordinal);
 }

@@ -3,6 +3,7 @@ using PetHouse.Game.Coloring;
 using PetHouse.Game.Minigames.Flappy;
 using PetHouse.Game.Minigames.TapTheColor;
 using PetHouse.Game.Puzzles.Jigsaw;
+using PetHouse.Game.Puzzles.Match3;
 using PetHouse.Game.Puzzles.TicTacToe;
 using PetHouse.Game.Minigames.WatchOut;
 using PetHouse.Game.Minigames.Spikes;
@@ -49,6 +50,7 @@ public static class GameScenes
         yield return new SceneDefinition(RedHandsBuilder.BuildIndex, RedHandsBuilder.SceneName, RedHandsBuilder.Build);
         yield return new SceneDefinition(GalleryScene.BuildIndex, GalleryScene.SceneName, JigsawGalleryBuilder.Build);
         yield return new SceneDefinition(ClickControl.BuildIndex, ClickControl.SceneName, JigsawPageBuilder.Build);
+        yield return new SceneDefinition(Match3Builder.BuildIndex, Match3Builder.SceneName, Match3Builder.Build);
         yield return new SceneDefinition(CatchTheChickenBuilder.BuildIndex, CatchTheChickenBuilder.SceneName, CatchTheChickenBuilder.Build);
     }
 

@@ -22,6 +22,7 @@ using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell.Notifications;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Offers;
 using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Dialogs.Notices;
 using PetHouse.Game.Ui.Kit;
@@ -98,6 +99,7 @@ public static class HouseScene
         RoomSetBuilder.LinkClosing(room, clicks);
         var settings = SettingsBuilder.Build(new SettingsLinks(hudKamera, zvuk, router));
         var shops = ShopsBuilder.Build(new ShopsLinks(hudKamera, zvuk, router, balance, dailyRewards.Kontrola, links));
+        var newsletter = NewsletterBuilder.Build(hudKamera, zvuk, router, links);
         var slots = SaveSlotsBuilder.Build(new SaveSlotsLinks(hudKamera, zvuk, router, links, GameScenes.FirstScene));
         var photos = PhotosBuilder.Build(new PhotosLinks(hudKamera, zvuk, router, wardrobe,
             [hud.Common, .. room.Hud.sobe2D]));
@@ -114,6 +116,9 @@ public static class HouseScene
             [PanelIndex.Privacy] = settings.Privacy.GameObject,
             [PanelIndex.SaveGame] = slots.Save.GameObject,
             [PanelIndex.ChestShop] = shops.Chests.GameObject,
+            [PanelIndex.CoinShop] = shops.Coins.GameObject,
+            [PanelIndex.DiamondShop] = shops.Diamonds.GameObject,
+            [PanelIndex.Subscribe] = newsletter.Form.GameObject,
             [PanelIndex.LoadGame] = slots.Load.GameObject,
             [PanelIndex.MiniGames] = miniIgre.Panel,
             [PanelIndex.Missions] = misije.Panel,
@@ -129,6 +134,9 @@ public static class HouseScene
         {
             [Slotovi.ErrorRecording] = slots.Error.GameObject,
             [Slotovi.PurchasePremium] = shops.ChestDialog.GameObject,
+            [Slotovi.FollowPonude] = shops.Follow.GameObject,
+            [Slotovi.SharePonude] = shops.Share.GameObject,
+            [Slotovi.Subscribe] = newsletter.Thanks.GameObject,
             [Slotovi.SuccessfullyRecorded] = slots.Success.GameObject,
             [Slotovi.NotifPermission] = notifDialog.GameObject,
             [Slotovi.Reward] = nagrada.Dijalog.GameObject,

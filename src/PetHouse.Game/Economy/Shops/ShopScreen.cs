@@ -72,14 +72,14 @@ public abstract class ShopScreen : Component
             GameObject.Find(Komunikacija.ObjectName)?.SendMessage(nameof(Komunikacija.SkloniChartboost));
             return;
         }
-        if (ReturnElsewhere()) return;
+        if (ReturnElsewhere(false)) return;
         if (!Konstante.dialogActive) BackToRoom();
     }
 
     /// <summary>The close button: the music stops and the player goes back where the shop was opened from.</summary>
     protected void Leave()
     {
-        if (ReturnElsewhere()) return;
+        if (ReturnElsewhere(true)) return;
         BackToRoom();
     }
 
@@ -90,7 +90,7 @@ public abstract class ShopScreen : Component
     }
 
     // Opened from the coloring book, the food shop or the sleep timer: back there.
-    private bool ReturnElsewhere()
+    private bool ReturnElsewhere(bool closeButton)
     {
         if (Konstante.upaliShopIzBojanke)
         {
@@ -113,11 +113,18 @@ public abstract class ShopScreen : Component
             Konstante.vratiMeNaDijalogSpavanja = false;
             if (Konstante.brojDijamanata < Konstante.brojDijamanataZaBudjenje)
                 kontrolaProtoka.Call(r => r.UpaliSleepTajmerDijalogBezDijamanta());
-            else kontrolaProtoka.Call(r => r.UpaliSleepTajmerDijalogNormal());
+            else
+            {
+                if (closeButton) BeforeNormalSleepDialog();
+                kontrolaProtoka.Call(r => r.UpaliSleepTajmerDijalogNormal());
+            }
             return true;
         }
         return false;
     }
+
+    /// <summary>The close button is about to reopen the normal sleep-timer dialog.</summary>
+    protected virtual void BeforeNormalSleepDialog() { }
 
     protected void StopMusic() => kojiZvuk?.ZaustaviJedanZvuk(MusicSound);
 }

@@ -6,6 +6,7 @@ using PetHouse.Game.Economy.Rewards;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Offers;
 using PetHouse.Game.Ui.Sound;
 using static PetHouse.Game.Economy.Rewards.RewardPictures;
 using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
@@ -15,11 +16,12 @@ namespace PetHouse.Game.Economy.Shops;
 public sealed record ShopsLinks(Camera HudCamera, KontrolaZvuka Zvuk, IScreenRouter Router, CoinsKontroler Balance,
     KontrolaDnevnihNagrada Rewards, DialogLinks Dialogs);
 
-/// <summary>The chest shop for the router's panels and the chest dialog for its slot.</summary>
-public sealed record ShopsParts(ShopZaPremiumEkran Chests, PremiumKupovinaDijalog ChestDialog);
+/// <summary>The three shops for the router's panels; the chest dialog and the two offer dialogs for their slots.</summary>
+public sealed record ShopsParts(ShopZaPremiumEkran Chests, PremiumKupovinaDijalog ChestDialog, ShopZaCoinsEkran Coins,
+    ShopZaDijmanteEkran Diamonds, FollowPonude Follow, SharePonude Share);
 
 /// <summary>
-/// Builds the chest shop (four chests on their cards over the daily rewards' sky, the shop tabs on the left, the
+/// Builds the coin and diamond shops with their offer dialogs, the chest shop (four chests on their cards over the daily rewards' sky, the shop tabs on the left, the
 /// opening screen with its chest and cards) and the chest dialog, each hidden on the HUD layer.
 /// </summary>
 public static class ShopsBuilder
@@ -37,7 +39,18 @@ public static class ShopsBuilder
         var dialog = ChestDialog(links);
         var shop = ChestShop(links, dialog);
         dialog.shopPremium = shop;
-        return new ShopsParts(shop, dialog);
+        var follow = OffersBuilder.Build<FollowPonude>(links.Dialogs, FollowPonude.ObjectName, OffersBuilder.FollowTitle,
+            FollowPonude.XButton, OffersBuilder.Follow, links.Balance);
+        var share = OffersBuilder.Build<SharePonude>(links.Dialogs, SharePonude.ObjectName, OffersBuilder.ShareTitle,
+            SharePonude.XButton, OffersBuilder.Share, links.Balance);
+        var coins = OfferShopsBuilder.Build<ShopZaCoinsEkran>(links, ShopZaCoinsEkran.ObjectName, true, follow, share);
+        var diamonds = OfferShopsBuilder.Build<ShopZaDijmanteEkran>(links, ShopZaDijmanteEkran.ObjectName, false, follow, share);
+        foreach (var offers in new SocialOffers[] { follow, share })
+        {
+            offers.shopCoins = coins;
+            offers.shopDijamanti = diamonds;
+        }
+        return new ShopsParts(shop, dialog, coins, diamonds, follow, share);
     }
 
     private static ShopZaPremiumEkran ChestShop(ShopsLinks links, PremiumKupovinaDijalog dialog)
@@ -113,7 +126,7 @@ public static class ShopsBuilder
     }
 
     /// <summary>The three shop tabs down the left edge, this shop's in gold.</summary>
-    private static void Tabs(VectorArt? art, Transform parent, string own)
+    public static void Tabs(VectorArt? art, Transform parent, string own)
     {
         var icons = ArtSprites.Load(CardArt);
         var tabs = new (string Name, VectorArt? Art, string Icon)[]

@@ -38,6 +38,22 @@ public static class SaveKeys
     // The chest shop: chest n bought, for good ("KupioPaket" followed by 0 to 3).
     public const string ChestBought = "KupioPaket";
 
+    // The coin and diamond shops: no follow offer left, no share offer left.
+    public const string FollowOffersUsedUp = "iskoristioLajkove";
+    public const string ShareOffersUsedUp = "iskoristioSherove";
+
+    // The social offers: an offer taken ("ponuda" / "ponudaShare" followed by its number), the always-there key,
+    // and the keys the host writes when the app an offer needs is on the device (with the social buttons' below).
+    public const string FollowTaken = "ponuda";
+    public const string ShareTaken = "ponudaShare";
+    public const string DefaultShare = "DefaultShare";
+    public const string HasVk = "imaVK";
+    public const string HasViber = "imaViber";
+    public const string HasInvite = "imaGoogleInvite";
+
+    // The newsletter: signed up (the coloring book reads it too).
+    public const string EmailSubscribed = "emailSubscribe";
+
     // Settings and the first start: language, sound, reminders, age answer, app starts.
     public const string Language = "jezik";
     public const string SoundOn = "MuzikaOn";
@@ -66,6 +82,9 @@ public static class SaveKeys
 
     // The arcade mini-games: best scores, the spikes game's last score, how-to flags, the control scheme.
     public const string FlappyBest = "HighScoreFlappy";
+    public const string ConnectBest = "ConnectHighScore";
+    // The match-3 level to play next; deleted when the game is left, so each visit starts at level 1.
+    public const string ConnectOpenLevel = "OpenLevel";
     public const string TapTheColourBest = "scoreTapTheColor";
     public const string SnakeBest = "highscoreZmija";
     public const string WatchOutBest = "HighScoreWatch";

@@ -47,6 +47,10 @@ public interface IScreenRouter
     void UpaliShopZaDijamante();
     void UpaliShopZaPremium();
     void UpaliKupovinaPremiumDijalog();
+    void UpaliFollowPonude();
+    void UpaliSharePonude();
+    void UpaliSubscribeEkran();
+    void UpaliSubscribeDijalog();
     void UpaliSlikanjeKameromSobu();
     void UpaliShare();
     void UpaliQuitDijalog();

@@ -50,6 +50,10 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliShopZaDijamante() => Next?.UpaliShopZaDijamante();
     public virtual void UpaliShopZaPremium() => Next?.UpaliShopZaPremium();
     public virtual void UpaliKupovinaPremiumDijalog() => Next?.UpaliKupovinaPremiumDijalog();
+    public virtual void UpaliFollowPonude() => Next?.UpaliFollowPonude();
+    public virtual void UpaliSharePonude() => Next?.UpaliSharePonude();
+    public virtual void UpaliSubscribeEkran() => Next?.UpaliSubscribeEkran();
+    public virtual void UpaliSubscribeDijalog() => Next?.UpaliSubscribeDijalog();
     public virtual void UpaliSlikanjeKameromSobu() => Next?.UpaliSlikanjeKameromSobu();
     public virtual void UpaliShare() => Next?.UpaliShare();
     public virtual void UpaliQuitDijalog() => Next?.UpaliQuitDijalog();

@@ -1,0 +1,105 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Rendering.Art;
+using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Economy.Shops;
+using PetHouse.Game.Shell.Prefs;
+using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Kit;
+using static PetHouse.Game.Economy.Rewards.RewardPictures;
+using S = PetHouse.Game.Ui.Dialogs.Common.DialogContent;
+namespace PetHouse.Game.Ui.Offers;
+
+/// <summary>One offer as the dialogs list it: its button, picture, rewards and the saved key that makes it available.</summary>
+public sealed record OfferRow(string Button, string Icon, int Coins, int Diamonds, string AvailableKey);
+
+/// <summary>
+/// Builds the follow offers and the share offers: a dialog each, with a column of offer plates (a picture, the
+/// reward and its currency) in slots the dialog fills from the top, and a drag for lists too long to fit.
+/// </summary>
+public static class OffersBuilder
+{
+    public const int FollowTitle = OfferShopsBuilder.FollowText, ShareTitle = OfferShopsBuilder.ShareText;
+
+    // The host's keys for the social apps on the device, as the social buttons read them.
+    private static string HasInstagram => SaveKeys.SocialButtons[0];
+    private static string HasTwitter => SaveKeys.SocialButtons[1];
+    private static string HasFacebook => SaveKeys.SocialButtons[2];
+
+    // Offers whose page the desktop can open are always there; the others wait for the host to report the app.
+    public static readonly IReadOnlyList<OfferRow> Follow = new OfferRow[]
+    {
+        new("LikeCompanyDugme", "ikona-lajk", 100, 2, SaveKeys.DefaultShare),
+        new("LikePageDugme", "ikona-lajk", 100, 2, SaveKeys.DefaultShare),
+        new("FollowTwitterDugme", "ikona-ptica", 150, 3, HasTwitter),
+        new("FollowVKDugme", "ikona-oblak", 150, 3, SaveKeys.HasVk),
+        new("FollowViberDugme", "ikona-oblak", 150, 3, SaveKeys.HasViber),
+        new("FollowYouTubeDugme", "ikona-play", 150, 3, SaveKeys.DefaultShare),
+        new(FollowPonude.SubscribeButton, "ikona-pismo", 200, 5, SaveKeys.DefaultShare),
+    };
+
+    public static readonly IReadOnlyList<OfferRow> Share = new OfferRow[]
+    {
+        new("FaceBookShareDugme", "ikona-share", 100, 2, HasFacebook),
+        new("InstagramShareDugme", "ikona-kamera", 100, 2, HasInstagram),
+        new("ShareTwitterDugme", "ikona-ptica", 100, 2, HasTwitter),
+        new("DefaultShareDugme", "ikona-share", 150, 3, SaveKeys.DefaultShare),
+        new(SharePonude.InviteButton, "ikona-drugari", 200, 5, SaveKeys.HasInvite),
+    };
+
+    private const int PlateOrder = DialogBuilder.ContentOrder, IconOrder = PlateOrder + 1, ValueOrder = PlateOrder + 2;
+    private static readonly Vector2 Half = new(SocialOffers.FullWidth, 2.75f);
+
+    public static T Build<T>(DialogLinks links, string name, int title, string xButton, IReadOnlyList<OfferRow> rows, CoinsKontroler balance)
+        where T : SocialOffers, new()
+    {
+        var (dialog, d) = DialogBuilder.Build<T>(S.Description(name, title, Half, xButton, parent: null), links);
+        var art = ArtSprites.Load(ShopsBuilder.Art);
+        var icons = ArtSprites.Load(CardArt);
+        var body = d.Telo.Transform;
+        // The drag keeps its list at its lower end at rest: the holder lifts it back into the frame.
+        var holder = Dete("Lista", body, new Vector2(0f, -Slajder_I_Kliker_Gore_Dole_Shop.LowerEnd));
+        var list = Dete("Sadrzaj", holder.Transform, new Vector2(0f, Slajder_I_Kliker_Gore_Dole_Shop.LowerEnd));
+        var parking = Dete("Parking", body);
+        parking.SetActive(false);
+        var slider = holder.AddComponent<Slajder_I_Kliker_Gore_Dole_Shop>(s =>
+        {
+            s.objekat_koji_se_pomera = list.Transform;
+            s.parent_od_dugmica = list.Transform;
+            s.kamera = links.HudCamera;
+            s.granica_ = Slajder_I_Kliker_Gore_Dole_Shop.LowerEnd + 1.25f * Math.Max(0, rows.Count - 5);
+        });
+
+        var sorter = new List<Sorter>();
+        var offers = new List<GameObject?>();
+        var slots = new List<Transform?>();
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            slots.Add(Dete("Slot" + (i + 1), list.Transform).Transform);
+            var button = Buttons.Create(row.Button, Vector2.Zero, new Vector2(520f, 96f), parking.Transform);
+            Slika("Ploca", art, "red-ponude", button.Transform, Vector2.Zero, PlateOrder);
+            Slika("Ikona", art, row.Icon, button.Transform, new Vector2(-2.04f, 0f), IconOrder, 0.9f);
+            var coin = Slika("Novcic", icons, "novcic", button.Transform, new Vector2(0.95f, 0f), IconOrder, 0.4f);
+            var gem = Slika("Dijamant", icons, "dijamant", button.Transform, new Vector2(0.95f, 0f), IconOrder, 0.4f);
+            var value = Texts.Create("Vrednost", "", Vector2.Zero, 38f, Color.White, TextAnchor.MiddleLeft, button.Transform, ValueOrder, Coral, 5f);
+            value.Transform.LocalPosition = new Vector3(1.28f, 0.02f, 0f);
+            offers.Add(button);
+            sorter.Add(new Sorter
+            {
+                ime_Elementa = row.Button, RedniBroj = i, vrednostNovcici = row.Coins, vrednostDijmanti = row.Diamonds,
+                vrednostTXT = value, icoCoin = coin, icoDijamant = gem, kljucZaApp = row.AvailableKey,
+            });
+        }
+        dialog.sorter = sorter;
+        dialog.sveponude = offers;
+        dialog.holderiZaPonude = slots;
+        dialog.root = parking.Transform;
+        dialog.lista = holder.Transform;
+        dialog.listaRest = -Slajder_I_Kliker_Gore_Dole_Shop.LowerEnd;
+        dialog.rectScroll = slider;
+        dialog.kontrolaNovcica = balance;
+        dialog.posleAnimacije = d.Root.GetComponent<srediDijalogPosleAnimacije>();
+        DialogBuilder.OnLayer(d.Root);
+        return dialog;
+    }
+}
