@@ -23,6 +23,9 @@ public sealed record LaunchOptions
 
     /// <summary>Prints start-up and frame timings and memory when the run ends.</summary>
     public bool Stats { get; init; }
+
+    /// <summary>A WAV file the game hears as a microphone (see <see cref="Audio.RecordedMicrophone"/>).</summary>
+    public string? Microphone { get; init; }
 }
 
 /// <summary>Reads the command line: <c>--name value</c> or <c>--name=value</c>.</summary>
@@ -47,6 +50,7 @@ public static class CommandLine
           --script FILE      play a script, one step a line; exit code 3 when a step cannot be done
           --window-size WxH  the window's size at the start (default 1280x720)
           --stats            print start-up time, frame times and memory at the end
+          --microphone WAV   hear this recording as a microphone, from its start each time the game listens
           --help             show this text
 
         Script steps:
@@ -125,6 +129,9 @@ public static class CommandLine
                     if (Size(Value(), name, out int width, out int height, out error))
                         options = options with { WindowWidth = width, WindowHeight = height };
                     break;
+                case "--microphone":
+                    if (NonEmpty(Value(), name, out string? sample, out error)) options = options with { Microphone = Path.GetFullPath(sample!) };
+                    break;
                 case "--seed":
                     if (Integer(Value(), name, int.MinValue, out int seed, out error)) options = options with { Seed = seed };
                     break;
@@ -137,6 +144,11 @@ public static class CommandLine
         if (options.Script != null && !File.Exists(options.Script))
         {
             error = $"--script: there is no file {options.Script}";
+            return null;
+        }
+        if (options.Microphone != null && !File.Exists(options.Microphone))
+        {
+            error = $"--microphone: there is no file {options.Microphone}";
             return null;
         }
         return options;

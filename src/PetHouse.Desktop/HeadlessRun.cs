@@ -28,11 +28,15 @@ internal static class HeadlessRun
         {
             var runtime = headless.Runtime;
             GameStart.Begin(runtime, options.Scene);
+            var sample = options.Microphone != null ? Audio.RecordedMicrophone.Load(options.Microphone) : null;
+            if (sample != null) headless.Audio.AddMicrophone(Audio.RecordedMicrophone.DeviceName, sample.Rate, sample.Rate);
+            bool listening = false;
             var script = options.Script != null ? ScriptRunner.FromFile(options.Script, headless) : null;
             int limit = options.Frames ?? (script == null ? CommandLine.DefaultHeadlessFrames : int.MaxValue);
             for (int frame = 0; frame < limit && !runtime.HasQuit; frame++)
             {
                 if (script != null && !script.BeforeFrame()) break;
+                if (sample != null) FeedMicrophone(headless, sample, ref listening);
                 headless.Step();
                 activity.Poll();
             }
@@ -41,5 +45,14 @@ internal static class HeadlessRun
             Log.Info($"headless run ended after {runtime.Time.FrameCount} frames");
             return script?.ExitCode ?? 0;
         }
+    }
+
+    // The recorded sample, a frame's worth before each frame, from its start each time the game opens it.
+    private static void FeedMicrophone(HeadlessHost headless, Audio.RecordedMicrophone sample, ref bool listening)
+    {
+        bool open = headless.Audio.Capturing.Contains(Audio.RecordedMicrophone.DeviceName);
+        if (open && !listening) sample.Restart();
+        listening = open;
+        if (open) headless.Audio.FeedMicrophone(Audio.RecordedMicrophone.DeviceName, sample.Next(headless.FrameDelta));
     }
 }

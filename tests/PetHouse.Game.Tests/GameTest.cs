@@ -10,7 +10,8 @@ public class GameTest : IDisposable
 {
     public const double Frame = 1.0 / 60.0;
 
-    public GameTest(DateTime? utcStart = null, TimeZoneInfo? zone = null, string? dataFolder = null, string? resourceRoot = null)
+    public GameTest(DateTime? utcStart = null, TimeZoneInfo? zone = null, string? dataFolder = null, string? resourceRoot = null,
+        PetHouse.Engine.Audio.IAudioBackend? audio = null)
     {
         Log.WriteToStandardError = false;
         Folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "pethouse-game-" + Guid.NewGuid().ToString("N"));
@@ -23,6 +24,7 @@ public class GameTest : IDisposable
             Seed = 7,
             Clock = ClockSource,
             Host = Host,
+            Audio = audio,
             ResourceRoot = resourceRoot ?? PetHouse.Engine.Resources.ResourceLibrary.DefaultRoot,
         });
         Host.FrameSource = () => Runtime.Time.FrameCount;

@@ -20,6 +20,12 @@ public sealed class DesktopHostOptions
 
     public WebLinks Links { get; init; } = WebLinks.Empty;
 
+    /// <summary>
+    /// Where shared photos are copied to: the window gives the desktop's pictures folder; by default (headless
+    /// runs, tests) a folder "shared" in the data folder, so nothing lands in the player's own folders.
+    /// </summary>
+    public Func<string>? PicturesFolder { get; init; }
+
     /// <summary>The device language as one of the game's names.</summary>
     public Func<string> Language { get; init; } = SystemLanguage.Detect;
 
@@ -58,10 +64,13 @@ public sealed class DesktopHostActivity : IHostActivity
     {
         _options = options;
         Reminders = new ReminderStore(Path.Combine(options.DataFolder, ReminderStore.FileName));
+        Photos = new PhotoCopies(options.DataFolder, options.PicturesFolder ?? (() => Path.Combine(options.DataFolder, "shared")), options.Browser);
         _nextDue = Reminders.NextDue;
     }
 
     public ReminderStore Reminders { get; }
+
+    public PhotoCopies Photos { get; }
 
     /// <summary>True when a capture device exists.</summary>
     public bool HasMicrophone
@@ -118,6 +127,7 @@ public sealed class DesktopHostActivity : IHostActivity
     public bool CallBool(string method, params object?[] arguments)
     {
         if (method == "CheckMicPermision") return HasMicrophone;
+        if (method == "SacuvajKopijuSlike") return Photos.SaveCopy(Text(arguments, 0));
         Log.Info($"host call {method}({string.Join(", ", arguments)}) answers false on a desktop");
         return false;
     }

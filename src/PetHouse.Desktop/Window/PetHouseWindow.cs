@@ -5,8 +5,10 @@ using Microsoft.Xna.Framework.Input.Touch;
 using PetHouse.Desktop.Audio;
 using PetHouse.Desktop.Drawing;
 using PetHouse.Desktop.Host;
+using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Hosting;
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Rendering.Text;
 using PetHouse.Engine.Resources;
@@ -87,7 +89,9 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     {
         base.LoadContent();
         _audio = new MonoGameAudioBackend();
-        var audio = _audio;
+        IAudioBackend audio = _options.Microphone != null && RecordedMicrophone.Load(_options.Microphone) is { } sample
+            ? new RecordedMicrophoneBackend(_audio, sample)
+            : _audio;
         _toasts = new ToastOverlay(() => _runtime?.Rendering.DefaultFont, TextRasterizer.Shared);
         var launcher = new SystemProcessLauncher();
         _host = new DesktopHostActivity(new DesktopHostOptions
@@ -97,6 +101,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             Notifier = new NotifySendNotifier(launcher),
             Toasts = _toasts,
             Microphones = () => audio.MicrophoneDevices,
+            PicturesFolder = PhotoCopies.DefaultPicturesFolder,
             Links = WebLinks.Load(ResourceLibrary.DefaultRoot),
         });
 
@@ -106,10 +111,12 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             DataFolder = _dataFolder,
             Seed = _options.Seed,
             Host = _host,
-            Audio = _audio,
+            Audio = audio,
             ScreenWidth = _view.Width,
             ScreenHeight = _view.Height,
         });
+        // The webcam library loads only when the camera photo first asks for it.
+        WebCams.Use(Camera.OpenCvWebCams.TryCreate);
         var rasters = new RasterCache(Path.Combine(_dataFolder, "cache", "raster"), RasterMemoryBudget);
         var runtime = _runtime;
         _renderer = new FrameRenderer(GraphicsDevice, rasters, TextRasterizer.Shared, () => runtime.Rendering.DefaultFont, GpuRasterBudget)

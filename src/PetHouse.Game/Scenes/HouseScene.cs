@@ -8,6 +8,8 @@ using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Bubbles;
 using PetHouse.Game.Pet.Needs;
+using PetHouse.Game.Pet.Photos;
+using PetHouse.Game.Pet.TalkBack;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Rooms;
 using PetHouse.Game.Rooms.Bathroom;
@@ -83,6 +85,7 @@ public static class HouseScene
             energije.muve = dog.Muve;
             dog.Layers.handleFlies = false;
             dog.Layers.cleanlinessFrom = () => energije.trenutnaVrednostCistoce;
+            TalkBackBuilder.Install(dog, zvuk);
         }
         var notif = RemindersBuilder.Kontrola(parent: null, new NeedMeterReadings(energije));
         energije.kontrolaNotif = notif.GameObject;
@@ -98,6 +101,11 @@ public static class HouseScene
         var shops = ShopsBuilder.Build(new ShopsLinks(hudKamera, zvuk, router, balance, dailyRewards.Kontrola, links));
         var newsletter = NewsletterBuilder.Build(hudKamera, zvuk, router, links);
         var slots = SaveSlotsBuilder.Build(new SaveSlotsLinks(hudKamera, zvuk, router, links, GameScenes.FirstScene));
+        var photos = PhotosBuilder.Build(new PhotosLinks(hudKamera, zvuk, router, wardrobe,
+            [hud.Common, .. room.Hud.sobe2D]));
+        var cameraPhoto = CameraPhotoBuilder.Build(new CameraPhotoLinks(hudKamera, zvuk, router, photos.Taker,
+            [room.Sve3D, hud.Common, .. room.Hud.sobe2D]));
+        photos.Taker.DugmiciDnevnaZagasenje.Add(cameraPhoto.Buttons);
         RouterBuilder.RegisterPanels(router, clicks, new Dictionary<int, GameObject>
         {
             [PanelIndex.Settings] = settings.Settings.GameObject,
@@ -119,6 +127,7 @@ public static class HouseScene
             [PanelIndex.LevelInfo] = levels.LevelInfo,
             [PanelIndex.DnevneNagrade] = dailyRewards.Panel,
             [PanelIndex.FoodShop] = prodavnica.Panel,
+            [PanelIndex.Share] = photos.Panel,
         });
         var locked = RewardsBuilder.LockedUntilLevelDijalog(links, parent: null);
         var dialogs = RouterBuilder.RegisterDialogs(router, links, new Dictionary<int, GameObject>
@@ -145,6 +154,7 @@ public static class HouseScene
             [NoticeDialogs.SlotUpdate] = NoticeDialogs.Update(links).GameObject,
             [NoticeDialogs.CameraSlot1] = NoticeDialogs.CameraPermission1(links).GameObject,
             [NoticeDialogs.CameraSlot2] = NoticeDialogs.CameraPermission2(links).GameObject,
+            [MIkrofonEkranGlavnaScena.Slot] = MicrophoneDialogBuilder.Build(links).GameObject,
         }, room.Sve3D);
         // The slot screens' questions are shown by the screens themselves; the hide-all still takes them away.
         dialogs.AlsoHide(slots.OverWrite.GameObject);
@@ -152,24 +162,26 @@ public static class HouseScene
 
         // The rooms with their own handling of taps, last: they take over their stand-ins' places and links.
         LivingRoomBuilder.Link(room.Dnevna, new LivingRoomLinks(hudKamera, roomCamera, router, zvuk, room.Pet,
-            buttons.Dnevna, decor.Dnevna, wardrobe));
+            buttons.Dnevna, decor.Dnevna, wardrobe) { Screenshot = photos.Taker });
         KitchenParts? kitchen = null;
         if (room.Pet is { } pet)
             kitchen = KitchenBuilder.Install(router, new KitchenLinks(router, energije, pet, hudKamera, roomCamera, zvuk, buttons.Kuhinja,
                 decor.Kuhinja, prodavnica.Prodavnica, clicks));
+        if (kitchen != null) kitchen.Soba.screenShootKontroler = photos.Taker;
         if (room.Pet is { } bathPet)
         {
             BathroomBuilder.Install(router, new BathroomLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, buttons.Kupatilo,
-                decor.Kupatilo, clicks));
+                decor.Kupatilo, clicks)).Soba.screenShootKontroler = photos.Taker;
             BathBuilder.Install(router, new BathLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, balance, wardrobe));
             var brushing = BrushingBuilder.Install(router, new BrushingLinks(router, energije, bathPet, hudKamera, roomCamera, zvuk, balance));
             if (kitchen != null) kitchen.Soba.podesiKomadiceHrane = brushing.Stroke;
         }
         BedroomBuilder.Install(new BedroomLinks(router, energije, animacije, hudKamera, roomCamera, zvuk, balance,
-            buttons.Spavaca, decor.Spavaca, clicks), links);
+            buttons.Spavaca, decor.Spavaca, clicks), links).Soba.Soba.screenShootKontroler = photos.Taker;
         WardrobeBuilder.Install(router, new WardrobeLinks(router, wardrobe, room.Pet, hudKamera, zvuk, balance, clicks, locked));
         if (room.Pet is { } groomed)
-            SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links);
+            SalonBuilder.Install(new SalonLinks(router, energije, groomed, hudKamera, roomCamera, zvuk, balance, hud.Common, clicks, wardrobe), links)
+                .Soba.Soba.screenShootKontroler = photos.Taker;
 
         // The decor last: it lays itself over the rooms' pictures and takes the decor screens' places.
         DecorRoomBuilder.Install(decor, router.ekrani3d);

@@ -47,11 +47,27 @@ public class CommandLineTests
         Assert.StartsWith(message, error);
     }
 
-    [Fact]
-    public void A_script_that_is_not_there_is_a_wrong_option()
+    [Theory]
+    [InlineData("--script")]
+    [InlineData("--microphone")]
+    public void A_script_or_a_microphone_sample_that_is_not_there_is_a_wrong_option(string option)
     {
-        Assert.Null(CommandLine.Parse(new[] { "--script", "/no/such/script.txt" }, out string? error));
+        Assert.Null(CommandLine.Parse(new[] { option, "/no/such/file.txt" }, out string? error));
         Assert.Contains("there is no file", error);
+    }
+
+    [Fact]
+    public void A_recorded_sample_as_the_microphone_makes_the_pet_talk_back_in_a_headless_run()
+    {
+        using var folder = new TemporaryFolder();
+        string wav = System.IO.Path.Combine(folder.Path, "voice.wav");
+        File.WriteAllBytes(wav, RecordedMicrophoneTests.Wav(RecordedMicrophoneTests.Speech(), 22050));
+        var (code, output, errors) = RunGame("--headless", "--scene", "2", "--seed", "3", "--frames", "1800", "--microphone", wav,
+            "--data-dir", System.IO.Path.Combine(folder.Path, "data"));
+        string all = output + errors;
+        Assert.True(code == 0, all);
+        Assert.Contains("Cuo je nesto", all);
+        Assert.Contains("zavrshava", all);
     }
 
     // ---- the program itself ----
@@ -62,7 +78,7 @@ public class CommandLineTests
         var (code, output, _) = RunGame("--help");
         Assert.Equal(0, code);
         foreach (string word in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--scene", "--seed",
-                     "--script", "--help", "wait SECONDS", "tap NAME", "hold NAME SECONDS", "drag NAME DX DY", "for SECONDS", "key KEY", "type TEXT", "clock +HOURS", "shot FILE" })
+                     "--script", "--microphone", "--help", "wait SECONDS", "tap NAME", "hold NAME SECONDS", "drag NAME DX DY", "for SECONDS", "key KEY", "type TEXT", "clock +HOURS", "shot FILE" })
             Assert.Contains(word, output);
     }
 

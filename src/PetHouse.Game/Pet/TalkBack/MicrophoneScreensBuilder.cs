@@ -1,5 +1,7 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
+using PetHouse.Game.Ui.Dialogs;
+using PetHouse.Game.Ui.Dialogs.Common;
 using PetHouse.Game.Ui.Kit;
 namespace PetHouse.Game.Pet.TalkBack;
 
@@ -54,5 +56,25 @@ public static class MicrophoneScreensBuilder
         Buttons.Round("xDugme", art, "close-button", (art.GetBounds("close-button") ?? new Rect(1000f, 100f, 90f, 90f)).Center,
             root.Transform, order: 24, designDiameter: 90f);
         return root;
+    }
+}
+
+/// <summary>The house's microphone notice (slot 9): the notices' frame with a microphone, a line for the player and OK.</summary>
+public static class MicrophoneDialogBuilder
+{
+    public const string PictureArt = "Art/TalkBack/mic-dialog";
+    public const int TitleText = 166, MessageText = 167;
+
+    public static MIkrofonEkranGlavnaScena Build(DialogLinks links, Transform? parent = null)
+    {
+        var half = DialogContent.PlainSize;
+        var (dijalog, d) = DialogBuilder.Build<MIkrofonEkranGlavnaScena>(
+            DialogContent.Description(nameof(MIkrofonEkranGlavnaScena), TitleText, half, MIkrofonEkranGlavnaScena.XButton, parent), links);
+        DialogContent.TitleByInput(d, TitleText);
+        DialogContent.Slika(d, PictureArt, "mikrofon", DialogContent.PictureSpot);
+        DialogContent.Tekst(d, "Poruka", MessageText, DialogContent.MessageSpot, 34f);
+        DialogBuilder.Dugme(d, MIkrofonEkranGlavnaScena.OkButton, DialogBuilder.YesPicture,
+            new Vector2(DialogContent.MessageSpot.X, DialogContent.ButtonHeight(half)));
+        return dijalog;
     }
 }

@@ -248,6 +248,9 @@ public static class SaveKeys
     // The living room's console picture.
     public const string ConsolePicture = "PutanjaSlikeZaKonzolu";
 
+    // The camera photo's help has been shown once.
+    public const string CameraPhotoHelp = "TutSlikanjeKamerom";
+
     // Screen fit: the layout was cut for a notch; the social buttons to show.
     public const string PortraitCut = "pomerioKameruPortrait";
     public const string LandscapeCut = "pomerioKamerulandscape";

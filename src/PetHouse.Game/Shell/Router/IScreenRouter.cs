@@ -52,6 +52,7 @@ public interface IScreenRouter
     void UpaliSubscribeEkran();
     void UpaliSubscribeDijalog();
     void UpaliSlikanjeKameromSobu();
+    void UpaliShare();
     void UpaliQuitDijalog();
     void UpaliSleepTajmerDijalogNormal();
     void UpaliSleepTajmerDijalogBezDijamanta();

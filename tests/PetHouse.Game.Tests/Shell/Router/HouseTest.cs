@@ -17,7 +17,10 @@ public abstract class HouseTest : GameTest
 
     private KontrolaProtokaKrozEkrane? _ruter;
 
-    protected HouseTest()
+    protected HouseTest() : this(null) { }
+
+    /// <summary>A house whose sound goes to <paramref name="audio"/> (a recording backend with microphones, say).</summary>
+    protected HouseTest(IAudioBackend? audio) : base(audio: audio)
     {
         GameScenes.Configure(Runtime);
         // Saved state of a returning player who left just now: no first-entry set-up, zero days away.

@@ -55,6 +55,7 @@ public abstract class ScreenRouterStandIn : Component, IScreenRouter
     public virtual void UpaliSubscribeEkran() => Next?.UpaliSubscribeEkran();
     public virtual void UpaliSubscribeDijalog() => Next?.UpaliSubscribeDijalog();
     public virtual void UpaliSlikanjeKameromSobu() => Next?.UpaliSlikanjeKameromSobu();
+    public virtual void UpaliShare() => Next?.UpaliShare();
     public virtual void UpaliQuitDijalog() => Next?.UpaliQuitDijalog();
     public virtual void UpaliSleepTajmerDijalogNormal() => Next?.UpaliSleepTajmerDijalogNormal();
     public virtual void UpaliSleepTajmerDijalogBezDijamanta() => Next?.UpaliSleepTajmerDijalogBezDijamanta();
