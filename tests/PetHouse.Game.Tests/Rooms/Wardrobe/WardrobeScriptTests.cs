@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 namespace PetHouse.Game.Tests.Rooms.Wardrobe;
 
@@ -46,7 +45,7 @@ public class WardrobeScriptTests
             string script = Path.Combine(folder, "wardrobe.txt");
             File.WriteAllText(script, Skripta);
 
-            var (code, log) = Run("--headless", "--script", script, "--data-dir", folder);
+            var (code, log) = GameProcess.Run("--headless", "--script", script, "--data-dir", folder);
 
             Assert.True(code == 0, log);
             using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")));
@@ -64,21 +63,5 @@ public class WardrobeScriptTests
         {
             try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
         }
-    }
-
-    private static (int Code, string Log) Run(params string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "PetHouse.dll"));
-        foreach (string arg in args) start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(120_000))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the game did not end");
-        }
-        return (process.ExitCode, output.Result + errors.Result);
     }
 }
