@@ -48,7 +48,7 @@ public static class CommandLine
           --scene INDEX      start in the scene with this build index
           --seed N           seed the game's random numbers
           --script FILE      play a script, one step a line; exit code 3 when a step cannot be done
-          --window-size WxH  the window's size at the start (default 1280x720)
+          --window-size WxH  the window's size at the start (default 1280x720); headless, the game view's size
           --stats            print start-up time, frame times and memory at the end
           --microphone WAV   hear this recording as a microphone, from its start each time the game listens
           --help             show this text
@@ -70,6 +70,8 @@ public static class CommandLine
           type TEXT          type the text; \n is Enter, \b Backspace, \\ a backslash
           clock +HOURS       move the game's clock forward (finite, at most a hundred years)
           shot FILE          write a screenshot
+          send NAME METHOD [ARGUMENT]
+                             call METHOD by name on the active object NAME (a number, true/false or text)
           # ...              a comment
 
         Exit codes: 0 done, 2 a wrong option, 3 a script step that could not be done.

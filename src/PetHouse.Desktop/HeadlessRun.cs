@@ -22,7 +22,15 @@ internal static class HeadlessRun
             Microphones = () => headless?.Audio.MicrophoneDevices ?? Array.Empty<string>(),
             Links = WebLinks.Load(ResourceLibrary.DefaultRoot),
         });
-        headless = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder, Seed = options.Seed, Host = activity });
+        headless = new HeadlessHost(new HeadlessOptions
+        {
+            DataFolder = dataFolder,
+            Seed = options.Seed,
+            Host = activity,
+            // The game view is what the window would show at that size: the whole window for a landscape scene.
+            ScreenWidth = options.WindowWidth,
+            ScreenHeight = options.WindowHeight,
+        });
         clock.Source = headless.Clock;
         using (headless)
         {

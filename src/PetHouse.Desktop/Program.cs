@@ -39,7 +39,7 @@ internal static class Program
             return FailedExitCode;
         }
 
-        var bounds = ArtBoundsFile.Open(Path.Combine(dataFolder, "cache", "raster", ArtBoundsFile.FileName));
+        var bounds = ArtBoundsFile.Open(Path.Combine(PetHouseWindow.RasterFolder(dataFolder), ArtBoundsFile.FileName));
         VectorArt.BoundsStore = bounds;
         try
         {
@@ -54,12 +54,30 @@ internal static class Program
     private static int Run(LaunchOptions options, string dataFolder, ArtBoundsFile bounds)
     {
         if (options.Headless) return HeadlessRun.Run(options, dataFolder);
+        if (DisplayCheck.Missing() is { } why)
+        {
+            Console.Error.WriteLine($"PetHouse: {why}");
+            return FailedExitCode;
+        }
 
         try
         {
             NativeMemory.TrimNowAndThen();
+            var ahead = StartAhead.Begin(dataFolder, options.Scene, ResourceLibrary.DefaultRoot, PetHouseWindow.RasterFolder(dataFolder));
             var warmup = Warmup.Start(ResourceLibrary.DefaultRoot);
-            using var window = new PetHouseWindow(options, dataFolder, warmup, bounds);
+            var starting = GameStartup.Begin(options, dataFolder, warmup);
+            PetHouseWindow made;
+            try
+            {
+                made = new PetHouseWindow(options, dataFolder, starting, warmup.Art, bounds, ahead);
+            }
+            catch
+            {
+                // The game built beside a window that could not open ends as a closed window ends it.
+                GameStartup.Abandon(starting);
+                throw;
+            }
+            using var window = made;
             window.Run();
             return window.ExitCode;
         }

@@ -8,8 +8,9 @@ namespace PetHouse.Desktop;
 
 /// <summary>
 /// Readies the art and text code on another thread while the window opens: the first SVG drawn and the first
-/// text shaped cost far more than later ones (code loaded and compiled, font files read). The game waits for it
-/// before it builds its first scene, so nothing here ever runs beside the game's own use of the same fonts.
+/// text shaped cost far more than later ones (code loaded and compiled, font files read). The game waits for the
+/// text's before it builds its first scene, which lays out texts, and for the art's before it draws its first
+/// frame, so nothing here ever runs beside the game's own use of the same fonts or drawing code.
 /// </summary>
 internal static class Warmup
 {
@@ -18,8 +19,10 @@ internal static class Warmup
         "<g id=\"a\" stroke=\"#7A3F17\" stroke-width=\"3\" stroke-linejoin=\"round\"><circle cx=\"32\" cy=\"32\" r=\"24\" fill=\"url(#g)\"/>" +
         "<path d=\"M20 40Q32 50 44 40\" fill=\"none\" stroke-linecap=\"round\"/><rect x=\"8\" y=\"8\" width=\"12\" height=\"8\" rx=\"3\" opacity=\".5\"/></g></svg>";
 
-    /// <summary>Starts the art and the text warm-ups side by side; the task ends when both have.</summary>
-    public static Task Start(string resourceRoot) => Task.WhenAll(Task.Run(Art), Task.Run(() => Text(resourceRoot)));
+    /// <summary>The two warm-ups, running side by side.</summary>
+    public sealed record Running(Task Art, Task Text);
+
+    public static Running Start(string resourceRoot) => new(Task.Run(Art), Task.Run(() => Text(resourceRoot)));
 
     private static void Art() => Guard(() =>
     {

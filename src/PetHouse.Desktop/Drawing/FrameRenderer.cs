@@ -170,7 +170,7 @@ internal sealed class FrameRenderer : IDisposable
             _screenWidth = GameView!.Width;
             _screenHeight = GameView.Height;
         }
-        Textures.BeginFrame();
+        Textures.BeginFrame(Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
         _batch.ResetStats();
         _frameNumber++;
         _screen = screen;
@@ -196,19 +196,31 @@ internal sealed class FrameRenderer : IDisposable
         _device.Viewport = viewport;
         _viewportSize = new Vector2(viewport.Width, viewport.Height);
 
-        if (pass.ClearMode == CameraClearMode.SolidColor)
+        _viewProjection = pass.ViewProjection;
+        // What lies under an opaque picture over the whole viewport (a room's backdrop) is never seen: a software
+        // GL would still pay for every pixel of it.
+        int first = FirstSeen(pass);
+        if (pass.ClearMode == CameraClearMode.SolidColor && first < 0)
         {
-            // A quad over the whole viewport rather than a device clear, which would ignore the viewport.
-            _batch.Begin(Matrix4x4.Identity, BlendState.Opaque);
-            _batch.Quad(Textures.White, SamplerState.PointClamp,
-                new Vector3(-1, -1, 0.5f), new Vector3(1, -1, 0.5f), new Vector3(1, 1, 0.5f), new Vector3(-1, 1, 0.5f),
-                Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero, Premultiply(pass.ClearColor));
-            _batch.Flush();
+            int targetWidth = target?.Width ?? _screenWidth, targetHeight = target?.Height ?? _screenHeight;
+            if (viewport.X == 0 && viewport.Y == 0 && viewport.Width == targetWidth && viewport.Height == targetHeight)
+            {
+                // A device clear costs a fraction of a quad over every pixel; it ignores the viewport, so only here.
+                _device.Clear(Premultiply(pass.ClearColor));
+            }
+            else
+            {
+                // A quad over the viewport alone.
+                _batch.Begin(Matrix4x4.Identity, BlendState.Opaque);
+                _batch.Quad(Textures.White, SamplerState.PointClamp,
+                    new Vector3(-1, -1, 0.5f), new Vector3(1, -1, 0.5f), new Vector3(1, 1, 0.5f), new Vector3(-1, 1, 0.5f),
+                    Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero, Premultiply(pass.ClearColor));
+                _batch.Flush();
+            }
         }
 
-        _viewProjection = pass.ViewProjection;
         _batch.Begin(_viewProjection, BlendState.AlphaBlend);
-        for (int i = 0; i < pass.Count; i++)
+        for (int i = Math.Max(first, 0); i < pass.Count; i++)
         {
             ref readonly var command = ref pass.Get(i);
             try
@@ -221,6 +233,50 @@ internal sealed class FrameRenderer : IDisposable
             }
         }
         _batch.Flush();
+    }
+
+    /// <summary>
+    /// The last of the pass's commands that draws an opaque picture over all of the viewport, from where the pass
+    /// is drawn on (nothing before it shows, the clear included); -1 when there is none.
+    /// </summary>
+    private int FirstSeen(RenderPass pass)
+    {
+        for (int i = pass.Count - 1; i >= 0; i--)
+        {
+            ref readonly var command = ref pass.Get(i);
+            if (command.Kind != DrawKind.Sprite || !Spans(command, 0, 0, 1, 1)) continue;
+            try
+            {
+                if (SpritePicture(command, sliced: false) is not Picture picture || Textures.CoverOf(picture.Texture) is not { } cover ||
+                    Premultiply(Tint(command)).A != 255 || !Square(command))
+                    continue;
+                float width = picture.Texture.Width, height = picture.Texture.Height;
+                foreach (var part in cover.Parts)
+                {
+                    if (!part.Opaque) continue;
+                    var (fx0, fy0, fx1, fy1) = Fractions(picture, part, width, height);
+                    if (Spans(command, fx0, fy0, fx1, fy1)) return i;
+                }
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                DrawFailures.Report(command.Renderer, "drawn", e);
+            }
+        }
+        return -1;
+    }
+
+    // Whether the part of the sprite between these fractions covers every pixel of the viewport.
+    private bool Spans(in DrawCommand command, float fx0, float fy0, float fx1, float fy1)
+    {
+        var size = command.Size;
+        var o = command.Offset;
+        if (command.FlipX) (fx0, fx1) = (1 - fx1, 1 - fx0);
+        if (command.FlipY) (fy0, fy1) = (1 - fy1, 1 - fy0);
+        if (ToPixels(Vector3.Transform(new Vector3(o.X + fx0 * size.X, o.Y + fy0 * size.Y, 0), command.World)) is not Vector2 a ||
+            ToPixels(Vector3.Transform(new Vector3(o.X + fx1 * size.X, o.Y + fy1 * size.Y, 0), command.World)) is not Vector2 b)
+            return false;
+        return MathF.Min(a.X, b.X) <= 0 && MathF.Min(a.Y, b.Y) <= 0 && MathF.Max(a.X, b.X) >= _viewportSize.X && MathF.Max(a.Y, b.Y) >= _viewportSize.Y;
     }
 
     // Pass viewports count from the bottom left; the device's from the top left of its target.
@@ -239,7 +295,10 @@ internal sealed class FrameRenderer : IDisposable
         {
             case DrawKind.Sprite:
                 if (SpritePicture(command, sliced: false) is Picture whole)
-                    Piece(command, whole, 0, 0, command.Size.X, command.Size.Y, 0, 0, 1, 1);
+                {
+                    whole = PixelForPixel(command, whole);
+                    if (!InParts(command, whole)) Piece(command, whole, 0, 0, command.Size.X, command.Size.Y, 0, 0, 1, 1);
+                }
                 break;
             case DrawKind.Sliced:
                 if (command.Sprite != null && SpritePicture(command, sliced: true) is Picture sliced)
@@ -403,6 +462,78 @@ internal sealed class FrameRenderer : IDisposable
         return new Picture(gpuRaster, SamplerState.LinearClamp,
             (rect.X - b.X) / b.Width, rect.Width / b.Width,
             (rect.YMax - b.Y) / b.Height, -rect.Height / b.Height);
+    }
+
+    /// <summary>
+    /// Draws a large sprite as its picture's parts (see <see cref="PictureCover"/>): the opaque ones without
+    /// blending, the partly clear ones blended, the clear ones not at all; the pixels are the same as drawing it
+    /// whole. Only where the sprite lies square to a flat camera's screen, so parts meet edge to edge; false to draw
+    /// it whole.
+    /// </summary>
+    private bool InParts(in DrawCommand command, in Picture picture)
+    {
+        if (Textures.CoverOf(picture.Texture) is not { } cover) return false;
+        if (!Square(command)) return false;
+        // A see-through tint blends even the opaque parts; those go first, unblended, when it does not.
+        bool solid = Premultiply(Tint(command)).A == 255;
+        float width = picture.Texture.Width, height = picture.Texture.Height, sx = command.Size.X, sy = command.Size.Y;
+        foreach (bool unblended in solid ? new[] { true, false } : new[] { false })
+        {
+            _batch.SetBlend(unblended ? BlendState.Opaque : BlendState.AlphaBlend);
+            foreach (var part in cover.Parts)
+            {
+                if (solid && part.Opaque != unblended) continue;
+                var (fx0, fy0, fx1, fy1) = Fractions(picture, part, width, height);
+                if (fx1 <= fx0 || fy1 <= fy0) continue;
+                Piece(command, picture, fx0 * sx, fy0 * sy, fx1 * sx, fy1 * sy, fx0, fy0, fx1, fy1);
+            }
+        }
+        _batch.SetBlend(BlendState.AlphaBlend);
+        return true;
+    }
+
+    /// <summary>
+    /// The picture sampled texel for pixel where it lies on the screen exactly so (drawn at its own size, on whole
+    /// pixels, as the art mostly is): filtering would read each texel at its centre and give the same colour, at a
+    /// good part more of a software GL's time.
+    /// </summary>
+    private Picture PixelForPixel(in DrawCommand command, in Picture picture)
+    {
+        if (!ReferenceEquals(picture.Sampler, SamplerState.LinearClamp) || command.FlipX || command.FlipY || !Square(command) ||
+            command.Size.X <= 0 || command.Size.Y <= 0)
+            return picture;
+        var o = command.Offset;
+        if (ToPixels(Vector3.Transform(new Vector3(o.X, o.Y, 0), command.World)) is not Vector2 a ||
+            ToPixels(Vector3.Transform(new Vector3(o.X + command.Size.X, o.Y + command.Size.Y, 0), command.World)) is not Vector2 b)
+            return picture;
+        const float Slack = 1e-3f;
+        float width = picture.Texture.Width, height = picture.Texture.Height;
+        float spanX = b.X - a.X, spanY = b.Y - a.Y;
+        // Texels the whole sprite spans, and where the texture's first texel edge falls on the screen.
+        if (MathF.Abs(MathF.Abs(spanX) - MathF.Abs(picture.Du) * width) > Slack || MathF.Abs(MathF.Abs(spanY) - MathF.Abs(picture.Dv) * height) > Slack)
+            return picture;
+        float edgeX = a.X - picture.U0 / picture.Du * spanX, edgeY = a.Y - picture.V0 / picture.Dv * spanY;
+        if (MathF.Abs(edgeX - MathF.Round(edgeX)) > Slack || MathF.Abs(edgeY - MathF.Round(edgeY)) > Slack) return picture;
+        return new Picture(picture.Texture, SamplerState.PointClamp, picture.U0, picture.Du, picture.V0, picture.Dv);
+    }
+
+    // The sprite lies square to a flat camera's screen.
+    private bool Square(in DrawCommand command)
+    {
+        var w = command.World;
+        var v = _viewProjection;
+        return w.M12 == 0 && w.M21 == 0 && w.M13 == 0 && w.M23 == 0 && w.M14 == 0 && w.M24 == 0 &&
+               v.M12 == 0 && v.M21 == 0 && v.M14 == 0 && v.M24 == 0 && v.M34 == 0;
+    }
+
+    // A part's pixels as the sprite's fractions (the picture may run either way), within the sprite.
+    private static (float X0, float Y0, float X1, float Y1) Fractions(in Picture picture, PictureCover.Part part, float width, float height)
+    {
+        float fx0 = (part.X / width - picture.U0) / picture.Du, fx1 = ((part.X + part.Width) / width - picture.U0) / picture.Du;
+        float fy0 = (part.Y / height - picture.V0) / picture.Dv, fy1 = ((part.Y + part.Height) / height - picture.V0) / picture.Dv;
+        if (fx0 > fx1) (fx0, fx1) = (fx1, fx0);
+        if (fy0 > fy1) (fy0, fy1) = (fy1, fy0);
+        return (Math.Max(fx0, 0f), Math.Max(fy0, 0f), Math.Min(fx1, 1f), Math.Min(fy1, 1f));
     }
 
     private void Patch(in DrawCommand command, in Picture picture, SpritePatch patch)

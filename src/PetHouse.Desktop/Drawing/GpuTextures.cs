@@ -9,38 +9,41 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace PetHouse.Desktop.Drawing;
 
 /// <summary>
-/// The GPU copies of what the game draws with: rasterised art and text (dropped when unused for a while or past a
-/// byte budget; they can be uploaded again), the engine's pixel textures (uploaded again when their version
-/// changes) and render textures (kept while the game holds them, since their pixels live only here).
+/// The GPU copies of what the game draws with: rasterised art and text (dropped when not drawn for a few seconds
+/// or past a byte budget, see <see cref="TextureResidency{TKey}"/>; they can be uploaded again), the engine's pixel
+/// textures (uploaded again when their version changes, dropped when not drawn for as long) and render textures
+/// (kept while the game holds them, since their pixels live only here).
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
-    private const int SweepEveryFrames = 60;
-    private const int KeepUnusedFrames = 300;
+    private const int SweepEveryFrames = 30;
     public const int MaxSize = 4096;
 
+    /// <summary>
+    /// How long a picture that is not drawn keeps its GPU copy: long enough for a panel closed and opened again, or
+    /// a room left for a moment, to find its pictures still there; short enough that the rooms and panels of the
+    /// last minute are not all held at once.
+    /// </summary>
+    public static readonly TimeSpan KeepUnused = TimeSpan.FromSeconds(5);
+
     private readonly GraphicsDevice _device;
-    private readonly long _rasterBudget;
-    private readonly Dictionary<RasterImage, RasterSlot> _rasters = new(ReferenceEqualityComparer.Instance);
+    private readonly TextureResidency<RasterImage> _residency;
+    private readonly Dictionary<RasterImage, Texture2D> _rasters = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture2D, PictureCover> _covers = new(ReferenceEqualityComparer.Instance);
     private readonly ConditionalWeakTable<EngineTexture2D, UploadSlot> _uploads = new();
     private readonly List<UploadSlot> _uploadSlots = new();
     private readonly ConditionalWeakTable<RenderTexture, TargetSlot> _targets = new();
     private readonly List<TargetSlot> _targetSlots = new();
     private byte[] _scratch = Array.Empty<byte>();
+    private double _now;
     private int _frame;
-
-    private sealed class RasterSlot(Texture2D texture)
-    {
-        public readonly Texture2D Texture = texture;
-        public int LastUsed;
-    }
 
     private sealed class UploadSlot(EngineTexture2D source)
     {
         public readonly WeakReference<EngineTexture2D> Source = new(source);
         public Texture2D? Texture;
         public int Version = int.MinValue;
-        public int LastUsed;
+        public double LastUsed;
     }
 
     private sealed class TargetSlot(RenderTexture source)
@@ -53,7 +56,7 @@ internal sealed class GpuTextures : IDisposable
     public GpuTextures(GraphicsDevice device, long rasterBudgetBytes)
     {
         _device = device;
-        _rasterBudget = rasterBudgetBytes;
+        _residency = new TextureResidency<RasterImage>(rasterBudgetBytes, KeepUnused, ReferenceEqualityComparer.Instance);
         White = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         White.SetData(new[] { XnaColor.White });
     }
@@ -61,21 +64,26 @@ internal sealed class GpuTextures : IDisposable
     /// <summary>One white pixel: plain colours are drawn with it.</summary>
     public Texture2D White { get; }
 
-    public long RasterBytes { get; private set; }
+    public long RasterBytes => _residency.Bytes;
     public int RasterCount => _rasters.Count;
 
-    /// <summary>Called once a frame: old rasters go, and the GPU copies of collected textures are freed.</summary>
-    public void BeginFrame()
+    /// <summary>
+    /// Called once a frame, with the time in seconds on a steady clock: pictures not drawn for a while go, and the
+    /// GPU copies of collected textures are freed.
+    /// </summary>
+    public void BeginFrame(double now)
     {
         _frame++;
+        _now = now;
+        _residency.BeginFrame(now);
         if (_frame % SweepEveryFrames != 0) return;
-        foreach (var (image, slot) in _rasters.ToArray())
-            if (_frame - slot.LastUsed > KeepUnusedFrames) DropRaster(image, slot);
+        DropRasters(_residency.Sweep());
+        double keep = KeepUnused.TotalSeconds;
         for (int i = _uploadSlots.Count - 1; i >= 0; i--)
         {
             var slot = _uploadSlots[i];
             bool alive = slot.Source.TryGetTarget(out var source);
-            if (alive && _frame - slot.LastUsed <= KeepUnusedFrames) continue;
+            if (alive && now - slot.LastUsed <= keep) continue;
             slot.Texture?.Dispose();
             slot.Texture = null;
             slot.Version = int.MinValue;
@@ -98,10 +106,10 @@ internal sealed class GpuTextures : IDisposable
     public Texture2D? ForRaster(RasterImage image, bool releasePixels = false)
     {
         if (image.IsEmpty) return null;
-        if (_rasters.TryGetValue(image, out var slot))
+        if (_rasters.TryGetValue(image, out var held))
         {
-            slot.LastUsed = _frame;
-            return slot.Texture;
+            _residency.Use(image);
+            return held;
         }
         if (image.PixelsReleased) return null;
         if (image.Width > MaxSize || image.Height > MaxSize)
@@ -111,11 +119,10 @@ internal sealed class GpuTextures : IDisposable
         }
         var texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
         texture.SetData(image.Pixels);
+        if (PictureCover.Measure(image.Pixels, image.Width, image.Height) is { } cover) _covers[texture] = cover;
         if (releasePixels) image.ReleasePixels();
-        slot = new RasterSlot(texture) { LastUsed = _frame };
-        _rasters[image] = slot;
-        RasterBytes += image.ByteSize;
-        if (RasterBytes > _rasterBudget) TrimRasters();
+        _rasters[image] = texture;
+        DropRasters(_residency.Add(image, image.ByteSize));
         return texture;
     }
 
@@ -128,7 +135,7 @@ internal sealed class GpuTextures : IDisposable
             _uploads.Add(source, slot);
             _uploadSlots.Add(slot);
         }
-        slot.LastUsed = _frame;
+        slot.LastUsed = _now;
         if (slot.Texture != null && slot.Version == source.Version) return slot.Texture;
         if (source.Width > MaxSize || source.Height > MaxSize) return null;
         if (slot.Texture == null || slot.Texture.Width != source.Width || slot.Texture.Height != source.Height)
@@ -168,21 +175,18 @@ internal sealed class GpuTextures : IDisposable
     public RenderTarget2D? ExistingTarget(RenderTexture source) =>
         _targets.TryGetValue(source, out var slot) && slot.Version == source.Version ? slot.Target : null;
 
-    private void TrimRasters()
+    private void DropRasters(List<RasterImage> images)
     {
-        foreach (var (image, slot) in _rasters.OrderBy(p => p.Value.LastUsed).ToArray())
-        {
-            if (RasterBytes <= _rasterBudget * 3 / 4 || slot.LastUsed == _frame) break;
-            DropRaster(image, slot);
-        }
+        foreach (var image in images)
+            if (_rasters.Remove(image, out var texture))
+            {
+                _covers.Remove(texture);
+                texture.Dispose();
+            }
     }
 
-    private void DropRaster(RasterImage image, RasterSlot slot)
-    {
-        slot.Texture.Dispose();
-        _rasters.Remove(image);
-        RasterBytes -= image.ByteSize;
-    }
+    /// <summary>Where a large raster on the GPU is clear, opaque or in between; null for one drawn whole.</summary>
+    public PictureCover? CoverOf(Texture2D texture) => _covers.GetValueOrDefault(texture);
 
     // Engine textures are straight RGBA, bottom row first; the GPU copy is premultiplied, top row first.
     private byte[] PremultipliedTopDown(EngineTexture2D source)
@@ -208,8 +212,10 @@ internal sealed class GpuTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var slot in _rasters.Values) slot.Texture.Dispose();
+        foreach (var texture in _rasters.Values) texture.Dispose();
         _rasters.Clear();
+        _covers.Clear();
+        _residency.Clear();
         foreach (var slot in _uploadSlots) slot.Texture?.Dispose();
         _uploadSlots.Clear();
         foreach (var slot in _targetSlots) slot.Target?.Dispose();

@@ -51,6 +51,14 @@ internal sealed class QuadBatch : IDisposable
         _blend = blend;
     }
 
+    /// <summary>Blends what follows another way, drawing what is collected first.</summary>
+    public void SetBlend(BlendState blend)
+    {
+        if (ReferenceEquals(blend, _blend)) return;
+        Flush();
+        _blend = blend;
+    }
+
     public void Quad(Texture2D texture, SamplerState sampler,
         System.Numerics.Vector3 p0, System.Numerics.Vector3 p1, System.Numerics.Vector3 p2, System.Numerics.Vector3 p3,
         System.Numerics.Vector2 uv0, System.Numerics.Vector2 uv1, System.Numerics.Vector2 uv2, System.Numerics.Vector2 uv3,

@@ -22,7 +22,8 @@ namespace PetHouse.Desktop.Window;
 /// <summary>
 /// The game in a desktop window. Each frame: the window's input goes to the runtime, the runtime runs one frame
 /// with the real time since the last one and draws it into the game view, and the game view is shown in the
-/// letterboxed area of the window with any toast over it. Losing focus pauses the game (no frames run, sound
+/// window (the whole of it for a landscape scene from 4:3 to 21:9, see <see cref="GameViewLayout"/>) with any
+/// toast over it. Losing focus pauses the game (no frames run, sound
 /// waits); closing the window, or the game asking to quit, ends it with the store saved.
 /// </summary>
 internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
@@ -33,6 +34,10 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     private const long RasterMemoryBudget = 16L * 1024 * 1024;
     private const long GpuRasterBudget = 96L * 1024 * 1024;
     private const int MaxReportedErrors = 5;
+
+    // Beside an upright game's column (or past the widest and narrowest windows the view fills): the game's own
+    // dark ground rather than black.
+    private static readonly Color BarColour = new(0x2B, 0x23, 0x50);
 
     private readonly LaunchOptions _options;
     private readonly string _dataFolder;
@@ -58,13 +63,19 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     private bool _onBackBuffer;
     private int _errors;
 
-    private readonly Task _warmup;
+    private readonly Task<GameStartup> _starting;
+    private readonly Task _artWarmup;
+    private bool _adopted;
     private readonly ArtBoundsFile? _bounds;
+    private readonly StartAhead? _ahead;
 
-    public PetHouseWindow(LaunchOptions options, string dataFolder, Task? warmup = null, ArtBoundsFile? bounds = null)
+    public PetHouseWindow(LaunchOptions options, string dataFolder, Task<GameStartup> starting, Task artWarmup,
+        ArtBoundsFile? bounds = null, StartAhead? ahead = null)
     {
+        _ahead = ahead;
         _options = options;
-        _warmup = warmup ?? Task.CompletedTask;
+        _starting = starting;
+        _artWarmup = artWarmup;
         _bounds = bounds;
         _dataFolder = dataFolder;
         _graphics = new GraphicsDeviceManager(this)
@@ -83,41 +94,24 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
 
     public int ExitCode { get; private set; }
 
+    /// <summary>Where the window's raster cache keeps its pictures.</summary>
+    public static string RasterFolder(string dataFolder) => Path.Combine(dataFolder, "cache", "raster");
+
     public GameRuntime Runtime => _runtime ?? throw new InvalidOperationException("the game has not started yet");
 
     protected override void LoadContent()
     {
         base.LoadContent();
-        _audio = new MonoGameAudioBackend();
-        IAudioBackend audio = _options.Microphone != null && RecordedMicrophone.Load(_options.Microphone) is { } sample
-            ? new RecordedMicrophoneBackend(_audio, sample)
-            : _audio;
-        _toasts = new ToastOverlay(() => _runtime?.Rendering.DefaultFont, TextRasterizer.Shared);
-        var launcher = new SystemProcessLauncher();
-        _host = new DesktopHostActivity(new DesktopHostOptions
-        {
-            DataFolder = _dataFolder,
-            Browser = new XdgBrowser(launcher),
-            Notifier = new NotifySendNotifier(launcher),
-            Toasts = _toasts,
-            Microphones = () => audio.MicrophoneDevices,
-            PicturesFolder = PhotoCopies.DefaultPicturesFolder,
-            Links = WebLinks.Load(ResourceLibrary.DefaultRoot),
-        });
-
-        _view = GameViewLayout.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height, ScreenOrientation.Landscape);
-        _runtime = new GameRuntime(new RuntimeOptions
-        {
-            DataFolder = _dataFolder,
-            Seed = _options.Seed,
-            Host = _host,
-            Audio = audio,
-            ScreenWidth = _view.Width,
-            ScreenHeight = _view.Height,
-        });
-        // The webcam library loads only when the camera photo first asks for it.
-        WebCams.Use(Camera.OpenCvWebCams.TryCreate);
-        var rasters = new RasterCache(Path.Combine(_dataFolder, "cache", "raster"), RasterMemoryBudget);
+        // Built beside the window's opening; from here the game is this thread's.
+        var game = _starting.GetAwaiter().GetResult();
+        _adopted = true;
+        _audio = game.Audio;
+        _toasts = game.Toasts;
+        _host = game.Host;
+        _runtime = game.Runtime;
+        _runtime.MakeCurrent();
+        _artWarmup.Wait(); // the drawing code is the game's alone from here
+        var rasters = new RasterCache(RasterFolder(_dataFolder), RasterMemoryBudget);
         var runtime = _runtime;
         _renderer = new FrameRenderer(GraphicsDevice, rasters, TextRasterizer.Shared, () => runtime.Rendering.DefaultFont, GpuRasterBudget)
         {
@@ -127,8 +121,6 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _runtime.Rendering.PixelReadback = _readback;
         _screenBatch = new QuadBatch(GraphicsDevice);
 
-        _warmup.Wait(); // the fonts and art code are the game's alone from here
-        GameStart.Begin(_runtime, _options.Scene);
         if (_options.Script != null) _script = ScriptRunner.FromFile(_options.Script, this);
 
         SdlMouseButtons.Install();
@@ -169,6 +161,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         {
             if (++_errors <= MaxReportedErrors) Log.Error($"frame {_runtime.Time.FrameCount} failed: {e}");
         }
+        if (_frames == 0) _ahead?.End();
         _frames++;
 
         if (_runtime.QuitRequested) Finish(0);
@@ -190,7 +183,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         }
         else
         {
-            device.Clear(Color.Black);
+            device.Clear(BarColour);
             if (_renderer?.LastFrameView() is RenderTarget2D view && _screenBatch != null)
             {
                 device.SetRenderTarget(null);
@@ -312,7 +305,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             _stats.Print(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"art: {art.Rasterized} pictures drawn, {art.DiskHits} read from the cache folder, {art.MemoryHits} from memory, " +
                 $"{_renderer.ArtTime.TotalMilliseconds:F0} ms in all; texts {_renderer.TextTime.TotalMilliseconds:F0} ms; " +
-                $"{_renderer.DrawCalls} draw calls in the last frame"));
+                $"{_renderer.DrawCalls} draw calls in the last frame; {_renderer.Textures.RasterCount} pictures on the GPU ({_renderer.Textures.RasterBytes / 1048576.0:F0} MB)"));
         }
     }
 
@@ -320,6 +313,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     {
         if (disposing)
         {
+            if (!_adopted) GameStartup.Abandon(_starting);
             _runtime?.Dispose();
             _renderer?.Dispose();
             _screenBatch?.Dispose();

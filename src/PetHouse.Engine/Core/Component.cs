@@ -146,7 +146,8 @@ public abstract class Component
 /// <summary>Which life-cycle methods a component type overrides, worked out once per type.</summary>
 internal sealed class ComponentHooks
 {
-    private static readonly Dictionary<Type, ComponentHooks> Cache = new();
+    // Read on every component made; runtimes on other threads (tests, a start's warm-up) share it without a lock.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, ComponentHooks> Cache = new();
 
     public bool Update { get; private init; }
     public bool LateUpdate { get; private init; }
@@ -154,23 +155,16 @@ internal sealed class ComponentHooks
     public bool Pause { get; private init; }
     public bool Quit { get; private init; }
 
-    public static ComponentHooks For(Type type)
+    public static ComponentHooks For(Type type) => Cache.TryGetValue(type, out var hooks) ? hooks : Cache.GetOrAdd(type, Find);
+
+    private static ComponentHooks Find(Type type) => new()
     {
-        lock (Cache)
-        {
-            if (Cache.TryGetValue(type, out var hooks)) return hooks;
-            hooks = new ComponentHooks
-            {
-                Update = Overrides(type, nameof(Component.OnUpdate)),
-                LateUpdate = Overrides(type, nameof(Component.OnLateUpdate)),
-                FixedStep = Overrides(type, nameof(Component.OnFixedStep)),
-                Pause = Overrides(type, nameof(Component.OnAppPause)),
-                Quit = Overrides(type, nameof(Component.OnAppQuit)),
-            };
-            Cache[type] = hooks;
-            return hooks;
-        }
-    }
+        Update = Overrides(type, nameof(Component.OnUpdate)),
+        LateUpdate = Overrides(type, nameof(Component.OnLateUpdate)),
+        FixedStep = Overrides(type, nameof(Component.OnFixedStep)),
+        Pause = Overrides(type, nameof(Component.OnAppPause)),
+        Quit = Overrides(type, nameof(Component.OnAppQuit)),
+    };
 
     private static bool Overrides(Type type, string method)
     {

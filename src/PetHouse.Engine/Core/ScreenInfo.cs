@@ -16,10 +16,16 @@ public sealed class ScreenInfo
 
     public float Aspect => Height == 0 ? 1f : (float)Width / Height;
 
+    /// <summary>Counts the changes of size, so what is laid out by the screen's edges can tell it must lay out again.</summary>
+    public int SizeChanges { get; private set; }
+
     public void Resize(int width, int height, float dpi = 96f)
     {
-        Width = Math.Max(1, width);
-        Height = Math.Max(1, height);
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        if (width != Width || height != Height) SizeChanges++;
+        Width = width;
+        Height = height;
         Dpi = dpi;
     }
 }
@@ -33,6 +39,9 @@ public static class Screen
     public static int Height => S.Height;
     public static float Dpi => S.Dpi;
     public static float Aspect => S.Aspect;
+
+    /// <summary>How many times the view has changed size; compare with an earlier value to see whether it has.</summary>
+    public static int SizeChanges => S.SizeChanges;
 
     public static bool KeepAwake
     {

@@ -18,7 +18,8 @@ public interface IScriptHost
 /// Plays a script as a player would, one step a line, and one frame at a time so that it runs the same in the
 /// window and headless: the host calls <see cref="BeforeFrame"/> before each frame. Steps:
 /// <c>wait SECONDS</c>, <c>frames N</c>, <c>tap NAME</c>, <c>tapany NAME NAME ...</c> (those of them on the screen),
-/// <c>hold NAME SECONDS</c>,
+/// <c>hold NAME SECONDS</c>, <c>send NAME METHOD [ARGUMENT]</c> (a message by method name to the active object of
+/// that name, as a scene's own objects send them: a tour opens a screen nothing on the current one leads to),
 /// <c>drag NAME DX DY [for SECONDS]</c> (design pixels, y up), <c>trace NAME DX DY [DX DY ...] for SECONDS</c> (one
 /// drag along several legs, each from where the last one ended), <c>key KEY</c>, <c>scroll NOTCHES</c> (the mouse wheel; positive is up), <c>type TEXT</c> (<c>\n</c> is
 /// Enter, <c>\b</c> Backspace, <c>\\</c> a backslash), <c>clock +HOURS</c>, <c>shot FILE</c>; <c>#</c> starts a
@@ -87,6 +88,7 @@ public sealed class ScriptRunner
                 "type" when Unescape(rest) is string text => TypeText(text),
                 "clock" when TryHours(rest, out TimeSpan by) => MoveClock(by),
                 "shot" when rest.Length > 0 => Shot(rest),
+                "send" => Send(rest),
                 _ => null,
             };
             if (step == null)
@@ -326,6 +328,38 @@ public sealed class ScriptRunner
     {
         _host.MoveClock(by);
         yield return true;
+    }
+
+    private IEnumerable<bool> Send(string arguments)
+    {
+        string[] parts = arguments.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < 2)
+        {
+            Fail($"send {arguments}: expected NAME METHOD [ARGUMENT]");
+            yield break;
+        }
+        var target = _host.Runtime.Objects.FindActive(parts[0]);
+        if (target == null)
+        {
+            Fail($"send {parts[0]}: no active object of that name");
+            yield break;
+        }
+        object? argument = parts.Length > 2 ? Argument(parts[2].Trim()) : null;
+        if (!target.SendMessage(parts[1], argument, MessageReceiver.Optional))
+        {
+            Fail($"send {parts[0]} {parts[1]}: no component of that object has that method");
+            yield break;
+        }
+        yield return true;
+    }
+
+    // A whole number, else a number, else true or false, else the text as it stands.
+    private static object Argument(string text)
+    {
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole)) return whole;
+        if (TryFinite(text, out float number)) return number;
+        if (bool.TryParse(text, out bool truth)) return truth;
+        return text;
     }
 
     private IEnumerable<bool> Shot(string path)

@@ -40,6 +40,30 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units (orthographic).</summary>
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>
+    /// The narrowest shape (width over height) the camera always shows whole; 0 for none. On a view of that shape
+    /// or wider the camera shows <see cref="OrthographicSize"/> above and below its centre, and more at the sides the
+    /// wider the view is; on a narrower view the height grows instead, so the width of that shape stays in sight.
+    /// </summary>
+    public float MinimumAspect { get; set; }
+
+    /// <summary>
+    /// The half height the view really shows, in world units at one unit's distance for a perspective camera:
+    /// <see cref="OrthographicSize"/> (or the field of view's), grown on a view narrower than <see cref="MinimumAspect"/>.
+    /// </summary>
+    public float VisibleHalfHeight => BaseHalfHeight * Growth;
+
+    private float BaseHalfHeight => Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * 0.5f * GameMath.Deg2Rad);
+
+    private float Growth
+    {
+        get
+        {
+            float aspect = Aspect;
+            return MinimumAspect > 0f && aspect < MinimumAspect ? MinimumAspect / aspect : 1f;
+        }
+    }
+
     /// <summary>The vertical field of view in degrees (perspective).</summary>
     public float FieldOfView { get; set; } = 60f;
 
@@ -116,7 +140,7 @@ public sealed class Camera : Component
             if (Orthographic)
             {
                 if (far - near < 1e-6f) far = near + 1e-6f;
-                float halfHeight = OrthographicSize, halfWidth = halfHeight * Aspect;
+                float halfHeight = OrthographicSize * Growth, halfWidth = halfHeight * Aspect;
                 float depth = 1f / (far - near);
                 return new Matrix4x4(
                     1f / halfWidth, 0, 0, 0,
@@ -126,7 +150,7 @@ public sealed class Camera : Component
             }
             near = MathF.Max(near, 1e-5f);
             if (far - near < 1e-6f) far = near + 1e-6f;
-            float yScale = 1f / MathF.Tan(FieldOfView * 0.5f * GameMath.Deg2Rad);
+            float yScale = 1f / VisibleHalfHeight;
             float range = far / (far - near);
             return new Matrix4x4(
                 yScale / Aspect, 0, 0, 0,
@@ -191,7 +215,7 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of the view at a distance in front of the camera.</summary>
     private Vector2 HalfExtentAt(float distance)
     {
-        float halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * 0.5f * GameMath.Deg2Rad) * distance;
+        float halfHeight = Orthographic ? VisibleHalfHeight : VisibleHalfHeight * distance;
         return new Vector2(halfHeight * Aspect, halfHeight);
     }
 

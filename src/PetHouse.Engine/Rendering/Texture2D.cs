@@ -12,9 +12,41 @@ using PetHouse.Engine.Core;
 /// </summary>
 public sealed class Texture2D : Texture
 {
-    private Color32[] _pixels;
+    private Color32[]? _store;
+    private Func<byte[]?>? _fill;
 
-    public Texture2D(int width, int height) : base(width, height) => _pixels = new Color32[Width * Height];
+    public Texture2D(int width, int height) : base(width, height) => _store = new Color32[Width * Height];
+
+    private Texture2D(int width, int height, Func<byte[]?> fill) : base(width, height) => _fill = fill;
+
+    /// <summary>
+    /// A texture whose pixels <paramref name="draw"/> makes (RGBA bytes, top row first, as a rasteriser gives them;
+    /// null leaves it transparent) when something first reads, writes or uploads them: a picture on a screen that
+    /// is built hidden costs nothing until it is shown.
+    /// </summary>
+    public static Texture2D Deferred(int width, int height, Func<byte[]?> draw) => new(width, height, draw);
+
+    /// <summary>True until a deferred texture's pixels have been made.</summary>
+    public bool IsDeferred => _fill != null;
+
+    private Color32[] PixelStore
+    {
+        get
+        {
+            if (_fill is { } fill)
+            {
+                _fill = null;
+                _store = new Color32[Width * Height];
+                if (fill() is { } rgba) CopyRows(rgba, topRowFirst: true);
+            }
+            return _store!;
+        }
+        set
+        {
+            _fill = null;
+            _store = value;
+        }
+    }
 
     /// <summary>A texture from raw RGBA bytes, as a rasteriser or decoder gives them (top row first by default).</summary>
     public static Texture2D FromRaster(int width, int height, ReadOnlySpan<byte> rgba, bool topRowFirst = true)
@@ -32,20 +64,20 @@ public sealed class Texture2D : Texture
     }
 
     /// <summary>All pixels, bottom row first, for bulk work; call <see cref="Apply"/> after writing.</summary>
-    public Span<Color32> Pixels => _pixels;
+    public Span<Color32> Pixels => PixelStore;
 
     /// <summary>The pixels as RGBA bytes, bottom row first, for the host to upload.</summary>
-    public ReadOnlySpan<byte> RawBytes => MemoryMarshal.AsBytes(_pixels.AsSpan());
+    public ReadOnlySpan<byte> RawBytes => MemoryMarshal.AsBytes(PixelStore.AsSpan());
 
     /// <summary>Marks the pixels as changed, so the host uploads them before the next draw.</summary>
     public void Apply() => Version++;
 
     // ---- single pixels ----
 
-    public Color32 GetPixel32(int x, int y) => _pixels[Index(x, y)];
-    public Color GetPixel(int x, int y) => _pixels[Index(x, y)];
-    public void SetPixel32(int x, int y, Color32 color) => _pixels[Index(x, y)] = color;
-    public void SetPixel(int x, int y, Color color) => _pixels[Index(x, y)] = color;
+    public Color32 GetPixel32(int x, int y) => PixelStore[Index(x, y)];
+    public Color GetPixel(int x, int y) => PixelStore[Index(x, y)];
+    public void SetPixel32(int x, int y, Color32 color) => PixelStore[Index(x, y)] = color;
+    public void SetPixel(int x, int y, Color color) => PixelStore[Index(x, y)] = color;
 
     /// <summary>Bilinear sample at texture coordinates (0..1, origin bottom left), wrapping by the wrap mode.</summary>
     public Color GetPixelBilinear(float u, float v)
@@ -58,9 +90,9 @@ public sealed class Texture2D : Texture
 
     // ---- blocks ----
 
-    public Color32[] GetPixels32() => (Color32[])_pixels.Clone();
+    public Color32[] GetPixels32() => (Color32[])PixelStore.Clone();
 
-    public void GetPixels32(Span<Color32> destination) => _pixels.AsSpan().CopyTo(destination);
+    public void GetPixels32(Span<Color32> destination) => PixelStore.AsSpan().CopyTo(destination);
 
     public Color[] GetPixels() => GetPixels(0, 0, Width, Height);
 
@@ -71,7 +103,7 @@ public sealed class Texture2D : Texture
         var result = new Color[blockWidth * blockHeight];
         for (int row = 0; row < blockHeight; row++)
         {
-            var source = _pixels.AsSpan((y + row) * Width + x, blockWidth);
+            var source = PixelStore.AsSpan((y + row) * Width + x, blockWidth);
             for (int i = 0; i < blockWidth; i++) result[row * blockWidth + i] = source[i];
         }
         return result;
@@ -83,7 +115,7 @@ public sealed class Texture2D : Texture
     {
         if (!CheckBlock(x, y, blockWidth, blockHeight, "SetPixels32") || !CheckLength(colors.Length, blockWidth * blockHeight)) return;
         for (int row = 0; row < blockHeight; row++)
-            colors.Slice(row * blockWidth, blockWidth).CopyTo(_pixels.AsSpan((y + row) * Width + x, blockWidth));
+            colors.Slice(row * blockWidth, blockWidth).CopyTo(PixelStore.AsSpan((y + row) * Width + x, blockWidth));
     }
 
     public void SetPixels(ReadOnlySpan<Color> colors) => SetPixels(0, 0, Width, Height, colors);
@@ -93,13 +125,13 @@ public sealed class Texture2D : Texture
         if (!CheckBlock(x, y, blockWidth, blockHeight, "SetPixels") || !CheckLength(colors.Length, blockWidth * blockHeight)) return;
         for (int row = 0; row < blockHeight; row++)
         {
-            var target = _pixels.AsSpan((y + row) * Width + x, blockWidth);
+            var target = PixelStore.AsSpan((y + row) * Width + x, blockWidth);
             var source = colors.Slice(row * blockWidth, blockWidth);
             for (int i = 0; i < blockWidth; i++) target[i] = source[i];
         }
     }
 
-    public void Fill(Color32 color) => _pixels.AsSpan().Fill(color);
+    public void Fill(Color32 color) => PixelStore.AsSpan().Fill(color);
 
     // ---- size ----
 
@@ -108,7 +140,7 @@ public sealed class Texture2D : Texture
     {
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
-        _pixels = new Color32[Width * Height];
+        PixelStore = new Color32[Width * Height];
         Version++;
     }
 
@@ -130,11 +162,11 @@ public sealed class Texture2D : Texture
                 float fx = Math.Clamp((x + 0.5f) * sx - 0.5f, 0f, Width - 1);
                 int x0 = (int)fx, x1 = Math.Min(x0 + 1, Width - 1);
                 float tx = fx - x0;
-                resized[y * width + x] = Bilinear(_pixels[y0 * Width + x0], _pixels[y0 * Width + x1],
-                    _pixels[y1 * Width + x0], _pixels[y1 * Width + x1], tx, ty);
+                resized[y * width + x] = Bilinear(PixelStore[y0 * Width + x0], PixelStore[y0 * Width + x1],
+                    PixelStore[y1 * Width + x0], PixelStore[y1 * Width + x1], tx, ty);
             }
         }
-        _pixels = resized;
+        PixelStore = resized;
         Width = width;
         Height = height;
         Version++;
@@ -155,7 +187,7 @@ public sealed class Texture2D : Texture
         }
         Width = width;
         Height = height;
-        _pixels = new Color32[width * height];
+        PixelStore = new Color32[width * height];
         CopyRows(rgba, topRowFirst: true);
         Version++;
         return true;
@@ -249,7 +281,7 @@ public sealed class Texture2D : Texture
             Log.Error($"texture {Name}: {rgba.Length} bytes given for a {Width}x{Height} raster");
             return;
         }
-        var target = MemoryMarshal.AsBytes(_pixels.AsSpan());
+        var target = MemoryMarshal.AsBytes(PixelStore.AsSpan());
         for (int row = 0; row < Height; row++)
         {
             int sourceRow = topRowFirst ? Height - 1 - row : row;

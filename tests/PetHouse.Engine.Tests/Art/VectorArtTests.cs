@@ -22,6 +22,24 @@ public class VectorArtTests
     }
 
     [Theory]
+    [InlineData("Art/dog", 0.5f)]
+    [InlineData("Art/dog", 0.37f)]
+    [InlineData("Art/living-room", 2f)]
+    [InlineData("Art/living-room", 0.333f)]
+    public void The_size_a_picture_will_have_is_known_without_drawing_it(string path, float scale)
+    {
+        var art = LoadArt(path);
+        int drawn = art.PicturesDrawn;
+
+        var size = art.RasterSize(scale);
+        Assert.Equal(drawn, art.PicturesDrawn);
+
+        var image = art.Rasterize(scale);
+        Assert.Equal((image.Width, image.Height), size);
+        Assert.Equal((0, 0), art.RasterSize(0f));
+    }
+
+    [Theory]
     [InlineData("tail", -62, -82)]
     [InlineData("leg-left", 44, -90)]
     [InlineData("leg-right", -44, -90)]

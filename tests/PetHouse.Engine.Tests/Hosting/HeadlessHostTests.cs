@@ -14,7 +14,14 @@ public class HeadlessHostTests
     {
         public int Taps;
         public Vector2 Dragged;
+        public readonly List<object?> Received = new();
         private string _pressed = "";
+
+        public void Ping() => Received.Add("ping");
+        public void Show(int panel) => Received.Add(panel);
+        public void Scale(float by) => Received.Add(by);
+        public void Mute(bool on) => Received.Add(on);
+        public void Say(string text) => Received.Add(text);
         private Vector2 _start;
 
         protected internal override void OnUpdate()
@@ -126,7 +133,20 @@ public class HeadlessHostTests
         Assert.Equal(dy, button.Dragged.Y, 1);
     }
 
+    [Fact]
+    public void Send_calls_a_method_by_name_with_its_argument_read_as_a_number_a_truth_or_text()
+    {
+        using var host = Make(out var button);
+        Play(host, "send PlayDugme Ping", "send PlayDugme Show 12", "send PlayDugme Scale 0.5", "send PlayDugme Mute true",
+            "send PlayDugme Say hello  there");
+        Assert.Equal(new object?[] { "ping", 12, 0.5f, true, "hello  there" }, button.Received);
+    }
+
     [Theory]
+    [InlineData("send PlayDugme")]
+    [InlineData("send Nothing Ping")]
+    [InlineData("send HiddenDugme Ping")]
+    [InlineData("send PlayDugme NoSuchMethod")]
     [InlineData("trace PlayDugme 10 10")]
     [InlineData("trace PlayDugme for 1")]
     [InlineData("trace PlayDugme 10 for 1")]

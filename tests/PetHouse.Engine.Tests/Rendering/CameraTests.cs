@@ -160,4 +160,33 @@ public class CameraTests
         room.GameObject.SetActive(false);
         Assert.Equal(new[] { hidden, hud }, Camera.AllCameras);
     }
+
+    // A camera that keeps a 16:9 shape in view: window, projection, then the half height and half width it shows
+    // (at one unit's distance for a perspective camera of 60 degrees, whose own half height is tan 30).
+    [Theory]
+    [InlineData(1280, 720, true, 5f, 8.888889f)]
+    [InlineData(2560, 1080, true, 5f, 11.851852f)]   // wider: more at the sides
+    [InlineData(1024, 768, true, 6.666667f, 8.888889f)] // narrower: more above and below, the width kept
+    [InlineData(1024, 768, false, 0.7698004f, 1.0264006f)]
+    [InlineData(2560, 1080, false, 0.5773503f, 1.3685341f)]
+    public void A_minimum_aspect_keeps_its_shape_in_view_and_grows_the_short_side(int width, int height, bool orthographic,
+        float halfHeight, float halfWidth)
+    {
+        using var w = new RenderWorld(width, height);
+        var camera = w.Camera(setup: c =>
+        {
+            c.Orthographic = orthographic;
+            c.FieldOfView = 60f;
+            c.MinimumAspect = 16f / 9f;
+        });
+        camera.Transform.Position = Vector3.Zero;
+        Near.Equal(halfHeight, camera.VisibleHalfHeight, 1e-4f);
+        var corner = camera.ViewportToWorldPoint(new Vector3(1f, 1f, 1f));
+        Near.Equal(halfWidth, corner.X, 1e-4f);
+        Near.Equal(halfHeight, corner.Y, 1e-4f);
+        // The projection agrees: the corner lands on the view's corner.
+        var clip = Vector4.Transform(new Vector4(Vector3.Transform(corner, camera.WorldToCameraMatrix), 1f), camera.ProjectionMatrix);
+        Near.Equal(1f, clip.X / clip.W, 1e-4f);
+        Near.Equal(1f, clip.Y / clip.W, 1e-4f);
+    }
 }

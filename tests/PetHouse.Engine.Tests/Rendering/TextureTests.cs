@@ -143,6 +143,41 @@ public class TextureTests
     }
 
     [Fact]
+    public void A_deferred_texture_draws_its_pixels_once_when_they_are_first_needed()
+    {
+        int draws = 0;
+        byte[] rgba = { 255, 0, 0, 255, 0, 0, 255, 255 }; // red above blue
+        var reads = new (string What, Func<Texture2D, object> Read)[]
+        {
+            ("a pixel", t => t.GetPixel32(0, 1)),
+            ("the upload's bytes", t => t.RawBytes.ToArray()),
+            ("a write", t => { t.SetPixel32(0, 0, Green); return t.GetPixel32(0, 1); }),
+            ("a resize", t => { t.Resize(1, 1); return t.Width; }),
+        };
+        foreach (var (what, read) in reads)
+        {
+            draws = 0;
+            var t = Texture2D.Deferred(1, 2, () => { draws++; return rgba; });
+            Assert.True(t.IsDeferred, what);
+            Assert.Equal((1, 2), (t.Width, t.Height));
+            Assert.Equal(0, draws);
+
+            read(t);
+            read(t);
+            Assert.False(t.IsDeferred, what);
+            Assert.Equal(1, draws);
+        }
+
+        var drawn = Texture2D.Deferred(1, 2, () => rgba);
+        Assert.Equal(Texture2D.FromRaster(1, 2, rgba).RawBytes.ToArray(), drawn.RawBytes.ToArray());
+        // Nothing to draw leaves it clear; a new size before any read never draws the old one.
+        Assert.Equal(default, Texture2D.Deferred(2, 2, () => null).GetPixel32(1, 1));
+        var replaced = Texture2D.Deferred(1, 2, () => throw new InvalidOperationException("drawn for nothing"));
+        replaced.Reinitialize(3, 3);
+        Assert.Equal(default, replaced.GetPixel32(2, 2));
+    }
+
+    [Fact]
     public void Bilinear_sampling_honours_the_wrap_mode()
     {
         var t = new Texture2D(2, 1);

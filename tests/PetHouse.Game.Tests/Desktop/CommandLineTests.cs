@@ -78,7 +78,7 @@ public class CommandLineTests
         var (code, output, _) = RunGame("--help");
         Assert.Equal(0, code);
         foreach (string word in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--scene", "--seed",
-                     "--script", "--microphone", "--help", "wait SECONDS", "tap NAME", "hold NAME SECONDS", "drag NAME DX DY", "for SECONDS", "key KEY", "type TEXT", "clock +HOURS", "shot FILE" })
+                     "--script", "--microphone", "--help", "wait SECONDS", "tap NAME", "hold NAME SECONDS", "drag NAME DX DY", "for SECONDS", "key KEY", "type TEXT", "clock +HOURS", "shot FILE", "send NAME METHOD" })
             Assert.Contains(word, output);
     }
 

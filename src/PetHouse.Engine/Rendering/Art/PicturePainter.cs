@@ -14,6 +14,16 @@ internal static class PicturePainter
     /// <summary>The largest picture drawn at all (8192 x 8192): beyond it a scale is surely a mistake.</summary>
     public const long MaxPixels = 8192L * 8192;
 
+    /// <summary>The pixels <see cref="Paint"/> draws <paramref name="area"/> into, before any trimming.</summary>
+    public static (int X0, int Y0, int Width, int Height) PixelArea(Vector2 origin, Rect area, float scale)
+    {
+        int x0 = (int)MathF.Floor((area.X - origin.X) * scale + 1e-3f);
+        int y0 = (int)MathF.Floor((area.Y - origin.Y) * scale + 1e-3f);
+        int x1 = (int)MathF.Ceiling((area.XMax - origin.X) * scale - 1e-3f);
+        int y1 = (int)MathF.Ceiling((area.YMax - origin.Y) * scale - 1e-3f);
+        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
     /// <summary>
     /// Draws the part of <paramref name="picture"/> inside <paramref name="area"/> (art units) at a scale, with
     /// an optional tint multiplied over it. <paramref name="origin"/> is the art point at the picture's (0, 0).
@@ -21,11 +31,7 @@ internal static class PicturePainter
     /// </summary>
     public static RasterImage Paint(SKPicture picture, Vector2 origin, Rect area, float scale, Color32? tint, bool trim)
     {
-        int x0 = (int)MathF.Floor((area.X - origin.X) * scale + 1e-3f);
-        int y0 = (int)MathF.Floor((area.Y - origin.Y) * scale + 1e-3f);
-        int x1 = (int)MathF.Ceiling((area.XMax - origin.X) * scale - 1e-3f);
-        int y1 = (int)MathF.Ceiling((area.YMax - origin.Y) * scale - 1e-3f);
-        int width = Math.Max(0, x1 - x0), height = Math.Max(0, y1 - y0);
+        var (x0, y0, width, height) = PixelArea(origin, area, scale);
         if (width == 0 || height == 0) return RasterImage.Empty(area.Min, scale);
         if ((long)width * height > MaxPixels)
         {

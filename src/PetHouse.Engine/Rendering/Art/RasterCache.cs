@@ -133,18 +133,22 @@ public sealed class RasterCache
 
     private RasterImage? TryRead(string file, string key)
     {
-        byte[] bytes;
-        try
+        var image = StartPrefetch.TakeRaster(file, key); // decoded while the game started, if it was
+        if (image == null)
         {
-            if (!File.Exists(file)) return null;
-            bytes = File.ReadAllBytes(file);
+            byte[] bytes;
+            try
+            {
+                if (!File.Exists(file)) return null;
+                bytes = File.ReadAllBytes(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"raster cache could not read {file}: {e.Message}");
+                return null;
+            }
+            image = RasterFile.Decode(bytes, key);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"raster cache could not read {file}: {e.Message}");
-            return null;
-        }
-        var image = RasterFile.Decode(bytes, key);
         if (image == null)
         {
             _damaged++;

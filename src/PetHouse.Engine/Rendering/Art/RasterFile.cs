@@ -52,6 +52,10 @@ internal static class RasterFile
     }
 
     /// <summary>The picture in a file's bytes, or null when the file is damaged or holds another key.</summary>
+    /// <summary>The key a file was written for and its picture (null when it is damaged), whatever the key.</summary>
+    public static (string? Key, RasterImage? Image) DecodeAny(byte[] file) =>
+        TryReadMeta(file, out string? key, out _, out _, out _, out _) && key != null ? (key, Decode(file, key)) : (null, null);
+
     public static RasterImage? Decode(byte[] file, string key)
     {
         if (!TryReadMeta(file, out string? storedKey, out var bounds, out float scale, out int width, out int height)) return null;

@@ -116,6 +116,14 @@ public sealed class VectorArt
     public RasterImage Rasterize(float scale, ArtVariant? variant = null) =>
         Render(RasterTarget.Whole, scale, variant ?? ArtVariant.None);
 
+    /// <summary>The size in pixels of the whole picture drawn at <paramref name="scale"/>, without drawing it.</summary>
+    public (int Width, int Height) RasterSize(float scale)
+    {
+        if (!(scale > 0) || float.IsInfinity(scale)) return (0, 0);
+        var (_, _, width, height) = PicturePainter.PixelArea(ViewBox.Min, ViewBox, scale);
+        return (width, height);
+    }
+
     /// <summary>
     /// Draws one element at a scale, with its transforms and the document's defs; the image is cut to what it
     /// draws and <see cref="RasterImage.Bounds"/> tells where that lies in art units.
