@@ -53,7 +53,8 @@ public class WebActionTests : HostFixture
     public void The_shipped_file_names_every_web_action_and_holds_no_placeholder_address()
     {
         var links = WebLinks.Load(PetHouse.Engine.Resources.ResourceLibrary.DefaultRoot);
-        Assert.Equal(WebActionNames.Order(), links.Addresses.Keys.Order());
+        // The mini-games catalogue's address is kept beside them; it is fetched, never opened.
+        Assert.Equal(WebActionNames.Order(), links.Addresses.Keys.Except([PetHouse.Game.Shell.Catalogue.CatalogueClient.AddressKey]).Order());
         Assert.All(links.Addresses.Values, a => Assert.True(a.Length == 0 || WebLinks.AsWebAddress(a) is { } uri && !uri.Host.Contains("example"), a));
     }
 

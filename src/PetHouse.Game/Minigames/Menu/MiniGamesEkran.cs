@@ -33,6 +33,17 @@ public sealed class MiniGamesEkran : Component
     /// <summary>The interface text of the toast for a game whose scene is not in this build yet.</summary>
     public const int SoonText = 80;
 
+    /// <summary>
+    /// The coloring book's box. Its id lies past every catalogue entry and sibling app, and the box is the holder's
+    /// last child, so no menu position, catalogue position or sibling id moves for it; it stands in the own games'
+    /// section all the same, right after the last game.
+    /// </summary>
+    public const int ColoringId = 20;
+    public const string ColoringBox = BoxPrefix + "20";
+
+    /// <summary>The interface text of the coloring book's title.</summary>
+    public const int ColoringTitle = 88;
+
     /// <summary>Entry event of each game, by game id.</summary>
     public static readonly string[] inputEvents =
     {
@@ -153,6 +164,14 @@ public sealed class MiniGamesEkran : Component
         for (int i = 0; i < broj; i++)
             MinigameBox.SetIcon(boxes[i], IconPath + Konstante.nizSortiranjeMiniIgre[i]);
 
+        // The coloring book: after the last own game in the grid, last among the holder's children.
+        var bojanka = MinigameBox.Build(sliderHolder);
+        bojanka.Name = ColoringBox;
+        bojanka.Transform.LocalScale = Vector3.One;
+        int own = Konstante.ukupanBrojMiniIgrica;
+        bojanka.Transform.LocalPosition = new Vector3(levo + korak * (own % 5), 0.88f - 3.15f * (own / 5), -4f);
+        MinigameBox.SetIcon(bojanka, IconPath + ColoringId);
+
         if (GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>() is { } most)
         {
             most.ProveriDownloadObican("sss");
@@ -161,10 +180,9 @@ public sealed class MiniGamesEkran : Component
     }
 
     // The left column: the screen's left edge through the HUD camera, in the panel's own frame (it stands 100
-    // units to the right of the world's origin), or a fixed column when the camera has been pillarboxed.
+    // units to the right of the world's origin).
     private float LeftColumn()
     {
-        if (FixIphoneXCameraLandscape.pomerioKameru_Landscape) return -7f;
         if (HudCamera == null)
         {
             Log.Warning("MiniGamesEkran: no HUD camera; laying the grid out for a 16:9 screen");
@@ -273,6 +291,11 @@ public sealed class MiniGamesEkran : Component
     public void UpaliIgru(int redniBroj)
     {
         Log.Info("redni broj igre: " + redniBroj);
+        if (redniBroj == ColoringId)
+        {
+            UpaliBojanku();
+            return;
+        }
         if (redniBroj >= Konstante.ukupanBrojMiniIgrica)
         {
             Log.Info("upali externu igricu lokalno " + redniBroj);
@@ -313,6 +336,21 @@ public sealed class MiniGamesEkran : Component
         GameRuntime.Current.Scenes.Load(scene);
     }
 
+    // The coloring book starts as the house starts it, and the player comes back to this menu afterwards.
+    private void UpaliBojanku()
+    {
+        if (!GameRuntime.Current.Scenes.Exists(KontrolaProtokaKrozEkrane.ColoringScene))
+        {
+            Log.Info($"the coloring book (scene {KontrolaProtokaKrozEkrane.ColoringScene}) is not built yet");
+            Uskoro();
+            return;
+        }
+        Assets.ReleaseUnused();
+        Konstante.moguNotifikacije = false;
+        Konstante.izMiniIgrica = true;
+        kontrolaProtoka.Call(r => r.UpaliBojanku());
+    }
+
     private static void Uskoro()
     {
         string tekst = XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, SoonText);
@@ -348,7 +386,8 @@ public sealed class MiniGamesEkran : Component
     public void ProverioDonwload(string answer)
     {
         if (sliderHolder == null) return;
-        int boxes = sliderHolder.ChildCount;
+        // The coloring book's box comes after the sibling apps and has no marker to set.
+        int boxes = sliderHolder.Children.Count(c => c.GameObject.Name != ColoringBox);
         for (int k = 0; Konstante.ukupanBrojMiniIgrica + k < boxes; k++)
         {
             // A short answer says nothing of the last boxes: they count as not installed.

@@ -6,7 +6,8 @@ namespace PetHouse.Game.Minigames.Menu;
 /// <summary>
 /// Writes the titles of the menu's boxes each time the grid is shown: the names a complete remote catalogue
 /// stored, or else the interface texts. Sits on the object that holds the boxes; its children in order are the
-/// menu positions. Long titles break onto two lines at a blank.
+/// menu positions. Long titles break onto two lines at a blank. The coloring book's box is no catalogue entry:
+/// it always shows its interface title and takes no position.
 /// </summary>
 public sealed class MiniIgreLokalizacija : Component
 {
@@ -27,20 +28,30 @@ public sealed class MiniIgreLokalizacija : Component
     }
 
     /// <summary>How many downloaded catalogue icons exist in a row from position 0: a complete catalogue has one per entry.</summary>
-    public static int IconCount()
-    {
-        int n = 0;
-        while (File.Exists(IconPath(n))) n++;
-        return n;
-    }
+    public static int IconCount() => Shell.Catalogue.jsonTest.IconCount();
 
-    public static string IconPath(int k) => App.DataPath + "/IconMiniGames/Photo" + k + ".png";
+    public static string IconPath(int k) => Shell.Catalogue.jsonTest.IconPath(k);
 
     public void LokalizujMiniIgre()
     {
         int j = Math.Max(0, Array.IndexOf(ImenaLok, Languages.Current));
         Log.Info(saNeta ? "Lokalizuje Mini Igre sa neta" : "Lokalizuje Mini Igre bez neta");
         var fields = Transform.Children.ToArray();
+        if (fields.FirstOrDefault(f => f.GameObject.Name == MiniGamesEkran.ColoringBox) is { } coloring)
+        {
+            fields = fields.Where(f => f != coloring).ToArray();
+            if (MinigameBox.Titles(coloring.GameObject) is var (senka, face))
+            {
+                try
+                {
+                    senka.Text = face.Text = SrediTekst(Interface(MiniGamesEkran.ColoringTitle));
+                }
+                catch (Exception e) when (e is IndexOutOfRangeException or FormatException or System.Xml.XmlException)
+                {
+                    Log.Warning($"the coloring book's title could not be read: {e.Message}");
+                }
+            }
+        }
         for (int k = 0; k < fields.Length; k++)
         {
             // A box that is not laid out as a box, or a title that cannot be found, ends the pass there.
@@ -70,24 +81,26 @@ public sealed class MiniIgreLokalizacija : Component
         }
     }
 
-    // The catalogue's stored name of position k in language j; a missing name is the empty text.
+    // The catalogue's stored name of position k in language j, shaped for Arabic as every other text is; a missing
+    // name is the empty text. An outside app's title saved before the titles carried their letter is still read.
     private static string? SaNeta(int k, int j)
     {
         if (k >= Konstante.sigNizZaMiniIgre.Length) return null;
-        bool mini = PlayerPrefs.GetString(SaveKeys.Indexed(SaveKeys.GamesType, k)) == "mini";
-        string kljuc = mini
-            ? SaveKeys.Indexed(SaveKeys.GameNames, k, j) + Konstante.sigNizZaMiniIgre[k]
-            : SaveKeys.Indexed(SaveKeys.GameNamesExt, k, j);
-        return PlayerPrefs.GetString(kljuc);
+        bool mini = PlayerPrefs.GetString(SaveKeys.Indexed(SaveKeys.GamesType, k)) == Shell.Catalogue.jsonTest.OwnGameType;
+        string kljuc = SaveKeys.CatalogueTitle(mini, k, j, Konstante.sigNizZaMiniIgre[k]);
+        if (!mini && !PlayerPrefs.HasKey(kljuc)) kljuc = SaveKeys.CatalogueTitleUnlettered(k, j);
+        string name = PlayerPrefs.GetString(kljuc);
+        return Languages.Current == Languages.Arapski ? ArabicShaper.Shape(name) : name;
     }
+
+    private string Interface(int input) => xml != null ? xml.VratiMiTekst(input) : XmlTexts.Tekst(XmlTexts.Interfejs, input);
 
     private string? NoNetwork(int k)
     {
         if (k >= Konstante.nizSortiranjeMiniIgre.Length) return null;
         int id = Konstante.nizSortiranjeMiniIgre[k];
         if (id < 0 || id >= brojkeZaLokalizaciju.Length) return null;
-        int input = brojkeZaLokalizaciju[id];
-        return xml != null ? xml.VratiMiTekst(input) : XmlTexts.Tekst(XmlTexts.Interfejs, input);
+        return Interface(brojkeZaLokalizaciju[id]);
     }
 
     /// <summary>

@@ -125,6 +125,7 @@ public static class MinigamesMenuBuilder
         {
             c.Orthographic = true;
             c.OrthographicSize = Design.CameraSize;
+            c.MinimumAspect = SceneCameras.DesignAspect;
             c.Depth = CameraDepth;
             c.ClearMode = CameraClearMode.SolidColor;
             c.BackgroundColor = SceneCameras.Background;

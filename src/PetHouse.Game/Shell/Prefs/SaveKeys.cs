@@ -256,8 +256,28 @@ public static class SaveKeys
     public const string LandscapeCut = "pomerioKamerulandscape";
     public static readonly IReadOnlyList<string> SocialButtons = Array.AsReadOnly(["ImaInstagram", "ImaTwitter", "ImaFacebook"]);
 
-    // The mini-game catalogue, indexed by entry (and language): its kind, its titles by key letter or without.
+    // The mini-game catalogue, indexed by entry (and language): its kind, key and link, its titles, the newest
+    // app version already announced, the catalogue version whose icons are complete, and the completion mark.
     public const string GamesType = "GamesType";
+    public const string GamesKey = "GamesKey";
+    public const string GamesLink = "GamesLink";
     public const string GameNames = "GameNames";
     public const string GameNamesExt = "GameNamesExt";
+    public const string UpdateAnnounced = "dostupanUpdate";
+    public const string CatalogueVersion = "versionMiniGames";
+    public const string CatalogueComplete = "OsveziJsonZvobNovihMiniIgrica";
+
+    /// <summary>
+    /// The title of catalogue entry <paramref name="entry"/> in language <paramref name="language"/>: the entry,
+    /// the language and the entry's letter (<paramref name="letter"/>), so that no two entries share a key. Own
+    /// games ("mini") and outside apps keep their two families.
+    /// </summary>
+    public static string CatalogueTitle(bool mini, int entry, int language, string letter) =>
+        Indexed(mini ? GameNames : GameNamesExt, entry, language) + letter;
+
+    /// <summary>
+    /// The outside apps' titles as saves before the letter was added have them. Entry 1 in language 12 and entry
+    /// 11 in language 2 both wrote "GameNamesExt112"; these are only read back when no lettered title exists.
+    /// </summary>
+    public static string CatalogueTitleUnlettered(int entry, int language) => Indexed(GameNamesExt, entry, language);
 }

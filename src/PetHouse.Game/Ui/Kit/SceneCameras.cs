@@ -4,7 +4,8 @@ namespace PetHouse.Game.Ui.Kit;
 
 /// <summary>
 /// The two cameras of a screen: the room camera draws the scene, the HUD camera draws the HUD layer over it
-/// and is the camera the click ray goes through. Both show exactly the design space.
+/// and is the camera the click ray goes through. Both show at least the whole design space: a window wider
+/// than 16:9 shows more at the sides, a narrower one more above and below.
 /// </summary>
 public static class SceneCameras
 {
@@ -13,6 +14,12 @@ public static class SceneCameras
 
     /// <summary>The object layer of HUD pieces: only the HUD camera draws it.</summary>
     public const int HudLayer = 5;
+
+    /// <summary>The design space's shape, which every camera keeps in view.</summary>
+    public const float DesignAspect = Design.Width / Design.Height;
+
+    /// <summary>An upright screen's design shape (9:16).</summary>
+    public const float UprightAspect = Design.Height / Design.Width;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public static readonly Color Background = Color.FromHex("#2B2350");
@@ -49,6 +56,7 @@ public static class SceneCameras
         {
             c.Orthographic = true;
             c.OrthographicSize = Design.CameraSize;
+            c.MinimumAspect = DesignAspect;
             c.Depth = depth;
             c.BackgroundColor = Background;
             c.NearClipPlane = 0.3f;

@@ -112,8 +112,9 @@ public sealed class EmailSubscription : Component
             rez2dKamera = _klik.PressedName;
             if (rez2dKamera.Length > 0) pom = rez2dKamera;
         }
+        // The field that takes the focus reads from the next frame, or the Enter that ended the other would end it too.
         if (nameField.Read()) EndEditName();
-        if (emailField.Read()) EndEditEmail();
+        else if (emailField.Read()) EndEditEmail();
         Watch(nameField, errorName, ref proveriErrorIme, ref duzinaName);
         Watch(emailField, errorEmail, ref proveriErrorEmail, ref duzinaEmail);
 

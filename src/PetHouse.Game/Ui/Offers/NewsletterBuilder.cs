@@ -27,14 +27,14 @@ public static class NewsletterBuilder
     private const int PlateOrder = 20, FieldOrder = 22, WordOrder = 24, MarkOrder = 26, TabOrder = 60;
     private static readonly Color Blue = Color.FromHex("#1F73A8"), Hint = Color.FromHex("#9AA6B8"), Leaf = Color.FromHex("#2C7F43");
 
-    private static string T(int n) => XmlTexts.TextOrPlaceholder(XmlTexts.Subscription, n);
-
     public static NewsletterParts Build(Camera hudCamera, KontrolaZvuka zvuk, IScreenRouter router, DialogLinks dialogs)
     {
         var root = Objects.At(EmailSubscription.ObjectName, new Vector2(Design.Width / 2f, Design.Height / 2f));
         root.Layer = SceneCameras.HudLayer;
         root.SetActive(false);
         var t = root.Transform;
+        var texts = root.AddComponent<NewsletterTexts>();
+        TextRenderer T(TextRenderer text, int n) => texts.Add(text, XmlTexts.Subscription, n);
         var sky = ArtSprites.Load(PanelArt);
         var art = ArtSprites.Load(Art);
         var shop = ArtSprites.Load(Economy.Shops.ShopsBuilder.Art);
@@ -45,11 +45,11 @@ public static class NewsletterBuilder
             ArtSprites.ElementObject("Naslov", sky, "naslov", t, 10);
             Buttons.Round(EmailSubscription.XButton, sky, "dugme-zatvori", DailyRewardPanelBuilder.CloseSpot, t, TabOrder);
         }
-        var title = Texts.Create("NaslovTekst", T(TitleText), new Vector2(640f, 60f), 40f, Color.White, parent: t, order: 11,
-            outline: Coral, outlineDesignWidth: 6f);
+        var title = T(Texts.Create("NaslovTekst", "", new Vector2(640f, 60f), 40f, Color.White, parent: t, order: 11,
+            outline: Coral, outlineDesignWidth: 6f), TitleText);
         FitWidth.U(title, 380f);
-        var intro = Texts.Create("IntroTekst", T(IntroText), new Vector2(640f, 160f), 28f, Color.White, parent: t, order: 12,
-            outline: Blue, outlineDesignWidth: 5f);
+        var intro = T(Texts.Create("IntroTekst", "", new Vector2(640f, 160f), 28f, Color.White, parent: t, order: 12,
+            outline: Blue, outlineDesignWidth: 5f), IntroText);
 
         Picture("Pismo", art, "pismo", t, new Vector2(160f, 420f), PlateOrder);
         Picture("Znacka", art, "znacka", t, new Vector2(1120f, 420f), PlateOrder);
@@ -61,29 +61,29 @@ public static class NewsletterBuilder
         Picture("Slika", art, "forma", panel.Transform, new Vector2(640f, 430f), PlateOrder);
         var form = Objects.At("Forma", new Vector2(640f, 430f), t);
         var f = form.Transform;
-        var name = Field(EmailSubscription.NameButton, T(NameLabel), T(NameHint), art, f, 300f, out var nameMark);
-        var email = Field(EmailSubscription.EmailButton, T(EmailLabel), T(EmailHint), art, f, 385f, out var emailMark);
+        var name = Field(EmailSubscription.NameButton, NameLabel, NameHint, texts, art, f, 300f, out var nameMark);
+        var email = Field(EmailSubscription.EmailButton, EmailLabel, EmailHint, texts, art, f, 385f, out var emailMark);
 
         var consent = Buttons.Create(EmailSubscription.ConsentButton, new Vector2(640f, 468f), new Vector2(560f, 56f), f);
         Picture("Kvadrat", art, "kvadrat", consent.Transform, new Vector2(380f, 468f), FieldOrder);
         var tick = Picture("Kvacica", art, "kvacica", consent.Transform, new Vector2(382f, 466f), MarkOrder)!;
         tick.SetActive(false);
-        var yes = Texts.Create("Rec", T(ConsentText), new Vector2(418f, 468f), 24f, Blue, TextAnchor.MiddleLeft, consent.Transform, WordOrder);
+        var yes = T(Texts.Create("Rec", "", new Vector2(418f, 468f), 24f, Blue, TextAnchor.MiddleLeft, consent.Transform, WordOrder), ConsentText);
         FitWidth.U(yes, 480f);
         var consentMark = Picture("Greska", art, "greska", f, new Vector2(322f, 468f), MarkOrder)!;
         consentMark.SetActive(false);
 
         var send = Buttons.Create(EmailSubscription.SendButton, new Vector2(640f, 548f), new Vector2(220f, 80f), f);
         Picture("Slika", shop, "pilula-zelena", send.Transform, new Vector2(640f, 548f), FieldOrder);
-        var sendWord = Texts.Create("Rec", T(SendText), new Vector2(640f, 546f), 30f, Color.White, parent: send.Transform, order: WordOrder,
-            outline: Leaf, outlineDesignWidth: 5f);
+        var sendWord = T(Texts.Create("Rec", "", new Vector2(640f, 546f), 30f, Color.White, parent: send.Transform, order: WordOrder,
+            outline: Leaf, outlineDesignWidth: 5f), SendText);
         FitWidth.U(sendWord, 170f);
 
-        var failed = Texts.Create("Greska", S.Input(FailedText), new Vector2(640f, 640f), 24f, Color.White, parent: t, order: MarkOrder,
-            outline: Coral, outlineDesignWidth: 5f).GameObject;
+        var failed = texts.Add(Texts.Create("Greska", "", new Vector2(640f, 640f), 24f, Color.White, parent: t, order: MarkOrder,
+            outline: Coral, outlineDesignWidth: 5f), XmlTexts.Interfejs, FailedText).GameObject;
         failed.SetActive(false);
-        Texts.Create("Privatnost", T(PrivacyText), new Vector2(640f, 695f), 22f, Color.White, parent: t, order: 12, outline: Blue,
-            outlineDesignWidth: 4f);
+        T(Texts.Create("Privatnost", "", new Vector2(640f, 695f), 22f, Color.White, parent: t, order: 12, outline: Blue,
+            outlineDesignWidth: 4f), PrivacyText);
 
         var subscription = root.AddComponent<EmailSubscription>(s =>
         {
@@ -106,19 +106,20 @@ public static class NewsletterBuilder
 
     // A labelled field: the label above-left, the field (a button that starts the typing), its placeholder, and
     // the error mark with its line.
-    private static NewsletterField Field(string button, string label, string hint, Engine.Rendering.Art.VectorArt? art, Transform parent,
-        float y, out GameObject mark)
+    private static NewsletterField Field(string button, int label, int hint, NewsletterTexts texts, Engine.Rendering.Art.VectorArt? art,
+        Transform parent, float y, out GameObject mark)
     {
-        Texts.Create("Oznaka" + button, label, new Vector2(330f, y), 28f, Blue, TextAnchor.MiddleLeft, parent, WordOrder);
+        TextRenderer T(TextRenderer text, int n) => texts.Add(text, XmlTexts.Subscription, n);
+        T(Texts.Create("Oznaka" + button, "", new Vector2(330f, y), 28f, Blue, TextAnchor.MiddleLeft, parent, WordOrder), label);
         var plate = Buttons.Create(button, new Vector2(700f, y), new Vector2(460f, 68f), parent);
         Picture("Polje", art, "polje", plate.Transform, new Vector2(700f, y), FieldOrder);
         var text = Texts.Create("Tekst", "", new Vector2(488f, y), 28f, Ink, TextAnchor.MiddleLeft, plate.Transform, WordOrder);
-        var placeholder = Texts.Create("Placeholder", hint, new Vector2(488f, y), 28f, Hint, TextAnchor.MiddleLeft, plate.Transform, WordOrder);
+        var placeholder = T(Texts.Create("Placeholder", "", new Vector2(488f, y), 28f, Hint, TextAnchor.MiddleLeft, plate.Transform, WordOrder), hint);
         FitWidth.U(placeholder, 400f);
         mark = Objects.At("Greska" + button, new Vector2(958f, y), parent);
         Picture("Znak", art, "greska", mark.Transform, new Vector2(958f, y), MarkOrder);
-        var why = Texts.Create("Rec", T(ErrorText), new Vector2(700f, y + 48f), 18f, Color.White, parent: mark.Transform, order: MarkOrder,
-            outline: Coral, outlineDesignWidth: 4f);
+        var why = T(Texts.Create("Rec", "", new Vector2(700f, y + 48f), 18f, Color.White, parent: mark.Transform, order: MarkOrder,
+            outline: Coral, outlineDesignWidth: 4f), ErrorText);
         FitWidth.U(why, 440f);
         mark.SetActive(false);
         return new NewsletterField { tekst = text, placeholder = placeholder };

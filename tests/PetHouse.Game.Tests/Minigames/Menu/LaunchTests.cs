@@ -1,5 +1,8 @@
+using PetHouse.Engine.Hosting;
 using PetHouse.Game.Minigames.Menu;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Router;
+using PetHouse.Game.Tests.Shell.Router;
 namespace PetHouse.Game.Tests.Minigames.Menu;
 
 /// <summary>What a tap on a box does: start a game, refuse while the pet is tired, say a game is coming, open an app.</summary>
@@ -158,5 +161,63 @@ public class LaunchTests : MenuTest
         var most = BuildBridge();
         Otvori();
         Assert.Same(most, Ekran.kom);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_coloring_book_box_asks_the_house_for_the_coloring_book_and_brings_the_player_back_to_the_menu(bool umoran)
+    {
+        RegisterScene(KontrolaProtokaKrozEkrane.ColoringScene);
+        Konstante.umoranJe = umoran; // colouring rests the pet: the house opens it tired or not, and so does the menu
+        Konstante.moguNotifikacije = true;
+        Otvori();
+        Show("Igra20");
+
+        Tap("Igra20");
+
+        Assert.Equal(new[] { "UpaliBojanku" }, Ruter.Calls);
+        Assert.True(Konstante.izMiniIgrica);
+        Assert.False(Konstante.moguNotifikacije);
+        Assert.Equal("Igra20", Ekran.imeIgre);
+    }
+
+    [Fact]
+    public void Without_the_coloring_book_in_the_build_its_box_says_it_is_coming()
+    {
+        BuildBridge();
+        Otvori();
+        Show("Igra20");
+
+        Tap("Igra20");
+
+        Assert.Equal("This game is coming soon!", Assert.Single(Host.CallsTo("ToastujPoruku")).TextArgument(0));
+        Assert.Empty(Ruter.Calls);
+        Assert.False(Konstante.izMiniIgrica);
+    }
+}
+
+/// <summary>The coloring book's box in the real house: a tap there opens scene 13.</summary>
+public class ColoringEntryTests : HouseTest
+{
+    [Fact]
+    public void A_tap_on_the_coloring_book_in_the_menu_opens_scene_13()
+    {
+        Enter();
+        Ruter.UpaliMiniGames();
+        Step(5);
+        var ekran = GameObject.FindFirst<MiniGamesEkran>()!;
+        float y = GameObject.Find(MiniGamesEkran.ColoringBox)!.Transform.LocalPosition.Y;
+        ekran.sliderHolderKretanje!.LocalPosition = new Vector3(0f, Math.Clamp(-0.5f - y, ekran.granicaDole, ekran.granicaGore), 0f);
+        Step();
+        var spot = ScreenPositions.Of(Runtime, MiniGamesEkran.ColoringBox) ?? throw new Xunit.Sdk.XunitException("the coloring book is not on the screen");
+
+        Runtime.Input.FingerDown(0, spot);
+        Step();
+        Runtime.Input.FingerUp(0, spot);
+        StepSeconds(0.3);
+
+        Assert.Equal(KontrolaProtokaKrozEkrane.ColoringScene, Runtime.Scenes.Active.BuildIndex);
+        Assert.True(Konstante.igraoBojankice);
     }
 }

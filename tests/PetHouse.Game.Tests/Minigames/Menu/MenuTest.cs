@@ -18,6 +18,7 @@ public sealed class TrialRouter : ScreenRouterStandIn
     public override void UpaliToTiredDijalog() => Calls.Add(nameof(UpaliToTiredDijalog));
     public override void UpaliPrethodnuSobu() => Calls.Add(nameof(UpaliPrethodnuSobu));
     public override void UpaliShopZaCoins() => Calls.Add(nameof(UpaliShopZaCoins));
+    public override void UpaliBojanku() => Calls.Add(nameof(UpaliBojanku));
 }
 
 /// <summary>

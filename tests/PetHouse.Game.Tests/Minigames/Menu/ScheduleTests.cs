@@ -18,6 +18,9 @@ public class ScheduleTests : MenuTest
     private static readonly string[] WithApps =
         OnlyGame.Concat(new[] { "Igra18", "Igra19", "Igra15", "Igra16", "Igra17", "Igra13", "Igra14" }).ToArray();
 
+    // The coloring book's box comes last, so every catalogue and sibling position keeps its child index.
+    private static string[] AndColoring(string[] boxes) => boxes.Append("Igra20").ToArray();
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -26,14 +29,15 @@ public class ScheduleTests : MenuTest
         Konstante.disableMoreGamesAndBubbles = onlyGame;
         Otvori();
 
-        Assert.Equal(onlyGame ? OnlyGame : WithApps, BoxNames());
+        Assert.Equal(AndColoring(onlyGame ? OnlyGame : WithApps), BoxNames());
         Assert.Equal(!onlyGame, Ekran.minigamesHeader!.ActiveSelf);
     }
 
     // Five columns from the left x to minus the left x; rows of five 3.15 apart; the sibling apps 5 lower.
     [Theory]
     [InlineData(1280, -5.1f)]
-    [InlineData(960, -3.5f)]
+    [InlineData(960, -5.1f)]      // a 4:3 window still shows the design's whole width
+    [InlineData(1707, -7.235f)]   // a 21:9 one shows more of it
     public void Boxes_stand_five_to_a_row_between_the_screen_edges_with_the_apps_below_a_gap(int width, float levo)
     {
         Runtime.Screen.Resize(width, 720);
@@ -53,15 +57,9 @@ public class ScheduleTests : MenuTest
             var expected = new Vector3(levo + korak * spots[i].Kolona, rows[spots[i].Red], -4f);
             Assert.True(Vector3.Distance(expected, p) < 1e-3f, $"box {i} at {p}, expected {expected}");
         }
-    }
-
-    [Fact]
-    public void A_pillarboxed_camera_spreads_the_columns_from_minus_seven_to_seven()
-    {
-        FixIphoneXCameraLandscape.pomerioKameru_Landscape = true;
-        Otvori();
-
-        Assert.Equal(new[] { -7f, -3.5f, 0f, 3.5f, 7f }, Enumerable.Range(0, 5).Select(i => Holder.GetChild(i).LocalPosition.X));
+        // The coloring book stands right after the last own game, in the fourth column of the third row.
+        var bojanka = GameObject.Find("Igra20")!.Transform.LocalPosition;
+        Assert.True(Vector3.Distance(new Vector3(levo + korak * 3, rows[2], -4f), bojanka) < 1e-3f, $"the coloring book at {bojanka}");
     }
 
     [Fact]
@@ -88,7 +86,7 @@ public class ScheduleTests : MenuTest
         Assert.False(art.Rasterize(0.25f).IsEmpty);
     }
 
-    public static TheoryData<int> SviIdovi() => new(Enumerable.Range(0, Konstante.ukupanBrojSvihMiniIgrica));
+    public static TheoryData<int> SviIdovi() => new(Enumerable.Range(0, Konstante.ukupanBrojSvihMiniIgrica).Append(MiniGamesEkran.ColoringId));
 
     [Fact]
     public void A_missing_icon_leaves_the_box_without_a_picture()
@@ -113,15 +111,15 @@ public class ScheduleTests : MenuTest
         Assert.False(first.IsAlive);
 
         Otvori();
-        Assert.Equal(OnlyGame, BoxNames());
+        Assert.Equal(AndColoring(OnlyGame), BoxNames());
         Assert.Equal(2f, Kretanje.LocalPosition.Y);
 
         // Hidden and shown again within one frame: still one grid.
         Delovi.Panel.SetActive(false);
         Delovi.Panel.SetActive(true);
-        Assert.Equal(OnlyGame, BoxNames());
+        Assert.Equal(AndColoring(OnlyGame), BoxNames());
         Ekran.PodesiEkran();
-        Assert.Equal(OnlyGame, BoxNames());
+        Assert.Equal(AndColoring(OnlyGame), BoxNames());
         Assert.Equal(0, Runtime.ErrorCount);
     }
 
@@ -136,6 +134,7 @@ public class ScheduleTests : MenuTest
         bool[] shown = Enumerable.Range(13, 7)
             .Select(i => MinigameBox.Marker(Holder.GetChild(i).GameObject)!.ActiveSelf).ToArray();
         Assert.Equal(new[] { false, true, false, true, false, true, false }, shown);
+        Assert.False(MinigameBox.Marker(GameObject.Find("Igra20")!)!.ActiveSelf);
     }
 
     [Fact]

@@ -49,6 +49,21 @@ public class TitleTests : MenuTest
     }
 
     [Fact]
+    public void An_apps_lettered_title_wins_over_one_saved_before_titles_carried_their_letter()
+    {
+        CatalogueIcons(Enumerable.Range(0, 20));
+        Konstante.disableMoreGamesAndBubbles = false;
+        PlayerPrefs.SetString("GamesType1", "app");
+        PlayerPrefs.SetString("GamesType11", "app");
+        PlayerPrefs.SetString("GameNamesExt112", "shared by two");
+        PlayerPrefs.SetString("GameNamesExt112w", "Position one");
+        PlayerPrefs.SetString(SaveKeys.Language, Languages.ImenaLok[12]);
+        Otvori();
+
+        Assert.Equal(new[] { "Position one" }, Titles(1));
+    }
+
+    [Fact]
     public void The_stored_names_are_read_in_the_current_language()
     {
         CatalogueIcons(Enumerable.Range(0, 20));

@@ -2,6 +2,9 @@ using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Shell.Router;
 using PetHouse.Game.Tests.Economy.Shops;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Hosting;
+using PetHouse.Game.Ui.Localisation;
 using PetHouse.Game.Ui.Offers;
 namespace PetHouse.Game.Tests.Ui.Offers;
 
@@ -167,6 +170,25 @@ public class NewsletterTests : IClassFixture<LocalWebServer>, IDisposable
     }
 
     [Fact]
+    public void Enter_in_the_name_hands_the_typing_to_the_e_mail_field()
+    {
+        var form = Open("/ok");
+        form.nameField.text = "";
+        form.emailField.text = "";
+        var runner = new ScriptRunner("""
+            tap NameDugme
+            type Mia
+            key Enter
+            type mia@example.com
+            key Enter
+            """.Split('\n'), _h.House.Host);
+        while (runner.BeforeFrame()) _h.House.Host.Step();
+        Assert.True(runner.ExitCode == 0, runner.Failure);
+        Assert.Equal("Mia", form.nameField.text);
+        Assert.Equal("mia@example.com", form.emailField.text);
+    }
+
+    [Fact]
     public void The_shipped_settings_hold_no_address_so_a_fresh_game_sends_nothing()
     {
         _h.House.Runtime.MakeCurrent();
@@ -182,5 +204,43 @@ public class NewsletterTests : IClassFixture<LocalWebServer>, IDisposable
         var form = Open("/ok");
         Send(form);
         Assert.Equal("ListDefault0000000000000", _server.Posts.Last(p => p.Path == "/ok").Form.Single(f => f.Key == "list").Value);
+    }
+
+    [Theory]
+    [InlineData("Francuski")]
+    [InlineData("Arapski")]
+    [InlineData("Tajlandski")]
+    public void The_form_and_its_thanks_follow_a_language_chosen_while_the_game_runs(string jezik)
+    {
+        var form = _h.Open<EmailSubscription>(PanelIndex.Subscribe);
+        Assert.Equal("Join our newsletter!", Text("NaslovTekst"));
+        _h.Tap(EmailSubscription.XButton);
+
+        PlayerPrefs.SetString(SaveKeys.Language, jezik);
+        form = _h.Open<EmailSubscription>(PanelIndex.Subscribe);
+
+        string Expected(string folder, int entry)
+        {
+            string text = PetHouse.Game.Tests.Texts.TextInventory.Entries(folder, jezik)[entry]!.InnerText;
+            return jezik == "Arapski" ? PetHouse.Game.Ui.Localisation.ArabicShaper.Shape(text) : text;
+        }
+        Assert.Equal(Expected(XmlTexts.Subscription, NewsletterBuilder.TitleText), Text("NaslovTekst"));
+        Assert.Equal(Expected(XmlTexts.Subscription, NewsletterBuilder.SendText), form.Transform.Find("Forma/SendDugme/Rec")!.GetComponent<TextRenderer>()!.Text);
+        Assert.Equal(Expected(XmlTexts.Subscription, NewsletterBuilder.NameHint), form.nameField.placeholder!.Text);
+        Assert.Equal(Expected(XmlTexts.Interfejs, NewsletterBuilder.FailedText), form.greska!.GetComponent<TextRenderer>()!.Text);
+        bool thai = jezik == "Tajlandski";
+        Assert.Equal(thai, form.nameField.placeholder.Font?.Name?.Contains("Thai", StringComparison.Ordinal) ?? false);
+
+        _h.Real.UpaliSubscribeDijalog();
+        _h.House.Host.StepSeconds(0.5);
+        var thanks = _h.Of<SubscribeDijalog>();
+        Assert.Contains(thanks.GetComponentsInChildren<TextRenderer>(includeInactive: true),
+            t => t.Text == Expected(XmlTexts.Interfejs, NewsletterBuilder.ThanksText));
+    }
+
+    private string Text(string name)
+    {
+        _h.House.Runtime.MakeCurrent();
+        return _h.Of<EmailSubscription>().Transform.Find(name)!.GetComponent<TextRenderer>()!.Text;
     }
 }
