@@ -30,9 +30,18 @@ public static class ColoringFiles
 
     public static bool TryWrite(string path, byte[] png)
     {
+        if (TryWriteQuietly(path, png, out string why)) return true;
+        Log.Warning(why);
+        return false;
+    }
+
+    /// <summary>The same without a log line (it may run off the game's thread): what went wrong comes back instead.</summary>
+    public static bool TryWriteQuietly(string path, byte[] png, out string why)
+    {
+        why = "";
         if (png.Length == 0)
         {
-            Log.Warning($"the picture for {path} could not be encoded; nothing was written");
+            why = $"the picture for {path} could not be encoded; nothing was written";
             return false;
         }
         string temporary = path + ".tmp";
@@ -46,7 +55,7 @@ public static class ColoringFiles
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            Log.Warning($"the picture {path} could not be written: {e.Message}");
+            why = $"the picture {path} could not be written: {e.Message}";
             try { File.Delete(temporary); } catch (Exception) { /* nothing more to tidy */ }
             return false;
         }
@@ -69,6 +78,8 @@ public static class ColoringFiles
     /// <summary>Removes every undo step; a folder that cannot be removed is logged and its steps are overwritten later.</summary>
     public static void DeleteUndoFolder()
     {
+        // Steps still on their way would land in the emptied folder.
+        UndoWriter.Shared.Flush();
         string folder = Path.Combine(Root, UndoFolder);
         try { if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"the undo steps could not be removed: {e.Message}"); }

@@ -64,16 +64,20 @@ public static class ColoringSceneBuilder
 
         var (libraryRoot, library) = Library(art, frame, camera, screens, sounds);
         var (paintRoot, paint, logic) = Painting(art, frame, camera, screens, sounds);
-        CanvasCamera();
-        var (dialogs, question) = Dialogs(frame, camera, paint, sounds);
+        CanvasCamera(camera);
+        var (dialogs, question, lowMemory) = Dialogs(frame, camera, paint, sounds);
         paint.dialogCon = dialogs;
         bridge.dijalozi.Add(question);
+        bridge.dijalozi.Add(lowMemory);
         library.paintControl = logic;
+        library.com = bridge;
         screens.paintControl = logic;
         var shareRoot = Share(art, frame, camera, screens, paint, sounds);
-        screens.screens.Add(libraryRoot);
-        screens.screens.Add(paintRoot);
-        screens.screens.Add(shareRoot);
+        var (newsletterRoot, form) = ColoringOffersBuilder.Newsletter(art, frame, camera, screens, sounds, t => Backdrop(art, t));
+        var (decorRoot, _) = ColoringOffersBuilder.DecorOffer(art, frame, camera, paint, screens, sounds, t => Backdrop(art, t));
+        // By number: the library, painting, sharing, the newsletter, (none), where the newsletter returns, the decor offer.
+        screens.screens.AddRange(new[] { libraryRoot, paintRoot, shareRoot, newsletterRoot, null, libraryRoot, decorRoot });
+        ColoringLocalisers.Place(screensObject, libraryRoot, paintRoot, shareRoot, dialogs.GameObject, newsletterRoot, decorRoot, library, form);
     }
 
     // ---- the library ----
@@ -87,6 +91,7 @@ public static class ColoringSceneBuilder
             parent: root.Transform, order: 22, outline: Outline, outlineDesignWidth: 4f);
         ArcadeFrameBuilder.Button(LibraryScreen.BackName, frame, "btn-home", new Vector2(76f, 66f), root.Transform, 30);
         var coins = CoinPill(LibraryScreen.CoinsName, frame, new Vector2(1150f, 66f), root.Transform, screens);
+        var (newsletter, videoLooks) = LibraryOffers(frame, root.Transform);
 
         var boxes = new List<LibraryScreen.Box>();
         for (int k = 0; k < ColoringPictures.Count; k++)
@@ -134,9 +139,38 @@ public static class ColoringSceneBuilder
             l.screenControl = screens;
             l.soundCtrl = sounds;
             l.boxes = boxes;
+            l.newsletterButton = newsletter;
+            l.videoLooks = videoLooks;
         });
         screens.coinsNum.Add(coins);
         return (root, library);
+    }
+
+    // The newsletter's envelope beside the home button, and the free-coins video beside the coins.
+    private static (GameObject, List<GameObject?>) LibraryOffers(VectorArt? frame, Transform parent)
+    {
+        var offers = ArtSprites.Load(ColoringOffersBuilder.NewsletterArt);
+        var shop = ArtSprites.Load(PetHouse.Game.Economy.Shops.ShopsBuilder.Art);
+        var envelope = Buttons.Create(LibraryScreen.NewsletterName, new Vector2(180f, 66f), new Vector2(100f, 90f), parent);
+        ArcadeFrameBuilder.Picture("Pismo", offers, "pismo", new Vector2(178f, 66f), envelope.Transform, 30, 0.48f);
+        ArcadeFrameBuilder.Picture("Novcic", frame, "coin", new Vector2(214f, 92f), envelope.Transform, 31, 0.4f);
+        var looks = new List<GameObject?>();
+        foreach (var (name, pill, text, edge) in new[]
+                 {
+                     (LibraryScreen.WatchName, "pilula-zelena", 261, Color.FromHex("#2C7F43")),
+                     ("NemaVidea", "pilula-siva", 178, Color.FromHex("#5B6472")),
+                 })
+        {
+            var at = new Vector2(304f, 66f);
+            var look = name == LibraryScreen.WatchName ? Buttons.Create(name, at, new Vector2(136f, 60f), parent) : Objects.At(name, at, parent);
+            ArcadeFrameBuilder.Picture("Pilula", shop, pill, at, look.Transform, 30, 0.62f);
+            ArcadeFrameBuilder.Picture("Ikona", shop, "ikona-video", at + new Vector2(-46f, 0f), look.Transform, 31, 0.3f);
+            FitWidth.U(Texts.Create("Rec", XmlTexts.TextWithoutEnter(XmlTexts.Interfejs, text), at + new Vector2(14f, 1f), 18f, Color.White,
+                parent: look.Transform, order: 32, outline: edge, outlineDesignWidth: 4f), 84f);
+            look.SetActive(false);
+            looks.Add(look);
+        }
+        return (envelope, looks);
     }
 
     // ---- the painting screen ----
@@ -171,23 +205,23 @@ public static class ColoringSceneBuilder
         _ = cheer;
 
         // Tools on the left, the chosen one on a sunny halo.
-        var halo = Pic("Oreol", art, "tool-halo", new Vector2(80f, 166f), root.Transform, 8, 0.72f);
-        ArcadeFrameBuilder.Button("BackButton", frame, "btn-home", new Vector2(80f, 72f), root.Transform, 10);
-        var tools = new List<GameObject?>
+        var halo = Pic("Oreol", art, "tool-halo", new Vector2(80f, ToolY(0)), root.Transform, 8, 0.66f);
+        ArcadeFrameBuilder.Button("BackButton", frame, "btn-home", new Vector2(80f, 64f), root.Transform, 10, 0.86f);
+        (string Button, string Art, int Text)[] toolList =
         {
-            ArcadeFrameBuilder.Button("BucketButton", art, "btn-bucket", new Vector2(80f, 166f), root.Transform, 10, 0.72f),
-            ArcadeFrameBuilder.Button("BrushButton", art, "btn-brush", new Vector2(80f, 258f), root.Transform, 10, 0.72f),
-            ArcadeFrameBuilder.Button("PatternButton", art, "btn-pattern", new Vector2(80f, 350f), root.Transform, 10, 0.72f),
-            ArcadeFrameBuilder.Button("StickerButton", art, "btn-sticker", new Vector2(80f, 442f), root.Transform, 10, 0.72f),
-            ArcadeFrameBuilder.Button("EraseButton", art, "btn-eraser", new Vector2(80f, 534f), root.Transform, 10, 0.72f),
+            ("BucketButton", "btn-bucket", 89), ("BrushButton", "btn-brush", 90), (PaintScreen.WaterColorButton, "btn-watercolour", 91),
+            ("PatternButton", "btn-pattern", 92), ("StickerButton", "btn-sticker", 93), ("EraseButton", "btn-eraser", 94),
         };
-        ArcadeFrameBuilder.Button("UndoButton", art, "btn-undo", new Vector2(48f, 650f), root.Transform, 10, 0.62f);
-        ArcadeFrameBuilder.Button("ResetButton", art, "btn-reset", new Vector2(118f, 650f), root.Transform, 10, 0.62f);
-        Label("BucketTekst", XmlTexts.Interfejs, 89, new Vector2(80f, 207f), root.Transform);
-        Label("BrushTekst", XmlTexts.Interfejs, 90, new Vector2(80f, 299f), root.Transform);
-        Label("PatternTekst", XmlTexts.Interfejs, 92, new Vector2(80f, 391f), root.Transform);
-        Label("StickerTekst", XmlTexts.Interfejs, 93, new Vector2(80f, 483f), root.Transform);
-        Label("EraseTekst", XmlTexts.Interfejs, 94, new Vector2(80f, 575f), root.Transform);
+        var tools = new List<GameObject?>();
+        for (int i = 0; i < toolList.Length; i++)
+        {
+            var (button, picture, text) = toolList[i];
+            tools.Add(ArcadeFrameBuilder.Button(button, art, picture, new Vector2(80f, ToolY(i)), root.Transform, 10, 0.66f));
+            Label(button.Replace("Button", "Tekst", StringComparison.Ordinal), XmlTexts.Interfejs, text, new Vector2(80f, ToolY(i) + 37f),
+                root.Transform, 17f);
+        }
+        ArcadeFrameBuilder.Button("UndoButton", art, "btn-undo", new Vector2(48f, 664f), root.Transform, 10, 0.58f);
+        ArcadeFrameBuilder.Button("ResetButton", art, "btn-reset", new Vector2(118f, 664f), root.Transform, 10, 0.58f);
 
         // The palette on the right: ten swatches, the page arrows, and a lock over a page still for sale.
         Pic("Paleta", art, "palette-board", new Vector2(1090f, 390f), root.Transform, 0);
@@ -294,12 +328,21 @@ public static class ColoringSceneBuilder
             ArcadeFrameBuilder.Button(name, a, element, where, root.Transform, 10, scale);
             if (text is { } entry) Label(name + "Tekst", XmlTexts.Interfejs, entry, where + new Vector2(0f, 72f), root.Transform);
         }
-        Labelled("SaveShareButton", art, "btn-save", new Vector2(900f, 230f), 208);
-        Labelled("SetAsRoomDecorButton", art, "btn-hang", new Vector2(1100f, 230f), 181);
-        Labelled("DefaultShareButton", art, "btn-share", new Vector2(900f, 420f), 151);
-        Labelled("NextButton", art, "btn-right", new Vector2(1100f, 420f), null, 1.7f);
-        Labelled("BackButton", art, "btn-left", new Vector2(900f, 600f), null, 1.7f);
-        Labelled("HomeButton", frame, "btn-home", new Vector2(1100f, 600f), null);
+        Labelled("SaveShareButton", art, "btn-save", new Vector2(900f, 210f), 208);
+        Labelled("SetAsRoomDecorButton", art, "btn-hang", new Vector2(1100f, 210f), 181);
+        Labelled("BackButton", art, "btn-left", new Vector2(860f, 590f), null, 1.5f);
+        Labelled("HomeButton", frame, "btn-home", new Vector2(1000f, 590f), null, 0.95f);
+        Labelled("NextButton", art, "btn-right", new Vector2(1140f, 590f), null, 1.5f);
+
+        // The share row: the host's share, then the social apps the host reports; the screen spreads the shown ones.
+        var shareRow = new List<GameObject?>();
+        foreach (var (name, element) in new[]
+                 {
+                     ("DefaultShareButton", "btn-share"), ("FaceShareButton", "btn-like"), ("TwitterShareButton", "btn-bird"),
+                     ("InstagramButton", "btn-camera"), ("VKShareButton", "btn-share"),
+                 })
+            shareRow.Add(ArcadeFrameBuilder.Button(name, art, element, new Vector2(1000f, 400f), root.Transform, 10, 0.85f));
+        Label("ShareTekst", XmlTexts.Interfejs, 151, new Vector2(1000f, 460f), root.Transform, 22f);
 
         GameObject Notice(string name, int entry)
         {
@@ -324,13 +367,14 @@ public static class ColoringSceneBuilder
             s.savedNotice = saved;
             s.failedNotice = failed;
             s.roomNotice = room;
+            s.Buttons = shareRow;
         });
         return root;
     }
 
     // ---- dialogs, sounds, pieces ----
 
-    private static (DialogsControl, GameObject) Dialogs(VectorArt? frame, Camera camera, PaintScreen paint, SoundControl sounds)
+    private static (DialogsControl, GameObject, GameObject) Dialogs(VectorArt? frame, Camera camera, PaintScreen paint, SoundControl sounds)
     {
         var root = new GameObject(DialogsControl.ObjectName) { Layer = OverLayer };
         var question = Objects.At("AreYouSureDialog", new Vector2(640f, 360f), root.Transform);
@@ -355,13 +399,16 @@ public static class ColoringSceneBuilder
             d.soundCtrl = sounds;
             d.dialogs.Add(question);
         });
+        var lowMemory = ColoringOffersBuilder.LowMemory(frame, root.Transform);
+        control.dialogs.Add(lowMemory);
         question.SetActive(false);
-        return (control, question);
+        return (control, question, lowMemory);
     }
 
-    private static void CanvasCamera()
+    private static void CanvasCamera(Camera screen)
     {
         var camera = SceneCameras.Hud(overRoom: true, name: "CanvasCamera");
+        camera.MinimumAspect = 0f;
         camera.Depth = 2f;
         camera.CullingMask = 1 << CanvasLayer;
         camera.OrthographicSize = Design.ToWorldLength(CanvasDesign) / 2f;
@@ -369,12 +416,18 @@ public static class ColoringSceneBuilder
         camera.Transform.Position = centre;
         camera.Rect = new Rect((CanvasCentre.X - CanvasDesign / 2f) / Design.Width, (Design.Height - CanvasCentre.Y - CanvasDesign / 2f) / Design.Height,
             CanvasDesign / Design.Width, CanvasDesign / Design.Height);
+        camera.GameObject.AddComponent<CanvasView>(v =>
+        {
+            v.screenCamera = screen;
+            v.centre = Design.ToWorld(CanvasCentre);
+            v.side = Design.ToWorldLength(CanvasDesign);
+        });
     }
 
     private static SoundControl Sounds()
     {
         var holder = new GameObject(SoundControl.ObjectName);
-        string?[] clips = { "click", "tick_pop", null, "sparkle_clean", "tune_shop", "refused", "card_open", null, "fanfare2", "brush_loop", "brush_loop" };
+        string?[] clips = { "click", "tick_pop", null, "sparkle_clean", "tune_shop", "refused", "card_open", null, "fanfare2", "brush_loop", "dye_loop" };
         var list = new List<AudioSource?>();
         for (int i = 0; i < clips.Length; i++)
             list.Add(clips[i] is { } clip
@@ -400,8 +453,12 @@ public static class ColoringSceneBuilder
             at + new Vector2(14f, 2f), 34f, Ink, parent: pill.Transform, order: 32);
     }
 
-    private static void Label(string name, string folder, int entry, Vector2 at, Transform parent) =>
-        Texts.Create(name, XmlTexts.TextWithoutEnter(folder, entry), at, 19f, Ink, parent: parent, order: 12, outline: Cream, outlineDesignWidth: 3f);
+    private static void Label(string name, string folder, int entry, Vector2 at, Transform parent, float size = 19f) =>
+        FitWidth.U(Texts.Create(name, XmlTexts.TextWithoutEnter(folder, entry), at, size, Ink, parent: parent, order: 12, outline: Cream,
+            outlineDesignWidth: 3f), 150f);
+
+    /// <summary>The design height of tool i in the column on the left.</summary>
+    public static float ToolY(int i) => 150f + i * 84f;
 
     private static Transform? Pic(string name, VectorArt? art, string element, Vector2 at, Transform parent, int order, float scale = 1f) =>
         ArcadeFrameBuilder.Picture(name, art, element, at, parent, order, scale)?.Transform;

@@ -25,8 +25,19 @@ public sealed class CommunicationColoringPages : Component
 
     private static Komunikacija? Kom => GameObject.Find(Komunikacija.ObjectName)?.GetComponent<Komunikacija>();
 
+    /// <summary>The player left through the room-decor offer; cleared as the book starts.</summary>
+    public static bool RoomDecorIzBojanke
+    {
+        get => GameRuntime.Current.Local<ColoringState>().RoomDecorIzBojanke;
+        set => GameRuntime.Current.Local<ColoringState>().RoomDecorIzBojanke = value;
+    }
+
+    /// <summary>The share text the host gets with every coloring picture.</summary>
+    public const string ShareText = "bojanaka";
+
     protected override void OnStart()
     {
+        RoomDecorIzBojanke = false;
         var most = Kom;
         if (most != null)
         {
@@ -38,6 +49,53 @@ public sealed class CommunicationColoringPages : Component
         Screen.Orientation = ScreenOrientation.Landscape;
         LogFlurryEvent("MiniIgrice_Ulaz_Bojanka");
         brojKoina = ScreensControl.Balance();
+        StartRoutine(nameof(CheckMemorySoon));
+    }
+
+    // A frame later, once the dialogs have started (they close all at their start).
+    public IEnumerator CheckMemorySoon()
+    {
+        yield return null;
+        CheckAvailableMem();
+    }
+
+    /// <summary>
+    /// The phone's host tells the book when memory runs short; a desktop has no such message, so the book asks
+    /// the runtime itself once as it starts: under the system's high-memory mark the low-memory notice shows.
+    /// </summary>
+    public void CheckAvailableMem()
+    {
+        var memory = GC.GetGCMemoryInfo();
+        if (memory.HighMemoryLoadThresholdBytes <= 0 || memory.MemoryLoadBytes < memory.HighMemoryLoadThresholdBytes) return;
+        Log.Warning($"memory is short ({memory.MemoryLoadBytes} of {memory.TotalAvailableMemoryBytes} bytes in use)");
+        GameObject.Find(DialogsControl.ObjectName)?.SendMessage(nameof(DialogsControl.LowMemoryDialog), "memorija",
+            PetHouse.Engine.Core.MessageReceiver.Optional);
+    }
+
+    public void FaceImageShare(string path) => Share(k => k.FaceShareSlike(path));
+    public void TwitterImageShare(string path) => Share(k => k.TwitterShareSlike(path));
+    public void InstagramImageShare(string path) => Share(k => k.InstagramShareSlike(path));
+    public void DefaultImageShare(string path) => Share(k => k.DefaultShareSlike(path));
+
+    /// <summary>No share of this kind is offered.</summary>
+    public void VKImageShare(string path) { }
+
+    /// <summary>The host's gallery learns of a new picture.</summary>
+    public void SaveImage(string path) => Kom?.OsveziGaleriju(path);
+
+    public void Toastuj(string text) => Kom?.Toastuj(text);
+
+    public void InterstitialAds(string text) => Kom?.Reklame("Bojanka");
+
+    /// <summary>A share through the host: its text, the picture, and the sharing mission; nothing without the host's bridge.</summary>
+    private static bool Share(Action<Komunikacija> how)
+    {
+        var most = Kom;
+        if (most == null) return false;
+        most.PodesiTekstZaShare(ShareText);
+        how(most);
+        PetHouse.Game.Minigames.Frame.RunFrame.Mission(67, 1, 67);
+        return true;
     }
 
     public void LogFlurryEvent(string name) => Kom?.LogujFlurryDogadjaj(name);
@@ -65,10 +123,13 @@ public sealed class CommunicationColoringPages : Component
             return;
         }
         videoRequested = false;
+        // Through the dialogs' own switch, so the canvas and the buttons take taps again.
+        GameObject.Find(DialogsControl.ObjectName)?.GetComponent<DialogsControl>()?.TurnOffAllDialogs();
         foreach (var d in dijalozi)
             if (d is { IsAlive: true }) d.SetActive(false);
         brojKoina = PetHouse.Game.Minigames.Frame.RunFrame.PayCoins(Konstante.dobitakVideo);
         scrControl?.OsveziBrojCoina();
+        scrControl?.EnableScreen(ScreensControl.Library);
     }
 
     /// <summary>Leaves the coloring book for the house, through the loader.</summary>

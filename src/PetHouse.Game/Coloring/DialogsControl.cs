@@ -4,13 +4,13 @@ using PetHouse.Game.Shell.Clicks;
 namespace PetHouse.Game.Coloring;
 
 /// <summary>
-/// The coloring book's dialogs (0 the reset question). While one is open it takes every tap and the canvas,
+/// The coloring book's dialogs (0 the reset question, 1 the low-memory notice). While one is open it takes every tap and the canvas,
 /// the library and the painting screen's buttons wait; the Escape key closes it.
 /// </summary>
 public sealed class DialogsControl : Component
 {
     public const string ObjectName = "DialogsControl";
-    public const int ResetQuestion = 0;
+    public const int ResetQuestion = 0, LowMemoryNotice = 1;
 
     private sealed class Gate
     {
@@ -44,6 +44,13 @@ public sealed class DialogsControl : Component
         }
     }
 
+    /// <summary>The low-memory notice, sent by name (by the host, or by the book when memory runs short).</summary>
+    public void LowMemoryDialog(string text)
+    {
+        Log.Info("LowMemoryDialog " + text);
+        EnableDialog(LowMemoryNotice);
+    }
+
     public void TurnOffAllDialogs()
     {
         foreach (var d in dialogs)
@@ -66,6 +73,7 @@ public sealed class DialogsControl : Component
         {
             case "CloseButton":
             case "NoButton":
+            case "OkButton":
                 TurnOffAllDialogs();
                 break;
             case "YesButton":

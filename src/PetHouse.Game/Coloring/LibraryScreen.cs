@@ -16,7 +16,10 @@ public sealed class LibraryScreen : Component
 {
     public const string ObjectName = "LibraryScreen";
     public const string BoxPrefix = "PaintsBoxes";
-    public const string BackName = "BackButton", CoinsName = "CoinsHolderDugme";
+    public const string BackName = "BackButton", CoinsName = "CoinsHolderDugme", NewsletterName = "NewsletterButton",
+        WatchName = "WatchDugme";
+    public const int WatchLook = 0, NoVideoLook = 1;
+    public const float VideoCheckSeconds = 2f;
     public const int LevelText = 59;
 
     public enum KljuceviSlike { obicna = 0, otvorena = 1, otkljucavaSe = 2 }
@@ -40,6 +43,17 @@ public sealed class LibraryScreen : Component
     public List<Box> boxes = new();
     public bool loadImage;
 
+    /// <summary>The newsletter's envelope, shown until the player has signed up.</summary>
+    public GameObject? newsletterButton;
+
+    /// <summary>The free-coins video's looks: the watch button, and the grey "no video yet".</summary>
+    public List<GameObject?> videoLooks = new();
+
+    public CommunicationColoringPages? com;
+
+    /// <summary>The book's localiser, which words the level locks.</summary>
+    public xmlParserColoringPages? xml;
+
     private Klik? _klik;
 
     public static PodesavanjeSlika Settings(int i) => ColoringPictures.Slike[i];
@@ -62,6 +76,43 @@ public sealed class LibraryScreen : Component
     {
         loadImage = false;
         for (int i = 0; i < boxes.Count && i < ColoringPictures.Count; i++) ShowLock(i);
+        newsletterButton?.SetActive(!PlayerPrefs.HasKey(SaveKeys.EmailSubscribed));
+        StartRoutine(nameof(ProveraVidea));
+    }
+
+    protected override void OnHidden() => StopRoutine(nameof(ProveraVidea));
+
+    /// <summary>Whether a video can be watched for coins: asked at once, then every two seconds while the library shows.</summary>
+    public IEnumerator ProveraVidea()
+    {
+        while (true)
+        {
+            PodesiVideo();
+            yield return Wait.Seconds(VideoCheckSeconds);
+        }
+    }
+
+    /// <summary>The video's look for now; a desktop host has no videos, so it stays "no video yet" there, as in the shop.</summary>
+    public void PodesiVideo()
+    {
+        PetHouse.Game.Minigames.Frame.RunFrame.ToBridge(PetHouse.Game.Minigames.Frame.RunFrame.CheckVideoMessage, "Bojanka");
+        int shown = Konstante.imaVideoReklame ? WatchLook : NoVideoLook;
+        for (int i = 0; i < videoLooks.Count; i++) videoLooks[i]?.SetActive(i == shown);
+    }
+
+    /// <summary>
+    /// The newsletter form, offering the first picture still closed (a sign-up opens it); with every picture
+    /// open, the picture painted last.
+    /// </summary>
+    public void OpenNewsletter()
+    {
+        for (int i = 0; i < ColoringPictures.Count; i++)
+            if (!IsOpen(i))
+            {
+                ScreensControl.textureNum = i;
+                break;
+            }
+        screenControl?.EnableScreen(ScreensControl.Newsletter);
     }
 
     protected override void OnStart()
@@ -78,9 +129,13 @@ public sealed class LibraryScreen : Component
         box.PriceBadge?.SetActive(!open && s.kljuc == KljuceviSlike.obicna);
         if (box.Label == null) return;
         box.Label.GameObject.SetActive(!open);
-        box.Label.Text = s.kljuc == KljuceviSlike.otkljucavaSe
-            ? XmlTexts.Tekst(XmlTexts.MiniIgrice, LevelText) + " " + s.otkljucavaNaNivou.ToString(CultureInfo.InvariantCulture)
+        bool byLevel = s.kljuc == KljuceviSlike.otkljucavaSe;
+        box.Label.Text = byLevel
+            ? (xml?.VratiMiTekstBojanka(LevelText) ?? XmlTexts.Tekst(XmlTexts.MiniIgrice, LevelText)) + " "
+                + s.otkljucavaNaNivou.ToString(CultureInfo.InvariantCulture)
             : s.cenaSlike.ToString(CultureInfo.InvariantCulture);
+        float size = byLevel && xml != null ? xml.VratiMiVelicinu(LevelText) : 1f;
+        box.Label.Transform.LocalScale = new Vector3(size, size, size);
     }
 
     /// <summary>The saved thumbnail of a picture that has progress; the box keeps its line art otherwise.</summary>
@@ -113,6 +168,8 @@ public sealed class LibraryScreen : Component
             StartPaintBox(i);
         else if (name == BackName) QuitFromApp();
         else if (name == CoinsName) UpaliShopAkoNemasPara();
+        else if (name == NewsletterName) OpenNewsletter();
+        else if (name == WatchName && Konstante.imaVideoReklame) com?.PustiVideo();
     }
 
     /// <summary>Opens picture i, unlocking it first when the level or the coins allow.</summary>

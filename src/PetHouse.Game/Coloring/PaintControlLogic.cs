@@ -48,6 +48,7 @@ public sealed class PaintControlLogic : Component
     public int patternIndex;
 
     private ScanlineFill? _fill;
+    private WatercolourWash? _wash;
     private Vector2 _pressAt;
     private bool _dragged;
     private float _pressTime;
@@ -75,6 +76,7 @@ public sealed class PaintControlLogic : Component
 
         originalColors = SetUpImage(n);
         _fill = new ScanlineFill(originalColors, imageSize, imageSize);
+        _wash = new WatercolourWash(_fill);
         hitTex ??= new Texture2D(imageSize, imageSize) { Name = "hitTex", WrapMode = TextureWrapMode.Clamp };
         var progress = new Texture2D(1, 1) { Name = "progress" };
         if (PlayerPrefs.HasKey(SaveKeys.Indexed(SaveKeys.ColoringProgress, n)) && ColoringFiles.TryRead(ColoringFiles.Progress(n), progress)
@@ -160,6 +162,7 @@ public sealed class PaintControlLogic : Component
     protected override void OnUpdate()
     {
         doUndo = false;
+        ReportFailedWrites();
         if (!canClick || DialogsControl.dialogActive) return;
         var pointer = Input.MousePosition;
         if (Input.MouseScrollDelta != 0f && !MouseUp && OverCanvas(pointer)) ZoomAt(pointer, Input.MouseScrollDelta);
@@ -175,7 +178,7 @@ public sealed class PaintControlLogic : Component
                 _panStartPlane = plane.LocalPosition;
                 _panStartWorld = mainCam.ScreenToWorldPoint(new Vector3(pointer, 0f));
             }
-            if (MouseUp && BrushMode && PixelAt(pointer) is { } start) StartStroke(start.X, start.Y);
+            if (MouseUp && (BrushMode || WaterColorMode) && PixelAt(pointer) is { } start) StartStroke(start.X, start.Y);
             return;
         }
         if (MouseUp && Input.GetMouseButton(0))
@@ -234,48 +237,86 @@ public sealed class PaintControlLogic : Component
         return new Vector3(Math.Clamp(offset.X, -limit, limit), Math.Clamp(offset.Y, -limit, limit), 0f);
     }
 
-    /// <summary>A brush stroke begins: the region under it is marked, and the brush paints only inside it.</summary>
+    /// <summary>The stroke's smoothed pointer speed: its stamps grow with a quicker hand.</summary>
+    public float currnetSpeed;
+
+    /// <summary>The canvas measured in the units the stroke's speed is counted in: ten across.</summary>
+    public const float SpeedUnits = 10f;
+
+    /// <summary>Above this smoothed speed the watercolour's stroke sound plays (with the mouse).</summary>
+    public const float WaterSoundFrom = 0.1f;
+
+    private bool _watercolour;
+
+    /// <summary>
+    /// A stroke begins: the region under it is marked, and the brush or the watercolour paints only inside it.
+    /// </summary>
     public void StartStroke(int x, int y)
     {
         if (_fill == null || hitTex == null) return;
         _fill.Mark(x, y, fill_color);
         _stroking = true;
+        _watercolour = WaterColorMode && _wash != null;
+        currnetSpeed = 0f;
         _lastStamp = new Vector2(x + 0.5f, y + 0.5f);
-        _fill.Stamp(hitTex.Pixels, _lastStamp.X, _lastStamp.Y, BrushRadius);
+        if (_watercolour)
+        {
+            _wash!.Begin(hitTex.Pixels, fill_color);
+            _wash.Stamp(hitTex.Pixels, _lastStamp.X, _lastStamp.Y, WatercolourWash.SmallRadius);
+        }
+        else
+        {
+            _fill.Stamp(hitTex.Pixels, _lastStamp.X, _lastStamp.Y, BrushRadius);
+            soundCtrl?.PustiLoop(SoundControl.BrushLoop);
+        }
         hitTex.Apply();
-        soundCtrl?.PustiLoop(SoundControl.BrushLoop);
     }
 
     private void StrokeTo(Vector2 pointer)
     {
-        if (PointAt(pointer) is { } to) StrokeToPixel(to);
+        if (PointAt(pointer) is { } to) StrokeToPixel(to, Time.DeltaTime);
     }
 
-    /// <summary>Stamps from the last stamp to a canvas point, close enough together that the line has no gaps.</summary>
-    public void StrokeToPixel(Vector2 to)
+    /// <summary>
+    /// Stamps from the last stamp to a canvas point, close enough together that the line has no gaps. The speed
+    /// is smoothed over a few frames, so one jerk of the hand does not change the stamp's size.
+    /// </summary>
+    public void StrokeToPixel(Vector2 to, float frameTime = 1f / 60f)
     {
         if (_fill == null || hitTex == null || !_stroking) return;
         float distance = Vector2.Distance(_lastStamp, to);
         if (distance < 0.5f) return;
-        int steps = Math.Max(1, (int)MathF.Ceiling(distance / (BrushRadius / 3f)));
+        if (frameTime > 0f)
+        {
+            float moved = distance * SpeedUnits / imageSize;
+            currnetSpeed += (moved * 0.05f / frameTime - currnetSpeed) * Math.Clamp(frameTime * 3f, 0f, 1f);
+        }
+        float radius = _watercolour ? WatercolourWash.RadiusFor(currnetSpeed) : BrushRadius;
+        int steps = Math.Max(1, (int)MathF.Ceiling(distance / (radius / 3f)));
+        var pixels = hitTex.Pixels;
         for (int i = 1; i <= steps; i++)
         {
             var at = Vector2.Lerp(_lastStamp, to, i / (float)steps);
-            _fill.Stamp(hitTex.Pixels, at.X, at.Y, BrushRadius);
+            if (_watercolour) _wash!.Stamp(pixels, at.X, at.Y, radius);
+            else _fill.Stamp(pixels, at.X, at.Y, radius);
         }
         _lastStamp = to;
         hitTex.Apply();
+        if (_watercolour && MathF.Abs(currnetSpeed) > WaterSoundFrom) soundCtrl?.PustiLoop(SoundControl.WaterLoop);
     }
 
-    /// <summary>The stroke ends: one undo step, and the finished test.</summary>
+    /// <summary>The stroke ends: one undo step, and the finished test; a watercolour stroke is a mission's report.</summary>
     public void EndBrushPaint()
     {
         if (!_stroking) return;
         _stroking = false;
+        currnetSpeed = 0f;
+        soundCtrl?.ZaustaviLoop(SoundControl.WaterLoop);
         soundCtrl?.ZaustaviLoop(SoundControl.BrushLoop);
         korak++;
         AddToUndoF();
         CheckIfImageIsColored();
+        if (_watercolour) PetHouse.Game.Minigames.Frame.RunFrame.Mission(27, 1, 27);
     }
 
     private static float DesignDistance(Vector2 a, Vector2 b)
@@ -365,11 +406,29 @@ public sealed class PaintControlLogic : Component
 
     // ---- undo and saving ----
 
-    /// <summary>Writes the picture as undo step <see cref="korak"/>.</summary>
+    /// <summary>
+    /// Writes the picture as undo step <see cref="korak"/>. The frame only copies the pixels; the PNG is made and
+    /// written in the background (a fill frame stays smooth), and a failed write is reported on a later frame.
+    /// </summary>
     public void AddToUndoF()
     {
-        if (hitTex != null) ColoringFiles.TryWrite(ColoringFiles.Undo(korak), hitTex);
+        if (hitTex != null) UndoWriter.Shared.Write(ColoringFiles.Undo(korak), hitTex);
     }
+
+    /// <summary>A write of an undo step failed: logged, and the player told that the picture could not be saved.</summary>
+    private void ReportFailedWrites()
+    {
+        bool failed = false;
+        while (UndoWriter.Shared.TryTakeFailure(out string why))
+        {
+            Log.Warning("an undo step was not kept: " + why);
+            failed = true;
+        }
+        if (failed) paintScreen?.ShowSaveFailed();
+    }
+
+    // The steps still on their way are written before the game ends.
+    protected override void OnAppQuit() => UndoWriter.Shared.Flush();
 
     public void undoFunction() => UndoFunction();
 
@@ -378,6 +437,8 @@ public sealed class PaintControlLogic : Component
     {
         if (doUndo || hitTex == null) return;
         doUndo = true;
+        // The step to go back to may still be on its way to the disk.
+        UndoWriter.Shared.Flush();
         int previous = korak - 1;
         if (previous < 0)
         {

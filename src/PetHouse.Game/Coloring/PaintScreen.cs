@@ -13,6 +13,7 @@ namespace PetHouse.Game.Coloring;
 public sealed class PaintScreen : Component
 {
     public const string ObjectName = "PaintScreen";
+    public const string WaterColorButton = "WatterColorButton";
     public const int ColoursPerPage = 10, ColourPages = 10, FreeColourPages = 4, StartColour = 6;
 
     /// <summary>The prices of colour pages 4 to 9.</summary>
@@ -55,12 +56,15 @@ public sealed class PaintScreen : Component
 
     private Klik? _klik;
     private float _noticeUntil;
+    private bool _toolRead;
 
     protected override void OnStart()
     {
         lastActiveColor = penColors[StartColour];
+        _toolRead = true;
         string? tool = SaveKeys.ColoringTools.FirstOrDefault(PlayerPrefs.HasKey);
         if (tool == SaveKeys.ColoringTools[2]) BrushMode();
+        else if (tool == SaveKeys.ColoringTools[3]) WaterColor();
         else if (tool == SaveKeys.ColoringTools[1]) Pattern();
         else if (tool == SaveKeys.ColoringTools[4]) StickerMod();
         else BucketMode();
@@ -68,11 +72,19 @@ public sealed class PaintScreen : Component
         saveFailed?.SetActive(false);
     }
 
-    protected override void OnHidden()
+    protected override void OnHidden() => SaveTool();
+
+    // Leaving by a reload of the book does not hide the screen first: the tool is kept then too.
+    protected override void OnDestroyed() => SaveTool();
+
+    /// <summary>Keeps the current tool for the next picture; after a share there is none, and the bucket comes next.</summary>
+    private void SaveTool()
     {
+        // Hidden as the book starts, before the saved tool was even read: nothing to keep yet.
+        if (!_toolRead) return;
         foreach (var key in SaveKeys.ColoringTools) PlayerPrefs.DeleteKey(key);
         string? current = BucketModeBool ? SaveKeys.ColoringTools[0] : BrushModeBool ? SaveKeys.ColoringTools[2]
-            : PatternModeBool ? SaveKeys.ColoringTools[1] : StickerModeBool ? SaveKeys.ColoringTools[4] : null;
+            : WaterColorModeBool ? SaveKeys.ColoringTools[3] : PatternModeBool ? SaveKeys.ColoringTools[1] : StickerModeBool ? SaveKeys.ColoringTools[4] : null;
         if (current != null) PlayerPrefs.SetString(current, "sss");
     }
 
@@ -104,6 +116,7 @@ public sealed class PaintScreen : Component
             case "ResetButton": dialogCon?.EnableDialog(DialogsControl.ResetQuestion); break;
             case "BucketButton": BucketMode(); SetActivePen(PenLastOpen); break;
             case "BrushButton": BrushMode(); SetActivePen(PenLastOpen); break;
+            case WaterColorButton: WaterColor(); SetActivePen(PenLastOpen); break;
             case "PatternButton": Pattern(); SetActivePen(PenPatternLastOpen); break;
             case "StickerButton": StickerMod(); break;
             case "EraseButton": EraseButton(); break;
@@ -130,6 +143,15 @@ public sealed class PaintScreen : Component
         paintControl?.SetColor(lastActiveColor);
         paintControl?.brushFunction();
         MarkTool("BrushButton");
+    }
+
+    /// <summary>The watercolour: soft washes of the chosen colour inside the region the stroke began in.</summary>
+    public void WaterColor()
+    {
+        SetTool(water: true);
+        paintControl?.SetColor(lastActiveColor);
+        paintControl?.WaterFunction();
+        MarkTool(WaterColorButton);
     }
 
     public void Pattern()
@@ -168,17 +190,19 @@ public sealed class PaintScreen : Component
     public void CheckAndSetActiveMod()
     {
         if (BrushModeBool) BrushMode();
+        else if (WaterColorModeBool) WaterColor();
         else if (PatternModeBool) Pattern();
         else if (StickerModeBool) StickerMod();
         else BucketMode();
     }
 
-    private void SetTool(bool bucket = false, bool brush = false, bool pattern = false)
+    private void SetTool(bool bucket = false, bool brush = false, bool pattern = false, bool water = false)
     {
         BucketModeBool = bucket;
         BrushModeBool = brush;
         PatternModeBool = pattern;
-        WaterColorModeBool = StickerModeBool = EraseModeBool = false;
+        WaterColorModeBool = water;
+        StickerModeBool = EraseModeBool = false;
     }
 
     private void MarkTool(string button)
@@ -442,6 +466,18 @@ public sealed class PaintScreen : Component
     }
 
     public void ContinueToShareScren() => screenControl?.EnableScreen(ScreensControl.Share);
+
+    public void ReturnToShareScreen() => ContinueToShareScren();
+
+    /// <summary>The room-decor offer (the finished picture on the living room's wall).</summary>
+    public void OpenAnimScreen() => screenControl?.EnableScreen(ScreensControl.DecorOffer);
+
+    /// <summary>To the house, to see the picture on the wall: the book remembers it was left for the room.</summary>
+    public void OpenRoomDecor()
+    {
+        CommunicationColoringPages.RoomDecorIzBojanke = true;
+        CommunicationColoringPages.QuitFromApp();
+    }
 
     /// <summary>Back to the library: the coloring scene starts again.</summary>
     public void ContinueToLibraryScren() => GameRuntime.Current.Scenes.Load(ColoringSceneBuilder.BuildIndex);

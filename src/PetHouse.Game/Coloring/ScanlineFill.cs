@@ -86,7 +86,10 @@ public sealed class ScanlineFill
     public int Mark(int seedX, int seedY, Color32 colour) => Flood(Span<Color32>.Empty, seedX, seedY, colour, FillKind.Tint, paint: false);
 
     /// <summary>True for a pixel of the region last filled or marked.</summary>
-    public bool InRegion(int x, int y) => _visited[y * _width + x] != 0 && _wall[y * _width + x] == 0;
+    public bool InRegion(int x, int y) => InRegionAt(y * _width + x);
+
+    /// <summary>The same by pixel index (bottom row first).</summary>
+    public bool InRegionAt(int at) => _visited[at] != 0 && _wall[at] == 0;
 
     /// <summary>
     /// One round brush stamp centred on a canvas point (pixels): inside the marked region it blends the

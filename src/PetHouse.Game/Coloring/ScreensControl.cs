@@ -10,6 +10,7 @@ public sealed class ColoringState
 {
     public int TextureNum;
     public bool NextImage;
+    public bool RoomDecorIzBojanke;
 }
 
 /// <summary>
@@ -20,7 +21,7 @@ public sealed class ColoringState
 public sealed class ScreensControl : Component
 {
     public const string ObjectName = "Screens";
-    public const int Library = 0, Painting = 1, Share = 2;
+    public const int Library = 0, Painting = 1, Share = 2, Newsletter = 3, AfterNewsletter = 5, DecorOffer = 6;
 
     /// <summary>The picture being painted, 0 to 19; survives the scene's reloads.</summary>
     public static int textureNum

@@ -208,6 +208,87 @@ public class ColoringBookTests : ArcadeTest
     }
 
     [Fact]
+    public void A_watercolour_stroke_washes_its_region_evenly_a_second_stroke_deepens_it_and_each_is_reported()
+    {
+        Open(0);
+        Tap(PaintScreen.WaterColorButton);
+        Tap("Pen6");
+        Assert.True(Logic.WaterColorMode);
+        var blue = PaintScreen.penColors[6];
+        var paper = Pixel(256, 460);
+        // Back and forth between the eyes, slowly: the wash does not pile up where the stamps overlap.
+        Logic.StartStroke(FaceX - 20, FaceY);
+        for (int i = 1; i <= 12; i++) Logic.StrokeToPixel(new Vector2(FaceX - 20 + (i % 2 == 0 ? 0 : 40), FaceY + i));
+        Logic.EndBrushPaint();
+        var once = Pixel(FaceX, FaceY + 6);
+        Assert.InRange(Math.Abs(once.B - Pixel(FaceX - 16, FaceY + 6).B), 0, 40); // the paper's grain, not a build-up
+        Assert.True(once.R < 255 && once.R > blue.R, $"a see-through wash, not the full colour: {once}");
+        Assert.Equal(paper, Pixel(256, 460)); // outside the face's outline
+        Assert.Equal(new Color32(0, 0, 0, 255), Pixel(256, 210)); // the line itself
+        Assert.Equal(1, Logic.korak);
+
+        Logic.StartStroke(FaceX - 20, FaceY);
+        Logic.StrokeToPixel(new Vector2(FaceX + 20, FaceY + 6));
+        Logic.EndBrushPaint();
+        var twice = Pixel(FaceX, FaceY + 6);
+        Assert.True(twice.R < once.R && twice.G < once.G, $"a second layer deepens the colour: {once} then {twice}");
+        Assert.Equal(new[] { (27, 1, 27), (27, 1, 27) }, Missions.Izvestaji.Where(r => r.Misija == 27));
+
+        Logic.UndoFunction();
+        Assert.Equal(once, Pixel(FaceX, FaceY + 6));
+        // A quick hand makes the bigger stamp.
+        Assert.Equal(WatercolourWash.SmallRadius, WatercolourWash.RadiusFor(0.3f));
+        Assert.Equal(WatercolourWash.LargeRadius, WatercolourWash.RadiusFor(0.9f));
+
+        // The tool is remembered for the next picture.
+        Tap("BackButton");
+        Step(2);
+        Open(1);
+        Assert.True(GameObject.FindFirst<PaintScreen>()!.WaterColorModeBool);
+    }
+
+    [Fact]
+    public void A_scripted_watercolour_stroke_with_the_mouse_washes_the_face_and_is_saved()
+    {
+        Play("""
+            tap PaintsBoxes0
+            frames 3
+            tap WatterColorButton
+            tap Pen0
+            trace PaintPlaneCol -40 0 80 0 -40 0 for 1
+            frames 2
+            tap BackButton
+            frames 3
+            """);
+        Assert.Contains((27, 1, 27), Missions.Izvestaji);
+        var saved = Texture2D.Decode(File.ReadAllBytes(ColoringFiles.Progress(0)))!;
+        var washed = saved.GetPixel32(256, 256);
+        Assert.True(washed.G < 230 && washed.R > washed.G, $"a red wash over the face: {washed}");
+        Assert.Equal(new Color32(255, 255, 255, 255), saved.GetPixel32(8, 504));
+    }
+
+    [Fact]
+    public void Undo_steps_are_written_in_order_off_the_frame_and_a_failed_one_is_reported()
+    {
+        Open(0);
+        for (int i = 0; i < 5; i++) Fill(i, FaceX, FaceY);
+        Assert.True(UndoWriter.Shared.Flush());
+        Assert.Equal(5, Logic.korak);
+        for (int k = 0; k <= 5; k++) Assert.True(File.Exists(ColoringFiles.Undo(k)));
+        // Each step holds the picture as it was after that fill, whatever order the worker finished in.
+        var third = Texture2D.Decode(File.ReadAllBytes(ColoringFiles.Undo(3)))!;
+        Assert.Equal(PaintScreen.penColors[2], third.GetPixel32(FaceX, FaceY));
+
+        // A folder where step 6 should go: the write fails in the background and the player is told.
+        Directory.CreateDirectory(ColoringFiles.Undo(6));
+        Fill(7, FaceX, FaceY);
+        UndoWriter.Shared.Flush();
+        Step();
+        Assert.True(Shown("SaveFailed"));
+        Assert.Equal(PaintScreen.penColors[7], Pixel(FaceX, FaceY));
+    }
+
+    [Fact]
     public void Zoomed_in_a_tap_fills_the_picture_where_it_is_shown_and_the_picture_never_leaves_its_frame()
     {
         Open(0);
@@ -227,6 +308,22 @@ public class ColoringBookTests : ArcadeTest
         Assert.Equal(PaintControlLogic.MaxZoom, Logic.Zoom, 3);
         Logic.ZoomAt(centre, -100f);
         Assert.Equal(1f, Logic.Zoom, 3);
+    }
+
+    [Fact]
+    public void The_canvas_camera_shows_exactly_the_canvas_where_the_screen_draws_its_frame()
+    {
+        Open(0);
+        var canvas = GameObject.Find("CanvasCamera")!.GetComponent<Camera>()!;
+        var screen = GameObject.Find(PetHouse.Game.Ui.Kit.SceneCameras.HudName)!.GetComponent<Camera>()!;
+        float half = ColoringSceneBuilder.CanvasDesign / 2f - 1f;
+        foreach (var corner in new[] { new Vector2(-half, -half), new Vector2(half, half), new Vector2(-half, half) })
+        {
+            var world = PetHouse.Game.Ui.Kit.Design.ToWorld(ColoringSceneBuilder.CanvasCentre + corner);
+            var byScreen = screen.WorldToScreenPoint(world);
+            var byCanvas = canvas.WorldToScreenPoint(world);
+            Assert.InRange(Vector2.Distance(new Vector2(byScreen.X, byScreen.Y), new Vector2(byCanvas.X, byCanvas.Y)), 0f, 1.5f);
+        }
     }
 
     [Fact]
