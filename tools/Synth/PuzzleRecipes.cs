@@ -8,7 +8,36 @@ public static class PuzzleRecipes
         new Recipe("match3_link", Link, PeakDb: -8),
         new Recipe("match3_pop", Pop, PeakDb: -5),
         new Recipe("match3_stripe", Stripe, PeakDb: -6),
+        new Recipe("match3_collect", Collect, PeakDb: -9),
+        new Recipe("match3_flower", Flower, PeakDb: -8),
+        new Recipe("match3_boom", Boom, PeakDb: -4),
     };
+
+    /// <summary>A collected piece landing on its target icon: a small bright two-note bling.</summary>
+    private static Buf Collect(Rng r)
+    {
+        var b = new Buf(0.24).Mix(Gen.Sine(0.09, 1320, new Env(0.002, 0.07)));
+        b.Mix(Gen.Sine(0.16, 1760, new Env(0.002, 0.14)), 0.06, 0.9);
+        b.Mix(Gen.Sine(0.12, 3520, new Env(0.001, 0.08)), 0.06, 0.15);
+        return b;
+    }
+
+    /// <summary>A flower turning a piece striped: a soft airy swirl that ends on a chime.</summary>
+    private static Buf Flower(Rng r)
+    {
+        var b = new Buf(0.5).Mix(Gen.BandNoise(r, 0.3, Curves.Glide((0, 1200), (0.28, 3000)), 4, new Env(0.05, 0.2), 0.35));
+        b.Mix(Gen.Sine(0.35, Curves.Glide((0, 880), (0.12, 1175)), new Env(0.01, 0.3)), 0.08, 0.8);
+        b.Mix(Gen.Sine(0.3, 2349, new Env(0.005, 0.25)), 0.14, 0.2);
+        return b;
+    }
+
+    /// <summary>A bomb going off: a low thump under a falling rush of noise.</summary>
+    private static Buf Boom(Rng r)
+    {
+        var b = Gen.LowNoise(r, 0.7, Curves.Glide((0, 1800), (0.6, 160)), new Env(0.003, 0.6), 1.2);
+        b.Mix(Gen.Sine(0.5, Curves.Glide((0, 110), (0.45, 40)), new Env(0.002, 0.45)), 0, 1.0);
+        return b;
+    }
 
     /// <summary>A soft bubble pluck; the game raises its pitch with every piece the chain gains.</summary>
     private static Buf Link(Rng r)

@@ -106,7 +106,7 @@ public sealed class GameState
     public TutorijalGlavnaScena? Tutorial;
     public bool TutorialActive;
     public bool OutfitBoys, OutfitGirls;
-    public LevelManager? Match3Levels;
+    public Puzzles.Match3.LevelManager? Match3Levels;
     public GameObject? MiniGamesSoundButton;
 
     /// <summary>The coins each arcade game's bonus-offer screens show, written by the game just before it opens them.</summary>

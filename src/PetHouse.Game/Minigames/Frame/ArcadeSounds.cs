@@ -41,12 +41,15 @@ public static class ArcadeSounds
     public const string Match3Link = "match3_link";
     public const string Match3Pop = "match3_pop";
     public const string Match3Stripe = "match3_stripe";
+    public const string Match3Collect = "match3_collect";
+    public const string Match3Flower = "match3_flower";
+    public const string Match3Boom = "match3_boom";
 
     /// <summary>Every resource of the arcade games.</summary>
     public static readonly string[] Resources = { Flap, Point, Hit, Jump, Wall, Splash, TimeUp, MarkPlaced, GameWon, GameLost,
         ChickenSwap, ChickenCluck, ChickenCluckWide, ChickenSquawk, ChickenGround, ChickenStart,
         JumpSpring, JumpTrampoline, JumpPropeller, JumpRocket, JumpCrack,
         Bonk, Oops, Clonk, CannonPop, Shrink, Grow, Alarm, Slap, Swish, Lock, Swap,
-        Match3Link, Match3Pop, Match3Stripe,
+        Match3Link, Match3Pop, Match3Stripe, Match3Collect, Match3Flower, Match3Boom,
     };
 }

@@ -75,6 +75,18 @@ public sealed class Board
     /// <summary>Squares that took cage damage or lost an obstacle during the last resolution.</summary>
     public readonly HashSet<Square> Changed = new();
 
+    /// <summary>Where this move's flowers start (the chain's every sixth square).</summary>
+    public readonly List<(int Col, int Row)> FlowerStarts = new();
+
+    /// <summary>
+    /// What counted for the target during the last resolution: the slot, where it was, and the item (none for a
+    /// block layer), so the game can fly a copy to the slot's icon.
+    /// </summary>
+    public readonly List<(int Slot, int Col, int Row, Item? Item)> Collected = new();
+
+    /// <summary>Rows (true) and columns (false) swept by stripes during the last step.</summary>
+    public readonly List<(bool Row, int Index)> Sweeps = new();
+
     public Square? GetSquare(int col, int row) => col >= 0 && row >= 0 && col < Cols && row < Rows ? Squares[row * Cols + col] : null;
 
     public IEnumerable<Item> GetItems() => Squares.Where(s => s.item != null).Select(s => s.item!);
@@ -131,19 +143,44 @@ public sealed class Board
     {
         Destroyed.Clear();
         Changed.Clear();
+        Collected.Clear();
         if (chain.Count < 3) return false;
+        foreach (var _ in DestroyChain(chain)) { }
+        Settle();
+        return true;
+    }
+
+    /// <summary>
+    /// The destroying of a released chain, one square at a time so the game can pop them one after another: each
+    /// item takes its cage damage and goes unless its cage holds; every sixth one earns a flower; at the end the
+    /// chain's stripes fire at its last item. Yields the square just done.
+    /// </summary>
+    public IEnumerable<Square> DestroyChain(IReadOnlyList<Square> chain)
+    {
+        if (chain.Count < 3) yield break;
         foreach (var item in GetItems()) item.extraChecked = false;
         var stripes = chain.Where(s => s.item?.IsExtraItem == true).Select(s => s.item!.currentType).ToList();
         var last = chain[^1];
         for (int p = 1; p <= chain.Count; p++)
         {
             var s = chain[p - 1];
-            if (!Damage(s, chain.Count)) continue;
-            if (p % ExtraItemEvery == 0) FlowersEarned++;
+            if (!Damage(s, chain.Count))
+            {
+                yield return s;
+                continue;
+            }
+            if (p % ExtraItemEvery == 0)
+            {
+                FlowersEarned++;
+                FlowerStarts.Add((s.col, s.row));
+            }
             // The chain's striped items fire at its last item, not where they stood.
             if (s.item?.IsExtraItem == true) s.item.extraChecked = true;
             DestroyItem(s);
+            yield return s;
         }
+        if (stripes.Count == 0) yield break;
+        Sweeps.Clear();
         if (stripes.Count >= 2)
         {
             SweepRow(last.row);
@@ -152,8 +189,18 @@ public sealed class Board
         foreach (var t in stripes)
             if (t == ItemsTypes.HORIZONTAL_STRIPPED) SweepRow(last.row);
             else SweepColumn(last.col);
-        Settle();
-        return true;
+        yield return last;
+    }
+
+    /// <summary>Forgets what the last move did, before a new one starts.</summary>
+    public void BeginMove()
+    {
+        Destroyed.Clear();
+        Changed.Clear();
+        Collected.Clear();
+        Sweeps.Clear();
+        FlowerStarts.Clear();
+        foreach (var item in GetItems()) item.extraChecked = false;
     }
 
     /// <summary>Cage damage to a square; true when nothing (any more) holds its item.</summary>
@@ -178,7 +225,7 @@ public sealed class Board
         s.item = null;
         Destroyed.Add((item, s.col, s.row));
         Score += ScoreForItem;
-        Count(item);
+        Count(item, s);
         DestroyBlock(s);
         switch (item.currentType)
         {
@@ -208,14 +255,21 @@ public sealed class Board
         foreach (var s in Squares.Where(s => s.item is { } i && i.COLOR == colour && i.Linkable).ToList()) DestroyItem(s);
     }
 
-    private void Count(Item item)
+    private void Count(Item item, Square s)
     {
         if (item.IsExtraItem) CoinsEarned++;
-        if (item.currentType == ItemsTypes.BOMB) TargetBombs++;
+        if (item.currentType == ItemsTypes.BOMB)
+        {
+            TargetBombs++;
+            if (Level.target == Target.BOMBS) Collected.Add((0, s.col, s.row, item));
+        }
         if (Level.target == Target.ITEMS && item.currentType is not (ItemsTypes.INGREDIENT or ItemsTypes.CHOCOBOMB))
             for (int i = 0; i < Slots.Length; i++)
                 if (Slots[i] > 0 && (int)Level.collectItems[i] - 1 == item.COLOR)
+                {
                     Slots[i]--;
+                    Collected.Add((i, s.col, s.row, item));
+                }
         if (item.currentType == ItemsTypes.INGREDIENT)
         {
             int kind = item.COLOR - Item.IngredientBase;
@@ -223,6 +277,7 @@ public sealed class Board
                 if (Slots[i] > 0 && Level.ingrTarget[i].kind == kind)
                 {
                     Slots[i]--;
+                    Collected.Add((i, s.col, s.row, item));
                     break;
                 }
         }
@@ -239,6 +294,7 @@ public sealed class Board
         {
             case SquareTypes.BLOCK:
                 s.blockLayers--;
+                if (TargetBlocks > 0 && Level.target == Target.BLOCKS) Collected.Add((0, s.col, s.row, null));
                 TargetBlocks = Math.Max(0, TargetBlocks - 1);
                 break;
             case SquareTypes.WIREBLOCK:
@@ -267,11 +323,13 @@ public sealed class Board
 
     public void SweepRow(int row)
     {
+        Sweeps.Add((true, row));
         for (int c = 0; c < Cols; c++) Sweep(Squares[row * Cols + c], horizontal: true);
     }
 
     public void SweepColumn(int col)
     {
+        Sweeps.Add((false, col));
         for (int r = 0; r < Rows; r++) Sweep(Squares[r * Cols + col], horizontal: false);
     }
 
@@ -424,17 +482,21 @@ public sealed class Board
 
     private bool CollectIngredients()
     {
-        var down = GetBottomRow().Where(s => s.item?.currentType == ItemsTypes.INGREDIENT).ToList();
+        var down = BottomIngredients();
         foreach (var s in down) DestroyItem(s);
         return down.Count > 0;
     }
+
+    /// <summary>The squares of the bottom row that hold an ingredient: they are collected next.</summary>
+    public List<Square> BottomIngredients() => GetBottomRow().Where(s => s.item?.currentType == ItemsTypes.INGREDIENT).ToList();
 
     // ---- specials and bombs ----
 
     /// <summary>Random plain items not in cages, at most <paramref name="n"/>, all distinct.</summary>
     public List<Square> GetRandomItems(int n)
     {
-        var candidates = Squares.Where(s => s.item is { currentType: ItemsTypes.NONE } && !s.cage).ToList();
+        var candidates = Squares.Where(s => s.item is { currentType: ItemsTypes.NONE, nextType: ItemsTypes.NONE, destroying: false } && !s.cage)
+            .ToList();
         var picked = new List<Square>();
         while (picked.Count < n && candidates.Count > 0)
         {
@@ -449,9 +511,21 @@ public sealed class Board
     public Item? MakeStriped()
     {
         if (GetRandomItems(1).FirstOrDefault()?.item is not { } item) return null;
-        item.currentType = _random(2) == 0 ? ItemsTypes.VERTICAL_STRIPPED : ItemsTypes.HORIZONTAL_STRIPPED;
+        Stripe(item);
         return item;
     }
+
+    /// <summary>A flower has reached its item: it becomes striped, either way at even odds (if it is still plain).</summary>
+    public bool Stripe(Item item)
+    {
+        item.nextType = ItemsTypes.NONE;
+        if (item.destroying || item.currentType != ItemsTypes.NONE || !GetItems().Contains(item)) return false;
+        item.currentType = _random(2) == 0 ? ItemsTypes.VERTICAL_STRIPPED : ItemsTypes.HORIZONTAL_STRIPPED;
+        return true;
+    }
+
+    /// <summary>The square that holds an item now, or none once it is gone.</summary>
+    public Square? SquareOf(Item item) => Squares.FirstOrDefault(s => s.item == item);
 
     /// <summary>Tops the board's bombs up to the number still to collect; each new bomb waits the level's moves.</summary>
     public void PlaceBombs()
@@ -494,13 +568,35 @@ public sealed class Board
     {
         Destroyed.Clear();
         Changed.Clear();
+        if (!FireSpecial()) return false;
+        Settle();
+        return true;
+    }
+
+    /// <summary>The first special item left on the board goes off where it stands, without the settling after it.</summary>
+    public bool FireSpecial()
+    {
         var s = Squares.FirstOrDefault(s => s.item is { } i && i.currentType is not (ItemsTypes.NONE or ItemsTypes.INGREDIENT or ItemsTypes.BOMB));
         if (s == null) return false;
         foreach (var item in GetItems()) item.extraChecked = false;
         if (s.cage) s.cageHP = 0;
         DestroyItem(s);
-        Settle();
         return true;
+    }
+
+    /// <summary>Whether any special item is left to fire at the end of a won level.</summary>
+    public bool HasSpecial => Squares.Any(s => s.item is { } i && i.currentType is not (ItemsTypes.NONE or ItemsTypes.INGREDIENT or ItemsTypes.BOMB));
+
+    /// <summary>The bombs whose moves ran out leave the board (the failure carries them off).</summary>
+    public List<(Item Item, int Col, int Row)> TakeExplodedBombs()
+    {
+        var gone = new List<(Item, int, int)>();
+        foreach (var s in Squares.Where(s => s.item is { currentType: ItemsTypes.BOMB, bombTimer: <= 0 }))
+        {
+            gone.Add((s.item!, s.col, s.row));
+            s.item = null;
+        }
+        return gone;
     }
 
     /// <summary>Every item but ingredients and bombs gets a new colour (no chain was possible).</summary>

@@ -18,6 +18,9 @@ public sealed class Item
 
     public bool destroying;
 
+    /// <summary>A flower is on its way to make this item striped; no second flower picks it.</summary>
+    public ItemsTypes nextType;
+
     public bool IsExtraItem => currentType is ItemsTypes.VERTICAL_STRIPPED or ItemsTypes.HORIZONTAL_STRIPPED;
 
     /// <summary>Whether the player may link it: ingredients and colour bombs have no colour to link by.</summary>

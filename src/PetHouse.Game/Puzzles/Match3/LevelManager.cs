@@ -4,6 +4,7 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Minigames.Frame;
+using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
 using PetHouse.Game.Shell.Prefs;
 using PetHouse.Game.Ui.Kit;
@@ -15,10 +16,10 @@ namespace PetHouse.Game.Puzzles.Match3;
 /// <see cref="Board"/>, counts moves or seconds down, judges the level, and leads from a won level to the next and
 /// from a lost one to the end screen. A level that cannot be loaded says so and offers the way home.
 /// </summary>
-public sealed class LevelManager : Component
+public sealed partial class LevelManager : Component
 {
     public const string ObjectName = "LevelManager";
-    public const float AppearSeconds = 0.8f, HintAfter = 4f, FirstHintAfter = 1f, PraiseSeconds = 1.1f;
+    public const float AppearSeconds = 0.8f, PraiseSeconds = 1.1f;
 
     // Interface texts of the game.
     public static readonly int[] PraiseTexts = { 226, 224, 220 };
@@ -31,9 +32,21 @@ public sealed class LevelManager : Component
     /// <summary>What one continue after a failure gives: moves on a moves level, seconds on a time level.</summary>
     public const int ContinueMoves = 5, ContinueSeconds = 20;
 
-    public const int MovesText = 75, TimeText = 76, LevelText = 79, CompleteText = 78;
-    public static readonly int[] TargetTexts = { 86, 82, 83, 81, 84, 85 };
-    public const int OneStarText = 99;
+    public const int MovesText = 75, TimeText = 76, LevelText = 79, CompleteText = 78, PlayText = 35;
+
+    /// <summary>The level manager of the scene, once it exists.</summary>
+    public static LevelManager? THIS
+    {
+        get => Shell.GameState.Current.Match3Levels;
+        set => Shell.GameState.Current.Match3Levels = value;
+    }
+
+    /// <summary>What a level asks, one description per target kind, in the language of the scene's start.</summary>
+    public string[] targetDiscriptions = Enumerable.Repeat("", TargetSlots).ToArray();
+
+    // The slots of the descriptions: 0 is the general goal no level shows.
+    public const int TargetSlots = 8, BlocksSlot = 1, CollectSlot = 2, ItemsSlot = 3, CagesSlot = 4, BombsSlot = 5, ScoreSlot = 6,
+        OneStarSlot = 7;
 
     // ---- set in the scene ----
     public Camera? mainCam, HudCamera;
@@ -47,6 +60,14 @@ public sealed class LevelManager : Component
     public SpriteRenderer? BarFill;
     public GameObject?[] StarMarks = Array.Empty<GameObject?>();
     public GameObject?[] CompleteStars = Array.Empty<GameObject?>();
+    public TipsManager? Tips;
+    public TutorialManager? Tutorial;
+    public GameObject? MenuPlay, TutorialPager, Offer, MissedBonus;
+    public Transform? Fireworks;
+    public Transform? PlayTargets;
+    public TextRenderer? PlayLevel, PlayDescription;
+    public AudioSource? CollectSound, SwishSound;
+    public readonly HighlightManager Highlights = new();
     public AudioSource? Music, Click, SelectSound, PopSound, CoinSound, CompleteSound, FailSound, ShuffleSound, StarSound, StripeSound, AlertSound;
 
     /// <summary>Random source of the boards; the scene's unless a test sets one.</summary>
@@ -67,7 +88,7 @@ public sealed class LevelManager : Component
 
     private Klik? _klik;
     private Klik Buttons => _klik ??= new Klik(() => HudCamera) { IgnoreEmpty = true };
-    private float _second, _idle, _praise;
+    private float _second, _praise;
     private bool _alerted;
     private float _lastTimeOut = -30f;
     private readonly List<GameObject> _chainObjects = new();
@@ -85,7 +106,7 @@ public sealed class LevelManager : Component
                 case GameState.PrepareGame: PrepareGame(); break;
                 case GameState.Playing:
                     Time.TimeScale = 1f;
-                    _idle = 0f;
+                    Tips?.CheckPossibleCombines();
                     break;
                 case GameState.GameOver: GameOver(); break;
                 case GameState.PreWinAnimations: StartRoutine(PreWin()); break;
@@ -95,16 +116,26 @@ public sealed class LevelManager : Component
         }
     }
 
+    protected override void OnCreated() => THIS = this;
+
     protected override void OnStart()
     {
+        xmlParserConnect.SetUpMissions();
         RunFrame.ApplySound();
         RunFrame.CheckVideo();
         if (RunFrame.SoundOn) Music?.Play();
+        FillFlowerPool();
+        if (Tips != null) Tips.Manager = this;
+        if (Tutorial != null) Tutorial.Manager = this;
         gameStatus = GameState.PrepareGame;
     }
 
     // Every visit starts again at level 1, also after the window was closed during a level.
-    protected override void OnDestroyed() => PlayerPrefs.DeleteKey(SaveKeys.ConnectOpenLevel);
+    protected override void OnDestroyed()
+    {
+        PlayerPrefs.DeleteKey(SaveKeys.ConnectOpenLevel);
+        if (THIS == this) THIS = null;
+    }
 
     protected override void OnAppQuit() => PlayerPrefs.DeleteKey(SaveKeys.ConnectOpenLevel);
 
@@ -136,7 +167,12 @@ public sealed class LevelManager : Component
         dragBlocked = false;
         destroyAnyway.Clear();
         ClearChain();
-        ClearHint();
+        Tips?.Stop();
+        if (Tips != null) Tips.nextMoveItems = new List<Item>();
+        ingredientFly = 0;
+        _flyingTo.Clear();
+        _iconAt.Clear();
+        if (Tutorial != null) Tutorial.items = new List<Item>();
         if (GameField != null)
             foreach (var child in GameField.Children.ToArray()) GameObject.Destroy(child.GameObject);
         foreach (var m in StarMarks) m?.SetActive(false);
@@ -156,6 +192,49 @@ public sealed class LevelManager : Component
         _alerted = false;
         _second = 0f;
         InitTargets();
+        // The board waits off to the right while the level-start panel shows what the level asks.
+        if (GameField != null) GameField.Position = new Vector3(Design.ToWorldLength(900f), 0f, 0f);
+        View.Sync();
+        OpenMenuPlay();
+    }
+
+    private void OpenMenuPlay()
+    {
+        if (MenuPlay == null)
+        {
+            gameStatus = GameState.WaitForPopup;
+            return;
+        }
+        SwishSound?.Play();
+        if (PlayLevel != null) PlayLevel.Text = LevelLabel?.Text ?? "";
+        if (PlayDescription != null) PlayDescription.Text = Description(Level!);
+        if (PlayTargets != null)
+        {
+            foreach (var child in PlayTargets.Children.ToArray()) GameObject.Destroy(child.GameObject);
+            var icons = Icons(Level!).ToList();
+            var counts = TargetCounts().ToList();
+            for (int i = 0; i < icons.Count; i++)
+            {
+                var at = Design.ToDesign(PlayTargets.Position) + new Vector2(i * 140f - (icons.Count - 1) * 70f, 0f);
+                View!.Picture("Ingr" + i, "icon-back", at, ArcadeFrameBuilder.PanelOrder + 3, 1.3f, PlayTargets);
+                View.Picture("Image", icons[i], at, ArcadeFrameBuilder.PanelOrder + 4, 1.2f, PlayTargets);
+                if (Level!.target == Target.BOMBS) View.Picture("Fitilj", "fuse", at, ArcadeFrameBuilder.PanelOrder + 5, 1.2f, PlayTargets);
+                string count = Level.target == Target.BOMBS ? RunFrame.Number(Level.bombsCollect)
+                    : Level.target == Target.SCORE ? RunFrame.Number(Level.GetScoresOfTargetStars()) : i < counts.Count ? counts[i] : "";
+                Texts.Create("CountIngrForMenu", count, at + new Vector2(0f, 84f), 34f, ArcadeFrameBuilder.Ink, parent: PlayTargets,
+                    order: ArcadeFrameBuilder.PanelOrder + 6);
+            }
+        }
+        MenuPlay.SetActive(true);
+    }
+
+    /// <summary>The level-start panel's Play: the board slides in and the level starts.</summary>
+    public void Play()
+    {
+        if (MenuPlay is not { ActiveSelf: true } || GameStatus != GameState.PrepareGame) return;
+        Click?.Play();
+        SwishSound?.Play();
+        MenuPlay.SetActive(false);
         gameStatus = GameState.WaitForPopup;
     }
 
@@ -176,17 +255,25 @@ public sealed class LevelManager : Component
             }
             GameField.Position = Vector3.Zero;
         }
-        if (GameStatus == GameState.WaitForPopup) gameStatus = GameState.Playing;
+        if (GameStatus == GameState.WaitForPopup)
+        {
+            gameStatus = GameState.Playing;
+            Tutorial?.OnLevelLoaded();
+        }
     }
 
     protected override void OnUpdate()
     {
         HandleButtons();
-        if (Input.GetKeyUp(Key.Back) && GameStatus == GameState.Playing && PauseMenu is { ActiveSelf: false })
-            OpenPause();
+        if (Input.GetKeyUp(Key.Back))
+        {
+            if (TutorialPager is { ActiveSelf: true }) ClosePager();
+            else if (GameStatus == GameState.PrepareGame && MenuPlay is { ActiveSelf: true }) Play();
+            else if (GameStatus == GameState.Playing && PauseMenu is { ActiveSelf: false }) OpenPause();
+        }
         float dt = Time.DeltaTime;
         View?.Animate(dt);
-        MoveHand(dt);
+        UpdateShake(dt);
         UpdateHud();
         if (_praise > 0f && (_praise -= dt) <= 0f) PraiseText?.GameObject.SetActive(false);
         if (GameStatus != GameState.Playing || board == null || View == null) return;
@@ -199,25 +286,18 @@ public sealed class LevelManager : Component
             if (Limit <= 0) CheckWinLose();
             if (GameStatus != GameState.Playing) return;
         }
-        if (dragBlocked)
-        {
-            if (View.Settled) FinishMove();
-            return;
-        }
+        if (dragBlocked) return;
 #if DEBUG
         if (DevelopmentKeys()) return;
 #endif
         Drag();
-        // The first level shows its hint soon: it is the game's whole lesson.
-        float hintAfter = currentLevel == 1 && moveID == 0 ? FirstHintAfter : HintAfter;
-        if (destroyAnyway.Count == 0 && (_idle += dt) >= hintAfter && _hintObjects.Count == 0) ShowHint();
     }
 
 #if DEBUG
     // Keys for trying levels out: Space deals the board again, W wins the level, L leaves one move or second.
     private bool DevelopmentKeys()
     {
-        if (Input.GetKeyDown(Key.Space)) Reshuffle();
+        if (Input.GetKeyDown(Key.Space)) NoMatches();
         else if (Input.GetKeyDown(Key.W)) gameStatus = GameState.PreWinAnimations;
         else if (Input.GetKeyDown(Key.L)) Limit = 1;
         else return false;
@@ -231,19 +311,21 @@ public sealed class LevelManager : Component
     {
         if (Input.GetMouseButton(0))
         {
-            _idle = 0f;
-            ClearHint();
+            Tutorial?.OnStartPlay();
             var world = mainCam?.ScreenToWorldPoint(new Vector3(Input.MousePosition, 0f)) ?? Vector3.Zero;
             var s = View!.SquareAt(Design.ToDesign(world));
             if (s == null) return;
             if (destroyAnyway.Count >= 2 && s == destroyAnyway[^2])
             {
+                var removed = destroyAnyway[^1];
                 destroyAnyway.RemoveAt(destroyAnyway.Count - 1);
+                if (removed.item != null) Highlights.DeselectItem(board!, removed.item, destroyAnyway[^1]);
                 DrawChain();
             }
             else if (board!.CanAppend(destroyAnyway, s))
             {
                 destroyAnyway.Add(s);
+                Highlights.SelectItem(board, s.item!, s);
                 if (SelectSound != null)
                 {
                     SelectSound.Pitch = 1f + 0.08f * Math.Min(destroyAnyway.Count - 1, 9);
@@ -264,49 +346,6 @@ public sealed class LevelManager : Component
         Release(chain);
     }
 
-    /// <summary>A released chain of three or more: one move, then the board resolves while input waits.</summary>
-    public void Release(IReadOnlyList<Square> chain)
-    {
-        if (board == null || chain.Count < 3 || !board.Resolve(chain)) return;
-        dragBlocked = true;
-        if (Level!.limitType == LIMIT.MOVES) Limit--;
-        moveID++;
-        PopSound?.Play();
-        if (board.Destroyed.Any(d => d.Item.IsExtraItem)) StripeSound?.Play();
-        Praise(chain.Count);
-        AfterResolve();
-    }
-
-    private void AfterResolve()
-    {
-        Pay();
-        View!.Sync();
-    }
-
-    // Striped items pay their coin straight into the balance as they go.
-    private void Pay()
-    {
-        if (board == null || board.CoinsEarned == 0) return;
-        CoinsWon += board.CoinsEarned;
-        RunFrame.PayCoins(board.CoinsEarned);
-        board.CoinsEarned = 0;
-        CoinSound?.Play();
-    }
-
-    private void FinishMove()
-    {
-        dragBlocked = false;
-        var striped = board!.AfterMove();
-        View!.Sync();
-        if (striped.Count > 0) StarSound?.Play();
-        if (board.BombExploded)
-        {
-            Fail(BombText);
-            return;
-        }
-        CheckWinLose();
-    }
-
     private void Praise(int length)
     {
         int entry = length > 11 ? 2 : length >= 9 ? 1 : length >= 6 ? 0 : -1;
@@ -325,6 +364,11 @@ public sealed class LevelManager : Component
         {
             var at = View.CentreOf(destroyAnyway[i]);
             if (View.Picture("Glow", "glow", at, BoardView.GlowOrder, View.Scale, ChainLayer) is { } glow) _chainObjects.Add(glow);
+            // Every sixth piece of a chain will send a flower: it shows one while the chain is drawn.
+            if ((i + 1) % Board.ExtraItemEvery == 0 && !destroyAnyway[i].cage
+                && View.Picture("BombSelection", "flower", at + new Vector2(View.Cell * 0.3f, -View.Cell * 0.3f), BoardView.HintOrder, View.Scale * 0.55f,
+                    ChainLayer) is { } bonus)
+                _chainObjects.Add(bonus);
             if (i == 0) continue;
             var from = View.CentreOf(destroyAnyway[i - 1]);
             var mid = (from + at) / 2f;
@@ -339,87 +383,46 @@ public sealed class LevelManager : Component
         View.Lift(destroyAnyway.Select(s => s.item!).Where(i => i != null));
     }
 
-    // The rows and columns the chain's stripes will clear light up at its end, and move with it.
-    private void PreviewStripes()
-    {
-        if (destroyAnyway.Count == 0 || board == null || View == null) return;
-        var types = destroyAnyway.Where(s => s.item?.IsExtraItem == true).Select(s => s.item!.currentType).ToList();
-        if (types.Count == 0) return;
-        var end = destroyAnyway[^1];
-        bool row = types.Count >= 2 || types.Contains(ItemsTypes.HORIZONTAL_STRIPPED);
-        bool column = types.Count >= 2 || types.Contains(ItemsTypes.VERTICAL_STRIPPED);
-        foreach (var s in board.Squares)
-        {
-            if (s.hole || !((row && s.row == end.row) || (column && s.col == end.col))) continue;
-            if (View.Picture("Preview", "glow", View.CentreOf(s), BoardView.GlowOrder - 1, View.Scale * 0.9f, ChainLayer) is not { } glow) continue;
-            if (glow.GetComponent<SpriteRenderer>() is { } r) r.Color = new Color(1f, 1f, 1f, 0.5f);
-            _chainObjects.Add(glow);
-        }
-    }
+    // The rows and columns the chain's stripes will clear blink grey, and move with its end.
+    private void PreviewStripes() => View?.HighLight(Highlights.Lit);
 
     private void ClearChain()
     {
         destroyAnyway.Clear();
+        Highlights.StopAndClearAll();
+        View?.HighLight(Highlights.Lit);
         foreach (var go in _chainObjects) GameObject.Destroy(go);
         _chainObjects.Clear();
         View?.Lift(Array.Empty<Item>());
     }
 
-    private void ShowHint()
+    /// <summary>No chain is left: a word and a sound, and a second later the board is dealt again.</summary>
+    public void NoMatches()
     {
-        var hint = board!.FindHint();
-        if (hint == null)
-        {
-            Reshuffle();
-            return;
-        }
-        foreach (var s in hint)
-            if (View!.Picture("Hint", "hint", View.CentreOf(s), BoardView.HintOrder, View.Scale, ChainLayer) is { } ring)
-                _hintObjects.Add(ring);
-        // Until the first chain of the run, a paw traces the hint to show how a chain is drawn.
-        if (passLevelCounter == 0 && moveID == 0 && View!.Picture("HandTutorial", "hand", View.CentreOf(hint[0]), BoardView.HintOrder + 5, 1f,
-                ChainLayer) is { } hand)
-        {
-            _hintObjects.Add(hand);
-            _handPath = hint.Select(s => View.CentreOf(s)).ToList();
-            _handTime = 0f;
-            _hand = hand;
-        }
-    }
-
-    private GameObject? _hand;
-    private List<Vector2> _handPath = new();
-    private float _handTime;
-
-    /// <summary>Seconds the paw takes from one hinted piece to the next; it rests a moment at the end.</summary>
-    public const float HandStep = 0.45f;
-
-    private void MoveHand(float dt)
-    {
-        if (_hand is not { IsAlive: true } || _handPath.Count < 2) return;
-        _handTime = (_handTime + dt) % (HandStep * (_handPath.Count + 1));
-        float k = MathF.Min(_handTime / HandStep, _handPath.Count - 1);
-        int i = Math.Min((int)k, _handPath.Count - 2);
-        var at = Vector2.Lerp(_handPath[i], _handPath[i + 1], k - i);
-        // The paw is drawn about its fingertip; it rests a little below the piece's middle.
-        _hand.Transform.LocalPosition = Design.ToWorld(at + new Vector2(0f, 8f));
-    }
-
-    private void ClearHint()
-    {
-        foreach (var go in _hintObjects) GameObject.Destroy(go);
-        _hintObjects.Clear();
-    }
-
-    /// <summary>No chain is left: the board is dealt again, with a word and a sound.</summary>
-    public void Reshuffle()
-    {
-        if (board == null) return;
+        if (board == null || GameStatus != GameState.Playing) return;
         ShuffleSound?.Play();
-        board.Reshuffle();
-        View?.Sync();
         NoMoreMatches?.SetActive(true);
         Invoke(nameof(HideShuffle), 1.2f);
+        gameStatus = GameState.RegenLevel;
+        StartRoutine(ReGen(board));
+    }
+
+    private IEnumerator ReGen(Board dealt)
+    {
+        yield return Wait.Seconds(1f);
+        if (board != dealt || GameStatus != GameState.RegenLevel) yield break;
+        ReGenLevel();
+    }
+
+    /// <summary>The board's plain items are dealt again and play goes on.</summary>
+    public void ReGenLevel()
+    {
+        if (board == null) return;
+        dragBlocked = true;
+        board.Reshuffle();
+        View?.Sync();
+        dragBlocked = false;
+        gameStatus = GameState.Playing;
     }
 
     public void HideShuffle() => NoMoreMatches?.SetActive(false);
@@ -436,30 +439,39 @@ public sealed class LevelManager : Component
         else if (outcome == Outcome.GameOver) Fail(Level.limitType == LIMIT.TIME ? TimeUpText : OutOfMovesText);
     }
 
-    // The moves left (at most 8; 3 on a time level) become stripes, every special left fires, then the banner.
+    /// <summary>Seconds between the flowers the moves left become, and the rest after each special fired.</summary>
+    public const float PreWinFlowerGap = 0.5f, PreWinSpecialRest = 0.3f;
+
+    // The moves left (at most 8; 3 on a time level) fly off the counter as flowers that stripe the board, every
+    // special left goes off, then the level-complete panel.
     private IEnumerator PreWin()
     {
         CompleteSound?.Play();
         ClearChain();
-        ClearHint();
-        yield return Wait.Seconds(0.6f);
+        Tips?.Stop();
+        Tutorial?.End();
+        yield return Wait.Until(() => !dragBlocked);
+        yield return Wait.Seconds(1f);
+        var from = LimitText != null ? Design.ToDesign(LimitText.Transform.Position) : new Vector2(Match3Builder.PanelCentreX, 456f);
         int n = Level!.limitType == LIMIT.MOVES ? Math.Clamp(Limit, 0, 8) : 3;
         for (int i = 0; i < n; i++)
         {
             if (Level.limitType == LIMIT.MOVES) Limit--;
-            board!.MakeStriped();
-            View!.Sync();
-            StarSound?.Play();
-            yield return Wait.Seconds(0.25f);
+            GetFlowerFromPool()?.StartFly(from);
+            yield return Wait.Seconds(PreWinFlowerGap);
         }
         Limit = 0;
-        while (board!.FireOneSpecial())
+        while (CheckFlowerStillFly()) yield return Wait.Seconds(0.3f);
+        for (int guard = 0; guard < 200 && board!.HasSpecial; guard++)
         {
-            StripeSound?.Play();
-            AfterResolve();
-            yield return Wait.Until(() => View!.Settled);
-            yield return Wait.Seconds(0.15f);
+            board.BeginMove();
+            board.FireSpecial();
+            Show(true);
+            yield return Wait.Seconds(0.1f);
+            yield return FindMatches();
+            yield return Wait.Seconds(PreWinSpecialRest);
         }
+        yield return Wait.Until(() => !dragBlocked && ingredientFly == 0);
         yield return Wait.Seconds(0.4f);
         ShowComplete();
     }
@@ -470,18 +482,58 @@ public sealed class LevelManager : Component
         foreach (var star in CompleteStars) star?.SetActive(false);
         if (CompleteScore != null) CompleteScore.Text = RunFrame.Number(board.Score);
         MenuComplete?.SetActive(true);
+        SwishSound?.Play();
         StartRoutine(EarnStars());
     }
 
-    // The level's stars land one by one, half a second apart, each with its chime.
+    // The score counts up, the level's stars land one by one, half a second apart, each with its chime.
     private IEnumerator EarnStars()
     {
+        int score = board?.Score ?? 0, step = Math.Max(10, score / 40);
+        for (int shown = 0; shown < score && CompleteScore != null; shown += step)
+        {
+            CompleteScore.Text = RunFrame.Number(shown);
+            yield return null;
+        }
+        if (CompleteScore != null) CompleteScore.Text = RunFrame.Number(score);
         for (int i = 0; i < stars && i < CompleteStars.Length; i++)
         {
             yield return Wait.Seconds(0.5f);
             CompleteStars[i]?.SetActive(true);
             StarSound?.Play();
         }
+        StartRoutine(Firework());
+    }
+
+    // Two bursts of sparks over the panel, each moving to a new random place every half second, ten times.
+    private IEnumerator Firework()
+    {
+        if (Fireworks == null || View == null) yield break;
+        var bursts = new List<GameObject>();
+        string[] colours = { "spark-gold", "spark-coral" };
+        for (int i = 0; i < 20 && MenuComplete is { ActiveSelf: true }; i++)
+        {
+            var at = new Vector2(640f + GameRandom.Range(-420f, 420f), 360f + GameRandom.Range(-250f, 150f));
+            if (View.Picture("Firework", colours[i % 2], at, ArcadeFrameBuilder.PanelOrder + 8, 0.3f, Fireworks) is { } b)
+            {
+                bursts.Add(b);
+                StartRoutine(Burst(b));
+            }
+            if (i % 2 == 1) StarSound?.Play();
+            yield return Wait.Seconds(0.25f);
+        }
+    }
+
+    private static IEnumerator Burst(GameObject burst)
+    {
+        for (float t = 0f; t < 0.9f && burst.IsAlive; t += Time.DeltaTime)
+        {
+            float k = t / 0.9f, s = 0.3f + 1.6f * (1f - (1f - k) * (1f - k));
+            burst.Transform.LocalScale = new Vector3(s, s, 1f);
+            if (burst.GetComponent<SpriteRenderer>() is { } r) r.Color = new Color(1f, 1f, 1f, 1f - k * k);
+            yield return null;
+        }
+        GameObject.Destroy(burst);
     }
 
     /// <summary>The level is won: counted, "OpenLevel" moves on, and the next level is prepared.</summary>
@@ -505,7 +557,8 @@ public sealed class LevelManager : Component
     private void Fail(int text)
     {
         ClearChain();
-        ClearHint();
+        Tips?.Stop();
+        Tutorial?.End();
         FailSound?.Play();
         if (FailText != null) FailText.Text = XmlTexts.Tekst(XmlTexts.Interfejs, text);
         if (ContinueAmount != null)
@@ -529,6 +582,8 @@ public sealed class LevelManager : Component
             board.BombExploded = false;
             foreach (var item in board.GetItems().Where(i => i.currentType == ItemsTypes.BOMB))
                 item.bombTimer = Math.Max(1, Level.bombTimer);
+            // The bomb that went off comes back, waiting the level's full count.
+            board.PlaceBombs();
             View?.Sync();
         }
         _second = 0f;
@@ -541,12 +596,35 @@ public sealed class LevelManager : Component
         Music?.Stop();
         GlobalScore += board?.Score ?? 0;
         PlayerPrefs.SetInt(SaveKeys.ConnectOpenLevel, 1);
+        MenuFailed?.SetActive(false);
+        // A run that earned coins is offered a video for twice as many, when the host has one to show.
+        RunFrame.CheckVideo();
+        if (RunFrame.OfferBonus(CoinsWon) && Offer != null)
+        {
+            Hud?.SetActive(false);
+            Offer.SetActive(true);
+            return;
+        }
+        ShowEnd();
+    }
+
+    /// <summary>
+    /// The host's answer to a watched video: the end screen pays the run's coins a second time. Only while the
+    /// offer is up, so a late or repeated answer pays nothing.
+    /// </summary>
+    public void OdgledaoVideoConncet()
+    {
+        if (Offer is not { ActiveSelf: true } && MissedBonus is not { ActiveSelf: true }) return;
+        Konstante.odgledaoVideoMiniIgre = true;
         ShowEnd();
     }
 
     /// <summary>The end screen: the run's score, the best (kept), and the coins the run already paid.</summary>
     public void ShowEnd()
     {
+        if (EndPanel is { ActiveSelf: true }) return;
+        Offer?.SetActive(false);
+        MissedBonus?.SetActive(false);
         MenuFailed?.SetActive(false);
         MenuNoLevel?.SetActive(false);
         Hud?.SetActive(false);
@@ -557,13 +635,12 @@ public sealed class LevelManager : Component
             best = GlobalScore;
             PlayerPrefs.SetInt(SaveKeys.ConnectBest, best);
         }
-        RunFrame.Bridge?.ScoreZaConnect(GlobalScore);
+        ConnectBridge.Send(ConnectBridge.Score, GlobalScore);
         if (EndScore != null) EndScore.Text = RunFrame.Number(GlobalScore);
         if (EndBest != null) EndBest.Text = RunFrame.Number(best);
         if (EndCoins != null) EndCoins.Text = RunFrame.Number(CoinsWon);
         NewBest?.SetActive(record);
         EndPanel?.SetActive(true);
-        GlobalScore = 0;
     }
 
     private void ShowNoLevel()
@@ -579,16 +656,25 @@ public sealed class LevelManager : Component
         var level = Level!;
         if (TargetIcons != null)
             foreach (var child in TargetIcons.Children.ToArray()) GameObject.Destroy(child.GameObject);
-        if (LevelLabel != null) LevelLabel.Text = XmlTexts.Tekst(XmlTexts.MiniIgrice, LevelText) + " " + RunFrame.Number(currentLevel);
-        if (LimitLabel != null) LimitLabel.Text = XmlTexts.Tekst(XmlTexts.MiniIgrice, level.limitType == LIMIT.TIME ? TimeText : MovesText);
+        if (LevelLabel != null) LevelLabel.Text = xmlParserConnect.VratiMiTekst(LevelText) + " " + RunFrame.Number(currentLevel);
+        if (LimitLabel != null)
+        {
+            int word = level.limitType == LIMIT.TIME ? TimeText : MovesText;
+            float s = xmlParserConnect.VratiMiVelicinu(word);
+            LimitLabel.Text = xmlParserConnect.VratiMiTekst(word);
+            LimitLabel.Transform.LocalScale = new Vector3(s, s, s);
+        }
         if (TargetDescription != null) TargetDescription.Text = Description(level);
         if (TargetIcons == null || View == null) return;
         var icons = Icons(level).ToList();
-        float x0 = Match3Builder.PanelCentreX - (icons.Count - 1) * 48f;
+        // About the holder where it stands now: a wide window has carried the level's card to its left edge.
+        var centre = Design.ToDesign(TargetIcons.Position);
         for (int i = 0; i < icons.Count; i++)
         {
-            var at = new Vector2(x0 + i * 96f, Match3Builder.TargetIconY);
+            var at = centre + new Vector2(i * 96f - (icons.Count - 1) * 48f, 0f);
+            _iconAt.Add(at);
             View.Picture("Ingr" + i, icons[i], at, ArcadeFrameBuilder.HudOrder + 2, 0.8f, TargetIcons);
+            View.Picture("Check" + i, "check", at + new Vector2(0f, 46f), ArcadeFrameBuilder.HudOrder + 4, 0.7f, TargetIcons)?.SetActive(false);
             if (level.target == Target.BOMBS) View.Picture("Fitilj", "fuse", at, ArcadeFrameBuilder.HudOrder + 3, 0.8f, TargetIcons);
             Texts.Create("CountIngr" + i, "", at + new Vector2(0f, 46f), 28f, ArcadeFrameBuilder.Ink, parent: TargetIcons,
                 order: ArcadeFrameBuilder.HudOrder + 3);
@@ -605,28 +691,38 @@ public sealed class LevelManager : Component
         _ => level.ingrTarget.Select((s, i) => "item-" + ((int)level.collectItems[i] - 1)),
     };
 
-    /// <summary>What the level asks, in the player's language.</summary>
-    public static string Description(LevelData level)
+    /// <summary>What the level asks: its kind's description, a score level's with its points and stars put in.</summary>
+    public string Description(LevelData level)
     {
-        if (level.target == Target.SCORE && level.starsTargetCount == CollectStars.STAR_1)
-            return XmlTexts.Tekst(XmlTexts.MiniIgrice, OneStarText);
-        string text = XmlTexts.Tekst(XmlTexts.MiniIgrice, TargetTexts[(int)level.target]);
+        int slot = level.target switch
+        {
+            Target.BLOCKS => BlocksSlot,
+            Target.COLLECT => CollectSlot,
+            Target.ITEMS => ItemsSlot,
+            Target.CAGES => CagesSlot,
+            Target.BOMBS => BombsSlot,
+            _ => level.starsTargetCount == CollectStars.STAR_1 ? OneStarSlot : ScoreSlot,
+        };
+        string text = slot < targetDiscriptions.Length ? targetDiscriptions[slot] ?? "" : "";
         return text.Replace("%n", RunFrame.Number(level.GetScoresOfTargetStars()))
             .Replace("%s", RunFrame.Number((int)level.starsTargetCount));
     }
 
-    /// <summary>The counts each target icon shows: what is still to do.</summary>
-    public IEnumerable<string> TargetCounts()
+    /// <summary>The counts each target icon shows: what is still to do (a piece in the air counts until it lands).</summary>
+    public IEnumerable<string> TargetCounts() => TargetLeft().Select(RunFrame.Number);
+
+    /// <summary>What each target icon still asks for; 0 shows its check mark.</summary>
+    public IEnumerable<int> TargetLeft()
     {
         if (board == null || Level == null) yield break;
         switch (Level.target)
         {
-            case Target.SCORE: yield return RunFrame.Number(Math.Max(0, Level.GetScoresOfTargetStars() - board.Score)); break;
-            case Target.BLOCKS: yield return RunFrame.Number(board.TargetBlocks); break;
-            case Target.CAGES: yield return RunFrame.Number(board.TargetCages); break;
-            case Target.BOMBS: yield return RunFrame.Number(Math.Max(0, Level.bombsCollect - board.TargetBombs)); break;
+            case Target.SCORE: yield return Math.Max(0, Level.GetScoresOfTargetStars() - board.Score); break;
+            case Target.BLOCKS: yield return board.TargetBlocks + InFlight(0); break;
+            case Target.CAGES: yield return board.TargetCages; break;
+            case Target.BOMBS: yield return Math.Max(0, Level.bombsCollect - board.TargetBombs + InFlight(0)); break;
             default:
-                foreach (int n in board.Slots) yield return RunFrame.Number(Math.Max(0, n));
+                for (int i = 0; i < board.Slots.Length; i++) yield return Math.Max(0, board.Slots[i]) + InFlight(i);
                 break;
         }
     }
@@ -653,9 +749,20 @@ public sealed class LevelManager : Component
             _lastTimeOut = Time.Elapsed;
             AlertSound?.Play();
         }
-        var counts = TargetCounts().ToList();
-        for (int i = 0; i < counts.Count; i++)
-            if (TargetIcons?.Find("CountIngr" + i)?.GameObject.GetComponent<TextRenderer>() is { } t) t.Text = counts[i];
+        var left = TargetLeft().ToList();
+        for (int i = 0; i < left.Count; i++)
+        {
+            // A met target trades its count for a check mark.
+            var count = TargetIcons?.Find("CountIngr" + i)?.GameObject;
+            if (count?.GetComponent<TextRenderer>() is { } t) t.Text = RunFrame.Number(left[i]);
+            count?.SetActive(left[i] > 0);
+            var check = TargetIcons?.Find("Check" + i)?.GameObject;
+            if (check != null && check.ActiveSelf != (left[i] == 0))
+            {
+                check.SetActive(left[i] == 0);
+                if (left[i] == 0 && GameStatus == GameState.Playing) StarSound?.Play();
+            }
+        }
         float fill = WinRules.Bar(Level, board.Score);
         if (BarFill != null)
         {
@@ -673,17 +780,45 @@ public sealed class LevelManager : Component
         PauseMenu?.SetActive(true);
     }
 
+    private void ClosePager()
+    {
+        TutorialPager?.SetActive(false);
+        if (GameStatus == GameState.PrepareGame) MenuPlay?.SetActive(true);
+    }
+
     private void HandleButtons()
     {
         if (!Buttons.Proveri(out string name)) return;
         switch (name)
         {
+            case "PlayDugme" when TutorialPager is not { ActiveSelf: true }:
+                Play();
+                break;
+            case "InfoDugme" when MenuPlay is { ActiveSelf: true } && TutorialPager != null:
+                Click?.Play();
+                // The level-start panel steps aside, so that its buttons are not under the pages'.
+                MenuPlay.SetActive(false);
+                TutorialPager.SetActive(true);
+                break;
+            case "TutorialNextDugme":
+                Click?.Play();
+                TutorialPager?.GetComponent<Tutorial>()?.Next();
+                break;
+            case "TutorialBackDugme":
+                Click?.Play();
+                TutorialPager?.GetComponent<Tutorial>()?.Back();
+                break;
+            case "TutorialCloseDugme":
+                Click?.Play();
+                ClosePager();
+                break;
             case "PauzaDugme" when GameStatus == GameState.Playing:
                 Click?.Play();
                 OpenPause();
                 break;
             case "NextDugme" when GameStatus == GameState.PreWinAnimations:
                 Click?.Play();
+                ConnectBridge.Send(ConnectBridge.Ads, "KrajMiniIgrice" + RunFrame.SceneName);
                 gameStatus = GameState.Win;
                 break;
             case "GoOnDugme" when GameStatus == GameState.PreFailed:

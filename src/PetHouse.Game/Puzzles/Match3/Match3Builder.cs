@@ -20,6 +20,17 @@ public static class Match3Builder
     public const float BoardCentreX = 800f, BoardCentreY = 405f, BoardWidth = 840f, BoardHeight = 590f, LargestCell = 72f;
     public const float PanelCentreX = 180f, TargetIconY = 300f, BarY = 548f, BarScale = 0.6f;
 
+    /// <summary>
+    /// Moves a centred panel over the board, clear of the level's card on the left; its dim stays where it covers
+    /// the whole screen.
+    /// </summary>
+    public static void OverBoard(GameObject screen)
+    {
+        var shift = Design.ToWorldOffset(new Vector2(BoardCentreX - Design.Width / 2f, 0f));
+        foreach (var child in screen.Transform.Children)
+            if (child.GameObject.Name != "Dim") child.Position += shift;
+    }
+
     public static void Build(Scene scene)
     {
         var art = ArtSprites.Load(ArtPath);
@@ -84,7 +95,7 @@ public static class Match3Builder
         var complete = Objects.At("MenuComplete", new Vector2(640f, 360f), frame.HudRoot.Transform);
         ArcadeFrameBuilder.Picture("Dim", frameArt, "dim", new Vector2(640f, 360f), complete.Transform, panel);
         ArcadeFrameBuilder.Picture("Panel", frameArt, "panel", new Vector2(640f, 360f), complete.Transform, panel + 1);
-        ArcadeFrameBuilder.Label("Naslov", LevelManager.CompleteText, new Vector2(640f, 150f), 44f, complete.Transform, cream);
+        var completeTitle = ArcadeFrameBuilder.Label("Naslov", LevelManager.CompleteText, new Vector2(640f, 150f), 44f, complete.Transform, cream);
         var bigStars = new GameObject?[3];
         for (int i = 0; i < 3; i++)
         {
@@ -120,14 +131,64 @@ public static class Match3Builder
         ArcadeFrameBuilder.Picture("Dim", frameArt, "dim", new Vector2(640f, 360f), noLevel.Transform, panel);
         ArcadeFrameBuilder.Picture("Panel", frameArt, "panel", new Vector2(640f, 360f), noLevel.Transform, panel + 1);
         var noLevelText = Texts.Create("NoLevelText", "", new Vector2(640f, 260f), 38f, ink, parent: noLevel.Transform, order: panel + 4);
-        ArcadeFrameBuilder.Button("NoLevelDugme", frameArt, "btn-yes", new Vector2(640f, 480f), noLevel.Transform, panel + 2, 1.2f);
+        ArcadeFrameBuilder.Button("NoLevelDugme", art, "btn-ok", new Vector2(640f, 480f), noLevel.Transform, panel + 2, 1.2f);
         noLevel.SetActive(false);
+
+        // ---- the level-start panel ----
+        var menuPlay = Objects.At("MenuPlay", new Vector2(640f, 360f), frame.HudRoot.Transform);
+        ArcadeFrameBuilder.Picture("Dim", frameArt, "dim", new Vector2(640f, 360f), menuPlay.Transform, panel);
+        ArcadeFrameBuilder.Picture("Panel", frameArt, "panel", new Vector2(640f, 360f), menuPlay.Transform, panel + 1);
+        var playLevel = Texts.Create("Level", "", new Vector2(640f, 150f), 46f, cream, parent: menuPlay.Transform, order: panel + 4,
+            outline: outline, outlineDesignWidth: 5f);
+        var playDescription = Texts.Create("TargetDescription1", "", new Vector2(640f, 232f), 30f, ink, parent: menuPlay.Transform,
+            order: panel + 4);
+        var playTargets = Objects.At("TargetIngr", new Vector2(640f, 330f), menuPlay.Transform);
+        ArcadeFrameBuilder.Button("PlayDugme", frameArt, "btn-play", new Vector2(640f, 507f), menuPlay.Transform, panel + 2, 1.3f);
+        var playWord = ArcadeFrameBuilder.Label("PlayTekst", LevelManager.PlayText, new Vector2(640f, 593f), 28f, menuPlay.Transform);
+        ArcadeFrameBuilder.Button("InfoDugme", frameArt, "btn-howto", new Vector2(430f, 510f), menuPlay.Transform, panel + 2, 0.9f);
+        menuPlay.SetActive(false);
+
+        // ---- the how-to pages ----
+        var pager = Objects.At("Tutorial", new Vector2(640f, 360f), frame.HudRoot.Transform);
+        ArcadeFrameBuilder.Picture("Dim", frameArt, "dim", new Vector2(640f, 360f), pager.Transform, panel + 10);
+        ArcadeFrameBuilder.Picture("Panel", frameArt, "panel", new Vector2(640f, 360f), pager.Transform, panel + 11);
+        var pages = TutorialPages(art, pager.Transform, panel + 12);
+        var next = ArcadeFrameBuilder.Button("TutorialNextDugme", frameArt, "btn-play", new Vector2(850f, 520f), pager.Transform, panel + 12, 0.9f);
+        var back = ArcadeFrameBuilder.Button("TutorialBackDugme", art, "btn-back", new Vector2(430f, 520f), pager.Transform, panel + 12, 0.9f);
+        ArcadeFrameBuilder.Button("TutorialCloseDugme", art, "btn-ok", new Vector2(640f, 530f), pager.Transform, panel + 12, 1f);
+        pager.AddComponent<Tutorial>(t =>
+        {
+            t.sprites = pages;
+            t.NextButton = next;
+            t.BackButton = back;
+        });
+        pager.SetActive(false);
+
+        foreach (var screen in new[] { frame.PauseMenu, menuPlay, complete, failed, noLevel }) OverBoard(screen);
+
+        // ---- flights, fireworks, the shake and the first level's lesson ----
+        var flights = Objects.At("Flights", new Vector2(640f, 360f), frame.HudRoot.Transform);
+        flights.Transform.LocalPosition = Vector3.Zero;
+        var fireworks = Objects.At("Fireworks", new Vector2(640f, 360f), frame.HudRoot.Transform);
+        fireworks.Transform.LocalPosition = Vector3.Zero;
+        var shaker = new GameObject("CameraShake").AddComponent<CameraShake>(c => c.camTransform = frame.RoomCamera.Transform);
+        shaker.GameObject.SetActive(false);
+        var cover = Pic("TutorialCover", art, "cover", new Vector2(640f, 360f), chain.Transform, BoardView.CoverOrder, 1.1f);
+        cover?.SetActive(false);
+        var hand = Pic("HandTutorial", art, "hand", new Vector2(640f, 360f), chain.Transform, BoardView.RaisedOrder + 5);
+        var lesson = new GameObject("TutorialManager").AddComponent<TutorialManager>(t => t.tutorial = cover);
+        if (hand != null)
+        {
+            lesson.Hand = hand.AddComponent<HandTutorial>(h => h.tutorialManager = lesson);
+            hand.SetActive(false);
+        }
+        var tips = new GameObject("TipsManager").AddComponent<TipsManager>();
 
         // ---- sounds ----
         var sounds = frame.HudRoot.Transform;
         AudioSourceFor(out var music, "PozadinskaMuzika", "tune_shop", sounds, loop: true, volume: 0.4f);
 
-        new GameObject(LevelManager.ObjectName).AddComponent<LevelManager>(m =>
+        var manager = new GameObject(LevelManager.ObjectName).AddComponent<LevelManager>(m =>
         {
             m.mainCam = frame.RoomCamera;
             m.HudCamera = frame.HudCamera;
@@ -162,6 +223,21 @@ public static class Match3Builder
             m.StarMarks = marks;
             m.CompleteStars = bigStars;
             m.Music = music;
+            m.MenuPlay = menuPlay;
+            m.PlayLevel = playLevel;
+            m.PlayDescription = playDescription;
+            m.PlayTargets = playTargets.Transform;
+            m.TutorialPager = pager;
+            m.Flights = flights.Transform;
+            m.Fireworks = fireworks.Transform;
+            m.Shaker = shaker;
+            m.Tips = tips;
+            m.Tutorial = lesson;
+            m.CollectSound = ArcadeFrameBuilder.Sound("CollectZvuk", ArcadeSounds.Match3Collect, sounds, volume: 0.6f);
+            m.FlowerSound = ArcadeFrameBuilder.Sound("FlowerZvuk", ArcadeSounds.Match3Flower, sounds, volume: 0.6f);
+            m.BoomSound = ArcadeFrameBuilder.Sound("BombZvuk", ArcadeSounds.Match3Boom, sounds, volume: 0.9f);
+            m.CrackSound = ArcadeFrameBuilder.Sound("IceCrackZvuk", ArcadeSounds.JumpCrack, sounds, volume: 0.6f);
+            m.SwishSound = ArcadeFrameBuilder.Sound("SwishZvuk", ArcadeSounds.Swish, sounds, volume: 0.5f);
             m.Click = frame.Click;
             m.SelectSound = ArcadeFrameBuilder.Sound("SelectZvuk", ArcadeSounds.Match3Link, sounds, volume: 0.7f);
             m.PopSound = ArcadeFrameBuilder.Sound("PopZvuk", ArcadeSounds.Match3Pop, sounds);
@@ -174,7 +250,31 @@ public static class Match3Builder
             m.StripeSound = ArcadeFrameBuilder.Sound("StripeZvuk", ArcadeSounds.Match3Stripe, sounds, volume: 0.7f);
         });
         frame.End.pozadinskiZvuk = music;
+        // The run's end screen is the game's own on the frame's panel: its coins were paid during play.
+        frame.End.Enabled = false;
+        frame.EndPanel.AddComponent<KrajIgriceConnect>(k =>
+        {
+            k.KlikZvuk = frame.Click;
+            k.KojaIgrica = Leaderboard;
+            k.loader = frame.Loader;
+            k.doubleCoins = frame.End.doubleCoins;
+            k.brojKoina = frame.EndCoins;
+            k.HudCamera = frame.HudCamera;
+            k.Manager = manager;
+        });
+        ArcadeFrameBuilder.AddOffers<DoubleCoinsScriptConnect>(frame, o => o.Manager = manager);
+        manager.Offer = frame.Offer;
+        manager.MissedBonus = frame.MissedBonus;
         frame.Pause.pozZvuk = music;
+
+        // The game's own words and the frame's, in the localiser's order.
+        var words = new Dictionary<int, TextRenderer>(frame.Labels)
+        {
+            [LevelManager.CompleteText] = completeTitle,
+            [LevelManager.PlayText] = playWord,
+        };
+        frame.HudRoot.AddComponent<xmlParserConnect>(l =>
+            l.Tekstovi = ArcadeFrameBuilder.InTableOrder(words, MinigameLocaliserTable.xmlParserConnect.Digits));
     }
 
     private static void AudioSourceFor(out PetHouse.Engine.Audio.AudioSource source, string name, string clip, Transform parent,
@@ -194,6 +294,57 @@ public static class Match3Builder
         Pic("Veza2", art, "link", new Vector2(700f, 330f), parent, order + 1, 1.2f)?.Transform.SetLocalRotationZ(-0.46f);
         ArcadeFrameBuilder.Label("Tekst", 83, new Vector2(640f, 470f), 36f, parent);
     }
+
+    /// <summary>The how-to texts, one a page.</summary>
+    public static readonly int[] TutorialTexts = { 36, 37, 38, 39 };
+
+    // The how-to pages: a chain of three; a long chain grows a flower; a stripe clears its line; the goal is met.
+    private static GameObject?[] TutorialPages(VectorArt? art, Transform parent, int order)
+    {
+        var pages = new GameObject?[TutorialTexts.Length];
+        for (int p = 0; p < pages.Length; p++)
+        {
+            var page = Objects.At("Strana" + (p + 1), new Vector2(640f, 360f), parent);
+            var t = page.Transform;
+            switch (p)
+            {
+                case 0:
+                    for (int i = 0; i < 3; i++)
+                    {
+                        var at = new Vector2(520f + 120f * i, i == 1 ? 270f : 310f);
+                        Pic("Sjaj" + i, art, "glow", at, t, order, 1.3f);
+                        Pic("Komad" + i, art, "item-1", at, t, order + 2, 1.3f);
+                    }
+                    Pic("Veza", art, "link", new Vector2(580f, 290f), t, order + 1, 1.1f)?.Transform.SetLocalRotationZ(0.32f);
+                    Pic("Veza2", art, "link", new Vector2(700f, 290f), t, order + 1, 1.1f)?.Transform.SetLocalRotationZ(-0.32f);
+                    Pic("Ruka", art, "hand", new Vector2(770f, 330f), t, order + 3, 1f);
+                    break;
+                case 1:
+                    for (int i = 0; i < 6; i++) Pic("Komad" + i, art, "item-4", new Vector2(440f + 64f * i, 300f), t, order + 2, 0.85f);
+                    Pic("Cvet", art, "flower", new Vector2(800f, 230f), t, order + 3, 1.3f);
+                    Pic("Prugasti", art, "item-2", new Vector2(860f, 300f), t, order + 2, 1.1f);
+                    Pic("Pruge", art, "stripes-h", new Vector2(860f, 300f), t, order + 3, 1.1f);
+                    break;
+                case 2:
+                    Pic("Zrak", art, "beam", new Vector2(640f, 300f), t, order + 1, 1f)?.Transform.ScaleX(5.2f);
+                    for (int i = 0; i < 5; i++)
+                        Pic("Komad" + i, art, "item-" + (i % 3 + 1), new Vector2(448f + 96f * i, 300f), t, order + 2, 1f);
+                    Pic("Pruge", art, "stripes-h", new Vector2(640f, 300f), t, order + 3, 1f);
+                    break;
+                default:
+                    Pic("Meta", art, "item-3", new Vector2(560f, 290f), t, order + 2, 1.3f);
+                    Pic("Kvacica", art, "check", new Vector2(600f, 330f), t, order + 3, 1f);
+                    Pic("Zvezda", art, "big-star", new Vector2(740f, 290f), t, order + 2, 0.6f);
+                    break;
+            }
+            Texts.Create("Tekst", XmlTexts.Tekst(XmlTexts.Interfejs, TutorialTexts[p]), new Vector2(640f, 420f), 30f,
+                ArcadeFrameBuilder.Ink, parent: t, order: order + 4);
+            pages[p] = page;
+        }
+        return pages;
+    }
+
+    private static void ScaleX(this Transform t, float x) => t.LocalScale = new Vector3(x, t.LocalScale.Y, 1f);
 
     private static GameObject? Pic(string name, VectorArt? art, string element, Vector2 at, Transform parent, int order, float scale = 1f) =>
         ArcadeFrameBuilder.Picture(name, art, element, at, parent, order, scale);

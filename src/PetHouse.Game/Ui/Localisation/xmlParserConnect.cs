@@ -1,3 +1,4 @@
+using PetHouse.Game.Puzzles.Match3;
 namespace PetHouse.Game.Ui.Localisation;
 
 /// <summary>

@@ -196,3 +196,58 @@ public class BoardTests
         Assert.Equal(1, second.TargetBombs);
     }
 }
+
+/// <summary>The step-by-step destroying of a chain: its order, its flowers, and what flies to the target icons.</summary>
+public class ChainStepTests
+{
+    [Fact]
+    public void A_chain_goes_one_square_at_a_time_earning_a_flower_at_every_sixth_and_ends_as_a_whole_resolution_does()
+    {
+        var cells = new[] { string.Join(" ", Enumerable.Repeat("10", 7)), string.Join(" ", Enumerable.Repeat("10", 7)) };
+        var items = new[] { "0000000", "1212121" };
+        var stepped = BoardTests.Make(cells, items);
+        var whole = BoardTests.Make(cells, items);
+        var chain = Enumerable.Range(0, 7).Select(c => stepped.GetSquare(c, 0)!).ToList();
+        var seen = new List<int>();
+        foreach (var s in stepped.DestroyChain(chain))
+        {
+            seen.Add(s.col);
+            Assert.Equal(seen.Count, stepped.Destroyed.Count);
+        }
+        Assert.Equal(Enumerable.Range(0, 7), seen);
+        Assert.Equal(new[] { (5, 0) }, stepped.FlowerStarts);
+        stepped.Settle();
+        whole.Resolve(Enumerable.Range(0, 7).Select(c => whole.GetSquare(c, 0)!).ToList());
+        Assert.Equal(BoardTests.Picture(whole), BoardTests.Picture(stepped));
+        Assert.Equal(whole.Score, stepped.Score);
+    }
+
+    // mode, extra lines, items, chain row, slots that fly
+    [Theory]
+    [InlineData("2", "COLLECT COUNT 2/9\nCOLLECT ITEMS 0/1\n", "000", new[] { 0, 0 })]      // two of colour 0 still asked for
+    [InlineData("3", "", "111", new[] { 0, 0 })]                                          // block layers under two of them
+    [InlineData("5", "BOMBS 1/5\n", "b00", new[] { 0 })]                                  // the bomb
+    public void What_counts_for_the_target_is_told_by_slot(string mode, string extra, string row, int[] slots)
+    {
+        var board = BoardTests.Make(new[] { "20 20 10", "10 10 10" }, new[] { row, "123" }, mode: mode, extra: extra, colours: 6);
+        if (mode == "2") Assert.Equal(new[] { 2, 9 }, board.Slots);
+        board.Resolve(Enumerable.Range(0, 3).Select(c => board.GetSquare(c, 0)!).ToList());
+        Assert.Equal(slots, board.Collected.Select(c => c.Slot));
+    }
+
+    [Fact]
+    public void A_flower_stripes_a_plain_item_once_and_never_one_already_gone()
+    {
+        var board = BoardTests.Make(new[] { "10 10 10" }, new[] { "012" });
+        var item = board.GetSquare(1, 0)!.item!;
+        item.nextType = ItemsTypes.VERTICAL_STRIPPED;
+        Assert.DoesNotContain(board.GetSquare(1, 0), board.GetRandomItems(3));
+        Assert.True(board.Stripe(item));
+        Assert.True(item.IsExtraItem);
+        Assert.False(board.Stripe(item));
+        var gone = board.GetSquare(2, 0)!.item!;
+        board.GetSquare(2, 0)!.item = null;
+        Assert.False(board.Stripe(gone));
+        Assert.Equal(ItemsTypes.NONE, gone.currentType);
+    }
+}

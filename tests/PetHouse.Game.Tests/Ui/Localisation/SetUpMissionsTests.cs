@@ -1,3 +1,4 @@
+using PetHouse.Game.Puzzles.Match3;
 using PetHouse.Game.Ui.Localisation;
 namespace PetHouse.Game.Tests.Ui.Localisation;
 
@@ -6,24 +7,27 @@ public class SetUpMissionsTests : LocalisationTest
 {
     private static readonly int[] Inputs = { 80, 81, 82, 83, 84, 85, 86, 99 };
 
+    // A level manager that never starts (its scene is not here), registered as the scene's.
     private static LevelManager Manager(int slots)
     {
-        var manager = new GameObject("LevelManager").AddComponent<LevelManager>(m =>
+        var go = new GameObject(LevelManager.ObjectName);
+        go.SetActive(false);
+        var manager = go.AddComponent<LevelManager>(m =>
             m.targetDiscriptions = Enumerable.Range(0, slots).Select(i => "slot " + i).ToArray());
+        LevelManager.THIS = manager;
         return manager;
     }
 
     [Theory]
     [InlineData(Languages.Engleski)]
     [InlineData(Languages.Arapski)]
-    public void The_level_manager_starts_with_the_eight_descriptions_in_the_current_language(string jezik)
+    public void The_eight_descriptions_come_in_the_current_language_and_later_slots_stay(string jezik)
     {
         Jezik(jezik);
         var manager = Manager(10);
 
-        Step();
+        xmlParserConnect.SetUpMissions();
 
-        Assert.Same(manager, LevelManager.THIS);
         var expected = Inputs.Select(i => Input(jezik, XmlTexts.MiniIgrice, i))
             .Select(t => jezik == Languages.Arapski ? ArabicShaper.Shape(t) : t);
         Assert.Equal(expected, manager.targetDiscriptions.Take(8));
