@@ -6,6 +6,8 @@
 // The game's clock, seed and saved values are fixed, so two runs give the same pictures.
 
 #:project ../../src/PetHouse.Game/PetHouse.Game.csproj
+// The game reads its settings with the reflection-based JSON reader, which a file-based app turns off.
+#:property JsonSerializerIsReflectionEnabledByDefault=true
 
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Host;

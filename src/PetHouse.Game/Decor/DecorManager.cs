@@ -245,9 +245,13 @@ public abstract partial class DecorManager<TTip> : Component, IDecorManager wher
     {
         var lista = new List<LevelElement>();
         for (int c = 0; c < catArray.Length; c++)
-            foreach (var e in catArray[c].elements)
-                if (e.unlockAtLvl == level)
-                    lista.Add(new LevelElement(level, (TypeOfDressElement)ReturnGlobalType(c), e.localizationIndex, e.localizationSize));
+            for (int i = 0; i < catArray[c].elements.Count; i++)
+                if (catArray[c].elements[i] is { } e && e.unlockAtLvl == level)
+                    lista.Add(new LevelElement(level, (TypeOfDressElement)ReturnGlobalType(c), e.localizationIndex, e.localizationSize)
+                    {
+                        categoryIndex = c,
+                        elementIndex = i,
+                    });
         return lista;
     }
 

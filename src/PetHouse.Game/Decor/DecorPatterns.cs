@@ -35,9 +35,16 @@ public static class DecorPatterns
             Log.Warning($"there is no decor pattern {path}; its surface shows its colour only");
             return null;
         }
-        var image = art.Rasterize(Scale);
-        if (image.IsEmpty) return null;
-        var texture = Texture2D.FromRaster(image.Width, image.Height, image.Pixels);
+        var (width, height) = art.RasterSize(Scale);
+        if (width == 0 || height == 0) return null;
+        // Drawn when a surface first shows it: a room built hidden, or a decor card off screen, draws nothing.
+        var texture = Texture2D.Deferred(width, height, () =>
+        {
+            var image = art.Rasterize(Scale);
+            if (image.Width == width && image.Height == height) return image.Pixels;
+            Log.Warning($"decor pattern {path} drew {image.Width}x{image.Height} pixels, not {width}x{height}; it shows clear");
+            return null;
+        });
         texture.Name = path;
         texture.WrapMode = TextureWrapMode.Repeat;
         texture.Apply();

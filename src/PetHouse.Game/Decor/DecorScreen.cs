@@ -3,6 +3,7 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Clicks;
@@ -98,6 +99,16 @@ public abstract class DecorScreen : Component
     /// <summary>The debug line when no face fits the element on preview (the living room's); null for none.</summary>
     protected virtual string? NoFaceLine => null;
 
+    /// <summary>Which screen this is, for an element asked to be shown on opening.</summary>
+    private ShownOnOpening.Screen? OwnScreen => Manager switch
+    {
+        DecorDnevna => ShownOnOpening.Screen.LivingRoomDecor,
+        DecorKuhinja => ShownOnOpening.Screen.KitchenDecor,
+        DecorKupatilo => ShownOnOpening.Screen.BathroomDecor,
+        DecorSpavaca => ShownOnOpening.Screen.BedroomDecor,
+        _ => null,
+    };
+
     public bool IsCycle(int category) => category >= 0 && category < Categories.Length && Categories[category] == ColourHandling.Cycle;
 
     // ---- showing and hiding ----
@@ -106,9 +117,23 @@ public abstract class DecorScreen : Component
     {
         if (Manager is not { } m) return;
         CheckNewElements();
-        m.ViewElement(WallCategory, m.getActiveElementIndex(WallCategory));
-        ButtonSetActive(WallCategory);
-        if (m.ReturnIsColorableElement()) ActivateColoringButtons(WallCategory);
+        // Opened from an unlock, the screen shows that element; otherwise the wall in use.
+        int c = WallCategory, e = m.getActiveElementIndex(WallCategory);
+        if (OwnScreen is { } own && ShownOnOpening.Take(own, out var asked))
+        {
+            if (asked.Category >= 0 && asked.Category < m.CategoryCount)
+            {
+                c = asked.Category;
+                e = asked.Index;
+                m.ResetOtherElements(c);
+            }
+            else Log.Warning($"{Name} has no category {asked.Category} to show; it opens on the wall");
+        }
+        m.ViewElement(c, e);
+        ButtonSetActive(c);
+        if (c < Categories.Length && Categories[c] == ColourHandling.Hide) DeactivateColoringButtons();
+        else if (IsCycle(c)) Swatch()?.SimulirajKlikNaProzor();
+        else if (m.ReturnIsColorableElement()) ActivateColoringButtons(c);
         else DeactivateColoringButtons();
         SetElementText(m.GetCurrentElementName());
         newItemDugme?.SetActive(false);

@@ -30,24 +30,39 @@ public sealed class ElementsToUnlockInterface : Component
         if (textt != null) textt.Text = elementName;
         if (textt2 != null) textt2.Text = elementName;
         trenutnoAktivan = iconIndex;
+        shownElement = null; // the filler tells which element this is, after naming it
     }
 
-    /// <summary>Opens the screen that sells the kind shown: the wardrobe, or one of the four rooms' decor screens (a window's kind names its room).</summary>
+    /// <summary>The element shown, with its place in its screen's catalogue (absent: the screen opens as it would).</summary>
+    public LevelElement? shownElement;
+
+    /// <summary>
+    /// Opens the screen that sells the kind shown, with the element on show: the wardrobe, one of the four rooms'
+    /// decor screens (a window's kind names its room), or the coloring book, whose library shows the pictures
+    /// the level opened.
+    /// </summary>
     public void KliknutoNaTebe()
     {
         Log.Info("KliknutoNaTebe " + trenutnoAktivan.ToString(CultureInfo.InvariantCulture));
-        switch (trenutnoAktivan)
+        // The element's own kind decides when it is known, so an entry whose icon fell back still leads to the right place.
+        var kind = shownElement?.typeOfElement ?? (TypeOfDressElement)trenutnoAktivan;
+        var where = ShownOnOpening.ScreenOf(kind);
+        if (where == null)
         {
-            case (int)TypeOfDressElement.ProzoriDnevna: KliknutoNaDressUpDnevna(); break;
-            case (int)TypeOfDressElement.ProzoriKuhinja: KliknutoNaDressUpKuhinja(); break;
-            case (int)TypeOfDressElement.ProzoriKupatilo: KliknutoNaDressUpKupatilo(); break;
-            case (int)TypeOfDressElement.ProzoriSpavaca: KliknutoNaDressUpSpavaca(); break;
-            case <= 6: KliknutoNaDressUpModela(); break;
-            case <= 11: KliknutoNaDressUpDnevna(); break;
-            case <= 16: KliknutoNaDressUpKuhinja(); break;
-            case <= 21: KliknutoNaDressUpKupatilo(); break;
-            default: KliknutoNaDressUpSpavaca(); break;
+            Ruter(r => r.UpaliBojanku());
+            return;
         }
+        Action open = where switch
+        {
+            ShownOnOpening.Screen.Wardrobe => KliknutoNaDressUpModela,
+            ShownOnOpening.Screen.LivingRoomDecor => KliknutoNaDressUpDnevna,
+            ShownOnOpening.Screen.KitchenDecor => KliknutoNaDressUpKuhinja,
+            ShownOnOpening.Screen.BathroomDecor => KliknutoNaDressUpKupatilo,
+            _ => KliknutoNaDressUpSpavaca,
+        };
+        if (shownElement is { categoryIndex: >= 0, elementIndex: >= 0 } e)
+            ShownOnOpening.Open(where.Value, new ShownOnOpening.Element(e.categoryIndex, e.elementIndex), open);
+        else open();
     }
 
     public void KliknutoNaDressUpModela() => Ruter(r => r.UpaliDressUpSobu());

@@ -28,7 +28,14 @@ public static class GameScenes
 
     /// <summary>Every scene, each built so that a build that fails shows a message and a way to quit.</summary>
     public static IEnumerable<SceneDefinition> All() =>
-        Definitions().Select(d => d with { Build = scene => BuildFailedScreen.BuildOrExplain(d.Build, scene) });
+        Definitions().Select(d => d with { Build = scene => BuildFailedScreen.BuildOrExplain(Fitted(d.Build), scene) });
+
+    // Every scene fits the window's shape once its objects are made.
+    private static Action<Scene> Fitted(Action<Scene> build) => scene =>
+    {
+        build(scene);
+        Shell.ScreenFit.ScreenFitBuilder.Scene(scene);
+    };
 
     private static IEnumerable<SceneDefinition> Definitions()
     {

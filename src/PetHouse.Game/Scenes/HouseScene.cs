@@ -31,6 +31,7 @@ using PetHouse.Game.Ui.Settings;
 using PetHouse.Game.Ui.Sound;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.SaveSlots;
+using PetHouse.Game.Shell.ScreenFit;
 
 namespace PetHouse.Game.Scenes;
 
@@ -61,6 +62,7 @@ public static class HouseScene
         MissionsBuilder.BuildCounter();
         var misije = MissionsBuilder.BuildScreen(parent: null, hudKamera, zvuk, router, balance, xml);
         var miniIgre = MinigamesMenuBuilder.Build(router, zvuk);
+        Shell.Catalogue.CatalogueBuilder.Build();
         BalancesBuilder.DriveCounters(balance, miniIgre.CoinsTekst, null);
         var decor = DecorBuilder.Build();
         var wardrobe = WardrobeBuilder.Build();
@@ -152,6 +154,9 @@ public static class HouseScene
             [CoinDialogs.SlotWatchVideo] = CoinDialogs.WatchVideo(links).GameObject,
             [NoticeDialogs.SlotVolume] = NoticeDialogs.Volume(links).GameObject,
             [NoticeDialogs.SlotUpdate] = NoticeDialogs.Update(links).GameObject,
+            [NoticeDialogs.SlotNoConnection] = NoticeDialogs.NoConnection(links).GameObject,
+            [NoticeDialogs.SlotTryThese] = NoticeDialogs.TryThese(links).GameObject,
+            [NoticeDialogs.SlotSick] = NoticeDialogs.Sick(links).GameObject,
             [NoticeDialogs.CameraSlot1] = NoticeDialogs.CameraPermission1(links).GameObject,
             [NoticeDialogs.CameraSlot2] = NoticeDialogs.CameraPermission2(links).GameObject,
             [MIkrofonEkranGlavnaScena.Slot] = MicrophoneDialogBuilder.Build(links).GameObject,
@@ -186,6 +191,13 @@ public static class HouseScene
         // The decor last: it lays itself over the rooms' pictures and takes the decor screens' places.
         DecorRoomBuilder.Install(decor, router.ekrani3d);
         DecorScreenBuilder.Install(decor, new DecorScreenLinks(router, hudKamera, zvuk, balance));
+
+        // Last of all, once every room and button is in place: the window's shape.
+        ScreenFitBuilder.House(new HouseFitLinks(hudKamera, roomCamera, room.Ekrani3D, room.Hud, hud.Common)
+        {
+            Menu = miniIgre.Panel,
+            MenuCamera = miniIgre.Kamera,
+        });
     }
 
     /// <summary>The four room buttons on the shared HUD, left to right.</summary>

@@ -96,8 +96,6 @@ public sealed class GameState
     public bool BridgeEnteredOnce;
     public IapApplicationQuitTempFix? QuitFix;
     public int NextLoaderScene = 2;
-    public bool LandscapeCut, PortraitCut;
-    public int LandscapeWidth, LandscapeHeight;
 
     /// <summary>Every key written by the game in this run, in order of first write.</summary>
     public readonly List<PrefsPodatak> PrefsRegistry = new();

@@ -14,6 +14,7 @@ public class UnlockEntryTests : GameTest
         public override void UpaliDecorSobuKuhinju() => Calls.Add("kitchen");
         public override void UpaliDecorSobuKupatilo() => Calls.Add("bathroom");
         public override void UpaliDecorSobuSpavacu() => Calls.Add("bedroom");
+        public override void UpaliBojanku() => Calls.Add("coloring book");
     }
 
     [Theory]
@@ -25,7 +26,7 @@ public class UnlockEntryTests : GameTest
     [InlineData(21, "bathroom")]
     [InlineData(22, "bedroom")]
     [InlineData(28, "bedroom")]
-    [InlineData(30, "bedroom")]
+    [InlineData(30, "coloring book")]
     [InlineData(31, "living room")]
     [InlineData(32, "kitchen")]
     [InlineData(33, "bathroom")]

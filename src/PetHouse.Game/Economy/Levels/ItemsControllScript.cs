@@ -169,7 +169,9 @@ public sealed class ItemsControllScript : Component
             if (!ima) continue;
             shown++;
             string ime = Ime(lista[i].nameOfElementIndex);
-            input.GetComponent<ElementsToUnlockInterface>()?.SetElement(ChangeTypeToIconIndex((int)lista[i].typeOfElement), tidy ? SrediTekst(ime) : ime);
+            if (input.GetComponent<ElementsToUnlockInterface>() is not { } entry) continue;
+            entry.SetElement(ChangeTypeToIconIndex((int)lista[i].typeOfElement), tidy ? SrediTekst(ime) : ime);
+            entry.shownElement = lista[i];
         }
         unlockedTitle?.SetActive(shown > 0);
         return shown;

@@ -12,6 +12,10 @@ public sealed class LevelElement
     /// <summary>The text scale of the name.</summary>
     public float sizeOfName = 1f;
 
+    /// <summary>Where the element stands in the catalogue of the screen that sells it (-1: nowhere in particular),
+    /// so that a tap on it opens that screen with this element on show.</summary>
+    public int categoryIndex = -1, elementIndex = -1;
+
     public LevelElement() { }
 
     public LevelElement(int level, TypeOfDressElement typeOfElement, int nameOfElementIndex, float sizeOfName)

@@ -24,7 +24,7 @@ public enum MissionAvailability
     /// <summary>Reported only by the first-run tutorial.</summary>
     OnlyInTutorial,
 
-    /// <summary>Reported by a tool the game does not have yet (the watercolour brush, the photo sharing, the talking pet).</summary>
+    /// <summary>Reported by a tool the game does not have yet (the photo sharing, the talking pet).</summary>
     NotInGameYet,
 }
 
@@ -76,7 +76,7 @@ public static class MissionTable
         new(24, "MisijaSkokNovcici", Z, 50, 4, "jump game: run end (coins, 24)"),
         new(25, "MisijaCrveneRukeDrug", Z, 50, 4, "red hands: match end (10, 25)"),
         new(26, "MisijaMazenje20", J, 1, 3, "living room: belly petting of 20 s or more (1, 26)"),
-        new(27, "MisijaVodeneBoje", J, 1, 2, "coloring book: watercolour stroke (1, 27)", MissionAvailability.NotInGameYet),
+        new(27, "MisijaVodeneBoje", J, 1, 2, "coloring book: watercolour stroke (1, 27)"),
         new(28, "MisijaSkokPlatforme", Z, 50, 3, "jump game: falling contact with a plain platform (1, 28)"),
         new(29, "MisijaZmijaRaste", Z, 25, 4, "snake: ordinary food eaten (1, 29)"),
         new(30, "MisijaFarba8", J, 1, 3, "salon: fur dye 8 applied (1, 30)"),

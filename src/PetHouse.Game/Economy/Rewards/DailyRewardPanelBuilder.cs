@@ -23,17 +23,22 @@ public static class DailyRewardPanelBuilder
     public static readonly Vector2 CloseSpot = new(1064f, 58f);
     public static readonly Vector2 CloudSpot = new(334f, 435f);
 
+    /// <summary>The button that leads to a won item or food, right of the card, clear of the tap area and inside a 4:3 screen.</summary>
+    public static readonly Vector2 SeeSpot = new(1000f, 600f);
+    public static readonly Vector2 SeeSize = new(290f, 92f);
+    public const float SeeScale = 0.82f;
+
     /// <summary>The tap area over the chest and the card.</summary>
     public static readonly Rect OpeningArea = new(410f, 240f, 460f, 420f);
 
     /// <summary>The height of the day strip's middle.</summary>
     public const float StripHeight = 165f;
 
-    public const int TitleText = 152, CloudText = 153;
+    public const int TitleText = 152, CloudText = 153, SeeText = 51;
 
     // Sorting of the panel's pieces (the chests take 44 to 49, the card 60 to 63).
     private const int BackgroundOrder = 40, CloudOrder = 41, StripOrder = 42, StandOrder = 43, TitleOrder = 46, DayOrder = 47,
-        CloseOrder = 48, PileOrder = 50, BubbleOrder = 52, HandOrder = 70;
+        CloseOrder = 48, PileOrder = 50, BubbleOrder = 52, SeeOrder = 54, HandOrder = 70;
 
     // The stretched pieces are drawn for a 16:9 screen; the panel's artwork fit scales their holders.
     private const float WideScreen = 16f / 9f;
@@ -94,6 +99,7 @@ public static class DailyRewardPanelBuilder
 
         var p = OpeningArea;
         Buttons.Create(DialyRewardEkran.ClaimDugme, p.Center, new Vector2(p.Width, p.Height), t);
+        var see = SeeButton(panel, t);
 
         panel.AddComponent<PodesiGrafikuDialyreward>(g =>
         {
@@ -115,11 +121,33 @@ public static class DailyRewardPanelBuilder
             e.animatorHolder = holder.Transform;
             e.holderKarte = holderKarte.Transform;
             e.cardTemplate = template;
+            e.pogledajDugme = see;
         });
         kontrola.kovcezi = kovcezi;
         kontrola.holderKarte = holderKarte.Transform;
         kontrola.slajder = slajder;
         return ekran;
+    }
+
+    // The green pill with its word, hidden until an item or food card is on show.
+    private static GameObject SeeButton(GameObject panel, Transform t)
+    {
+        var dugme = Buttons.Create(DialyRewardEkran.SeeDugme, SeeSpot, SeeSize * SeeScale, t);
+        dugme.Layer = panel.Layer;
+        // The press squashes the button's own scale, so the smaller pill is drawn on a child.
+        var lice = Dete("Lice", dugme.Transform);
+        lice.Transform.LocalScale = new Vector3(SeeScale, SeeScale, 1f);
+        if (SpriteOf(ArtSprites.Load(ArtParts), "pilula") is { } slika)
+            lice.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = slika;
+                r.SortingOrder = SeeOrder;
+            });
+        var rec = Tekst("Rec", "", lice.Transform, new Vector2(0f, 0.03f), 40f, Color.White, SeeOrder + 2, Color.FromHex("#2C7F43"), 6f);
+        FitWidth.U(rec, SeeSize.X - 60f);
+        ByInput(panel, rec, SeeText, "see it");
+        dugme.SetActive(false);
+        return dugme;
     }
 
     // The scroll view at the left end of its window, the strip inside it, and a marker for each day.

@@ -2,6 +2,7 @@ using System.Globalization;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Bridge;
 using PetHouse.Game.Shell.Clicks;
@@ -26,6 +27,9 @@ public sealed class DialyRewardEkran : Component
 
     public const string ClaimDugme = "ClaimDugme";
     public const string CloseDugme = "CloseDugmeDnevneNagrade";
+
+    /// <summary>Under a won item or food card: opens the screen where it is, with it on show.</summary>
+    public const string SeeDugme = "PogledajDugme";
 
     public const string OpenFlag = "OtvoriKovcegPrviPut";
     public const string TriggerAgain = "PonovoPusti";
@@ -69,6 +73,9 @@ public sealed class DialyRewardEkran : Component
 
     /// <summary>The card the panel copies for each card it shows (the packaged "Karte/CardsWrap").</summary>
     public GameObject? cardTemplate;
+
+    /// <summary>The button that takes the player to the item or food on show (may be absent).</summary>
+    public GameObject? pogledajDugme;
 
     // ---- state ----
 
@@ -127,6 +134,7 @@ public sealed class DialyRewardEkran : Component
         if (bubble is { IsAlive: true }) bubble.SetActive(false);
         brojacKarti = 0;
         blokirajKlik = false;
+        ShowSeeButton(false);
         prviPut = true;
         if (anim is { IsAlive: true } && anim.HasParameter(OpenFlag)) anim.SetBool(OpenFlag, false);
     }
@@ -185,6 +193,53 @@ public sealed class DialyRewardEkran : Component
             PustiZvuk(ClickSound);
             Exit();
         }
+        else if (ime == SeeDugme && pogledajDugme is { ActiveSelf: true })
+        {
+            PustiZvuk(ClickSound);
+            Pogledaj();
+        }
+    }
+
+    /// <summary>
+    /// The card on show is an item or a food: the visit ends as leaving does (the day was paid in full at its first
+    /// tap) and the screen that holds the prize opens with it on show: the wardrobe or a room's decor screen on the
+    /// item, the kitchen with the food on its plate.
+    /// </summary>
+    public void Pogledaj()
+    {
+        if (CardOnShow() is not { } karta) return;
+        if (karta.tipKarte == TipKarte.Hrana)
+        {
+            var h = karta.hrane;
+            Leave(ShownOnOpening.Screen.Kitchen, new((int)h.kojaHrana, h.redBrojHrane), r => r.UpaliSobuKuhinju());
+            return;
+        }
+        if (karta.tipKarte != TipKarte.Item || karta.itemi.Length == 0) return;
+        var item = karta.itemi[0];
+        var element = new ShownOnOpening.Element(item.brojKategorijeItema, item.brojItema);
+        switch (item.kojaSoba)
+        {
+            case Soba.dnevna: Leave(ShownOnOpening.Screen.LivingRoomDecor, element, r => r.UpaliDecorSobuDnevnu()); break;
+            case Soba.kuhinja: Leave(ShownOnOpening.Screen.KitchenDecor, element, r => r.UpaliDecorSobuKuhinju()); break;
+            case Soba.kupatilo: Leave(ShownOnOpening.Screen.BathroomDecor, element, r => r.UpaliDecorSobuKupatilo()); break;
+            case Soba.spavaca: Leave(ShownOnOpening.Screen.BedroomDecor, element, r => r.UpaliDecorSobuSpavacu()); break;
+            default: Leave(ShownOnOpening.Screen.Wardrobe, element, r => r.UpaliDressUpSobu()); break;
+        }
+    }
+
+    // The card now in the holder, as the day's table has it.
+    private Karta? CardOnShow()
+    {
+        int dan = Dan;
+        if (CardInHolder == null || brojacKarti < 1 || kontrolaNagrada == null || dan < 0 || dan >= kontrolaNagrada.spisakNagrada.Count)
+            return null;
+        var karte = kontrolaNagrada.spisakNagrada[dan].sveKarte;
+        return brojacKarti - 1 < karte.Length ? karte[brojacKarti - 1] : null;
+    }
+
+    private void ShowSeeButton(bool show)
+    {
+        if (pogledajDugme is { IsAlive: true } dugme) dugme.SetActive(show);
     }
 
     // A claim tap: the chest opens and the day is paid on the first, each tap after brings the next card, and
@@ -232,14 +287,26 @@ public sealed class DialyRewardEkran : Component
     // first tap, so it shows collected and its items are recorded, as after its last card.
     private void Exit()
     {
+        // Without a router the panel at least goes away.
+        if (!Finish(r => r.UpaliPrethodnuSobu())) GameObject.SetActive(false);
+    }
+
+    private void Leave(ShownOnOpening.Screen screen, ShownOnOpening.Element element, Action<IScreenRouter> open) =>
+        ShownOnOpening.Open(screen, element, () =>
+        {
+            if (!Finish(open)) GameObject.SetActive(false);
+        });
+
+    private bool Finish(Action<IScreenRouter> next)
+    {
         bool unfinished = !prviPut && !(bubble is { IsAlive: true, ActiveSelf: true }) && Dan >= 0;
         StopRoutine(nameof(InstancirajPodesiKartu));
         StopRoutine(nameof(UnistiZadnjiKartu));
         if (unfinished) kontrolaNagrada?.PodesiSlajderKadZavrsisSaKartama();
         Bridge(nameof(Komunikacija.UgasiBaner));
         if (kojiZvuk is { IsAlive: true }) kojiZvuk.ZaustaviJedanZvuk(MusicSound);
-        // Without a router the panel at least goes away.
-        if (!kontrolaProtoka.Call(r => r.UpaliPrethodnuSobu())) GameObject.SetActive(false);
+        ShowSeeButton(false);
+        return kontrolaProtoka.Call(next);
     }
 
     // ---- cards ----
@@ -247,6 +314,7 @@ public sealed class DialyRewardEkran : Component
     /// <summary>Takes the card on show away, then brings the next one out of the chest; taps come free half a second later.</summary>
     public IEnumerator InstancirajPodesiKartu()
     {
+        ShowSeeButton(false);
         if (CardInHolder is { } old)
         {
             SetDisplay(old, false);
@@ -264,6 +332,7 @@ public sealed class DialyRewardEkran : Component
         }
         else Log.Warning($"{Name}: no card template or holder; the card is not shown");
         brojacKarti++;
+        ShowSeeButton(CardOnShow() is { tipKarte: TipKarte.Item or TipKarte.Hrana });
         yield return Wait.Seconds(0.5f);
         blokirajKlik = false;
     }
@@ -301,6 +370,7 @@ public sealed class DialyRewardEkran : Component
     /// <summary>After the last card: it goes, the day is marked collected, and the bubble says to come back tomorrow.</summary>
     public IEnumerator UnistiZadnjiKartu()
     {
+        ShowSeeButton(false);
         if (CardInHolder is { } karta)
         {
             SetDisplay(karta, false);

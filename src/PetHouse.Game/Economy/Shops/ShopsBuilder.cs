@@ -97,7 +97,9 @@ public static class ShopsBuilder
             bought[i]!.SetActive(false);
         }
 
-        var hand = Objects.At("Ruka", new Vector2(ChestX[0] + 80f, ChestY - 40f), t);
+        // The hint finger points up at the first chest's price from below its card; the hand hangs in the free sky
+        // under the cards instead of over the next card's price.
+        var hand = Objects.At("Ruka", new Vector2(ChestX[0] + 40f, ChestY + 140f), t);
         var finger = Dete("Prst", hand.Transform);
         finger.AddComponent<Animator>(a => a.Controller = RewardAnimations.Ruka());
         if (sky != null) Slika("Slika", sky, "ruka", finger.Transform, Vector2.Zero, TabOrder + 1);

@@ -1,3 +1,4 @@
+using PetHouse.Game.Shell.ScreenFit;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Physics.Bodies2D;
 using PetHouse.Engine.Rendering;
@@ -42,6 +43,8 @@ public static class FlappyBuilder
 
         var camera = frame.RoomCamera;
         camera.OrthographicSize = ViewSize;
+        // The run scrolls sideways between a fixed sky and ground: a narrower window sees less ahead, never past them.
+        camera.MinimumAspect = 0f;
         camera.BackgroundColor = Color.FromHex("#7FD0FA");
         float scale = ViewSize / Design.CameraSize;
         camera.Transform.Position = new Vector3(LookAhead - 2f, ViewY, Design.CameraZ);
@@ -50,6 +53,12 @@ public static class FlappyBuilder
         var sky = new GameObject("Nebo", camera.Transform);
         sky.Transform.LocalPosition = new Vector3(0f, 0f, -Design.CameraZ);
         sky.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        // A wider window stretches the sky and its strips across.
+        sky.AddComponent<CoverView>(c =>
+        {
+            c.camera = camera;
+            c.designView = ScreenFitBuilder.DesignHalfOf(camera) * 2f;
+        });
         Element("Sky", art, "sky", sky.Transform, Vector3.Zero, -100);
         var clouds = Strip("Pozadina", art, "clouds", sky.Transform, -90, 24f);
         var hills = Strip("Pozadina2", art, "hills", sky.Transform, -80, 12f);
@@ -157,6 +166,7 @@ public static class FlappyBuilder
         });
         frame.End.pozadinskiZvuk = music;
         frame.Pause.pozZvuk = music;
+        ArcadeFrameBuilder.PauseMusicOn(frame, music);
         ArcadeFrameBuilder.AddOffers<ReviveEkranFlappy>(frame, o => o.kontrola = control);
 
         frame.HudRoot.AddComponent<XMLMini>(l =>

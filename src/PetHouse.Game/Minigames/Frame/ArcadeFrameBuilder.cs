@@ -84,6 +84,9 @@ public static class ArcadeFrameBuilder
         var sound = Button("SoundOnOffDugme", art, "btn-sound", new Vector2(820f, 460f), master.Transform, PanelOrder + 2);
         var soundOff = Picture("SoundOff", art, "sound-off", new Vector2(820f, 460f), sound.Transform, PanelOrder + 6);
         sound.AddComponent<MiniGamesSoundButton>(b => b.SoundOFFLabel = soundOff);
+        // The help and sound buttons are named too, as the settings name them, wrapped to the button's width.
+        ButtonName("HowToTekst", HowToName, new Vector2(700f, 524f), master.Transform);
+        ButtonName("SoundTekst", SoundName, new Vector2(820f, 524f), master.Transform);
 
         var howToPage = Objects.At("SveMasterTut", Centre, pauseMenu.Transform);
         Picture("Panel", art, "panel", Centre, howToPage.Transform, PanelOrder + 1);
@@ -157,6 +160,7 @@ public static class ArcadeFrameBuilder
     public static void Upright(ArcadeFrameParts frame, float hudSize)
     {
         frame.HudCamera.OrthographicSize = hudSize;
+        frame.HudCamera.MinimumAspect = frame.RoomCamera.MinimumAspect = SceneCameras.UprightAspect;
         float top = Centre.Y - hudSize * Design.UnitsPerWorldUnit;
         var hud = frame.Hud.Transform;
         void Move(string name, float x, float dy = 0f)
@@ -171,6 +175,16 @@ public static class ArcadeFrameBuilder
         Move("Coins", 920f, -10f);
         foreach (var dim in frame.HudRoot.GetComponentsInChildren<SpriteRenderer>(true).Where(r => r.Name == "Dim"))
             dim.Transform.LocalScale = new Vector3(1f, 2f * hudSize * Design.UnitsPerWorldUnit / Design.Height, 1f);
+    }
+
+    /// <summary>
+    /// The game's music pauses while the end screen or a bonus offer is up: it plays on after an offer (the run goes
+    /// on or ends) and stays paused after the end screen, which only leaves the scene.
+    /// </summary>
+    public static void PauseMusicOn(ArcadeFrameParts frame, AudioSource music)
+    {
+        foreach (var screen in new[] { frame.EndPanel, frame.Offer, frame.MissedBonus })
+            screen.AddComponent<KontrolaPozadinskogZvuka>(k => k.pozadinskaMuz = music);
     }
 
     /// <summary>Links a game's member of the bonus-offer family onto both offer screens.</summary>
@@ -211,6 +225,17 @@ public static class ArcadeFrameBuilder
         Button("NoDugme", art, "btn-no", new Vector2(720f, 450f), screen.Transform, PanelOrder + 2, 1.2f);
         if (withNoLabel) labels[FrameTexts.No] = Label("NoTekst", FrameTexts.No, new Vector2(720f, 535f), 28f, screen.Transform);
         return (screen, coins);
+    }
+
+    /// <summary>The interface texts naming the pause menu's help and sound buttons, as the settings panel names them.</summary>
+    public const int HowToName = 309, SoundName = 306;
+
+    private static TextRenderer ButtonName(string name, int entry, Vector2 at, Transform parent)
+    {
+        // Hung from the top, so a first line sits level with the restart and exit words and a second goes below.
+        var text = Texts.Create(name, XmlTexts.Tekst(XmlTexts.Interfejs, entry), at, 26f, Ink, TextAnchor.UpperCenter, parent, PanelOrder + 4);
+        text.WrapWidth = Design.ToWorldLength(ButtonSize * 1.15f);
+        return text;
     }
 
     /// <summary>A text that the localiser fills; it starts in the current language.</summary>

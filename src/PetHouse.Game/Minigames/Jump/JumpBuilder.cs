@@ -236,7 +236,8 @@ public static class JumpBuilder
             64f, ArcadeFrameBuilder.Cream, parent: coverRoot, order: ArcadeFrameBuilder.HudOrder + 5, outline: ArcadeFrameBuilder.Outline,
             outlineDesignWidth: 6f);
         ArcadeFrameBuilder.Picture("Ruka", ArtSprites.Load(FlappyBuilder.ArtPath), "hand", new Vector2(700f, 260f), coverRoot, ArcadeFrameBuilder.HudOrder + 4);
-        Texts.Create("Tekst2", XmlTexts.Tekst(XmlTexts.MiniIgrice, 10), new Vector2(640f, 900f), 40f, ArcadeFrameBuilder.Cream,
+        // Above the poodle waiting on the ground, not over it.
+        Texts.Create("Tekst2", XmlTexts.Tekst(XmlTexts.MiniIgrice, 10), new Vector2(640f, 700f), 40f, ArcadeFrameBuilder.Cream,
             parent: coverRoot, order: ArcadeFrameBuilder.HudOrder + 5, outline: ArcadeFrameBuilder.Outline, outlineDesignWidth: 5f);
 
         var sounds = frame.HudRoot.Transform;
@@ -273,6 +274,7 @@ public static class JumpBuilder
             k.NewBest = frame.NewBest;
         });
         frame.Pause.pozZvuk = music;
+        ArcadeFrameBuilder.PauseMusicOn(frame, music);
         frame.PauseMenu.AddComponent<PauzaJump>(p => p.pudla = control);
         frame.Hud.AddComponent<HudSkripta>(h =>
         {

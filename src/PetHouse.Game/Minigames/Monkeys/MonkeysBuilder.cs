@@ -145,6 +145,7 @@ public static class MonkeysBuilder
         });
         play.SetActive(false);
         frame.Hud.SetActive(false);
+        if (sounds.Zvuci[kontrolaZvukaMajmuni.Music] is { } music) ArcadeFrameBuilder.PauseMusicOn(frame, music);
 
         // ---- the start screen with the how-to ----
         var start = Objects.At("TutorijalEkran", new Vector2(640f, 360f), frame.HudRoot.Transform);

@@ -147,6 +147,8 @@ public static class RedHandsBuilder
             ArcadeFrameBuilder.Sound("Zamena", ArcadeSounds.Swap, bank.Transform, volume: 0.8f),
         });
 
+        if (sounds.Zvuci[kontrolaZvukaRedHands.Music] is { } music) ArcadeFrameBuilder.PauseMusicOn(frame, music);
+
         // ---- the start screen: the rules, and a tap anywhere plays ----
         var start = Objects.At("PocetniEkran", new Vector2(640f, 360f), frame.HudRoot.Transform);
         Buttons.Create("PocetnaPozadina", new Vector2(640f, 360f), new Vector2(720f, 1280f), start.Transform);
@@ -155,12 +157,13 @@ public static class RedHandsBuilder
         var panel = ArcadeFrameBuilder.Picture("Panel", frameArt, "panel", new Vector2(640f, 360f), start.Transform, ArcadeFrameBuilder.PanelOrder + 1);
         if (panel != null) panel.Transform.LocalScale = new Vector3(1f, 1.25f, 1f);
         slots[SlotTitle] = ArcadeFrameBuilder.Label("Naslov", 46, new Vector2(640f, 92f), 44f, start.Transform, ArcadeFrameBuilder.Cream);
+        // The five rules clear the title band, and the play button and its word stay inside the panel's foot.
         for (int i = 0; i < 5; i++)
-            slots[i] = ArcadeFrameBuilder.Label("Pravilo" + i, 36 + i, new Vector2(640f, 180f + 76f * i), 26f, start.Transform);
+            slots[i] = ArcadeFrameBuilder.Label("Pravilo" + i, 36 + i, new Vector2(640f, 200f + 70f * i), 25f, start.Transform);
         ArcadeFrameBuilder.Picture("RukaPlava", art, "hand-blue", new Vector2(420f, 330f), start.Transform, ArcadeFrameBuilder.PanelOrder + 3, 0.55f);
         ArcadeFrameBuilder.Picture("RukaNarandzasta", art, "hand-orange", new Vector2(860f, 330f), start.Transform, ArcadeFrameBuilder.PanelOrder + 3, 0.55f);
-        ArcadeFrameBuilder.Button("PlayDugme", frameArt, "btn-play", new Vector2(640f, 590f), start.Transform, ArcadeFrameBuilder.PanelOrder + 2, 1.1f);
-        slots[SlotPlay] = ArcadeFrameBuilder.Label("PlayTekst", 35, new Vector2(640f, 662f), 28f, start.Transform);
+        ArcadeFrameBuilder.Button("PlayDugme", frameArt, "btn-play", new Vector2(640f, 568f), start.Transform, ArcadeFrameBuilder.PanelOrder + 2, 1.1f);
+        slots[SlotPlay] = ArcadeFrameBuilder.Label("PlayTekst", 35, new Vector2(640f, 634f), 28f, start.Transform);
 
         // ---- the end screen: the frame's panel, with the match's result instead of a score ----
         var end = frame.EndPanel;

@@ -160,6 +160,8 @@ public static class SmashBuilder
             frame.Click,
         });
 
+        if (sounds.Zvuci[KontrolaZvukaSmash.Music] is { } music) ArcadeFrameBuilder.PauseMusicOn(frame, music);
+
         // ---- the controller ----
         var badge = frame.EndPanel.Transform.Find("DoubleCoins")?.GameObject;
         frame.EndPanel.AddComponent<SmashKrajEkranDoubleCoins>(d =>

@@ -161,7 +161,8 @@ public static class SpikesBuilder
 
         // ---- the how-to ----
         var howTo = Objects.At("Objashnjenje", new Vector2(640f, 360f), frame.HudRoot.Transform);
-        labels[13] = Texts.Create("Tekst1", XmlTexts.Tekst(XmlTexts.MiniIgrice, 13), new Vector2(640f, 120f), 64f, ArcadeFrameBuilder.Cream,
+        // The first line sits above the pet's starting place, not over it.
+        labels[13] = Texts.Create("Tekst1", XmlTexts.Tekst(XmlTexts.MiniIgrice, 13), new Vector2(640f, 20f), 64f, ArcadeFrameBuilder.Cream,
             parent: howTo.Transform, order: ArcadeFrameBuilder.HudOrder + 5, outline: ArcadeFrameBuilder.Outline, outlineDesignWidth: 6f);
         labels[14] = Texts.Create("Tekst2", XmlTexts.Tekst(XmlTexts.MiniIgrice, 14), new Vector2(640f, 620f), 52f, ArcadeFrameBuilder.Cream,
             parent: howTo.Transform, order: ArcadeFrameBuilder.HudOrder + 5, outline: ArcadeFrameBuilder.Outline, outlineDesignWidth: 6f);

@@ -124,6 +124,7 @@ public static class TapTheColorBuilder
         howTo.AddComponent<PodesiNaPocetkuTapTheColor>(p => p.glavniEkran = grid);
         frame.End.pozadinskiZvuk = music;
         frame.Pause.pozZvuk = music;
+        ArcadeFrameBuilder.PauseMusicOn(frame, music);
         ArcadeFrameBuilder.AddOffers<ReviveEkranTapTheColor>(frame, o => o.kontrola = control);
 
         frame.HudRoot.AddComponent<XMLMiniTapTheColor>(l =>

@@ -93,14 +93,19 @@ public sealed class KontrolaWatchOut : Component
         Delovi[2]?.SetActive(!leftBig);
     }
 
-    /// <summary>Both walkers back at the screen's edges, their figures on the ground.</summary>
+    /// <summary>
+    /// How far in from the screen's edge a walker starts: half the hippo and a little, so that both figures show
+    /// whole from the first frame.
+    /// </summary>
+    public const float StartInset = 1.5f;
+
+    /// <summary>Both walkers back just inside the screen's edges, their figures on the ground.</summary>
     public void VratiPozicije()
     {
         if (Kraj) return;
         foreach (var part in Delovi)
             if (part != null) part.Transform.LocalPosition = Vector3.Zero;
-        float x = FixIphoneXCameraLandscape.pomerioKameru_Landscape ? NarrowedEdge
-            : hudKamera?.ScreenToWorldPoint(Vector3.Zero).X ?? NarrowedEdge;
+        float x = (hudKamera?.ScreenToWorldPoint(Vector3.Zero).X ?? NarrowedEdge) + StartInset;
         if (Levo != null) Levo.LocalPosition = new Vector3(x, StartY, 0f);
         if (Desno != null) Desno.LocalPosition = new Vector3(-x, StartY, 0f);
     }

@@ -11,7 +11,8 @@ namespace PetHouse.Game.Minigames.WatchOut;
 
 /// <summary>
 /// The watch-out scene (build index 9): a park path; on each pass the puppy comes from one side and a big friendly
-/// hippo from the other. The play camera shows 10 units from the path to the sky, so the figures start 17.8 apart.
+/// hippo from the other. The play camera shows 10 units from the path to the sky, so on 16:9 the
+/// figures start 14.8 apart, each just inside its edge.
 /// </summary>
 public static class WatchOutBuilder
 {
@@ -32,6 +33,9 @@ public static class WatchOutBuilder
         var labels = new Dictionary<int, TextRenderer>(frame.Labels);
         var camera = frame.RoomCamera;
         camera.OrthographicSize = ViewSize;
+        // The walkers come in from the window's own edges: a narrower window only shortens their way, while the
+        // sky and the path keep to the window's height.
+        camera.MinimumAspect = 0f;
         float k = ViewSize / Design.CameraSize;
 
         var park = Sprite("Belo", art, "park", null, Vector3.Zero, -100);
@@ -138,9 +142,10 @@ public static class WatchOutBuilder
             o.Tap = tap;
             o.Kontrola = control;
         });
-        // Until the game starts the figures wait at the edges, as it will place them.
-        left.Transform.LocalPosition = new Vector3(-edge + EdgeMargin, KontrolaWatchOut.StartY, 0f);
-        right.Transform.LocalPosition = new Vector3(edge - EdgeMargin, KontrolaWatchOut.StartY, 0f);
+        // Until the game starts the figures wait just inside the edges, as it will place them.
+        float wait = -camera.ScreenToWorldPoint(Vector3.Zero).X - KontrolaWatchOut.StartInset;
+        left.Transform.LocalPosition = new Vector3(-wait, KontrolaWatchOut.StartY, 0f);
+        right.Transform.LocalPosition = new Vector3(wait, KontrolaWatchOut.StartY, 0f);
         leftBig.SetActive(false);
         rightSmall.SetActive(false);
 

@@ -49,8 +49,10 @@ public static class PhotosBuilder
         void Pill(string name, string icon, int entry, float x)
         {
             var pill = SettingsBuilder.Pill(name, pills, new Vector2(x, PillY), PillScale, panel.Transform);
-            labels.Add(SettingsBuilder.PillText(name + "Tekst", pill, 27f, 130f), entry);
-            foreach (var t in pill.GetComponentsInChildren<TextRenderer>()) t.Transform.LocalPosition += new Vector3(0.22f, 0f, 0f);
+            // The words move right of the icon (the panel is not on show yet, so the text is moved itself).
+            var text = SettingsBuilder.PillText(name + "Tekst", pill, 27f, 130f);
+            labels.Add(text, entry);
+            text.Transform.LocalPosition += new Vector3(0.22f, 0f, 0f);
             if (art != null) ArtSprites.ElementObject("Ikona", art, icon, pill.Transform, DialogBuilder.ContentOrder + 2);
         }
         Pill(ShareSlikeEkran.DeleteButton, "icon-delete", PhotoTexts.Delete, 502f);

@@ -51,7 +51,7 @@ public sealed class ScreenShotKontroler : Component
 
     private IEnumerator ScreenShot()
     {
-        odnosShareSlika = FixIphoneXCameraLandscape.pomerioKameru_Landscape ? NotchAspect : Screen.Width / (float)Math.Max(1, Screen.Height);
+        odnosShareSlika = WiderThanTheRoom ? NotchAspect : Screen.Width / (float)Math.Max(1, Screen.Height);
         yield return Wait.EndOfFrame;
         int n = PlayerPrefs.HasKey(SaveKeys.PhotoCounter) ? PlayerPrefs.GetInt(SaveKeys.PhotoCounter) + 1 : 1;
         if (n < 1) n = 1;
@@ -83,14 +83,19 @@ public sealed class ScreenShotKontroler : Component
         kontrolaProtoka.Call(r => r.UpaliShare());
     }
 
-    /// <summary>Writes the capture (its centred 16:9 part on a pillarboxed screen); the picture as stored, or null.</summary>
+    /// <summary>
+    /// A window wider than the room is drawn for shows the room's walls running on at the sides; a photo keeps to
+    /// the room itself, its centred 16:9 part.
+    /// </summary>
+    private static bool WiderThanTheRoom => Screen.Width >= Screen.Height * WidestUncut;
+
+    /// <summary>The widest window whose photo is the whole window.</summary>
+    public const float WidestUncut = 1.79f;
+
+    /// <summary>Writes the capture (its centred 16:9 part from a wide window); the picture as stored, or null.</summary>
     private Texture2D? Save(Texture2D picture)
     {
-        if (FixIphoneXCameraLandscape.pomerioKameru_Landscape)
-        {
-            Log.Info("screenshot fix iphone");
-            picture = Crop(picture);
-        }
+        if (WiderThanTheRoom) picture = Crop(picture);
         if (!PhotoFiles.EnsureFolder()) return null;
         try
         {

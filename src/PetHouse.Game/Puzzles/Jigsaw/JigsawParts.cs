@@ -6,6 +6,7 @@ using PetHouse.Game.Minigames.Frame;
 using PetHouse.Game.Shell.Startup;
 using PetHouse.Game.Ui.Kit;
 using PetHouse.Game.Ui.Localisation;
+using PetHouse.Game.Ui.Sound;
 namespace PetHouse.Game.Puzzles.Jigsaw;
 
 /// <summary>What the gallery and the game page build alike: their art, depths, dialogs, the loader and the sounds.</summary>
@@ -109,13 +110,28 @@ public static class JigsawParts
     public static AudioSource Sound(string name, string resource, Transform parent, bool loop = false, float volume = 0.9f) =>
         ArcadeFrameBuilder.Sound(name, resource, parent, loop, volume);
 
-    /// <summary>The music both scenes share, kept across their loads (a second copy removes itself). Built hidden.</summary>
+    /// <summary>
+    /// The music both scenes share, kept across their loads (a second copy removes itself). Built hidden; when the
+    /// gallery first shows it, one of its two tunes starts at even odds and plays on through both scenes.
+    /// </summary>
     public static GameObject Music()
     {
         var kept = new GameObject("MuzikaPuzle");
         kept.SetActive(false);
-        var tune = ArcadeFrameBuilder.Sound("Muzika", "tune_shop", kept.Transform, loop: true, volume: 0.35f);
-        tune.PlayOnShow = true;
+        GameObject Tune(string name, string resource)
+        {
+            var tune = ArcadeFrameBuilder.Sound(name, resource, kept.Transform, loop: true, volume: 0.35f);
+            tune.PlayOnShow = true;
+            tune.GameObject.SetActive(false);
+            return tune.GameObject;
+        }
+        var first = Tune("Muzika1", "tune_shop");
+        var second = Tune("Muzika2", "tune_house");
+        kept.AddComponent<Muzika>(m =>
+        {
+            m.dete1 = first;
+            m.dete2 = second;
+        });
         kept.AddComponent<donDestroyOnLoad>();
         return kept;
     }

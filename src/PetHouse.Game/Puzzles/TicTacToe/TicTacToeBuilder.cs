@@ -78,7 +78,8 @@ public static class TicTacToeBuilder
         sound.AddComponent<MiniGamesSoundButton>(b => b.SoundOFFLabel = soundOff);
         ArcadeFrameBuilder.Picture("CoinsPill", frameArt, "pill", new Vector2(180f, 600f), game.Transform, 5, 0.7f);
         ArcadeFrameBuilder.Picture("CoinIcon", frameArt, "coin", new Vector2(130f, 600f), game.Transform, 6);
-        var balance = Texts.Create("UkupnoCoins", "0", new Vector2(195f, 602f), 34f, ArcadeFrameBuilder.Ink, parent: game.Transform, order: 7);
+        // Right of the coin, so a four-figure balance clears it.
+        var balance = Texts.Create("UkupnoCoins", "0", new Vector2(210f, 602f), 34f, ArcadeFrameBuilder.Ink, parent: game.Transform, order: 7);
 
         var single = Objects.At("GornjiSingle", centre, game.Transform);
         string[] levels = { "Easy", "Medium", "Hard", "Expert" };

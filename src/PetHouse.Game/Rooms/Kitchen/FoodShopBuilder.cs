@@ -83,62 +83,6 @@ public static class FoodShopBuilder
         return new FoodShopParts(panel, shop, kamera, korpa, koini);
     }
 
-    /// <summary>
-    /// A one-category fridge panel, built hidden, in the shop's hand and place: its eight foods on the two shelves
-    /// with price tags, the arrows to the neighbouring fridges, the close button, the coins and the basket.
-    /// </summary>
-    public static Frizider Fridge(FridgeKind kind, KontrolaZvuka? zvuk, IScreenRouter? router, CoinsKontroler? balance, Transform? parent = null)
-    {
-        var panel = new GameObject(kind.Ime, parent) { Layer = SceneCameras.HudLayer };
-        panel.SetActive(false);
-        var fridge = panel.AddComponent<Frizider>(f =>
-        {
-            f.Kind = kind;
-            f.kojiZvuk = zvuk;
-            f.kontrolaProtoka = router;
-            f.KontrolerNovcica = balance;
-        });
-        var t = panel.Transform;
-        var art = ArtSprites.Load(Art);
-        if (art != null) Slika("Pozadina", art, "pozadina", new Vector2(640f, 360f), t, BackgroundOrder);
-        for (int c = 0; c < 4; c++)
-            for (int r = 0; r < 2; r++)
-            {
-                int i = 2 * c + r;
-                var spot = new Vector2(XKolone + c * ColumnSpacing, r == 0 ? GornjaPolica : DonjaPolica);
-                var hrana = KitchenBuilder.Hrana("Hrana" + i, kind.Kategorija, i, spot, t, FoodOrder);
-                hrana.SetActive(true);
-                fridge.hraneZaPozicije.Add(hrana.Transform);
-                var price = Objects.At("Cena" + i, spot + new Vector2(0f, 78f), hrana.Transform);
-                Texts.Create("CenaSenka", "", spot + new Vector2(16f, 81f), 28f, Color.FromHex("#FFF8EC"), parent: price.Transform, order: PriceOrder + 1);
-                Texts.Create("CenaTekst", "", spot + new Vector2(16f, 78f), 28f, DialogBuilder.Ink, parent: price.Transform, order: PriceOrder + 2);
-                if (art != null) Slika("CenaSlika", art, "cena", spot + new Vector2(0f, 78f), price.Transform, PriceOrder);
-                fridge.ceneHolder.Add(price.Transform);
-            }
-        if (ArtSprites.Load(KitchenBuilder.HudArt) is { } hud)
-        {
-            Strelica(Frizider.LeftButton, hud, "strelica-levo", new Vector2(110f, 360f), t);
-            Strelica(Frizider.DugmeDesno, hud, "strelica-desno", new Vector2(1216f, 360f), t);
-        }
-        if (ArtSprites.Load(DialogBuilder.Art) is { } frame)
-        {
-            var x = Buttons.Create(Frizider.XButton, new Vector2(1216f, 64f), new Vector2(88f), t);
-            Slika("XSlika", frame, DialogBuilder.XPicture, new Vector2(1216f, 64f), x.Transform, KorpePrednjeOrder);
-        }
-        if (art != null) Slika("KorpaZadnja", art, "korpa-zadnja", KorpeSpot, t, KorpeZadnjeOrder);
-        fridge.holderZaKupljenuHranu = Objects.At("HolderKorpa", KorpeSpot, t).AddComponent<HolderKorpa>().Transform;
-        if (art != null) Slika("KorpaPrednja", art, "korpa-prednja", KorpeSpot + new Vector2(0f, 40f), t, KorpePrednjeOrder);
-        panel.Transform.Position = Mesto;
-        fridge.HudCamera = Kamera(t);
-        return fridge;
-    }
-
-    private static void Strelica(string ime, VectorArt art, string element, Vector2 spot, Transform t)
-    {
-        var dugme = Buttons.Create(ime, spot, new Vector2(Buttons.RoundDiameter), t);
-        Slika("Slika", art, element, spot, dugme.Transform, KorpePrednjeOrder);
-    }
-
     private static Camera Kamera(Transform panel)
     {
         var kamera = SceneCameras.Hud(overRoom: true, CameraName);

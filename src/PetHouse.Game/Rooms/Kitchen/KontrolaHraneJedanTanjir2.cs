@@ -1,4 +1,5 @@
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Pet.Tutorial;
 namespace PetHouse.Game.Rooms.Kitchen;
 
@@ -40,6 +41,26 @@ public sealed class KontrolaHraneJedanTanjir2 : Component
     {
         indeksTrenutneHrane = 0;
         NapuniListuSaHranom();
+        // Came from a reward card: the food won is the one on the plate.
+        if (ShownOnOpening.Take(ShownOnOpening.Screen.Kitchen, out var asked)) StaviNaTanjir(asked.Category, asked.Index);
+    }
+
+    /// <summary>Puts an owned food on the plate; false when none of it is owned.</summary>
+    public bool StaviNaTanjir(int kategorija, int indeks)
+    {
+        int mesto = Foods.PerCategory * kategorija + indeks;
+        var hrana = kategorija is >= 0 and < Foods.Categories && indeks is >= 0 and < Foods.PerCategory && mesto < sveHrane.Count
+            ? sveHrane[mesto] : null;
+        int i = hrana == null ? -1 : listaHrane.FindIndex(s => s.hrana == hrana);
+        if (i < 0)
+        {
+            Log.Info($"food {indeks} of category {kategorija} is not in the kitchen's list; the plate stays as it is");
+            return false;
+        }
+        OdParentujHranu();
+        indeksTrenutneHrane = i;
+        PostaviHranuNaTanjir();
+        return true;
     }
 
     protected override void OnHidden() => OdParentujHranu();

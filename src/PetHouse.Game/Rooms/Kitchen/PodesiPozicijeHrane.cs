@@ -10,7 +10,7 @@ public sealed class PodesiPozicijeHrane : Component
     /// <summary>The shelf columns; column c of every page is entry c, c + 4, c + 8 ...</summary>
     public List<Transform?> kolone = new();
 
-    public const float FromLeft = 4f, FromRight = 1.5f, UzanoLeft = 95f, UzanoRight = 107.5f;
+    public const float FromLeft = 4f, FromRight = 1.5f;
 
     protected override void OnStart() => Arrange();
 
@@ -29,7 +29,6 @@ public sealed class PodesiPozicijeHrane : Component
     /// <summary>The world x of the first and the last column.</summary>
     public static (float Levo, float Desno) Edges(Camera kamera)
     {
-        if (FixIphoneXCameraLandscape.pomerioKameru_Landscape) return (UzanoLeft, UzanoRight);
         float levo = kamera.ScreenToWorldPoint(Vector3.Zero).X + FromLeft;
         float desno = kamera.ScreenToWorldPoint(new Vector3(Screen.Width, 0f, 0f)).X - FromRight;
         return (levo, desno);

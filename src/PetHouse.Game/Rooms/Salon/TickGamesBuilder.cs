@@ -41,6 +41,9 @@ public static class TickGamesBuilder
     public static Vector2 PotSpot(int i) =>
         i < 7 ? new Vector2((i - 3f) * PotStep, 0.62f) : new Vector2((i - 7 - 2.5f) * PotStep, -0.78f);
 
+    /// <summary>Where the dye shop's hint finger touches, from the first pot's middle: at the pot's left side.</summary>
+    public static readonly Vector2 DyeHandFromPot = new(-0.5f, 0f);
+
     private static KupovinaFarbeDijalog DyeShop(DialogLinks links, Transform? parent, SalonLinks salon, SalonSoba soba)
     {
         var (dijalog, d) = DialogBuilder.Build<KupovinaFarbeDijalog>(
@@ -76,11 +79,13 @@ public static class TickGamesBuilder
         dijalog.ceneTXT.AddRange(prices);
         dijalog.ceneTXT.AddRange(shadows);
 
-        // The first visit's hand, pointing up at the first pot.
+        // The first visit's hand, pointing across at the first pot from its left: the hand lies over the shop's
+        // edge, clear of every price.
         if (ArtSprites.Load(TutorialBuilder.Art) is { } hands && ArtSprites.Element(hands, TutorialBuilder.HandElement, Vector2.Zero) is { } finger)
         {
             var hand = new GameObject("RukaTut", d.Telo.Transform) { Layer = d.Root.Layer };
-            hand.Transform.LocalPosition = new Vector3(PotSpot(0) + new Vector2(-0.3f, -0.3f), -0.1f);
+            hand.Transform.LocalPosition = new Vector3(PotSpot(0) + DyeHandFromPot, -0.1f);
+            hand.Transform.LocalEulerAngles = new Vector3(0f, 0f, -90f);
             var handLook = new GameObject("Ruka", hand.Transform) { Layer = d.Root.Layer };
             handLook.AddComponent<SpriteRenderer>(r =>
             {
@@ -297,7 +302,8 @@ public static class TickGamesBuilder
         ekran.CentarPinceteTransform = tip.Transform;
 
         Header(root.Transform, art, MazeTitleText, MazeHintText, out _);
-        ekran.rukaTut = Hand(root.Transform, Design.ToWorld(TweezersRest + new Vector2(0f, 60f)));
+        // Its finger at the tweezers' lower end, so the whole hand stays above the screen's lower edge.
+        ekran.rukaTut = Hand(root.Transform, Design.ToWorld(TweezersRest + new Vector2(10f, -60f)));
         Close(root.Transform, LavirintEkran.XButton);
         DialogBuilder.OnLayer(root);
         return ekran;

@@ -3,6 +3,7 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Economy.Balances;
+using PetHouse.Game.Economy.Levels;
 using PetHouse.Game.Economy.Missions;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
@@ -130,7 +131,27 @@ public sealed class DressUpSoba : Component
             }
             // The name of the element on show (not always that of the first hat).
             SetElementText(m.GetCurrentElementName());
+            if (ShownOnOpening.Take(ShownOnOpening.Screen.Wardrobe, out var asked)) ShowAsked(m, asked);
         }
+    }
+
+    // Opened from an unlock: the pet tries that element on, its category's button marked, as if the player had
+    // browsed to it.
+    private void ShowAsked(DressCharacter m, ShownOnOpening.Element asked)
+    {
+        int c = asked.Category;
+        if (c < 0 || c >= m.catArray.Length || asked.Index < 0 || asked.Index >= m.catArray[c].elements.Count)
+        {
+            Log.Warning($"the wardrobe has no element {asked.Index} in category {c} to show");
+            return;
+        }
+        aktivanIndeks = c;
+        if (c is DressCharacter.Funny or DressCharacter.Animals) ClickOnCostumesButton(c, NextOrPrev.next);
+        else ClickOnNonCostumesButton(c, NextOrPrev.next);
+        m.ResetElements();
+        m.ViewElement(c, asked.Index);
+        newItemDugme?.SetActive(false);
+        AfterBrowsing(m, c);
     }
 
     protected override void OnHidden()

@@ -251,9 +251,7 @@ public static class SaveKeys
     // The camera photo's help has been shown once.
     public const string CameraPhotoHelp = "TutSlikanjeKamerom";
 
-    // Screen fit: the layout was cut for a notch; the social buttons to show.
-    public const string PortraitCut = "pomerioKameruPortrait";
-    public const string LandscapeCut = "pomerioKamerulandscape";
+    // Screen fit: the social buttons to show.
     public static readonly IReadOnlyList<string> SocialButtons = Array.AsReadOnly(["ImaInstagram", "ImaTwitter", "ImaFacebook"]);
 
     // The mini-game catalogue, indexed by entry (and language): its kind, key and link, its titles, the newest

@@ -27,11 +27,8 @@ public static class PanelIndex
         Jezik = 8, Privacy = 10, Credits = 11, LevelUpNew = 12, LoadGame = 13, SaveGame = 14, Subscribe = 19,
         Missions = 20, FoodShop = 21, DnevneNagrade = 23;
 
-    /// <summary>The shops' own panels, after the fridge ring: nothing in play opens them.</summary>
+    /// <summary>The shops' own panels: nothing in play opens them.</summary>
     public const int CoinShop = 27, DiamondShop = 28, ChestShop = 29;
-
-    /// <summary>The kitchen's fridge ring: 21 (the food shop) to 26.</summary>
-    public const int FirstFridge = 21, LastFridge = 26;
 
     /// <summary>One past the highest panel number, the length of the panel list.</summary>
     public const int Broj = 30;

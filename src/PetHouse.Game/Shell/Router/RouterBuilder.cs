@@ -37,8 +37,7 @@ public static class RouterBuilder
         [PanelIndex.Share] = "ShareSlikeEkran", [PanelIndex.Jezik] = "JezikEkran", [PanelIndex.Privacy] = "PrivacyEkran",
         [PanelIndex.Credits] = "CreditsEkran", [PanelIndex.LevelUpNew] = "LevelUpNoviEkran", [PanelIndex.LoadGame] = "LoadGameEkran",
         [PanelIndex.SaveGame] = "SaveGameEkran", [PanelIndex.Subscribe] = "EmailSubscription", [PanelIndex.Missions] = "MisijaEkran",
-        [PanelIndex.FoodShop] = "FrizideriSvi", [22] = "Frizider22", [PanelIndex.DnevneNagrade] = "DialyRewardEkran",
-        [24] = "Frizider24", [25] = "Frizider25", [PanelIndex.LastFridge] = "Frizider26",
+        [PanelIndex.FoodShop] = "FrizideriSvi", [PanelIndex.DnevneNagrade] = "DialyRewardEkran",
     };
 
     /// <summary>The dialog slots that have an opener, by number, named after the dialog each one will be.</summary>

@@ -53,8 +53,9 @@ public static class SaveSlotsBuilder
         });
         new GameObject(LocalCloudSave.ObjectName).AddComponent<LocalCloudSave>(c => c.kontrolaProtoka = links.Router);
 
-        return new SaveSlotsParts(save, load, Outcome<ErrorSavingGame>(links.Dialogs, "oblak-bez-veze", ErrorText),
-            Outcome<SuccsefulSave>(links.Dialogs, "iskra", SavedText), overWrite, question, receiver);
+        // A save done shows the save screen's own icon, as large as the questions show theirs.
+        return new SaveSlotsParts(save, load, Outcome<ErrorSavingGame>(links.Dialogs, S.Obavestenja, "oblak-bez-veze", 1f, ErrorText),
+            Outcome<SuccsefulSave>(links.Dialogs, Art, "ikona-snimi", 2.4f, SavedText), overWrite, question, receiver);
     }
 
     private static SaveGameEkran SaveScreen(SaveSlotsLinks links)
@@ -159,12 +160,12 @@ public static class SaveSlotsBuilder
         return dijalog;
     }
 
-    private static T Outcome<T>(DialogLinks links, string picture, int text) where T : DialogPattern, new()
+    private static T Outcome<T>(DialogLinks links, string art, string picture, float scale, int text) where T : DialogPattern, new()
     {
         var half = S.PlainSize;
         var (dijalog, d) = DialogBuilder.Build<T>(S.Description(typeof(T).Name, SaveTitle, half, Ui.Dialogs.Notices.NoticeDialog.XButton, parent: null), links);
         S.TitleByInput(d, SaveTitle);
-        S.Slika(d, S.Obavestenja, picture, S.PictureSpot);
+        if (S.Slika(d, art, picture, S.PictureSpot) is { } slika && scale != 1f) slika.Transform.LocalScale = new Vector3(scale, scale, 1f);
         S.Tekst(d, "Poruka", text, S.MessageSpot, 34f);
         DialogBuilder.Dugme(d, Ui.Dialogs.Notices.NoticeDialog.OkButton, DialogBuilder.YesPicture, new Vector2(S.MessageSpot.X, S.ButtonHeight(half)));
         return dijalog;

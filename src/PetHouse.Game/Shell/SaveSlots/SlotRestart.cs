@@ -24,15 +24,19 @@ public static class SlotRestart
         GameRuntime.Current.Scenes.Load(firstScene);
     }
 
-    /// <summary>Called as the first scene is built: puts a slot that is waiting in place of the store's values.</summary>
-    public static void ApplyPending()
+    /// <summary>
+    /// Called as the first scene is built: puts a slot that is waiting in place of the store's values; true when
+    /// it did, so that the scene can show that a saved game is on its way.
+    /// </summary>
+    public static bool ApplyPending()
     {
         var runtime = GameRuntime.Current;
         var pending = runtime.Local<Pending>();
-        if (pending.Snapshot is not { } snapshot) return;
+        if (pending.Snapshot is not { } snapshot) return false;
         runtime.Store.ReplaceWith(snapshot, SaveKeys.IsSlotList);
         runtime.Store.Save();
         runtime.ResetLocals();
         Log.Info($"slot {pending.Slot} loaded: {snapshot.Count} values; the game starts over on them");
+        return true;
     }
 }

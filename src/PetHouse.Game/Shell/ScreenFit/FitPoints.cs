@@ -9,9 +9,6 @@ namespace PetHouse.Game.Shell.ScreenFit;
 /// </summary>
 internal static class FitPoints
 {
-    /// <summary>Screen width over height, as floats.</summary>
-    public static float Aspect => (float)Screen.Width / Screen.Height;
-
     /// <summary>The world x of a screen pixel through a camera, <paramref name="depth"/> in front of it.</summary>
     public static float WorldX(Camera camera, float px, float py, float depth = 0f) =>
         camera.ScreenToWorldPoint(new Vector3(px, py, depth)).X;
@@ -24,6 +21,12 @@ internal static class FitPoints
 
     /// <summary>The world x of the screen's right edge (bottom-right pixel).</summary>
     public static float RightEdge(Camera camera) => WorldX(camera, Screen.Width, 0f);
+
+    /// <summary>The world y of the screen's bottom edge (bottom-left pixel).</summary>
+    public static float BottomEdge(Camera camera) => WorldY(camera, 0f, 0f);
+
+    /// <summary>The world y of the screen's top edge.</summary>
+    public static float TopEdge(Camera camera) => WorldY(camera, 0f, Screen.Height);
 
     public static void SetWorldX(Transform t, float x)
     {
@@ -47,7 +50,4 @@ internal static class FitPoints
         Log.Warning($"{owner.GetType().Name} on {owner.Name}: no camera in {field}, the object stays where it is");
         return false;
     }
-
-    /// <summary>Either screen cut has happened: the layout follows the design shape, not the screen's edges.</summary>
-    public static bool AnyCut => FixIphoneXCameraLandscape.pomerioKameru_Landscape || FixIphoneXCameraPortrait.pomerioKameru_Portrait;
 }

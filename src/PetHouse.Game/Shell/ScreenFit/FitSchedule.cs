@@ -9,9 +9,6 @@ internal static class FitSchedule
     /// <summary>The waits between the runs of a set-up that repeats (runs at 0.1, 0.2, 0.4, 0.5, 0.6 and 0.8 s).</summary>
     public static readonly float[] SetUpWaits = [0.1f, 0.1f, 0.2f, 0.1f, 0.1f, 0.2f];
 
-    /// <summary>The HUD scaler's waits (runs at 0.1, 0.2, 0.3, 0.8 and 1.8 s).</summary>
-    public static readonly float[] HudWaits = [0.1f, 0.1f, 0.1f, 0.5f, 1f];
-
     /// <summary>A routine that runs <paramref name="fit"/> after each wait, in game time.</summary>
     public static IEnumerator Repeat(float[] waits, Action fit)
     {

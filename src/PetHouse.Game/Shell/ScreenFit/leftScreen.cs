@@ -2,14 +2,22 @@ using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Game.Shell.ScreenFit;
 
-/// <summary>Pins its object to the left edge of the screen. Runs whenever it becomes active.</summary>
+/// <summary>Pins its object to the left edge of the screen. Runs whenever it becomes active, and again whenever the window changes size.</summary>
 public sealed class leftScreen : Component
 {
     public Camera? mainCamera;
     public float xPoz;
 
+    private SizeWatch _size;
+
+    protected override void OnLateUpdate()
+    {
+        if (_size.Changed()) OnShown();
+    }
+
     protected override void OnShown()
     {
+        _size.Mark();
         if (!FitPoints.Has(this, mainCamera, nameof(mainCamera))) return;
         xPoz = FitPoints.LeftEdge(mainCamera);
         FitPoints.SetWorldX(Transform, xPoz);

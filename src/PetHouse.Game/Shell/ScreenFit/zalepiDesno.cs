@@ -3,34 +3,36 @@ using PetHouse.Engine.Rendering;
 namespace PetHouse.Game.Shell.ScreenFit;
 
 /// <summary>
-/// Pins its object to the right edge of the screen; on a cut screen, to the right edge of the design view
-/// (the camera's x + 8.8) plus <see cref="pomeraj"/>. Runs when it starts, then on the repeat schedule if asked.
+/// Pins its object to the right edge of the screen. Runs when it starts, then on the repeat schedule if asked, and
+/// again whenever the window changes size.
 /// </summary>
 public sealed class zalepiDesno : Component
 {
-    internal const float DesignHalfWidth = 8.8f;
-
     public Camera? GlavnaKameran;
-
-    /// <summary>Offset from the design view's edge, used on a cut screen.</summary>
-    public float pomeraj;
 
     public bool repeat;
 
     public float xPoz;
 
+    private SizeWatch _size;
+
     protected override void OnStart()
     {
+        _size.Mark();
         SetUp();
         if (repeat) StartRoutine(FitSchedule.Repeat(FitSchedule.SetUpWaits, SetUp));
+    }
+
+    // The window can change size at any time on the desktop: the pin follows it.
+    protected override void OnLateUpdate()
+    {
+        if (_size.Changed()) SetUp();
     }
 
     public void SetUp()
     {
         if (!FitPoints.Has(this, GlavnaKameran, nameof(GlavnaKameran))) return;
-        xPoz = FitPoints.AnyCut
-            ? pomeraj + (GlavnaKameran.Transform.Position.X + DesignHalfWidth)
-            : FitPoints.RightEdge(GlavnaKameran);
+        xPoz = FitPoints.RightEdge(GlavnaKameran);
         FitPoints.SetWorldX(Transform, xPoz);
     }
 }

@@ -2,17 +2,22 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Game.Pet.TalkBack;
 using PetHouse.Game.Shell.Bridge;
+using PetHouse.Game.Ui.Dialogs;
 using PetHouse.Game.Ui.Kit;
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>
-/// The shell's objects of scene 0: the first-scene controller, the hidden age screen, the bridge, the timed loader
+/// The shell's objects of scene 0: the backdrop and the logo, the first-scene controller, the hidden age screen, the bridge, the timed loader
 /// with its bar and continue button, and the entry loader. The microphone screens come from the pet's builder.
 /// </summary>
 public static class FirstSceneBuilder
 {
     public const string LoaderArt = "Art/Start/loader";
     public const string AgeArt = "Art/Start/age";
+    public const string SlotScreenName = "SaveLoadScena";
+
+    /// <summary>The backdrop and anything laid over it sit below the bar (1 and 2) and the buttons.</summary>
+    private const int BackdropOrder = -2;
 
     /// <summary>The bar's x scale when full: the timed loader stops at 271 steps of 0.041.</summary>
     public const float FullBar = (LoaderLazni.Step - 1) * LoaderLazni.ScaleStep;
@@ -20,12 +25,15 @@ public static class FirstSceneBuilder
     public static void Build(Scene scene)
     {
         // A slot being loaded takes the store's place before anything of this start reads it.
-        SaveSlots.SlotRestart.ApplyPending();
+        bool fromSlot = SaveSlots.SlotRestart.ApplyPending();
         var camera = SceneCameras.Hud(overRoom: false);
 
         var first = Objects.Root("PrvaScena");
         var loaderArt = ArtSprites.Load(LoaderArt);
-        if (loaderArt != null) ArtSprites.ElementObject("Pozadina", loaderArt, "backdrop", first.Transform);
+        if (loaderArt != null) ArtSprites.ElementObject("Pozadina", loaderArt, "backdrop", first.Transform, order: BackdropOrder);
+        Logo(first.Transform);
+        // A saved game being loaded shows the house's splash and logo behind the bar, as every other loading does.
+        if (fromSlot) SlotLoadingScreen(first.Transform);
 
         // The timed loader: bar, then the continue button in its place.
         var fake = Objects.At("LoaderLazni", new Vector2(640f, 360f), first.Transform);
@@ -80,6 +88,35 @@ public static class FirstSceneBuilder
         });
         age.GetComponent<AgeDetectionCanvas>()!.kontrolerPrePrve = controller;
         new GameObject("IapApplicationQuitTempFix").AddComponent<IapApplicationQuitTempFix>();
+    }
+
+    /// <summary>
+    /// The game's logo in the sky's upper middle, where the loader scene shows it, in the saved language's drawing;
+    /// a loaded slot's own logo covers it.
+    /// </summary>
+    private static void Logo(Transform parent)
+    {
+        var logo = Objects.At("Logo", LoaderSceneBuilder.LogoRect.Center, parent)
+            .AddComponent<SpriteRenderer>(r => r.SortingOrder = BackdropOrder + 1);
+        logo.Transform.LocalScale = new Vector3(LoaderSceneBuilder.LogoRect.Width / 600f, LoaderSceneBuilder.LogoRect.Width / 600f, 1f);
+        logo.GameObject.AddComponent<PodesiLogoGrafiku>(p => p.logo = logo);
+    }
+
+    /// <summary>The splash and logo over the first scene's backdrop while a loaded slot starts; under the bar and buttons.</summary>
+    public static GameObject SlotLoadingScreen(Transform parent)
+    {
+        var screen = Objects.At(SlotScreenName, new Vector2(640f, 360f), parent);
+        var splash = Objects.At("Splash", new Vector2(640f, 360f), screen.Transform)
+            .AddComponent<SpriteRenderer>(r => r.SortingOrder = BackdropOrder + 1);
+        var logo = Objects.At("Logo", LoaderSceneBuilder.LogoRect.Center, screen.Transform)
+            .AddComponent<SpriteRenderer>(r => r.SortingOrder = BackdropOrder + 1);
+        logo.Transform.LocalScale = new Vector3(LoaderSceneBuilder.LogoRect.Width / 600f, LoaderSceneBuilder.LogoRect.Width / 600f, 1f);
+        screen.AddComponent<SaveLoadScenaSplashLogo>(s =>
+        {
+            s.splash = splash;
+            s.logo = logo;
+        });
+        return screen;
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>
 /// Scene 16, shown once on the first run: the pet arrives, then idles and waves in turn; after 12 s a tap or
-/// Back goes on to the house through scene 1.
+/// Back goes on to the house through scene 1, and the tap hint says so.
 /// </summary>
 public sealed class IntroScena : Component
 {
@@ -19,6 +19,7 @@ public sealed class IntroScena : Component
     public AudioSource? introZvuk;
     public AudioSource? maseRukama;
     public Camera? HudCamera;
+    public GameObject? tapHint;
 
     public bool dozvoliKlik;
 
@@ -35,6 +36,7 @@ public sealed class IntroScena : Component
     private void DozvoliIzlaz()
     {
         dozvoliKlik = true;
+        tapHint?.SetActive(true);
         maseRukama?.Play();
     }
 

@@ -3,6 +3,7 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Resources;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Ui.Kit;
+using PetHouse.Game.Ui.Localisation;
 namespace PetHouse.Game.Shell.Startup;
 
 /// <summary>
@@ -16,6 +17,11 @@ public static class IntroSceneBuilder
     /// <summary>Where the pet stands on the garden path, and how big it is there (the house is behind it).</summary>
     public static readonly Vector2 DesignFeet = new(640f, 668f);
     public const float PetScale = 0.68f;
+
+    /// <summary>The interface entry of the hint that a tap goes on, and where it sits: on the path below the pet.</summary>
+    public const int TapText = 284;
+    public const string TapHintName = "TapniZaDalje";
+    public static readonly Vector2 TapHintAt = new(640f, 694f);
 
     public static void Build(Scene scene)
     {
@@ -40,6 +46,10 @@ public static class IntroSceneBuilder
 
         var introZvuk = Zvuk(root.Transform, "IntroZvuk", "Zvuci/pet_cheer");
         var maseRukama = Zvuk(root.Transform, "MaseRukama", "Zvuci/happy_bark");
+        // The level-up screens' "tap to continue", under the pet's feet; shown once a tap goes on.
+        var tap = Texts.Create(TapHintName, XmlTexts.TextOrPlaceholder(XmlTexts.Interfejs, TapText), TapHintAt, 32f, Color.White,
+            parent: root.Transform, order: 10, outline: Color.FromHex("#5B45B0"), outlineDesignWidth: 5f).GameObject;
+        tap.SetActive(false);
         root.AddComponent<IntroScena>(i =>
         {
             i.animatorIntro = animator;
@@ -48,6 +58,7 @@ public static class IntroSceneBuilder
             i.introZvuk = introZvuk;
             i.maseRukama = maseRukama;
             i.HudCamera = camera;
+            i.tapHint = tap;
         });
     }
 

@@ -80,10 +80,15 @@ public static class SettingsBuilder
         GameObject SlotPill(string name, string icon, int entry, float x)
         {
             var pill = Pill(name, pills, new Vector2(x, 566f), 0.75f, panel.Transform);
-            labels.Add(PillText(name + "Tekst", pill, 26f, 170f), entry);
+            // The icon sits inside the pill's left end and the words make room for it.
+            var text = PillText(name + "Tekst", pill, 26f, 130f);
+            labels.Add(text, entry);
             if (slotsArt != null && ArtSprites.ElementObject("Ikona", slotsArt, icon, pill.Transform, order: DialogBuilder.ContentOrder + 1) is { } i)
-                i.Transform.LocalPosition = new Vector3(-1.0f, 0.02f, 0f);
-            foreach (var t in pill.GetComponentsInChildren<TextRenderer>()) t.Transform.LocalPosition += new Vector3(0.14f, 0f, 0f);
+            {
+                i.Transform.LocalPosition = new Vector3(-0.68f, 0.02f, 0f);
+                i.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+            }
+            text.Transform.LocalPosition += new Vector3(0.3f, 0f, 0f);
             return pill;
         }
         var load = SlotPill("LoadDugme", "ikona-ucitaj", SettingsTexts.LoadGame, 520f);
@@ -216,8 +221,20 @@ public static class SettingsBuilder
         Page<HowToEkran>(HowToEkran.ObjectName, SettingsTexts.HowTo, SettingsTexts.HowToBody, "xDugmeHowToPlay", links);
 
     /// <summary>Panel 11: who made the game.</summary>
-    public static CreditsEkran Credits(SettingsLinks links) =>
-        Page<CreditsEkran>(CreditsEkran.ObjectName, SettingsTexts.Credits, SettingsTexts.CreditsBody, "xDugmeCredits", links);
+    public static CreditsEkran Credits(SettingsLinks links)
+    {
+        var page = Page<CreditsEkran>(CreditsEkran.ObjectName, SettingsTexts.Credits, SettingsTexts.CreditsBody, "xDugmeCredits", links);
+        // The game's logo over the lines, in the saved language's version each time the page opens.
+        var logo = Objects.At("Logo", new Vector2(Centre.X, CreditsLogoY), page.Transform)
+            .AddComponent<SpriteRenderer>(r => r.SortingOrder = DialogBuilder.ContentOrder);
+        float scale = CreditsLogoWidth / 600f;
+        logo.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        logo.GameObject.AddComponent<PodesiLogoGrafiku>(p => p.logo = logo);
+        if (page.Transform.Find("Tekst") is { } text) text.Position = Design.ToWorld(new Vector2(Centre.X, CreditsTextY), text.Position.Z);
+        return page;
+    }
+
+    private const float CreditsLogoY = 255f, CreditsLogoWidth = 420f, CreditsTextY = 465f;
 
     private static T Page<T>(string name, int title, int body, string close, SettingsLinks links) where T : InfoPage, new()
     {

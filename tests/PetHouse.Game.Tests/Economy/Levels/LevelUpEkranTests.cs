@@ -88,7 +88,8 @@ public class LevelUpEkranTests : LevelsTest
     [InlineData(17, "UpaliDecorSobuKupatilo")]
     [InlineData(21, "UpaliDecorSobuKupatilo")]
     [InlineData(22, "UpaliDecorSobuSpavacu")]
-    [InlineData(30, "UpaliDecorSobuSpavacu")]
+    [InlineData(29, "UpaliDecorSobuSpavacu")]
+    [InlineData(30, "UpaliBojanku")]
     public void An_entry_leads_to_the_screen_that_sells_its_kind(int kind, string where)
     {
         var input = Ekran.dugmiciElementi[0]!;
@@ -101,6 +102,7 @@ public class LevelUpEkranTests : LevelsTest
     private static string Soba(int kind) => kind switch
     {
         <= 6 => "UpaliDressUpSobu",
+        30 => "UpaliBojanku",
         <= 11 => "UpaliDecorSobuDnevnu",
         <= 16 => "UpaliDecorSobuKuhinju",
         <= 21 => "UpaliDecorSobuKupatilo",

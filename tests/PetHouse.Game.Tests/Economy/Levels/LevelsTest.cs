@@ -183,6 +183,7 @@ public sealed class HouseRouterStandIn : ScreenRouterStandIn
     public override void UpaliDecorSobuKuhinju() => Remove(nameof(UpaliDecorSobuKuhinju));
     public override void UpaliDecorSobuKupatilo() => Remove(nameof(UpaliDecorSobuKupatilo));
     public override void UpaliDecorSobuSpavacu() => Remove(nameof(UpaliDecorSobuSpavacu));
+    public override void UpaliBojanku() => Remove(nameof(UpaliBojanku));
     public override void UgasiSveDijalogeIzKrpelja() => Calls.Add(nameof(UgasiSveDijalogeIzKrpelja));
     public override void UgasiSveDijaloge() => Calls.Add(nameof(UgasiSveDijaloge));
     public override void UpaliLockedUntilLevelDijalog() => Calls.Add(nameof(UpaliLockedUntilLevelDijalog));

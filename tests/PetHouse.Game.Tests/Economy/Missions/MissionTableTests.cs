@@ -101,7 +101,7 @@ public class MissionTableTests : GameTest
 
         Assert.Equal(new[]
         {
-            (-1, MissionAvailability.OnlyInTutorial), (8, MissionAvailability.OnlyWithVideo), (27, MissionAvailability.NotInGameYet),
+            (-1, MissionAvailability.OnlyInTutorial), (8, MissionAvailability.OnlyWithVideo),
             (33, MissionAvailability.OnlyWithVideo), (40, MissionAvailability.NotInGameYet), (66, MissionAvailability.OnlyWithVideo),
             (86, MissionAvailability.NotInGameYet), (89, MissionAvailability.OnlyWithVideo),
         }, wait);

@@ -99,6 +99,24 @@ public class ChestShopTests : IDisposable
         Assert.True(shop.rukaHolder!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_hint_hand_covers_no_price()
+    {
+        var shop = OpenShop(600);
+        shop.UpaliEkranTut(0f);
+        _house.Host.StepSeconds(0.5);
+        _house.Runtime.MakeCurrent();
+        Assert.True(shop.rukaHolder!.ActiveInHierarchy);
+        var hand = shop.rukaHolder.GetComponentsInChildren<PetHouse.Engine.Rendering.SpriteRenderer>().Single().Bounds;
+        var prices = GameObject.Find("Paketi")!.GetComponentsInChildren<PetHouse.Engine.Rendering.Renderer>()
+            .Where(r => r.Name is "Etiketa" or "CenaTekst").ToList();
+        Assert.Equal(8, prices.Count);
+        Assert.All(prices, p => Assert.False(Overlap(hand, p.Bounds), $"the hand {hand} covers {p.Name} at {p.Bounds}"));
+    }
+
+    private static bool Overlap(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     [Theory]
     [InlineData("Paket0Dugme", 0)]
     [InlineData("Paket3Dugme", 3)]

@@ -30,8 +30,10 @@ public sealed class BridgeRecorder : Component
 /// </summary>
 public class ArcadeTest : GameTest, IScriptHost
 {
-    public ArcadeTest(int scene)
+    /// <param name="window">The game view's size in pixels, when it is not the default 16:9.</param>
+    public ArcadeTest(int scene, (int Width, int Height)? window = null)
     {
+        if (window is var (width, height)) Runtime.Screen.Resize(width, height);
         GameScenes.Configure(Runtime);
         var bridge = new GameObject(Komunikacija.ObjectName);
         bridge.AddComponent<Komunikacija>(k => k.Enabled = false);

@@ -62,6 +62,13 @@ public sealed class HouseWithTutorial : IDisposable
     public void Enter(int frames = 2)
     {
         Runtime.Scenes.Load(GameScenes.MainScene);
+        Link();
+        Host.Step(frames);
+    }
+
+    /// <summary>Takes hold of the house's objects again after the game itself loaded the house (back from a mini-game).</summary>
+    public void Link()
+    {
         Runtime.MakeCurrent();
         Ruter = GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!;
         Energije = GameObject.FindFirst<KontrolaEnergija>()!;
@@ -70,7 +77,6 @@ public sealed class HouseWithTutorial : IDisposable
             Tutorijal = Ruter.Tutorijal!.GetComponent<TutorijalGlavnaScena>()!;
             Bubbles = Ruter.kontrolaBubbles!;
         }
-        Host.Step(frames);
     }
 
     /// <summary>The one bubble shown, or -1.</summary>

@@ -1,14 +1,6 @@
-using PetHouse.Game.Economy.Missions;
-using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Pet.Tutorial;
 using PetHouse.Game.Shell;
-using PetHouse.Game.Rooms.Bathroom;
-using PetHouse.Game.Rooms.Bedroom;
-using PetHouse.Game.Rooms.Kitchen;
-using PetHouse.Game.Rooms.Wardrobe;
 using PetHouse.Game.Shell.Router;
-using PetHouse.Game.Tests.Shell.Router;
-using PetHouse.Game.Ui.Dialogs.Common;
 namespace PetHouse.Game.Tests.Pet.Tutorial;
 
 /// <summary>
@@ -18,169 +10,7 @@ namespace PetHouse.Game.Tests.Pet.Tutorial;
 public class PlaythroughTests
 {
     private HouseWithTutorial _house = null!;
-
-    private int Step => _house.Tutorijal.stanjeTutorijala;
-
-    private void Tap(string name)
-    {
-        Assert.True(_house.Host.Tap(name), $"at step {Step} there is no {name} to tap");
-        _house.Host.StepSeconds(0.3);
-    }
-
-    /// <summary>Taps what the tutorial's hand points at, as a player would, checking it is the button expected.</summary>
-    private void FollowHand(string expected)
-    {
-        _house.Host.StepSeconds(TutorijalGlavnaScena.HandAfterTouch + 0.1);
-        var target = _house.Tutorijal.TargetsShown() ?? throw new Xunit.Sdk.XunitException($"at step {Step} no hand shows the way");
-        var at = target.Prvi() ?? throw new Xunit.Sdk.XunitException($"at step {Step} the hand points at {target}, which is not there");
-        Assert.StartsWith(expected.TrimEnd('*'), at.Name);
-        Tap(at.Name);
-    }
-
-    private void Seconds(double s) => _house.Host.StepSeconds(s);
-
-    /// <summary>Plays on until the tutorial reaches the step, failing when it does not within the time.</summary>
-    private void WaitFor(int step, double seconds)
-    {
-        for (double t = 0; t < seconds && Step != step; t += _house.Host.FrameDelta) _house.Host.Step();
-        Assert.True(Step == step, $"the tutorial stayed at step {Step} instead of reaching {step} within {seconds} s; the log's end:\n"
-            + string.Join("\n", _house.Lines.Lines.TakeLast(25).Select(l => $"{l.Level}: {l.Message}")));
-    }
-
-    private Vector2 At(string name) => _house.Host.ScreenPositionOf(name) ?? throw new Xunit.Sdk.XunitException($"at step {Step} no {name} on screen");
-
-    /// <summary>Strokes the pet's head for a while, the finger drifting a little every frame.</summary>
-    private void Pet(double seconds)
-    {
-        var at = At(PetBuilder.GlavaKol);
-        _house.Host.Press(PetBuilder.GlavaKol);
-        int frames = (int)Math.Ceiling(seconds / _house.Host.FrameDelta);
-        for (int i = 0; i < frames; i++)
-        {
-            _house.Runtime.Input.FingerMove(0, at + new Vector2(i % 7 * 2f, 0f));
-            _house.Host.Step();
-        }
-        _house.Host.ReleaseAt(at);
-    }
-
-    /// <summary>Drags the food on the plate to the pet's mouth.</summary>
-    private void Feed()
-    {
-        var soba = GameObject.FindFirst<KuhinjaSoba>()!;
-        var tanjir = soba.kontrolaHrane!;
-        string hrana = tanjir.slotZaHranu!.GetChild(0).GameObject.Name;
-        var od = At(hrana);
-        var s = soba.HudCamera!.WorldToScreenPoint(soba.pozicijaUsta!.Position);
-        var target = new Vector2(s.X, s.Y);
-        _house.Runtime.Input.FingerDown(0, od);
-        _house.Host.Step();
-        for (int i = 1; i <= 10; i++)
-        {
-            _house.Runtime.Input.FingerMove(0, Vector2.Lerp(od, target, i / 10f));
-            _house.Host.Step();
-        }
-        _house.Runtime.Input.FingerUp(0, target);
-        _house.Host.Step();
-    }
-
-    // ---- the tutorial's stretches, each from the step it begins at ----
-
-    /// <summary>From the first bubble to the pet asleep after the lamp (steps 1 to 15), or only until the costume is on.</summary>
-    private void ToSleep(bool untilTheCostume = false)
-    {
-        Assert.Equal(1, Step);
-        Pet(6);
-        Seconds(0.5);
-        Assert.Equal(3, Step);
-
-        FollowHand("KuhinjaSobaDugme");
-        Seconds(1);
-        Assert.Equal(4, Step);
-        Assert.Equal(RoomIndex.Kuhinja, Konstante.kojaSoba);
-
-        Feed();
-        Seconds(4);
-        Assert.Equal(5, Step);
-
-        FollowHand("KupatiloSobaDugme");
-        Seconds(1);
-        Assert.Equal(6, Step);
-        Assert.Equal(RoomIndex.Kupatilo, Konstante.kojaSoba);
-
-        FollowHand(KupatiloSoba.Door);
-        Seconds(1);
-        Assert.Equal(7, Step);
-        Seconds(12);
-        Assert.Equal(8, Step);
-        Seconds(4);
-        Assert.Equal(9, Step);
-
-        FollowHand("DressUpDugme");
-        Seconds(1);
-        Assert.Equal(10, Step);
-        FollowHand(WardrobeBuilder.CategoryButtons[3]);
-        Assert.Equal(11, Step);
-        FollowHand("btnSelect");
-        Assert.Equal(12, Step);
-        if (untilTheCostume) return;
-        FollowHand("btnExit");
-        Seconds(1);
-        Assert.Equal(13, Step);
-
-        FollowHand("SpavacaSobaDugme");
-        Seconds(1);
-        Assert.Equal(14, Step);
-        Assert.Equal(RoomIndex.Spavaca, Konstante.kojaSoba);
-
-        FollowHand(SpavacaSoba.Lampa);
-        Seconds(3);
-        Assert.Equal(15, Step);
-        Assert.True(Konstante.spavaAvatar);
-    }
-
-    /// <summary>The paid wake and the level-up it leads to (steps 15 to 20).</summary>
-    private void WakeToLevelUp()
-    {
-        FollowHand(SleepTajmerNormal.WakingButton);
-        Seconds(1);
-        Assert.Equal(15, Step);
-        WaitFor(19, 6);
-        WaitFor(20, 8);
-    }
-
-    /// <summary>From the level-up screen through the thanks dialog to the missions, and on to the end (steps 20 to 27).</summary>
-    private void LevelUpToMissions()
-    {
-        FollowHand("Medalja");
-        Assert.Equal(21, Step);
-        Seconds(1);
-        Tap(ThanksDijalog.ThanksButton);
-        WaitFor(22, 3);
-    }
-
-    private void MissionsToGames()
-    {
-        FollowHand("MisijeDugme");
-        Seconds(0.5);
-        Assert.Equal(23, Step);
-        FollowHand(KontrolaZadataka.CollectButtonName);
-        Assert.Equal(24, Step);
-        Seconds(3);
-        FollowHand("xDugmeMisije");
-        Seconds(1);
-        Assert.Equal(26, Step);
-    }
-
-    private void GamesToTheEnd()
-    {
-        FollowHand(TutorialBuilder.GamesButton);
-        Seconds(1);
-        Assert.Equal(27, Step);
-        Assert.False(TutorijalGlavnaScena.tutorijalAktivan);
-        Assert.Equal(new[] { PanelIndex.MiniGames }, HouseTest.Active(_house.Ruter.fullscreenEkrani!.ekraniFullScreen));
-        Assert.Equal((-1, -1, -1), _house.Shown);
-        Assert.Equal(0, _house.Runtime.ErrorCount);
-    }
+    private TutorialPlayer _play = null!;
 
     [Theory]
     [InlineData(1280, 720)]
@@ -188,13 +18,14 @@ public class PlaythroughTests
     public void A_first_start_plays_every_step_of_the_tutorial_to_its_end_by_taps_alone(int width, int height)
     {
         using var _ = _house = new HouseWithTutorial(sirina: width, visina: height, asBuilt: true);
+        _play = new TutorialPlayer(_house);
         _house.Enter();
-        Seconds(1);
-        ToSleep();
-        WakeToLevelUp();
-        LevelUpToMissions();
-        MissionsToGames();
-        GamesToTheEnd();
+        _play.Seconds(1);
+        _play.ToSleep();
+        _play.WakeToLevelUp();
+        _play.LevelUpToMissions();
+        _play.MissionsToGames();
+        _play.GamesToTheEnd();
     }
 
     // Closing the game at each stretch's end; the next start goes on from where it can.
@@ -213,17 +44,18 @@ public class PlaythroughTests
         {
             using (_house = new HouseWithTutorial(asBuilt: true, folder: folder))
             {
+                _play = new TutorialPlayer(_house);
                 _house.Enter();
-                Seconds(1);
-                ToSleep(untilTheCostume: closedAt == ClosedAt.InTheWardrobe);
+                _play.Seconds(1);
+                _play.ToSleep(untilTheCostume: closedAt == ClosedAt.InTheWardrobe);
                 if (closedAt > ClosedAt.Asleep)
                 {
-                    WakeToLevelUp();
+                    _play.WakeToLevelUp();
                     if (closedAt != ClosedAt.OnTheLevelUp)
                     {
-                        LevelUpToMissions();
-                        MissionsToGames();
-                        if (closedAt == ClosedAt.AfterTheEnd) GamesToTheEnd();
+                        _play.LevelUpToMissions();
+                        _play.MissionsToGames();
+                        if (closedAt == ClosedAt.AfterTheEnd) _play.GamesToTheEnd();
                     }
                 }
                 _house.Close();
@@ -231,8 +63,9 @@ public class PlaythroughTests
 
             using (_house = new HouseWithTutorial(asBuilt: true, folder: folder))
             {
+                _play = new TutorialPlayer(_house);
                 _house.Enter();
-                Seconds(1);
+                _play.Seconds(1);
                 Assert.Equal(closedAt != ClosedAt.AfterTheEnd, TutorijalGlavnaScena.tutorijalAktivan);
                 Assert.Equal(closedAt != ClosedAt.AfterTheEnd, _house.Tutorijal.GameObject.ActiveSelf);
                 switch (closedAt)
@@ -243,23 +76,23 @@ public class PlaythroughTests
                         Assert.Equal(RoomIndex.Dnevna, Konstante.kojaSoba);
                         Assert.False(Konstante.spavaAvatar);
                         Assert.Equal(0, _house.Bubble);
-                        ToSleep();
-                        WakeToLevelUp();
-                        LevelUpToMissions();
-                        MissionsToGames();
-                        GamesToTheEnd();
+                        _play.ToSleep();
+                        _play.WakeToLevelUp();
+                        _play.LevelUpToMissions();
+                        _play.MissionsToGames();
+                        _play.GamesToTheEnd();
                         break;
                     case ClosedAt.OnTheLevelUp:
                         // The level was raised once and stays so; the tutorial goes on from the missions.
                         Assert.Equal(2, Konstante.level);
-                        Assert.Equal(22, Step);
-                        MissionsToGames();
-                        GamesToTheEnd();
+                        Assert.Equal(22, _play.Step);
+                        _play.MissionsToGames();
+                        _play.GamesToTheEnd();
                         Assert.Equal(2, Konstante.level);
                         break;
                     case ClosedAt.AtTheGames:
-                        Assert.Equal(26, Step);
-                        GamesToTheEnd();
+                        Assert.Equal(26, _play.Step);
+                        _play.GamesToTheEnd();
                         break;
                     case ClosedAt.AfterTheEnd:
                         Assert.Equal(-1, _house.Bubble);

@@ -12,6 +12,22 @@ public class GalleryTests : ArcadeTest
         GameObject.FindFirst<GalleryScene>()!.galleryScroll!.Find(entry)!.GetChild(child).GameObject.ActiveSelf;
 
     [Fact]
+    public void One_of_the_two_tunes_starts_with_the_gallery_and_plays_on_into_the_puzzle()
+    {
+        var kept = GameObject.Find("MuzikaPuzle")!;
+        var tunes = new[] { kept.Transform.Find("Muzika1")!.GameObject, kept.Transform.Find("Muzika2")!.GameObject };
+        var playing = Assert.Single(tunes, t => t.ActiveSelf);
+        Assert.True(playing.GetComponent<PetHouse.Engine.Audio.AudioSource>()!.IsPlaying);
+
+        Tap("slika1");
+        Step(2);
+        Assert.Equal(ClickControl.BuildIndex, Runtime.Scenes.Active.BuildIndex);
+        Assert.Same(kept, GameObject.Find("MuzikaPuzle"));
+        Assert.Single(tunes, t => t.ActiveSelf);
+        Assert.True(playing.GetComponent<PetHouse.Engine.Audio.AudioSource>()!.IsPlaying);
+    }
+
+    [Fact]
     public void On_a_fresh_install_only_the_first_picture_is_open_and_the_second_says_it_is_locked()
     {
         Assert.False(Active("slika1", 2));

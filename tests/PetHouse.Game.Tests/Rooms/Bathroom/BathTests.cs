@@ -10,7 +10,7 @@ public class BathTests
     private static readonly Vector2 OverLeft = new(640f, 90f), OverRight = new(890f, 90f);
 
     // Rubs the sponge over the pet for about the given seconds and lets it go.
-    private static void Soap(BathroomHouse h, double seconds)
+    internal static void Soap(BathroomHouse h, double seconds)
     {
         var at = BathroomHouse.DesignOf(h.Kupanje.SapunCeoTransform!);
         h.Press(at);
@@ -20,7 +20,7 @@ public class BathTests
     }
 
     // Sweeps the shower over the pet for about the given seconds and lets it go.
-    private static void Shower(BathroomHouse h, double seconds, string? shot = null)
+    internal static void Shower(BathroomHouse h, double seconds, string? shot = null)
     {
         var at = BathroomHouse.DesignOf(h.Kupanje.TusCeoTransform!);
         h.Press(at);

@@ -60,7 +60,7 @@ public abstract class BedroomTest : GameTest
         Energije = GameObject.Find("KontrolaEnergija")!.GetComponent<KontrolaEnergija>()!;
         var hud = GameObject.Find("HudCamera")!.GetComponent<Camera>()!;
         var links = new DialogLinks(hud, Ruter.kojiZvuk, Ruter);
-        var dugme = Ruter.ZajednickoZaSobe!.Transform.Find(BedroomBuilder.BedroomButton)!.GetComponent<DugmeSoba>()!;
+        var dugme = GameObject.Find(BedroomBuilder.BedroomButton)!.GetComponent<DugmeSoba>()!;
         (Delovi, Tajmer) = BedroomBuilder.Install(new BedroomLinks(Ruter, Energije, Ruter.animacije!, hud, Camera.Main!, Ruter.kojiZvuk!,
             Ruter.coinsKontroler!, dugme, GameObject.FindFirst<DecorSpavaca>()!, Ruter.GetComponent<HudClicks>()!), links);
 

@@ -146,44 +146,4 @@ public class CarouselAndFridgeTests : GameTest
         Assert.StartsWith("HranaFruits", tanjir.slotZaHranu.GetChild(0).GameObject.Name);
         Assert.Equal(6, tanjir.listaHrane.Count);
     }
-
-    // ---- the fridges ----
-
-    [Theory]
-    [InlineData(0, 27, 32, 28)]
-    [InlineData(2, 29, 28, 30)]
-    [InlineData(5, 32, 31, 27)]
-    public void The_fridges_take_free_panels_and_their_arrows_go_round_the_ring(int kategorija, int panel, int levo, int desno)
-    {
-        var kind = Frizider.Porodica[kategorija];
-        Assert.Equal((kategorija, panel, levo, desno), (kind.Kategorija, kind.Panel, kind.LeftPanel, kind.RightPanel));
-        Assert.DoesNotContain(kind.Panel, new[] { PetHouse.Game.Shell.Router.PanelIndex.FoodShop, PetHouse.Game.Shell.Router.PanelIndex.DnevneNagrade });
-        var router = new GameObject("Ruter").AddComponent<Router>();
-        var f = FoodShopBuilder.Fridge(kind, null, router, null);
-        f.GameObject.SetActive(true);
-        Step();
-        f.KlikNa2DObjekat(Frizider.LeftButton);
-        f.KlikNa2DObjekat(Frizider.DugmeDesno);
-        Assert.Equal(new[] { "UpaliFrizider " + levo, "UpaliFrizider " + desno }, router.Calls);
-    }
-
-    [Theory]
-    [InlineData(12, 7, true)]
-    [InlineData(11, 7, false)]
-    [InlineData(4, 0, true)]
-    public void A_fridge_sells_at_its_own_prices_and_saves_the_piece_at_once(int balance, int indeks, bool bought)
-    {
-        var router = new GameObject("Ruter").AddComponent<Router>();
-        var f = FoodShopBuilder.Fridge(Frizider.Porodica[Foods.Fruits], null, router, null);
-        f.GameObject.SetActive(true);
-        Step();
-        Konstante.brojKoina = balance;
-
-        f.KupiHranu(indeks);
-        f.KupiHranu(indeks);
-
-        Assert.Equal(bought ? (balance >= 2 * f.ceneHraneFastFood[indeks] ? 2 : 1) : 0, ArrayPrefs.GetIntArray("brojHranaFruits", 0, 8)[indeks]);
-        Assert.Equal(!bought || balance < 2 * f.ceneHraneFastFood[indeks], router.Calls.Contains(nameof(Router.UpaliNotEnoughCoinsDijalog)));
-        Assert.Equal("10", f.ceneHolder[4]!.GetChild(0).GameObject.GetComponent<TextRenderer>()!.Text);
-    }
 }

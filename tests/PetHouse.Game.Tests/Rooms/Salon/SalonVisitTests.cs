@@ -1,3 +1,4 @@
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Physics.Bodies2D;
 using PetHouse.Game.Pet.Animation;
 using PetHouse.Game.Rooms.Salon;
@@ -232,5 +233,23 @@ public class SalonVisitTests : SalonTest
 
         Drag(SalonSoba.ScissorsKol, 1f, legs.Take(4).ToArray());
         Assert.Equal(207, Coins);
+    }
+
+    [Fact]
+    public void The_dye_shops_first_hint_hand_covers_no_price()
+    {
+        Leave();
+        EnterSalon();
+        PlayerPrefs.DeleteKey(SaveKeys.DyeDialogShown);
+        Ruter.UpaliKupovinaFarbeDijalog();
+        StepSeconds(1.5);
+        Assert.True(Farbe.rukaTut!.ActiveInHierarchy);
+        var hand = Farbe.rukaTut.GetComponentsInChildren<SpriteRenderer>().Single().Bounds;
+        var prices = Farbe.GetComponentsInChildren<Renderer>()
+            .Where(r => r.Name.StartsWith("Cena", StringComparison.Ordinal) || r.Name == "Novcic").ToList();
+        Assert.Equal(3 * KupovinaFarbeDijalog.Prices.Length, prices.Count);
+        Assert.All(prices, p => Assert.False(
+            hand.Min.X < p.Bounds.Max.X && p.Bounds.Min.X < hand.Max.X && hand.Min.Y < p.Bounds.Max.Y && p.Bounds.Min.Y < hand.Max.Y,
+            $"the hand {hand} covers {p.Name} at {p.Bounds}"));
     }
 }

@@ -66,9 +66,10 @@ public class DialogsTests : HouseTest
         Assert.Equal(new[] { slot }, DialogsShown);
         Assert.False(_bubble.ActiveSelf);
         Assert.Equal(!sviZvuci, Zvuk(Muzika).IsPlaying);
-        // The update dialog slides in on its own and the save outcomes stand over the slot screens: they leave the
-        // flag alone; every other dialog sets it.
-        Assert.Equal(slot is not (Slotovi.Update or Slotovi.ErrorRecording or Slotovi.SuccessfullyRecorded), Konstante.dialogActive);
+        // The update dialog slides in on its own, the save outcomes stand over the slot screens and the no-connection
+        // notice leaves the rooms their Back key: they leave the flag alone; every other dialog sets it.
+        Assert.Equal(slot is not (Slotovi.Update or Slotovi.ErrorRecording or Slotovi.SuccessfullyRecorded or Slotovi.ProveriNet),
+            Konstante.dialogActive);
         Assert.True(Common);
         // The tick games take the whole screen: the room goes until they hand back. The others leave it alone.
         if (slot is Slotovi.Krpelji or Slotovi.Lavirint)

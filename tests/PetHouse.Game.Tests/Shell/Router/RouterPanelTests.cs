@@ -50,8 +50,8 @@ public class RouterPanelTests : HouseTest
     [Theory]
     [InlineData(21)]
     [InlineData(23)]
-    [InlineData(26)]
-    [InlineData(22)]
+    [InlineData(20)]
+    [InlineData(29)]
     public void The_fridge_opener_reaches_any_panel_and_keeps_the_music(int panel)
     {
         PlaySounds();

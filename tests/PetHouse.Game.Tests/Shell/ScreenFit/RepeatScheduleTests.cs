@@ -9,26 +9,12 @@ namespace PetHouse.Game.Tests.Shell.ScreenFit;
 public class RepeatScheduleTests : ScreenFitTest
 {
     private static readonly float[] SetUpRuns = [0.1f, 0.2f, 0.4f, 0.5f, 0.6f, 0.8f];
-    private static readonly float[] HudRuns = [0.1f, 0.2f, 0.3f, 0.8f, 1.8f];
 
     /// <summary>Builds the member; the probe then undoes its work and says whether it had been redone.</summary>
     private delegate Func<bool> Setup(bool repeat);
 
     private static readonly Dictionary<string, Setup> Members = new()
     {
-        ["portrait camera"] = repeat =>
-        {
-            var camera = MakeCamera(setup: c => c.GameObject.AddComponent<FixIphoneXCameraPortrait>(f => f.repeatCameraSetUp = repeat));
-            return () => Undo(camera.Rect != new Rect(0f, 0f, 1f, 1f), () => camera.Rect = new Rect(0f, 0f, 1f, 1f));
-        },
-        ["portrait canvas"] = repeat =>
-        {
-            SetCuts(landscape: false, portrait: true);
-            var canvas = new GameObject("canvas");
-            var scaler = canvas.AddComponent<InterfaceCanvasScaler>(s => s.MatchWidthOrHeight = 1f);
-            canvas.AddComponent<FixIphoneXCanvasPortrait>(f => f.repeatSetUp = repeat);
-            return () => Undo(scaler.MatchWidthOrHeight == 0f, () => scaler.MatchWidthOrHeight = 1f);
-        },
         ["right pin"] = repeat =>
         {
             var camera = MakeCamera();
@@ -43,12 +29,6 @@ public class RepeatScheduleTests : ScreenFitTest
             pin.AddComponent<zalepiLevo>(z => { z.GlavnaKamera = camera; z.repeat = repeat; });
             return () => Undo(pin.Transform.Position.X != 0f, () => pin.Transform.Position = Vector3.Zero);
         },
-        ["hud"] = _ =>
-        {
-            var pause = new GameObject("pause");
-            new GameObject("hud").AddComponent<SkalirajHud>(s => { s.GlavnaKamera = MakeCamera(); s.PauzaSkale = pause; });
-            return () => Undo(pause.Transform.LocalScale != Vector3.One, () => pause.Transform.LocalScale = Vector3.One);
-        },
     };
 
     private static bool Undo(bool redone, Action undo)
@@ -59,14 +39,9 @@ public class RepeatScheduleTests : ScreenFitTest
 
     public static TheoryData<string, bool, float[]> Schedules => new()
     {
-        { "portrait camera", true, SetUpRuns },
-        { "portrait camera", false, [] },
-        { "portrait canvas", true, SetUpRuns },
-        { "portrait canvas", false, [] },
         { "right pin", true, SetUpRuns },
         { "right pin", false, [] },
         { "left pin", true, SetUpRuns },
-        { "hud", true, HudRuns },
     };
 
     [Theory]

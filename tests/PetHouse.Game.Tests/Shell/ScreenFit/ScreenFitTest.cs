@@ -29,12 +29,6 @@ public abstract class ScreenFitTest : GameTest
         return go;
     }
 
-    protected static void SetCuts(bool landscape, bool portrait)
-    {
-        FixIphoneXCameraLandscape.pomerioKameru_Landscape = landscape;
-        FixIphoneXCameraPortrait.pomerioKameru_Portrait = portrait;
-    }
-
     protected static void Near(float expected, float actual, float tolerance = 1e-4f) =>
         Assert.True(MathF.Abs(expected - actual) <= tolerance, $"expected {expected}, got {actual}");
 

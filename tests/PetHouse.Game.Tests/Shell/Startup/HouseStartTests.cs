@@ -93,6 +93,30 @@ public sealed class HouseStartTests : IDisposable
     }
 
     [Fact]
+    public void The_rooms_decor_patterns_are_drawn_when_first_shown_not_at_start()
+    {
+        Enter();
+        Host.Runtime.MakeCurrent();
+        GameObject.FindFirst<KontrolaProtokaKrozEkrane>()!.UpaliSobuKupatilo();
+        Host.StepSeconds(1);
+
+        var patterns = new HashSet<Texture2D>();
+        foreach (var pass in Host.Runtime.Rendering.Frame.Passes)
+            for (int i = 0; i < pass.Count; i++)
+                if (pass.Get(i).Material?.MainTexture is Texture2D t && t.Name.StartsWith("MenjanjeSoba/", StringComparison.Ordinal))
+                    patterns.Add(t);
+        Assert.NotEmpty(patterns);
+        // Neither the start nor the headless frames since needed their pixels: none has been drawn.
+        Assert.All(patterns, t => Assert.True(t.IsDeferred, t.Name));
+
+        // A picture of the screen needs them, as the window's first frame of the bathroom does.
+        string shot = Path.Combine(_folder, "bathroom.png");
+        Assert.True(Host.CaptureScreenshot(shot));
+        Assert.All(patterns, t => Assert.False(t.IsDeferred, t.Name));
+        Assert.All(patterns, t => Assert.Contains(t.GetPixels32(), p => p.A > 0));
+    }
+
+    [Fact]
     public void A_tap_on_the_gift_where_it_shows_opens_the_daily_rewards()
     {
         Enter(hoursAway: 25, rewardWaits: true);

@@ -170,12 +170,16 @@ public class StartUpTests : GameTest
     [Theory]
     [InlineData(11.9, false)]
     [InlineData(12.1, true)]
-    public void The_intro_can_be_left_only_after_twelve_seconds(double at, bool leaves)
+    public void The_intro_can_be_left_only_after_twelve_seconds_and_its_tap_hint_says_so_then(double at, bool leaves)
     {
-        Runtime.Scenes.Register(new SceneDefinition(16, "intro", _ => new GameObject("Intro").AddComponent<IntroScena>()));
+        Runtime.Scenes.Register(new SceneDefinition(16, "intro", IntroSceneBuilder.Build));
         Runtime.Scenes.Register(new SceneDefinition(1, "between", _ => { }));
         Runtime.Scenes.Load(16);
         StepSeconds(at);
+        var hint = GameObject.Find("IntroScena")!.Transform.Find(IntroSceneBuilder.TapHintName)!.GameObject;
+        Assert.Equal(leaves, hint.ActiveSelf);
+        Assert.Equal(PetHouse.Game.Ui.Localisation.XmlTexts.TextOrPlaceholder(PetHouse.Game.Ui.Localisation.XmlTexts.Interfejs, IntroSceneBuilder.TapText),
+            hint.GetComponent<TextRenderer>()!.Text);
         TapPixel(new Vector2(100, 100));
         Assert.Equal(leaves ? "between" : "intro", Runtime.Scenes.Active.Name);
         if (leaves) Assert.Equal(2, MedjuScenaLoader.sceneForLoadMedjuscena);

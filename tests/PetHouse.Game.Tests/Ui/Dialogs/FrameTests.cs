@@ -124,26 +124,6 @@ public class FrameTests : GameTest
     }
 
     [Fact]
-    public void After_its_animation_the_bar_helper_lays_the_frame_out_wide_with_no_height()
-    {
-        var helper = new GameObject("Animacija").AddComponent<PodesiDijalogPosleAnimacije>(p => p.podesiEkran = _okvir.GameObject);
-        _okvir.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
-
-        helper.OtvoriSledeciEkran();
-
-        foreach (var ugao in new[] { _okvir.goreLevo, _okvir.goreDesno, _okvir.doleLevo, _okvir.doleDesno })
-        {
-            Assert.Equal(0f, ugao!.LocalPosition.Y);
-            Assert.Equal(4.1f, MathF.Abs(ugao.LocalPosition.X));
-        }
-        Assert.Equal(0f, _okvir.sredinaLevo!.LocalScale.Y);
-        Assert.Equal(0f, _okvir.sredinaDesno!.LocalScale.Y);
-        Assert.Equal(0f, _okvir.sredinaCentar!.LocalScale.Y);
-        Assert.Equal(4.1f * 0.251f, _okvir.sredinaCentar.LocalScale.X, 5);
-        Assert.Equal(Vector3.One, _okvir.Transform.LocalScale);
-    }
-
-    [Fact]
     public void The_size_helper_lays_the_frame_out_at_its_own_size()
     {
         var helper = new GameObject("Animacija").AddComponent<srediDijalogPosleAnimacije>(s =>

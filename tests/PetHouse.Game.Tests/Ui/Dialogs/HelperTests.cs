@@ -73,20 +73,4 @@ public class HelperTests : GameTest
         holder.SetActive(true);
         Assert.Equal("Logo/2", logo.Sprite?.Art?.Path);
     }
-
-    [Fact]
-    public void The_Back_hider_hides_its_object_in_the_frame_the_Back_key_goes_down()
-    {
-        var dijalog = new GameObject("Dijalog");
-        dijalog.AddComponent<EscapeScriptDialog>();
-        Step();
-
-        Runtime.Input.KeyDown(Key.Space);
-        Step();
-        Assert.True(dijalog.ActiveSelf);
-
-        Runtime.Input.KeyDown(Key.Escape);
-        Step();
-        Assert.False(dijalog.ActiveSelf);
-    }
 }

@@ -106,9 +106,10 @@ public static class CommonDialogs
         var (dijalog, d) = DialogBuilder.Build<ThanksDijalog>(S.Description(nameof(ThanksDijalog), ThanksTitleText, half, ThanksDijalog.XButton, parent), links);
         S.TitleByInput(d, ThanksTitleText);
         S.Slika(d, S.Novac, "pehar", new Vector2(-1.85f, 0f));
-        S.Tekst(d, "Zahvalnica", ThanksText, new Vector2(1.02f, 0.46f), 34f);
-        S.Slika(d, S.Novac, "novcic", new Vector2(1.56f, -0.5f), DialogBuilder.ContentOrder);
-        S.Amount(d, "Bonus", "+" + ThanksDijalog.Bonus.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(1.2f, -0.48f));
+        // The three rows of thanks and the gold amount below them keep a clear gap between them.
+        S.Tekst(d, "Zahvalnica", ThanksText, new Vector2(1.02f, 0.58f), 34f);
+        S.Slika(d, S.Novac, "novcic", new Vector2(1.56f, -0.62f), DialogBuilder.ContentOrder);
+        S.Amount(d, "Bonus", "+" + ThanksDijalog.Bonus.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(1.2f, -0.6f));
         S.Pilula(d, ThanksDijalog.ThanksButton, S.Dugmad, "ikona-novcic", ThanksButtonText, new Vector2(1.02f, S.ButtonHeight(half)));
         dijalog.clip = null;
         dijalog.clips = new List<AnimationClip> { d.Zatvaranje };

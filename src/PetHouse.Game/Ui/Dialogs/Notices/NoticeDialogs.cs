@@ -5,15 +5,17 @@ namespace PetHouse.Game.Ui.Dialogs.Notices;
 
 /// <summary>
 /// Builds the house's notices, hidden, for the router's slots: the update dialog, which slides down from above,
-/// and the volume hint, the no-connection notice and the two camera-permission notices, each a picture, a few
-/// words and an OK button.
+/// and the volume hint, the no-connection notice, the games to try, the sick pet and the two camera-permission
+/// notices, each a picture, a few words and an OK button.
 /// </summary>
 public static class NoticeDialogs
 {
-    public const int SlotVolume = 8, SlotUpdate = 30, CameraSlot1 = 34, CameraSlot2 = 35;
+    public const int SlotVolume = 8, SlotTryThese = 10, SlotNoConnection = 15, SlotSick = 18, SlotUpdate = 30,
+        CameraSlot1 = 34, CameraSlot2 = 35;
 
     public const int UpdateTitleText = 262, UpdateText = 263, UpdateButtonText = 264, VolumeTitleText = 265, VolumeText = 266,
-        NetTitleText = 267, NetText = 268, CameraTitleText = 269, TextCamera1 = 270, TextCamera2 = 271;
+        NetTitleText = 267, NetText = 268, CameraTitleText = 269, TextCamera1 = 270, TextCamera2 = 271,
+        TryTheseTitleText = 127, TryTheseText = 128, SickTitleText = 129, SickText = 130;
 
     public const string UpState = "Gore", LoweringState = "Spustanje", LiftingState = "Podizanje";
 
@@ -53,13 +55,20 @@ public static class NoticeDialogs
     public static kamerijaPermisija2 CameraPermission2(DialogLinks links, Transform? parent = null) =>
         Notification<kamerijaPermisija2>(links, parent, CameraTitleText, "kamera", TextCamera2, NoticeDialog.XButton, NoticeDialog.OkButton);
 
-    private static T Notification<T>(DialogLinks links, Transform? parent, int naslov, string slika, int poruka, string xButton, string okButton)
+    public static TryTheseDijalog TryThese(DialogLinks links, Transform? parent = null) =>
+        Notification<TryTheseDijalog>(links, parent, TryTheseTitleText, "poklon", TryTheseText, NoticeDialog.XButton, NoticeDialog.OkButton);
+
+    public static BolestanDijalog Sick(DialogLinks links, Transform? parent = null) =>
+        Notification<BolestanDijalog>(links, parent, SickTitleText, "pas-tuzan", SickText, NoticeDialog.XButton, NoticeDialog.OkButton, S.PetArt);
+
+    private static T Notification<T>(DialogLinks links, Transform? parent, int naslov, string slika, int poruka, string xButton, string okButton,
+        string art = S.Obavestenja)
         where T : DialogPattern, new()
     {
         var half = S.PlainSize;
         var (dijalog, d) = DialogBuilder.Build<T>(S.Description(typeof(T).Name, naslov, half, xButton, parent), links);
         S.TitleByInput(d, naslov);
-        S.Slika(d, S.Obavestenja, slika, S.PictureSpot);
+        S.Slika(d, art, slika, S.PictureSpot);
         S.Tekst(d, "Poruka", poruka, S.MessageSpot, 34f);
         DialogBuilder.Dugme(d, okButton, DialogBuilder.YesPicture, new Vector2(S.MessageSpot.X, S.ButtonHeight(half)));
         return dijalog;

@@ -26,8 +26,9 @@ public abstract class CommonDialogTest : DialogTest
         [nameof(WatchVideoForCoins)] = (CoinDialogs.SlotWatchVideo, v => CoinDialogs.WatchVideo(v)),
         [nameof(SoftwareCheck)] = (NoticeDialogs.SlotUpdate, v => NoticeDialogs.Update(v)),
         [nameof(VolumeAndoridDijalog)] = (NoticeDialogs.SlotVolume, v => NoticeDialogs.Volume(v)),
-        // Nothing opens the no-connection notice yet, so it has no slot of its own; it takes a free one.
-        [nameof(CheckInternetConncetion)] = (15, v => NoticeDialogs.NoConnection(v)),
+        [nameof(CheckInternetConncetion)] = (NoticeDialogs.SlotNoConnection, v => NoticeDialogs.NoConnection(v)),
+        [nameof(TryTheseDijalog)] = (NoticeDialogs.SlotTryThese, v => NoticeDialogs.TryThese(v)),
+        [nameof(BolestanDijalog)] = (NoticeDialogs.SlotSick, v => NoticeDialogs.Sick(v)),
         [nameof(kamerijaPermisija1)] = (NoticeDialogs.CameraSlot1, v => NoticeDialogs.CameraPermission1(v)),
         [nameof(kamerijaPermisija2)] = (NoticeDialogs.CameraSlot2, v => NoticeDialogs.CameraPermission2(v)),
     };

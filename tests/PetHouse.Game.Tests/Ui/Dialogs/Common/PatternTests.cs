@@ -24,6 +24,8 @@ public class PatternTests : CommonDialogTest
     [InlineData("CheckInternetConncetion", true, false, 2.9f, true, false, true, "xDugme")]
     [InlineData("kamerijaPermisija1", true, true, 2.9f, true, false, true, "xDugme")]
     [InlineData("kamerijaPermisija2", true, true, 2.9f, true, false, true, "xDugme")]
+    [InlineData("TryTheseDijalog", true, true, 2.9f, true, false, true, "xDugme")]
+    [InlineData("BolestanDijalog", true, true, 2.9f, true, false, true, "xDugme")]
     public void Each_dialog_opens_clicks_takes_Back_and_closes_as_its_options_say(string ime, bool openingSound, bool marks, float sirina,
         bool clickOnEmpty, bool backCloses, bool closingSound, string xButton)
     {

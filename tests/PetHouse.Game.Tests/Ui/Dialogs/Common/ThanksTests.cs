@@ -11,6 +11,19 @@ namespace PetHouse.Game.Tests.Ui.Dialogs.Common;
 public class ThanksTests : CommonDialogTest
 {
     [Fact]
+    public void The_gold_amount_stands_clear_below_the_thanks()
+    {
+        var thanks = Build<ThanksDijalog>();
+        Prikazi(thanks);
+        StepSeconds(1);
+        Bounds Of(string name) => thanks.GetComponentsInChildren<TextRenderer>().Single(t => t.Name == name).Bounds;
+        var words = Of("Zahvalnica");
+        var amount = Of("Bonus");
+        Assert.True(words.Size.Y > 0f && amount.Size.Y > 0f);
+        Assert.True(amount.Max.Y < words.Min.Y, $"the amount's top {amount.Max.Y:F2} reaches the thanks' bottom {words.Min.Y:F2}");
+    }
+
+    [Fact]
     public void During_the_tutorial_Back_and_a_tap_released_with_it_do_nothing_and_the_button_still_closes_into_the_living_room()
     {
         using var log = new LogCapture();
