@@ -219,10 +219,15 @@ internal sealed class FrameRenderer : IDisposable
             }
         }
 
+        // Of that picture, only the rows no opaque band drawn later across the whole width (a room's wall and floor)
+        // hides: the rest would be paid for and painted over.
+        var backdropRows = first >= 0 ? BackdropRows(pass, first) : null;
+
         _batch.Begin(_viewProjection, BlendState.AlphaBlend);
         for (int i = Math.Max(first, 0); i < pass.Count; i++)
         {
             ref readonly var command = ref pass.Get(i);
+            _onlyRows = i == first ? backdropRows : null;
             try
             {
                 DrawCommand(command);
@@ -232,7 +237,87 @@ internal sealed class FrameRenderer : IDisposable
                 DrawFailures.Report(command.Renderer, "drawn", e);
             }
         }
+        _onlyRows = null;
         _batch.Flush();
+    }
+
+    // While drawing a backdrop: the rows of the viewport it is drawn in (null for all of them).
+    private List<(int From, int To)>? _onlyRows;
+    private readonly List<(int From, int To)> _backdropRows = new();
+    private readonly List<(float Bottom, float Top)> _bands = new();
+
+    /// <summary>
+    /// The rows of the viewport where the backdrop at <paramref name="backdrop"/> can show, or null for all of them:
+    /// those not under an opaque band that a later command of the pass draws across the whole viewport.
+    /// </summary>
+    private List<(int From, int To)>? BackdropRows(RenderPass pass, int backdrop)
+    {
+        _bands.Clear();
+        for (int i = backdrop + 1; i < pass.Count; i++)
+        {
+            ref readonly var command = ref pass.Get(i);
+            try
+            {
+                AddOpaqueBands(command);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                DrawFailures.Report(command.Renderer, "drawn", e);
+            }
+        }
+        if (_bands.Count == 0) return null;
+        VisibleRows(_bands, (int)_viewportSize.Y, _backdropRows);
+        return _backdropRows;
+    }
+
+    // The opaque bands across the whole viewport that a command draws: an opaque plain quad, or the opaque parts of
+    // a large picture (drawn unblended, see InParts).
+    private void AddOpaqueBands(in DrawCommand command)
+    {
+        if (command.Size.X <= 0 || command.Size.Y <= 0 || !Square(command) || Premultiply(Tint(command)).A != 255) return;
+        if (command.Kind == DrawKind.Quad)
+        {
+            if (QuadTexture(command, out _) is { } texture && Textures.IsOpaque(texture)) AddBand(command, 0, 0, 1, 1);
+        }
+        else if (command.Kind == DrawKind.Sprite && SpritePicture(command, sliced: false) is Picture picture &&
+                 Textures.CoverOf(picture.Texture) is { } cover)
+        {
+            float width = picture.Texture.Width, height = picture.Texture.Height;
+            foreach (var part in cover.Parts)
+            {
+                if (!part.Opaque) continue;
+                var (fx0, fy0, fx1, fy1) = Fractions(picture, part, width, height);
+                if (fx1 > fx0 && fy1 > fy0) AddBand(command, fx0, fy0, fx1, fy1);
+            }
+        }
+    }
+
+    private void AddBand(in DrawCommand command, float fx0, float fy0, float fx1, float fy1)
+    {
+        if (PixelBox(command, fx0, fy0, fx1, fy1) is not var (min, max)) return;
+        if (min.X <= 0 && max.X >= _viewportSize.X) _bands.Add((min.Y, max.Y));
+    }
+
+    /// <summary>
+    /// The whole rows [From, To) of a viewport <paramref name="height"/> rows high that the opaque bands (pixel
+    /// heights from the bottom, in any order) leave to be drawn. A row counts as hidden only when it lies a full pixel
+    /// inside a band, so the rows left reach under each band's edge and no pixel is left out whatever way the GL
+    /// rounds the edges.
+    /// </summary>
+    internal static void VisibleRows(List<(float Bottom, float Top)> bands, int height, List<(int From, int To)> rows)
+    {
+        rows.Clear();
+        bands.Sort();
+        int at = 0;
+        foreach (var (bottom, top) in bands)
+        {
+            if (!float.IsFinite(bottom) || !float.IsFinite(top)) continue;
+            int from = (int)Math.Clamp(MathF.Ceiling(bottom) + 1, 0, height), to = (int)Math.Clamp(MathF.Floor(top) - 1, 0, height);
+            if (to <= from) continue;
+            if (from > at) rows.Add((at, from));
+            at = Math.Max(at, to);
+        }
+        if (at < height) rows.Add((at, height));
     }
 
     /// <summary>
@@ -267,7 +352,11 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     // Whether the part of the sprite between these fractions covers every pixel of the viewport.
-    private bool Spans(in DrawCommand command, float fx0, float fy0, float fx1, float fy1)
+    private bool Spans(in DrawCommand command, float fx0, float fy0, float fx1, float fy1) =>
+        PixelBox(command, fx0, fy0, fx1, fy1) is var (min, max) && min.X <= 0 && min.Y <= 0 && max.X >= _viewportSize.X && max.Y >= _viewportSize.Y;
+
+    // The viewport pixels (from the bottom left) between which the part of the sprite between these fractions lies.
+    private (Vector2 Min, Vector2 Max)? PixelBox(in DrawCommand command, float fx0, float fy0, float fx1, float fy1)
     {
         var size = command.Size;
         var o = command.Offset;
@@ -275,8 +364,8 @@ internal sealed class FrameRenderer : IDisposable
         if (command.FlipY) (fy0, fy1) = (1 - fy1, 1 - fy0);
         if (ToPixels(Vector3.Transform(new Vector3(o.X + fx0 * size.X, o.Y + fy0 * size.Y, 0), command.World)) is not Vector2 a ||
             ToPixels(Vector3.Transform(new Vector3(o.X + fx1 * size.X, o.Y + fy1 * size.Y, 0), command.World)) is not Vector2 b)
-            return false;
-        return MathF.Min(a.X, b.X) <= 0 && MathF.Min(a.Y, b.Y) <= 0 && MathF.Max(a.X, b.X) >= _viewportSize.X && MathF.Max(a.Y, b.Y) >= _viewportSize.Y;
+            return null;
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     // Pass viewports count from the bottom left; the device's from the top left of its target.
@@ -557,13 +646,30 @@ internal sealed class FrameRenderer : IDisposable
         if (command.FlipY) { y0 = size.Y - y0; y1 = size.Y - y1; }
         var world = command.World;
         var o = command.Offset;
-        _batch.Quad(picture.Texture, picture.Sampler,
-            Vector3.Transform(new Vector3(o.X + x0, o.Y + y0, 0), world),
-            Vector3.Transform(new Vector3(o.X + x1, o.Y + y0, 0), world),
-            Vector3.Transform(new Vector3(o.X + x1, o.Y + y1, 0), world),
-            Vector3.Transform(new Vector3(o.X + x0, o.Y + y1, 0), world),
-            picture.Uv(fx0, fy0), picture.Uv(fx1, fy0), picture.Uv(fx1, fy1), picture.Uv(fx0, fy1),
-            Premultiply(Tint(command)));
+        var p0 = Vector3.Transform(new Vector3(o.X + x0, o.Y + y0, 0), world);
+        var p1 = Vector3.Transform(new Vector3(o.X + x1, o.Y + y0, 0), world);
+        var p2 = Vector3.Transform(new Vector3(o.X + x1, o.Y + y1, 0), world);
+        var p3 = Vector3.Transform(new Vector3(o.X + x0, o.Y + y1, 0), world);
+        Vector2 uv0 = picture.Uv(fx0, fy0), uv1 = picture.Uv(fx1, fy0), uv2 = picture.Uv(fx1, fy1), uv3 = picture.Uv(fx0, fy1);
+        var colour = Premultiply(Tint(command));
+        // A backdrop (square to the screen, so the edge from p0 to p3 runs straight up or down it): only its rows
+        // left to show, each a slice of the piece.
+        if (_onlyRows != null && ToPixels(p0) is Vector2 s0 && ToPixels(p3) is Vector2 s3 && s3.Y != s0.Y)
+        {
+            foreach (var (from, to) in _onlyRows)
+            {
+                float t0 = (from - s0.Y) / (s3.Y - s0.Y), t1 = (to - s0.Y) / (s3.Y - s0.Y);
+                if (t0 > t1) (t0, t1) = (t1, t0);
+                t0 = MathF.Max(t0, 0f);
+                t1 = MathF.Min(t1, 1f);
+                if (t1 <= t0) continue;
+                _batch.Quad(picture.Texture, picture.Sampler,
+                    Vector3.Lerp(p0, p3, t0), Vector3.Lerp(p1, p2, t0), Vector3.Lerp(p1, p2, t1), Vector3.Lerp(p0, p3, t1),
+                    Vector2.Lerp(uv0, uv3, t0), Vector2.Lerp(uv1, uv2, t0), Vector2.Lerp(uv1, uv2, t1), Vector2.Lerp(uv0, uv3, t1), colour);
+            }
+            return;
+        }
+        _batch.Quad(picture.Texture, picture.Sampler, p0, p1, p2, p3, uv0, uv1, uv2, uv3, colour);
     }
 
     // Cuts the span [a0, a1] (showing fractions [f0, f1]) to the fractions in [min, max].
@@ -639,31 +745,30 @@ internal sealed class FrameRenderer : IDisposable
 
     // ---- plain quads ----
 
+    // The texture a plain quad shows (the white pixel for a plain colour), and how it is sampled.
+    private Texture2D? QuadTexture(in DrawCommand command, out SamplerState sampler)
+    {
+        switch (command.Material?.MainTexture)
+        {
+            case EngineTexture2D t:
+                sampler = Sampler(t, clamp: false);
+                return Textures.ForTexture(t);
+            case RenderTexture rt:
+                sampler = Sampler(rt, clamp: false);
+                return Textures.ForRenderTexture(rt);
+            default:
+                sampler = SamplerState.PointClamp;
+                return Textures.White;
+        }
+    }
+
     private void Quad(in DrawCommand command)
     {
         var material = command.Material;
-        var main = material?.MainTexture;
-        Texture2D? texture;
-        SamplerState sampler;
-        switch (main)
-        {
-            case EngineTexture2D t:
-                texture = Textures.ForTexture(t);
-                sampler = Sampler(t, clamp: false);
-                break;
-            case RenderTexture rt:
-                texture = Textures.ForRenderTexture(rt);
-                sampler = Sampler(rt, clamp: false);
-                break;
-            default:
-                texture = Textures.White;
-                sampler = SamplerState.PointClamp;
-                main = null;
-                break;
-        }
+        var texture = QuadTexture(command, out var sampler);
         if (texture == null) return;
         Vector2 scale = Vector2.One, offset = Vector2.Zero;
-        if (main != null && material != null)
+        if (material?.MainTexture is EngineTexture2D or RenderTexture)
         {
             scale = material.MainTextureScale;
             offset = material.MainTextureOffset;
@@ -673,13 +778,18 @@ internal sealed class FrameRenderer : IDisposable
         var o = command.Offset;
         var s = command.Size;
         var world = command.World;
+        var colour = Premultiply(Tint(command));
+        // An opaque texture under an opaque tint gives the same pixels unblended, for less (a room's wall, its floor).
+        bool solid = colour.A == 255 && Textures.IsOpaque(texture);
+        if (solid) _batch.SetBlend(BlendState.Opaque);
         _batch.Quad(texture, sampler,
             Vector3.Transform(new Vector3(o.X, o.Y, 0), world),
             Vector3.Transform(new Vector3(o.X + s.X, o.Y, 0), world),
             Vector3.Transform(new Vector3(o.X + s.X, o.Y + s.Y, 0), world),
             Vector3.Transform(new Vector3(o.X, o.Y + s.Y, 0), world),
             picture.Uv(0, 0), picture.Uv(1, 0), picture.Uv(1, 1), picture.Uv(0, 1),
-            Premultiply(Tint(command)));
+            colour);
+        if (solid) _batch.SetBlend(BlendState.AlphaBlend);
     }
 
     // ---- helpers ----

@@ -30,6 +30,7 @@ internal sealed class GpuTextures : IDisposable
     private readonly TextureResidency<RasterImage> _residency;
     private readonly Dictionary<RasterImage, Texture2D> _rasters = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture2D, PictureCover> _covers = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Texture2D> _opaqueUploads = new(ReferenceEqualityComparer.Instance);
     private readonly ConditionalWeakTable<EngineTexture2D, UploadSlot> _uploads = new();
     private readonly List<UploadSlot> _uploadSlots = new();
     private readonly ConditionalWeakTable<RenderTexture, TargetSlot> _targets = new();
@@ -84,6 +85,7 @@ internal sealed class GpuTextures : IDisposable
             var slot = _uploadSlots[i];
             bool alive = slot.Source.TryGetTarget(out var source);
             if (alive && now - slot.LastUsed <= keep) continue;
+            if (slot.Texture != null) _opaqueUploads.Remove(slot.Texture);
             slot.Texture?.Dispose();
             slot.Texture = null;
             slot.Version = int.MinValue;
@@ -140,10 +142,13 @@ internal sealed class GpuTextures : IDisposable
         if (source.Width > MaxSize || source.Height > MaxSize) return null;
         if (slot.Texture == null || slot.Texture.Width != source.Width || slot.Texture.Height != source.Height)
         {
+            if (slot.Texture != null) _opaqueUploads.Remove(slot.Texture);
             slot.Texture?.Dispose();
             slot.Texture = new Texture2D(_device, source.Width, source.Height, false, SurfaceFormat.Color);
         }
-        slot.Texture.SetData(PremultipliedTopDown(source));
+        slot.Texture.SetData(PremultipliedTopDown(source, out bool opaque));
+        if (opaque) _opaqueUploads.Add(slot.Texture);
+        else _opaqueUploads.Remove(slot.Texture);
         slot.Version = source.Version;
         return slot.Texture;
     }
@@ -185,12 +190,19 @@ internal sealed class GpuTextures : IDisposable
             }
     }
 
+    /// <summary>
+    /// Whether every pixel of a texture here is opaque: the white pixel, or an engine texture whose last upload had
+    /// no see-through pixel. Drawn with an opaque tint, such a texture needs no blending and hides what is under it.
+    /// </summary>
+    public bool IsOpaque(Texture2D texture) => ReferenceEquals(texture, White) || _opaqueUploads.Contains(texture);
+
     /// <summary>Where a large raster on the GPU is clear, opaque or in between; null for one drawn whole.</summary>
     public PictureCover? CoverOf(Texture2D texture) => _covers.GetValueOrDefault(texture);
 
     // Engine textures are straight RGBA, bottom row first; the GPU copy is premultiplied, top row first.
-    private byte[] PremultipliedTopDown(EngineTexture2D source)
+    private byte[] PremultipliedTopDown(EngineTexture2D source, out bool opaque)
     {
+        int lowest = 255;
         int w = source.Width, h = source.Height, rowBytes = w * 4;
         if (_scratch.Length != rowBytes * h) _scratch = new byte[rowBytes * h];
         var bytes = source.RawBytes;
@@ -201,12 +213,14 @@ internal sealed class GpuTextures : IDisposable
             for (int i = 0; i < rowBytes; i += 4)
             {
                 int a = from[i + 3];
+                if (a < lowest) lowest = a;
                 to[i] = (byte)((from[i] * a + 127) / 255);
                 to[i + 1] = (byte)((from[i + 1] * a + 127) / 255);
                 to[i + 2] = (byte)((from[i + 2] * a + 127) / 255);
                 to[i + 3] = (byte)a;
             }
         }
+        opaque = lowest == 255;
         return _scratch;
     }
 
@@ -216,6 +230,7 @@ internal sealed class GpuTextures : IDisposable
         _rasters.Clear();
         _covers.Clear();
         _residency.Clear();
+        _opaqueUploads.Clear();
         foreach (var slot in _uploadSlots) slot.Texture?.Dispose();
         _uploadSlots.Clear();
         foreach (var slot in _targetSlots) slot.Target?.Dispose();
