@@ -219,15 +219,16 @@ internal sealed class FrameRenderer : IDisposable
             }
         }
 
-        // Of that picture, only the rows no opaque band drawn later across the whole width (a room's wall and floor)
-        // hides: the rest would be paid for and painted over.
-        var backdropRows = first >= 0 ? BackdropRows(pass, first) : null;
+        // What later opaque pictures and quads will paint over is left out of what is drawn under them (a room's
+        // backdrop under its wall and floor, the wall under the furniture, a menu's backdrop under its cards).
+        CollectOccluders(pass, Math.Max(first, 0));
 
         _batch.Begin(_viewProjection, BlendState.AlphaBlend);
         for (int i = Math.Max(first, 0); i < pass.Count; i++)
         {
             ref readonly var command = ref pass.Get(i);
-            _onlyRows = i == first ? backdropRows : null;
+            _command = i;
+            _cuttable = Square(command);
             try
             {
                 DrawCommand(command);
@@ -237,47 +238,49 @@ internal sealed class FrameRenderer : IDisposable
                 DrawFailures.Report(command.Renderer, "drawn", e);
             }
         }
-        _onlyRows = null;
+        _occluders.Clear();
         _batch.Flush();
     }
 
-    // While drawing a backdrop: the rows of the viewport it is drawn in (null for all of them).
-    private List<(int From, int To)>? _onlyRows;
-    private readonly List<(int From, int To)> _backdropRows = new();
-    private readonly List<(float Bottom, float Top)> _bands = new();
+    /// <summary>A rectangle of viewport pixels, from the bottom left.</summary>
+    internal readonly record struct Box(float X0, float Y0, float X1, float Y1);
 
-    /// <summary>
-    /// The rows of the viewport where the backdrop at <paramref name="backdrop"/> can show, or null for all of them:
-    /// those not under an opaque band that a later command of the pass draws across the whole viewport.
-    /// </summary>
-    private List<(int From, int To)>? BackdropRows(RenderPass pass, int backdrop)
+    // The pixels each command of the pass being drawn paints opaque, as whole pixels a pixel inside its edges; the
+    // command being drawn, and whether it lies square to the screen, so that what it draws can be cut.
+    private readonly List<(int Command, Box Box)> _occluders = new();
+    private readonly List<Box> _hiders = new();
+    private readonly List<Box> _shown = new();
+    private int _command;
+    private bool _cuttable;
+
+    // Pieces smaller than this many pixels are drawn whole: cutting them would save too little.
+    private const float MinCutPixels = 128 * 128;
+
+    private void CollectOccluders(RenderPass pass, int from)
     {
-        _bands.Clear();
-        for (int i = backdrop + 1; i < pass.Count; i++)
+        _occluders.Clear();
+        for (int i = from + 1; i < pass.Count; i++)
         {
             ref readonly var command = ref pass.Get(i);
             try
             {
-                AddOpaqueBands(command);
+                AddOccluders(i, command);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 DrawFailures.Report(command.Renderer, "drawn", e);
             }
         }
-        if (_bands.Count == 0) return null;
-        VisibleRows(_bands, (int)_viewportSize.Y, _backdropRows);
-        return _backdropRows;
     }
 
-    // The opaque bands across the whole viewport that a command draws: an opaque plain quad, or the opaque parts of
-    // a large picture (drawn unblended, see InParts).
-    private void AddOpaqueBands(in DrawCommand command)
+    // What a command paints opaque: an opaque plain quad, or the opaque parts of a large picture (drawn unblended,
+    // see InParts).
+    private void AddOccluders(int index, in DrawCommand command)
     {
         if (command.Size.X <= 0 || command.Size.Y <= 0 || !Square(command) || Premultiply(Tint(command)).A != 255) return;
         if (command.Kind == DrawKind.Quad)
         {
-            if (QuadTexture(command, out _) is { } texture && Textures.IsOpaque(texture)) AddBand(command, 0, 0, 1, 1);
+            if (QuadTexture(command, out _) is { } texture && Textures.IsOpaque(texture)) AddOccluder(index, command, 0, 0, 1, 1);
         }
         else if (command.Kind == DrawKind.Sprite && SpritePicture(command, sliced: false) is Picture picture &&
                  Textures.CoverOf(picture.Texture) is { } cover)
@@ -287,37 +290,84 @@ internal sealed class FrameRenderer : IDisposable
             {
                 if (!part.Opaque) continue;
                 var (fx0, fy0, fx1, fy1) = Fractions(picture, part, width, height);
-                if (fx1 > fx0 && fy1 > fy0) AddBand(command, fx0, fy0, fx1, fy1);
+                if (fx1 > fx0 && fy1 > fy0) AddOccluder(index, command, fx0, fy0, fx1, fy1);
             }
         }
     }
 
-    private void AddBand(in DrawCommand command, float fx0, float fy0, float fx1, float fy1)
+    private void AddOccluder(int index, in DrawCommand command, float fx0, float fy0, float fx1, float fy1)
     {
         if (PixelBox(command, fx0, fy0, fx1, fy1) is not var (min, max)) return;
-        if (min.X <= 0 && max.X >= _viewportSize.X) _bands.Add((min.Y, max.Y));
+        var hidden = Hidden(new Box(min.X, min.Y, max.X, max.Y), _viewportSize.X, _viewportSize.Y);
+        if (hidden.X1 > hidden.X0 && hidden.Y1 > hidden.Y0 && hidden.X1 > 0 && hidden.Y1 > 0 &&
+            hidden.X0 < _viewportSize.X && hidden.Y0 < _viewportSize.Y)
+            _occluders.Add((index, hidden));
     }
 
     /// <summary>
-    /// The whole rows [From, To) of a viewport <paramref name="height"/> rows high that the opaque bands (pixel
-    /// heights from the bottom, in any order) leave to be drawn. A row counts as hidden only when it lies a full pixel
-    /// inside a band, so the rows left reach under each band's edge and no pixel is left out whatever way the GL
-    /// rounds the edges.
+    /// The whole pixels an opaque rectangle certainly paints in a viewport of this size: those a full pixel inside
+    /// its edges, so that what is drawn around them reaches under the edges and no pixel is left out whatever way
+    /// the GL rounds them. An edge at or past the viewport's stays there, where the viewport cuts everything alike.
     /// </summary>
-    internal static void VisibleRows(List<(float Bottom, float Top)> bands, int height, List<(int From, int To)> rows)
+    internal static Box Hidden(Box painted, float width, float height)
     {
-        rows.Clear();
-        bands.Sort();
-        int at = 0;
-        foreach (var (bottom, top) in bands)
+        if (!float.IsFinite(painted.X0) || !float.IsFinite(painted.Y0) || !float.IsFinite(painted.X1) || !float.IsFinite(painted.Y1))
+            return default;
+        return new(painted.X0 <= 0 ? 0 : MathF.Ceiling(painted.X0) + 1, painted.Y0 <= 0 ? 0 : MathF.Ceiling(painted.Y0) + 1,
+            painted.X1 >= width ? width : MathF.Floor(painted.X1) - 1, painted.Y1 >= height ? height : MathF.Floor(painted.Y1) - 1);
+    }
+
+    /// <summary>
+    /// The parts of <paramref name="area"/> outside every one of the <paramref name="hidden"/> rectangles, as
+    /// rectangles that do not overlap: bands between the hidden rectangles' top and bottom edges, each cut across
+    /// where they lie, with a band going on into the next while its cuts are the same.
+    /// </summary>
+    internal static void Uncovered(Box area, List<Box> hidden, List<Box> shown)
+    {
+        shown.Clear();
+        Span<float> edges = stackalloc float[2 * hidden.Count + 2];
+        int n = 0;
+        edges[n++] = area.Y0;
+        edges[n++] = area.Y1;
+        hidden.RemoveAll(h => !(h.X1 > h.X0 && h.Y1 > h.Y0));
+        foreach (var h in hidden)
         {
-            if (!float.IsFinite(bottom) || !float.IsFinite(top)) continue;
-            int from = (int)Math.Clamp(MathF.Ceiling(bottom) + 1, 0, height), to = (int)Math.Clamp(MathF.Floor(top) - 1, 0, height);
-            if (to <= from) continue;
-            if (from > at) rows.Add((at, from));
-            at = Math.Max(at, to);
+            if (h.Y0 > area.Y0 && h.Y0 < area.Y1) edges[n++] = h.Y0;
+            if (h.Y1 > area.Y0 && h.Y1 < area.Y1) edges[n++] = h.Y1;
         }
-        if (at < height) rows.Add((at, height));
+        edges = edges[..n];
+        edges.Sort();
+        var spans = new List<(float X0, float X1)>();
+        var last = new List<(float X0, float X1)>();
+        var runs = new List<(float X0, float X1)>();
+        int open = 0; // where the rectangles of the band going on start in shown
+        for (int k = 0; k + 1 < edges.Length; k++)
+        {
+            float y0 = edges[k], y1 = edges[k + 1];
+            if (y1 <= y0) continue;
+            // The hidden runs across this band, merged, then what is left between them.
+            runs.Clear();
+            foreach (var h in hidden)
+                if (h.Y0 <= y0 && h.Y1 >= y1 && h.X1 > area.X0 && h.X0 < area.X1) runs.Add((MathF.Max(h.X0, area.X0), MathF.Min(h.X1, area.X1)));
+            runs.Sort();
+            spans.Clear();
+            float at = area.X0;
+            foreach (var (x0, x1) in runs)
+            {
+                if (x0 > at) spans.Add((at, x0));
+                at = MathF.Max(at, x1);
+            }
+            if (at < area.X1) spans.Add((at, area.X1));
+            if (spans.SequenceEqual(last) && shown.Count - open == spans.Count && spans.Count > 0 && shown[^1].Y1 == y0)
+            {
+                for (int j = open; j < shown.Count; j++) shown[j] = shown[j] with { Y1 = y1 };
+                continue;
+            }
+            open = shown.Count;
+            foreach (var (x0, x1) in spans) shown.Add(new Box(x0, y0, x1, y1));
+            last.Clear();
+            last.AddRange(spans);
+        }
     }
 
     /// <summary>
@@ -651,26 +701,49 @@ internal sealed class FrameRenderer : IDisposable
         var p2 = Vector3.Transform(new Vector3(o.X + x1, o.Y + y1, 0), world);
         var p3 = Vector3.Transform(new Vector3(o.X + x0, o.Y + y1, 0), world);
         Vector2 uv0 = picture.Uv(fx0, fy0), uv1 = picture.Uv(fx1, fy0), uv2 = picture.Uv(fx1, fy1), uv3 = picture.Uv(fx0, fy1);
-        var colour = Premultiply(Tint(command));
-        // A backdrop (square to the screen, so the edge from p0 to p3 runs straight up or down it): only its rows
-        // left to show, each a slice of the piece.
-        if (_onlyRows != null && ToPixels(p0) is Vector2 s0 && ToPixels(p3) is Vector2 s3 && s3.Y != s0.Y)
-        {
-            foreach (var (from, to) in _onlyRows)
-            {
-                float t0 = (from - s0.Y) / (s3.Y - s0.Y), t1 = (to - s0.Y) / (s3.Y - s0.Y);
-                if (t0 > t1) (t0, t1) = (t1, t0);
-                t0 = MathF.Max(t0, 0f);
-                t1 = MathF.Min(t1, 1f);
-                if (t1 <= t0) continue;
-                _batch.Quad(picture.Texture, picture.Sampler,
-                    Vector3.Lerp(p0, p3, t0), Vector3.Lerp(p1, p2, t0), Vector3.Lerp(p1, p2, t1), Vector3.Lerp(p0, p3, t1),
-                    Vector2.Lerp(uv0, uv3, t0), Vector2.Lerp(uv1, uv2, t0), Vector2.Lerp(uv1, uv2, t1), Vector2.Lerp(uv0, uv3, t1), colour);
-            }
-            return;
-        }
-        _batch.Quad(picture.Texture, picture.Sampler, p0, p1, p2, p3, uv0, uv1, uv2, uv3, colour);
+        Emit(picture.Texture, picture.Sampler, p0, p1, p2, p3, uv0, uv1, uv2, uv3, Premultiply(Tint(command)));
     }
+
+    /// <summary>
+    /// One quad of the command being drawn (p0 to p1 along its bottom edge, p0 to p3 up its side), without what
+    /// later opaque pictures of the pass paint over, when it lies square to the screen and is large enough to pay.
+    /// The rest is drawn as slices of it with the same texture coordinates where they lie, so the same pixels.
+    /// </summary>
+    private void Emit(Texture2D texture, SamplerState sampler, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3,
+        Vector2 uv0, Vector2 uv1, Vector2 uv2, Vector2 uv3, XnaColor colour)
+    {
+        if (_cuttable && _occluders.Count > 0 && ToPixels(p0) is Vector2 a && ToPixels(p2) is Vector2 c && a.X != c.X && a.Y != c.Y)
+        {
+            var area = new Box(MathF.Max(MathF.Min(a.X, c.X), 0), MathF.Max(MathF.Min(a.Y, c.Y), 0),
+                MathF.Min(MathF.Max(a.X, c.X), _viewportSize.X), MathF.Min(MathF.Max(a.Y, c.Y), _viewportSize.Y));
+            if (area.X1 <= area.X0 || area.Y1 <= area.Y0) return; // wholly off the viewport
+            if ((area.X1 - area.X0) * (area.Y1 - area.Y0) >= MinCutPixels)
+            {
+                _hiders.Clear();
+                foreach (var (index, box) in _occluders)
+                    if (index > _command && box.X0 < area.X1 && box.X1 > area.X0 && box.Y0 < area.Y1 && box.Y1 > area.Y0) _hiders.Add(box);
+                if (_hiders.Count > 0)
+                {
+                    Uncovered(area, _hiders, _shown);
+                    foreach (var r in _shown)
+                    {
+                        // Where the slice's corners fall along the quad's bottom edge (s) and up its side (t).
+                        float s0 = (r.X0 - a.X) / (c.X - a.X), s1 = (r.X1 - a.X) / (c.X - a.X);
+                        float t0 = (r.Y0 - a.Y) / (c.Y - a.Y), t1 = (r.Y1 - a.Y) / (c.Y - a.Y);
+                        _batch.Quad(texture, sampler,
+                            At(p0, p1, p3, s0, t0), At(p0, p1, p3, s1, t0), At(p0, p1, p3, s1, t1), At(p0, p1, p3, s0, t1),
+                            At(uv0, uv1, uv3, s0, t0), At(uv0, uv1, uv3, s1, t0), At(uv0, uv1, uv3, s1, t1), At(uv0, uv1, uv3, s0, t1),
+                            colour);
+                    }
+                    return;
+                }
+            }
+        }
+        _batch.Quad(texture, sampler, p0, p1, p2, p3, uv0, uv1, uv2, uv3, colour);
+    }
+
+    private static Vector3 At(Vector3 p0, Vector3 p1, Vector3 p3, float s, float t) => p0 + (p1 - p0) * s + (p3 - p0) * t;
+    private static Vector2 At(Vector2 p0, Vector2 p1, Vector2 p3, float s, float t) => p0 + (p1 - p0) * s + (p3 - p0) * t;
 
     // Cuts the span [a0, a1] (showing fractions [f0, f1]) to the fractions in [min, max].
     private static bool Clip(ref float a0, ref float a1, ref float f0, ref float f1, float min, float max)
@@ -782,7 +855,7 @@ internal sealed class FrameRenderer : IDisposable
         // An opaque texture under an opaque tint gives the same pixels unblended, for less (a room's wall, its floor).
         bool solid = colour.A == 255 && Textures.IsOpaque(texture);
         if (solid) _batch.SetBlend(BlendState.Opaque);
-        _batch.Quad(texture, sampler,
+        Emit(texture, sampler,
             Vector3.Transform(new Vector3(o.X, o.Y, 0), world),
             Vector3.Transform(new Vector3(o.X + s.X, o.Y, 0), world),
             Vector3.Transform(new Vector3(o.X + s.X, o.Y + s.Y, 0), world),
