@@ -195,6 +195,8 @@ internal sealed class FrameRenderer : IDisposable
         if (viewport.Width <= 0 || viewport.Height <= 0) return;
         _device.Viewport = viewport;
         _viewportSize = new Vector2(viewport.Width, viewport.Height);
+        _passTarget = target;
+        _passViewport = viewport;
 
         _viewProjection = pass.ViewProjection;
         // What lies under an opaque picture over the whole viewport (a room's backdrop) is never seen: a software
@@ -231,6 +233,11 @@ internal sealed class FrameRenderer : IDisposable
             _cuttable = Square(command);
             try
             {
+                if (OverlayPair(pass, i))
+                {
+                    i++;
+                    continue;
+                }
                 DrawCommand(command);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
@@ -240,6 +247,121 @@ internal sealed class FrameRenderer : IDisposable
         }
         _occluders.Clear();
         _batch.Flush();
+    }
+
+    // ---- see-through overlays ----
+
+    // Two see-through pictures over the whole viewport one after the other (a room's edge shadow, then its
+    // vignette) cost a software GL two blends of each pixel they cover. Made into one picture, drawn once, they give
+    // the same pixels (to a rounding) for one; that picture is made only once the pair has held still for a frame,
+    // so a pair that fades or moves is drawn as it is.
+    private RenderTarget2D? _overlay;
+    private PictureCover? _overlayCover;
+    private OverlayKey? _overlayKey, _pairKey;
+    private int _pairFrame;
+    private RenderTarget2D? _passTarget;
+    private Viewport _passViewport;
+
+    private readonly record struct OverlayKey(Texture2D A, Texture2D B, Matrix4x4 WorldA, Matrix4x4 WorldB,
+        Vector4 BoxA, Vector4 BoxB, Color TintA, Color TintB, bool FlipsA, bool FlipsB, Matrix4x4 ViewProjection, Vector2 Viewport);
+
+    // Draws the commands at i and i + 1 as one picture when they are such a pair and it held still; false to draw
+    // them as they are.
+    private bool OverlayPair(RenderPass pass, int i)
+    {
+        if (i + 1 >= pass.Count) return false;
+        ref readonly var a = ref pass.Get(i);
+        ref readonly var b = ref pass.Get(i + 1);
+        if (!Overlay(a, out var textureA) || !Overlay(b, out var textureB)) return false;
+        var key = new OverlayKey(textureA, textureB, a.World, b.World, new Vector4(a.Offset, a.Size.X, a.Size.Y),
+            new Vector4(b.Offset, b.Size.X, b.Size.Y), Tint(a), Tint(b), a.FlipX || a.FlipY, b.FlipX || b.FlipY, _viewProjection, _viewportSize);
+        bool still = _pairKey == key && _pairFrame == _frameNumber - 1;
+        _pairKey = key;
+        _pairFrame = _frameNumber;
+        if (!still) return false;
+        if (_overlayKey != key && !MakeOverlay(pass, i, key)) return false;
+        DrawOverlay();
+        return true;
+    }
+
+    // A sprite over the whole viewport, square to it, whose picture is large and partly see-through.
+    private bool Overlay(in DrawCommand command, out Texture2D texture)
+    {
+        texture = null!;
+        if (command.Kind != DrawKind.Sprite || !Square(command) || !Spans(command, 0, 0, 1, 1)) return false;
+        if (SpritePicture(command, sliced: false) is not Picture picture || Textures.CoverOf(picture.Texture) is not { } cover) return false;
+        if (cover.Parts.All(p => p.Opaque)) return false;
+        texture = picture.Texture;
+        return true;
+    }
+
+    // Draws the pair into a target of the viewport's size, clear to begin with, and measures where it is see-through.
+    private bool MakeOverlay(RenderPass pass, int i, OverlayKey key)
+    {
+        int width = _passViewport.Width, height = _passViewport.Height;
+        _batch.Flush();
+        if (_overlay == null || _overlay.Width != width || _overlay.Height != height)
+        {
+            _overlay?.Dispose();
+            _overlay = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0,
+                RenderTargetUsage.PreserveContents);
+        }
+        _overlayKey = null;
+        _device.SetRenderTarget(_overlay);
+        _device.Viewport = new Viewport(0, 0, width, height);
+        _device.Clear(XnaColor.Transparent);
+        bool cuttable = _cuttable;
+        _cuttable = false; // what hides the pair now need not hide it later
+        try
+        {
+            _batch.Begin(_viewProjection, BlendState.AlphaBlend);
+            DrawCommand(pass.Get(i));
+            DrawCommand(pass.Get(i + 1));
+            _batch.Flush();
+            var pixels = new byte[width * height * 4];
+            _overlay.GetData(pixels);
+            _overlayCover = PictureCover.Measure(pixels, width, height);
+            _overlayKey = key;
+        }
+        finally
+        {
+            _cuttable = cuttable;
+            _device.SetRenderTarget(_passTarget);
+            _device.Viewport = _passViewport;
+            _batch.Begin(_viewProjection, BlendState.AlphaBlend);
+        }
+        return true;
+    }
+
+    // The pair's picture texel for pixel over the viewport: its see-through parts blended, its clear ones left out.
+    private void DrawOverlay()
+    {
+        var overlay = _overlay!;
+        float width = overlay.Width, height = overlay.Height;
+        _batch.Begin(Matrix4x4.Identity, BlendState.AlphaBlend);
+        if (_overlayCover is { } cover)
+        {
+            foreach (var part in cover.Parts)
+            {
+                _batch.SetBlend(part.Opaque ? BlendState.Opaque : BlendState.AlphaBlend);
+                OverlayPart(overlay, part.X, part.Y, part.Width, part.Height);
+            }
+        }
+        else
+        {
+            OverlayPart(overlay, 0, 0, overlay.Width, overlay.Height);
+        }
+        _batch.Begin(_viewProjection, BlendState.AlphaBlend);
+
+        // Pixels from the top left of the picture, to clip space (y up) and texture coordinates (y down).
+        void OverlayPart(Texture2D texture, int x, int y, int w, int h)
+        {
+            float x0 = x / width * 2 - 1, x1 = (x + w) / width * 2 - 1, yTop = 1 - y / height * 2, yBottom = 1 - (y + h) / height * 2;
+            float u0 = x / width, u1 = (x + w) / width, v0 = y / height, v1 = (y + h) / height;
+            _batch.Quad(texture, SamplerState.PointClamp,
+                new Vector3(x0, yBottom, 0.5f), new Vector3(x1, yBottom, 0.5f), new Vector3(x1, yTop, 0.5f), new Vector3(x0, yTop, 0.5f),
+                new Vector2(u0, v1), new Vector2(u1, v1), new Vector2(u1, v0), new Vector2(u0, v0), XnaColor.White);
+        }
     }
 
     /// <summary>A rectangle of viewport pixels, from the bottom left.</summary>
@@ -909,6 +1031,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         GameView?.Dispose();
+        _overlay?.Dispose();
         Textures.Dispose();
         _batch.Dispose();
     }
