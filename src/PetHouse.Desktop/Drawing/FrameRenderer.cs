@@ -404,8 +404,10 @@ internal sealed class FrameRenderer : IDisposable
         {
             if (QuadTexture(command, out _) is { } texture && Textures.IsOpaque(texture)) AddOccluder(index, command, 0, 0, 1, 1);
         }
-        else if (command.Kind == DrawKind.Sprite && SpritePicture(command, sliced: false) is Picture picture &&
-                 Textures.CoverOf(picture.Texture) is { } cover)
+        // Small sprites (most of a scene) have no parts, and would hide too little to pay for finding their pictures.
+        else if (command.Kind == DrawKind.Sprite && PixelBox(command, 0, 0, 1, 1) is var (min, max) &&
+                 (max.X - min.X) * (max.Y - min.Y) >= MinCutPixels &&
+                 SpritePicture(command, sliced: false) is Picture picture && Textures.CoverOf(picture.Texture) is { } cover)
         {
             float width = picture.Texture.Width, height = picture.Texture.Height;
             foreach (var part in cover.Parts)
