@@ -26,6 +26,12 @@ internal sealed class GpuTextures : IDisposable
     /// </summary>
     public static readonly TimeSpan KeepUnused = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// After a scene change, how long the new scene has to draw what it shows: the pictures of the scene that went
+    /// and not drawn since then go at once, not a keep time later, so two scenes are never held together.
+    /// </summary>
+    public static readonly TimeSpan SceneSettle = TimeSpan.FromSeconds(1);
+
     private readonly GraphicsDevice _device;
     private readonly TextureResidency<RasterImage> _residency;
     private readonly Dictionary<RasterImage, Texture2D> _rasters = new(ReferenceEqualityComparer.Instance);
@@ -38,6 +44,7 @@ internal sealed class GpuTextures : IDisposable
     private byte[] _scratch = Array.Empty<byte>();
     private double _now;
     private int _frame;
+    private double? _sceneChangedAt;
 
     private sealed class UploadSlot(EngineTexture2D source)
     {
@@ -78,8 +85,14 @@ internal sealed class GpuTextures : IDisposable
         _now = now;
         _residency.BeginFrame(now);
         if (_frame % SweepEveryFrames != 0) return;
-        DropRasters(_residency.Sweep());
-        double keep = KeepUnused.TotalSeconds;
+        TimeSpan? shorter = null;
+        if (_sceneChangedAt is double changed && now - changed >= SceneSettle.TotalSeconds)
+        {
+            shorter = SceneSettle;
+            _sceneChangedAt = null;
+        }
+        DropRasters(_residency.Sweep(shorter));
+        double keep = (shorter ?? KeepUnused).TotalSeconds;
         for (int i = _uploadSlots.Count - 1; i >= 0; i--)
         {
             var slot = _uploadSlots[i];
@@ -98,6 +111,9 @@ internal sealed class GpuTextures : IDisposable
             _targetSlots.RemoveAt(i);
         }
     }
+
+    /// <summary>A new scene has been loaded: see <see cref="SceneSettle"/>.</summary>
+    public void SceneChanged() => _sceneChangedAt = _now;
 
     /// <summary>
     /// A premultiplied raster on the GPU; null for an empty one, or for one whose pixels were released and whose

@@ -64,11 +64,14 @@ internal sealed class TextureResidency<TKey> where TKey : notnull
         return dropped;
     }
 
-    /// <summary>What has not been drawn for longer than <see cref="KeepUnused"/>, taken out and returned.</summary>
-    public List<TKey> Sweep()
+    /// <summary>
+    /// What has not been drawn for longer than <see cref="KeepUnused"/> (or <paramref name="keepUnused"/>, when
+    /// given: shorter once a scene has gone), taken out and returned.
+    /// </summary>
+    public List<TKey> Sweep(TimeSpan? keepUnused = null)
     {
         var dropped = new List<TKey>();
-        double keep = KeepUnused.TotalSeconds;
+        double keep = (keepUnused ?? KeepUnused).TotalSeconds;
         foreach (var (key, entry) in _entries)
             if (entry.LastFrame != _frame && _now - entry.LastUsed > keep) dropped.Add(key);
         foreach (var key in dropped) Remove(key);

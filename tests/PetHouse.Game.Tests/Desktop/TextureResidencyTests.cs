@@ -27,6 +27,24 @@ public class TextureResidencyTests
     }
 
     [Fact]
+    public void A_shorter_keep_after_a_scene_change_lets_the_old_scene_go_and_keeps_what_the_new_one_draws()
+    {
+        var gpu = new TextureResidency<string>(1000, Keep);
+        gpu.BeginFrame(0);
+        gpu.Add("old scene", 100);
+        gpu.Add("shared HUD", 100);
+
+        gpu.BeginFrame(0.5); // the new scene's first frames
+        gpu.Add("new scene", 100);
+        gpu.Use("shared HUD");
+        gpu.BeginFrame(1.5);
+        Assert.Empty(gpu.Sweep()); // the usual keep time would hold the old scene for a while yet
+
+        Assert.Equal(new[] { "old scene" }, gpu.Sweep(TimeSpan.FromSeconds(1)));
+        Assert.Equal(200, gpu.Bytes);
+    }
+
+    [Fact]
     public void A_sweep_before_the_keep_time_lets_nothing_go()
     {
         var gpu = new TextureResidency<string>(1000, Keep);
