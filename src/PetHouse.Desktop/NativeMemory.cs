@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using PetHouse.Engine.Core;
 
@@ -32,6 +33,22 @@ internal static partial class NativeMemory
     {
         if (!OperatingSystem.IsLinux() || _trimmer != null) return;
         _trimmer = new Timer(_ => Trim(), null, TrimEvery, TrimEvery);
+    }
+
+    /// <summary>
+    /// After a scene change: the scene that went held Skia's recorded pictures and decoded images, whose native
+    /// memory the collector does not see and so frees only when a full collection happens to run their
+    /// finalizers. One full collection now runs them, and the C heap gives the pages back once they have run.
+    /// </summary>
+    public static void ReleaseAfterSceneChange()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            GC.WaitForPendingFinalizers();
+            if (OperatingSystem.IsLinux()) Trim();
+        });
     }
 
     private static void Trim()

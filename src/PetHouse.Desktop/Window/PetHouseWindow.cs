@@ -110,7 +110,11 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _host = game.Host;
         _runtime = game.Runtime;
         _runtime.MakeCurrent();
-        _runtime.Scenes.Loaded += _ => _renderer?.Textures.SceneChanged();
+        _runtime.Scenes.Loaded += _ =>
+        {
+            _renderer?.Textures.SceneChanged();
+            NativeMemory.ReleaseAfterSceneChange();
+        };
         _artWarmup.Wait(); // the drawing code is the game's alone from here
         var rasters = new RasterCache(RasterFolder(_dataFolder), RasterMemoryBudget);
         var runtime = _runtime;
