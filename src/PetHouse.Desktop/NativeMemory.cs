@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 using PetHouse.Engine.Core;
 
@@ -16,7 +15,9 @@ internal static partial class NativeMemory
     private const int MmapThreshold = -3; // M_MMAP_THRESHOLD
     private const int LargeBlockBytes = 128 * 1024;
 
-    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
+    // About as often as a player moves between rooms and panels: each change leaves tens of megabytes of freed
+    // small blocks (pictures decoded and uploaded, the GL's own), and a trim of them takes a few milliseconds.
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(3);
     private static Timer? _trimmer;
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
@@ -38,18 +39,11 @@ internal static partial class NativeMemory
     /// <summary>
     /// After a scene change: the scene that went held Skia's recorded pictures and decoded images, whose native
     /// memory the collector does not see and so frees only when a full collection happens to run their
-    /// finalizers. One full collection now runs them, and the C heap gives the pages back once they have run.
+    /// finalizers. A full collection in the background now runs them without stopping the frame for long, and the
+    /// next trim gives their pages back.
     /// </summary>
-    public static void ReleaseAfterSceneChange()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        ThreadPool.QueueUserWorkItem(_ =>
-        {
-            GC.WaitForPendingFinalizers();
-            if (OperatingSystem.IsLinux()) Trim();
-        });
-    }
+    public static void ReleaseAfterSceneChange() =>
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
 
     private static void Trim()
     {
