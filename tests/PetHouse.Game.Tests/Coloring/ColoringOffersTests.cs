@@ -30,7 +30,7 @@ public class ColoringNewsletterTests : ArcadeTest, IClassFixture<LocalWebServer>
             [NewsletterService.AddressKey] = new Uri(server, path).ToString(),
             [NewsletterService.ListPrefix + "Engleski"] = "ListEnglish0000000000000",
             [NewsletterService.ListPrefix + NewsletterService.DefaultList] = "ListDefault0000000000000",
-        }) { Client = _server.Client(TimeSpan.FromSeconds(3)) };
+        }) { Client = _server.Client(LocalWebServer.AnswerLimit) };
         form.nameField.text = "Mia";
         form.emailField.text = "mia@mail2.example.com";
         return form;
@@ -40,7 +40,7 @@ public class ColoringNewsletterTests : ArcadeTest, IClassFixture<LocalWebServer>
     {
         if (consent && !form.potvrdio) Tap(EmailSubscription.ConsentButton);
         Tap(EmailSubscription.SendButton);
-        for (int i = 0; i < 200 && form.salje; i++)
+        for (var wait = System.Diagnostics.Stopwatch.StartNew(); form.salje && wait.Elapsed < LocalWebServer.AnswerLimit;)
         {
             Thread.Sleep(20);
             Step();
@@ -79,7 +79,7 @@ public class ColoringNewsletterTests : ArcadeTest, IClassFixture<LocalWebServer>
         GameObject.FindFirst<LibraryScreen>()!.OpenNewsletter();
         Assert.Equal(9, ScreensControl.textureNum);
         form.servis = new NewsletterService(new Dictionary<string, string> { [NewsletterService.AddressKey] = new Uri(_server.Https, "/ok").ToString() })
-            { Client = _server.Client(TimeSpan.FromSeconds(3)) };
+            { Client = _server.Client(LocalWebServer.AnswerLimit) };
         form.nameField.text = "Mia";
         form.emailField.text = "mia@mail2.example.com";
         Send(form);

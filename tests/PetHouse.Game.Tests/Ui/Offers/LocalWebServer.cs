@@ -17,6 +17,12 @@ namespace PetHouse.Game.Tests.Ui.Offers;
 /// </summary>
 public sealed class LocalWebServer : IAsyncLifetime
 {
+    /// <summary>
+    /// How long a test lets a form wait for its answer: generous, as the first HTTPS handshake of a run can take
+    /// seconds on a machine busy with the other tests; a test of the slow answer leaves before it.
+    /// </summary>
+    public static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(20);
+
     private WebApplication? _app;
     private X509Certificate2? _certificate;
 

@@ -75,7 +75,7 @@ public class NewsletterTests : IClassFixture<LocalWebServer>, IDisposable
             [NewsletterService.ListPrefix + "Engleski"] = "ListEnglish0000000000000",
             [NewsletterService.ListPrefix + NewsletterService.DefaultList] = "ListDefault0000000000000",
         };
-        form.servis = new NewsletterService(links) { Client = _server.Client(TimeSpan.FromSeconds(3)) };
+        form.servis = new NewsletterService(links) { Client = _server.Client(LocalWebServer.AnswerLimit) };
         form.nameField.text = "Mia";
         form.emailField.text = "mia@mail2.example.com";
         return form;
@@ -85,7 +85,7 @@ public class NewsletterTests : IClassFixture<LocalWebServer>, IDisposable
     {
         if (consent && !form.potvrdio) _h.Tap(EmailSubscription.ConsentButton);
         _h.Tap(EmailSubscription.SendButton);
-        for (int i = 0; i < 200 && form.salje; i++)
+        for (var wait = System.Diagnostics.Stopwatch.StartNew(); form.salje && wait.Elapsed < LocalWebServer.AnswerLimit;)
         {
             Thread.Sleep(20);
             _h.House.Host.StepSeconds(0.05);
