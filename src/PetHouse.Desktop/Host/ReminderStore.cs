@@ -19,6 +19,8 @@ public sealed class ReminderStore
 {
     public const string FileName = "reminders.json";
 
+    private const string SavedForm = "yyyy-MM-dd'T'HH:mm:ss'Z'";
+
     private readonly SortedDictionary<int, Reminder> _reminders = new();
     private bool _saveFailing;
 
@@ -72,7 +74,11 @@ public sealed class ReminderStore
                     throw new JsonException($"entry \"{key}\" is not a reminder");
                 string text = entry["text"]?.GetValue<string>() ?? throw new JsonException($"reminder {key} has no text");
                 string dueText = entry["dueUtc"]?.GetValue<string>() ?? throw new JsonException($"reminder {key} has no due time");
-                if (!DateTime.TryParse(dueText, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var due))
+                // The form Save writes first: the general parser builds its culture's token tables on first use,
+                // tens of milliseconds of the start.
+                const DateTimeStyles styles = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
+                if (!DateTime.TryParseExact(dueText, SavedForm, CultureInfo.InvariantCulture, styles, out var due) &&
+                    !DateTime.TryParse(dueText, CultureInfo.InvariantCulture, styles, out due))
                     throw new JsonException($"reminder {key} has a due time that is not a date: {dueText}");
                 _reminders[id] = new Reminder(id, text, DateTime.SpecifyKind(due, DateTimeKind.Utc));
             }
@@ -106,7 +112,7 @@ public sealed class ReminderStore
             root[reminder.Id.ToString(CultureInfo.InvariantCulture)] = new JsonObject
             {
                 ["text"] = reminder.Text,
-                ["dueUtc"] = reminder.DueUtc.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture),
+                ["dueUtc"] = reminder.DueUtc.ToString(SavedForm, CultureInfo.InvariantCulture),
             };
         string temporary = File + ".tmp";
         try
