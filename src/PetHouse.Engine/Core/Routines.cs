@@ -39,11 +39,13 @@ internal sealed class WaitMarker(string name)
 }
 
 /// <summary>A running routine. Yield one from another routine to wait until it ends.</summary>
-public sealed class Routine
+public sealed partial class Routine
 {
     internal static readonly Routine Finished = new(null, null) { IsDone = true };
 
-    private static readonly Regex IteratorName = new(@"^<(?<name>[^>]+)>d__\d+$", RegexOptions.Compiled);
+    // Made at build time: a regex compiled at run time costs the first frame its emitting and JIT.
+    [GeneratedRegex(@"^<(?<name>[^>]+)>d__\d+$")]
+    private static partial Regex IteratorName();
 
     internal readonly Stack<IEnumerator> Stack = new();
     internal object? Current;
@@ -66,7 +68,7 @@ public sealed class Routine
     /// <summary>Names a routine after the iterator method that made it ("Cekaj" for <c>Cekaj()</c>).</summary>
     internal static string? NameOf(IEnumerator enumerator)
     {
-        var match = IteratorName.Match(enumerator.GetType().Name);
+        var match = IteratorName().Match(enumerator.GetType().Name);
         return match.Success ? match.Groups["name"].Value : null;
     }
 }
