@@ -4,6 +4,7 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
 using PetHouse.Engine.Storage;
+using PetHouse.Game.Decor;
 
 namespace PetHouse.Desktop;
 
@@ -63,6 +64,7 @@ internal static class Program
         try
         {
             NativeMemory.TrimNowAndThen();
+            DecorPatterns.CacheFolder = PetHouseWindow.RasterFolder(dataFolder);
             var ahead = StartAhead.Begin(dataFolder, options.Scene, ResourceLibrary.DefaultRoot, PetHouseWindow.RasterFolder(dataFolder));
             var warmup = Warmup.Start(ResourceLibrary.DefaultRoot);
             var starting = GameStartup.Begin(options, dataFolder, warmup);

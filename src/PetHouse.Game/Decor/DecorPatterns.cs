@@ -12,22 +12,32 @@ public static class DecorPatterns
     /// <summary>How many pixels one unit of a tile's drawing becomes: tiles are drawn at 128 units, twice that sharp.</summary>
     public const float Scale = 2f;
 
+    /// <summary>
+    /// Where drawn patterns are kept between starts (the window's raster cache folder), or null to draw them every
+    /// time. A carpet tile takes the better part of a tenth of a second to draw, on the first frame of every start.
+    /// </summary>
+    public static string? CacheFolder { get; set; }
+
     private sealed class Drawn
     {
         public readonly Dictionary<string, Texture2D?> ByPath = new(StringComparer.Ordinal);
+        private RasterCache? _rasters;
+
+        // The texture holds the pixels once made: the cache keeps none in memory, only its files.
+        public RasterCache? Rasters => _rasters ??= CacheFolder is { } folder ? new RasterCache(folder, memoryBudgetBytes: 0) : null;
     }
 
     /// <summary>The texture of the pattern at <paramref name="path"/>; null, with a log line the first time, when there is none.</summary>
     public static Texture2D? Load(string path)
     {
-        var drawn = GameRuntime.Current.Local<Drawn>().ByPath;
-        if (drawn.TryGetValue(path, out var texture)) return texture;
-        texture = Draw(path);
-        drawn[path] = texture;
+        var drawn = GameRuntime.Current.Local<Drawn>();
+        if (drawn.ByPath.TryGetValue(path, out var texture)) return texture;
+        texture = Draw(path, drawn);
+        drawn.ByPath[path] = texture;
         return texture;
     }
 
-    private static Texture2D? Draw(string path)
+    private static Texture2D? Draw(string path, Drawn drawn)
     {
         var art = Assets.Exists<VectorArt>(path) ? Assets.Load<VectorArt>(path) : null;
         if (art == null)
@@ -40,7 +50,7 @@ public static class DecorPatterns
         // Drawn when a surface first shows it: a room built hidden, or a decor card off screen, draws nothing.
         var texture = Texture2D.Deferred(width, height, () =>
         {
-            var image = art.Rasterize(Scale);
+            var image = drawn.Rasters is { } rasters ? rasters.Get(art, Scale) : art.Rasterize(Scale);
             if (image.Width == width && image.Height == height) return image.Pixels;
             Log.Warning($"decor pattern {path} drew {image.Width}x{image.Height} pixels, not {width}x{height}; it shows clear");
             return null;
