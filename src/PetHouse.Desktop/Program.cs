@@ -64,6 +64,7 @@ internal static class Program
         try
         {
             NativeMemory.TrimNowAndThen();
+            StartHeap.HoldCollections();
             DecorPatterns.CacheFolder = PetHouseWindow.RasterFolder(dataFolder);
             var ahead = StartAhead.Begin(dataFolder, options.Scene, ResourceLibrary.DefaultRoot, PetHouseWindow.RasterFolder(dataFolder));
             var warmup = Warmup.Start(ResourceLibrary.DefaultRoot);

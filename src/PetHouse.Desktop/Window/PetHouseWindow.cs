@@ -166,7 +166,11 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         {
             if (++_errors <= MaxReportedErrors) Log.Error($"frame {_runtime.Time.FrameCount} failed: {e}");
         }
-        if (_frames == 0) _ahead?.End();
+        if (_frames == 0)
+        {
+            _ahead?.End();
+            StartHeap.Release();
+        }
         _frames++;
 
         if (_runtime.QuitRequested) Finish(0);
