@@ -1,5 +1,6 @@
 using System.Text.Json;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Storage;
 
 namespace PetHouse.Desktop.Host;
 
@@ -28,21 +29,8 @@ public sealed class WebLinks
         string file = Path.Combine(resourceRoot, ResourcePath);
         try
         {
-            // Read as a document: the serializer's first use builds its reflection metadata, a tenth of a second
-            // of every start for one small object.
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
-            if (document.RootElement.ValueKind == JsonValueKind.Object)
-            {
-                var addresses = new Dictionary<string, string>(StringComparer.Ordinal);
-                foreach (var entry in document.RootElement.EnumerateObject())
-                {
-                    if (entry.Value.ValueKind != JsonValueKind.String && entry.Value.ValueKind != JsonValueKind.Null)
-                        throw new JsonException($"link \"{entry.Name}\" is not a text");
-                    addresses[entry.Name] = entry.Value.GetString()!;
-                }
-                return new WebLinks(addresses);
-            }
-            if (document.RootElement.ValueKind != JsonValueKind.Null) throw new JsonException("the file is not a JSON object");
+            var addresses = JsonStringMap.Parse(File.ReadAllText(file));
+            if (addresses != null) return new WebLinks(addresses);
             Log.Warning($"{file} holds no links");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)

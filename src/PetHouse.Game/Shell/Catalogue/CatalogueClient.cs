@@ -1,6 +1,7 @@
 using System.Net;
 using PetHouse.Engine.Resources;
 using System.Text.Json;
+using PetHouse.Engine.Storage;
 namespace PetHouse.Game.Shell.Catalogue;
 
 /// <summary>How a download ended.</summary>
@@ -40,7 +41,7 @@ public sealed class CatalogueClient
         string address = "";
         try
         {
-            if (text != null && JsonSerializer.Deserialize<Dictionary<string, string>>(text) is { } links)
+            if (text != null && JsonStringMap.Parse(text) is { } links)
                 address = links.GetValueOrDefault(AddressKey, "");
         }
         catch (JsonException e)

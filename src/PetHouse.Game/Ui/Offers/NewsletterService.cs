@@ -1,5 +1,6 @@
 using PetHouse.Engine.Resources;
 using System.Text.Json;
+using PetHouse.Engine.Storage;
 using PetHouse.Game.Shell.Prefs;
 namespace PetHouse.Game.Ui.Offers;
 
@@ -30,7 +31,7 @@ public sealed class NewsletterService
         var text = Assets.Load<TextAsset>(LinksPath)?.Text;
         try
         {
-            if (text != null && JsonSerializer.Deserialize<Dictionary<string, string>>(text) is { } links) return new NewsletterService(links);
+            if (text != null && JsonStringMap.Parse(text) is { } links) return new NewsletterService(links);
         }
         catch (JsonException e)
         {
