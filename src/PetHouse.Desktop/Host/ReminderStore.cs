@@ -74,11 +74,8 @@ public sealed class ReminderStore
                     throw new JsonException($"entry \"{key}\" is not a reminder");
                 string text = entry["text"]?.GetValue<string>() ?? throw new JsonException($"reminder {key} has no text");
                 string dueText = entry["dueUtc"]?.GetValue<string>() ?? throw new JsonException($"reminder {key} has no due time");
-                // The form Save writes first: the general parser builds its culture's token tables on first use,
-                // tens of milliseconds of the start.
-                const DateTimeStyles styles = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
-                if (!DateTime.TryParseExact(dueText, SavedForm, CultureInfo.InvariantCulture, styles, out var due) &&
-                    !DateTime.TryParse(dueText, CultureInfo.InvariantCulture, styles, out due))
+                if (!TryParseSaved(dueText, out var due) &&
+                    !DateTime.TryParse(dueText, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out due))
                     throw new JsonException($"reminder {key} has a due time that is not a date: {dueText}");
                 _reminders[id] = new Reminder(id, text, DateTime.SpecifyKind(due, DateTimeKind.Utc));
             }
@@ -89,6 +86,33 @@ public sealed class ReminderStore
             _reminders.Clear();
             MoveAside(e.Message);
         }
+    }
+
+    // The form Save writes, read by hand: the culture's date parsers build their tables on first use, tens of
+    // milliseconds of the start. Anything else goes to the general parser.
+    private static bool TryParseSaved(string text, out DateTime due)
+    {
+        due = default;
+        var t = text.AsSpan();
+        if (t.Length != 20 || t[4] != '-' || t[7] != '-' || t[10] != 'T' || t[13] != ':' || t[16] != ':' || t[19] != 'Z') return false;
+        if (!Number(t[..4], out int year) || !Number(t.Slice(5, 2), out int month) || !Number(t.Slice(8, 2), out int day) ||
+            !Number(t.Slice(11, 2), out int hour) || !Number(t.Slice(14, 2), out int minute) || !Number(t.Slice(17, 2), out int second))
+            return false;
+        if (year < 1 || month is < 1 or > 12 || day < 1 || day > DateTime.DaysInMonth(year, month) || hour > 23 || minute > 59 || second > 59)
+            return false;
+        due = new DateTime(year, month, day, hour, minute, second, DateTimeKind.Utc);
+        return true;
+    }
+
+    private static bool Number(ReadOnlySpan<char> digits, out int value)
+    {
+        value = 0;
+        foreach (char c in digits)
+        {
+            if (c is < '0' or > '9') return false;
+            value = value * 10 + (c - '0');
+        }
+        return true;
     }
 
     private void MoveAside(string why)

@@ -89,11 +89,28 @@ public class ReminderTests : HostFixture
     }
 
     [Theory]
+    [InlineData("2026-03-14T11:00:00Z", "2026-03-14 11:00:00.0")] // as the game saves it
+    [InlineData("2026-02-28T23:59:59Z", "2026-02-28 23:59:59.0")]
+    [InlineData("2026-03-14T12:00:00+01:00", "2026-03-14 11:00:00.0")] // as another writer might put it
+    [InlineData("2026-03-14T11:00:00", "2026-03-14 11:00:00.0")]
+    [InlineData("2026-03-14T11:00:00.5Z", "2026-03-14 11:00:00.5")]
+    public void A_kept_due_time_reads_back_as_the_same_moment_in_utc(string due, string utc)
+    {
+        File.WriteAllText(RemindersFile, $"{{\"107\": {{\"text\": \"x\", \"dueUtc\": \"{due}\"}}}}");
+
+        var kept = Assert.Single(new ReminderStore(RemindersFile).All).DueUtc;
+
+        Assert.Equal(DateTimeKind.Utc, kept.Kind);
+        Assert.Equal(utc, kept.ToString("yyyy-MM-dd HH:mm:ss.f", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Theory]
     [InlineData("{ this is not json")]
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"107\": \"only a text\"}")]
     [InlineData("{\"abc\": {\"text\": \"x\", \"dueUtc\": \"2026-03-14T11:00:00Z\"}}")]
     [InlineData("{\"107\": {\"text\": \"x\", \"dueUtc\": \"tomorrow-ish\"}}")]
+    [InlineData("{\"107\": {\"text\": \"x\", \"dueUtc\": \"2026-02-30T11:00:00Z\"}}")]
     [InlineData("{\"107\": {\"text\": 5, \"dueUtc\": \"2026-03-14T11:00:00Z\"}}")]
     [InlineData("{\"107\": {\"text\": \"x\", \"dueUtc\": \"2026-03-14T11:00:00Z\"}, \"107\": {\"text\": \"y\", \"dueUtc\": \"2026-03-14T12:00:00Z\"}}")]
     [InlineData("{\"107\": {\"text\": null, \"dueUtc\": \"2026-03-14T11:00:00Z\"}}")]
