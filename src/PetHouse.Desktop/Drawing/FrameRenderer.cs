@@ -100,6 +100,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public GpuTextures Textures { get; }
 
+    /// <summary>Uploads the pictures decoded ahead for this start (see <see cref="RasterCache.HoldPrefetched"/>).</summary>
+    public void UploadPrefetched() => _rasters.HoldPrefetched(image => Textures.ForRaster(image, releasePixels: true));
+
     /// <summary>The game view: everything the cameras draw to the screen lands here first.</summary>
     public RenderTarget2D? GameView { get; private set; }
 

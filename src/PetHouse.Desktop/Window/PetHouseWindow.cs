@@ -102,6 +102,15 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     protected override void LoadContent()
     {
         base.LoadContent();
+        var rasters = new RasterCache(RasterFolder(_dataFolder), RasterMemoryBudget);
+        _renderer = new FrameRenderer(GraphicsDevice, rasters, TextRasterizer.Shared, () => _runtime?.Rendering.DefaultFont, GpuRasterBudget)
+        {
+            DrawToBackBuffer = true,
+        };
+        // The game is most often still being built: meanwhile the pictures the last start showed first are uploaded
+        // (read and decoded ahead, they draw nothing, so they need neither the game nor the art warm-up).
+        _renderer.UploadPrefetched();
+
         // Built beside the window's opening; from here the game is this thread's.
         var game = _starting.GetAwaiter().GetResult();
         _adopted = true;
@@ -116,12 +125,6 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             NativeMemory.ReleaseAfterSceneChange();
         };
         _artWarmup.Wait(); // the drawing code is the game's alone from here
-        var rasters = new RasterCache(RasterFolder(_dataFolder), RasterMemoryBudget);
-        var runtime = _runtime;
-        _renderer = new FrameRenderer(GraphicsDevice, rasters, TextRasterizer.Shared, () => runtime.Rendering.DefaultFont, GpuRasterBudget)
-        {
-            DrawToBackBuffer = true,
-        };
         _readback = new GpuPixelReadback(_renderer);
         _runtime.Rendering.PixelReadback = _readback;
         _screenBatch = new QuadBatch(GraphicsDevice);

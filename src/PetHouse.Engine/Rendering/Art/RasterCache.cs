@@ -22,6 +22,7 @@ public sealed class RasterCache
     public const int StepsPerOctave = 16;
 
     private readonly ByteBudgetCache<string, RasterImage> _memory;
+    private readonly Dictionary<string, string> _heldAhead = new(StringComparer.Ordinal); // key to file, until first used
     private int _memoryHits, _diskHits, _rasterized, _damaged;
     private bool _diskPruned;
 
@@ -90,6 +91,25 @@ public sealed class RasterCache
         return Get(sprite.Art, RasterTarget.Whole, scale, sprite.Variant, needPixels);
     }
 
+    /// <summary>
+    /// Holds in memory, as far as the memory budget goes, the pictures of this folder decoded ahead for this start
+    /// (<see cref="StartPrefetch"/>), each handed to <paramref name="taking"/> first: the window uploads them while
+    /// it waits for its game, and its first frame finds them here. Each counts as read from its file when first used.
+    /// </summary>
+    public void HoldPrefetched(Action<RasterImage> taking)
+    {
+        if (Folder == null) return;
+        StartPrefetch.TakeRasters((file, key, image) =>
+        {
+            if (FileFor(key) is not { } own || Path.GetFullPath(own) != file) return false;
+            if (_memory.TryGet(key, out _) || _memory.Bytes + image.ByteSize > _memory.Budget) return false;
+            taking(image);
+            _memory.Add(key, image);
+            _heldAhead[key] = file;
+            return true;
+        });
+    }
+
     /// <summary>Forgets what is held in memory (the files stay).</summary>
     public void ClearMemory() => _memory.Clear();
 
@@ -101,9 +121,17 @@ public sealed class RasterCache
         string key = $"{art.ContentHash}|{target.Key}|{step}|{variant.Key}";
         if (_memory.TryGet(key, out var image))
         {
+            _heldAhead.Remove(key, out string? aheadFile);
             if (!(needPixels && image.PixelsReleased))
             {
-                _memoryHits++;
+                if (aheadFile == null)
+                {
+                    _memoryHits++;
+                    return image;
+                }
+                _diskHits++;
+                StartPrefetch.NoteRaster(aheadFile);
+                Touch(aheadFile);
                 return image;
             }
             _memory.Remove(key);
@@ -155,9 +183,14 @@ public sealed class RasterCache
             Log.Warning($"raster cache file {Path.GetFileName(file)} is damaged; drawing it again");
             return null;
         }
+        Touch(file);
+        return image;
+    }
+
+    private static void Touch(string file)
+    {
         try { File.SetLastWriteTimeUtc(file, DateTime.UtcNow); } // what is read stays longest when the folder is pruned
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* only bookkeeping */ }
-        return image;
     }
 
     private void Write(string file, RasterImage image, string key)

@@ -86,6 +86,30 @@ public static class StartPrefetch
         }
     }
 
+    /// <summary>
+    /// Offers each raster cache file decoded ahead (waiting for those still being decoded) to <paramref name="take"/>
+    /// with its full path, key and picture; those it takes are no longer waiting for their use, the rest still are.
+    /// </summary>
+    internal static void TakeRasters(Func<string, string, RasterImage, bool> take)
+    {
+        foreach (var (file, made) in Pictures.Waiting())
+        {
+            (string? Key, RasterImage? Image) ahead;
+            try
+            {
+                ahead = made.Value;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                continue; // left for its use, which reads the file itself and reports what it meets
+            }
+            if (ahead is { Key: { } key, Image: { } image } && take(file, key, image)) Pictures.TryTake(file, out _);
+        }
+    }
+
+    /// <summary>Notes the use of a raster cache file whose picture was taken ahead of its use.</summary>
+    internal static void NoteRaster(string file) => Pictures.Note(Path.GetFullPath(file));
+
     private static VectorArt? ParseArt(string path, string file) =>
         VectorArt.FromBytes(path, File.ReadAllBytes(file), ArtBoundsSheet.ReadBeside(file));
 
@@ -145,6 +169,8 @@ public static class StartPrefetch
         }
 
         public void Clear() => _made.Clear();
+
+        public List<(string File, Lazy<T> Made)> Waiting() => _made.Select(p => (p.Key, p.Value)).ToList();
 
         public void StartRecording()
         {
