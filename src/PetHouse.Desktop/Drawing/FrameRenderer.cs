@@ -103,6 +103,38 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Uploads the pictures decoded ahead for this start (see <see cref="RasterCache.HoldPrefetched"/>).</summary>
     public void UploadPrefetched() => _rasters.HoldPrefetched(image => Textures.ForRaster(image, releasePixels: true));
 
+    // The ways frames draw, the commonest first.
+    private static readonly (BlendState Blend, SamplerState Sampler)[] DrawingWays =
+    {
+        (BlendState.AlphaBlend, SamplerState.LinearClamp), (BlendState.AlphaBlend, SamplerState.LinearWrap),
+        (BlendState.AlphaBlend, SamplerState.PointClamp), (BlendState.Opaque, SamplerState.PointClamp),
+        (BlendState.AlphaBlend, SamplerState.PointWrap), (BlendState.Opaque, SamplerState.LinearClamp),
+    };
+
+    /// <summary>
+    /// Draws one pixel onto the back buffer in each way frames draw (every frame clears it first), until
+    /// <paramref name="stop"/> says so: a software GL compiles its shaders for each blend and sampler on first use,
+    /// which would otherwise fall to the first frame.
+    /// </summary>
+    public void WarmUpDrawing(Func<bool> stop)
+    {
+        _device.SetRenderTarget(null);
+        int width = Math.Max(1, _device.PresentationParameters.BackBufferWidth);
+        int height = Math.Max(1, _device.PresentationParameters.BackBufferHeight);
+        _device.Viewport = new Viewport(0, 0, width, height);
+        float right = -1 + 2f / width, top = -1 + 2f / height;
+        foreach (var (blend, sampler) in DrawingWays)
+        {
+            if (stop()) break;
+            _batch.Begin(Matrix4x4.Identity, blend);
+            _batch.Quad(Textures.White, sampler,
+                new Vector3(-1, -1, 0.5f), new Vector3(right, -1, 0.5f), new Vector3(right, top, 0.5f), new Vector3(-1, top, 0.5f),
+                Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY, XnaColor.Transparent);
+            _batch.Flush();
+        }
+        _batch.ResetStats();
+    }
+
     /// <summary>The game view: everything the cameras draw to the screen lands here first.</summary>
     public RenderTarget2D? GameView { get; private set; }
 

@@ -108,8 +108,10 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             DrawToBackBuffer = true,
         };
         // The game is most often still being built: meanwhile the pictures the last start showed first are uploaded
-        // (read and decoded ahead, they draw nothing, so they need neither the game nor the art warm-up).
+        // (read and decoded ahead, they draw nothing, so they need neither the game nor the art warm-up), and the
+        // GL readied for the ways a frame draws while there is time.
         _renderer.UploadPrefetched();
+        _renderer.WarmUpDrawing(() => _starting.IsCompleted);
 
         // Built beside the window's opening; from here the game is this thread's.
         var game = _starting.GetAwaiter().GetResult();
