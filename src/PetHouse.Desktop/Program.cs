@@ -40,35 +40,50 @@ internal static class Program
             return FailedExitCode;
         }
 
-        var bounds = ArtBoundsFile.Open(Path.Combine(PetHouseWindow.RasterFolder(dataFolder), ArtBoundsFile.FileName));
-        VectorArt.BoundsStore = bounds;
-        try
-        {
-            return Run(options, dataFolder, bounds);
-        }
-        finally
-        {
-            bounds.Save();
-        }
-    }
-
-    private static int Run(LaunchOptions options, string dataFolder, ArtBoundsFile bounds)
-    {
-        if (options.Headless) return HeadlessRun.Run(options, dataFolder);
-        if (DisplayCheck.Missing() is { } why)
+        if (!options.Headless && DisplayCheck.Missing() is { } why)
         {
             Console.Error.WriteLine($"PetHouse: {why}");
             return FailedExitCode;
         }
 
+        // A window's game starts building first of all: until its scene it needs no art, and its scene waits until
+        // the art's stores below are ready.
+        var early = options.Headless ? null : EarlyStart.Begin(options, dataFolder);
+        var bounds = ArtBoundsFile.Open(Path.Combine(PetHouseWindow.RasterFolder(dataFolder), ArtBoundsFile.FileName));
+        VectorArt.BoundsStore = bounds;
+        try
+        {
+            return early == null ? HeadlessRun.Run(options, dataFolder) : RunWindow(options, dataFolder, bounds, early);
+        }
+        finally
+        {
+            early?.SceneMayLoad.TrySetCanceled(); // a start that failed before its window: its game ends unbuilt
+            bounds.Save();
+        }
+    }
+
+    /// <summary>What a windowed start begins before anything else: the text's warm-up and the game's build.</summary>
+    private sealed record EarlyStart(Task Text, TaskCompletionSource<Warmup.Running> SceneMayLoad, Task<GameStartup> Starting)
+    {
+        public static EarlyStart Begin(LaunchOptions options, string dataFolder)
+        {
+            StartHeap.HoldCollections();
+            var text = Warmup.StartText(ResourceLibrary.DefaultRoot);
+            var sceneMayLoad = new TaskCompletionSource<Warmup.Running>(TaskCreationOptions.RunContinuationsAsynchronously);
+            return new EarlyStart(text, sceneMayLoad, GameStartup.Begin(options, dataFolder, sceneMayLoad.Task));
+        }
+    }
+
+    private static int RunWindow(LaunchOptions options, string dataFolder, ArtBoundsFile bounds, EarlyStart early)
+    {
         try
         {
             NativeMemory.TrimNowAndThen();
-            StartHeap.HoldCollections();
             DecorPatterns.CacheFolder = PetHouseWindow.RasterFolder(dataFolder);
             var ahead = StartAhead.Begin(dataFolder, options.Scene, ResourceLibrary.DefaultRoot, PetHouseWindow.RasterFolder(dataFolder));
-            var warmup = Warmup.Start(ResourceLibrary.DefaultRoot);
-            var starting = GameStartup.Begin(options, dataFolder, warmup);
+            var warmup = Warmup.Start(early.Text);
+            early.SceneMayLoad.SetResult(warmup);
+            var starting = early.Starting;
             PetHouseWindow made;
             try
             {

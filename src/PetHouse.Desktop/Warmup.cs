@@ -22,7 +22,11 @@ internal static class Warmup
     /// <summary>The two warm-ups, running side by side.</summary>
     public sealed record Running(Task Art, Task Text);
 
-    public static Running Start(string resourceRoot) => new(Task.Run(Art), Task.Run(() => Text(resourceRoot)));
+    /// <summary>The text's warm-up alone, begun first thing in a windowed start: the game waits for it before it builds its scene.</summary>
+    public static Task StartText(string resourceRoot) => Task.Run(() => Text(resourceRoot));
+
+    /// <summary>The art's warm-up beside the text's, begun once the art's stores are ready.</summary>
+    public static Running Start(Task text) => new(Task.Run(Art), text);
 
     private static void Art() => Guard(() =>
     {

@@ -32,13 +32,14 @@ internal sealed class GameStartup
     public GameRuntime Runtime { get; }
 
     /// <summary>
-    /// Starts building the game for a game view of the window's starting size, once the text warm-up is over (the
-    /// scene lays out texts); the art warm-up may go on beside it, as the scene is built without drawing any art.
+    /// Starts building the game for a game view of the window's starting size. Its scene waits for the warm-ups
+    /// (given once the art's stores are ready; cancelled, the game ends unbuilt), then for the text warm-up to end
+    /// (the scene lays out texts); the art warm-up may go on beside it, as the scene is built without drawing any art.
     /// </summary>
-    public static Task<GameStartup> Begin(LaunchOptions options, string dataFolder, Warmup.Running warmup) =>
-        Task.Run(() => Build(options, dataFolder, warmup));
+    public static Task<GameStartup> Begin(LaunchOptions options, string dataFolder, Task<Warmup.Running> warmups) =>
+        Task.Run(() => Build(options, dataFolder, warmups));
 
-    private static GameStartup Build(LaunchOptions options, string dataFolder, Warmup.Running warmup)
+    private static GameStartup Build(LaunchOptions options, string dataFolder, Task<Warmup.Running> warmups)
     {
         var audio = new MonoGameAudioBackend();
         IAudioBackend sound = options.Microphone != null && RecordedMicrophone.Load(options.Microphone) is { } sample
@@ -73,7 +74,7 @@ internal sealed class GameStartup
         {
             // The webcam library loads only when the camera photo first asks for it.
             WebCams.Use(Camera.OpenCvWebCams.TryCreate);
-            warmup.Text.Wait();
+            warmups.GetAwaiter().GetResult().Text.Wait();
             GameStart.Begin(runtime, options.Scene);
         }
         catch
@@ -95,6 +96,10 @@ internal sealed class GameStartup
             game.Runtime.Quit();
             game.Runtime.Dispose();
             game.Audio.Dispose();
+        }
+        catch (OperationCanceledException)
+        {
+            // The start failed before its scene: the game was never built.
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
