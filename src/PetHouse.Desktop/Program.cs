@@ -4,7 +4,6 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering.Art;
 using PetHouse.Engine.Resources;
 using PetHouse.Engine.Storage;
-using PetHouse.Game.Decor;
 
 namespace PetHouse.Desktop;
 
@@ -79,7 +78,6 @@ internal static class Program
         try
         {
             NativeMemory.TrimNowAndThen();
-            DecorPatterns.CacheFolder = PetHouseWindow.RasterFolder(dataFolder);
             var ahead = StartAhead.Begin(dataFolder, options.Scene, ResourceLibrary.DefaultRoot, PetHouseWindow.RasterFolder(dataFolder));
             var warmup = Warmup.Start(early.Text);
             early.SceneMayLoad.SetResult(warmup);

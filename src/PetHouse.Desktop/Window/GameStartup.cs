@@ -70,6 +70,7 @@ internal sealed class GameStartup
             ScreenHeight = view.Height,
         });
         built = runtime;
+        runtime.Rendering.RasterCacheFolder = PetHouseWindow.RasterFolder(dataFolder);
         try
         {
             // The webcam library loads only when the camera photo first asks for it.

@@ -49,6 +49,12 @@ public sealed class RenderSystem
     /// <summary>The font of texts that name none (the game sets it when it starts).</summary>
     public Text.Font? DefaultFont { get; set; }
 
+    /// <summary>
+    /// Where the host keeps drawn art between starts (its raster cache folder), for pictures the game draws itself
+    /// (decor patterns); null, as headless, keeps none.
+    /// </summary>
+    public string? RasterCacheFolder { get; set; }
+
     /// <summary>Reads back what the host drew; the default answers clear pixels, as a headless host has nothing drawn.</summary>
     public IPixelReadback PixelReadback { get; set; } = new ClearPixelReadback();
 
