@@ -163,6 +163,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             return;
         }
         _stats.BeginWork();
+        if (_frames == 1) StartHeap.CollectStart();
         try
         {
             _runtime.Tick(delta, () => _onBackBuffer = _renderer.Draw(_runtime.Rendering.Frame));
