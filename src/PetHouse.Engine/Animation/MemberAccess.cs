@@ -62,6 +62,10 @@ internal static class MemberAccess
             }
         }
         if (info == null || memberType == null) return null;
+        // A property of the curve's own value type, the common case (a renderer's colour), needs no code made: its
+        // setter is bound as a delegate. Compiling an expression costs milliseconds, the first one tens, in a frame.
+        if (info is PropertyInfo exact && memberType == typeof(T))
+            return (Delegate)BindSetterMethod.MakeGenericMethod(exact.DeclaringType!, typeof(T)).Invoke(null, [exact.SetMethod!])!;
 
         var target = Expression.Parameter(typeof(object), "target");
         var value = Expression.Parameter(typeof(T), "value");
@@ -91,6 +95,15 @@ internal static class MemberAccess
             Log.Error($"cannot write {componentType.Name}.{member} from an animation: {e.Message}");
             return null;
         }
+    }
+
+    private static readonly MethodInfo BindSetterMethod =
+        typeof(MemberAccess).GetMethod(nameof(BindSetter), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    private static Action<object, T> BindSetter<TComponent, T>(MethodInfo setter) where TComponent : class
+    {
+        var set = setter.CreateDelegate<Action<TComponent, T>>();
+        return (target, value) => set((TComponent)target, value);
     }
 
     /// <summary>The widening conversions a curve may use: numbers between one another, a vector into a 2D vector.</summary>

@@ -99,6 +99,36 @@ public sealed class ClipTests : AnimationFixture
     }
 
     [Fact]
+    public void Properties_inherited_overridden_or_privately_set_take_the_curves_values()
+    {
+        var go = new GameObject("glow");
+        var glow = go.AddComponent<Glow>();
+        var clip = new AnimationClip("glow")
+            .Member("", typeof(Glow), "Strength", (0f, 0f), (1f, 4f))
+            .Member("", typeof(Glow), "Level", (0f, 0f), (1f, 8f))
+            .Member("", typeof(Glow), "Hidden", (0f, 0f), (1f, 2f));
+
+        clip.SampleOnto(go, 0.5f);
+        Assert.Equal(2f, glow.Strength);
+        Assert.Equal(8f, glow.Level); // the override doubles
+        Assert.Equal(1f, glow.HiddenValue);
+    }
+
+    private class Light : Component
+    {
+        public float Strength { get; set; }
+        public virtual float Level { get; set; }
+        public float HiddenValue => Hidden;
+        private float Hidden { get; set; }
+    }
+
+    private sealed class Glow : Light
+    {
+        private float _level;
+        public override float Level { get => _level; set => _level = value * 2f; }
+    }
+
+    [Fact]
     public void A_sprite_curve_swaps_pictures_and_skips_values_of_the_wrong_kind()
     {
         var root = Figure(out _, out var tint, out _);
