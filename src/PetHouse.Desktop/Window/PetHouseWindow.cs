@@ -121,6 +121,8 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _host = game.Host;
         _runtime = game.Runtime;
         _runtime.MakeCurrent();
+        // What the start decisions save is written once the first frame is on screen.
+        _runtime.Store.HoldSaves();
         _runtime.Scenes.Loaded += _ =>
         {
             _renderer?.Textures.SceneChanged();
@@ -163,7 +165,11 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             return;
         }
         _stats.BeginWork();
-        if (_frames == 1) StartHeap.CollectStart();
+        if (_frames == 1)
+        {
+            StartHeap.CollectStart();
+            _runtime.Store.ReleaseSaves();
+        }
         try
         {
             _runtime.Tick(delta, () => _onBackBuffer = _renderer.Draw(_runtime.Rendering.Frame));

@@ -208,7 +208,7 @@ public sealed class GameRuntime : IDisposable
         if (IsPaused == paused || HasQuit) return;
         IsPaused = paused;
         Lifecycle.BroadcastPause(paused);
-        if (paused) Store.Save();
+        if (paused) Store.ReleaseSaves();
     }
 
     /// <summary>The game asks to end (for example, a quit button).</summary>
@@ -220,13 +220,13 @@ public sealed class GameRuntime : IDisposable
         MakeCurrent();
         if (HasQuit) return;
         Lifecycle.BroadcastQuit();
-        Store.Save();
+        Store.ReleaseSaves();
         HasQuit = true;
     }
 
     public void Dispose()
     {
-        if (!HasQuit) Store.Save();
+        if (!HasQuit) Store.ReleaseSaves();
         if (_current == this) _current = null;
     }
 }

@@ -22,6 +22,7 @@ public sealed class KeyValueStore
     private readonly Dictionary<string, (StoredKind Kind, object Value)> _values = new(StringComparer.Ordinal);
     private readonly string? _path;
     private bool _dirty;
+    private bool _held;
 
     /// <summary>A store kept in memory only.</summary>
     public KeyValueStore() { }
@@ -83,10 +84,23 @@ public sealed class KeyValueStore
     /// </summary>
     public event Action<string>? SavingFailed;
 
-    /// <summary>Writes the store to disk when anything changed since the last write.</summary>
+    /// <summary>
+    /// Saves asked for from here only wait, until <see cref="ReleaseSaves"/>: a start's first frame is not kept off
+    /// the screen by a disk write that its game's start decisions ask for.
+    /// </summary>
+    public void HoldSaves() => _held = true;
+
+    /// <summary>Ends any <see cref="HoldSaves"/> and writes what changed, held or not (the app goes away, say).</summary>
+    public void ReleaseSaves()
+    {
+        _held = false;
+        Save();
+    }
+
+    /// <summary>Writes the store to disk when anything changed since the last write (or, held, once released).</summary>
     public void Save()
     {
-        if (_path == null || !_dirty) return;
+        if (_path == null || !_dirty || _held) return;
         try
         {
             DurableFile.Replace(_path, _path + ".tmp", Serialize());

@@ -53,6 +53,26 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Held_saves_wait_for_the_release_and_a_quitting_game_still_writes()
+    {
+        var store = new KeyValueStore(_folder);
+        store.HoldSaves();
+        store.SetInt("session", 3);
+        store.Save();
+        Assert.False(new KeyValueStore(_folder).HasKey("session"));
+        store.ReleaseSaves();
+        Assert.Equal(3, new KeyValueStore(_folder).GetInt("session"));
+
+        using (var runtime = new GameRuntime(new RuntimeOptions { DataFolder = _folder }))
+        {
+            runtime.Store.HoldSaves();
+            runtime.Store.SetInt("session", 4);
+            runtime.Quit();
+        }
+        Assert.Equal(4, new KeyValueStore(_folder).GetInt("session"));
+    }
+
+    [Fact]
     public void A_write_replaces_the_file_whole_and_leaves_no_temporary_behind()
     {
         var store = new KeyValueStore(_folder);
