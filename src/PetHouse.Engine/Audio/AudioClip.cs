@@ -103,6 +103,12 @@ public sealed class AudioClip
     }
 
     /// <summary>
+    /// Reads a ".wav" or ".ogg" file, as <see cref="Decode"/> does its bytes; of a WAV file only the header is read
+    /// now and the samples the first time the clip is played.
+    /// </summary>
+    public static AudioClip? Load(string name, string file) => WavDecoder.ReadFile(name, file);
+
+    /// <summary>
     /// Copies samples starting at frame <paramref name="offsetSamples"/> into <paramref name="data"/>
     /// (interleaved); a read past the end wraps around to the start.
     /// </summary>

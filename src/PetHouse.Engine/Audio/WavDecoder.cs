@@ -13,36 +13,94 @@ internal static class WavDecoder
     private const ushort FormatFloat = 3;
     private const ushort FormatExtensible = 0xFFFE;
 
-    public static AudioClip? Read(string name, byte[] bytes)
+    // How much of a file is read for its header: a usual file's format and data chunks start in its first bytes.
+    private const int HeadBytes = 4096;
+
+    public static AudioClip? Read(string name, byte[] bytes) =>
+        Checked(name, TryRead(name, bytes, bytes.Length, out var layout), layout, () => bytes.AsMemory(layout.DataAt, layout.DataBytes));
+
+    /// <summary>
+    /// As <see cref="Read"/> for a file, of which only the head is read now and the samples when the clip is first
+    /// played: a scene's sound table names a hundred files, most of them never played in a visit. A file whose
+    /// chunks do not all fit in the head, or that is no WAV file (an OGG one, say), is read whole.
+    /// </summary>
+    public static AudioClip? ReadFile(string name, string file)
     {
-        string? problem = TryRead(name, bytes, out var clip);
-        if (problem == null) return clip;
-        Log.Error($"sound {name} is not a readable WAV file: {problem}");
-        return null;
+        byte[] head;
+        long length;
+        using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
+        {
+            length = stream.Length;
+            head = new byte[(int)Math.Min(length, HeadBytes)];
+            stream.ReadExactly(head);
+        }
+        if (head.Length < 12 || !Tag(head, 0, "RIFF") || !Tag(head, 8, "WAVE")) return AudioClip.Decode(name, File.ReadAllBytes(file));
+        string? problem = TryRead(name, head, length, out var layout);
+        if (problem == NeedsWholeFile) return Read(name, File.ReadAllBytes(file));
+        return Checked(name, problem, layout, () =>
+        {
+            var data = new byte[layout.DataBytes];
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            stream.Position = layout.DataAt;
+            stream.ReadExactly(data);
+            return (ReadOnlyMemory<byte>)data;
+        });
     }
 
-    private static string? TryRead(string name, byte[] bytes, out AudioClip? clip)
+    private const string NeedsWholeFile = "its chunks go on past the part read";
+
+    /// <summary>Where a file's samples are and what they are, as its header tells.</summary>
+    private readonly record struct Layout(int DataAt, int DataBytes, int Frames, int Channels, int Rate, int Format, int Bits);
+
+    private static AudioClip? Checked(string name, string? problem, Layout layout, Func<ReadOnlyMemory<byte>> data)
     {
-        clip = null;
-        var span = bytes.AsSpan();
+        if (problem != null)
+        {
+            Log.Error($"sound {name} is not a readable WAV file: {problem}");
+            return null;
+        }
+        // The header is checked now; the samples are converted the first time the clip is played (a game loads
+        // every sound it may make when a scene is built).
+        return AudioClip.Deferred(name, layout.Frames, layout.Channels, layout.Rate,
+            () => Convert(data().Span, layout.Frames * layout.Channels, layout.Format, layout.Bits, layout.Bits / 8));
+    }
+
+    /// <summary>
+    /// Reads the header from <paramref name="span"/>, the start of a file of <paramref name="length"/> bytes (the
+    /// whole file, or its head).
+    /// </summary>
+    private static string? TryRead(string name, ReadOnlySpan<byte> span, long length, out Layout layout)
+    {
+        layout = default;
         if (span.Length < 12 || !Tag(span, 0, "RIFF") || !Tag(span, 8, "WAVE")) return "no RIFF/WAVE header";
 
         int formatAt = -1, formatSize = 0, dataAt = -1, dataSize = 0;
         int at = 12;
-        while (at + 8 <= span.Length)
+        while (at + 8 <= length)
         {
+            // Past a head's end: what is left of the file matters only while a needed chunk is still missing.
+            if (at + 8 > span.Length)
+            {
+                if (formatAt >= 0 && dataAt >= 0) break;
+                return NeedsWholeFile;
+            }
             uint size = BinaryPrimitives.ReadUInt32LittleEndian(span[(at + 4)..]);
             int body = at + 8;
-            if (Tag(span, at, "fmt ")) { formatAt = body; formatSize = (int)Math.Min(size, (uint)(span.Length - body)); }
+            if (Tag(span, at, "fmt "))
+            {
+                formatAt = body;
+                formatSize = (int)Math.Min(size, (uint)(length - body));
+                if (body + formatSize > span.Length) return NeedsWholeFile;
+            }
             else if (Tag(span, at, "data"))
             {
                 dataAt = body;
                 // Writers that stream often leave the size unset or too large: take what the file holds.
-                dataSize = (int)Math.Min(size, (uint)(span.Length - body));
-                if (size > (uint)(span.Length - body)) Log.Warning($"sound {name}: data chunk is cut short; reading what is there");
+                dataSize = (int)Math.Min(size, (uint)(length - body));
+                if (size > (uint)(length - body)) Log.Warning($"sound {name}: data chunk is cut short; reading what is there");
             }
             long next = (long)body + size + (size & 1); // chunks are padded to an even length
-            if (next > span.Length) break;
+            if (next > length) break;
             at = (int)next;
         }
         if (formatAt < 0) return "no format chunk";
@@ -75,11 +133,7 @@ internal static class WavDecoder
 
         int frames = dataSize / blockAlign;
         if (frames == 0) return "no samples";
-
-        // The header is checked now; the samples are converted the first time the clip is played (a game loads
-        // every sound it may make when a scene is built).
-        int start = dataAt, count = frames * channels;
-        clip = AudioClip.Deferred(name, frames, channels, rate, () => Convert(bytes.AsSpan(start, frames * blockAlign), count, format, bits, bytesPerSample));
+        layout = new Layout(dataAt, frames * blockAlign, frames, channels, rate, format, bits);
         return null;
     }
 

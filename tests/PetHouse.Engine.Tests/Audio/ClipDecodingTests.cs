@@ -156,6 +156,67 @@ public class ClipDecodingTests
         }
     }
 
+    // Files read from the disk, where only a WAV's head is read at load: the same clips as from their bytes.
+    public static TheoryData<string, byte[]> Files => new()
+    {
+        { "plain", Wav(1, 16, 2, 8000, Encode(Ramp, 1, 16)) },
+        { "long", Wav(1, 16, 1, 8000, new byte[2 * 9000]) },
+        // A comment chunk larger than the head before "fmt ": the file is read whole.
+        { "commented", Listed(Wav(3, 32, 1, 8000, Encode(Ramp, 3, 32)), 6000) },
+        { "ogg", Convert.FromBase64String(ToneOgg) },
+    };
+
+    private static byte[] Listed(byte[] wav, int listBytes)
+    {
+        var list = new byte[8 + listBytes];
+        "LIST"u8.CopyTo(list);
+        BitConverter.TryWriteBytes(list.AsSpan(4), listBytes);
+        return wav[..12].Concat(list).Concat(wav[12..]).ToArray();
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_sound_file_loads_as_its_bytes_decode(string what, byte[] bytes)
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"pethouse-{what}-{Guid.NewGuid():N}.wav");
+        File.WriteAllBytes(file, bytes);
+        try
+        {
+            var expected = AudioClip.Decode(what, bytes)!;
+            var clip = AudioClip.Load(what, file);
+
+            Assert.NotNull(clip);
+            Assert.Equal((expected.Samples, expected.Channels, expected.Frequency), (clip.Samples, clip.Channels, clip.Frequency));
+            Assert.False(clip.IsLoaded);
+            var want = new float[expected.Samples * expected.Channels];
+            var got = new float[want.Length];
+            expected.GetData(want, 0);
+            clip.GetData(got, 0);
+            Assert.Equal(want, got);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_sound_file_is_a_log_line_and_null()
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"pethouse-damaged-{Guid.NewGuid():N}.wav");
+        File.WriteAllBytes(file, Wav(1, 12, 1, 8000, new byte[12]));
+        using var log = new LogCapture();
+        try
+        {
+            Assert.Null(AudioClip.Load("damaged", file));
+            Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("12 bits"));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     [Fact]
     public void GetData_and_SetData_wrap_past_the_end_and_refuse_an_offset_outside()
     {
