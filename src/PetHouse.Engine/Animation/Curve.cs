@@ -22,13 +22,24 @@ public sealed class Curve<T>
 {
     private readonly Key<T>[] _keys;
 
-    public Curve(IEnumerable<Key<T>> keys)
-    {
-        // A stable sort keeps two keys at the same time in the order given: that is an instant jump.
-        _keys = keys.OrderBy(k => k.Time).ToArray();
-    }
+    public Curve(IEnumerable<Key<T>> keys) : this(keys.ToArray(), owned: true) { }
 
-    public Curve(params Key<T>[] keys) : this((IEnumerable<Key<T>>)keys) { }
+    public Curve(params Key<T>[] keys) : this(keys, owned: false) { }
+
+    private Curve(Key<T>[] keys, bool owned)
+    {
+        _keys = owned ? keys : (Key<T>[])keys.Clone();
+        // A stable sort keeps two keys at the same time in the order given: that is an instant jump. A curve has a
+        // handful of keys, so an insertion sort (stable, and no general sorting code to ready at a start, where a
+        // scene makes its clips by the hundred).
+        for (int i = 1; i < _keys.Length; i++)
+        {
+            var key = _keys[i];
+            int j = i - 1;
+            for (; j >= 0 && _keys[j].Time.CompareTo(key.Time) > 0; j--) _keys[j + 1] = _keys[j];
+            _keys[j + 1] = key;
+        }
+    }
 
     public IReadOnlyList<Key<T>> Keys => _keys;
 

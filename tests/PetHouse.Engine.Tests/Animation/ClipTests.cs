@@ -38,6 +38,13 @@ public sealed class ClipTests : AnimationFixture
 
         var colours = new Curve<Color>((0f, Color.Black), (2f, Color.White));
         Assert.Equal(new Color(0.25f, 0.25f, 0.25f), colours.Evaluate(0.5f));
+
+        // Keys at the same time keep the order they were given in (an instant jump), wherever they start.
+        var given = new Key<int>[] { new(2f, 1), new(0f, 2), new(1f, 3), new(1f, 4), new(0f, 5) };
+        var steps = new Curve<int>(given);
+        Assert.Equal(new[] { 2, 5, 3, 4, 1 }, steps.Keys.Select(k => k.Value));
+        Assert.Equal(1, given[0].Value); // the caller's array is left as it was
+        Assert.Equal(new[] { 2, 5, 3, 4, 1 }, new Curve<int>(given.AsEnumerable()).Keys.Select(k => k.Value));
     }
 
     [Fact]
