@@ -47,7 +47,7 @@ internal static class StartHeap
     }
 
     /// <summary>
-    /// The next frame after the first: what the start allocated is collected now, in one pause, rather than by
+    /// The first frame is on the screen: what the start allocated is collected now, in one pause, rather than by
     /// whichever later frame first fills the youngest generation.
     /// </summary>
     public static void CollectStart()

@@ -57,6 +57,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     private ScriptRunner? _script;
     private ViewArea _view;
     private int _frames;
+    private bool _shown;
     private double _lastTick = double.NaN;
     private bool _finished;
     private bool _resizing;
@@ -150,6 +151,9 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
     {
         base.Update(gameTime);
         if (_finished || _runtime == null || _renderer == null) return;
+        // MonoGame updates once before its loop and again before it first draws: the game frame made in the first
+        // update is the one shown first, rather than a second one made before anything is on the screen.
+        if (_frames == 1 && !_shown) return;
         double now = _clock.Elapsed.TotalSeconds;
         double delta = double.IsNaN(_lastTick) ? 1.0 / 60.0 : now - _lastTick;
         _lastTick = now;
@@ -165,11 +169,6 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             return;
         }
         _stats.BeginWork();
-        if (_frames == 1)
-        {
-            StartHeap.CollectStart();
-            _runtime.Store.ReleaseSaves();
-        }
         try
         {
             _runtime.Tick(delta, () => _onBackBuffer = _renderer.Draw(_runtime.Rendering.Frame));
@@ -177,11 +176,6 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             if (++_errors <= MaxReportedErrors) Log.Error($"frame {_runtime.Time.FrameCount} failed: {e}");
-        }
-        if (_frames == 0)
-        {
-            _ahead?.End();
-            StartHeap.Release();
         }
         _frames++;
 
@@ -227,6 +221,23 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         base.EndDraw();
         _stats.Presented();
         _pacer.Presented();
+        if (!_shown && _frames > 0)
+        {
+            _shown = true;
+            SettleStart();
+        }
+    }
+
+    /// <summary>
+    /// The first game frame is on the screen: what the start held back is done now, before the next frame (the
+    /// lists of what it used kept for the next start, its garbage collected in one pause, its saves written).
+    /// </summary>
+    private void SettleStart()
+    {
+        _ahead?.End();
+        StartHeap.Release();
+        StartHeap.CollectStart();
+        _runtime?.Store.ReleaseSaves();
     }
 
     // Window pixels (origin top left) to clip space.

@@ -21,8 +21,7 @@ internal sealed class RunStats
     public TimeSpan? FirstFrame { get; private set; }
 
     /// <summary>
-    /// A game frame starts (its update, then its drawing). The window runs one update before it first draws, so
-    /// the first sample holds two frames' work.
+    /// A game frame starts (its update, then its drawing).
     /// </summary>
     public void BeginWork()
     {
