@@ -19,9 +19,12 @@ internal sealed class Destruction
     {
         if (_queue.Count == 0) return;
         float now = _runtime.Time.Elapsed;
-        var due = _queue.Where(q => q.Due <= now).ToList();
+        // Taken out first, in the order queued: destroying one may queue others, for a later frame.
+        var due = new List<object>();
+        foreach (var (target, when) in _queue)
+            if (when <= now) due.Add(target);
         _queue.RemoveAll(q => q.Due <= now);
-        foreach (var (target, _) in due)
+        foreach (var target in due)
         {
             if (target is GameObject go) DestroyNow(go);
             else if (target is Component c) DestroyNow(c);
