@@ -23,6 +23,7 @@ public sealed class ReminderStore
 
     private readonly SortedDictionary<int, Reminder> _reminders = new();
     private bool _saveFailing;
+    private bool _held, _heldSave;
 
     public ReminderStore(string file)
     {
@@ -129,8 +130,28 @@ public sealed class ReminderStore
         }
     }
 
+    /// <summary>
+    /// Changes from here are written only at <see cref="ReleaseSaves"/>: a start's first frame does not wait for a
+    /// disk write that its game's start asks for.
+    /// </summary>
+    public void HoldSaves() => _held = true;
+
+    /// <summary>Ends a <see cref="HoldSaves"/>: what changed meanwhile is written now.</summary>
+    public void ReleaseSaves()
+    {
+        _held = false;
+        if (!_heldSave) return;
+        _heldSave = false;
+        Save();
+    }
+
     private void Save()
     {
+        if (_held)
+        {
+            _heldSave = true;
+            return;
+        }
         var root = new JsonObject();
         foreach (var reminder in _reminders.Values)
             root[reminder.Id.ToString(CultureInfo.InvariantCulture)] = new JsonObject

@@ -122,8 +122,9 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _host = game.Host;
         _runtime = game.Runtime;
         _runtime.MakeCurrent();
-        // What the start decisions save is written once the first frame is on screen.
+        // What the start decisions save (values, reminders) is written once the first frame is on screen.
         _runtime.Store.HoldSaves();
+        _host.Reminders.HoldSaves();
         _runtime.Scenes.Loaded += _ =>
         {
             _renderer?.Textures.SceneChanged();
@@ -238,6 +239,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         StartHeap.Release();
         StartHeap.CollectStart();
         _runtime?.Store.ReleaseSaves();
+        _host?.Reminders.ReleaseSaves();
     }
 
     // Window pixels (origin top left) to clip space.
@@ -302,6 +304,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _input.ReleaseAll(_runtime.Input, _view);
         _runtime.SetPaused(true);
         _audio?.SetSuspended(true);
+        _host?.Reminders.ReleaseSaves();
         _bounds?.Save();
     }
 
@@ -330,6 +333,7 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
         _ended = true;
         if (_options.Screenshot != null) _readback?.SavePng(_options.Screenshot);
         _runtime.Quit();
+        _host?.Reminders.ReleaseSaves();
         _bounds?.Save();
         if (_options.Stats && _renderer != null)
         {

@@ -20,6 +20,19 @@ public class ReminderTests : HostFixture
     }
 
     [Fact]
+    public void Held_reminders_are_written_at_the_release_and_not_before()
+    {
+        var host = StartGame();
+        host.Reminders.HoldSaves();
+
+        host.Call("NotifikacijaStandardna", "Feed me", 110, 60);
+        Assert.Empty(new ReminderStore(RemindersFile).All);
+        host.Reminders.ReleaseSaves();
+
+        Assert.Equal(new Reminder(110, "Feed me", Start.AddMinutes(1)), Assert.Single(new ReminderStore(RemindersFile).All));
+    }
+
+    [Fact]
     public void A_new_reminder_with_the_same_id_replaces_the_old_one()
     {
         var host = StartGame();
