@@ -9,11 +9,16 @@ namespace PetHouse.Desktop;
 /// its threshold for giving such blocks their own mapping after the first is freed, and from then on keeps them in
 /// a heap that only grows. A fixed threshold gives each large block back to the system when it is freed, and
 /// the pages of freed small blocks are handed back now and then (<see cref="TrimNowAndThen"/>).
+/// Between those times the top of the heap is not given back as soon as it is free: the software GL takes and
+/// frees megabytes of small blocks for every frame it bins, and giving them back at once cost a 1440p frame a
+/// millisecond in page faults and system calls (about 900 a second).
 /// </summary>
 internal static partial class NativeMemory
 {
+    private const int TrimThreshold = -1; // M_TRIM_THRESHOLD
     private const int MmapThreshold = -3; // M_MMAP_THRESHOLD
     private const int LargeBlockBytes = 128 * 1024;
+    private const int FreeTopBytes = 4 * 1024 * 1024;
 
     // About as often as a player moves between rooms and panels: each change leaves tens of megabytes of freed
     // small blocks (pictures decoded and uploaded, the GL's own), and a trim of them takes a few milliseconds.
@@ -64,6 +69,7 @@ internal static partial class NativeMemory
         try
         {
             if (MallOpt(MmapThreshold, LargeBlockBytes) == 0) Log.Info("the C allocator kept its own large-block threshold");
+            if (MallOpt(TrimThreshold, FreeTopBytes) == 0) Log.Info("the C allocator kept its own trim threshold");
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
