@@ -20,7 +20,7 @@ namespace PetHouse.Desktop.Drawing;
 /// through the pass's view-projection, so orthographic and perspective cameras both work. Vector art and text are
 /// rasterised at the size they have on screen, so they stay sharp at any window size.
 /// </summary>
-internal sealed class FrameRenderer : IDisposable
+internal sealed partial class FrameRenderer : IDisposable
 {
     // Art is never drawn larger than this many pixels across, however far a camera zooms in.
     // Under the GPU's largest texture, with room for the strokes and soft edges an element draws past its box.
@@ -94,7 +94,7 @@ internal sealed class FrameRenderer : IDisposable
         _rasters = rasters;
         _text = text;
         _defaultFont = defaultFont;
-        _batch = new QuadBatch(device);
+        _batch = new QuadBatch(device) { Stamp = GpuTextures.ContentStamp };
         Textures = new GpuTextures(device, gpuRasterBudget);
     }
 
@@ -212,7 +212,10 @@ internal sealed class FrameRenderer : IDisposable
         _device.SetRenderTarget(screen);
         _device.Viewport = new Viewport(0, 0, _screenWidth, _screenHeight);
         _device.Clear(XnaColor.Black);
+        _stillPasses = 0;
+        StillCommandsDrawn = 0;
         foreach (var pass in frame.Passes) DrawPass(pass);
+        DropUnusedStillLayers();
         _device.SetRenderTarget(null);
         _viewFrame = direct ? -1 : frame.Frame;
     }
@@ -260,17 +263,28 @@ internal sealed class FrameRenderer : IDisposable
         // backdrop under its wall and floor, the wall under the furniture, a menu's backdrop under its cards).
         CollectOccluders(pass, Math.Max(first, 0));
 
+        if (first >= 0 && StillLayerFor(viewport) is { } still) DrawStill(pass, first, still);
+        else DrawCommands(pass, Math.Max(first, 0), null);
+        _occluders.Clear();
+        _batch.Flush();
+    }
+
+    // The pass's commands from this one on, each in a slot of its own when recorded.
+    private void DrawCommands(RenderPass pass, int from, QuadRecording? slots)
+    {
         _batch.Begin(_viewProjection, BlendState.AlphaBlend);
-        for (int i = Math.Max(first, 0); i < pass.Count; i++)
+        for (int i = from; i < pass.Count; i++)
         {
             ref readonly var command = ref pass.Get(i);
             _command = i;
             _cuttable = Square(command);
+            slots?.BeginSlot(i);
             try
             {
                 if (OverlayPair(pass, i))
                 {
                     i++;
+                    slots?.ExtendSlot(i);
                     continue;
                 }
                 DrawCommand(command);
@@ -280,8 +294,6 @@ internal sealed class FrameRenderer : IDisposable
                 DrawFailures.Report(command.Renderer, "drawn", e);
             }
         }
-        _occluders.Clear();
-        _batch.Flush();
     }
 
     // ---- see-through overlays ----
@@ -342,6 +354,9 @@ internal sealed class FrameRenderer : IDisposable
                 RenderTargetUsage.PreserveContents);
         }
         _overlayKey = null;
+        // Drawn now, whether or not the pass is being recorded.
+        var recording = _batch.Recording;
+        _batch.Recording = null;
         _device.SetRenderTarget(_overlay);
         _device.Viewport = new Viewport(0, 0, width, height);
         _device.Clear(XnaColor.Transparent);
@@ -357,9 +372,11 @@ internal sealed class FrameRenderer : IDisposable
             _overlay.GetData(pixels);
             _overlayCover = PictureCover.Measure(pixels, width, height);
             _overlayKey = key;
+            _overlay.Tag = GpuTextures.NextStamp();
         }
         finally
         {
+            _batch.Recording = recording;
             _cuttable = cuttable;
             _device.SetRenderTarget(_passTarget);
             _device.Viewport = _passViewport;
@@ -1069,6 +1086,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         GameView?.Dispose();
         _overlay?.Dispose();
+        foreach (var layer in _stillLayers) layer.Dispose();
         Textures.Dispose();
         _batch.Dispose();
     }

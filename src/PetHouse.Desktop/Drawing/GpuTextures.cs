@@ -163,11 +163,24 @@ internal sealed class GpuTextures : IDisposable
             slot.Texture = new Texture2D(_device, source.Width, source.Height, false, SurfaceFormat.Color);
         }
         slot.Texture.SetData(PremultipliedTopDown(source, out bool opaque));
+        slot.Texture.Tag = NextStamp();
         if (opaque) _opaqueUploads.Add(slot.Texture);
         else _opaqueUploads.Remove(slot.Texture);
         slot.Version = source.Version;
         return slot.Texture;
     }
+
+    private static long _stamps;
+
+    /// <summary>
+    /// Which contents a texture holds, so that two draws can tell whether they read the same texels: a picture's
+    /// texture is written once; an engine texture's, uploaded again in place, carries a new number in its tag each
+    /// time; a render target may change unseen (-1), unless its maker tags it as it draws it.
+    /// </summary>
+    public static long ContentStamp(Texture2D texture) => texture.Tag is long stamp ? stamp : texture is RenderTarget2D ? -1 : 0;
+
+    /// <summary>A number no texture's contents had before, for its tag.</summary>
+    public static object NextStamp() => Interlocked.Increment(ref _stamps);
 
     /// <summary>The render target behind a render texture, made (or made again, after a resize) on first use.</summary>
     public RenderTarget2D ForRenderTexture(RenderTexture source)

@@ -23,6 +23,8 @@ internal sealed class QuadBatch : IDisposable
     private Texture2D? _texture;
     private SamplerState _sampler = SamplerState.LinearClamp;
     private BlendState _blend = BlendState.AlphaBlend;
+    private System.Numerics.Matrix4x4 _projection = System.Numerics.Matrix4x4.Identity;
+    private QuadRecording? _recording;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -43,11 +45,29 @@ internal sealed class QuadBatch : IDisposable
 
     public void ResetStats() => DrawCalls = 0;
 
+    /// <summary>
+    /// While set, what is given to the batch is kept there instead of drawn (see <see cref="Replay"/>), each piece
+    /// with the texture contents it reads as <see cref="Stamp"/> tells them.
+    /// </summary>
+    public QuadRecording? Recording
+    {
+        get => _recording;
+        set
+        {
+            Flush();
+            _recording = value;
+        }
+    }
+
+    /// <summary>Which contents of a texture a recorded piece reads (see <see cref="QuadRecording.Piece.Stamp"/>).</summary>
+    public Func<Texture2D, long> Stamp { get; set; } = _ => -1;
+
     /// <summary>Starts a run of drawing with a world-to-clip matrix (row vectors, depth 0..1).</summary>
     public void Begin(in System.Numerics.Matrix4x4 viewProjection, BlendState blend)
     {
         Flush();
         _effect.Projection = ToXna(viewProjection);
+        _projection = viewProjection;
         _blend = blend;
     }
 
@@ -79,6 +99,7 @@ internal sealed class QuadBatch : IDisposable
         _indices[i + 5] = (short)(v + 3);
         _vertexCount += 4;
         _indexCount += 6;
+        if (_recording != null) Keep(v, i);
     }
 
     /// <summary>A convex polygon drawn as a fan from its first point.</summary>
@@ -97,8 +118,10 @@ internal sealed class QuadBatch : IDisposable
             _indices[i++] = (short)(v + k);
             _indices[i++] = (short)(v + k + 1);
         }
+        int first = _indexCount;
         _vertexCount += n;
         _indexCount = i;
+        if (_recording != null) Keep(v, first);
     }
 
     /// <summary>Triangles of a mesh (three indices into the points each), all in one colour.</summary>
@@ -112,8 +135,44 @@ internal sealed class QuadBatch : IDisposable
         for (int k = 0; k < n; k++) _vertices[v + k] = Vertex(points[k], uvs[k], color);
         int i = _indexCount;
         foreach (int index in indices) _indices[i++] = (short)(v + index);
+        int first = _indexCount;
         _vertexCount += n;
         _indexCount = i;
+        if (_recording != null) Keep(v, first);
+    }
+
+    /// <summary>Draws recorded pieces, from one slot up to (not with) another, as they would have been drawn then.</summary>
+    public void Replay(QuadRecording recording, int fromSlot, int toSlot)
+    {
+        int last = recording.FirstPiece(toSlot);
+        for (int k = recording.FirstPiece(fromSlot); k < last; k++)
+        {
+            var piece = recording.Pieces[k];
+            if (piece.Projection != _projection) Begin(piece.Projection, piece.Blend);
+            else SetBlend(piece.Blend);
+            var vertices = recording.Vertices(piece);
+            var indices = recording.Indices(piece);
+            if (vertices.Length > MaxVertices || indices.Length > MaxIndices) continue;
+            Reserve(piece.Texture, piece.Sampler, vertices.Length, indices.Length);
+            int v = _vertexCount;
+            vertices.CopyTo(_vertices.AsSpan(v));
+            for (int j = 0; j < indices.Length; j++) _indices[_indexCount + j] = (short)(v + indices[j]);
+            _vertexCount += vertices.Length;
+            _indexCount += indices.Length;
+        }
+    }
+
+    // Moves what was just added (from these vertex and index positions on) into the recording.
+    private void Keep(int firstVertex, int firstIndex)
+    {
+        var vertices = _vertices.AsSpan(firstVertex, _vertexCount - firstVertex);
+        Span<short> indices = _indices.AsSpan(firstIndex, _indexCount - firstIndex);
+        for (int j = 0; j < indices.Length; j++) indices[j] -= (short)firstVertex;
+        var viewport = _device.Viewport;
+        _recording!.Add(_texture!, Stamp(_texture!), _sampler, _blend, _projection, vertices, indices,
+            new System.Numerics.Vector2(viewport.Width, viewport.Height));
+        _vertexCount = firstVertex;
+        _indexCount = firstIndex;
     }
 
     public void Flush()

@@ -1,0 +1,200 @@
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+using PetHouse.Engine.Rendering;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace PetHouse.Desktop.Drawing;
+
+// A room is mostly still: its backdrop, wall, floor, furniture and the soft shade over them draw the same pixels
+// frame after frame, some seven million of them at 2560 x 1440, blended and filtered, while only the pet and the
+// buttons move. A software GL pays for each. So a pass that starts with an opaque picture over its viewport is
+// recorded rather than drawn; the leading commands that drew exactly the same as in the frame before (the same
+// pieces from the same texels to the same places) are kept as one picture of the viewport, made once they held
+// still for two frames, and drawn as that picture, unblended and texel for texel, where nothing later covers it;
+// the rest of the recording is drawn as it is. Anything in that lead that changes draws live again from that frame.
+internal sealed partial class FrameRenderer
+{
+    /// <summary>
+    /// Viewports of at least this many pixels keep their still lead as one picture; below it a frame fills too few
+    /// pixels for it to pay for the memory (a 1280 x 720 window draws in a few milliseconds anyway).
+    /// </summary>
+    public int StillLayerMinPixels { get; set; } = 1920 * 1080;
+
+    // A still picture is made only where drawing what it holds costs this many times drawing it (each a viewport
+    // of pixels, unblended and texel for texel, at best), so that it pays for its making and its memory.
+    private const double StillWorth = 1.25;
+
+    // A layer whose picture went unused for this many frames gives its memory back.
+    private const int StillKeepFrames = 60;
+
+    private sealed class StillLayer : IDisposable
+    {
+        public QuadRecording Current = new(), Previous = new();
+        public RenderTarget2D? Target;
+        public readonly StillLead Lead = new();
+        public int UsedFrame, HeldFrame;
+
+        public void NextFrame()
+        {
+            (Current, Previous) = (Previous, Current);
+            Current.Clear();
+        }
+
+        public void Drop()
+        {
+            Target?.Dispose();
+            Target = null;
+            Lead.Forget();
+            Current.Clear();
+            Previous.Clear();
+        }
+
+        public void Dispose() => Drop();
+    }
+
+    // One for each pass of a frame that may keep a still lead, in the frame's order.
+    private readonly List<StillLayer> _stillLayers = new();
+    private int _stillPasses;
+
+    /// <summary>How many commands of the frame drawn last came from still pictures.</summary>
+    internal int StillCommandsDrawn { get; private set; }
+
+    private StillLayer? StillLayerFor(Viewport viewport)
+    {
+        if ((long)viewport.Width * viewport.Height < StillLayerMinPixels) return null;
+        if (_stillPasses == _stillLayers.Count) _stillLayers.Add(new StillLayer());
+        var layer = _stillLayers[_stillPasses++];
+        layer.UsedFrame = _frameNumber;
+        return layer;
+    }
+
+    private void DrawStill(RenderPass pass, int first, StillLayer layer)
+    {
+        layer.NextFrame();
+        var now = layer.Current;
+        _batch.Recording = now;
+        try
+        {
+            DrawCommands(pass, first, now);
+        }
+        finally
+        {
+            _batch.Recording = null;
+        }
+
+        int same = 0;
+        while (same < now.SlotCount && now.SameSlot(same, layer.Previous)) same++;
+        int width = _passViewport.Width, height = _passViewport.Height;
+        bool fits = layer.Target is { } held && held.Width == width && held.Height == height;
+        var (from, make) = layer.Lead.Next(same, fits, slots => WorthKeeping(now, slots, width, height));
+        if (make && !MakeStill(layer, now, from)) from = 0;
+        if (from > 0)
+        {
+            DrawStillPicture(layer.Target!, now.LastCommand(from - 1));
+            layer.HeldFrame = _frameNumber;
+            StillCommandsDrawn += now.LastCommand(from - 1) - first + 1;
+        }
+        _batch.Begin(_viewProjection, BlendState.AlphaBlend);
+        _batch.Replay(now, from, now.SlotCount);
+    }
+
+    private static bool WorthKeeping(QuadRecording recording, int slots, int width, int height)
+    {
+        if (slots < 2) return false;
+        double pixels = 0;
+        for (int k = 0; k < slots; k++) pixels += recording.Pixels(k);
+        return pixels >= StillWorth * width * height;
+    }
+
+    // Draws the leading slots into the layer's picture, at the viewport's size and place within it.
+    private bool MakeStill(StillLayer layer, QuadRecording recording, int slots)
+    {
+        int width = _passViewport.Width, height = _passViewport.Height;
+        _batch.Flush();
+        try
+        {
+            if (layer.Target is not { } target || target.Width != width || target.Height != height)
+            {
+                layer.Target?.Dispose();
+                layer.Target = target = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0,
+                    RenderTargetUsage.PreserveContents);
+            }
+            _device.SetRenderTarget(target);
+            _device.Viewport = new Viewport(0, 0, width, height);
+            // What later opaque pictures cover was left out; it never shows, but starts out the same every time.
+            _device.Clear(XnaColor.Black);
+            _batch.Begin(_viewProjection, BlendState.AlphaBlend);
+            _batch.Replay(recording, 0, slots);
+            _batch.Flush();
+            return true;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A target the GL refuses (out of its memory): the pass is drawn as it is, as before there were any.
+            Report("a still picture", e.Message);
+            layer.Drop();
+            return false;
+        }
+        finally
+        {
+            _device.SetRenderTarget(_passTarget);
+            _device.Viewport = _passViewport;
+        }
+    }
+
+    // The picture texel for pixel over the viewport, opaque, without what the commands after its last paint over.
+    private void DrawStillPicture(RenderTarget2D picture, int lastCommand)
+    {
+        var viewProjection = _viewProjection;
+        _viewProjection = Matrix4x4.Identity;
+        _command = lastCommand;
+        _cuttable = true;
+        try
+        {
+            _batch.Begin(Matrix4x4.Identity, BlendState.Opaque);
+            Emit(picture, SamplerState.PointClamp,
+                new Vector3(-1, -1, 0.5f), new Vector3(1, -1, 0.5f), new Vector3(1, 1, 0.5f), new Vector3(-1, 1, 0.5f),
+                new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0), new Vector2(0, 0), XnaColor.White);
+            _batch.Flush();
+        }
+        finally
+        {
+            _viewProjection = viewProjection;
+        }
+    }
+
+    private void DropUnusedStillLayers()
+    {
+        foreach (var layer in _stillLayers)
+            if (layer.Target != null && (_frameNumber - layer.UsedFrame > StillKeepFrames || _frameNumber - layer.HeldFrame > StillKeepFrames))
+                layer.Drop();
+    }
+}
+
+/// <summary>
+/// Decides, frame by frame, how many leading slots of a pass to draw from its still picture: none until the same
+/// lead drew alike three frames running (so a lead that changes every other frame is never made for nothing),
+/// then that lead, made once; all of it again live from the first frame any of it changes.
+/// </summary>
+internal sealed class StillLead
+{
+    private int _held;
+    private int _lastSame = -1;
+
+    /// <summary>
+    /// Given how many leading slots drew the same as in the frame before, whether the picture is there at the
+    /// viewport's size, and whether holding so many slots pays: how many to draw from the picture, and whether it
+    /// must be made (again) first, holding them.
+    /// </summary>
+    public (int Held, bool Make) Next(int same, bool pictureFits, Func<int, bool> worthKeeping)
+    {
+        if (_held > same || !pictureFits) _held = 0;
+        bool make = same > _held && same == _lastSame && worthKeeping(same);
+        if (make) _held = same;
+        _lastSame = same;
+        return (_held, make);
+    }
+
+    /// <summary>The picture went: nothing is held.</summary>
+    public void Forget() => _held = 0;
+}
