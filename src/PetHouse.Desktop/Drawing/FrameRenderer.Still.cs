@@ -10,8 +10,9 @@ namespace PetHouse.Desktop.Drawing;
 // buttons move. A software GL pays for each. So a pass that starts with an opaque picture over its viewport is
 // recorded rather than drawn; the leading commands that drew exactly the same as in the frame before (the same
 // pieces from the same texels to the same places) are kept as one picture of the viewport, made once they held
-// still for two frames, and drawn as that picture, unblended and texel for texel, where nothing later covers it;
+// still for three frames, and drawn as that picture, unblended and texel for texel, where nothing later covers it;
 // the rest of the recording is drawn as it is. Anything in that lead that changes draws live again from that frame.
+// A pass without such a picture that clears its viewport to a colour keeps its lead over that colour.
 internal sealed partial class FrameRenderer
 {
     /// <summary>
@@ -33,11 +34,15 @@ internal sealed partial class FrameRenderer
         public RenderTarget2D? Target;
         public readonly StillLead Lead = new();
         public int UsedFrame, HeldFrame;
+        // What the pass's viewport starts as under its lead (its clear colour when the lead does not cover it).
+        public XnaColor Background, PreviousBackground;
 
-        public void NextFrame()
+        public void NextFrame(XnaColor background)
         {
             (Current, Previous) = (Previous, Current);
             Current.Clear();
+            PreviousBackground = Background;
+            Background = background;
         }
 
         public void Drop()
@@ -68,9 +73,9 @@ internal sealed partial class FrameRenderer
         return layer;
     }
 
-    private void DrawStill(RenderPass pass, int first, StillLayer layer)
+    private void DrawStill(RenderPass pass, int first, StillLayer layer, XnaColor background)
     {
-        layer.NextFrame();
+        layer.NextFrame(background);
         var now = layer.Current;
         _batch.Recording = now;
         try
@@ -83,7 +88,8 @@ internal sealed partial class FrameRenderer
         }
 
         int same = 0;
-        while (same < now.SlotCount && now.SameSlot(same, layer.Previous)) same++;
+        if (layer.Background == layer.PreviousBackground)
+            while (same < now.SlotCount && now.SameSlot(same, layer.Previous)) same++;
         int width = _passViewport.Width, height = _passViewport.Height;
         bool fits = layer.Target is { } held && held.Width == width && held.Height == height;
         var (from, make) = layer.Lead.Next(same, fits, slots => WorthKeeping(now, slots, width, height));
@@ -121,8 +127,9 @@ internal sealed partial class FrameRenderer
             }
             _device.SetRenderTarget(target);
             _device.Viewport = new Viewport(0, 0, width, height);
-            // What later opaque pictures cover was left out; it never shows, but starts out the same every time.
-            _device.Clear(XnaColor.Black);
+            // Under a lead that covers the viewport, what later opaque pictures cover was left out: it never shows,
+            // but starts out the same every time.
+            _device.Clear(layer.Background);
             _batch.Begin(_viewProjection, BlendState.AlphaBlend);
             _batch.Replay(recording, 0, slots);
             _batch.Flush();

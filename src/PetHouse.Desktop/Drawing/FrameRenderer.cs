@@ -263,7 +263,11 @@ internal sealed partial class FrameRenderer : IDisposable
         // backdrop under its wall and floor, the wall under the furniture, a menu's backdrop under its cards).
         CollectOccluders(pass, Math.Max(first, 0));
 
-        if (first >= 0 && StillLayerFor(viewport) is { } still) DrawStill(pass, first, still);
+        // A still lead can be kept where the pass paints all of its viewport anew: from an opaque picture over it,
+        // or from its clear colour.
+        bool cleared = first < 0 && pass.ClearMode == CameraClearMode.SolidColor;
+        if ((first >= 0 || cleared) && StillLayerFor(viewport) is { } still)
+            DrawStill(pass, Math.Max(first, 0), still, cleared ? Premultiply(pass.ClearColor) : XnaColor.Black);
         else DrawCommands(pass, Math.Max(first, 0), null);
         _occluders.Clear();
         _batch.Flush();
