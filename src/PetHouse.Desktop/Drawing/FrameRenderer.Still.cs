@@ -9,9 +9,10 @@ namespace PetHouse.Desktop.Drawing;
 // frame after frame, some seven million of them at 2560 x 1440, blended and filtered, while only the pet and the
 // buttons move. A software GL pays for each. So a pass that starts with an opaque picture over its viewport is
 // recorded rather than drawn; the leading commands that drew exactly the same as in the frame before (the same
-// pieces from the same texels to the same places) are kept as one picture of the viewport, made once they held
-// still for three frames, and drawn as that picture, unblended and texel for texel, where nothing later covers it;
-// the rest of the recording is drawn as it is. Anything in that lead that changes draws live again from that frame.
+// pieces from the same texels to the same places, counting what was cut around later opaque pictures whole) are
+// kept as one picture of the viewport, made once they held still for three frames, and drawn as that picture,
+// unblended and texel for texel, where nothing later covers it; the rest of the recording is drawn as it is.
+// Anything in that lead that changes draws live again from that frame.
 // A pass without such a picture that clears its viewport to a colour keeps its lead over that colour.
 internal sealed partial class FrameRenderer
 {
@@ -30,7 +31,11 @@ internal sealed partial class FrameRenderer
 
     private sealed class StillLayer : IDisposable
     {
+        // What the pass drew this frame and the one before, and the same with what was cut around later opaque
+        // pictures kept whole: the lead is judged and its picture made from those, so that neither depends on what
+        // moves over it (the pet in front of the floor).
         public QuadRecording Current = new(), Previous = new();
+        public QuadRecording Whole = new(), PreviousWhole = new();
         public RenderTarget2D? Target;
         public readonly StillLead Lead = new();
         public int UsedFrame, HeldFrame;
@@ -40,7 +45,9 @@ internal sealed partial class FrameRenderer
         public void NextFrame(XnaColor background)
         {
             (Current, Previous) = (Previous, Current);
+            (Whole, PreviousWhole) = (PreviousWhole, Whole);
             Current.Clear();
+            Whole.Clear();
             PreviousBackground = Background;
             Background = background;
         }
@@ -52,6 +59,20 @@ internal sealed partial class FrameRenderer
             Lead.Forget();
             Current.Clear();
             Previous.Clear();
+            Whole.Clear();
+            PreviousWhole.Clear();
+        }
+
+        public void BeginSlot(int command)
+        {
+            Current.BeginSlot(command);
+            Whole.BeginSlot(command);
+        }
+
+        public void ExtendSlot(int lastCommand)
+        {
+            Current.ExtendSlot(lastCommand);
+            Whole.ExtendSlot(lastCommand);
         }
 
         public void Dispose() => Drop();
@@ -77,23 +98,25 @@ internal sealed partial class FrameRenderer
     {
         layer.NextFrame(background);
         var now = layer.Current;
+        var whole = layer.Whole;
         _batch.Recording = now;
+        _batch.Whole = whole;
         try
         {
-            DrawCommands(pass, first, now);
+            DrawCommands(pass, first, layer);
         }
         finally
         {
-            _batch.Recording = null;
+            _batch.Recording = _batch.Whole = null;
         }
 
         int same = 0;
         if (layer.Background == layer.PreviousBackground)
-            while (same < now.SlotCount && now.SameSlot(same, layer.Previous)) same++;
+            while (same < whole.SlotCount && whole.SameSlot(same, layer.PreviousWhole)) same++;
         int width = _passViewport.Width, height = _passViewport.Height;
         bool fits = layer.Target is { } held && held.Width == width && held.Height == height;
         var (from, make) = layer.Lead.Next(same, fits, slots => WorthKeeping(now, slots, width, height));
-        if (make && !MakeStill(layer, now, from)) from = 0;
+        if (make && !MakeStill(layer, whole, from)) from = 0;
         if (from > 0)
         {
             DrawStillPicture(layer.Target!, now.LastCommand(from - 1));
@@ -112,7 +135,7 @@ internal sealed partial class FrameRenderer
         return pixels >= StillWorth * width * height;
     }
 
-    // Draws the leading slots into the layer's picture, at the viewport's size and place within it.
+    // Draws the leading slots, whole, into the layer's picture, at the viewport's size and place within it.
     private bool MakeStill(StillLayer layer, QuadRecording recording, int slots)
     {
         int width = _passViewport.Width, height = _passViewport.Height;
@@ -127,8 +150,6 @@ internal sealed partial class FrameRenderer
             }
             _device.SetRenderTarget(target);
             _device.Viewport = new Viewport(0, 0, width, height);
-            // Under a lead that covers the viewport, what later opaque pictures cover was left out: it never shows,
-            // but starts out the same every time.
             _device.Clear(layer.Background);
             _batch.Begin(_viewProjection, BlendState.AlphaBlend);
             _batch.Replay(recording, 0, slots);

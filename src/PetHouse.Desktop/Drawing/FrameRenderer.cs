@@ -274,7 +274,7 @@ internal sealed partial class FrameRenderer : IDisposable
     }
 
     // The pass's commands from this one on, each in a slot of its own when recorded.
-    private void DrawCommands(RenderPass pass, int from, QuadRecording? slots)
+    private void DrawCommands(RenderPass pass, int from, StillLayer? slots)
     {
         _batch.Begin(_viewProjection, BlendState.AlphaBlend);
         for (int i = from; i < pass.Count; i++)
@@ -359,8 +359,8 @@ internal sealed partial class FrameRenderer : IDisposable
         }
         _overlayKey = null;
         // Drawn now, whether or not the pass is being recorded.
-        var recording = _batch.Recording;
-        _batch.Recording = null;
+        var (recording, whole) = (_batch.Recording, _batch.Whole);
+        _batch.Recording = _batch.Whole = null;
         _device.SetRenderTarget(_overlay);
         _device.Viewport = new Viewport(0, 0, width, height);
         _device.Clear(XnaColor.Transparent);
@@ -380,7 +380,7 @@ internal sealed partial class FrameRenderer : IDisposable
         }
         finally
         {
-            _batch.Recording = recording;
+            (_batch.Recording, _batch.Whole) = (recording, whole);
             _cuttable = cuttable;
             _device.SetRenderTarget(_passTarget);
             _device.Viewport = _passViewport;
@@ -904,6 +904,7 @@ internal sealed partial class FrameRenderer : IDisposable
                     if (index > _command && box.X0 < area.X1 && box.X1 > area.X0 && box.Y0 < area.Y1 && box.Y1 > area.Y0) _hiders.Add(box);
                 if (_hiders.Count > 0)
                 {
+                    _batch.BeginSlices(texture, sampler, p0, p1, p2, p3, uv0, uv1, uv2, uv3, colour);
                     Uncovered(area, _hiders, _shown);
                     foreach (var r in _shown)
                     {
@@ -915,6 +916,7 @@ internal sealed partial class FrameRenderer : IDisposable
                             At(uv0, uv1, uv3, s0, t0), At(uv0, uv1, uv3, s1, t0), At(uv0, uv1, uv3, s1, t1), At(uv0, uv1, uv3, s0, t1),
                             colour);
                     }
+                    _batch.EndSlices();
                     return;
                 }
             }

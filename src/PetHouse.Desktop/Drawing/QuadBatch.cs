@@ -24,7 +24,8 @@ internal sealed class QuadBatch : IDisposable
     private SamplerState _sampler = SamplerState.LinearClamp;
     private BlendState _blend = BlendState.AlphaBlend;
     private System.Numerics.Matrix4x4 _projection = System.Numerics.Matrix4x4.Identity;
-    private QuadRecording? _recording;
+    private QuadRecording? _recording, _whole;
+    private bool _slicing;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -58,6 +59,39 @@ internal sealed class QuadBatch : IDisposable
             _recording = value;
         }
     }
+
+    /// <summary>
+    /// While recording, a second recording of the same with every quad that was cut into slices (around what
+    /// covers it) kept whole instead: what the commands draw, whatever lies over them.
+    /// </summary>
+    public QuadRecording? Whole
+    {
+        get => _whole;
+        set
+        {
+            Flush();
+            _whole = value;
+        }
+    }
+
+    /// <summary>
+    /// The quads given until <see cref="EndSlices"/> are slices of this one: recorded as they are, and this one in
+    /// <see cref="Whole"/> instead of them.
+    /// </summary>
+    public void BeginSlices(Texture2D texture, SamplerState sampler,
+        System.Numerics.Vector3 p0, System.Numerics.Vector3 p1, System.Numerics.Vector3 p2, System.Numerics.Vector3 p3,
+        System.Numerics.Vector2 uv0, System.Numerics.Vector2 uv1, System.Numerics.Vector2 uv2, System.Numerics.Vector2 uv3,
+        XnaColor color)
+    {
+        if (_recording == null || _whole == null) return;
+        ReadOnlySpan<VertexPositionColorTexture> vertices = [Vertex(p0, uv0, color), Vertex(p1, uv1, color), Vertex(p2, uv2, color), Vertex(p3, uv3, color)];
+        var viewport = _device.Viewport;
+        _whole.Add(texture, Stamp(texture), sampler, _blend, _projection, vertices, [0, 1, 2, 0, 2, 3],
+            new System.Numerics.Vector2(viewport.Width, viewport.Height));
+        _slicing = true;
+    }
+
+    public void EndSlices() => _slicing = false;
 
     /// <summary>Which contents of a texture a recorded piece reads (see <see cref="QuadRecording.Piece.Stamp"/>).</summary>
     public Func<Texture2D, long> Stamp { get; set; } = _ => -1;
@@ -169,8 +203,10 @@ internal sealed class QuadBatch : IDisposable
         Span<short> indices = _indices.AsSpan(firstIndex, _indexCount - firstIndex);
         for (int j = 0; j < indices.Length; j++) indices[j] -= (short)firstVertex;
         var viewport = _device.Viewport;
-        _recording!.Add(_texture!, Stamp(_texture!), _sampler, _blend, _projection, vertices, indices,
-            new System.Numerics.Vector2(viewport.Width, viewport.Height));
+        var size = new System.Numerics.Vector2(viewport.Width, viewport.Height);
+        long stamp = Stamp(_texture!);
+        _recording!.Add(_texture!, stamp, _sampler, _blend, _projection, vertices, indices, size);
+        if (!_slicing) _whole?.Add(_texture!, stamp, _sampler, _blend, _projection, vertices, indices, size);
         _vertexCount = firstVertex;
         _indexCount = firstIndex;
     }
