@@ -82,7 +82,7 @@ internal sealed partial class FrameRenderer
     private readonly List<StillLayer> _stillLayers = new();
     private int _stillPasses;
 
-    /// <summary>How many commands of the frame drawn last came from still pictures.</summary>
+    /// <summary>How many commands (or pairs drawn as one) of the frame drawn last came from still pictures.</summary>
     internal int StillCommandsDrawn { get; private set; }
 
     private StillLayer? StillLayerFor(Viewport viewport)
@@ -94,13 +94,38 @@ internal sealed partial class FrameRenderer
         return layer;
     }
 
-    private void DrawStill(RenderPass pass, int first, StillLayer layer, XnaColor background)
+    // The passes being recorded for a still lead, one after the other into the same target and viewport, and
+    // drawn once the next pass goes elsewhere (or clears) or the frame ends: a game's backdrop camera and the
+    // camera of its board over it make one lead.
+    private sealed class StillChain(StillLayer layer, RenderTarget2D? target, Viewport viewport)
+    {
+        public readonly StillLayer Layer = layer;
+        public readonly RenderTarget2D? Target = target;
+        public readonly Viewport Viewport = viewport;
+        public readonly List<(int FirstSlot, int EndSlot, Matrix4x4 ViewProjection, List<(int, Box)> Occluders)> Passes = new();
+    }
+
+    private StillChain? _chain;
+
+    // Whether a pass drawing here goes on with the passes being recorded: over what they draw, in the same place.
+    private bool ContinuesStill(RenderTarget2D? target, Viewport viewport, CameraClearMode clear) =>
+        _chain != null && ReferenceEquals(target, _chain.Target) && viewport.Bounds == _chain.Viewport.Bounds &&
+        clear != CameraClearMode.SolidColor;
+
+    private void BeginStill(StillLayer layer, RenderTarget2D? target, Viewport viewport, XnaColor background)
     {
         layer.NextFrame(background);
-        var now = layer.Current;
-        var whole = layer.Whole;
-        _batch.Recording = now;
-        _batch.Whole = whole;
+        _chain = new StillChain(layer, target, viewport);
+    }
+
+    // Records the pass's commands from this one on, with what covers them in the pass.
+    private void RecordStill(RenderPass pass, int first)
+    {
+        var chain = _chain!;
+        var layer = chain.Layer;
+        int firstSlot = layer.Current.SlotCount;
+        _batch.Recording = layer.Current;
+        _batch.Whole = layer.Whole;
         try
         {
             DrawCommands(pass, first, layer);
@@ -109,22 +134,53 @@ internal sealed partial class FrameRenderer
         {
             _batch.Recording = _batch.Whole = null;
         }
+        chain.Passes.Add((firstSlot, layer.Current.SlotCount, _viewProjection, new List<(int, Box)>(_occluders)));
+    }
+
+    // Draws the recorded passes: the lead that drew the same from its picture, the rest as recorded.
+    private void ResolveStill()
+    {
+        if (_chain is not { } chain) return;
+        _chain = null;
+        var layer = chain.Layer;
+        var now = layer.Current;
+        var whole = layer.Whole;
+        _device.SetRenderTarget(chain.Target);
+        _device.Viewport = chain.Viewport;
+        _passTarget = chain.Target;
+        _passViewport = chain.Viewport;
+        _viewportSize = new Vector2(chain.Viewport.Width, chain.Viewport.Height);
 
         int same = 0;
         if (layer.Background == layer.PreviousBackground)
             while (same < whole.SlotCount && whole.SameSlot(same, layer.PreviousWhole)) same++;
-        int width = _passViewport.Width, height = _passViewport.Height;
+        int width = chain.Viewport.Width, height = chain.Viewport.Height;
         bool fits = layer.Target is { } held && held.Width == width && held.Height == height;
         var (from, make) = layer.Lead.Next(same, fits, slots => WorthKeeping(now, slots, width, height));
         if (make && !MakeStill(layer, whole, from)) from = 0;
         if (from > 0)
         {
-            DrawStillPicture(layer.Target!, now.LastCommand(from - 1));
             layer.HeldFrame = _frameNumber;
-            StillCommandsDrawn += now.LastCommand(from - 1) - first + 1;
+            StillCommandsDrawn += from;
         }
-        _batch.Begin(_viewProjection, BlendState.AlphaBlend);
-        _batch.Replay(now, from, now.SlotCount);
+
+        foreach (var (firstSlot, endSlot, viewProjection, occluders) in chain.Passes)
+        {
+            int lastHeld = from - 1;
+            if (lastHeld >= endSlot) continue; // wholly in the picture, drawn with a later pass
+            _viewProjection = viewProjection;
+            if (lastHeld >= firstSlot)
+            {
+                // The picture's last slot is this pass's: it is cut around what the rest of this pass covers.
+                _occluders.Clear();
+                _occluders.AddRange(occluders);
+                DrawStillPicture(layer.Target!, now.LastCommand(lastHeld));
+                _occluders.Clear();
+            }
+            _batch.Begin(_viewProjection, BlendState.AlphaBlend);
+            _batch.Replay(now, Math.Max(from, firstSlot), endSlot);
+            _batch.Flush();
+        }
     }
 
     private static bool WorthKeeping(QuadRecording recording, int slots, int width, int height)

@@ -215,6 +215,7 @@ internal sealed partial class FrameRenderer : IDisposable
         _stillPasses = 0;
         StillCommandsDrawn = 0;
         foreach (var pass in frame.Passes) DrawPass(pass);
+        ResolveStill();
         DropUnusedStillLayers();
         _device.SetRenderTarget(null);
         _viewFrame = direct ? -1 : frame.Frame;
@@ -231,6 +232,12 @@ internal sealed partial class FrameRenderer : IDisposable
             ? ToViewport(pass.Viewport, target.Width, target.Height)
             : ToViewport(pass.Viewport, _screenWidth, _screenHeight);
         if (viewport.Width <= 0 || viewport.Height <= 0) return;
+        bool continues = ContinuesStill(target, viewport, pass.ClearMode);
+        if (!continues)
+        {
+            ResolveStill();
+            _device.SetRenderTarget(target);
+        }
         _device.Viewport = viewport;
         _viewportSize = new Vector2(viewport.Width, viewport.Height);
         _passTarget = target;
@@ -266,8 +273,12 @@ internal sealed partial class FrameRenderer : IDisposable
         // A still lead can be kept where the pass paints all of its viewport anew: from an opaque picture over it,
         // or from its clear colour.
         bool cleared = first < 0 && pass.ClearMode == CameraClearMode.SolidColor;
-        if ((first >= 0 || cleared) && StillLayerFor(viewport) is { } still)
-            DrawStill(pass, Math.Max(first, 0), still, cleared ? Premultiply(pass.ClearColor) : XnaColor.Black);
+        if (continues) RecordStill(pass, Math.Max(first, 0));
+        else if ((first >= 0 || cleared) && StillLayerFor(viewport) is { } still)
+        {
+            BeginStill(still, target, viewport, cleared ? Premultiply(pass.ClearColor) : XnaColor.Black);
+            RecordStill(pass, Math.Max(first, 0));
+        }
         else DrawCommands(pass, Math.Max(first, 0), null);
         _occluders.Clear();
         _batch.Flush();
