@@ -86,6 +86,9 @@ internal sealed class PetHouseWindow : Microsoft.Xna.Framework.Game, IScriptHost
             SynchronizeWithVerticalRetrace = true,
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferMultiSampling = false,
+            // Frames are drawn back to front with no depth test: a depth buffer would be a screen's worth of
+            // memory (ordinary memory, under a software GL) cleared every frame for nothing.
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
