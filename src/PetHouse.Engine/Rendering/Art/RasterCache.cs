@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using PetHouse.Engine.Core;
 
@@ -155,7 +154,7 @@ public sealed class RasterCache
     private string? FileFor(string key)
     {
         if (Folder == null) return null;
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(key));
+        var hash = Sha256.HashData(Encoding.UTF8.GetBytes(key));
         return Path.Combine(Folder, Convert.ToHexString(hash, 0, 20).ToLowerInvariant() + ".png");
     }
 

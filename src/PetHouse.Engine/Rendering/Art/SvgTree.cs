@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Security.Cryptography;
 using System.Xml;
 using System.Xml.Linq;
 using PetHouse.Engine.Core;
@@ -86,7 +85,7 @@ internal sealed class SvgTree
             Log.Error($"vector art {name} has no <svg> root");
             return null;
         }
-        string hash = Convert.ToHexString(SHA256.HashData(bytes), 0, 8).ToLowerInvariant();
+        string hash = Convert.ToHexString(Sha256.HashData(bytes), 0, 8).ToLowerInvariant();
         return new SvgTree(root, ReadViewBox(name, root), hash);
     }
 
