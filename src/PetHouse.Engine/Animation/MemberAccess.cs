@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Numerics;
 using System.Reflection;
+using System.Reflection.Emit;
 using PetHouse.Engine.Core;
 
 namespace PetHouse.Engine.Animation;
@@ -67,28 +67,39 @@ internal static class MemberAccess
         if (info is PropertyInfo exact && memberType == typeof(T))
             return (Delegate)BindSetterMethod.MakeGenericMethod(exact.DeclaringType!, typeof(T)).Invoke(null, [exact.SetMethod!])!;
 
-        var target = Expression.Parameter(typeof(object), "target");
-        var value = Expression.Parameter(typeof(T), "value");
-        var typed = Expression.Convert(target, componentType);
-        Expression access = info is PropertyInfo p ? Expression.Property(typed, p) : Expression.Field(typed, (FieldInfo)info);
-
-        Expression body;
-        if (memberType == typeof(T))
-            body = Expression.Assign(access, value);
-        else if (Convert(value, memberType) is { } converted)
-            body = Expression.Assign(access, converted);
-        else if (!typeof(T).IsValueType && !memberType.IsValueType)
+        // Written as IL here rather than compiled from an expression tree: the expression compiler is a large library
+        // to keep in memory for these few lines. A reference curve (a sprite swap kept as object) writes only values
+        // the member can hold.
+        bool guarded = memberType != typeof(T) && !CanConvert(typeof(T), memberType);
+        if (guarded && (typeof(T).IsValueType || memberType.IsValueType)) return null;
+        var method = new DynamicMethod($"Set{componentType.Name}{member}", null, [typeof(object), typeof(T)], restrictedSkipVisibility: true);
+        var il = method.GetILGenerator();
+        Label? skip = null;
+        if (guarded)
         {
-            // A reference curve (a sprite swap kept as object) writes only values the member can hold.
-            body = Expression.IfThen(
-                Expression.OrElse(Expression.Equal(value, Expression.Constant(null, typeof(T))), Expression.TypeIs(value, memberType)),
-                Expression.Assign(access, Expression.Convert(value, memberType)));
+            skip = il.DefineLabel();
+            var write = il.DefineLabel();
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Brfalse_S, write);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Isinst, memberType);
+            il.Emit(OpCodes.Brfalse_S, skip.Value);
+            il.MarkLabel(write);
         }
-        else return null;
+
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, componentType);
+        il.Emit(OpCodes.Ldarg_1);
+        if (skip != null) il.Emit(OpCodes.Castclass, memberType);
+        else if (memberType != typeof(T)) EmitConvert(il, typeof(T), memberType);
+        if (info is PropertyInfo p) il.Emit(OpCodes.Callvirt, p.SetMethod!);
+        else il.Emit(OpCodes.Stfld, (FieldInfo)info);
+        if (skip != null) il.MarkLabel(skip.Value);
+        il.Emit(OpCodes.Ret);
 
         try
         {
-            return Expression.Lambda<Action<object, T>>(body, target, value).Compile();
+            return method.CreateDelegate<Action<object, T>>();
         }
         catch (Exception e)
         {
@@ -107,18 +118,31 @@ internal static class MemberAccess
     }
 
     /// <summary>The widening conversions a curve may use: numbers between one another, a vector into a 2D vector.</summary>
-    private static Expression? Convert(ParameterExpression value, Type to)
+    private static bool CanConvert(Type from, Type to) =>
+        to.IsAssignableFrom(from)
+        || (from == typeof(float) && (to == typeof(double) || to == typeof(int)))
+        || (from == typeof(Vector3) && to == typeof(Vector2));
+
+    // The value on the stack, of type from, becomes one of type to (see CanConvert).
+    private static void EmitConvert(ILGenerator il, Type from, Type to)
     {
-        Type from = value.Type;
-        if (to.IsAssignableFrom(from)) return Expression.Convert(value, to);
-        if (from == typeof(float))
+        if (to.IsAssignableFrom(from))
         {
-            if (to == typeof(double)) return Expression.Convert(value, to);
-            if (to == typeof(int)) return Expression.Call(typeof(GameMath).GetMethod(nameof(GameMath.RoundToInt))!, value);
+            if (Nullable.GetUnderlyingType(to) == from) il.Emit(OpCodes.Newobj, to.GetConstructor([from])!);
+            else if (from.IsValueType && !to.IsValueType) il.Emit(OpCodes.Box, from);
         }
-        if (from == typeof(Vector3) && to == typeof(Vector2))
-            return Expression.New(typeof(Vector2).GetConstructor([typeof(float), typeof(float)])!,
-                Expression.Field(value, nameof(Vector3.X)), Expression.Field(value, nameof(Vector3.Y)));
-        return null;
+        else if (from == typeof(float) && to == typeof(double)) il.Emit(OpCodes.Conv_R8);
+        else if (from == typeof(float) && to == typeof(int)) il.Emit(OpCodes.Call, typeof(GameMath).GetMethod(nameof(GameMath.RoundToInt), [typeof(float)])!);
+        else if (from == typeof(Vector3) && to == typeof(Vector2))
+        {
+            var vector = il.DeclareLocal(typeof(Vector3));
+            il.Emit(OpCodes.Stloc, vector);
+            il.Emit(OpCodes.Ldloc, vector);
+            il.Emit(OpCodes.Ldfld, typeof(Vector3).GetField(nameof(Vector3.X))!);
+            il.Emit(OpCodes.Ldloc, vector);
+            il.Emit(OpCodes.Ldfld, typeof(Vector3).GetField(nameof(Vector3.Y))!);
+            il.Emit(OpCodes.Newobj, typeof(Vector2).GetConstructor([typeof(float), typeof(float)])!);
+        }
+        else throw new InvalidOperationException($"no conversion from {from.Name} to {to.Name}");
     }
 }

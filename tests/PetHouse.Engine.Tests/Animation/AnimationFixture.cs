@@ -41,6 +41,9 @@ public sealed class Tint : Component
     public int Order;
     public double Weight;
     public Vector2 Offset { get; set; }
+    public object? Label { get; set; }
+    private float _glow = 0; // written only by curves, by name
+    public float Glow => _glow;
 }
 
 public sealed class Picture(string name)

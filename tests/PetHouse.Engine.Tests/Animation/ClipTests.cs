@@ -136,6 +136,22 @@ public sealed class ClipTests : AnimationFixture
     }
 
     [Fact]
+    public void Members_take_boxed_values_private_fields_and_null_pictures()
+    {
+        var root = Figure(out _, out var tint, out _);
+        tint.Sprite = new Picture("open");
+        var clip = new AnimationClip("members")
+            .Member("body/head", "Tint", "Label", (0f, 0f), (1f, 4f))
+            .Member("body/head", "Tint", "_glow", (0f, 0f), (1f, 2f))
+            .Sprite("body/head", (0f, (object?)null));
+
+        clip.SampleOnto(root, 0.5f);
+        Assert.Equal(2f, tint.Label);
+        Assert.Equal(1f, tint.Glow);
+        Assert.Null(tint.Sprite);
+    }
+
+    [Fact]
     public void A_sprite_curve_swaps_pictures_and_skips_values_of_the_wrong_kind()
     {
         var root = Figure(out _, out var tint, out _);
