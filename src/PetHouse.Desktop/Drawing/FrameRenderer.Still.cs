@@ -258,12 +258,19 @@ internal sealed partial class FrameRenderer
 /// <summary>
 /// Decides, frame by frame, how many leading slots of a pass to draw from its still picture: none until the same
 /// lead drew alike three frames running (so a lead that changes every other frame is never made for nothing),
-/// then that lead, made once; all of it again live from the first frame any of it changes.
+/// then that lead, made once; all of it again live from the first frame any of it changes. A lead that grows past
+/// the picture keeps the picture for the part it holds, and is made again longer only once it held still for
+/// <see cref="GrowFrames"/>: a hint hand that rests a moment, or a chest that wiggles now and then, would otherwise
+/// have the whole picture made again twice a cycle.
 /// </summary>
 internal sealed class StillLead
 {
+    /// <summary>How many frames running the lead must reach past its picture before that is made again to hold it all.</summary>
+    public const int GrowFrames = 120;
+
     private int _held;
     private int _lastSame = -1;
+    private int _longer;
 
     /// <summary>
     /// Given how many leading slots drew the same as in the frame before, whether the picture is there at the
@@ -273,8 +280,13 @@ internal sealed class StillLead
     public (int Held, bool Make) Next(int same, bool pictureFits, Func<int, bool> worthKeeping)
     {
         if (_held > same || !pictureFits) _held = 0;
-        bool make = same > _held && same == _lastSame && worthKeeping(same);
-        if (make) _held = same;
+        _longer = same > _held ? _longer + 1 : 0;
+        bool make = same > _held && same == _lastSame && (_held == 0 || _longer >= GrowFrames) && worthKeeping(same);
+        if (make)
+        {
+            _held = same;
+            _longer = 0;
+        }
         _lastSame = same;
         return (_held, make);
     }

@@ -123,10 +123,21 @@ public class StillLayerTests
     {
         { "a room holding still", [0, 5, 5, 5, 5], [(0, false), (0, false), (5, true), (5, false), (5, false)] },
         { "a change in the lead, then still again", [5, 5, 5, 2, 5, 5], [(0, false), (5, true), (5, false), (0, false), (0, false), (5, true)] },
-        { "a change behind the lead", [5, 5, 7, 7, 7], [(0, false), (5, true), (5, false), (7, true), (7, false)] },
+        { "a change behind the lead", [5, 5, 7, 7, 7], [(0, false), (5, true), (5, false), (5, false), (5, false)] },
+        {
+            // A hint hand that rests a few frames past the lead: the picture stays as it is.
+            "a lead that grows a moment", [5, 5, .. Repeat(7, 9), 5, 5, .. Repeat(7, 9), 5],
+            [(0, false), (5, true), .. Repeat((5, false), 21)]
+        },
+        {
+            "a lead that grows for good", [5, 5, .. Repeat(7, StillLead.GrowFrames + 1)],
+            [(0, false), (5, true), .. Repeat((5, false), StillLead.GrowFrames - 1), (7, true), (7, false)]
+        },
         { "a lead that changes every other frame", [5, 3, 5, 3, 5, 3], [(0, false), (0, false), (0, false), (0, false), (0, false), (0, false)] },
         { "too little to keep", [1, 1, 1], [(0, false), (0, false), (0, false)] },
     };
+
+    private static T[] Repeat<T>(T value, int count) => Enumerable.Repeat(value, count).ToArray();
 
     [Theory]
     [MemberData(nameof(Frames))]
