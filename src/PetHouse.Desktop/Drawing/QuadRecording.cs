@@ -17,13 +17,13 @@ internal sealed class QuadRecording
     /// stamp read the same texels; a negative stamp is a texture whose contents may change unseen.
     /// </summary>
     public readonly record struct Piece(Texture2D Texture, long Stamp, SamplerState Sampler, BlendState Blend,
-        Matrix4x4 Projection, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+        Matrix4x4 Projection, Vector2 Viewport, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
     private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[1024];
     private short[] _indices = new short[1536];
     private int _vertexCount, _indexCount;
     private readonly List<Piece> _pieces = new();
-    private readonly List<(int FirstPiece, int LastCommand, double Pixels)> _slots = new();
+    private readonly List<(int FirstPiece, int LastCommand)> _slots = new();
 
     public int SlotCount => _slots.Count;
 
@@ -37,7 +37,7 @@ internal sealed class QuadRecording
     }
 
     /// <summary>Starts the slot of the command at this index: what is added from now belongs to it.</summary>
-    public void BeginSlot(int command) => _slots.Add((_pieces.Count, command, 0));
+    public void BeginSlot(int command) => _slots.Add((_pieces.Count, command));
 
     /// <summary>The slot now open also holds the commands up to this index (a pair drawn as one).</summary>
     public void ExtendSlot(int lastCommand)
@@ -51,9 +51,18 @@ internal sealed class QuadRecording
     /// <summary>
     /// What the slot's pieces cost to fill, in pixels filled unblended and texel for texel: each pixel counted for
     /// each time it is drawn over, a filtered one for a little more, a blended one for about twice (a software GL's
-    /// costs, measured at 2560 x 1440).
+    /// costs, measured at 2560 x 1440). Worked out when asked, which is seldom, not for every piece of every frame.
     /// </summary>
-    public double Pixels(int slot) => _slots[slot].Pixels;
+    public double Pixels(int slot)
+    {
+        double pixels = 0;
+        for (int k = FirstPiece(slot), end = FirstPiece(slot + 1); k < end; k++)
+        {
+            var piece = _pieces[k];
+            pixels += Area(piece.Projection, Vertices(piece), Indices(piece), piece.Viewport) * Weight(piece.Sampler, piece.Blend);
+        }
+        return pixels;
+    }
 
     public int FirstPiece(int slot) => slot < _slots.Count ? _slots[slot].FirstPiece : _pieces.Count;
 
@@ -70,10 +79,9 @@ internal sealed class QuadRecording
         Grow(ref _indices, _indexCount + indices.Length);
         vertices.CopyTo(_vertices.AsSpan(_vertexCount));
         indices.CopyTo(_indices.AsSpan(_indexCount));
-        _pieces.Add(new Piece(texture, stamp, sampler, blend, projection, _vertexCount, vertices.Length, _indexCount, indices.Length));
+        _pieces.Add(new Piece(texture, stamp, sampler, blend, projection, viewport, _vertexCount, vertices.Length, _indexCount, indices.Length));
         _vertexCount += vertices.Length;
         _indexCount += indices.Length;
-        _slots[^1] = _slots[^1] with { Pixels = _slots[^1].Pixels + Area(projection, vertices, indices, viewport) * Weight(sampler, blend) };
     }
 
     /// <summary>
